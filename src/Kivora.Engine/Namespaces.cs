@@ -1,0 +1,3 @@
+namespace Kivora.Engine;
+
+public static class Placeholder;
