@@ -1,3 +1,0 @@
-namespace Kivora.Engine;
-
-public static class Placeholder;

@@ -1,0 +1,104 @@
+using System.Collections.Immutable;
+
+namespace Kivora.Engine;
+
+// A node's components, and searches through the tree.
+public sealed partial class Node
+{
+    /// <summary>Its components in the order they were attached: a snapshot, like <see cref="Children"/>.</summary>
+    public ImmutableArray<Component> Components { get; private set; } = [];
+
+    /// <summary>Puts a new component, already configured, on this node and returns it.</summary>
+    public T Attach<T>(T component)
+        where T : Component
+    {
+        Adopt(component);
+        component.FollowActivity();
+        return component;
+    }
+
+    public T Attach<T>()
+        where T : Component, new() => Attach(new T());
+
+    /// <summary>Attaches a new component, lets <paramref name="wire"/> fill it in first, and returns this node.</summary>
+    public Node With<T>(Action<T, Node>? wire = null)
+        where T : Component, new()
+    {
+        var component = new T();
+        Adopt(component);
+        wire?.Invoke(component, this);
+        component.FollowActivity();
+        return this;
+    }
+
+    /// <summary>Its first component of the type, which it must have.</summary>
+    public T Get<T>()
+        where T : class => TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public T? TryGet<T>()
+        where T : class
+    {
+        foreach (var component in Components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public T GetOrAttach<T>()
+        where T : Component, new() => TryGet<T>() ?? Attach<T>();
+
+    /// <summary>The nearest component of the type on this node or above it.</summary>
+    public T? FindAbove<T>()
+        where T : class => TryGet<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>The first component of the type on this node or below it.</summary>
+    public T? Find<T>(bool includeInactive = false)
+        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false)
+        where T : class => [.. Subtree(includeInactive).SelectMany(node => node.Components.OfType<T>())];
+
+    public Node? FindByName(string name, bool includeInactive = false) =>
+        Subtree(includeInactive).FirstOrDefault(node => node.Name == name);
+
+    public Node? FindByTag(string tag, bool includeInactive = false) =>
+        Subtree(includeInactive).FirstOrDefault(node => node.Tag == tag);
+
+    public IReadOnlyList<Node> FindAllByTag(string tag, bool includeInactive = false) =>
+        [.. Subtree(includeInactive).Where(node => node.Tag == tag)];
+
+    /// <summary>This node and those below it, parents first. A destroyed subtree is empty.</summary>
+    public IEnumerable<Node> Subtree(bool includeInactive = false)
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            if (!node.IsAlive)
+                continue;
+
+            yield return node;
+            var children = node.Children;
+            for (var i = children.Length - 1; i >= 0; i--)
+            {
+                if (includeInactive || children[i].Active)
+                    waiting.Push(children[i]);
+            }
+        }
+    }
+
+    internal void Detach(Component component) => Components = Components.Remove(component);
+
+    private void Adopt(Component component)
+    {
+        if (component.Node is not null)
+            throw new InvalidOperationException(
+                $"This {component.GetType().Name} is on {component.Node.Path} already."
+            );
+
+        component.Node = this;
+        Components = Components.Add(component);
+    }
+}
