@@ -73,6 +73,14 @@ public sealed class World : IDisposable
     public void Provide<T>(T service)
         where T : class => services[typeof(T)] = service;
 
+    /// <summary>Hands the world something for good: it is disposed with the world.</summary>
+    public void Own<T>(T service)
+        where T : class, IDisposable
+    {
+        Provide(service);
+        ownedServices.Add(service);
+    }
+
     public T Require<T>()
         where T : class =>
         Optional<T>() ?? throw new InvalidOperationException($"The host has provided no {typeof(T).Name}.");

@@ -1,0 +1,26 @@
+namespace Kivora.Engine;
+
+/// <summary>What a host gives a world of the machine around it, and the world's short ways to each part.</summary>
+public static class PlatformServices
+{
+    extension(World world)
+    {
+        public FilesDirectory Files => world.Require<FilesDirectory>();
+        public KeyValueStore Store => world.Require<KeyValueStore>();
+        public ISecureStore Secrets => world.Require<ISecureStore>();
+        public DeviceFacts Device => world.Get<DeviceFacts>();
+        public IClipboard Clipboard => world.Optional<IClipboard>() ?? world.Get<MemoryClipboard>();
+        public LinkOpener Links => world.Optional<LinkOpener>() ?? world.Get<MemoryLinkOpener>();
+        public NetworkStatus Network => world.Get<NetworkStatus>();
+        public AppLifetime Lifetime => world.Get<AppLifetime>();
+
+        /// <summary>Gives the world its files, settings and secrets in one folder. It saves them when it ends.</summary>
+        public void UseDataDirectory(string directory)
+        {
+            var files = new FilesDirectory(directory);
+            world.Provide(files);
+            world.Provide<ISecureStore>(new ProtectedFileStore(files.PathOf("secrets"), world.Log.Warning));
+            world.Own(new KeyValueStore(files.PathOf("preferences.json"), world.Log.Warning));
+        }
+    }
+}
