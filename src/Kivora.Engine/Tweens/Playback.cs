@@ -1,0 +1,117 @@
+namespace Kivora.Engine;
+
+/// <summary>The clock of one tween: its delay, its repeats and its callbacks. A plain call has no motion.</summary>
+internal sealed class Playback(Node owner, float duration, Motion? motion)
+{
+    public const int Endless = int.MaxValue;
+
+    // Frames do not add up to round times exactly; without this a tween would often end a frame late.
+    private const double RoundingSlack = 1e-5;
+
+    private readonly long frameOfBirth = owner.World.Time.Frame;
+    private int roundsLeft = 1;
+    private bool comesBack;
+    private bool hasBegun;
+    private bool isOver;
+
+    // The time spent in the delay and, once that is over, in the present round.
+    private double elapsed;
+
+    public Node Owner => owner;
+    public Motion? Motion => motion;
+    public bool IsAlive => !isOver && owner.IsAlive;
+    public bool IsPaused { get; set; }
+    public bool IgnoresTimeScale { get; set; }
+    public float Delay { get; set; }
+    public Ease Ease { get; set; }
+    public Func<float, float>? Curve { get; set; }
+    public Action? Started { get; set; }
+    public Action? Looped { get; set; }
+    public Action? Completed { get; set; }
+
+    private bool IsSwing => Ease is Ease.Shake or Ease.Punch;
+    private bool IsPlaying => IsAlive && !IsPaused;
+    private float RoundLength => comesBack ? 2 * duration : duration;
+
+    public void Repeat(int rounds, bool comesBack) => (roundsLeft, this.comesBack) = (rounds, comesBack);
+
+    public void End() => isOver = true;
+
+    /// <summary>Shows a shake or a punch that is under way at rest, until its next step.</summary>
+    public void SettleSwing()
+    {
+        if (IsAlive && hasBegun && IsSwing)
+            Show(0);
+    }
+
+    public void Step(FrameTime time)
+    {
+        if (!IsPlaying || time.Frame == frameOfBirth || (time.Scale <= 0 && !IgnoresTimeScale))
+            return;
+
+        elapsed += IgnoresTimeScale ? time.RealDelta : time.Delta;
+        if (!hasBegun && !TryBegin())
+            return;
+
+        while (IsPlaying && HasLasted(RoundLength))
+        {
+            FinishRound();
+
+            // Rounds that take no time come one to a frame.
+            if (duration <= 0)
+                return;
+        }
+
+        if (IsPlaying)
+            ShowProgress((float)(elapsed / duration));
+    }
+
+    private bool HasLasted(float seconds) => elapsed + RoundingSlack >= seconds;
+
+    private bool TryBegin()
+    {
+        if (!HasLasted(Delay))
+            return false;
+
+        elapsed -= Math.Max(Delay, 0);
+        Call(Started);
+        if (IsSwing)
+            owner.World.Tweens.SettleSwings(owner);
+        motion?.Begin();
+        hasBegun = true;
+        return true;
+    }
+
+    private void FinishRound()
+    {
+        elapsed -= RoundLength;
+        Show(comesBack ? 0 : 1);
+        if (IsAlive)
+            Call(Looped);
+        if (!IsAlive || roundsLeft == Endless || --roundsLeft > 0)
+            return;
+
+        End();
+        Call(Completed);
+    }
+
+    private void ShowProgress(float ways) => Show(Math.Max(ways <= 1 ? ways : 2 - ways, 0));
+
+    private void Show(float time)
+    {
+        try
+        {
+            motion?.Show(Curve?.Invoke(time) ?? Ease.At(time));
+        }
+        catch (Exception failure)
+        {
+            owner.World.Log.Exception(failure, owner);
+        }
+    }
+
+    private void Call(Action? callbacks)
+    {
+        foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
+            owner.World.Log.Guard(callback, owner);
+    }
+}
