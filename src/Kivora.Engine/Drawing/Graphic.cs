@@ -7,4 +7,10 @@ public abstract class Graphic : Component
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
     public bool TakesHits { get; set; }
+
+    /// <summary>Whether a screen point lies on it, as far as the pointer is concerned.</summary>
+    public virtual bool Covers(Vector2 worldPoint) => Node.Contains(worldPoint);
+
+    /// <summary>Draws it; the painter has the node's pose and the opacity, that of <see cref="Color"/> included.</summary>
+    internal abstract void Draw(Painter painter);
 }

@@ -1,0 +1,39 @@
+namespace Kivora.Engine;
+
+/// <summary>Knows a world's decoded sprites and gives back the pixels of those that have long gone unused.</summary>
+internal sealed class PictureMemory : IDisposable
+{
+    private const double IdleSeconds = 30;
+
+    private readonly World world = World.Current;
+    private readonly HashSet<Sprite> decoded = [];
+    private double nextSweep;
+
+    public PictureMemory() => world.AddStep(FramePhase.Present, Sweep);
+
+    public void Track(Sprite sprite) => decoded.Add(sprite);
+
+    public void Dispose() => ReleaseUnusedSince(double.PositiveInfinity);
+
+    private void Sweep()
+    {
+        var now = world.Time.RealNow;
+        if (now < nextSweep)
+            return;
+
+        nextSweep = now + 1;
+        ReleaseUnusedSince(now - IdleSeconds);
+    }
+
+    private void ReleaseUnusedSince(double time)
+    {
+        foreach (var sprite in decoded)
+        {
+            if (sprite.IsDecoded && sprite.LastUse >= time)
+                continue;
+
+            sprite.Release();
+            decoded.Remove(sprite);
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>A named picture. Its pixels are decoded when first needed, and again after they were given back.</summary>
+public sealed class Sprite
+{
+    private readonly Func<SKImage?> decode;
+    private SKImage? pixels;
+    private bool isUnreadable;
+
+    private Sprite(string name, Vector2 size, SliceBorder border, Func<SKImage?> decode) =>
+        (Name, Size, Border, this.decode) = (name, size, border, decode);
+
+    public string Name { get; }
+
+    /// <summary>Its natural size in screen units, however many pixels it has.</summary>
+    public Vector2 Size { get; }
+
+    public SliceBorder Border { get; }
+
+    /// <summary>Whether its pixels are in memory now.</summary>
+    public bool IsDecoded => pixels is not null;
+
+    /// <summary>Its width and height in pixels. Asking decodes it.</summary>
+    public (int Width, int Height) PixelSize => Pixels is { } image ? (image.Width, image.Height) : default;
+
+    /// <summary>The real time at which it was last drawn or read.</summary>
+    internal double LastUse { get; private set; }
+
+    /// <summary>The decoded picture; null, and logged once, if it cannot be read.</summary>
+    internal SKImage? Pixels
+    {
+        get
+        {
+            if (pixels is null && !isUnreadable)
+                Decode();
+            MarkUsed();
+            return pixels;
+        }
+    }
+
+    /// <summary>A picture from WebP, PNG or JPEG bytes that <paramref name="read"/> fetches whenever they are needed.</summary>
+    public static Sprite FromEncoded(string name, Vector2 size, Func<byte[]> read, SliceBorder border = default) =>
+        new(name, size, border, () => DecodeBytes(read()));
+
+    /// <summary>A picture from WebP, PNG or JPEG bytes; without a size, a pixel is a screen unit.</summary>
+    /// <exception cref="InvalidDataException">No size is given and the bytes are not a picture.</exception>
+    public static Sprite FromEncoded(string name, byte[] bytes, Vector2? size = null, SliceBorder border = default) =>
+        FromEncoded(name, size ?? MeasureBytes(name, bytes), () => bytes, border);
+
+    /// <summary>A picture whose pixels a function gives, by x and y from the lower left; a pixel is a screen unit.</summary>
+    public static Sprite FromPixels(
+        string name,
+        int width,
+        int height,
+        Func<int, int, Color> colorAt,
+        SliceBorder border = default
+    )
+    {
+        var colors = new SKColor[width * height];
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = colorAt(i % width, height - 1 - i / width).ToSkia();
+
+        return new Sprite(name, new Vector2(width, height), border, Assemble);
+
+        SKImage Assemble()
+        {
+            using var bitmap = new SKBitmap(Surfaces.Format(width, height)) { Pixels = colors };
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    /// <summary>A rectangle of this picture, given in its screen units from the lower left, as a picture of its own.</summary>
+    public Sprite Region(string name, Rect area, SliceBorder border = default) =>
+        new(name, area.Size, border, () => Cut(area));
+
+    /// <summary>The colour of a pixel, counted from the lower left; clear outside the picture.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        if (Pixels is not { } image || x < 0 || y < 0 || x >= image.Width || y >= image.Height)
+            return Color.Clear;
+
+        using var pixmap = image.PeekPixels();
+        var color = pixmap.GetPixelColor(x, image.Height - 1 - y);
+        return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    /// <summary>The colour at a point given from (0, 0), the lower left, to (1, 1).</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        var (width, height) = PixelSize;
+        return GetPixel((int)MathF.Floor(point.X * width), (int)MathF.Floor(point.Y * height));
+    }
+
+    /// <summary>Gives the pixels' memory back. The sprite stays usable.</summary>
+    public void Release()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    public override string ToString() => Name;
+
+    internal void MarkUsed() => LastUse = World.Current.Time.RealNow;
+
+    private void Decode()
+    {
+        var world = World.Current;
+        var reason = "it is not a picture";
+        try
+        {
+            pixels = decode();
+        }
+        catch (Exception failure)
+            when (failure is InvalidDataException or ObjectDisposedException || failure.IsFileError())
+        {
+            reason = failure.Message;
+        }
+
+        isUnreadable = pixels is null;
+        if (isUnreadable)
+            world.Log.Error($"The picture \"{Name}\" cannot be read: {reason}");
+        else
+            world.Get<PictureMemory>().Track(this);
+    }
+
+    private SKImage? Cut(Rect area)
+    {
+        if (Pixels is not { } whole)
+            return null;
+
+        var density = new Vector2(whole.Width, whole.Height) / Size;
+        var size = Vector2.Max(Vector2.Round(area.Size * density), Vector2.One);
+        var corner = Vector2.Round(new Vector2(area.Left, Size.Y - area.Top) * density);
+        using var surface = Surfaces.Create((int)size.X, (int)size.Y);
+        surface.Canvas.DrawImage(whole, -corner.X, -corner.Y, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    private static SKImage? DecodeBytes(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        var opacity = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(Surfaces.Format(codec.Info.Width, codec.Info.Height).WithAlphaType(opacity));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static Vector2 MeasureBytes(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"\"{name}\" is not a picture.");
+        return new Vector2(codec.Info.Width, codec.Info.Height);
+    }
+}

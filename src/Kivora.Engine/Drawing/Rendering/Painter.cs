@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>What a graphic draws with: the canvas, its node's pose in pixels, its opacity and the stamps.</summary>
+internal sealed class Painter : IDisposable
+{
+    /// <summary>A look that keeps changing is painted directly; stamping it would only add a copy.</summary>
+    private const int SteadyFramesBeforeStamping = 3;
+
+    private const int LargestStampSide = 4096;
+    private const float Rounding = 0.01f;
+
+    private readonly StampCache stamps;
+    private SKCanvas canvas = null!;
+    private bool isStill;
+    private bool isGraphicClipped;
+
+    public Painter() => stamps = new StampCache(Brushes);
+
+    public Brushes Brushes { get; } = new();
+
+    /// <summary>From the node's own space to the canvas's pixels.</summary>
+    public Matrix3x2 ToPixels { get; set; }
+
+    /// <summary>The pixels outside which nothing shows.</summary>
+    public Rect Visible { get; set; }
+
+    public float Alpha { get; set; }
+
+    /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
+    public void BeginFrame(SKCanvas target, bool still) => (canvas, isStill) = (target, still);
+
+    public void EndFrame() => stamps.EndFrame();
+
+    /// <summary>Whether any of a rectangle in the node's space can show.</summary>
+    public bool Sees(Rect area) => !area.IsEmpty && area.Transformed(ToPixels).Overlaps(Visible);
+
+    /// <summary>The canvas, set to the node's space with y running down.</summary>
+    public SKCanvas InNodeSpace()
+    {
+        canvas.SetMatrix(ToPixels.ToSkia());
+        return canvas;
+    }
+
+    /// <summary>The canvas in the node's space, ready for a clip that lasts until <see cref="EndGraphic"/>.</summary>
+    public SKCanvas ClipGraphic()
+    {
+        if (!isGraphicClipped)
+            canvas.Save();
+        isGraphicClipped = true;
+        return InNodeSpace();
+    }
+
+    public void EndGraphic()
+    {
+        if (isGraphicClipped)
+            canvas.Restore();
+        isGraphicClipped = false;
+    }
+
+    public void FillRect(Rect area, Color color)
+    {
+        var paint = Brushes.Fill(color, Alpha);
+        if (!IsUpright)
+        {
+            InNodeSpace().DrawRect(area.ToSkia(), paint);
+            return;
+        }
+
+        // On whole pixels, neighbours meet without a seam and a thin line never vanishes.
+        var pixels = area.Transformed(ToPixels);
+        var corner = Vector2.Round(pixels.Min);
+        var size = Vector2.Max(Vector2.Round(pixels.Max) - corner, Vector2.One);
+        canvas.ResetMatrix();
+        canvas.DrawRect(corner.X, corner.Y, size.X, size.Y, paint);
+    }
+
+    /// <summary>Draws a look over an area of the node: from a stamp while it stays the same, directly while it changes.</summary>
+    public void Draw<TLook>(in TLook look, Rect area, ref StampMemory<TLook> memory)
+        where TLook : struct, ILook, IEquatable<TLook>
+    {
+        if (StampFor(KeyOf(look, area), ref memory) is not { } stamp)
+        {
+            look.Paint(InNodeSpace(), area.ToSkia(), Brushes, Alpha, isKept: false);
+        }
+        else if (IsUpright)
+        {
+            var corner = Vector2.Round(area.Transformed(ToPixels).Min);
+            canvas.ResetMatrix();
+            canvas.DrawImage(
+                stamp,
+                corner.X,
+                corner.Y,
+                SKSamplingOptions.Default,
+                Brushes.Picture(SKColors.White, Alpha)
+            );
+        }
+        else
+        {
+            var paint = Brushes.Picture(SKColors.White, Alpha, smoothEdges: true);
+            InNodeSpace().DrawImage(stamp, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        stamps.Dispose();
+        Brushes.Dispose();
+    }
+
+    private bool IsUpright => Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < 1e-4f;
+
+    private StampKey<TLook> KeyOf<TLook>(in TLook look, Rect area)
+        where TLook : struct, ILook
+    {
+        // Rounding the size up and the corner to the nearest pixel leaves no gap between pictures that touch.
+        var scale = new Vector2(ToPixels.X.Length(), ToPixels.Y.Length());
+        var pixels = Vector2.Round(area.Size * scale - new Vector2(Rounding), MidpointRounding.ToPositiveInfinity);
+        if (IsUpright)
+            pixels = Vector2.CopySign(pixels, new Vector2(ToPixels.M11, -ToPixels.M22));
+        return new StampKey<TLook>(look, area.Size, (int)pixels.X, (int)pixels.Y);
+    }
+
+    private SKImage? StampFor<TLook>(in StampKey<TLook> key, ref StampMemory<TLook> memory)
+        where TLook : struct, ILook
+    {
+        if (key != memory.Key)
+        {
+            var isFirstSight = memory.Key.Size == Vector2.Zero;
+            memory = new() { Key = key, SteadyFrames = isFirstSight ? SteadyFramesBeforeStamping : 0 };
+        }
+
+        if (memory.Stamp?.Pixels is null)
+        {
+            var isSteady = isStill || memory.SteadyFrames++ >= SteadyFramesBeforeStamping;
+            if (!isSteady || !FitsStamp(key.Width) || !FitsStamp(key.Height))
+                return null;
+            memory.Stamp = stamps.Get(key);
+        }
+
+        stamps.MarkUsed(memory.Stamp);
+        return memory.Stamp.Pixels;
+    }
+
+    private static bool FitsStamp(int side) => side is not 0 and >= -LargestStampSide and <= LargestStampSide;
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>Draws a world's tree onto a canvas, in the order that the hit test walks backwards.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private const float LeastVisibleAlpha = 0.5f / 255;
+
+    private readonly World world = World.Current;
+    private readonly Painter painter = new();
+    private Matrix3x2 screenToPixels;
+
+    /// <summary>What shows where no graphic does.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Draws a frame, scaling the screen into the given pixels of the canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRectI viewport) => Draw(canvas, viewport, still: false);
+
+    /// <summary>The screen as it stands, <paramref name="width"/> pixels wide.</summary>
+    public SKBitmap Capture(int width = 540)
+    {
+        var height = (int)MathF.Round(width * World.ScreenSize.Y / World.ScreenSize.X);
+        var bitmap = new SKBitmap(Surfaces.Format(width, height));
+        using var canvas = new SKCanvas(bitmap);
+        Draw(canvas, SKRectI.Create(width, height), still: true);
+        return bitmap;
+    }
+
+    /// <summary>Writes the screen as it stands to a PNG file, making its folder if need be.</summary>
+    public void SaveScreenshot(string path, int width = 540)
+    {
+        const int quickCompression = 2;
+        using var bitmap = Capture(width);
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, quickCompression))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        AtomicFile.Write(path, png.ToArray());
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Draw(SKCanvas canvas, SKRectI viewport, bool still)
+    {
+        world.MakeCurrent();
+        var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
+        screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
+        painter.BeginFrame(canvas, still);
+        painter.Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
+
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear(Background.ToSkia());
+        DrawTree(world.Root, alpha: 1);
+        canvas.RestoreToCount(saved);
+        painter.EndFrame();
+    }
+
+    private void DrawTree(Node node, float alpha)
+    {
+        alpha *= Math.Min(node.Alpha, 1);
+        if (!node.Active || node.Hidden || alpha < LeastVisibleAlpha)
+            return;
+
+        Mask? mask = null;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+                DrawGraphic(graphic, alpha * Math.Min(graphic.Color.A, 1));
+            else if (component is Mask { Enabled: true } found)
+                mask = found;
+        }
+
+        if (mask is null)
+            DrawChildren(node, alpha);
+        else
+            DrawMasked(mask, alpha);
+    }
+
+    private void DrawChildren(Node node, float alpha)
+    {
+        foreach (var child in node.DrawOrder)
+            DrawTree(child, alpha);
+    }
+
+    private void DrawGraphic(Graphic graphic, float alpha)
+    {
+        if (alpha < LeastVisibleAlpha || !TryEnter(graphic.Node))
+            return;
+
+        painter.Alpha = alpha;
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (Exception failure)
+        {
+            world.Log.Exception(failure, graphic.Node);
+        }
+
+        painter.EndGraphic();
+    }
+
+    private void DrawMasked(Mask mask, float alpha)
+    {
+        var area = mask.Node.LocalRect;
+        if (!TryEnter(mask.Node) || !painter.Sees(area))
+            return;
+
+        var visibleOutside = painter.Visible;
+        painter.Visible = visibleOutside.Intersect(area.Transformed(painter.ToPixels));
+        var canvas = painter.InNodeSpace();
+        var saved = canvas.Save();
+        var radius = Math.Min(mask.CornerRadius, Math.Min(area.Width, area.Height) / 2);
+        canvas.ClipRoundRect(painter.Brushes.RoundRect(area.ToSkia(), radius), antialias: radius > 0);
+        if (mask.Sprite is not null)
+            canvas.SaveLayer(null);
+
+        DrawChildren(mask.Node, alpha);
+
+        if (mask.Sprite is not null && TryEnter(mask.Node))
+        {
+            canvas.SaveLayer(painter.Brushes.Cutter);
+            var cutout = new ImageLook(mask.Sprite, SKColors.White);
+            cutout.Paint(painter.InNodeSpace(), area.ToSkia(), painter.Brushes, alpha: 1, isKept: false);
+        }
+
+        canvas.RestoreToCount(saved);
+        painter.Visible = visibleOutside;
+    }
+
+    /// <summary>Gives the painter the node's pose; false when the node is squashed to nothing.</summary>
+    private bool TryEnter(Node node)
+    {
+        const float leastArea = 1e-7f;
+        painter.ToPixels = node.LocalToScreen * screenToPixels;
+        return Math.Abs(painter.ToPixels.GetDeterminant()) > leastArea;
+    }
+}

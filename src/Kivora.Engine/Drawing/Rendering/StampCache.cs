@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>The stamps that were drawn lately, shared by all graphics that look the same.</summary>
+internal sealed class StampCache(Brushes brushes) : IDisposable
+{
+    private const long ByteBudget = 96 << 20;
+    private const int IdleFrames = 600;
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly Dictionary<object, Stamp> stamps = [];
+    private long bytes;
+    private long frame;
+
+    public Stamp Get<TLook>(in StampKey<TLook> key)
+        where TLook : struct, ILook
+    {
+        if (stamps.TryGetValue(key, out var stamp))
+            return stamp;
+
+        stamps[key] = stamp = Paint(key);
+        bytes += stamp.Bytes;
+        return stamp;
+    }
+
+    public void MarkUsed(Stamp stamp) => stamp.LastFrame = frame;
+
+    public void EndFrame()
+    {
+        if (bytes > ByteBudget)
+            ReleaseUnusedSince(frame);
+        else if (frame % FramesBetweenSweeps == 0)
+            ReleaseUnusedSince(frame - IdleFrames);
+        frame++;
+    }
+
+    public void Dispose() => ReleaseUnusedSince(long.MaxValue);
+
+    private Stamp Paint<TLook>(in StampKey<TLook> key)
+        where TLook : struct, ILook
+    {
+        using var surface = Surfaces.Create(Math.Abs(key.Width), Math.Abs(key.Height));
+        var canvas = surface.Canvas;
+        canvas.Translate(Math.Max(-key.Width, 0), Math.Max(-key.Height, 0));
+        canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
+        key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
+        return new Stamp(surface.Snapshot());
+    }
+
+    private void ReleaseUnusedSince(long firstKeptFrame)
+    {
+        foreach (var (key, stamp) in stamps)
+        {
+            if (stamp.LastFrame >= firstKeptFrame)
+                continue;
+
+            bytes -= stamp.Bytes;
+            stamp.Release();
+            stamps.Remove(key);
+        }
+    }
+}

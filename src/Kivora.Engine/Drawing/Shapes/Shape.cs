@@ -1,0 +1,47 @@
+namespace Kivora.Engine;
+
+/// <summary>A rounded rectangle, pill or circle that fills its node's rectangle with its colour, crisp at any size.</summary>
+public sealed class Shape : Graphic
+{
+    /// <summary>The corner radius that makes a pill, or of a square a circle.</summary>
+    public const float Round = float.MaxValue;
+
+    private StampMemory<ShapeLook> stamp;
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>When set, the face shades from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
+    public Color? BottomColor { get; set; }
+
+    /// <summary>The width of a line just inside the face's rim.</summary>
+    public float StrokeWidth { get; set; }
+
+    public Color StrokeColor { get; set; } = Color.Black;
+
+    /// <summary>Leaves the face out, so that only the stroke and the edge show.</summary>
+    public bool Hollow { get; set; }
+
+    /// <summary>How much of the rectangle's height, at the bottom, is the darker edge below the face.</summary>
+    public float EdgeDepth { get; set; }
+
+    public Color EdgeColor { get; set; } = Color.Black;
+
+    /// <summary>How far the face has sunk into its edge, from 0 up to <see cref="EdgeDepth"/>.</summary>
+    public float Sink { get; set; }
+
+    internal override void Draw(Painter painter)
+    {
+        var sink = Math.Clamp(Sink, 0, Math.Max(EdgeDepth, 0));
+        var area = Node.LocalRect with { Height = Node.Height - sink };
+        if (!painter.Sees(area))
+            return;
+
+        var top = Color.WithAlpha(Hollow ? 0 : 1);
+        var bottom = Hollow ? top : BottomColor ?? top;
+        painter.Draw(
+            new ShapeLook(CornerRadius, top, bottom, StrokeWidth, StrokeColor, EdgeDepth - sink, EdgeColor),
+            area,
+            ref stamp
+        );
+    }
+}

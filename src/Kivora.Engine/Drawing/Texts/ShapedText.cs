@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text;
+
+namespace Kivora.Engine;
+
+/// <summary>A text as a row of glyphs, good for any font size and any box.</summary>
+internal sealed class ShapedText
+{
+    private const float AdvanceWithoutFont = 0.6f;
+
+    private readonly List<Glyph> glyphs = [];
+    private readonly FontSet fonts;
+    private readonly FontWeight weight;
+
+    public ShapedText(Markup markup, FontSet fonts, FontWeight weight)
+    {
+        (Plain, this.fonts, this.weight) = (markup.Plain, fonts, weight);
+        var start = 0;
+        (FontFace? Face, TextStyle Style) run = (null, TextStyle.Plain);
+        for (var index = 0; index < Plain.Length; index += StringInfo.GetNextTextElementLength(Plain, index))
+        {
+            var next = (FaceAt(index, markup.Styles[index]), markup.Styles[index]);
+            if (next == run)
+                continue;
+
+            AddRun(start, index, run.Face, run.Style);
+            (start, run) = (index, next);
+        }
+
+        AddRun(start, Plain.Length, run.Face, run.Style);
+    }
+
+    public string Plain { get; }
+    public IReadOnlyList<Glyph> Glyphs => glyphs;
+
+    /// <summary>The characters that the typeface lacks, each once, whether or not the system has a font for them.</summary>
+    public string MissingCharacters { get; private set; } = "";
+
+    public char CharacterOf(int glyph) => Plain[glyphs[glyph].Index];
+
+    private FontFace? FaceAt(int index, TextStyle style)
+    {
+        Rune.DecodeFromUtf16(Plain.AsSpan(index), out var character, out _);
+        if (Rune.IsControl(character))
+            return null;
+
+        var face = fonts.Face(style.IsBold ? FontWeight.Black : weight);
+        var isInvisible = Rune.IsWhiteSpace(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
+        if (isInvisible || face?.Has(character.Value) == true)
+            return face;
+
+        if (!MissingCharacters.Contains(character.ToString()))
+            MissingCharacters += character.ToString();
+        return fonts.Fallback(character.Value) ?? face;
+    }
+
+    private void AddRun(int start, int end, FontFace? face, TextStyle style)
+    {
+        if (face is not null)
+        {
+            face.Shape(Plain, start, end - start, style, glyphs);
+            return;
+        }
+
+        for (var index = start; index < end; index++)
+        {
+            var advance = Plain[index] is '\r' or '\n' ? 0 : AdvanceWithoutFont;
+            glyphs.Add(new Glyph(null, 0, index, advance, Vector2.Zero, style));
+        }
+    }
+}
