@@ -1,0 +1,10 @@
+namespace Kivora.Packer;
+
+/// <summary>The costly step that makes an asset's bytes; it runs, on any thread, only when the cache lacks its key.</summary>
+public interface IRecipe
+{
+    /// <summary>A <see cref="Hashes.Key"/> of everything that the product depends on.</summary>
+    string Key { get; }
+
+    Task<Product> MakeAsync();
+}
