@@ -1,6 +1,6 @@
 namespace Kivora.Engine;
 
-/// <summary>Tweens of opacity and colour.</summary>
+/// <summary>Tweens of opacity, colour and pictures.</summary>
 public static class GraphicTweens
 {
     extension(IHasNode owner)
@@ -17,6 +17,13 @@ public static class GraphicTweens
         public Tween FadeGraphicsTo(float alpha, float seconds) =>
             TweenRunner.Start(owner, seconds, new SubtreeFade(owner.Node, alpha));
     }
+
+    /// <summary>Shows the sprites one after another, and stays on the last.</summary>
+    public static Tween PlayFrames(this Image image, IReadOnlyList<Sprite> frames, float framesPerSecond) =>
+        image.Frames(frames, framesPerSecond, frame => image.Sprite = frame);
+
+    public static Tween FillTo(this Image image, float amount, float seconds) =>
+        TweenRunner.Start(image, seconds, PropertyMotion.Of(() => image.FillAmount, value => image.FillAmount = value, amount));
 
     extension(Graphic graphic)
     {
