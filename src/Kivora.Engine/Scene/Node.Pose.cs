@@ -75,19 +75,19 @@ public sealed partial class Node
 
     public Quaternion WorldRotation
     {
-        get => Parent is null ? LocalRotation : Parent.WorldRotation * LocalRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.WorldRotation) * value;
+        get => PoseParent is { } parent ? parent.WorldRotation * LocalRotation : LocalRotation;
+        set => LocalRotation = PoseParent is { } parent ? Quaternion.Inverse(parent.WorldRotation) * value : value;
     }
 
     /// <summary>The sum of its own and its ancestors' <see cref="Angle"/>.</summary>
     public float WorldAngle
     {
-        get => Angles.Wrap(Angle + (Parent?.WorldAngle ?? 0));
-        set => Angle = value - (Parent?.WorldAngle ?? 0);
+        get => Angles.Wrap(Angle + (PoseParent?.WorldAngle ?? 0));
+        set => Angle = value - (PoseParent?.WorldAngle ?? 0);
     }
 
     /// <summary>The product of its own and its ancestors' scales.</summary>
-    public Vector3 WorldScale => Parent is null ? pose.Scale : pose.Scale * Parent.WorldScale;
+    public Vector3 WorldScale => pose.Scale * (PoseParent?.WorldScale ?? Vector3.One);
 
     /// <summary>The size of its rectangle before scaling, however it is anchored.</summary>
     public Vector2 Size
@@ -138,7 +138,11 @@ public sealed partial class Node
     public Vector2 Position
     {
         get => Position3.AsVector2();
-        set => LocalPosition += Parent is null ? value - Position : Parent.ToLocal(value) - Parent.ToLocal(Position);
+        set
+        {
+            if (Matrix3x2.Invert(ParentToWorld.Flattened(), out var toParent))
+                LocalPosition += Vector2.Transform(value, toParent) - Vector2.Transform(Position, toParent);
+        }
     }
 
     public Vector3 Position3
@@ -146,7 +150,7 @@ public sealed partial class Node
         get => LocalToWorld.Translation;
         set
         {
-            if (Matrix4x4.Invert(Parent?.LocalToWorld ?? Matrix4x4.Identity, out var toParent))
+            if (Matrix4x4.Invert(ParentToWorld, out var toParent))
                 LocalPosition3 = Vector3.Transform(value, toParent);
         }
     }
@@ -166,8 +170,7 @@ public sealed partial class Node
         get
         {
             RefreshPose();
-            ref readonly var m = ref localToWorld;
-            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+            return projection?.OnScreen ?? localToWorld.Flattened();
         }
     }
 
@@ -196,7 +199,7 @@ public sealed partial class Node
     private void TakeWorldPose(Matrix4x4 worldMatrix, Vector2 oldSize)
     {
         Size = oldSize;
-        if (!Matrix4x4.Invert(Parent?.LocalToWorld ?? Matrix4x4.Identity, out var toParent))
+        if (!Matrix4x4.Invert(ParentToWorld, out var toParent))
             return;
 
         var local = worldMatrix * toParent;
@@ -235,7 +238,7 @@ public sealed partial class Node
 
         size = pose.SizeDelta + AnchorSpan;
         var local = ScaleAndTurn() with { Translation = LocalPosition3 };
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        localToWorld = local * ParentToWorld;
         isPoseStale = false;
     }
 

@@ -65,6 +65,8 @@ public sealed partial class Node(string name = "Node") : IHasNode
     {
         get
         {
+            if (projection?.DrawOrder is { } seen)
+                return seen;
             if (drawOrder.IsDefault)
                 drawOrder = Children.Any(child => child.Lift != 0)
                     ? [.. Children.OrderBy(child => child.Lift)]

@@ -184,7 +184,10 @@ public sealed class Physics2DTests : SteppedWorld
             {
                 var node = root.Add(new Node { Size = new(40) });
                 node.Position = new(40 + 45 * i, 100 + 30 * i);
-                node.Attach<Collider>(i % 2 == 0 ? new BoxCollider2D() : new CircleCollider2D()).Material = new(0.2f, 0.9f);
+                node.Attach<Collider>(i % 2 == 0 ? new BoxCollider2D() : new CircleCollider2D()).Material = new(
+                    0.2f,
+                    0.9f
+                );
                 node.Attach<Body2D>().Velocity = new(900, 50 * i);
             }
         });
@@ -195,7 +198,8 @@ public sealed class Physics2DTests : SteppedWorld
     private BoxCollider2D Box(float x, float y, float width, float height) =>
         NodeAt(x, y).Attach(new BoxCollider2D { Size = new(width, height) });
 
-    private Body2D Ball(float x, float y) => NodeAt(x, y).Attach(new CircleCollider2D { Radius = 20 }).Node.Attach<Body2D>();
+    private Body2D Ball(float x, float y) =>
+        NodeAt(x, y).Attach(new CircleCollider2D { Radius = 20 }).Node.Attach<Body2D>();
 
     private Body2D WeightlessBall(float x, float y)
     {

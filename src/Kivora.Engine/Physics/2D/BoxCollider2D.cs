@@ -3,7 +3,13 @@ namespace Kivora.Engine;
 /// <summary>A rectangle; that of its node unless it is given a size.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    private static readonly Vector2[] Corners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
+    private static readonly Vector2[] Corners =
+    [
+        new(-0.5f, -0.5f),
+        new(0.5f, -0.5f),
+        new(0.5f, 0.5f),
+        new(-0.5f, 0.5f),
+    ];
 
     public Vector2? Size { get; set; }
 

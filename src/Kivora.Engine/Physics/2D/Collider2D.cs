@@ -11,5 +11,8 @@ public abstract class Collider2D : Collider
     private protected override Simulation Simulation => World.Physics2D.Simulation;
 
     private protected Matrix4x4 Centered(Vector2 size) =>
-        Matrix4x4.CreateScale(size.X, size.Y, 1) with { Translation = (Node.LocalRect.Center + Offset).AsVector3() };
+        Matrix4x4.CreateScale(size.X, size.Y, 1) with
+        {
+            Translation = (Node.LocalRect.Center + Offset).AsVector3(),
+        };
 }

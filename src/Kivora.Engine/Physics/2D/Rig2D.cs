@@ -1,6 +1,6 @@
-using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using Solver = nkast.Aether.Physics2D.Dynamics;
+using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Kivora.Engine;
@@ -85,7 +85,14 @@ internal sealed class Rig2D(Component owner, Simulation2D simulation) : Rig(owne
             if (area > 0)
                 shape.Density = Mass / area;
             var (friction, bounciness) = collider.Material;
-            body.Add(new Solver.Fixture(shape) { Tag = collider, Friction = friction, Restitution = bounciness });
+            body.Add(
+                new Solver.Fixture(shape)
+                {
+                    Tag = collider,
+                    Friction = friction,
+                    Restitution = bounciness,
+                }
+            );
         }
 
         body.ResetMassData();

@@ -1,7 +1,7 @@
-using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using Solver = nkast.Aether.Physics2D.Dynamics;
+using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using Transform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Kivora.Engine;

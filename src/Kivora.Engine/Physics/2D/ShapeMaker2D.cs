@@ -1,6 +1,6 @@
-using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common.Decomposition;
+using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Kivora.Engine;

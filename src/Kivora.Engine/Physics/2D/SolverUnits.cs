@@ -9,7 +9,8 @@ internal static class SolverUnits
     // At this scale that is a crawl, and four screen heights a second.
     public const float PixelsPerMetre = 32;
 
-    public static SolverVector ToMetres(this Vector2 pixels) => new(pixels.X / PixelsPerMetre, pixels.Y / PixelsPerMetre);
+    public static SolverVector ToMetres(this Vector2 pixels) =>
+        new(pixels.X / PixelsPerMetre, pixels.Y / PixelsPerMetre);
 
     public static SolverVector ToMetres(this Vector3 pixels) => pixels.AsVector2().ToMetres();
 

@@ -71,7 +71,8 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
         parts.ForEach(AddShape);
         body.SetMassInertia(Mass);
         body.Damping = (0, 0);
-        body.AllowedMotion = Axes.Where(pair => !Freeze.HasFlag(pair.Freeze)).Aggregate(MotionAxes.None, (all, pair) => all | pair.Axis);
+        body.AllowedMotion = Axes.Where(pair => !Freeze.HasFlag(pair.Freeze))
+            .Aggregate(MotionAxes.None, (all, pair) => all | pair.Axis);
         body.MotionType = Kind switch
         {
             BodyKind.Dynamic => MotionType.Dynamic,
@@ -106,7 +107,10 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
             return;
 
         if (body.Shapes.Count == 0)
-            (body.Friction, body.Restitution) = (collider.Material.Friction, Math.Clamp(collider.Material.Bounciness, 0, 1));
+            (body.Friction, body.Restitution) = (
+                collider.Material.Friction,
+                Math.Clamp(collider.Material.Bounciness, 0, 1)
+            );
         narrowestWidth = Math.Min(narrowestWidth, width);
         simulation.Solids.Add(solverShape, shape);
         body.AddShape(solverShape, MassInertiaUpdateMode.Preserve);

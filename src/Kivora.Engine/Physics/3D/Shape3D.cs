@@ -39,7 +39,20 @@ internal sealed class Shape3D(Collider collider, Rig rig, RigidBody body, RigidB
         if (travel == that.travel)
             return false;
 
-        var meets = NarrowPhase.Sweep(shape, that.shape, rotation, that.rotation, start, that.start, travel, that.travel, out var onThis, out _, out _, out share);
+        var meets = NarrowPhase.Sweep(
+            shape,
+            that.shape,
+            rotation,
+            that.rotation,
+            start,
+            that.start,
+            travel,
+            that.travel,
+            out var onThis,
+            out _,
+            out _,
+            out share
+        );
         point = onThis + travel * share;
         return meets && share <= 1;
     }

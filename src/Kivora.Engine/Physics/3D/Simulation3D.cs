@@ -29,7 +29,14 @@ internal sealed class Simulation3D : Simulation, IBroadPhaseFilter, INarrowPhase
         return (a.Rig.Kind == BodyKind.Dynamic || b.Rig.Kind == BodyKind.Dynamic) && a.Collider.Meets(b.Collider);
     }
 
-    bool INarrowPhaseFilter.Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
     {
         Contacts.Note(Solids[shapeA].Collider, Solids[shapeB].Collider, pointA);
         return true;

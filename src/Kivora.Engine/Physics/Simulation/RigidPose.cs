@@ -24,6 +24,8 @@ internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
 
     /// <summary>A transform to the world, as seen from this pose.</summary>
     public Matrix4x4 ToOwnSpace(Matrix4x4 toWorld) =>
-        toWorld with { Translation = toWorld.Translation - Position }
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+        toWorld with
+        {
+            Translation = toWorld.Translation - Position,
+        } * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 }

@@ -23,7 +23,11 @@ public static class GraphicTweens
         image.Frames(frames, framesPerSecond, frame => image.Sprite = frame);
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
-        TweenRunner.Start(image, seconds, PropertyMotion.Of(() => image.FillAmount, value => image.FillAmount = value, amount));
+        TweenRunner.Start(
+            image,
+            seconds,
+            PropertyMotion.Of(() => image.FillAmount, value => image.FillAmount = value, amount)
+        );
 
     extension(Graphic graphic)
     {

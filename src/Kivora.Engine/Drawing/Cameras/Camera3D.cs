@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Kivora.Engine;
+
+/// <summary>
+/// A window into 3D space. The nodes below it have world poses in that space (x right, y up, z away), wherever the
+/// camera's own node stands. Of them it shows each <see cref="Billboard"/> and <see cref="Line3D"/> in its rectangle,
+/// the farthest first. The nodes in between can be inactive or hidden, but their alpha and graphics do not count.
+/// </summary>
+public sealed class Camera3D : Component
+{
+    /// <summary>What is nearer than this is not shown.</summary>
+    private const float Nearest = 0.05f;
+
+    [NotCloned]
+    private readonly List<(Node Node, float Depth)> seen = [];
+
+    [NotCloned]
+    private Node[] drawOrder = [];
+
+    public Vector3 Eye { get; set; }
+
+    /// <summary>The turn of the view in degrees; a positive x looks down.</summary>
+    public Vector3 EulerAngles { get; set; }
+
+    /// <summary>The degrees from the bottom of its rectangle to the top.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>When set, things do not shrink with distance, and half the rectangle's height shows so many units.</summary>
+    public float? OrthographicSize { get; set; }
+
+    private Quaternion Rotation => Angles.ToRotation(EulerAngles);
+
+    public void LookAt(Vector3 point)
+    {
+        var ahead = point - Eye;
+        var pitch = MathF.Atan2(-ahead.Y, float.Hypot(ahead.X, ahead.Z));
+        EulerAngles = Vector3.RadiansToDegrees(new Vector3(pitch, MathF.Atan2(ahead.X, ahead.Z), 0));
+    }
+
+    /// <summary>How far ahead of the eye a point lies, along the line of sight.</summary>
+    public float DepthOf(Vector3 point) => ToView(point).Z;
+
+    public Vector2 WorldToScreen(Vector3 point)
+    {
+        var view = ToView(point);
+        return Node.ToWorld(Node.LocalRect.Center + view.AsVector2() * PixelsPerUnitAt(view.Z));
+    }
+
+    /// <summary>The point at a depth that shows at a place on the screen.</summary>
+    public Vector3 ScreenToWorld(Vector2 point, float depth)
+    {
+        var aside = (Node.ToLocal(point) - Node.LocalRect.Center) / PixelsPerUnitAt(depth);
+        return Eye + Vector3.Transform(new Vector3(aside, depth), Rotation);
+    }
+
+    /// <summary>All the points that show at a place on the screen, from the nearest on.</summary>
+    public Ray ScreenToRay(Vector2 point)
+    {
+        var start = ScreenToWorld(point, Nearest);
+        return new Ray(start, Vector3.Normalize(ScreenToWorld(point, Nearest + 1) - start));
+    }
+
+    internal bool IsAhead(Vector3 point) => DepthOf(point) >= Nearest;
+
+    internal float PixelsPerUnitAt(float depth) =>
+        Node.Height / 2 / (OrthographicSize ?? Math.Max(depth, Nearest) * float.TanPi(FieldOfView / 360));
+
+    /// <summary>Takes the picture of this frame.</summary>
+    internal void Look()
+    {
+        seen.Clear();
+        if (IsRunning)
+            LookBelow(Node);
+
+        foreach (var node in drawOrder)
+        {
+            if (node.IsAlive && node.FindAbove<Camera3D>() is null)
+                node.EndProjection();
+        }
+
+        if (drawOrder.Length != seen.Count)
+            drawOrder = new Node[seen.Count];
+        for (var i = 0; i < seen.Count; i++)
+            drawOrder[i] = seen[i].Node;
+        Node.OpenSpace(ImmutableCollectionsMarshal.AsImmutableArray(drawOrder));
+    }
+
+    protected override void OnCreate()
+    {
+        Node.OpenSpace([]);
+        World.Get<Cameras>().Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        World.Get<Cameras>().Remove(this);
+        Node.EndProjection();
+    }
+
+    private Vector3 ToView(Vector3 point) => Vector3.Transform(point - Eye, Quaternion.Conjugate(Rotation));
+
+    private void LookBelow(Node parent)
+    {
+        foreach (var node in parent.Children)
+        {
+            if (!node.Active || node.Hidden)
+                continue;
+
+            if (node.TryGet<IProjected>() is not { Enabled: true } projected)
+                LookBelow(node);
+            else if (projected.Project(this) is { } depth)
+                InsertInOrder(node, depth);
+        }
+    }
+
+    // A lift counts before the depth; equals keep the order of the tree.
+    private void InsertInOrder(Node node, float depth)
+    {
+        var place = seen.Count;
+        while (place > 0 && (seen[place - 1].Node.Lift, -seen[place - 1].Depth).CompareTo((node.Lift, -depth)) > 0)
+            place--;
+        seen.Insert(place, (node, depth));
+    }
+}
