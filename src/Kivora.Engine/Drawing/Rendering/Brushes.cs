@@ -12,7 +12,6 @@ internal sealed class Brushes : IDisposable
     private readonly SKPaint stroke = new()
     {
         IsAntialias = true,
-        StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
     private readonly SKRoundRect roundRect = new();
@@ -32,6 +31,7 @@ internal sealed class Brushes : IDisposable
         stroke.Style = filled ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Stroke;
         stroke.Color = color.ToSkia(alpha);
         stroke.StrokeWidth = width;
+        stroke.StrokeCap = SKStrokeCap.Round;
         return stroke;
     }
 

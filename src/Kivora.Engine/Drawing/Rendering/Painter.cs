@@ -6,14 +6,18 @@ namespace Kivora.Engine;
 internal sealed class Painter : IDisposable
 {
     /// <summary>A look that keeps changing is painted directly; stamping it would only add a copy.</summary>
-    private const int SteadyFramesBeforeStamping = 3;
+    private const int SteadyFramesBeforeStamping = 8;
 
     private const int LargestStampSide = 4096;
+    private const float MostShrinking = 0.5f;
+    private const float MostStretching = 1.25f;
     private const float Rounding = 0.01f;
 
     private readonly StampCache stamps;
+    private readonly PictureTurner turner = new();
     private SKCanvas canvas = null!;
     private bool isStill;
+    private bool isAccelerated;
     private bool isGraphicClipped;
 
     public Painter() => stamps = new StampCache(Brushes);
@@ -29,7 +33,7 @@ internal sealed class Painter : IDisposable
     public float Alpha { get; set; }
 
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
-    public void BeginFrame(SKCanvas target, bool still) => (canvas, isStill) = (target, still);
+    public void BeginFrame(SKCanvas target, bool still) => (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
 
     public void EndFrame() => stamps.EndFrame();
 
@@ -80,32 +84,36 @@ internal sealed class Painter : IDisposable
     public void Draw<TLook>(in TLook look, Rect area, ref StampMemory<TLook> memory)
         where TLook : struct, ILook, IEquatable<TLook>
     {
-        if (StampFor(KeyOf(look, area), ref memory) is not { } stamp)
+        var key = KeyOf(look, area);
+        if (StampFor(key, ref memory) is not { } stamp)
         {
             look.Paint(InNodeSpace(), area.ToSkia(), Brushes, Alpha, isKept: false);
+            return;
         }
-        else if (IsUpright)
+
+        stamps.MarkUsed(stamp);
+        var paint = Brushes.Picture(SKColors.White, Alpha, smoothEdges: isAccelerated && !IsUpright);
+        if (IsUpright && IsExact(stamp, key))
         {
             var corner = Vector2.Round(area.Transformed(ToPixels).Min);
             canvas.ResetMatrix();
-            canvas.DrawImage(
-                stamp,
-                corner.X,
-                corner.Y,
-                SKSamplingOptions.Default,
-                Brushes.Picture(SKColors.White, Alpha)
-            );
+            canvas.DrawImage(stamp.Pixels, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        }
+        else if (IsUpright || isAccelerated)
+        {
+            InNodeSpace().DrawImage(stamp.Pixels, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
         else
         {
-            var paint = Brushes.Picture(SKColors.White, Alpha, smoothEdges: true);
-            InNodeSpace().DrawImage(stamp, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
+            var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
+            turner.Draw(canvas, stamp, toNode with { Translation = new(area.Left, area.Top) } * ToPixels, Visible, paint);
         }
     }
 
     public void Dispose()
     {
         stamps.Dispose();
+        turner.Dispose();
         Brushes.Dispose();
     }
 
@@ -122,26 +130,33 @@ internal sealed class Painter : IDisposable
         return new StampKey<TLook>(look, area.Size, (int)pixels.X, (int)pixels.Y);
     }
 
-    private SKImage? StampFor<TLook>(in StampKey<TLook> key, ref StampMemory<TLook> memory)
-        where TLook : struct, ILook
+    private Stamp? StampFor<TLook>(in StampKey<TLook> key, ref StampMemory<TLook> memory)
+        where TLook : struct, ILook, IEquatable<TLook>
     {
-        if (key != memory.Key)
-        {
-            var isFirstSight = memory.Key.Size == Vector2.Zero;
-            memory = new() { Key = key, SteadyFrames = isFirstSight ? SteadyFramesBeforeStamping : 0 };
-        }
+        var isSameLook = key.Size == memory.Key.Size && key.Look.Equals(memory.Key.Look);
+        if (!isSameLook || memory.Stamp?.Pixels is null)
+            memory.Stamp = null;
 
-        if (memory.Stamp?.Pixels is null)
-        {
-            var isSteady = isStill || memory.SteadyFrames++ >= SteadyFramesBeforeStamping;
-            if (!isSteady || !FitsStamp(key.Width) || !FitsStamp(key.Height))
-                return null;
-            memory.Stamp = stamps.Get(key);
-        }
+        var isFirstSight = memory.Key.Size == Vector2.Zero;
+        var isSteady = isSameLook && key.Width == memory.Key.Width && key.Height == memory.Key.Height;
+        memory.SteadyFrames = isSteady ? memory.SteadyFrames + 1 : 0;
+        memory.Key = key;
+        if (memory.Stamp is { } exact && IsExact(exact, key))
+            return exact;
 
-        stamps.MarkUsed(memory.Stamp);
-        return memory.Stamp.Pixels;
+        var isWorthStamping = isStill || isFirstSight || memory.SteadyFrames >= SteadyFramesBeforeStamping;
+        if (isWorthStamping && FitsStamp(key.Width) && FitsStamp(key.Height))
+            return memory.Stamp = stamps.Get(key);
+
+        // While a thing pulses or pops, the eye does not see that its stamp is stretched a little.
+        return memory.Stamp is { } old && IsNear(old.Width, key.Width) && IsNear(old.Height, key.Height) ? old : null;
     }
+
+    private static bool IsExact<TLook>(Stamp stamp, in StampKey<TLook> key)
+        where TLook : struct, ILook => stamp.Width == key.Width && stamp.Height == key.Height;
+
+    private static bool IsNear(int stamped, int wanted) =>
+        stamped > 0 && (float)wanted / stamped is >= MostShrinking and <= MostStretching;
 
     private static bool FitsStamp(int side) => side is not 0 and >= -LargestStampSide and <= LargestStampSide;
 }

@@ -3,12 +3,25 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>A look painted once at the very size at which it shows, so that drawing it is a plain copy.</summary>
-internal sealed class Stamp(SKImage pixels)
+internal sealed class Stamp
 {
-    /// <summary>Null once the cache has let it go.</summary>
-    public SKImage? Pixels { get; private set; } = pixels;
+    public Stamp(SKImage pixels, int width, int height)
+    {
+        using var pixmap = pixels.PeekPixels();
+        (Pixels, Address, Width, Height) = (pixels, pixmap.GetPixels(), width, height);
+    }
 
-    public long Bytes { get; } = 4L * pixels.Width * pixels.Height;
+    /// <summary>Null once the cache has let it go.</summary>
+    public SKImage? Pixels { get; private set; }
+
+    /// <summary>Where its rows lie in memory, one straight after the other, for as long as it has pixels.</summary>
+    public nint Address { get; }
+
+    /// <summary>Negative where the look was painted mirrored, as is the height.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+    public long Bytes => sizeof(uint) * Math.Abs((long)Width * Height);
     public long LastFrame { get; set; }
 
     public void Release()

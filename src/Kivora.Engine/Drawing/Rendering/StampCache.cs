@@ -45,7 +45,7 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
         canvas.Translate(Math.Max(-key.Width, 0), Math.Max(-key.Height, 0));
         canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
         key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
-        return new Stamp(surface.Snapshot());
+        return new Stamp(surface.Snapshot(), key.Width, key.Height);
     }
 
     private void ReleaseUnusedSince(long firstKeptFrame)

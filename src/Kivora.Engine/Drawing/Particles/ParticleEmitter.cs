@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Kivora.Engine;
+
+/// <summary>Throws sprites or confetti from anywhere in its node's rectangle, in bursts or as a stream.</summary>
+public sealed class ParticleEmitter : Graphic
+{
+    private const int MostParticles = 2000;
+
+    [NotCloned]
+    private readonly List<Particle> particles = [];
+
+    private float owed;
+
+    public ParticleRecipe Recipe { get; set; } = new();
+
+    /// <summary>The particles of a stream in each second; 0 for none.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>The size of a burst that it makes whenever it is switched on.</summary>
+    public int BurstOnEnable { get; set; }
+
+    /// <summary>Destroys the node once there is no stream and the last particle has gone.</summary>
+    public bool DestroyWhenDone { get; set; }
+
+    /// <summary>Leaves particles where they are on the screen when the node moves, as a trail.</summary>
+    public bool LeavesTrail { get; set; }
+
+    public bool IgnoreTimeScale { get; set; }
+
+    public int ParticleCount => particles.Count;
+
+    public void Burst(int count)
+    {
+        var random = World.Get<ParticleRandom>().Source;
+        for (var i = 0; i < count && particles.Count < MostParticles; i++)
+            particles.Add(NewParticle(random));
+    }
+
+    public void Clear() => particles.Clear();
+
+    protected override void OnEnable() => Burst(BurstOnEnable);
+
+    protected override void OnDisable() => Clear();
+
+    protected override void OnFrame()
+    {
+        var seconds = IgnoreTimeScale ? Time.RealDelta : Time.Delta;
+        var slowing = MathF.Exp(-Recipe.Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * slowing - new Vector2(0, Recipe.Gravity * seconds);
+            particle.Position += particle.Velocity * seconds;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Seconds);
+        owed += Rate * seconds;
+        Burst((int)owed);
+        owed %= 1;
+        if (DestroyWhenDone && Rate <= 0 && particles.Count == 0)
+            Node.Destroy();
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var (toPixels, alpha) = (painter.ToPixels, painter.Alpha);
+        if (LeavesTrail && Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))
+            toPixels = toLocal * toPixels;
+
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var life = particle.Age / particle.Seconds;
+            var turn = float.DegreesToRadians(particle.Spin * (particle.Age + particle.Phase));
+            painter.ToPixels = Matrix3x2.CreateRotation(turn) with { Translation = particle.Position } * toPixels;
+            painter.Alpha = alpha * particle.Color.A * Math.Min((1 - life) / Recipe.FadingPart, 1);
+            DrawParticle(painter, particle, particle.Size * float.Lerp(1, Recipe.EndScale, life));
+        }
+    }
+
+    private void DrawParticle(Painter painter, in Particle particle, float size)
+    {
+        const float flutterSpeed = 7;
+        var color = (particle.Color * Color).WithAlpha(1);
+        if (particle.Sprite is { } sprite)
+        {
+            var area = Rect.Around(Vector2.Zero, sprite.Size * size / Math.Max(sprite.Size.X, sprite.Size.Y));
+            var look = new ImageLook(sprite, color.ToSkia());
+            look.Paint(painter.InNodeSpace(), area.ToSkia(), painter.Brushes, painter.Alpha, isKept: false);
+            return;
+        }
+
+        var flutter = Math.Abs(MathF.Cos(flutterSpeed * (particle.Age + particle.Phase)));
+        var strip = Rect.Around(Vector2.Zero, new Vector2(size, size * float.Lerp(0.2f, 0.55f, flutter)));
+        painter.InNodeSpace().DrawRoundRect(strip.ToSkia(), size / 6, size / 6, painter.Brushes.Fill(color, painter.Alpha));
+    }
+
+    private Particle NewParticle(RandomSource random)
+    {
+        const float longestPhase = 10;
+        var heading = float.DegreesToRadians(Recipe.Direction + Recipe.Spread * (random.Value() - 0.5f));
+        var start = Node.LocalRect.Min + Node.Size * new Vector2(random.Value(), random.Value());
+        return new Particle
+        {
+            Sprite = Recipe.Sprites.Count == 0 ? null : random.Pick(Recipe.Sprites),
+            Color = random.Pick(Recipe.Colors),
+            Position = LeavesTrail ? Node.ToWorld(start) : start,
+            Velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * random.Range(Recipe.Speed.Min, Recipe.Speed.Max),
+            Size = random.Range(Recipe.Size.Min, Recipe.Size.Max),
+            Seconds = random.Range(Recipe.Seconds.Min, Recipe.Seconds.Max),
+            Spin = random.Range(-Recipe.Spin, Recipe.Spin),
+            Phase = random.Range(0, longestPhase),
+        };
+    }
+
+    private struct Particle
+    {
+        public Sprite? Sprite;
+        public Color Color;
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Size;
+        public float Seconds;
+        public float Spin;
+
+        /// <summary>Seconds added to its age for turning and fluttering, so that no two move alike.</summary>
+        public float Phase;
+
+        public float Age;
+    }
+}
