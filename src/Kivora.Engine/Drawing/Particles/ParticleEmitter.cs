@@ -92,7 +92,9 @@ public sealed class ParticleEmitter : Graphic
 
         var flutter = Math.Abs(MathF.Cos(flutterSpeed * (particle.Age + particle.Phase)));
         var strip = Rect.Around(Vector2.Zero, new Vector2(size, size * float.Lerp(0.2f, 0.55f, flutter)));
-        painter.InNodeSpace().DrawRoundRect(strip.ToSkia(), size / 6, size / 6, painter.Brushes.Fill(color, painter.Alpha));
+        painter
+            .InNodeSpace()
+            .DrawRoundRect(strip.ToSkia(), size / 6, size / 6, painter.Brushes.Fill(color, painter.Alpha));
     }
 
     private Particle NewParticle(RandomSource random)
@@ -105,7 +107,8 @@ public sealed class ParticleEmitter : Graphic
             Sprite = Recipe.Sprites.Count == 0 ? null : random.Pick(Recipe.Sprites),
             Color = random.Pick(Recipe.Colors),
             Position = LeavesTrail ? Node.ToWorld(start) : start,
-            Velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * random.Range(Recipe.Speed.Min, Recipe.Speed.Max),
+            Velocity =
+                new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * random.Range(Recipe.Speed.Min, Recipe.Speed.Max),
             Size = random.Range(Recipe.Size.Min, Recipe.Size.Max),
             Seconds = random.Range(Recipe.Seconds.Min, Recipe.Seconds.Max),
             Spin = random.Range(-Recipe.Spin, Recipe.Spin),

@@ -9,11 +9,7 @@ internal sealed class Brushes : IDisposable
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint picture = new();
-    private readonly SKPaint stroke = new()
-    {
-        IsAntialias = true,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    private readonly SKPaint stroke = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 

@@ -33,7 +33,8 @@ internal sealed class Painter : IDisposable
     public float Alpha { get; set; }
 
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
-    public void BeginFrame(SKCanvas target, bool still) => (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
+    public void BeginFrame(SKCanvas target, bool still) =>
+        (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
 
     public void EndFrame() => stamps.EndFrame();
 
@@ -106,7 +107,13 @@ internal sealed class Painter : IDisposable
         else
         {
             var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
-            turner.Draw(canvas, stamp, toNode with { Translation = new(area.Left, area.Top) } * ToPixels, Visible, paint);
+            turner.Draw(
+                canvas,
+                stamp,
+                toNode with { Translation = new(area.Left, area.Top) } * ToPixels,
+                Visible,
+                paint
+            );
         }
     }
 

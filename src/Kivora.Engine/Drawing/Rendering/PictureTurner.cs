@@ -98,7 +98,8 @@ internal sealed unsafe class PictureTurner : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Channels(ulong pair) => Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
+    private static Vector128<ushort> Channels(ulong pair) =>
+        Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, long place)
@@ -117,6 +118,7 @@ internal sealed unsafe class PictureTurner : IDisposable
         public ulong PairAt(long left, long top) => At(left, top) | At(left + 1, top) << 32;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private ulong At(long x, long y) => (ulong)x < (ulong)Width && (ulong)y < (ulong)Height ? Pixels[y * Width + x] : 0;
+        private ulong At(long x, long y) =>
+            (ulong)x < (ulong)Width && (ulong)y < (ulong)Height ? Pixels[y * Width + x] : 0;
     }
 }

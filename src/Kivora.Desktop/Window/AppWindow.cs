@@ -1,0 +1,141 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Kivora.Desktop;
+
+/// <summary>The native window, which shows the portrait screen as large as fits, between bars.</summary>
+internal sealed unsafe class AppWindow : IDisposable
+{
+    private const string Title = "Kivora";
+    private const int SmallestHeight = 480;
+
+    /// <summary>The part of the desktop's height that the window opens at; the rest is for its title bar.</summary>
+    private const float OpeningHeight = 0.94f;
+
+    private static readonly SKColor BarColor = 0xFF161C36;
+
+    private readonly SDL_Window* window;
+    private readonly IPresenter presenter;
+
+    /// <exception cref="NoDisplayException">No window can be opened.</exception>
+    public AppWindow(RendererChoice renderer)
+    {
+        StartVideo();
+        IPresenter? accelerated = null;
+        if (renderer != RendererChoice.Cpu)
+        {
+            OpenGLPresenter.RequestFormat();
+            window = CreateHidden(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null)
+                accelerated = OpenGLPresenter.TryCreate(window, allowSoftware: renderer == RendererChoice.OpenGL);
+        }
+
+        if (accelerated is null)
+        {
+            SDL_DestroyWindow(window);
+            window = CreateHidden(default);
+        }
+
+        if (window is null)
+            throw new NoDisplayException(SDL_GetError());
+
+        presenter = accelerated ?? new CpuPresenter(window);
+        WindowIcon.Apply(window);
+        SDL_SetWindowMinimumSize(window, WidthAt(SmallestHeight), SmallestHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public bool UsesOpenGL => presenter is OpenGLPresenter;
+
+    /// <summary>Whether the system turns keys into text, with its dead keys and input methods.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            field = value;
+        }
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public void Show(World world)
+    {
+        var size = PixelSize;
+        var viewport = ViewportIn(size);
+        var canvas = presenter.BeginFrame(size);
+        if (viewport.Size != size)
+            canvas.Clear(BarColor);
+        world.Renderer.Draw(canvas, viewport);
+        presenter.Present();
+    }
+
+    /// <summary>The point of the app's screen that lies under a point of the window.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var viewport = ViewportIn(PixelSize);
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        var fromLowerLeft = new Vector2(pixel.X - viewport.Left, viewport.Bottom - pixel.Y);
+        return fromLowerLeft / new Vector2(viewport.Width, viewport.Height) * World.ScreenSize;
+    }
+
+    /// <summary>Takes the window off the desktop, so that closing feels instant while the app still saves.</summary>
+    public void Hide() => SDL_HideWindow(window);
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int WidthAt(int height) => (int)MathF.Round(height * World.ScreenSize.X / World.ScreenSize.Y);
+
+    private static SKRectI ViewportIn(SKSizeI size)
+    {
+        var width = Math.Clamp(WidthAt(size.Height), 1, size.Width);
+        var height =
+            width == WidthAt(size.Height) ? size.Height : (int)(width * World.ScreenSize.Y / World.ScreenSize.X);
+        return SKRectI.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL falls back on drivers whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new NoDisplayException("no display was found.");
+
+        // X11 takes pixels directly; left to itself SDL would send them through the OpenGL that we turned down.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    private static SDL_Window* CreateHidden(SDL_WindowFlags flags)
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Max((int)(desktop.h * OpeningHeight), SmallestHeight)
+            : SmallestHeight;
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, WidthAt(height), height, flags);
+    }
+}
