@@ -3,6 +3,27 @@ namespace Kivora.App.Core;
 /// <summary>The vocabulary that the whole app shares.</summary>
 public static partial class KRConstants
 {
+    /// <summary>False in a build that must only ever speak to the test service.</summary>
+    public static readonly bool isProduction = true;
+
+    /// <summary>True in the edition made for schools and companies.</summary>
+    public static readonly bool isCorporate = false;
+
+    /// <summary>The usual port of the competition's web socket.</summary>
+    public const int WSPort = 9191;
+
+    public const string lastUsedEmailAddressKey = "LastUsedEmailAddress";
+    public const string lastUsedAccountIdKey = "LastUsedAccountId";
+    public const string lastUsedPasswordKey = "LastUsedPassword";
+    public const string competitionAgreementKey = "CompetitionAgreementKey";
+
+    /// <summary>The memberships that mark an account as a school's or a company's.</summary>
+    public enum MembershipType
+    {
+        B2BActive = 31,
+        B2BPassive = 34,
+    }
+
     /// <summary>How the service asks the app to run.</summary>
     public enum RunMode
     {
