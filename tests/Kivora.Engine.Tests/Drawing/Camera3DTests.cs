@@ -85,6 +85,19 @@ public sealed class Camera3DTests : SteppedWorld
         AssertNear(new Vector2(100, 50), mat.WorldRect.Size, within: 0.1f);
     }
 
+    [Fact]
+    public void ALineRunsThroughItsPointsAheadOfTheEye()
+    {
+        var line = camera.Node.Add(new Node { Z = 3 }).Attach<Line3D>();
+        line.Points.AddRange([new(0, 0, -20), new(2, 1, 0), new(2, 1, 10)]);
+        Step();
+        Assert.Collection(
+            line.Node.Get<Polyline>().Points.Select(line.Node.ToWorld),
+            point => AssertNear(new Vector2(640, 1010), point),
+            point => AssertNear(new Vector2(590, 985), point)
+        );
+    }
+
     private static Node Card(Node parent, Vector3 position) =>
         parent.Add(new Node { Size = new(200, 200), LocalPosition3 = position }).With<Billboard>();
 }
