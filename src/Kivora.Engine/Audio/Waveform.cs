@@ -1,0 +1,21 @@
+namespace Kivora.Engine;
+
+/// <summary>A decoded sound of one channel.</summary>
+internal sealed record Waveform(float[] Samples, int SampleRate)
+{
+    public static Waveform Silence { get; } = new([], Mixer.SampleRate);
+
+    /// <summary>The value between samples, on a cubic through the four nearest: straight lines make speech hiss.</summary>
+    public float At(double position, bool wraps)
+    {
+        var index = (int)position;
+        var t = (float)(position - index);
+        var (a, b, c, d) = (Get(index - 1, wraps), Get(index, wraps), Get(index + 1, wraps), Get(index + 2, wraps));
+        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
+
+    private float Get(int index, bool wraps) =>
+        (uint)index < (uint)Samples.Length ? Samples[index]
+        : wraps ? Samples[(index + Samples.Length) % Samples.Length]
+        : 0;
+}
