@@ -38,6 +38,14 @@ public sealed class BackgroundWork(Log log)
     public void Run<T>(Func<T> work, Action<T> onDone, Action<Exception>? onFailed = null) =>
         Run(_ => Task.FromResult(work()), onDone, onFailed);
 
+    /// <summary>Begins <paramref name="work"/>, which must not touch the world, for a routine to wait for.</summary>
+    public Job<T> Start<T>(Func<CancellationToken, Task<T>> work)
+    {
+        var job = new Job<T>();
+        Run(work, result => (job.Result, job.HasEnded) = (result, true), error => (job.Error, job.HasEnded) = (error, true));
+        return job;
+    }
+
     /// <summary>Blocks until all work begun so far has finished; the next frame delivers it.</summary>
     public void WaitUntilIdle()
     {

@@ -1,0 +1,87 @@
+using System.IO.Hashing;
+
+namespace Kivora.Engine;
+
+/// <summary>Keeps the latest downloaded version of each bundle on disk. It may be used from any thread.</summary>
+public sealed class BundleCache(string directory, Downloader downloader, Log log)
+{
+    private const int HashLength = 32;
+
+    /// <summary>The cache in the current world's files.</summary>
+    public BundleCache()
+        : this(World.Current.Files.PathOf("bundles"), World.Current.Get<Downloader>(), World.Current.Log) { }
+
+    /// <summary>The path of the bundle's file, which is downloaded unless a sound copy is cached.</summary>
+    /// <exception cref="IOException">The download failed or could not be stored.</exception>
+    /// <exception cref="InvalidDataException">The name, the hash or the downloaded bytes are bad.</exception>
+    public async Task<string> FetchAsync(
+        BundleSource source,
+        TimeSpan timeOut,
+        CancellationToken cancellation,
+        Action<float>? onProgress = null
+    )
+    {
+        var path = PathOf(source);
+        if (HoldsSoundCopy(path, source))
+            return path;
+
+        var bytes = await downloader.GetAsync(source.Address, timeOut, cancellation, onProgress);
+        if (Crc32.HashToUInt32(bytes) != source.Crc)
+            throw new InvalidDataException($"The download of {source.Name} does not match its checksum.");
+
+        AtomicFile.Write(path, bytes);
+        Evict(source.Name, keptHash: source.Hash);
+        return path;
+    }
+
+    /// <summary>Deletes every cached version of a bundle, or every one but that with the given hash.</summary>
+    public void Evict(string name, string? keptHash = null)
+    {
+        var folder = new DirectoryInfo(FolderOf(name));
+        if (!folder.Exists)
+            return;
+        try
+        {
+            // A temporary file may be another download of the kept version, still being written.
+            foreach (var file in folder.GetFiles().Where(file => keptHash is null || !file.Name.StartsWith(keptHash)))
+                file.Delete();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            log.Warning($"An old version of the bundle {name} could not be deleted: {error.Message}");
+        }
+    }
+
+    private bool HoldsSoundCopy(string path, BundleSource source)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        var reason = "It does not match its checksum.";
+        try
+        {
+            using var file = File.OpenRead(path);
+            var checksum = new Crc32();
+            checksum.Append(file);
+            if (checksum.GetCurrentHashAsUInt32() == source.Crc)
+                return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            reason = error.Message;
+        }
+
+        log.Warning($"The cached bundle {path} is damaged and is downloaded again: {reason}");
+        return false;
+    }
+
+    private string PathOf(BundleSource source) =>
+        source.Hash is { Length: HashLength } && source.Hash.All(char.IsAsciiHexDigit)
+            ? Path.Combine(FolderOf(source.Name), source.Hash)
+            : throw new InvalidDataException($"\"{source.Hash}\" is no hash for the bundle {source.Name}.");
+
+    private string FolderOf(string name) =>
+        PlainName.IsValid(name)
+            ? Path.Combine(directory, name)
+            : throw new InvalidDataException($"\"{name}\" is no name for a bundle.");
+}

@@ -1,0 +1,40 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+
+namespace Kivora.Engine;
+
+/// <summary>Reads zip archives that come from outside.</summary>
+public static class ZipFiles
+{
+    /// <summary>The entry's bytes.</summary>
+    /// <exception cref="InvalidDataException">They do not match the entry's checksum.</exception>
+    public static byte[] ReadChecked(this ZipArchiveEntry entry)
+    {
+        using var content = new MemoryStream();
+        using (var packed = entry.Open())
+            packed.CopyTo(content);
+
+        var bytes = content.ToArray();
+        return Crc32.HashToUInt32(bytes) == entry.Crc32
+            ? bytes
+            : throw new InvalidDataException($"The entry {entry.FullName} does not match its checksum.");
+    }
+
+    /// <summary>Unpacks an archive over what the folder holds, or writes nothing at all if any entry is bad.</summary>
+    /// <exception cref="InvalidDataException">The archive is damaged, or an entry's name is no plain path.</exception>
+    public static void Unpack(byte[] archive, string folder)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        var files = zip
+            .Entries.Where(entry => !entry.FullName.EndsWith('/'))
+            .Select(entry => (Path: PathIn(folder, entry.FullName), Content: entry.ReadChecked()))
+            .ToList();
+        foreach (var (path, content) in files)
+            AtomicFile.Write(path, content);
+    }
+
+    private static string PathIn(string folder, string entryName) =>
+        PlainName.IsValidPath(entryName)
+            ? Path.Combine(folder, entryName)
+            : throw new InvalidDataException($"The entry \"{entryName}\" could lead out of its folder.");
+}
