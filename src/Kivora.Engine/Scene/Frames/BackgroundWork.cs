@@ -42,7 +42,11 @@ public sealed class BackgroundWork(Log log)
     public Job<T> Start<T>(Func<CancellationToken, Task<T>> work)
     {
         var job = new Job<T>();
-        Run(work, result => (job.Result, job.HasEnded) = (result, true), error => (job.Error, job.HasEnded) = (error, true));
+        Run(
+            work,
+            result => (job.Result, job.HasEnded) = (result, true),
+            error => (job.Error, job.HasEnded) = (error, true)
+        );
         return job;
     }
 

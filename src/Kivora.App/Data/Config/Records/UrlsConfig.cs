@@ -1,0 +1,18 @@
+namespace Kivora.App.Data;
+
+/// <summary>Where the content lies, and the texts for writing to us and inviting a friend.</summary>
+public sealed class UrlsConfig(LenientJson data, string configurationURL)
+{
+    public string gameURL { get; } = ConfigAddress.Resolve(data["gameURL"], configurationURL);
+    public string pathURL { get; } = ConfigAddress.Resolve(data["pathURL"], configurationURL);
+    public string userAvatarsURL { get; } = ConfigAddress.Resolve(data["userAvatarsURL"], configurationURL);
+
+    /// <summary>The remote catalog of this platform.</summary>
+    public string addressableCatalogURL { get; } =
+        ConfigAddress.Resolve(data["addressableCatalogURL"]["android"], configurationURL);
+
+    public LocalizedKeyValueStorage contactUsEmailAddress { get; } = new(data["contactUsEmailAddress"]);
+    public LocalizedKeyValueStorage inviteFriendTitle { get; } = new(data["inviteFriendTitle"]);
+    public LocalizedKeyValueStorage inviteFriendDescription { get; } = new(data["inviteFriendDescription"]);
+    public LocalizedKeyValueStorage inviteFriendLinks { get; } = new(data["inviteFriendLinks"]);
+}
