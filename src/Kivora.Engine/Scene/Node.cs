@@ -49,6 +49,12 @@ public sealed partial class Node(string name = "Node") : IHasNode
     /// <summary>When false, the pointer passes through the whole subtree.</summary>
     public bool BlocksHits { get; set; } = true;
 
+    /// <summary>When false, the subtree still stops the pointer, but nothing in it is told of input.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether neither it nor a node above it is closed to input.</summary>
+    public bool IsInteractableInTree => Interactable && (Parent?.IsInteractableInTree ?? true);
+
     /// <summary>Draws the subtree above siblings of a lower lift, without changing its place in a layout.</summary>
     public int Lift
     {
@@ -186,6 +192,7 @@ public sealed partial class Node(string name = "Node") : IHasNode
             Hidden = Hidden,
             Alpha = Alpha,
             BlocksHits = BlocksHits,
+            Interactable = Interactable,
             Lift = Lift,
             pose = pose,
         };
