@@ -23,7 +23,42 @@ public abstract class KRBaseComponent : Component, INotificationObserver
 
     public void RemoveSorting() => Node.Lift = 0;
 
+    /// <summary>Blocks the current screen with the waiting overlay.</summary>
+    public void showOverlay() => ShowOverlayOn(Tags.Scene, Tags.MenuScene, Tags.Canvas);
+
+    public void ShowOverlayOnMainScene() => ShowOverlayOn(Tags.MenuScene, Tags.Scene, Tags.Canvas);
+
+    public void ShowOverlayOnCanvas() => ShowOverlayOn(Tags.Canvas);
+
+    public void showOverlayForGame() => ShowOverlayOn(Tags.Game);
+
+    public void ShowOverlayForGym() => ShowOverlayOn(Tags.GymCanvas)?.SendToBack();
+
+    /// <summary>Takes one waiting overlay away, now or a quarter of a second later, even if this one is gone by then.</summary>
+    public void hideOverylay(bool delayed = false)
+    {
+        if (delayed)
+            KRNotificationCenter.instance.StartRoutine(HideOverlayLater(), ignoreTimeScale: true);
+        else
+            World.Root.Find<SceneIndicator>()?.Node.Destroy();
+    }
+
     /// <summary>Posts a notification with this one as its sender.</summary>
     protected void Post(NotificationType type, object? data = null) =>
         KRNotificationCenter.instance.PostNotification(this, type, data);
+
+    private IEnumerable<Wait> HideOverlayLater()
+    {
+        yield return Wait.Seconds(0.25f);
+        hideOverylay();
+    }
+
+    /// <summary>Lays the overlay over the newest node with the first of the tags that any has, and returns that node.</summary>
+    private Node? ShowOverlayOn(params string[] tags)
+    {
+        var host = tags.Select(tag => World.Root.FindAllByTag(tag).LastOrDefault())
+            .FirstOrDefault(node => node is not null);
+        host?.Add(SceneIndicator.Create());
+        return host;
+    }
 }

@@ -1,0 +1,58 @@
+namespace Kivora.App.Theme;
+
+/// <summary>What the eye is told about an answer: a tick with sparkles, or a cross with a shake. The sound is the caller's.</summary>
+public static class Feedback
+{
+    private const float BadgeSize = 170;
+
+    /// <summary>
+    /// Pops a tick or a cross onto the middle of <paramref name="target"/>, or <paramref name="offset"/> from it, and
+    /// takes it off again after <paramref name="seconds"/>.
+    /// </summary>
+    public static Node Verdict(
+        IHasNode target,
+        bool isRight,
+        float seconds = 1,
+        float size = BadgeSize,
+        Vector2 offset = default
+    )
+    {
+        var badge = Mark(target, isRight, size, offset);
+        badge.ScaleTo(0, 0.2f).Delay(seconds).Ease(Ease.InBack).Then(badge.Destroy);
+        return badge;
+    }
+
+    /// <summary>Like <see cref="Verdict"/>, but the badge stays until it is destroyed.</summary>
+    public static Node Mark(IHasNode target, bool isRight, float size = BadgeSize, Vector2 offset = default)
+    {
+        var badge = target.Node.Add(Ui.Icon(isRight ? "theme/tick" : "theme/cross", size).At(offset).Scaled(0)).Node;
+        badge.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+        if (isRight)
+            Sparkle(target, size * 1.2f, offset);
+        else
+            badge.Shake(degrees: 12, secondsEach: 0.09f, times: 3);
+        return badge;
+    }
+
+    /// <summary>A ring of golden sparkles that flies out from the middle of <paramref name="target"/> and fades.</summary>
+    public static void Sparkle(IHasNode target, float radius = 200, Vector2 offset = default)
+    {
+        const int count = 10;
+        const float seconds = 0.7f;
+        var burst = target.Node.Add(Ui.Node("Sparkles").At(offset));
+        for (var i = 0; i < count; i++)
+        {
+            var isFar = i % 2 == 0;
+            var sparkle = burst.Add(
+                Ui.Icon("theme/sparkle", isFar ? 84 : 56).Tinted(isFar ? Palette.Reward.Face : Color.White)
+            );
+            sparkle
+                .MoveAnchoredTo(Angles.Direction(360f * i / count) * radius * (isFar ? 1 : 0.72f), seconds)
+                .Ease(Ease.OutCubic);
+            sparkle.ScaleTo(0, seconds).Ease(Ease.InCubic);
+            sparkle.RotateBy(90, seconds);
+        }
+
+        burst.After(seconds, burst.Destroy);
+    }
+}

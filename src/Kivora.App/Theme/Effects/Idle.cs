@@ -1,0 +1,52 @@
+namespace Kivora.App.Theme;
+
+/// <summary>Small endless motions that bring a picture to life. Place the node first; each call returns what it was given.</summary>
+public static class Idle
+{
+    public static T Bobbing<T>(this T item, float height = 18, float seconds = 1.6f)
+        where T : IHasNode
+    {
+        item.Node.MoveAnchoredYTo(item.Node.AnchoredPosition.Y + height, seconds).Ease(Ease.InOutSine).PingPong();
+        return item;
+    }
+
+    /// <summary>Wanders sideways and back, as a cloud does.</summary>
+    public static T Drifting<T>(this T item, float distance = 70, float seconds = 9)
+        where T : IHasNode
+    {
+        item.Node.MoveAnchoredXTo(item.Node.AnchoredPosition.X + distance, seconds).Ease(Ease.InOutSine).PingPong();
+        return item;
+    }
+
+    /// <summary>Leans to and fro about its pivot.</summary>
+    public static T Swaying<T>(this T item, float degrees = 4, float seconds = 2)
+        where T : IHasNode
+    {
+        item.Node.Angle -= degrees;
+        item.Node.RotateBy(2 * degrees, seconds).Ease(Ease.InOutSine).PingPong();
+        return item;
+    }
+
+    /// <summary>Swells and shrinks, to say "press me".</summary>
+    public static T Pulsing<T>(this T item, float scale = 1.07f, float seconds = 0.7f)
+        where T : IHasNode
+    {
+        item.Node.ScaleTo(item.Node.Scale * scale, seconds).Ease(Ease.InOutSine).PingPong();
+        return item;
+    }
+
+    public static T Twinkling<T>(this T item, float seconds = 1.2f)
+        where T : IHasNode
+    {
+        const float faintest = 0.25f;
+        item.Node.FadeTo(faintest, seconds).Ease(Ease.InOutSine).PingPong();
+        return item;
+    }
+
+    public static T Spinning<T>(this T item, float secondsATurn = 30)
+        where T : IHasNode
+    {
+        item.Node.RotateBy(-360, secondsATurn).Loop();
+        return item;
+    }
+}

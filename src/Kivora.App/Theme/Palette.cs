@@ -1,0 +1,40 @@
+namespace Kivora.App.Theme;
+
+/// <summary>The app's colours, by their role.</summary>
+public static class Palette
+{
+    public static readonly Color Text = Color.Rgb(0x23305A);
+    public static readonly Color SoftText = Color.Rgb(0x5B6690);
+    public static readonly Color GoldText = Color.Rgb(0xC98500);
+
+    /// <summary>A sunken area on a card.</summary>
+    public static readonly Color Well = Color.Rgb(0xEEF2FD);
+    public static readonly Color RightWell = Color.Rgb(0xE1F6E7);
+    public static readonly Color WrongWell = Color.Rgb(0xFFE8E6);
+    public static readonly Color ChoiceWell = Color.Rgb(0xDEE9FF);
+    public static readonly Color RewardWell = Color.Rgb(0xFFF3D1);
+
+    /// <summary>What dims the screen behind a dialog.</summary>
+    public static readonly Color Night = Color.Rgb(0x161B3A);
+
+    public static readonly Tone Go = new(Color.Rgb(0x35B356), Color.Rgb(0x248A3F), Color.White);
+    public static readonly Tone Choice = new(Color.Rgb(0x3D8BFF), Color.Rgb(0x2765C9), Color.White);
+    public static readonly Tone Reward = new(Color.Rgb(0xFFC83D), Color.Rgb(0xE09B12), Text);
+    public static readonly Tone Stop = new(Color.Rgb(0xFF6B5E), Color.Rgb(0xD2483D), Color.White);
+    public static readonly Tone Accent = new(Color.Rgb(0x8C6BFF), Color.Rgb(0x6545D6), Color.White);
+    public static readonly Tone Card = new(Color.White, Color.Rgb(0xC9D3EA), Text);
+    public static readonly Tone Locked = new(Color.Rgb(0xD5DBEA), Color.Rgb(0xAEB7CF), SoftText);
+
+    /// <summary>A button that lies on a card and should not draw the eye.</summary>
+    public static readonly Tone Quiet = new(Well, Card.Edge, Text);
+
+    public static Tone Of(GameCategory category) =>
+        category switch
+        {
+            GameCategory.Memory => Accent,
+            GameCategory.Attention => Stop,
+            GameCategory.Logic => Choice,
+            GameCategory.Visual => Go,
+            _ => Reward,
+        };
+}
