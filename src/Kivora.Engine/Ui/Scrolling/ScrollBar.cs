@@ -48,7 +48,8 @@ public sealed class ScrollBar : Control, IDragHandler
         Handle.AnchorMax = Handle.AnchorMax.WithElement(Axis, HandleMiddle + HandleShare / 2);
     }
 
-    private float PlaceOf(PointerEvent pointer) => ((Node.ToLocal(pointer.Position) - Node.LocalRect.Min) / Node.Size)[Axis];
+    private float PlaceOf(PointerEvent pointer) =>
+        ((Node.ToLocal(pointer.Position) - Node.LocalRect.Min) / Node.Size)[Axis];
 
     private void Follow(PointerEvent pointer)
     {

@@ -53,7 +53,11 @@ public class ScrollView : Component, IPointerDownHandler, IDragHandler, IWheelHa
             // An offset that was set to an end reads back as that end, not a rounding error beyond it.
             var exact = (Content.LocalPosition - Home) * Direction;
             var within = Vector2.Clamp(exact, Vector2.Zero, Range);
-            return Vector2.ConditionalSelect(Vector2.LessThan(Vector2.Abs(exact - within), new(Rounding)), within, exact);
+            return Vector2.ConditionalSelect(
+                Vector2.LessThan(Vector2.Abs(exact - within), new(Rounding)),
+                within,
+                exact
+            );
         }
         set => Content.LocalPosition = Vector2.Lerp(Content.LocalPosition, Home + value * Direction, Axes);
     }
