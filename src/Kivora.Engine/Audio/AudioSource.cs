@@ -90,6 +90,7 @@ public sealed class AudioSource : Component
 
     private void StopOwnClip()
     {
+        CatchUp();
         var index = sounds.FindIndex(sound => sound.IsOwn);
         if (index < 0)
             return;
