@@ -18,13 +18,17 @@ public sealed class FontSet
 
     internal static FontSet None { get; } = new();
 
+    /// <summary>The typeface from the folder of the content that ships with the program.</summary>
+    public static FontSet FromContent(string builtInDirectory) =>
+        new(weight => File.ReadAllBytes(Path.Combine(builtInDirectory, "fonts", $"Nunito-{weight}.ttf")));
+
     internal FontFace? Face(FontWeight weight) => faces.ElementAtOrDefault((int)weight);
 
     internal FontFace? Fallback(int character) =>
         faces.Length == 0 ? null : fallbackOfCharacter.GetOrAdd(character, FindFallback);
 
     private FontFace? FindFallback(int character) =>
-        SKFontManager.Default.MatchCharacter(character) is { } typeface
+        SystemFonts.Find(character) is { } typeface
             ? fallbackOfFamily.GetOrAdd(typeface.FamilyName, _ => new FontFace(typeface))
             : null;
 
