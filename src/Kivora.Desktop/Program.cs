@@ -1,1 +1,3 @@
-return 0;
+using Kivora.Desktop;
+
+return LaunchOptions.Invoke(args, DesktopApp.Run);

@@ -1,4 +1,4 @@
 namespace Kivora.Desktop;
 
 /// <summary>There is no display on which a window could open.</summary>
-internal sealed class NoDisplayException(string? reason) : Exception($"Kivora cannot open its window: {reason}");
+internal sealed class NoDisplayException(string? reason) : Exception(reason);

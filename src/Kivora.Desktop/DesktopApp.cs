@@ -1,0 +1,40 @@
+namespace Kivora.Desktop;
+
+/// <summary>Puts the pieces together: the window, a world with this machine's services, and the app in it.</summary>
+internal static class DesktopApp
+{
+    /// <summary>Runs until the window is closed; returns the exit code.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            using var window = new AppWindow(options.Renderer);
+            using var world = CreateWorld(options);
+            world.Root.Add(SampleScreen.Build());
+            new FrameLoop(window, world).Run();
+            return 0;
+        }
+        catch (Exception failure) when (failure is NoDisplayException || failure.IsFileError())
+        {
+            Console.Error.WriteLine($"Kivora cannot run: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static World CreateWorld(LaunchOptions options)
+    {
+        var world = new World();
+        world.Log.Written += ReportProblem;
+        world.UseDataDirectory(options.DataDirectory);
+        world.Provide(FontSet.FromContent(world.Content.BuiltInDirectory));
+        world.Provide<IClipboard>(new SystemClipboard());
+        world.Provide<LinkOpener>(new SystemLinkOpener());
+        return world;
+    }
+
+    private static void ReportProblem(LogEntry entry)
+    {
+        if (entry.Severity != LogSeverity.Info)
+            Console.Error.WriteLine($"{entry.Severity}: {entry.Message}");
+    }
+}

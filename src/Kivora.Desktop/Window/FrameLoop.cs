@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Kivora.Desktop;
+
+/// <summary>Runs a world in the window, at the frame rate that the world asks for, until either ends.</summary>
+internal sealed unsafe class FrameLoop(AppWindow window, World world)
+{
+    /// <summary>The rate while input arrives, however slowly the app has asked to run.</summary>
+    private const int AttentiveFrameRate = 60;
+
+    private const double AttentionSeconds = 0.5;
+
+    private readonly InputRelay input = new(window, world);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double lastFrame;
+    private double lastDue;
+    private double attentiveUntil;
+    private bool isClosed;
+
+    private bool IsOver => isClosed || world.Lifetime.IsQuitRequested;
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    private double FrameSeconds => 1.0 / Math.Max(world.TargetFrameRate, Now < attentiveUntil ? AttentiveFrameRate : 1);
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        while (!IsOver)
+            RunFrame();
+        window.Hide();
+    }
+
+    /// <summary>Takes in events until the next frame is due, then steps and shows it. In the background none is due.</summary>
+    public void RunFrame()
+    {
+        WaitUntilDue();
+        if (isClosed)
+            return;
+
+        // Counting from when the frame was due keeps the rate exact; a frame that is far behind starts a new count.
+        var now = Now;
+        lastDue = Math.Max(lastDue + FrameSeconds, now - FrameSeconds / 2);
+        world.Step((float)(now - lastFrame));
+        lastFrame = now;
+        input.FollowWorld();
+        window.Show(world);
+    }
+
+    /// <summary>Logging out, or Ctrl+C, ends the app as closing its window does: with everything saved.</summary>
+    private static void CloseOnSignal(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    private void WaitUntilDue()
+    {
+        const int forever = -1;
+        SDL_Event happening;
+        while (!isClosed)
+        {
+            var milliseconds = world.IsInBackground ? forever : (int)Math.Max((lastDue + FrameSeconds - Now) * 1000, 0);
+            if (SDL_WaitEventTimeout(&happening, milliseconds))
+                Handle(happening);
+            else if (!world.IsInBackground)
+                return;
+        }
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                world.Input.ReleaseAll();
+                world.SetInBackground(true);
+                world.Optional<KeyValueStore>()?.Save();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                world.SetInBackground(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case var _ when input.Relay(happening):
+                attentiveUntil = Now + AttentionSeconds;
+                break;
+        }
+    }
+}
