@@ -1,1 +1,44 @@
-return 0;
+using System.CommandLine;
+using Kivora.Packer;
+
+var bundles = new Argument<string[]>("bundles")
+{
+    Description = "Such as theme, game/hud or game_1",
+    Arity = ArgumentArity.OneOrMore,
+};
+var only = new Command("only", "Pack some bundles alone") { bundles };
+only.SetAction(line => PackCommand.RunAsync(line.GetRequiredValue(bundles)));
+
+var words = new Argument<string[]>("words") { Arity = ArgumentArity.OneOrMore };
+var find = new Command("find", "Search the illustration library") { words };
+find.SetAction(line => FindCommand.Run(line.GetRequiredValue(words)));
+
+var sets = new Argument<string[]>("sets")
+{
+    Description = "Such as theme, 'game_9/12-*', avatars, lib:frog,cat or 'part:*'",
+    Arity = ArgumentArity.OneOrMore,
+};
+var target = new Option<string>("--output", "-o") { DefaultValueFactory = _ => Path.Combine("artifacts", "sheet.png") };
+var background = new Option<string>("--background") { DefaultValueFactory = _ => "#E6EBF7" };
+var sheet = new Command("sheet", "Draw pictures on one labelled PNG") { sets, target, background };
+sheet.SetAction(line =>
+    SheetCommand.RunAsync(line.GetRequiredValue(sets), line.GetRequiredValue(target), line.GetRequiredValue(background))
+);
+
+var pack = new RootCommand("Packs the content that has changed into artifacts/content") { only, find, sheet };
+pack.SetAction(_ => PackCommand.RunAsync([]));
+
+try
+{
+    return await pack.Parse(args)
+        .InvokeAsync(
+            new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+        );
+}
+catch (Exception e) when (SourceException.In(e) is [_, ..] faults)
+{
+    // The form in which the build and editors recognise an error.
+    foreach (var fault in faults)
+        Console.Error.WriteLine($"{fault.File} : error PACK: {fault.Reason}");
+    return 1;
+}

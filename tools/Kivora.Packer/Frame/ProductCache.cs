@@ -10,9 +10,11 @@ public sealed class ProductCache(string folder)
     const int ChecksumSize = sizeof(uint);
     const int HeaderSize = ChecksumSize + sizeof(int);
 
+    public bool Has(IRecipe recipe) => File.Exists(PathOf(recipe));
+
     public async Task<Product> GetAsync(IRecipe recipe)
     {
-        var path = Path.Combine(folder, recipe.Key[..2], recipe.Key);
+        var path = PathOf(recipe);
         if (File.Exists(path) && Decode(File.ReadAllBytes(path)) is { } held)
             return held;
 
@@ -20,6 +22,8 @@ public sealed class ProductCache(string folder)
         Disk.Write(path, Encode(product));
         return product;
     }
+
+    string PathOf(IRecipe recipe) => Path.Combine(folder, recipe.Key[..2], recipe.Key);
 
     static byte[] Encode(Product product)
     {

@@ -5,7 +5,7 @@ public sealed class Workshop
 {
     public Workshop(string repository, string cacheFolder)
     {
-        ToolFolder = Path.Combine(repository, "tools", "Kivora.Packer");
+        ToolFolder = ToolFolderOf(repository);
         CacheFolder = cacheFolder;
         Cache = new ProductCache(Path.Combine(cacheFolder, "products"));
         Node = new NodePackages(Path.Combine(ToolFolder, "Node"), Path.Combine(cacheFolder, "node"));
@@ -22,6 +22,8 @@ public sealed class Workshop
 
     /// <summary>The workshop of the checkout that this program was built in, with the user's cache.</summary>
     public static Workshop Open() => new(FindRepository(), UserCacheFolder());
+
+    public static string ToolFolderOf(string repository) => Path.Combine(repository, "tools", "Kivora.Packer");
 
     public static string FindRepository()
     {

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Spectre.Console;
+
+namespace Kivora.Packer;
+
+/// <summary>Packs the checkout's content, or some of its bundles.</summary>
+static class PackCommand
+{
+    public static async Task RunAsync(string[] bundles)
+    {
+        var clock = Stopwatch.StartNew();
+        var tree = new SourceTree(Workshop.FindRepository());
+        var output = Path.Combine(tree.Root, "artifacts", "content");
+        var freshness = new Freshness(
+            [.. tree.Roots(), Workshop.ToolFolderOf(tree.Root), AppContext.BaseDirectory],
+            output
+        );
+        if (freshness.IsFresh)
+            return;
+
+        using var tools = Toolset.Open();
+        var plan = ContentPlan.Read(tree, tools, Generator.Compiled());
+        if (
+            bundles.FirstOrDefault(name => !plan.Files.OfType<Bundle>().Any(bundle => bundle.AnswersTo(name))) is
+            { } unknown
+        )
+            throw new SourceException(unknown, "there is no such bundle");
+
+        var written = await WithProgressBar(progress =>
+            new PackRun(plan, tools.Workshop.Cache, output)
+            {
+                Progress = progress,
+                Only = file => bundles.Length == 0 || (file is Bundle bundle && bundles.Any(bundle.AnswersTo)),
+            }.RunAsync()
+        );
+        if (bundles.Length == 0)
+            freshness.Record();
+        if (written.Count > 0)
+            Console.WriteLine($"Packed {written.Count} content files in {clock.Elapsed.TotalSeconds:0.0} s.");
+    }
+
+    // Inside a build the output is a log, where the bar becomes a line every so often.
+    static Task<T> WithProgressBar<T>(Func<Action<double>, Task<T>> work) =>
+        AnsiConsole
+            .Progress()
+            .AutoClear(true)
+            .StartAsync(context =>
+            {
+                var bar = new Lazy<ProgressTask>(() => context.AddTask("Making assets", maxValue: 1));
+                return work(share => bar.Value.Value = Math.Max(bar.Value.Value, share));
+            });
+}

@@ -1,0 +1,36 @@
+namespace Kivora.Packer;
+
+/// <summary>What a game trains, in the order that gives each skill the app's number.</summary>
+enum Skill
+{
+    ShortTermMemory,
+    LongTermMemory,
+    VisualMemory,
+    AuralMemory,
+    VerbalMemory,
+    SpatialMemory,
+    VisualAttention,
+    SustainedAttention,
+    DividedAttention,
+    Focusing,
+    ReactionControl,
+    LogicalThinking,
+    Reasoning,
+    Comparison,
+    DecisionMaking,
+    Planning,
+    MathSkills,
+    CountingSkills,
+    ProcessingSpeed,
+    Visualization,
+    VisualScanning,
+    VisualTracking,
+    VisualRecognition,
+    SpatialPerception,
+    Conceptualization,
+    Naming,
+    Vocabulary,
+    VerbalFluency,
+    Speed,
+    ProblemSolving,
+}

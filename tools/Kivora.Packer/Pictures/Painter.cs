@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Kivora.Packer;
+
+/// <summary>Makes the recipes that turn picture sources into WebP for bundles or PNG for loose files.</summary>
+public sealed class Painter
+{
+    /// <summary>Raise this when the same source gives other pixels.</summary>
+    const string Revision = "picture 1";
+
+    const int LongestSide = 8192;
+    const int LargestSmallPicture = 128 * 128;
+    const float LossyQuality = 92;
+    const float LosslessEffort = 40;
+
+    readonly Gallery gallery;
+    readonly Rasterizer rasterizer;
+    readonly Composer composer;
+
+    public Painter(Gallery gallery, Typefaces typefaces)
+    {
+        this.gallery = gallery;
+        rasterizer = new Rasterizer(typefaces);
+        composer = new Composer(gallery, rasterizer);
+    }
+
+    public IRecipe Webp(PictureSource source) => new PictureRecipe(this, source, SKEncodedImageFormat.Webp);
+
+    public IRecipe Png(PictureSource source) => new PictureRecipe(this, source, SKEncodedImageFormat.Png);
+
+    Product Paint(PictureSource source, SKEncodedImageFormat format)
+    {
+        var drawing = composer.Compose(source);
+        var scale = drawing.Number(drawing.Root, "scale") ?? 1;
+        var pixels = new SKSizeI(
+            (int)Math.Round(drawing.Size.Width * scale),
+            (int)Math.Round(drawing.Size.Height * scale)
+        );
+        if (pixels is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
+            throw source.Fault($"{pixels.Width} x {pixels.Height} pixels is outside 1 to {LongestSide} a side");
+
+        var border = Border(drawing);
+        using var bitmap = rasterizer.Render(drawing.ToSvg(pixels), pixels);
+        using var pixmap = bitmap.PeekPixels();
+        var facts = new JsonObject
+        {
+            ["width"] = drawing.Size.Width,
+            ["height"] = drawing.Size.Height,
+            ["scale"] = scale,
+        };
+        if (border is not null)
+            facts["border"] = JsonSerializer.SerializeToNode(border);
+        if (pixmap.ComputeIsOpaque())
+            facts["opaque"] = true;
+
+        // Stretching a nine-sliced picture, or enlarging a small one, would show the noise of lossy coding.
+        var exact =
+            border is not null
+            || pixels.Width * pixels.Height <= LargestSmallPicture
+            || (string?)drawing.Root.Attribute("lossless") == "true";
+        var webp = exact
+            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, LosslessEffort)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, LossyQuality);
+        using var data =
+            format == SKEncodedImageFormat.Png ? pixmap.Encode(SKPngEncoderOptions.Default) : pixmap.Encode(webp);
+        return new Product(data!.ToArray(), facts);
+    }
+
+    static float[]? Border(Drawing drawing)
+    {
+        float[]? border = drawing.Numbers(drawing.Root, "border") switch
+        {
+            [] => null,
+            [var all] => [all, all, all, all],
+            [_, _, _, _] and var sides => sides,
+            _ => throw drawing.Source.Fault("border takes one number or four"),
+        };
+        if (
+            border is [var left, var top, var right, var bottom]
+            && (border.Min() < 0 || left + right > drawing.Size.Width || top + bottom > drawing.Size.Height)
+        )
+            throw drawing.Source.Fault("the border does not fit into the picture");
+        return border;
+    }
+
+    // The key is worked out on demand, because a drawing may place pictures of folders that are read after its own.
+    sealed class PictureRecipe(Painter painter, PictureSource source, SKEncodedImageFormat format) : IRecipe
+    {
+        public string Key => field ??= Hashes.Key(Revision, format.ToString(), painter.gallery.KeyOf(source));
+
+        public Task<Product> MakeAsync()
+        {
+            try
+            {
+                return Task.FromResult(painter.Paint(source, format));
+            }
+            catch (Exception e) when (e is not SourceException)
+            {
+                throw source.Fault(e.Message);
+            }
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Kivora.Packer;
+
+/// <summary>A folder of the app's own assets, with what its area.json says about its bundle.</summary>
+sealed record Area(string Name, Area.Options Settings, IReadOnlyList<Asset> Assets, string Origin)
+{
+    const string FileName = "area.json";
+
+    /// <summary>The bundle's place relative to its catalog.</summary>
+    public string FileInCatalog => "bundles/" + Name.Replace('/', '.');
+
+    public string OutputPath => Layout.CatalogFolder(Settings.Remote) + FileInCatalog;
+
+    public static Area Of(string name, Pack pack)
+    {
+        var file = pack.Folder.PathOf(FileName);
+        return new Area(name, File.Exists(file) ? Json.Read<Options>(file) : new Options(), pack.Assets, file);
+    }
+
+    /// <summary>Whether the bundle is downloaded, which atlas it is, and whether its assets load by bare name.</summary>
+    public sealed record Options(bool Remote = false, string? Atlas = null, bool Keys = false);
+}
