@@ -38,6 +38,29 @@ public static class Styling
         return text.Tinted(Color.White);
     }
 
+    /// <summary>Shows the app's text of that key, and follows changes of language.</summary>
+    public static Text Localized(this Text text, string key)
+    {
+        text.Value = Texts.Get(key);
+        text.Node.Attach(new LocalizedText { TextKey = key });
+        return text;
+    }
+
+    /// <inheritdoc cref="Localized(Text, string)"/>
+    public static SlabButton Localized(this SlabButton button, string key)
+    {
+        button.Label?.Localized(key);
+        return button;
+    }
+
+    /// <summary>Makes any picture or piece a button that gives a little under the finger.</summary>
+    public static T Pressable<T>(this T item, Action onClick)
+        where T : IHasNode
+    {
+        item.OnClick(onClick).Node.Attach<Squeeze>();
+        return item;
+    }
+
     /// <summary>Shows what people have typed just as they typed it.</summary>
     public static Text AsTyped(this Text text)
     {

@@ -55,4 +55,24 @@ public static class Feedback
 
         burst.After(seconds, burst.Destroy);
     }
+
+    /// <summary>Confetti that falls over the whole of <paramref name="parent"/> for a while, or for good without a time.</summary>
+    public static ParticleEmitter Confetti(IHasNode parent, float? seconds = null)
+    {
+        var recipe = new ParticleRecipe
+        {
+            Colors = [Palette.Reward.Face, Palette.Stop.Face, Palette.Go.Face, Palette.Accent.Face, Color.White],
+            Seconds = (3, 4.5f),
+            Speed = (200, 700),
+            Direction = 270,
+            Spread = 70,
+            Gravity = 260,
+            Drag = 0.8f,
+        };
+        var sky = Ui.Node("Confetti", World.ScreenSize.X, 40).Pin(Anchor.Top, 0, 60);
+        var emitter = sky.Attach(new ParticleEmitter { Recipe = recipe, Rate = 16, BurstOnEnable = 40, DestroyWhenDone = true });
+        if (seconds is { } lasts)
+            emitter.After(lasts, () => emitter.Rate = 0);
+        return parent.Node.Add(emitter);
+    }
 }

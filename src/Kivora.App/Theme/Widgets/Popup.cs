@@ -14,6 +14,12 @@ public abstract class Popup : KRBaseComponent
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Where the card goes when it is dismissed: above the screen, or with false below it.</summary>
+    protected virtual bool LeavesUpwards => true;
+
+    /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
+    protected bool IsBackPressed => World.Input.WasBackPressed && !IsClosing && AmIOnTop() && World.Input.TakeBackPress();
+
     /// <summary>A dialog whose card waits below the screen for <see cref="Show"/>.</summary>
     public static T Create<T>(float height, float width = Metrics.CardWidth)
         where T : Popup, new()
@@ -24,10 +30,22 @@ public abstract class Popup : KRBaseComponent
         return popup;
     }
 
+    /// <summary>Adds the round button on the card's upper right corner.</summary>
+    public SlabButton AddCloseButton(Action close) =>
+        Panel.Add(Ui.RoundButton(Glyphs.Close, Palette.Stop, close).Anchored(Anchor.TopRight).At(-36, -30));
+
+    /// <summary>Adds a picture in a disc that rides on the card's upper edge, and returns the picture.</summary>
+    public Image AddEmblem(string picture, Color? disc = null)
+    {
+        var rim = Panel.Add(Ui.Disc(Color.White, 290).Named("Emblem").Anchored(Anchor.Top));
+        rim.Node.Add(Ui.Disc(disc ?? Palette.ChoiceWell, 250));
+        return rim.Node.Add(Ui.Icon(picture, 180));
+    }
+
     public void Show()
     {
-        Slide(toY: 0);
-        Background.AlphaTo(DimAlpha, SlideSeconds).Delay(SlideDelay).IgnoreTimeScale();
+        Slide(Panel, toY: 0);
+        Background.AlphaTo(DimAlpha, SlideSeconds).Delay(SlideDelay).IgnoreTimeScale().Then(KRSoundFXManager.instance.PlayMenuOpenSoundFX);
     }
 
     /// <summary>Slides the dialog out, deaf to further presses, and destroys it. Only the first call counts.</summary>
@@ -37,10 +55,10 @@ public abstract class Popup : KRBaseComponent
             return;
 
         IsClosing = true;
-        Panel.BlocksHits = false;
+        Node.Interactable = false;
         Background.CancelTweens();
         Background.AlphaTo(0, SlideSeconds).IgnoreTimeScale();
-        Slide(toY: World.ScreenSize.Y)
+        Slide(Panel, toY: LeavesUpwards ? World.ScreenSize.Y : -World.ScreenSize.Y)
             .Then(() =>
             {
                 Node.Destroy();
@@ -48,6 +66,6 @@ public abstract class Popup : KRBaseComponent
             });
     }
 
-    private Tween Slide(float toY) =>
-        Panel.MoveAnchoredYTo(toY, SlideSeconds).Delay(SlideDelay).Ease(Ease.InOutBack).IgnoreTimeScale();
+    protected static Tween Slide(Node card, float toY) =>
+        card.MoveAnchoredYTo(toY, SlideSeconds).Delay(SlideDelay).Ease(Ease.InOutBack).IgnoreTimeScale();
 }
