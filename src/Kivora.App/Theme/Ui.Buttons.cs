@@ -6,7 +6,13 @@ public static partial class Ui
     private const float ButtonPadding = 36;
 
     /// <summary>An empty button, for pictures or figures on its face.</summary>
-    public static SlabButton Tile(float width, float height, Tone tone, Action? onClick = null, float corner = Metrics.Corner)
+    public static SlabButton Tile(
+        float width,
+        float height,
+        Tone tone,
+        Action? onClick = null,
+        float corner = Metrics.Corner
+    )
     {
         var tile = SlabButton.On(Card(width, height, tone, corner).Named("Tile"), onClick);
         tile.Tone = tone;
@@ -14,7 +20,14 @@ public static partial class Ui
     }
 
     /// <summary>A capsule with a label, and a glyph or picture before it if one is named.</summary>
-    public static SlabButton Button(string label, Tone tone, Action? onClick, float width = Metrics.ButtonWidth, float height = Metrics.ButtonHeight, string? icon = null)
+    public static SlabButton Button(
+        string label,
+        Tone tone,
+        Action? onClick,
+        float width = Metrics.ButtonWidth,
+        float height = Metrics.ButtonHeight,
+        string? icon = null
+    )
     {
         var button = Tile(width, height, tone, onClick, Shape.Round).Named("Button");
         var labelLeft = ButtonPadding;
@@ -41,7 +54,14 @@ public static partial class Ui
     }
 
     /// <summary>A tile with a number, a letter or a word, as games offer their answers.</summary>
-    public static SlabButton Answer(string value, float width, float height, Action? onClick, Tone? tone = null, float size = 120)
+    public static SlabButton Answer(
+        string value,
+        float width,
+        float height,
+        Action? onClick,
+        Tone? tone = null,
+        float size = 120
+    )
     {
         var button = Tile(width, height, tone ?? Palette.Choice, onClick).Named("Answer");
         button.Label = button.Face.Add(Figure(value, size, width).Fill(16, 0, 16, 0));
@@ -51,7 +71,10 @@ public static partial class Ui
 
     /// <summary>Blue words that can be pressed, for a lesser way on.</summary>
     public static Text Link(string label, Action onClick, float width = Metrics.ButtonWidth) =>
-        Text(label, TypeStyle.Label with { Size = 46, MinSize = 34 }, width, Metrics.Target).Named("Link").Tinted(Palette.Choice.Edge).Pressable(onClick);
+        Text(label, TypeStyle.Label with { Size = 46, MinSize = 34 }, width, Metrics.Target)
+            .Named("Link")
+            .Tinted(Palette.Choice.Edge)
+            .Pressable(onClick);
 
     private static Image AddIcon(SlabButton button, string icon, float size)
     {

@@ -15,7 +15,14 @@ public static partial class Ui
         var label = box.Node.Add(Line("").AsTyped());
         label.MinFontSize = null;
 
-        var field = box.Node.Attach(new TextField { Label = label, Placeholder = hint.Node, SelectionColor = Palette.Choice.Face.WithAlpha(0.3f) });
+        var field = box.Node.Attach(
+            new TextField
+            {
+                Label = label,
+                Placeholder = hint.Node,
+                SelectionColor = Palette.Choice.Face.WithAlpha(0.3f),
+            }
+        );
         field.FocusChanged += hasFocus => box.StrokeColor = hasFocus ? Palette.Choice.Face : Palette.Card.Edge;
         return field;
 
@@ -34,7 +41,9 @@ public static partial class Ui
         var node = Node("Switch", 180, Metrics.Target);
         var track = node.Add(Box(Palette.Locked.Edge, 172, 96, Shape.Round));
         var knob = node.Add(Disc(Color.White, 78).At(isOn ? travel : -travel, 0));
-        var toggle = node.Attach(new Toggle { Mark = knob.Node.Add(Icon(Glyphs.Tick, 46).Tinted(Palette.Go.Face)).Node });
+        var toggle = node.Attach(
+            new Toggle { Mark = knob.Node.Add(Icon(Glyphs.Tick, 46).Tinted(Palette.Go.Face)).Node }
+        );
         toggle.SetSilently(isOn);
         toggle.Shown += on =>
         {
@@ -48,8 +57,12 @@ public static partial class Ui
     public static Toggle Chip(string label, float width, float height = 130)
     {
         var slab = Card(width, height, Palette.Quiet, corner: 40).Named("Chip");
-        var text = slab.Node.Add(Text(label, TypeStyle.Label with { Size = 46, MinSize = 32 }, 0, 0).Fill(16, 4, 16, Metrics.Edge + 4));
-        var toggle = slab.Node.Attach(new Toggle { Mark = slab.Node.Add(Icon("theme/tick", 64).Anchored(Anchor.TopRight).At(-18, -14)).Node });
+        var text = slab.Node.Add(
+            Text(label, TypeStyle.Label with { Size = 46, MinSize = 32 }, 0, 0).Fill(16, 4, 16, Metrics.Edge + 4)
+        );
+        var toggle = slab.Node.Attach(
+            new Toggle { Mark = slab.Node.Add(Icon("theme/tick", 64).Anchored(Anchor.TopRight).At(-18, -14)).Node }
+        );
         toggle.Shown += on =>
         {
             var tone = on ? Palette.Choice : Palette.Quiet;

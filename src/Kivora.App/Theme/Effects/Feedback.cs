@@ -70,7 +70,15 @@ public static class Feedback
             Drag = 0.8f,
         };
         var sky = Ui.Node("Confetti", World.ScreenSize.X, 40).Pin(Anchor.Top, 0, 60);
-        var emitter = sky.Attach(new ParticleEmitter { Recipe = recipe, Rate = 16, BurstOnEnable = 40, DestroyWhenDone = true });
+        var emitter = sky.Attach(
+            new ParticleEmitter
+            {
+                Recipe = recipe,
+                Rate = 16,
+                BurstOnEnable = 40,
+                DestroyWhenDone = true,
+            }
+        );
         if (seconds is { } lasts)
             emitter.After(lasts, () => emitter.Rate = 0);
         return parent.Node.Add(emitter);

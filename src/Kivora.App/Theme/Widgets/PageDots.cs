@@ -6,6 +6,7 @@ public sealed class PageDots : Component
     public void Show(int page)
     {
         foreach (var (index, dot) in Node.Children.Index())
-            dot.Scaled(index == page ? 1.4f : 1).Get<Shape>().Color = index == page ? Palette.Choice.Face : Palette.Locked.Face;
+            dot.Scaled(index == page ? 1.4f : 1).Get<Shape>().Color =
+                index == page ? Palette.Choice.Face : Palette.Locked.Face;
     }
 }

@@ -18,7 +18,8 @@ public abstract class Popup : KRBaseComponent
     protected virtual bool LeavesUpwards => true;
 
     /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
-    protected bool IsBackPressed => World.Input.WasBackPressed && !IsClosing && AmIOnTop() && World.Input.TakeBackPress();
+    protected bool IsBackPressed =>
+        World.Input.WasBackPressed && !IsClosing && AmIOnTop() && World.Input.TakeBackPress();
 
     /// <summary>A dialog whose card waits below the screen for <see cref="Show"/>.</summary>
     public static T Create<T>(float height, float width = Metrics.CardWidth)
@@ -45,7 +46,11 @@ public abstract class Popup : KRBaseComponent
     public void Show()
     {
         Slide(Panel, toY: 0);
-        Background.AlphaTo(DimAlpha, SlideSeconds).Delay(SlideDelay).IgnoreTimeScale().Then(KRSoundFXManager.instance.PlayMenuOpenSoundFX);
+        Background
+            .AlphaTo(DimAlpha, SlideSeconds)
+            .Delay(SlideDelay)
+            .IgnoreTimeScale()
+            .Then(KRSoundFXManager.instance.PlayMenuOpenSoundFX);
     }
 
     /// <summary>Slides the dialog out, deaf to further presses, and destroys it. Only the first call counts.</summary>

@@ -53,7 +53,11 @@ public sealed class SlabButton : Component
         var shown = state == ControlState.Disabled ? Palette.Locked : tone;
         slab.Toned(shown);
         if (state == ControlState.Hovered)
-            slab.Color = Color.Lerp(shown.Face, shown.Face == Color.White ? Palette.Choice.Face : Color.White, HoverLight);
+            slab.Color = Color.Lerp(
+                shown.Face,
+                shown.Face == Color.White ? Palette.Choice.Face : Color.White,
+                HoverLight
+            );
 
         slab.Sink = state == ControlState.Pressed ? SinkDepth : 0;
         Face.At(0, slab.EdgeDepth / 2 - slab.Sink);
