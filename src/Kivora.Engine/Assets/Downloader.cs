@@ -20,6 +20,9 @@ public sealed class Downloader : IDisposable
     /// <summary>Sends every request through <paramref name="handler"/>.</summary>
     public Downloader(HttpMessageHandler handler) => client = loopbackClient = NewClient(handler);
 
+    /// <summary>The shared client for requests of other kinds to that address. It sets no time-out of its own.</summary>
+    public HttpClient ClientFor(Uri address) => address.IsLoopback ? loopbackClient : client;
+
     /// <param name="onProgress">Told the fraction received so far, when the server names the size.</param>
     /// <exception cref="IOException">The address is bad, or the transfer failed, was refused or took too long.</exception>
     public async Task<byte[]> GetAsync(
@@ -36,7 +39,7 @@ public sealed class Downloader : IDisposable
         limit.CancelAfter(timeOut);
         try
         {
-            var route = uri.IsLoopback ? loopbackClient : client;
+            var route = ClientFor(uri);
             using var response = await route.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             return await ReadAsync(response.EnsureSuccessStatusCode().Content, onProgress, limit.Token);
         }

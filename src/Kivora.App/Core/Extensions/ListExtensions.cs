@@ -15,8 +15,10 @@ public static class ListExtensions
         return last;
     }
 
-    public static void Swap<T>(this IList<T> list, int indexA, int indexB) => (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
+    public static void Swap<T>(this IList<T> list, int indexA, int indexB) =>
+        (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
 
     /// <summary>The index of the largest value; the first of them when several are equal.</summary>
-    public static int GetHighestValueIndex(this IEnumerable<int> values) => values.Index().MaxBy(entry => entry.Item).Index;
+    public static int GetHighestValueIndex(this IEnumerable<int> values) =>
+        values.Index().MaxBy(entry => entry.Item).Index;
 }

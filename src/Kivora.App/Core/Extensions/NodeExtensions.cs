@@ -8,13 +8,17 @@ public static class NodeExtensions
 
     extension(IHasNode item)
     {
-        public void MoveToRightForTransition() => item.Node.Position = item.Node.Position with { X = 1.5f * World.ScreenSize.X };
+        public void MoveToRightForTransition() =>
+            item.Node.Position = item.Node.Position with { X = 1.5f * World.ScreenSize.X };
 
-        public void MoveToLeftForTransition() => item.Node.Position = item.Node.Position with { X = -0.5f * World.ScreenSize.X };
+        public void MoveToLeftForTransition() =>
+            item.Node.Position = item.Node.Position with { X = -0.5f * World.ScreenSize.X };
 
-        public void MoveToTopForTransition() => item.Node.Position = item.Node.Position with { Y = 1.5f * World.ScreenSize.Y };
+        public void MoveToTopForTransition() =>
+            item.Node.Position = item.Node.Position with { Y = 1.5f * World.ScreenSize.Y };
 
-        public void MoveToDownTransition() => item.Node.Position = item.Node.Position with { Y = -0.5f * World.ScreenSize.Y };
+        public void MoveToDownTransition() =>
+            item.Node.Position = item.Node.Position with { Y = -0.5f * World.ScreenSize.Y };
 
         public void MoveToCenter() => item.Node.Position = V3Center();
 

@@ -4,7 +4,8 @@ namespace Kivora.App.Core;
 public static class NumberExtensions
 {
     /// <summary>Rounds a positive number with halves going up, and cuts a negative one towards zero.</summary>
-    public static int castUpperInt(this float value) => (int)(value > 0 ? MathF.Round(value, MidpointRounding.AwayFromZero) : value);
+    public static int castUpperInt(this float value) =>
+        (int)(value > 0 ? MathF.Round(value, MidpointRounding.AwayFromZero) : value);
 
     /// <summary>The number with a full stop between its groups of three digits.</summary>
     public static string FormatTR(this long number) => number.ToString("N0", TextExtensions.Turkish);

@@ -6,7 +6,8 @@ public static class RandomIndexes
     extension(RandomSource random)
     {
         /// <summary>The numbers from 1 (not 0) to <paramref name="count"/> in random order.</summary>
-        public List<int> GenerateRandomIndexArrayForCount(int count) => random.Shuffled(Enumerable.Range(1, Math.Max(0, count)));
+        public List<int> GenerateRandomIndexArrayForCount(int count) =>
+            random.Shuffled(Enumerable.Range(1, Math.Max(0, count)));
 
         /// <summary>
         /// Splits a total into random shares of at least 1, one of them larger than all others. Empty when the total is

@@ -12,7 +12,10 @@ public static class SpriteExtensions
         {
             for (var column = 0; column < columnSize; column++)
             {
-                var cell = new Vector2(startCorner.X == 0 ? column : columnSize - 1 - column, startCorner.Y == 0 ? row : rowSize - 1 - row);
+                var cell = new Vector2(
+                    startCorner.X == 0 ? column : columnSize - 1 - column,
+                    startCorner.Y == 0 ? row : rowSize - 1 - row
+                );
                 pieces[row, column] = sprite.Region($"{sprite.Name}_{row}_{column}", new Rect(cell * size, size));
             }
         }

@@ -13,7 +13,9 @@ public static partial class TextExtensions
         """^(?(")(".+?(?<!\\)"@)|(([0-9a-z]((\.(?!\.))|[-!#\$%&'\*\+/=\?\^`\{\}\|~\w])*)(?<=[0-9a-z])@))"""
         + """(?(\[)(\[(\d{1,3}\.){3}\d{1,3}\])|(([0-9a-z][-0-9a-z]*\.)+[a-z0-9][\-a-z0-9]{0,22}[a-z0-9]))\z""";
 
-    private static readonly SearchValues<char> SpecialCharacters = SearchValues.Create("'\"<>!=\\/%;()$&+^#?\0\b\r\t\u001a");
+    private static readonly SearchValues<char> SpecialCharacters = SearchValues.Create(
+        "'\"<>!=\\/%;()$&+^#?\0\b\r\t\u001a"
+    );
 
     [GeneratedRegex(EmailPattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Email { get; }
@@ -30,11 +32,14 @@ public static partial class TextExtensions
     public static string Truncate(this string text, int charCount)
     {
         var characters = new StringInfo(text);
-        return characters.LengthInTextElements > charCount ? $"{characters.SubstringByTextElements(0, charCount)}..." : text;
+        return characters.LengthInTextElements > charCount
+            ? $"{characters.SubstringByTextElements(0, charCount)}..."
+            : text;
     }
 
     /// <summary>True for a text that a password may not be: an empty one, or one with a forbidden character.</summary>
-    public static bool HasSpecialCharacters(this string? text) => string.IsNullOrEmpty(text) || text.AsSpan().ContainsAny(SpecialCharacters);
+    public static bool HasSpecialCharacters(this string? text) =>
+        string.IsNullOrEmpty(text) || text.AsSpan().ContainsAny(SpecialCharacters);
 
     public static bool IsValidEmail(this string? text)
     {

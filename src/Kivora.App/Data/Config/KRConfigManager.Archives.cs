@@ -79,6 +79,7 @@ public sealed partial class KRConfigManager
         try
         {
             ReadFiles(World.Files.PathOf(ConfigFolder), configuration!.configurationURL);
+            KRBugReportManager.instance.WakeUp();
             return true;
         }
         catch (Exception error) when (error.IsDataError())

@@ -6,6 +6,9 @@ public sealed class ServerReply(LenientJson json)
     public const string Success = "SUCCESS";
     public const string Fail = "FAIL";
 
+    /// <summary>The whole reply.</summary>
+    public LenientJson Json { get; } = json;
+
     public string? Status { get; } = json["status"].Text;
     public string? ErrorCode { get; } = json["errorCode"].Text;
     public LenientJson Data { get; } = json["data"];

@@ -1,0 +1,23 @@
+namespace Kivora.App.Data;
+
+/// <summary>What the app keeps in order to sign in again by itself.</summary>
+public sealed record Credentials
+{
+    public LoginType LoginType { get; init; }
+    public string? Email { get; init; }
+    public string? Password { get; init; }
+    public string? AccountId { get; init; }
+
+    /// <summary>The user's id at the social sign-in provider.</summary>
+    public string? ConnectId { get; init; }
+
+    /// <summary>False once the user has signed out or a sign-in has failed.</summary>
+    public bool IsActive { get; set; } = true;
+
+    /// <summary>The login type's number, where a guest counts as 0.</summary>
+    public int LoginTypeInt =>
+        LoginType is LoginType.Email or LoginType.Facebook or LoginType.Google ? (int)LoginType : 0;
+
+    /// <summary>Leaves the password out, so that a log line cannot give it away.</summary>
+    public override string ToString() => $"{LoginType} {AccountId}";
+}

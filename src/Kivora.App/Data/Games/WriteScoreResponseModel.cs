@@ -1,0 +1,13 @@
+namespace Kivora.App.Data;
+
+/// <summary>What a finished game has earned. After a refusal every number is 0 and there is no game data.</summary>
+public sealed class WriteScoreResponseModel(LenientJson data = default)
+{
+    public ProfileGameData? profileGameData { get; set; } =
+        data["profileGameData"].Record(json => new ProfileGameData(json));
+    public int newLevel { get; set; } = data["newLevel"].Int;
+    public int otherUsersAvgScore { get; set; } = data["otherUsersAvgScore"].Int;
+    public int star { get; set; } = data["star"].Int;
+
+    public static WriteScoreResponseModel From(ServerReply reply) => new(reply.IsSuccess ? reply.Data : default);
+}

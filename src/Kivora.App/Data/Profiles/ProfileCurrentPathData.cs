@@ -1,0 +1,18 @@
+namespace Kivora.App.Data;
+
+/// <summary>A child's place on its current path.</summary>
+public sealed class ProfileCurrentPathData(LenientJson json = default)
+{
+    public int id { get; set; } = json["id"].Int;
+    public int currentIndex { get; set; } = json["currentIndex"].Int;
+    public bool canContinue { get; set; } = json["go"].Bool;
+
+    /// <summary>The seconds until the path goes on, counted from when this was read.</summary>
+    public long remaningTime { get; set; } = json["remainingTime"].Long;
+
+    public List<int> starHistory { get; } = json["starHistory"].Ints();
+
+    /// <summary>The local time at which the wait is over.</summary>
+    public DateTime timeEndsAt { get; set; } =
+        World.Current.Clock.GetLocalNow().DateTime.AddSeconds(json["remainingTime"].Int);
+}

@@ -1,0 +1,14 @@
+namespace Kivora.App.Data;
+
+/// <summary>What a child has earned, and where it stands on the path.</summary>
+public sealed class ProfileGameData(LenientJson json = default)
+{
+    public ProfileCurrentPathData profileCurrentPathData { get; } = new(json["currentPath"]);
+
+    /// <summary>False in the reply to a game that was not played on the path, which brings only the totals.</summary>
+    public bool HasCurrentPath { get; } = json["currentPath"].IsObject;
+
+    public int gold { get; set; } = json["gold"].Int;
+    public int star { get; set; } = json["star"].Int;
+    public int gem { get; set; } = json["gem"].Int;
+}
