@@ -74,12 +74,13 @@ public sealed partial class KRSettingsManager : KRSingleton<KRSettingsManager>
             _ => default,
         };
 
-    /// <summary>Chooses the start-up language: the stored one, or else the system's.</summary>
+    /// <summary>Takes the stored language, or else the system's, and from now on that of the selected profile.</summary>
     public void WakeUp()
     {
         localizationSuffix = World.Store.HasKey(Language)
             ? World.Store.GetString(Language)
             : Languages.FromIsoCode(World.Device.SystemLanguage);
+        FollowProfile();
     }
 
     public void Save()

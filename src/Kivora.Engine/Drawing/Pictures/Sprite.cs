@@ -93,6 +93,13 @@ public sealed class Sprite
         return GetPixel((int)MathF.Floor(point.X * width), (int)MathF.Floor(point.Y * height));
     }
 
+    /// <exception cref="InvalidDataException">The picture cannot be read.</exception>
+    public byte[] EncodePng()
+    {
+        using var png = Pixels?.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png?.ToArray() ?? throw new InvalidDataException($"\"{Name}\" is not a picture.");
+    }
+
     /// <summary>Gives the pixels' memory back. The sprite stays usable.</summary>
     public void Release()
     {
