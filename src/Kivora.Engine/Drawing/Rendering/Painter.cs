@@ -8,6 +8,10 @@ internal sealed class Painter : IDisposable
     /// <summary>A look that keeps changing is painted directly; stamping it would only add a copy.</summary>
     private const int SteadyFramesBeforeStamping = 8;
 
+    /// <summary>In pixels a frame.</summary>
+    private const float FastestDrift = 1;
+
+    private const int LargestGlidingBytes = 1 << 20;
     private const int LargestStampSide = 4096;
     private const float MostShrinking = 0.5f;
     private const float MostStretching = 1.25f;
@@ -96,9 +100,9 @@ internal sealed class Painter : IDisposable
         var paint = Brushes.Picture(SKColors.White, Alpha, smoothEdges: isAccelerated && !IsUpright);
         if (IsUpright && IsExact(stamp, key))
         {
-            var corner = Vector2.Round(area.Transformed(ToPixels).Min);
-            canvas.ResetMatrix();
-            canvas.DrawImage(stamp.Pixels, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            var corner = area.Transformed(ToPixels).Min;
+            Copy(stamp, corner, isDrifting: Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift, paint);
+            memory.Corner = corner;
         }
         else if (IsUpright || isAccelerated)
         {
@@ -125,6 +129,16 @@ internal sealed class Painter : IDisposable
     }
 
     private bool IsUpright => Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < 1e-4f;
+
+    /// <summary>Whole pixels are sharpest and fastest, but on them a slow drift would show as steps.</summary>
+    private void Copy(Stamp stamp, Vector2 corner, bool isDrifting, SKPaint paint)
+    {
+        var glides = isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes) && !isStill;
+        var place = glides ? corner : Vector2.Round(corner);
+        var sampling = new SKSamplingOptions(glides ? SKFilterMode.Linear : SKFilterMode.Nearest);
+        canvas.ResetMatrix();
+        canvas.DrawImage(stamp.Pixels, place.X, place.Y, sampling, paint);
+    }
 
     private StampKey<TLook> KeyOf<TLook>(in TLook look, Rect area)
         where TLook : struct, ILook

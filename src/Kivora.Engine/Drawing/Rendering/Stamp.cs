@@ -35,7 +35,7 @@ internal sealed class Stamp
 internal readonly record struct StampKey<TLook>(TLook Look, Vector2 Size, int Width, int Height)
     where TLook : struct, ILook;
 
-/// <summary>What a graphic remembers between frames: how it looked last, for how many frames, and on which stamp.</summary>
+/// <summary>What a graphic remembers between frames: how it looked last, for how many frames, on which stamp and where.</summary>
 [NotCloned]
 internal struct StampMemory<TLook>
     where TLook : struct, ILook
@@ -43,4 +43,5 @@ internal struct StampMemory<TLook>
     public StampKey<TLook> Key;
     public int SteadyFrames;
     public Stamp? Stamp;
+    public Vector2 Corner;
 }
