@@ -10,6 +10,7 @@ internal static class DesktopApp
         {
             using var window = new AppWindow(options.Renderer);
             using var world = CreateWorld(options);
+            window.SetIcon(File.ReadAllBytes(Path.Combine(world.Content.BuiltInDirectory, "icon.png")));
             world.Root.Add(SampleScreen.Build());
             new FrameLoop(window, world).Run();
             return 0;

@@ -41,7 +41,6 @@ internal sealed unsafe class AppWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
 
         presenter = accelerated ?? new CpuPresenter(window);
-        WindowIcon.Apply(window);
         SDL_SetWindowMinimumSize(window, WidthAt(SmallestHeight), SmallestHeight);
         SDL_ShowWindow(window);
     }
@@ -69,6 +68,21 @@ internal sealed unsafe class AppWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
+    }
+
+    public void SetIcon(byte[] png)
+    {
+        var format = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var bitmap = SKBitmap.Decode(png, format);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Show(World world)
