@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Kivora.Engine.Tests;
+
+/// <summary>A base for tests that look at what a world draws, frame by frame, at half the screen's size.</summary>
+public abstract class DrawnWorld : SteppedWorld
+{
+    protected static readonly Color Red = new(1, 0, 0);
+    protected static readonly Color Green = new(0, 1, 0);
+    protected static readonly Color Blue = new(0, 0, 1);
+
+    private readonly SKBitmap frame = new(540, 960);
+    private readonly SKCanvas canvas;
+
+    protected DrawnWorld() => canvas = new SKCanvas(frame);
+
+    /// <summary>Red at the top left, green at the top right, blue at the bottom left, white at the bottom right.</summary>
+    protected static Sprite Quarters(SliceBorder border = default) =>
+        Sprite.FromPixels(
+            "quarters",
+            80,
+            80,
+            (x, y) => y >= 40 ? (x < 40 ? Red : Green) : (x < 40 ? Blue : Color.White),
+            border
+        );
+
+    /// <summary>Puts a component on a new node in the middle of the screen, or of a parent.</summary>
+    protected T Show<T>(T component, float width = 400, float height = 400, Component? parent = null)
+        where T : Component => (parent?.Node ?? World.Root).Add(new Node().Sized(width, height)).Attach(component);
+
+    protected void DrawFrame()
+    {
+        Step();
+        World.Renderer.Draw(canvas, frame.Info.Rect);
+    }
+
+    /// <summary>The screen point that lies x and y from the middle.</summary>
+    protected static Vector2 Point(float x, float y) => World.ScreenSize / 2 + new Vector2(x, y);
+
+    protected Color ColorAt(float x, float y)
+    {
+        var color = frame.GetPixel(270 + (int)MathF.Floor(x / 2), 479 - (int)MathF.Floor(y / 2));
+        return Color.FromBytes(color.Red, color.Green, color.Blue);
+    }
+
+    protected void AssertColor(Color expected, float x, float y)
+    {
+        var actual = ColorAt(x, y);
+        AssertNear(new Vector3(expected.R, expected.G, expected.B), new Vector3(actual.R, actual.G, actual.B), 0.03f);
+    }
+
+    protected int CountPixels(Color color) => frame.Pixels.Count(pixel => pixel == color.ToSkia());
+}

@@ -1,0 +1,103 @@
+namespace Kivora.Engine.Tests;
+
+public sealed class ImageTests : DrawnWorld
+{
+    [Theory]
+    [InlineData(ImageFill.FromLeft, -150, 0, -50, 0)]
+    [InlineData(ImageFill.FromRight, 150, 0, 50, 0)]
+    [InlineData(ImageFill.FromBottom, 0, -150, 0, -50)]
+    [InlineData(ImageFill.FromTop, 0, 150, 0, 50)]
+    [InlineData(ImageFill.Clockwise, 190, 190, -20, 100)]
+    [InlineData(ImageFill.CounterClockwise, -190, 190, -100, -20)]
+    public void AQuarterFillShowsItsOwnQuarter(ImageFill method, float shownX, float shownY, float cutX, float cutY)
+    {
+        Show(
+            new Image
+            {
+                Color = Red,
+                FillMethod = method,
+                FillAmount = 0.25f,
+            }
+        );
+        DrawFrame();
+        AssertColor(Red, shownX, shownY);
+        AssertColor(Color.Black, cutX, cutY);
+    }
+
+    [Fact]
+    public void ANewTintOrSpriteShowsInTheVeryNextFrame()
+    {
+        var image = Show(new Image { Sprite = Quarters() });
+        DrawFrame();
+        image.Color = Green;
+        DrawFrame();
+        AssertColor(Green, 100, -100);
+
+        image.Sprite = image.Sprite!.Region("red", new Rect(0, 40, 40, 40));
+        image.Color = Color.White;
+        DrawFrame();
+        Assert.Equal(200 * 200, CountPixels(Red));
+    }
+
+    [Fact]
+    public void SlicedBordersAndTilesKeepTheirSize()
+    {
+        Show(new Image { Sprite = Quarters(new SliceBorder(Left: 44, Top: 44, Right: 10, Bottom: 10)) }).At(0, 500);
+        Show(new Image { Sprite = Quarters(), Tiled = true }, 400, 360);
+        DrawFrame();
+        AssertColor(Red, -170, 670);
+        AssertColor(Color.White, -140, 640);
+        AssertColor(Blue, -180, -160);
+        AssertColor(Green, -60, -40);
+    }
+
+    [Fact]
+    public void KeepingTheAspectFitsThePictureAtThePivot()
+    {
+        var image = Show(new Image { Sprite = Quarters(), KeepAspect = true }, 400, 100).Pivoted(Anchor.Left);
+        Assert.Equal(new Rect(0, -50, 100, 100), image.PictureRect);
+    }
+
+    [Fact]
+    public void FineStripesShrinkToAnEvenGrey()
+    {
+        var stripes = Sprite.FromPixels("stripes", 512, 512, (x, _) => x % 2 == 0 ? Color.White : Color.Black);
+        Show(new Image { Sprite = stripes }, 150, 150);
+        DrawFrame();
+        for (var x = -60; x < 60; x += 2)
+            AssertColor(new Color(0.5f, 0.5f, 0.5f), x, 0);
+    }
+
+    [Fact]
+    public void PixelsAreDecodedLateGivenBackWhenIdleAndDecodedAgain()
+    {
+        var painted = Show(new Image { Sprite = Quarters() }, 1080, 1920);
+        using var bitmap = World.Renderer.Capture(width: 54);
+        painted.Node.Destroy();
+        var sprite = Sprite.FromEncoded("copy", bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
+        Assert.Equal((new Vector2(54, 96), false), (sprite.Size, sprite.IsDecoded));
+
+        Assert.Equal(Blue, sprite.GetPixel(0, 0));
+        Run(20);
+        Assert.True(sprite.IsDecoded);
+        Run(12);
+        Assert.False(sprite.IsDecoded);
+
+        Show(new Image { Sprite = sprite });
+        DrawFrame();
+        AssertColor(Green, 100, 100);
+    }
+
+    [Fact]
+    public void ADamagedPictureIsLoggedOnceAndTheFrameGoesOn()
+    {
+        Show(new Image { Sprite = Sprite.FromEncoded("frog", [1, 2, 3], new Vector2(10)) });
+        Show(new Image { Color = Red }, 50, 50);
+        DrawFrame();
+        World.Renderer.Capture(width: 100).Dispose();
+
+        AssertColor(Red, 0, 0);
+        Assert.Contains("frog", Assert.Single(Errors));
+        Errors.Clear();
+    }
+}

@@ -1,0 +1,229 @@
+namespace Kivora.Engine.Tests;
+
+public sealed class RendererTests : DrawnWorld
+{
+    [Fact]
+    public void LaterAndLiftedSiblingsCoverOthersAndHiddenOnesDoNot()
+    {
+        var (first, second) = (Show(new Image { Color = Red }), Show(new Image { Color = Green }));
+        Show(new Image { Color = Blue }).Node.Hidden = true;
+        Show(new Image { Color = Blue }).Inactive();
+        DrawFrame();
+        AssertColor(Green, 0, 0);
+
+        first.Node.Lift = 1;
+        DrawFrame();
+        AssertColor(Red, 0, 0);
+
+        first.Enabled = false;
+        second.Node.Scale = Vector2.Zero;
+        DrawFrame();
+        AssertColor(Color.Black, 0, 0);
+    }
+
+    [Fact]
+    public void GroupAlphaMultipliesDownTheTreeButAColoursAlphaDoesNot()
+    {
+        var parent = Show(new Image { Color = Color.Clear });
+        parent.Node.Alpha = 0.5f;
+        Show(new Shape { Color = Red.WithAlpha(0.5f) }, parent: parent);
+        DrawFrame();
+        AssertColor(new Color(0.25f, 0, 0), 0, 0);
+    }
+
+    [Theory]
+    [InlineData(0, 0, -100, 100)]
+    [InlineData(0, 90, -100, -100)]
+    [InlineData(0, 180, 100, -100)]
+    [InlineData(0, 45, -240, 0)]
+    [InlineData(60, 0, -90, 100)]
+    [InlineData(180, 0, 100, 100)]
+    [InlineData(180, 90, 100, -100)]
+    public void TheTopLeftOfAPictureFollowsItsTurn(float aboutY, float aboutZ, float x, float y)
+    {
+        var image = Show(new Image { Sprite = Quarters() });
+        DrawFrame();
+        image.Node.EulerAngles = new Vector3(0, aboutY, aboutZ);
+
+        // It is drawn one way while it changes and another once it has come to rest.
+        for (var frame = 0; frame < 12; frame++)
+        {
+            DrawFrame();
+            AssertColor(Red, x, y);
+            AssertColor(Color.Black, 190, 210);
+        }
+    }
+
+    [Fact]
+    public void ALargeTurnedShapeHasNoSeamsAndKeepsItsArea()
+    {
+        Show(new Shape { Color = Red }, 700, 700).Turned(30);
+        DrawFrame();
+        Assert.InRange(CountPixels(Red), 348 * 348, 350 * 350);
+        for (var x = -300; x < 300; x += 2)
+            Assert.Equal(Red, ColorAt(x, 0));
+    }
+
+    [Fact]
+    public void ShapesThatTouchLeaveNoGapWhereverTheyStand()
+    {
+        for (var i = 0; i < 10; i++)
+            Show(new Shape { Color = Red }, 40.6f, 100).At(i * 40.6f + 0.3f, 0);
+        DrawFrame();
+        for (var x = 0; x < 360; x += 2)
+            Assert.Equal(Red, ColorAt(x, 0));
+    }
+
+    [Fact]
+    public void ADriftingPictureGlidesBetweenPixelsAndIsSharpAgainAtRest()
+    {
+        var image = Show(new Image { Sprite = Quarters() }, 80, 80);
+        DrawFrame();
+        image.At(0.5f, 0);
+        DrawFrame();
+        AssertColor(new Color(0.25f, 0.75f, 0), 0, 20);
+        DrawFrame();
+        AssertColor(Green, 0, 20);
+    }
+
+    [Fact]
+    public void AMaskCutsPixelsAndHitsAlikeAndOnlyBelowItself()
+    {
+        var leftHalf = Sprite.FromPixels("half", 40, 40, (x, _) => x < 20 ? Color.White : Color.Clear);
+        (Mask Mask, Vector2 Outside)[] cases =
+        [
+            (new Mask(), new(210, 0)),
+            (new Mask { CornerRadius = Shape.Round }, new(160, 160)),
+            (new Mask { Sprite = leftHalf }, new(50, 0)),
+        ];
+        foreach (var (mask, outside) in cases)
+        {
+            World.Root.DestroyChildren();
+            Show(new Image { Color = Blue }, 900, 900);
+            Show(new Image { Color = Red }, 900, 900, Show(mask));
+            Show(new Image { Color = Green }, 50, 50).At(400, 400);
+            DrawFrame();
+
+            AssertColor(Red, -180, 0);
+            AssertColor(Blue, outside.X, outside.Y);
+            AssertColor(Green, 400, 400);
+            Assert.True(mask.Admits(Point(-180, 0)));
+            Assert.False(mask.Admits(Point(outside.X, outside.Y)));
+        }
+    }
+
+    [Fact]
+    public void AFaceStandsOnItsEdgeAndSinksIntoIt()
+    {
+        var button = Show(
+            new Shape
+            {
+                Color = Red,
+                EdgeColor = Blue,
+                EdgeDepth = 20,
+                CornerRadius = 60,
+            }
+        );
+        DrawFrame();
+        AssertColor(Red, 0, 194);
+        AssertColor(Blue, 0, -186);
+        AssertColor(Color.Black, 194, 194);
+
+        button.Sink = 12;
+        button.Node.Alpha = 0.5f;
+        DrawFrame();
+        AssertColor(Color.Black, 0, 194);
+        AssertColor(new Color(0.5f, 0, 0), 0, -186);
+        AssertColor(new Color(0, 0, 0.5f), 0, -198);
+    }
+
+    [Fact]
+    public void APolygonFollowsItsPointsAndItsCloneKeepsItsOwn()
+    {
+        var triangle = Show(new Polyline { Points = [new(0, 0), new(200, 0), new(0, 200)], FillColor = Red });
+        DrawFrame();
+        triangle.Node.Clone(World.Root).At(0, -400);
+        triangle.SetPoint(1, new Vector2(-200, 0));
+        DrawFrame();
+
+        AssertColor(Red, -50, 50);
+        AssertColor(Color.Black, 50, 50);
+        AssertColor(Red, 50, -350);
+        Assert.True(triangle.Covers(Point(-50, 50)));
+        Assert.False(triangle.Covers(Point(-150, 150)));
+    }
+
+    [Fact]
+    public void AnArcSweepsCounterClockwiseFromTheTop()
+    {
+        Show(
+            new Arc
+            {
+                Color = Red,
+                Sweep = 90,
+                Thickness = 60,
+            }
+        );
+        DrawFrame();
+        AssertColor(Red, -120, 120);
+        AssertColor(Color.Black, 120, 120);
+        AssertColor(Color.Black, -50, 50);
+    }
+
+    [Fact]
+    public void ParticlesShowAndEndWithoutUsingTheGamesRandomness()
+    {
+        var emitter = Show(
+            new ParticleEmitter
+            {
+                BurstOnEnable = 30,
+                DestroyWhenDone = true,
+                Recipe = new() { Colors = [Red] },
+            }
+        );
+        DrawFrame();
+        Assert.True(CountPixels(Red) > 300);
+
+        Run(1.1f);
+        Assert.False(emitter.IsAlive);
+        Assert.Equal(new RandomSource(World.Random.Seed).Value(), World.Random.Value());
+    }
+
+    [Fact]
+    public void ASteadyFrameOfMovingPicturesAndTextsAllocatesNothing()
+    {
+        World.Provide(PackedFonts.Set);
+        var sprite = Quarters();
+        var movers = new List<Node>();
+        for (var i = 0; i < 10; i++)
+        {
+            movers.Add(Show(new Image { Sprite = sprite, Color = Red }, 90, 90).Turned(i * 10).Node);
+            movers.Add(
+                Show(
+                    new Text
+                    {
+                        Value = $"<b>Level</b> {i}",
+                        OutlineWidth = 4,
+                        MinFontSize = 20,
+                    }
+                ).Node
+            );
+            movers.Add(Show(new Shape { CornerRadius = 20, BottomColor = Blue }, 90, 90, Show(new Mask())).Node);
+        }
+
+        MoveFor(frames: 20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MoveFor(frames: 70);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void MoveFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                foreach (var node in movers)
+                    node.AnchoredPosition += new Vector2(1.3f, 0.7f);
+                DrawFrame();
+            }
+        }
+    }
+}
