@@ -1,0 +1,180 @@
+using SDL;
+using SkiaSharp;
+
+namespace Kivora.Desktop.Tests;
+
+// The window is made 740 x 960 at the display's corner: the screen at half size, between bars of 100 pixels.
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    private const int Bar = 100;
+
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWindowLooksLikeAScreenshotMadeWithoutOne(bool forceOpenGL)
+    {
+        using var window = new AppWindow(forceOpenGL ? RendererChoice.OpenGL : RendererChoice.Auto);
+        using var world = new World(seed: 1);
+        BuildScene(world);
+        Open(window, world);
+
+        using var shown = display.Photograph();
+        using var expected = world.Renderer.Capture();
+        var unlike = expected.Pixels.Where((color, i) => Differ(color, shown.GetPixel(Bar + i % 540, i / 540))).Count();
+
+        // A virtual display has OpenGL only in software, which is slower than drawing without it.
+        Assert.Equal(forceOpenGL, window.UsesOpenGL);
+        Assert.InRange(unlike, 0, 540 * 960 / 200);
+        Assert.Equal(new SKColor(0xFF161C36), shown.GetPixel(Bar - 1, 500));
+    }
+
+    [WindowTheory]
+    [InlineData(60)]
+    [InlineData(3)]
+    public void ThePointerArrivesInScreenUnitsEvenFromOutsideTheWindow(int frameRate)
+    {
+        using var window = new AppWindow(RendererChoice.Cpu);
+        using var world = new World();
+        var clicks = 0;
+        world.Root.Add(new Node().Sized(20, 20).Pin(Anchor.TopLeft, 190, -390)).OnClick(() => clicks++);
+        var loop = Open(window, world);
+        world.TargetFrameRate = frameRate;
+
+        Do(loop, "mousemove 200 200 click 1");
+        Assert.Equal(1, clicks);
+
+        Do(loop, "mousedown 1");
+        Do(loop, "mousemove 1000 480");
+        Assert.Equal((new Vector2(1800, 960), true), (world.Input.PointerPosition, world.Input.IsPointerDown));
+        Do(loop, "mouseup 1");
+        Assert.Equal((1, false), (clicks, world.Input.IsPointerDown));
+    }
+
+    [WindowTheory]
+    [InlineData("key A d a odiaeresis", "Adaö")]
+    [InlineData("key dead_acute e", "é")]
+    [InlineData("key ctrl+v BackSpace", "[Control V][None Backspace]")]
+    public void KeysAndComposedTextReachTheFocus(string typing, string heard)
+    {
+        using var window = new AppWindow(RendererChoice.Cpu);
+        using var world = new World();
+        var listener = world.Root.Add(new Node()).Attach<Listener>();
+        world.Input.Focus = listener;
+        var loop = Open(window, world);
+
+        Do(loop, "windowfocus --sync %1");
+        Do(loop, typing.Insert(typing.IndexOf(' '), " --window 0"));
+        Assert.Equal(heard, listener.Heard);
+    }
+
+    [WindowTheory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_RESTORED, false)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED, true)]
+    public void AMinimisedAppStandsStillUntilItIsRestoredOrClosed(SDL_EventType ending, bool staysInBackground)
+    {
+        using var window = new AppWindow(RendererChoice.Cpu);
+        using var world = new World();
+        var loop = Open(window, world);
+        var (frameBefore, wasInBackground) = (world.Time.Frame, false);
+
+        Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        using var later = new Timer(_ => End(), null, dueTime: 300, Timeout.Infinite);
+        loop.RunFrame();
+
+        Assert.Equal((true, staysInBackground), (wasInBackground, world.IsInBackground));
+        Assert.Equal(staysInBackground ? 0 : 1, world.Time.Frame - frameBefore);
+
+        void End()
+        {
+            wasInBackground = world.IsInBackground;
+            Send(ending);
+        }
+    }
+
+    private static unsafe void Send(SDL_EventType type)
+    {
+        var happening = new SDL_Event { type = (uint)type };
+        SDL3.SDL_PushEvent(&happening);
+    }
+
+    private FrameLoop Open(AppWindow window, World world)
+    {
+        var loop = new FrameLoop(window, world);
+        Do(loop, $"windowmove %1 0 0 windowsize %1 {540 + 2 * Bar} 960");
+        return loop;
+    }
+
+    private void Do(FrameLoop loop, string commands)
+    {
+        display.Do(commands);
+        for (var frame = 0; frame < 12; frame++)
+            loop.RunFrame();
+    }
+
+    private static bool Differ(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
+
+    private static void BuildScene(World world)
+    {
+        world.Provide(FontSet.FromContent(world.Content.BuiltInDirectory));
+        var checks = Sprite.FromPixels(
+            "checks",
+            200,
+            200,
+            (x, y) => new Color(x / 200f, (x / 50 + y / 50) % 2, y / 200f)
+        );
+        var disc = Sprite.FromPixels(
+            "disc",
+            200,
+            200,
+            (x, y) => Color.White.WithAlpha(float.Hypot(x - 100, y - 100) < 90 ? 1 : 0)
+        );
+        Add(new Shape { Color = Color.Rgb(0x8FD8FF), BottomColor = Color.Rgb(0x35B356) }, 0, 0).Fill();
+        Add(new Shape { CornerRadius = 60, EdgeDepth = 14 }, -250, 700);
+        Add(
+            new Text
+            {
+                Value = "Schön, Çiğdem!",
+                FontSize = 90,
+                OutlineWidth = 6,
+            },
+            250,
+            700
+        );
+        Add(
+            new Image
+            {
+                Sprite = checks,
+                FillMethod = ImageFill.Clockwise,
+                FillAmount = 0.7f,
+            },
+            -250,
+            200
+        );
+        Add(new Image { Sprite = checks }, 250, 200).Turned(25).Alpha = 0.7f;
+        Add(new Image { Sprite = checks }, 0, 0).SetParent(Add(new Mask { Sprite = disc }, -250, -300));
+        Add(new Arc { Sweep = 200, Thickness = 40 }, 250, -300);
+
+        Node Add(Component component, float x, float y) =>
+            world.Root.Add(new Node().Sized(400, 400).At(x, y)).Attach(component).Node;
+    }
+
+    private sealed class Listener : Component, IKeyboardTarget
+    {
+        public string Heard { get; private set; } = "";
+        public bool CanTakeFocus => true;
+
+        public void OnFocusGained() { }
+
+        public void OnFocusLost() { }
+
+        public bool OnKey(Key key, KeyModifiers modifiers)
+        {
+            if (key is Key.V or Key.Backspace)
+                Heard += $"[{modifiers} {key}]";
+            return true;
+        }
+
+        public void OnText(string text) => Heard += text;
+    }
+}
