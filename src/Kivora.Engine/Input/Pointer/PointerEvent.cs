@@ -18,4 +18,7 @@ public readonly record struct PointerEvent
 
     /// <summary>The node whose handler has taken the drag, if there is one.</summary>
     public Node? Dragged { get; init; }
+
+    /// <summary>Whether the press or drag ends because it was taken away, as by a pause, and not because it was let go.</summary>
+    public bool WasCancelled { get; init; }
 }

@@ -12,6 +12,7 @@ internal sealed class PointerRouter(World world)
     private Node? clickable;
     private Node? dragSource;
     private Component? dragHandler;
+    private bool isAbandoning;
     private Vector2 pressPosition;
     private Vector2 lastDragPosition;
     private double pressTime;
@@ -29,6 +30,7 @@ internal sealed class PointerRouter(World world)
             HeldFor = (float)(world.Time.RealNow - pressTime),
             Over = over,
             Dragged = dragHandler?.Node,
+            WasCancelled = isAbandoning,
         };
 
     public void Move(Vector2 point)
@@ -80,8 +82,10 @@ internal sealed class PointerRouter(World world)
     public void Abandon()
     {
         clickable = dragSource = null;
+        isAbandoning = true;
         EndPress();
         EndDrag();
+        isAbandoning = false;
     }
 
     public void TurnWheel(Vector2 notches)
