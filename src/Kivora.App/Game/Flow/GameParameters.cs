@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kivora.App.Game;
+
+/// <summary>Reads a parameter file, which is keyed by parameter, then grade, then level, as one typed row a level.</summary>
+public static class GameParameters
+{
+    private static readonly JsonSerializerOptions RowOptions = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>The rows of the loaded game for the grade of the child who plays.</summary>
+    public static IReadOnlyList<TRow> Load<TRow>(int gameId)
+    {
+        var name = $"Game{gameId}Params";
+        var json = KRAssetBundleManager.instance.GetText(name) ?? throw new InvalidDataException($"{name} is missing.");
+        return Parse<TRow>(name, json, GameAssets.Grade);
+    }
+
+    /// <summary>Fills each row's constructor parameters from the columns of the same names, whatever their case.</summary>
+    /// <exception cref="InvalidDataException">A column lacks the grade or a level, or does not fit the row.</exception>
+    public static IReadOnlyList<TRow> Parse<TRow>(string name, string json, Grade grade)
+    {
+        try
+        {
+            var columns = JsonSerializer
+                .Deserialize<Dictionary<string, Dictionary<string, JsonArray>>>(json)!
+                .ToDictionary(column => column.Key, column => column.Value.GetValueOrDefault($"{grade}") ?? []);
+            var levelCount = columns.Values.Select(values => values.Count).DefaultIfEmpty().Max();
+            if (levelCount == 0)
+                throw new JsonException($"It has no level for {grade}.");
+            if (columns.FirstOrDefault(column => column.Value.Count < levelCount).Key is { } shortColumn)
+                throw new JsonException($"\"{shortColumn}\" has fewer than {levelCount} levels for {grade}.");
+            return [.. Enumerable.Range(0, levelCount).Select(index => RowAt<TRow>(columns, index))];
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{name} cannot be read: {error.Message}", error);
+        }
+    }
+
+    private static TRow RowAt<TRow>(Dictionary<string, JsonArray> columns, int index) =>
+        new JsonObject(
+            columns.Select(column => KeyValuePair.Create(column.Key, column.Value[index]?.DeepClone()))
+        ).Deserialize<TRow>(RowOptions)!;
+}

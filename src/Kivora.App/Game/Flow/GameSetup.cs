@@ -1,0 +1,33 @@
+namespace Kivora.App.Game;
+
+/// <summary>How a game's screen comes and goes. The defaults are those of most games.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The key of the instruction that the game opens with.</summary>
+    public string Instruction { get; init; } = "instruction";
+
+    /// <summary>The ink of the instruction and the countdown. One that would not read on white gives way to the theme's.</summary>
+    public string ColorCode { get; init; } = "#FFFFFFFF";
+
+    public string StartPicture { get; init; } = GameScreen.Background;
+
+    /// <summary>The side by which the start screen leaves.</summary>
+    public ScreenAnimationSide StartExit { get; init; } = ScreenAnimationSide.Top;
+
+    /// <summary>The side on which the question panel waits for the countdown's end; null if it stands in place.</summary>
+    public ScreenAnimationSide? BoardWaits { get; init; } = ScreenAnimationSide.Down;
+
+    /// <summary>Whether the scenery comes in with the question panel, over the start picture.</summary>
+    public bool ScenerySlides { get; init; }
+
+    public float SlideSeconds { get; init; } = 0.5f;
+
+    /// <summary>Whether the clock's last seconds are heard.</summary>
+    public bool TimerSound { get; init; } = true;
+
+    /// <summary>The seconds between the choice to leave and the hand-back to the caller.</summary>
+    public float LeaveDelay { get; init; } = 0.5f;
+
+    /// <summary>Whether the screen slides down as it closes.</summary>
+    public bool SlidesAway { get; init; } = true;
+}

@@ -1,0 +1,46 @@
+namespace Kivora.App.Game;
+
+/// <summary>A bar on the board that runs down while one question is open.</summary>
+public sealed class QuestionTimeBar : Component
+{
+    private const float HurryShare = 0.25f;
+
+    private FillBar bar = null!;
+    private Tween run;
+
+    /// <summary>The share of the time that is left, from 1 to 0.</summary>
+    public float ShareLeft => bar.Amount;
+
+    public bool IsTicking => run.IsAlive;
+
+    public static QuestionTimeBar Create(float width = 720)
+    {
+        var timeBar = Ui.Pill(width, 84).Named("QuestionTimeBar").Node.Attach<QuestionTimeBar>();
+        timeBar.Node.Add(Ui.Icon("game/hud/hourglass", 56).Anchored(Anchor.Left).At(50, 4));
+        timeBar.bar = timeBar.Node.Add(Ui.Bar(width - 116, Palette.Choice, 36).At(32, 4));
+        timeBar.Refill();
+        return timeBar;
+    }
+
+    /// <summary>Runs down from full, and calls back unless it is stopped first.</summary>
+    public void Run(float seconds, Action timeOver)
+    {
+        Refill();
+        run = this.Value(1, 0, seconds, Show).Then(timeOver);
+    }
+
+    /// <summary>Stops where it is.</summary>
+    public void Stop() => run.Cancel();
+
+    public void Refill()
+    {
+        Stop();
+        Show(1);
+    }
+
+    private void Show(float share)
+    {
+        bar.Amount = share;
+        bar.Filling.Color = (share < HurryShare ? Palette.Stop : Palette.Choice).Face;
+    }
+}

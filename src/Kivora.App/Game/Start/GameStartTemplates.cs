@@ -1,0 +1,35 @@
+namespace Kivora.App.Game;
+
+/// <summary>Builds the start screen.</summary>
+internal static class GameStartTemplates
+{
+    private const float DialRadius = 300;
+
+    [Template("GameStart")]
+    private static Node GameStart() =>
+        Ui.Layer("GameStart")
+            .With<GameStartController>(
+                (screen, root) =>
+                {
+                    screen.imgBackground = root.Add(Backdrop.Picture(sprite: null));
+                    root.Add(Ui.Dim(0.42f));
+                    root.Add(Backdrop.Rays(760).At(0, 460));
+                    screen.imgIcon = root.Add(Ui.Icon(sprite: null, 290).At(0, 450).Bobbing(14));
+                    screen.txtGameName = root.Add(Ui.Title("", 980, 120).OnPicture().At(0, 240));
+                    screen.counter = root.Add(Ui.Image("game/start/dial").Named("Counter").At(0, -300).Inactive()).Node;
+                    screen.dial = screen.counter.Add(Ui.Mask(340, 340, Shape.Round)).Node.Add(Dial());
+                }
+            );
+
+    /// <summary>A wheel whose hub lies below the window, so that each turn rolls the next number into view.</summary>
+    private static Node Dial()
+    {
+        var dial = Ui.Node("Dial").At(0, -DialRadius);
+        foreach (var (turns, number) in new[] { "3", "2", "1" }.Index())
+        {
+            var angle = turns * GameStartController.DialStep;
+            dial.Add(Ui.Figure(number, 260, 260).At(Angles.Direction(90 + angle) * DialRadius).Turned(angle));
+        }
+        return dial;
+    }
+}
