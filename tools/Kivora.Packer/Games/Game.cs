@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Kivora.App.Core;
 
 namespace Kivora.Packer;
 
@@ -32,7 +33,7 @@ sealed partial class Game
         File = pack.Folder.PathOf(GameDescription.FileName);
         Description = GameDescription.In(pack.Folder) ?? throw Fault("every game needs this file");
         Category = Category.All[Choose(Description.Category, Category.All.Select(category => category.Name))];
-        Skills = [.. Description.Skills.Select(skill => Choose(skill, Enum.GetNames<Skill>()))];
+        Skills = [.. Description.Skills.Select(skill => Choose(skill, Enum.GetNames<KRConstants.ImprovesCategory>()))];
         Needs = [.. (Description.Needs ?? []).Select(need => KnownNeeds[Choose(need, KnownNeeds)])];
         Grades = Packer.Grades.Parse(Description.Grades, File);
         HowToPlayPages = CountPages();

@@ -67,7 +67,7 @@ sealed partial class Drawing
         var text = (string?)element.Attribute(attribute) ?? "";
         return
         [
-            .. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .. text.Split([' ', ',', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries)
                 .Select(word =>
                     float.TryParse(word.Replace("px", ""), out var number) && float.IsFinite(number)
                         ? number
@@ -98,6 +98,8 @@ sealed partial class Drawing
         var toPixels =
             $"scale({pixels.Width / Size.Width} {pixels.Height / Size.Height}) {FitInto(SKRect.Create(Size), stretch: false)}";
         root.ReplaceNodes(new XElement("g", new XAttribute("transform", toPixels), Root.Nodes()));
+        foreach (var matrix in root.Descendants("feColorMatrix"))
+            ShrinkOffsets(matrix);
         root.SetAttributeValue("font-family", "Nunito");
         root.SetAttributeValue("font-weight", (string?)Root.Attribute("font-weight") ?? "800");
         return root.ToString(SaveOptions.DisableFormatting)
@@ -111,6 +113,24 @@ sealed partial class Drawing
         if (!stretch)
             x = y = Math.Min(x, y);
         return $"translate({box.MidX} {box.MidY}) scale({x} {y}) translate({0 - ViewBox.MidX} {0 - ViewBox.MidY})";
+    }
+
+    // The SVG library multiplies a colour matrix's last column by 255, but Skia takes it from 0 to 1 as SVG does.
+    // Left alone, that turns every silhouette and every inner shadow of the illustrations white.
+    void ShrinkOffsets(XElement matrix)
+    {
+        const int Columns = 5;
+        if (Numbers(matrix, "values") is { Length: 4 * Columns } values)
+            matrix.SetAttributeValue(
+                "values",
+                string.Join(
+                    ' ',
+                    values.Select(
+                        (value, index) =>
+                            index % Columns == Columns - 1 ? (value / byte.MaxValue).ToString("0.########") : $"{value}"
+                    )
+                )
+            );
     }
 
     static void DropNamespaces(XElement root)

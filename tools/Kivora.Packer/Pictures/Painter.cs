@@ -6,7 +6,7 @@ namespace Kivora.Packer;
 public sealed class Painter
 {
     /// <summary>Raise this when the same source gives other pixels.</summary>
-    const string Revision = "picture 1";
+    const string Revision = "picture 2";
 
     const int LongestSide = 8192;
     const int LargestSmallPicture = 128 * 128;
