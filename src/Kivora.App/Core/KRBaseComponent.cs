@@ -38,19 +38,27 @@ public abstract class KRBaseComponent : Component, INotificationObserver
     public void hideOverylay(bool delayed = false)
     {
         if (delayed)
-            KRNotificationCenter.instance.StartRoutine(HideOverlayLater(), ignoreTimeScale: true);
+            KRNotificationCenter.instance.Later(0.25f, () => hideOverylay());
         else
             World.Root.Find<SceneIndicator>()?.Node.Destroy();
     }
+
+    public void HideGameLoadOverlay() => World.Root.Find<GameLoadingBarController>()?.Node.Destroy();
 
     /// <summary>Posts a notification with this one as its sender.</summary>
     protected void Post(NotificationType type, object? data = null) =>
         KRNotificationCenter.instance.PostNotification(this, type, data);
 
-    private IEnumerable<Wait> HideOverlayLater()
+    /// <summary>Calls back in real time, unless destroyed by then. Pausing or cancelling tweens does not touch it.</summary>
+    protected internal Routine Later(float seconds, Action callback)
     {
-        yield return Wait.Seconds(0.25f);
-        hideOverylay();
+        return StartRoutine(WaitThenCall(), ignoreTimeScale: true);
+
+        IEnumerable<Wait> WaitThenCall()
+        {
+            yield return Wait.Seconds(seconds);
+            callback();
+        }
     }
 
     /// <summary>Lays the overlay over the newest node with the first of the tags that any has, and returns that node.</summary>

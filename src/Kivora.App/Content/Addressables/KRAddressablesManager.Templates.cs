@@ -77,6 +77,6 @@ public sealed partial class KRAddressablesManager
 
         // The error dialog cannot tell of its own absence.
         if (key != ErrorDialogTemplate)
-            LoadFailed?.Invoke(CatalogErrorCode);
+            LoadFailed?.Invoke(ErrorCodes.Catalog);
     }
 }

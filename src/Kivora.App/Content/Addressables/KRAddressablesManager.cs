@@ -3,10 +3,6 @@ namespace Kivora.App.Content;
 /// <summary>The app's door to its catalogued content: the remote catalog, pop-up templates, atlases and sprite sets.</summary>
 public sealed partial class KRAddressablesManager : KRSingleton<KRAddressablesManager>
 {
-    private const string CatalogErrorCode = "0004";
-    private const string ContentErrorCode = "0011";
-    private const string StoreItemsErrorCode = "0013";
-
     private readonly List<Sprite> characterItems = [];
     private readonly List<Sprite> storeItems = [];
     private readonly List<Sprite> stamps = [];
@@ -61,7 +57,7 @@ public sealed partial class KRAddressablesManager : KRSingleton<KRAddressablesMa
         LoadSet(
             keys,
             characterItems,
-            ContentErrorCode,
+            ErrorCodes.Content,
             sprites =>
             {
                 isCharacterBundleLoaded = true;
@@ -75,13 +71,13 @@ public sealed partial class KRAddressablesManager : KRSingleton<KRAddressablesMa
     {
         if (isCategoryChanged)
             Release(storeItems);
-        LoadSet(keys, storeItems, StoreItemsErrorCode, callback);
+        LoadSet(keys, storeItems, ErrorCodes.StoreItems, callback);
     }
 
     public void LoadStamps(IEnumerable<string> keys, Action<IReadOnlyList<Sprite>> callback)
     {
         Release(stamps);
-        LoadSet(keys, stamps, ContentErrorCode, callback);
+        LoadSet(keys, stamps, ErrorCodes.Content, callback);
     }
 
     private static void Release(List<Sprite> set)

@@ -5,9 +5,6 @@ namespace Kivora.App.Net;
 /// <summary>The app's one client of the REST service: it sends each command, tries again, and gives up in one way.</summary>
 public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
 {
-    /// <summary>The code of the error dialog that follows <see cref="GaveUp"/>.</summary>
-    public const string GaveUpErrorCode = "0010";
-
     private const int MaxAttempts = 3;
     private const float SecondsBetweenAttempts = 0.2f;
 
@@ -72,7 +69,7 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             World.Log.Guard(call.Fail);
             if (KRConfigManager.instance.remoteConfig.isReportingEnabled)
                 KRBugReportManager.instance.ReportError(LogData.Of(request, result));
-            GaveUp?.Invoke(GaveUpErrorCode);
+            GaveUp?.Invoke(ErrorCodes.Request);
         }
     }
 

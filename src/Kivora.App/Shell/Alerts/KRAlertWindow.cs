@@ -1,0 +1,96 @@
+namespace Kivora.App.Shell;
+
+/// <summary>The general message box: a picture for its kind, a text, and one or two buttons.</summary>
+public sealed class KRAlertWindow : Popup
+{
+    private const float ButtonFromBottom = 150;
+
+    public enum AlertMessageType
+    {
+        Info,
+        Success,
+        Error,
+        YesNo,
+    }
+
+    public Action? didClicked { get; set; }
+    public Action? didClickedSubButton { get; set; }
+
+    /// <summary>A question's "yes".</summary>
+    public Action? didClickedContinueButton { get; set; }
+
+    /// <summary>A question's "no", which then ends the app.</summary>
+    public Action? didClickedQuitButton { get; set; }
+
+    /// <summary>Shows a message with an "OK" button.</summary>
+    public static KRAlertWindow Open(IHasNode parent, AlertMessageType kind, string text, Action? didClick = null)
+    {
+        var alert = Templates.Instantiate<KRAlertWindow>(nameof(KRAlertWindow), parent);
+        alert.SetData(kind, text, Texts.Get("kOk"));
+        alert.didClicked = didClick;
+        alert.Show();
+        return alert;
+    }
+
+    /// <summary>Fills the window with a message, its button and, if it has a text, a lesser button below that. Call it once.</summary>
+    public void SetData(AlertMessageType kind, string desc, string buttonText, string? subTextButton = null)
+    {
+        var hasSubButton = subTextButton is not null;
+        Describe(kind, desc, height: hasSubButton ? 1000 : 860, textY: hasSubButton ? 110 : 40);
+        var main = Ui.Button(buttonText, Palette.Choice, () => Answer(didClicked));
+        Panel.Add(main.Anchored(Anchor.Bottom).At(0, hasSubButton ? ButtonFromBottom + 140 : ButtonFromBottom));
+        if (subTextButton is not null)
+            Panel.Add(Ui.Link(subTextButton, () => Answer(didClickedSubButton)).Anchored(Anchor.Bottom).At(0, 120));
+    }
+
+    /// <summary>Fills the window with the question whether to go on or to quit. Call it once.</summary>
+    public void SetDataYesNo(AlertMessageType kind, string desc, string yesButtonText, string noButtonText)
+    {
+        const float width = 390;
+        Describe(kind, desc, height: 800, textY: 40);
+        Panel.Add(
+            Ui.Button(noButtonText, Palette.Stop, Quit, width).Anchored(Anchor.Bottom).At(-210, ButtonFromBottom)
+        );
+        Panel.Add(
+            Ui.Button(yesButtonText, Palette.Go, () => Answer(didClickedContinueButton), width)
+                .Anchored(Anchor.Bottom)
+                .At(210, ButtonFromBottom)
+        );
+    }
+
+    public void Close()
+    {
+        KRSoundFXManager.instance.PlayBackSoundFX();
+        Dismiss();
+    }
+
+    private void Describe(AlertMessageType kind, string text, float height, float textY)
+    {
+        var (picture, disc) = kind switch
+        {
+            AlertMessageType.Success => ("success", Palette.RightWell),
+            AlertMessageType.Error => ("error", Palette.WrongWell),
+            AlertMessageType.YesNo => ("question", Palette.ChoiceWell),
+            _ => ("info", Palette.RewardWell),
+        };
+        Panel.Height = height;
+        AddEmblem($"shell/alerts/{picture}", disc);
+        Panel.Add(
+            Ui.Text(text, TypeStyle.Label with { MinSize = 32 }, 800, Math.Min(440, height - 440))
+                .AsTyped()
+                .At(0, textY)
+        );
+    }
+
+    private void Answer(Action? callback)
+    {
+        callback?.Invoke();
+        Close();
+    }
+
+    private void Quit()
+    {
+        didClickedQuitButton?.Invoke();
+        World.Lifetime.Quit();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Kivora.App.Shell;
+
+// Deciding how to sign in, and starting over when that fails or the user signs out.
+public sealed partial class KRLaunchManager
+{
+    /// <summary>While the user is signing up, the screens answer a refused sign-in themselves.</summary>
+    private bool isInRegistration;
+
+    /// <summary>The sign-in under way came from a link; the stored user gives way only if it succeeds.</summary>
+    private bool isFollowingLink;
+
+    private bool isReplacingUser;
+
+    private static KRRegisterLoginManager SignIn => KRRegisterLoginManager.instance;
+
+    private void BeginLoginProcess()
+    {
+        KRLogManager.Log("KRLaunchManager: Checking for login..");
+        if (SignIn.IntegrationId is { Length: > 0 } integrationId)
+        {
+            HTTPAPI.instance.CorporateLogin(integrationId).Then(this, CorporateLoginAnswered, CorporateLoginFailed);
+        }
+        else if (SignIn.AutoLogin is { } link)
+        {
+            FollowLink(link.UserId, link.Email, link.Password);
+        }
+        else if (SignIn.IsRegistered)
+        {
+            SignIn.StartLoginProcess();
+        }
+        else if (SignIn.IsInactive)
+        {
+            Post(NotificationType.RequiresLogin);
+        }
+        else
+        {
+            isInRegistration = true;
+            Post(NotificationType.RequiresRegistration);
+        }
+    }
+
+    private void CorporateLoginAnswered(LoginData reply)
+    {
+        if (reply.accountData?.accountDetail is not { } account)
+        {
+            CorporateLoginFailed();
+            return;
+        }
+
+        SignIn.isDeepLinkLoginWithoutMerge = SignIn.IsRegistered;
+        FollowLink(account.accountId, account.email, account.password);
+    }
+
+    private void CorporateLoginFailed() =>
+        KRAlertWindow.Open(
+            KRSceneManager.instance.mainCanvas,
+            KRAlertWindow.AlertMessageType.Error,
+            Texts.Get("kCorpLoginFailAlert"),
+            World.Lifetime.Quit
+        );
+
+    private void FollowLink(string? accountId, string? email, string? password)
+    {
+        isFollowingLink = true;
+        isReplacingUser = SignIn.IsRegistered;
+        SignIn.ClearIntegrationId();
+        SignIn.ClearAutoLoginProperties();
+        SignIn.StartLoginProcess(
+            new Credentials
+            {
+                LoginType = LoginType.Email,
+                AccountId = accountId,
+                Email = email,
+                Password = password,
+            }
+        );
+    }
+
+    private void LoggedIn()
+    {
+        if (isReplacingUser)
+            ForgetLocalState();
+        isInRegistration = isFollowingLink = isReplacingUser = false;
+    }
+
+    private void LoginFailed()
+    {
+        if (isInRegistration)
+            return;
+
+        // A bad link says nothing against the stored user, who is signed in on the next pass.
+        if (!isFollowingLink)
+        {
+            KRUserManager.instance.Credentials?.IsActive = false;
+            ForgetLocalState();
+        }
+
+        isFollowingLink = isReplacingUser = false;
+        Restart();
+    }
+
+    private void LoggedOut()
+    {
+        KRUserManager.instance.Credentials?.IsActive = false;
+        ForgetLocalState();
+        KRSettingsManager.instance.isCountlyUserProfileSet = false;
+        KRSettingsManager.instance.Save();
+        KRProfileViewModel.instance.Clear();
+        Restart();
+    }
+
+    /// <summary>Empties the key-value store but for the sign-in record and the failed requests that wait to be sent.</summary>
+    private void ForgetLocalState()
+    {
+        KRModelsManager.instance.SetAllDirty();
+        World.Store.DeleteAll();
+        KRUserManager.instance.SaveUserData();
+        KRBugReportManager.instance.SaveErrors();
+    }
+}
