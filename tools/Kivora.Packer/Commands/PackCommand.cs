@@ -15,7 +15,7 @@ static class PackCommand
             [.. tree.Roots(), Workshop.ToolFolderOf(tree.Root), AppContext.BaseDirectory],
             output
         );
-        if (freshness.IsFresh)
+        if (bundles.Length == 0 && freshness.IsFresh)
             return;
 
         using var tools = Toolset.Open();

@@ -59,7 +59,7 @@ sealed class SheetCommand(Toolset tools, SourceTree tree)
 
     IEnumerable<(string, IRecipe)> Packed(string set)
     {
-        var bundles = plan.Value.Files.OfType<Bundle>().ToList();
+        var bundles = plan.Value.Files.OfType<Bundle>().Append(plan.Value.Configuration.Drawn).ToList();
         var slash = set.LastIndexOf('/');
         var (owner, pattern) =
             slash < 0 || bundles.Any(bundle => bundle.AnswersTo(set)) ? (set, "*") : (set[..slash], set[(slash + 1)..]);

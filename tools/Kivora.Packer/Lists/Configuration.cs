@@ -50,6 +50,9 @@ sealed class Configuration
 
     public IReadOnlyList<LooseFile> Pictures { get; }
 
+    /// <summary>All of the folder's pictures, also those of packages that are still empty.</summary>
+    public Bundle Drawn => new(SourceTree.ConfigArea, SourceTree.ConfigArea, pack.Assets, pack.Folder.FullPath);
+
     public Package PackageOf(Game game) => Packages.First(package => package.Games.Contains(game));
 
     /// <summary>A hand-written file, which holds what the app finds under "data".</summary>
