@@ -11,7 +11,7 @@ static class PackageIcons
         ("memory", "#FF6B5E", "elephant", "light-bulb"),
         ("attention", "#3D8BFF", "magnifying-glass-tilted-right", "lady-beetle"),
         ("reflexes", "#6545D6", "rocket", "high-voltage"),
-        ("logic", "#14B0B5", "puzzle-piece", "key"),
+        ("logic", "#27479E", "puzzle-piece", "key"),
         ("shapes", "#EC5FAC", "triangular-ruler", "blue-circle"),
         ("words", "#35B356", "open-book", "pencil"),
         ("discovery", "#56BDF2", "parrot", "sunflower"),

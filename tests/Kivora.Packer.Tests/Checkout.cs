@@ -19,11 +19,13 @@ sealed class Checkout : IDisposable
         Write("assets/config/art/window-icon.svg", Square("#00F"));
     }
 
-    public static string Square(string color) => $"""<svg viewBox="0 0 20 20"><rect width="20" height="20" fill="{color}"/></svg>""";
+    public static string Square(string color) =>
+        $"""<svg viewBox="0 0 20 20"><rect width="20" height="20" fill="{color}"/></svg>""";
 
     public string PathOf(string relative) => Path.GetFullPath(relative, root);
 
-    public void Write(string relative, string text) => Disk.Write(PathOf(relative), System.Text.Encoding.UTF8.GetBytes(text));
+    public void Write(string relative, string text) =>
+        Disk.Write(PathOf(relative), System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes the five text files of a folder, with each one's language in place of "LANG".</summary>
     public void WriteTexts(string folder, string json)
@@ -36,7 +38,10 @@ sealed class Checkout : IDisposable
     public string WriteGame(int id, string furtherMembers = "")
     {
         var folder = $"src/Kivora.Games/Game{id}/Assets";
-        Write($"{folder}/game.json", $$"""{ "category": "Logic", "skills": ["Focusing", "Speed"], "grades": "PreSchool, Grade2-Grade3", "package": "logic", "levels": 3, {{furtherMembers}} }""");
+        Write(
+            $"{folder}/game.json",
+            $$"""{ "category": "Logic", "skills": ["Focusing", "Speed"], "grades": "PreSchool, Grade2-Grade3", "package": "logic", "levels": 3, {{furtherMembers}} }"""
+        );
         Write($"{folder}/art/icon.svg", Square("#F00"));
         Write($"{folder}/art/htp-1.svg", Square("#0F0"));
         WriteTexts(folder, """{ "name": "Name LANG", "htp1": "Page LANG" }""");
@@ -53,7 +58,10 @@ sealed class Checkout : IDisposable
     {
         using var tools = new Toolset(Workshop.Open(), new WrittenVoice());
         var plan = ContentPlan.Read(new SourceTree(root), tools, generators);
-        return await new PackRun(plan, new ProductCache(PathOf("cache")), PathOf("out")) { Only = only ?? (_ => true) }.RunAsync();
+        return await new PackRun(plan, new ProductCache(PathOf("cache")), PathOf("out"))
+        {
+            Only = only ?? (_ => true),
+        }.RunAsync();
     }
 
     public async Task AssertRefusedAsync(string file, string reason)
@@ -77,9 +85,11 @@ sealed class Checkout : IDisposable
 
     public JsonNode Read(string output, string? entry = null) => JsonNode.Parse(Bytes(output, entry))!;
 
-    public IEnumerable<string> Names(string bundle, string section) => Read(bundle, "manifest.json")[section]!.AsObject().Select(entry => entry.Key);
+    public IEnumerable<string> Names(string bundle, string section) =>
+        Read(bundle, "manifest.json")[section]!.AsObject().Select(entry => entry.Key);
 
-    public SKBitmap Picture(string area, string name) => SKBitmap.Decode(Bytes($"builtin/bundles/{area}", $"pictures/{name}.webp"));
+    public SKBitmap Picture(string area, string name) =>
+        SKBitmap.Decode(Bytes($"builtin/bundles/{area}", $"pictures/{name}.webp"));
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
@@ -88,6 +98,7 @@ sealed class Checkout : IDisposable
     {
         public IEnumerable<Asset> Read(SourceFolder folder) => [];
 
-        public Asset Speak(SpokenLine line) => new(AssetKind.Sound, line.Clip, line.Origin, Recipe.Of(Json.Bytes(line.Text)));
+        public Asset Speak(SpokenLine line) =>
+            new(AssetKind.Sound, line.Clip, line.Origin, Recipe.Of(Json.Bytes(line.Text)));
     }
 }

@@ -46,7 +46,10 @@ public sealed class OutputTests : IDisposable
         Assert.Null(checkout.Read("builtin/catalog.json")["bundles"]!["b"]);
         var catalog = checkout.Read("remote/catalog/catalog.json");
         Assert.Equal("b", (string?)catalog["keys"]!["star"]);
-        Assert.Equal(checkout.Bytes($"remote/catalog/{catalog["bundles"]!["b"]!["file"]}").Length, (int)catalog["bundles"]!["b"]!["size"]!);
+        Assert.Equal(
+            checkout.Bytes($"remote/catalog/{catalog["bundles"]!["b"]!["file"]}").Length,
+            (int)catalog["bundles"]!["b"]!["size"]!
+        );
     }
 
     [Fact]
@@ -56,25 +59,36 @@ public sealed class OutputTests : IDisposable
         checkout.Write("assets/a/data/x.json", "[]");
         checkout.Write("assets/b/data/x.json", "[]");
 
-        Assert.Equal(["builtin/bundles/b", "builtin/catalog.json"], await checkout.PackAsync(file => file is Bundle { Name: "b" }));
+        Assert.Equal(
+            ["builtin/bundles/b", "builtin/catalog.json"],
+            await checkout.PackAsync(file => file is Bundle { Name: "b" })
+        );
         Assert.Equal(["builtin/bundles/a", "builtin/catalog.json"], await checkout.PackAsync());
     }
 
     [Fact]
     public async Task A_generator_yields_paths_loose_files_and_store_items()
     {
-        checkout.Generate("assets/paths", pack =>
-        {
-            pack.Path(2, [13, 14, 15]).Picture("p1", new Svg(10, 10));
-            pack.Path(1, [11, 12]);
-            pack.RemoteVoice("paths/info/audio/path2/en-1.ogg", "en", "Bees dance.");
-            pack.StoreItem(new { Id = 11 });
-        });
+        checkout.Generate(
+            "assets/paths",
+            pack =>
+            {
+                pack.Path(2, [13, 14, 15]).Picture("p1", new Svg(10, 10));
+                pack.Path(1, [11, 12]);
+                pack.RemoteVoice("paths/info/audio/path2/en-1.ogg", "en", "Bees dance.");
+                pack.StoreItem(new { Id = 11 });
+            }
+        );
         await checkout.PackAsync();
 
-        Assert.Equal("""{"id":1,"dayCount":2,"stampId":1,"rewards":[11,12]}""", checkout.Read("builtin/path_1_999", "texts/pathInfo.json").ToJsonString());
+        Assert.Equal(
+            """{"id":1,"dayCount":2,"stampId":1,"rewards":[11,12]}""",
+            checkout.Read("builtin/path_1_999", "texts/pathInfo.json").ToJsonString()
+        );
         Assert.Equal(["p1"], checkout.Names("remote/paths/android/path_2_0_android", "pictures"));
-        var paths = checkout.Read("remote/config/platformFile_android.zip", "pathsInfo.json")["data"]!["pathVersionList"]!.AsArray();
+        var paths = checkout.Read("remote/config/platformFile_android.zip", "pathsInfo.json")["data"]![
+            "pathVersionList"
+        ]!.AsArray();
         Assert.Equal([(1, 2), (2, 3)], paths.Select(path => ((int)path!["pathId"]!, (int)path["dayCount"]!)));
         Assert.Equal("Bees dance.", (string?)checkout.Read("remote/paths/info/audio/path2/en-1.ogg"));
         Assert.Equal("""{"items":[{"id":11}]}""", checkout.Read("remote/service/store.json").ToJsonString());

@@ -11,12 +11,18 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public async Task The_manifest_states_size_scale_border_and_opacity()
     {
-        checkout.Write("assets/a/art/card.svg", """<svg viewBox="0 0 100 60" scale="0.5" border="1 2 3 4"><rect width="100" height="60" rx="20"/></svg>""");
+        checkout.Write(
+            "assets/a/art/card.svg",
+            """<svg viewBox="0 0 100 60" scale="0.5" border="1 2 3 4"><rect width="100" height="60" rx="20"/></svg>"""
+        );
         checkout.Write("assets/a/art/wall.svg", Checkout.Square("#123"));
         await checkout.PackAsync();
 
         var pictures = checkout.Read("builtin/bundles/a", "manifest.json")["pictures"]!;
-        Assert.Equal("""{"file":"pictures/card.webp","width":100,"height":60,"scale":0.5,"border":[1,2,3,4]}""", pictures["card"]!.ToJsonString());
+        Assert.Equal(
+            """{"file":"pictures/card.webp","width":100,"height":60,"scale":0.5,"border":[1,2,3,4]}""",
+            pictures["card"]!.ToJsonString()
+        );
         Assert.True((bool)pictures["wall"]!["opaque"]!);
         Assert.Equal(new SKSizeI(50, 30), checkout.Picture("a", "card").Info.Size);
     }
@@ -24,19 +30,25 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public async Task A_part_is_placed_mirrored_coloured_and_silhouetted_without_its_ids_colliding()
     {
-        checkout.Write("assets/theme/parts/flag.svg", """
+        checkout.Write(
+            "assets/theme/parts/flag.svg",
+            """
             <svg viewBox="0 0 2 1" color="#F00">
               <linearGradient id="g"><stop stop-color="currentColor"/><stop offset="1" stop-color="currentColor"/></linearGradient>
               <rect width="1" height="1" fill="url(#g)"/>
             </svg>
-            """);
-        checkout.Write("assets/a/art/flags.svg", """
+            """
+        );
+        checkout.Write(
+            "assets/a/art/flags.svg",
+            """
             <svg viewBox="0 0 20 30">
               <use href="part:flag" width="20"/>
               <use href="part:flag" y="10" width="20" color="#00F" mirror="true"/>
               <use href="part:flag" y="20" width="20" silhouette="#23305A"/>
             </svg>
-            """);
+            """
+        );
         await checkout.PackAsync();
 
         using var picture = checkout.Picture("a", "flags");
@@ -49,7 +61,10 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public async Task Recolouring_an_apple_changes_its_skin_and_keeps_its_leaf()
     {
-        checkout.Write("assets/a/pictures.json", """{ "apple": { "of": "red-apple", "size": 128, "recolor": "#3D8BFF" } }""");
+        checkout.Write(
+            "assets/a/pictures.json",
+            """{ "apple": { "of": "red-apple", "size": 128, "recolor": "#3D8BFF" } }"""
+        );
         await checkout.PackAsync();
 
         using var apple = checkout.Picture("a", "apple");

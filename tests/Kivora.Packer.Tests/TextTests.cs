@@ -10,13 +10,22 @@ public sealed class TextTests : IDisposable
     public async Task Areas_merge_into_the_language_files_and_marked_lines_become_clips()
     {
         checkout.WriteTexts("assets/a", """{ "kOk": "ok LANG", "Words": ["LANG"] }""");
-        checkout.WriteTexts("assets/b/c", """{ "kHi*": "<b>hi</b> LANG", "kFact*{lang}_1": "bees", "*only-LANG": "ay" }""");
+        checkout.WriteTexts(
+            "assets/b/c",
+            """{ "kHi*": "<b>hi</b> LANG", "kFact*{lang}_1": "bees", "*only-LANG": "ay" }"""
+        );
         await checkout.PackAsync();
 
         var german = checkout.Read("builtin/bundles/app", "texts/lng_de.json").AsObject();
-        Assert.Equal(["kFact=bees", "kHi=<b>hi</b> de", "kOk=ok de"], german.Select(text => $"{text.Key}={text.Value}"));
+        Assert.Equal(
+            ["kFact=bees", "kHi=<b>hi</b> de", "kOk=ok de"],
+            german.Select(text => $"{text.Key}={text.Value}")
+        );
         Assert.Equal("""["tr"]""", checkout.Read("builtin/bundles/a", "texts/Words_tr.json").ToJsonString());
-        Assert.Equal(["de_1", "kHi-de", "only-de-de"], checkout.Names("builtin/bundles/b.c", "sounds").Where(clip => clip.Contains("de")));
+        Assert.Equal(
+            ["de_1", "kHi-de", "only-de-de"],
+            checkout.Names("builtin/bundles/b.c", "sounds").Where(clip => clip.Contains("de"))
+        );
         Assert.Equal("hi de", (string?)checkout.Read("builtin/bundles/b.c", "sounds/kHi-de.ogg"));
     }
 
