@@ -21,7 +21,7 @@ public readonly struct LenientJson(JsonElement element)
     public string? Text =>
         Kind switch
         {
-            JsonValueKind.String => element.GetString(),
+            JsonValueKind.String => StringOrNull(),
             JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
             _ => null,
         };
@@ -77,6 +77,19 @@ public readonly struct LenientJson(JsonElement element)
     public List<string> Texts() => [.. Items.Select(item => item.Text).OfType<string>()];
 
     public override string ToString() => Kind == JsonValueKind.Undefined ? "" : element.GetRawText();
+
+    private string? StringOrNull()
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser lets half of a surrogate pair through, and only reading it fails.
+            return null;
+        }
+    }
 
     private T Whole<T>()
         where T : IBinaryInteger<T>, IMinMaxValue<T>
