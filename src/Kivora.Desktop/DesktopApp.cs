@@ -30,6 +30,7 @@ internal static class DesktopApp
         world.Provide(FontSet.FromContent(world.Content.BuiltInDirectory));
         world.Provide<IClipboard>(new SystemClipboard());
         world.Provide<LinkOpener>(new SystemLinkOpener());
+        world.Root.Add(new Node("SoundDevice")).Attach<SoundDevice>();
         return world;
     }
 

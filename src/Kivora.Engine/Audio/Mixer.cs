@@ -18,9 +18,6 @@ public sealed class Mixer
     private readonly MixerChannel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new MixerChannel())];
     private long lastTicket;
 
-    /// <summary>While muted, sounds go on unheard.</summary>
-    public bool IsMuted { get; set; }
-
     /// <summary>Fills <paramref name="output"/> with the next samples, of one channel. Any thread may call it.</summary>
     public void Mix(Span<float> output)
     {
@@ -28,7 +25,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var channel in channels)
-                channel.AddTo(output, IsMuted);
+                channel.AddTo(output);
         }
 
         foreach (ref var sample in output)

@@ -23,13 +23,13 @@ internal sealed class MixerChannel
         position = 0;
     }
 
-    public void AddTo(Span<float> output, bool isMuted)
+    public void AddTo(Span<float> output)
     {
         if (decoding is null)
             return;
 
         var isPlaying = Settings.State == PlayState.Playing;
-        var target = isPlaying && !isMuted ? Settings.Volume : 0;
+        var target = isPlaying ? Settings.Volume : 0;
 
         // A sound keeps its attack: only changes after its first sample glide.
         if (position == 0)
