@@ -29,7 +29,7 @@ public sealed class Toolset : IDisposable
     public static Toolset Open()
     {
         var workshop = Workshop.Open();
-        return new Toolset(workshop);
+        return new Toolset(workshop, new SoundStudio(workshop));
     }
 
     public void Dispose()

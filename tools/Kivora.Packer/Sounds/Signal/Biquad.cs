@@ -1,0 +1,47 @@
+namespace Kivora.Packer;
+
+/// <summary>A second-order filter, made by mixing the three outputs of a state-variable core. It can be retuned while it runs.</summary>
+sealed class Biquad(double lowGain, double bandGain, double highGain)
+{
+    static readonly double FlatQ = Math.Sqrt(0.5);
+
+    double warp;
+    double damping;
+    double bandMemory;
+    double lowMemory;
+
+    public static Biquad HighPass(double hertz, int sampleRate) => new Biquad(0, 0, 1).Tune(hertz, FlatQ, sampleRate);
+
+    /// <summary>Passes its centre unchanged; it must be tuned before use.</summary>
+    public static Biquad BandPass() => new(0, 1, 0);
+
+    public static Biquad HighShelf(double hertz, double decibels, int sampleRate)
+    {
+        var gain = Math.Pow(10, decibels / 20);
+        return new Biquad(1, Math.Sqrt(gain), gain).Tune(hertz, FlatQ, sampleRate);
+    }
+
+    public Biquad Tune(double hertz, double q, int sampleRate)
+    {
+        const double highestShareOfRate = 0.45;
+        warp = Math.Tan(Math.PI * Math.Min(hertz / sampleRate, highestShareOfRate));
+        damping = 1 / q;
+        return this;
+    }
+
+    public double Next(double input)
+    {
+        var high = (input - (damping + warp) * bandMemory - lowMemory) / (1 + warp * (damping + warp));
+        var band = warp * high + bandMemory;
+        var low = warp * band + lowMemory;
+        bandMemory = band + warp * high;
+        lowMemory = low + warp * band;
+        return lowGain * low + bandGain * damping * band + highGain * high;
+    }
+
+    public void Apply(Span<float> samples)
+    {
+        foreach (ref var sample in samples)
+            sample = (float)Next(sample);
+    }
+}

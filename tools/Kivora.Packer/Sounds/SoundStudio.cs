@@ -1,0 +1,64 @@
+namespace Kivora.Packer;
+
+/// <summary>Makes all that is heard: the entries of sounds.json, and the voice of spoken lines.</summary>
+public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
+{
+    const string SourceFile = "sounds.json";
+
+    /// <summary>Raise it whenever the same score should give other bytes.</summary>
+    const string Revision = "score 2";
+    const int Quality = 4;
+
+    readonly Workshop workshop;
+    readonly SoundWorkers workers;
+    readonly Narrator narrator;
+
+    public SoundStudio(Workshop workshop)
+    {
+        this.workshop = workshop;
+        workers = new SoundWorkers(workshop);
+        narrator = new Narrator(workers, workshop.Node.Key);
+    }
+
+    public IEnumerable<Asset> Read(SourceFolder folder) =>
+        (folder.ReadObject(SourceFile) ?? []).Select(entry => Sound(entry.Key, entry.Value, folder.PathOf(SourceFile)));
+
+    public Asset Speak(SpokenLine line) => new(AssetKind.Sound, line.Clip, line.Origin, narrator.RecipeFor(line));
+
+    public void Dispose() => workers.Dispose();
+
+    Asset Sound(string name, JsonNode? source, string file)
+    {
+        var score = Score.Read(name, source, file);
+        var key = Hashes.Key(Revision, workshop.Node.Key, source!.ToJsonString());
+        return new Asset(AssetKind.Sound, name, file, new Recipe(key, () => MakeAsync(name, score, file)));
+    }
+
+    async Task<Product> MakeAsync(string name, Score score, string file)
+    {
+        var mix = Wave.Silent(score.HeldSeconds + Score.TailSeconds, Score.SampleRate);
+        foreach (var layer in score.Layers)
+        {
+            var part = await RenderAsync(layer, mix.Samples.Length, file);
+            if (part.IsSilent)
+                throw new SourceException(file, $"{name}: {layer.Player} makes no sound at these pitches");
+
+            // Instruments differ widely in level; evened out first, a layer's gain means the same for all.
+            mix.Add(part, layer.Gain / Mastering.Loudness(part));
+        }
+
+        Room.AddEchoes(mix, score.Room);
+        Mastering.FadeOut(mix, Score.TailSeconds);
+        var shaped = score.Loops ? Mastering.FoldIntoLoop(mix, score.Seconds) : Mastering.TrimEnd(mix);
+        return await workers.EncodeAsync(Mastering.Level(shaped, score.Gain), Quality, file);
+    }
+
+    async Task<Wave> RenderAsync(Layer layer, int length, string file)
+    {
+        if (Synthesizer.Plays(layer.Player))
+            return Synthesizer.Render(layer, length);
+
+        var request = new { job = "perform", messages = MidiPerformance.Of(layer), length, Score.SampleRate };
+        return new Wave(await workers.RenderAsync(request, file), Score.SampleRate);
+    }
+}
