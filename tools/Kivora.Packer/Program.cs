@@ -28,7 +28,9 @@ sheet.SetAction(line =>
 var bundle = new Argument<string>("bundle") { Description = "Such as sounds or game_1" };
 var names = new Argument<string>("names") { Description = "Such as 'UI_*'", DefaultValueFactory = _ => "*" };
 var sounds = new Command("sounds", "Measure sounds and draw them on one labelled PNG") { bundle, names, target };
-sounds.SetAction(line => SoundsCommand.RunAsync(line.GetRequiredValue(bundle), line.GetValue(names)!, line.GetRequiredValue(target)));
+sounds.SetAction(line =>
+    SoundsCommand.RunAsync(line.GetRequiredValue(bundle), line.GetValue(names)!, line.GetRequiredValue(target))
+);
 
 var pack = new RootCommand("Packs the content that has changed into artifacts/content") { only, find, sheet, sounds };
 pack.SetAction(_ => PackCommand.RunAsync([]));

@@ -13,15 +13,19 @@ static class SoundsCommand
             .Files.OfType<Bundle>()
             .Where(bundle => bundle.AnswersTo(bundleName))
             .SelectMany(bundle => bundle.Assets)
-            .Where(asset => asset.Kind == AssetKind.Sound && FileSystemName.MatchesSimpleExpression(pattern, asset.Name))
+            .Where(asset =>
+                asset.Kind == AssetKind.Sound && FileSystemName.MatchesSimpleExpression(pattern, asset.Name)
+            )
             .DistinctBy(asset => asset.Name)
             .ToList();
         if (sounds.Count == 0)
             throw new SourceException(bundleName, "no sound matches");
 
-        var portraits = await Task.WhenAll(sounds.Select(sound => Task.Run(() => PortrayAsync(sound, tools.Workshop.Cache))));
+        var portraits = await Task.WhenAll(
+            sounds.Select(sound => Task.Run(() => PortrayAsync(sound, tools.Workshop.Cache)))
+        );
         foreach (var (cell, figures) in portraits)
-            Console.WriteLine($"{cell.Label,-36} {figures}");
+            Console.WriteLine($"{cell.Label, -36} {figures}");
 
         var sheet = new ContactSheet(tools.Typefaces, background: "#FFFFFF");
         Disk.Write(Path.GetFullPath(target), sheet.Draw([.. portraits.Select(portrait => portrait.Cell)]));

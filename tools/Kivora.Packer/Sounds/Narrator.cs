@@ -34,16 +34,30 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
     Recipe Recorded(string file)
     {
         var bytes = File.ReadAllBytes(file);
-        return new Recipe(Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)), () => FinishAsync(Wave.Decode(bytes, file), file));
+        return new Recipe(
+            Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)),
+            () => FinishAsync(Wave.Decode(bytes, file), file)
+        );
     }
 
     Recipe Spoken(SpokenLine line)
     {
         if (!Voices.TryGetValue(line.Language, out var voice))
-            throw new SourceException(line.Origin, $"{line.Clip}: there is no voice for the language \"{line.Language}\"");
+            throw new SourceException(
+                line.Origin,
+                $"{line.Clip}: there is no voice for the language \"{line.Language}\""
+            );
 
         var text = line.Text.ReplaceLineEndings(" ");
-        var request = new { job = "speak", voice = voice.Name, text, voice.WordsPerMinute, Pitch, range = PitchRange };
+        var request = new
+        {
+            job = "speak",
+            voice = voice.Name,
+            text,
+            voice.WordsPerMinute,
+            Pitch,
+            range = PitchRange,
+        };
         return new Recipe(Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync);
 
         async Task<Product> SpeakAsync()

@@ -17,7 +17,7 @@ static class SoundPortrait
     /// <summary>Length, peak, loudness, and the step from the last sample to the first, which a loop must keep small.</summary>
     public static string Figures(Wave wave) =>
         FormattableString.Invariant(
-            $"{wave.Seconds,6:0.00} s  peak {Decibels(wave.Peak),5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)),5:0.0} dB  seam {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
+            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  seam {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
         );
 
     /// <summary>A PNG: time runs to the right, and pitch upwards through seven octaves from 80 Hz.</summary>

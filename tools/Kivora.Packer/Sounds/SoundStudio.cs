@@ -58,7 +58,13 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
         if (Synthesizer.Plays(layer.Player))
             return Synthesizer.Render(layer, length);
 
-        var request = new { job = "perform", messages = MidiPerformance.Of(layer), length, Score.SampleRate };
+        var request = new
+        {
+            job = "perform",
+            messages = MidiPerformance.Of(layer),
+            length,
+            Score.SampleRate,
+        };
         return new Wave(await workers.RenderAsync(request, file), Score.SampleRate);
     }
 }

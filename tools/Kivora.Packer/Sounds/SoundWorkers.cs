@@ -8,7 +8,9 @@ namespace Kivora.Packer;
 /// <summary>Node.js processes that speak, play instruments and encode. They start on demand and serve the whole pack.</summary>
 sealed class SoundWorkers(Workshop workshop) : IDisposable
 {
-    readonly Lazy<string> scripts = new(() => workshop.Node.Stage(Path.Combine(workshop.ToolFolder, "Sounds", "Scripts")));
+    readonly Lazy<string> scripts = new(() =>
+        workshop.Node.Stage(Path.Combine(workshop.ToolFolder, "Sounds", "Scripts"))
+    );
     readonly SemaphoreSlim places = new(Environment.ProcessorCount);
     readonly ConcurrentStack<Process> idle = [];
 
@@ -20,7 +22,16 @@ sealed class SoundWorkers(Workshop workshop) : IDisposable
     public async Task<Product> EncodeAsync(Wave wave, int quality, string origin)
     {
         var samples = MemoryMarshal.AsBytes(wave.Samples.AsSpan()).ToArray();
-        var ogg = await AskAsync(new { job = "encode", samples, wave.SampleRate, quality }, origin);
+        var ogg = await AskAsync(
+            new
+            {
+                job = "encode",
+                samples,
+                wave.SampleRate,
+                quality,
+            },
+            origin
+        );
         return new Product(ogg, new() { ["seconds"] = Math.Round(wave.Seconds, 4) });
     }
 

@@ -37,9 +37,13 @@ sealed record Layer(string Player)
     {
         var times = (int)Math.Round(seconds / Seconds);
         if (Math.Abs(times * Seconds - seconds) > 0.001)
-            throw new FormatException($"{Player} lasts {Seconds:0.###} s, which does not go evenly into the loop's {seconds:0.###} s");
+            throw new FormatException(
+                $"{Player} lasts {Seconds:0.###} s, which does not go evenly into the loop's {seconds:0.###} s"
+            );
 
-        var notes = Enumerable.Range(0, times).SelectMany(round => Notes.Select(note => note with { Start = note.Start + round * Seconds }));
+        var notes = Enumerable
+            .Range(0, times)
+            .SelectMany(round => Notes.Select(note => note with { Start = note.Start + round * Seconds }));
         return this with { Notes = [.. notes], Seconds = seconds };
     }
 }

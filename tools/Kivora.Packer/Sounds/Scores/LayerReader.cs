@@ -48,14 +48,21 @@ sealed partial class LayerReader
         }
 
         return reader.notes.Count > 0
-            ? reader.layer with { Notes = reader.notes, Seconds = reader.now }
+            ? reader.layer with
+            {
+                Notes = reader.notes,
+                Seconds = reader.now,
+            }
             : throw new FormatException($"\"{line}\" has no notes");
     }
 
     static string WithRepeatsWrittenOut(string line)
     {
         while (Repeat.IsMatch(line))
-            line = Repeat.Replace(line, match => string.Join(' ', Enumerable.Repeat(match.Groups[1].Value, int.Parse(match.Groups[2].Value))));
+            line = Repeat.Replace(
+                line,
+                match => string.Join(' ', Enumerable.Repeat(match.Groups[1].Value, int.Parse(match.Groups[2].Value)))
+            );
         return line;
     }
 
@@ -99,9 +106,16 @@ sealed partial class LayerReader
 
         var length = parts["length"].Success ? Number(parts["length"].Value) : 1;
         var seconds = parts["seconds"].Success ? length : length * step;
-        var strength = parts["stress"].Value switch { "!" => Accented, "?" => Soft, _ => Plain };
+        var strength = parts["stress"].Value switch
+        {
+            "!" => Accented,
+            "?" => Soft,
+            _ => Plain,
+        };
         if (parts["pitches"].Value != "-")
-            notes.AddRange(parts["pitches"].Value.Split('+').Select(voice => new Note(now, seconds, Contour(voice), strength)));
+            notes.AddRange(
+                parts["pitches"].Value.Split('+').Select(voice => new Note(now, seconds, Contour(voice), strength))
+            );
         now += seconds;
     }
 

@@ -20,7 +20,12 @@ static partial class Pitches
     {
         if (NoteName.Match(text) is { Success: true, Groups: [_, var letter, var sign, var octave] })
         {
-            var shift = sign.Value switch { "#" => 1, "b" => -1, _ => 0 };
+            var shift = sign.Value switch
+            {
+                "#" => 1,
+                "b" => -1,
+                _ => 0,
+            };
             return (int.Parse(octave.Value) + 1) * Octave + Scale.IndexOf(letter.Value[0]) + shift;
         }
 

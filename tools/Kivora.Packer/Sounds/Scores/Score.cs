@@ -40,12 +40,19 @@ sealed record Score(IReadOnlyList<Layer> Layers, bool Loops, float Gain, float R
         if (entry is not { Layers.Length: > 0, Step: > 0, Gain: > 0 and <= 1, Room: >= 0 and <= 1 })
             throw new FormatException("a sound needs a layer, a step above 0, and a gain and a room between 0 and 1");
 
-        var layers = entry.Layers.Select((line, index) => LayerReader.Read(line ?? "", entry.Step) with { Seed = index });
+        var layers = entry.Layers.Select(
+            (line, index) => LayerReader.Read(line ?? "", entry.Step) with { Seed = index }
+        );
         var score = new Score([.. layers], entry.Loop, entry.Gain, entry.Room);
         if (score.Seconds > LongestSeconds)
             throw new FormatException($"it lasts {score.Seconds:0} s, and {LongestSeconds} s is the most");
 
-        return entry.Loop ? score with { Layers = [.. score.Layers.Select(layer => layer.Filling(score.Seconds))] } : score;
+        return entry.Loop
+            ? score with
+            {
+                Layers = [.. score.Layers.Select(layer => layer.Filling(score.Seconds))],
+            }
+            : score;
     }
 
     sealed record Entry(string?[] Layers, double Step = 0.1, bool Loop = false, float Gain = 1, float Room = 0.15f);

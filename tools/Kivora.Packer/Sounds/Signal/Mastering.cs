@@ -49,7 +49,10 @@ static class Mastering
     public static Wave TrimEnd(Wave wave)
     {
         var last = Array.FindLastIndex(wave.Samples, IsAudibleIn(wave));
-        var trimmed = wave with { Samples = wave.Samples[..Math.Min(wave.Samples.Length, last + wave.CountOf(FadeOutSeconds))] };
+        var trimmed = wave with
+        {
+            Samples = wave.Samples[..Math.Min(wave.Samples.Length, last + wave.CountOf(FadeOutSeconds))],
+        };
         FadeOut(trimmed, FadeOutSeconds);
         return trimmed;
     }

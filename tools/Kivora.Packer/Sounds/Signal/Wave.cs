@@ -20,7 +20,8 @@ sealed record Wave(float[] Samples, int SampleRate)
         }
     }
 
-    public static Wave Silent(double seconds, int sampleRate) => new(new float[(int)(seconds * sampleRate)], sampleRate);
+    public static Wave Silent(double seconds, int sampleRate) =>
+        new(new float[(int)(seconds * sampleRate)], sampleRate);
 
     /// <summary>Reads an Ogg Vorbis file and mixes its channels.</summary>
     public static Wave Decode(byte[] ogg, string origin)
@@ -30,7 +31,10 @@ sealed record Wave(float[] Samples, int SampleRate)
             using var reader = new VorbisReader(new MemoryStream(ogg));
             var all = new float[reader.TotalSamples * reader.Channels];
             var count = reader.ReadSamples(all, 0, all.Length);
-            return new Wave([.. all.Take(count).Chunk(reader.Channels).Select(frame => frame.Average())], reader.SampleRate);
+            return new Wave(
+                [.. all.Take(count).Chunk(reader.Channels).Select(frame => frame.Average())],
+                reader.SampleRate
+            );
         }
         catch (Exception e) when (e is ArgumentException or InvalidDataException or IOException)
         {
