@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Kivora.Playtest;
+
+var playtest = new RootCommand("Plays Kivora without a window, on a simulated clock.")
+{
+    new ScriptCommand(),
+    new JourneyCommand(),
+    new BenchCommand(),
+};
+return playtest.Parse(args).Invoke();

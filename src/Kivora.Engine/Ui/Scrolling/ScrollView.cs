@@ -6,7 +6,9 @@ namespace Kivora.Engine;
 /// </summary>
 public class ScrollView : Component, IPointerDownHandler, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 160;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 160;
+
     private const float LongestFrame = 0.1f;
     private const float Rounding = 0.01f;
 

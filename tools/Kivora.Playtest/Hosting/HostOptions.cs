@@ -1,0 +1,32 @@
+namespace Kivora.Playtest;
+
+/// <summary>How one run of the program is set up. The same options give the same run.</summary>
+public sealed record HostOptions
+{
+    /// <summary>A world with fonts and a data folder but no app, for tests that build their own screen.</summary>
+    public static HostOptions Bare => new() { Launch = null };
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The device's language, by the app's name for it: tr, en, de, us_es or pt_br.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Where the program keeps its data; when unset, a new folder that is deleted after the run.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Where <see cref="Driver.Shot"/> puts its pictures; when unset, nothing is drawn.</summary>
+    public string? ShotsDirectory { get; init; }
+
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Starts the program in a new world: at the beginning, and again at each restart.</summary>
+    public Action<PlaytestHost>? Launch { get; init; } = AppLauncher.Launch;
+
+    internal string SystemLanguage =>
+        Language switch
+        {
+            "us_es" => "es",
+            "pt_br" => "pt",
+            _ => Language,
+        };
+}
