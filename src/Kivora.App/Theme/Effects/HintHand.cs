@@ -4,7 +4,7 @@ namespace Kivora.App.Theme;
 public sealed class HintHand : Component
 {
     private const float PressSeconds = 0.45f;
-    private static readonly Vector2 Fingertip = new(0.42f, 0.93f);
+    private static readonly Vector2 Fingertip = new(0.37f, 0.92f);
 
     private Node hand = null!;
     private Node ripple = null!;
