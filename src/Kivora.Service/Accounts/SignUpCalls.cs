@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+
+namespace Kivora.Service;
+
+/// <summary>Makes guest and e-mail accounts, each with its first child.</summary>
+internal sealed class SignUpCalls(
+    AccountRepository accounts,
+    Reception reception,
+    Passwords passwords,
+    GuestTokens guestTokens,
+    LocalCalendar calendar
+)
+{
+    public void AddTo(CallTable calls)
+    {
+        calls.Add("generateAuthId", _ => new() { ["token"] = guestTokens.Issue() }, CallTraits.Open);
+        calls.Add("generateAccount", GenerateAccount, CallTraits.Open | CallTraits.Once);
+        calls.Add("register", Register, CallTraits.Open | CallTraits.Once);
+    }
+
+    private JsonObject GenerateAccount(Request request)
+    {
+        var account = new Account();
+        var child = ProfileForm.NewChild(request, account.Id, birthYear: null);
+        request.Bools("catList");
+        request.OptionalText("refAccountId");
+        if (!guestTokens.Redeem(request.Text("token")))
+            throw Refusal.Decline(ErrorCodes.WrongCredentials);
+
+        return reception.SignUp(account, child, passwords.IssueSecret(account));
+    }
+
+    private JsonObject Register(Request request)
+    {
+        var account = new Account { Email = EmailAddress.Read(request) };
+        var child = ProfileForm.NewChild(request, account.Id, ProfileForm.BirthDate(request, calendar.Today));
+        var password = Passwords.ReadChosen(request);
+        request.Bools("catList");
+        if (accounts.WithEmail(account.Email) is not null)
+            throw Refusal.Decline(ErrorCodes.EmailTaken, "ALLREADY_REGISTER");
+
+        passwords.Choose(account, password);
+        return reception.SignUp(account, child);
+    }
+}

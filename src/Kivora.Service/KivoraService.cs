@@ -1,0 +1,148 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Kivora.Service;
+
+/// <summary>The server that holds a family's accounts and serves the content, running on loopback until disposed.</summary>
+public sealed class KivoraService : IAsyncDisposable
+{
+    private readonly WebApplication server;
+    private readonly Database database;
+    private int disposed;
+
+    private KivoraService(WebApplication server, Database database, GuestCipher guestCipher, Availability availability)
+    {
+        this.server = server;
+        this.database = database;
+        GuestCipher = guestCipher;
+        Availability = availability;
+        Address = new Uri(server.Urls.Single());
+    }
+
+    /// <summary>Scheme, host and port, such as <c>http://127.0.0.1:50123/</c>.</summary>
+    public Uri Address { get; }
+
+    /// <summary>The cipher that the app needs to sign a guest up.</summary>
+    public GuestCipher GuestCipher { get; }
+
+    /// <summary>Whether starting apps are let in, asked to wait or asked to update.</summary>
+    public Availability Availability { get; }
+
+    /// <exception cref="ServiceStartException">The data or the content cannot be used.</exception>
+    public static async Task<KivoraService> StartAsync(ServiceOptions options)
+    {
+        var remote = Path.GetFullPath(Path.Combine(options.ContentDirectory, "remote"));
+        var catalogue = Catalogue.Read(Path.Combine(remote, Catalogue.FolderName));
+        var database = Database.Open(Path.Combine(options.DataDirectory, "service"));
+        try
+        {
+            var cipher = options.GuestCipher ?? GuestCipher.OfInstallation(database);
+            var availability = new Availability();
+            var files = new ContentFiles(remote);
+            var sessions = new Sessions(database);
+            var calls = new CallTable(database, sessions, options.Clock, options.LogError);
+            new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
+            new DiagnosticCalls(database).AddTo(calls);
+            AddFamilyCalls(calls, database, sessions, catalogue, cipher, options);
+
+            var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files))
+                .ConfigureAwait(false);
+            return new KivoraService(server, database, cipher, availability);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await server.StopAsync(patience.Token).ConfigureAwait(false);
+        await server.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    private static void AddFamilyCalls(
+        CallTable calls,
+        Database database,
+        Sessions sessions,
+        Catalogue catalogue,
+        GuestCipher cipher,
+        ServiceOptions options
+    )
+    {
+        var calendar = new LocalCalendar(options.Clock);
+        var passwords = new Passwords(options.PasswordIterations);
+        var accounts = new AccountRepository(database);
+        var profiles = new ProfileRepository(database);
+        var plays = new PlayRepository(database);
+        var standings = new Standings(plays, new PathMap(catalogue.Paths), calendar);
+        var wardrobe = new Wardrobe(database, catalogue);
+        var reception = new Reception(accounts, profiles, sessions);
+        var choice = new GameChoice(catalogue.Games, options.Seed is { } seed ? new Random(seed) : new Random());
+
+        new SignUpCalls(accounts, reception, passwords, new GuestTokens(cipher), calendar).AddTo(calls);
+        new SignInCalls(accounts, reception, passwords, sessions, new Outbox(options.DataDirectory)).AddTo(calls);
+        new PartnerCalls(accounts, reception, passwords, calendar, options).AddTo(calls);
+        new AccountCalls(accounts, passwords, sessions).AddTo(calls);
+        new ProfileCalls(profiles, standings, wardrobe, calendar).AddTo(calls);
+        new GameCalls(profiles, plays, standings, catalogue, choice).AddTo(calls);
+        new ScoreCalls(accounts, profiles, plays, standings, wardrobe, passwords, catalogue, calendar).AddTo(calls);
+        new StoreCalls(profiles, wardrobe).AddTo(calls);
+        new ReportCalls(profiles, plays, standings, calendar).AddTo(calls);
+    }
+
+    private static async Task<WebApplication> ListenOnPreferredPortAsync(int port, FrontDoor door)
+    {
+        try
+        {
+            return await ListenAsync(port, door).ConfigureAwait(false);
+        }
+        catch (Exception e) when (port != 0 && e is IOException or SocketException)
+        {
+            return await ListenAsync(0, door).ConfigureAwait(false);
+        }
+    }
+
+    private static async Task<WebApplication> ListenAsync(int port, FrontDoor door)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.UseKestrelCore();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Loopback, port);
+        });
+
+        var server = builder.Build();
+        server.Run(door.AnswerAsync);
+        try
+        {
+            await server.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and the termination signal to the program that the service runs in.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Kivora.Service;
+
+/// <summary>Records plays and reads them back, alone or summed up.</summary>
+internal sealed class PlayRepository(Database database)
+{
+    public void Add(Play play) =>
+        database.Execute(
+            """
+            INSERT INTO Plays (ProfileId, GameId, Category, PathIndex, DayNumber, Score, Stars, Correct, Wrong, NextLevel)
+            VALUES (@ProfileId, @GameId, @Category, @PathIndex, @DayNumber, @Score, @Stars, @Correct, @Wrong, @NextLevel)
+            """,
+            play
+        );
+
+    /// <summary>A child's plays, oldest first.</summary>
+    public List<Play> Of(Profile child) =>
+        database.Query<Play>("SELECT * FROM Plays WHERE ProfileId = @Id ORDER BY Id", new { child.Id });
+
+    /// <summary>Over everyone's plays of a game; both are 0 while there is none.</summary>
+    public (int Average, int Record) ScoresOf(Game game) =>
+        database.Find<(int, int)>(
+            """
+            SELECT CAST(round(coalesce(avg(Score), 0)) AS INTEGER), coalesce(max(Score), 0)
+            FROM Plays WHERE GameId = @Id
+            """,
+            new { game.Id }
+        );
+
+    /// <summary>Each other child's average score in each category it has played, of one birth year or of all.</summary>
+    public ILookup<Category, int> AveragesOfOthers(Profile child, int? birthYear) =>
+        database
+            .Query<(int Category, int Average)>(
+                """
+                SELECT Category, CAST(round(avg(Score)) AS INTEGER)
+                FROM Plays JOIN Profiles ON Profiles.Id = ProfileId
+                WHERE ProfileId <> @Id AND (@birthYear IS NULL OR BirthYear = @birthYear)
+                GROUP BY ProfileId, Category
+                """,
+                new { child.Id, birthYear }
+            )
+            .ToLookup(row => (Category)row.Category, row => row.Average);
+}

@@ -1,0 +1,80 @@
+namespace Kivora.Service;
+
+/// <summary>The database's migrations in order. One that has shipped never changes: add another.</summary>
+internal static class Schema
+{
+    public static IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+            CREATE TABLE GuestCipher (Key BLOB NOT NULL, IV BLOB NOT NULL) STRICT;
+
+            CREATE TABLE Archives (Name TEXT PRIMARY KEY, Hash TEXT NOT NULL, Version INTEGER NOT NULL) STRICT;
+
+            CREATE TABLE Accounts (
+                Id TEXT PRIMARY KEY,
+                Kind INTEGER NOT NULL,
+                Identity TEXT UNIQUE,
+                Email TEXT,
+                EmailKey TEXT UNIQUE,
+                PasswordHash TEXT,
+                SecretHash TEXT,
+                RecoveryHash TEXT,
+                AllowEmail INTEGER NOT NULL,
+                AllowNotification INTEGER NOT NULL
+            ) STRICT;
+
+            CREATE TABLE Sessions (
+                Id INTEGER PRIMARY KEY,
+                TokenHash TEXT NOT NULL UNIQUE,
+                AccountId TEXT NOT NULL REFERENCES Accounts
+            ) STRICT;
+
+            CREATE TABLE Profiles (
+                Id TEXT PRIMARY KEY,
+                AccountId TEXT NOT NULL REFERENCES Accounts,
+                Name TEXT NOT NULL,
+                AvatarId INTEGER NOT NULL,
+                BirthYear INTEGER,
+                Grade INTEGER NOT NULL,
+                Abilities INTEGER NOT NULL,
+                Language TEXT NOT NULL,
+                Gold INTEGER NOT NULL CHECK (Gold >= 0),
+                Outfit TEXT
+            ) STRICT;
+            CREATE INDEX ProfilesOfAccount ON Profiles (AccountId);
+
+            CREATE TABLE Plays (
+                Id INTEGER PRIMARY KEY,
+                ProfileId TEXT NOT NULL REFERENCES Profiles,
+                GameId INTEGER NOT NULL,
+                Category INTEGER NOT NULL,
+                PathIndex INTEGER,
+                DayNumber INTEGER NOT NULL,
+                Score INTEGER NOT NULL,
+                Stars INTEGER NOT NULL,
+                Correct INTEGER NOT NULL,
+                Wrong INTEGER NOT NULL,
+                NextLevel INTEGER NOT NULL,
+                UNIQUE (ProfileId, PathIndex)
+            ) STRICT;
+            CREATE INDEX PlaysOfGame ON Plays (GameId, Score);
+
+            CREATE TABLE ProfileItems (
+                ProfileId TEXT NOT NULL REFERENCES Profiles,
+                ItemId INTEGER NOT NULL,
+                IsOwned INTEGER NOT NULL,
+                IsNew INTEGER NOT NULL,
+                PRIMARY KEY (ProfileId, ItemId)
+            ) STRICT;
+
+            CREATE TABLE FailedRequests (
+                Id INTEGER PRIMARY KEY,
+                Method TEXT,
+                ClientTimeStamp INTEGER NOT NULL,
+                AppVersion TEXT,
+                Error TEXT,
+                ResponseCode INTEGER NOT NULL
+            ) STRICT;
+            """,
+    ];
+}

@@ -1,0 +1,85 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Kivora.Service;
+
+/// <summary>Knows the calls by address and runs them one at a time, each in one transaction.</summary>
+internal sealed class CallTable(Database database, Sessions sessions, TimeProvider clock, Action<string> logError)
+{
+    public const string MainService = "/KivoraWS.svc";
+    public const string LogService = "/KivoraLogWS.svc";
+
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 8 };
+
+    private readonly Dictionary<string, Call> calls = [];
+    private readonly Receipts receipts = new(clock);
+    private readonly SemaphoreSlim turn = new(1);
+
+    /// <summary>Adds a call. Its handler gives the reply's "data", or throws a <see cref="Refusal"/>.</summary>
+    public void Add(
+        string name,
+        Func<Request, JsonObject> handler,
+        CallTraits traits = CallTraits.None,
+        string service = MainService
+    ) => calls.Add($"{service}/{name}", new Call(name, handler, traits));
+
+    public async Task<string> AnswerAsync(string path, byte[] body, string origin, string? token)
+    {
+        if (!calls.TryGetValue(path, out var call))
+            return Envelope.Failure(ErrorCodes.UnknownCall);
+
+        await turn.WaitAsync();
+        try
+        {
+            return Answer(call, body, origin, token);
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Reply;
+        }
+        catch (Exception e)
+        {
+            logError($"The service failed to answer {call.Name}: {e}");
+            return Envelope.Failure(e is SqliteException ? ErrorCodes.Database : ErrorCodes.Internal);
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    private string Answer(Call call, byte[] body, string origin, string? token)
+    {
+        var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(token);
+        var receipt = call.Traits.HasFlag(CallTraits.Once) ? Receipts.KeyOf(call.Name, session, body) : null;
+        if (receipt is not null && receipts.Find(receipt) is { } earlier)
+            return earlier;
+
+        using var json = Parse(body);
+        var request = new Request(json.RootElement, origin, session);
+        request.Int("platformId");
+        request.Text("appVersion");
+        request.Long("clientTimeStamp");
+
+        var reply = database.InTransaction(() => Envelope.Success(call.Handler(request)));
+        if (receipt is not null)
+            receipts.Keep(receipt, reply);
+        return reply;
+    }
+
+    private static JsonDocument Parse(byte[] body)
+    {
+        try
+        {
+            var json = JsonDocument.Parse(body, Strict);
+            return json.RootElement.ValueKind == JsonValueKind.Object ? json : throw Refusal.BadRequest();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            throw Refusal.BadRequest();
+        }
+    }
+
+    private sealed record Call(string Name, Func<Request, JsonObject> Handler, CallTraits Traits);
+}

@@ -1,0 +1,71 @@
+using System.Buffers;
+using System.Net.Http.Headers;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Kivora.Service;
+
+/// <summary>Takes every HTTP request: keeps web pages out, and hands the rest to the calls or the files.</summary>
+internal sealed class FrontDoor(CallTable calls, ContentFiles files)
+{
+    private const int LargestBody = 1 << 20;
+
+    public async Task AnswerAsync(HttpContext context)
+    {
+        var request = context.Request;
+
+        // A page can point a name of its own at loopback, but the browser then sends that name as the host.
+        if (request.Host.Host is not ("127.0.0.1" or "localhost"))
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        else if (HttpMethods.IsGet(request.Method))
+            await files.ServeAsync(context);
+        else if (HttpMethods.IsPost(request.Method))
+            await WriteAsync(context.Response, await CallAsync(request));
+        else
+            context.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+    }
+
+    private async Task<string> CallAsync(HttpRequest request)
+    {
+        // A browser sends JSON to another site only after asking leave, which is never given.
+        if (!request.HasJsonContentType() || await ReadBodyAsync(request) is not { } body)
+            return Envelope.Failure(ErrorCodes.BadRequest);
+
+        var origin = $"{request.Scheme}://{request.Host}";
+        return await calls.AnswerAsync(request.Path.Value ?? "", body, origin, BearerToken(request));
+    }
+
+    private static string? BearerToken(HttpRequest request) =>
+        AuthenticationHeaderValue.TryParse(request.Headers.Authorization, out var header) && header.Scheme == "Bearer"
+            ? header.Parameter
+            : null;
+
+    /// <returns>Null when the body is too large.</returns>
+    private static async Task<byte[]?> ReadBodyAsync(HttpRequest request)
+    {
+        if (request.ContentLength > LargestBody)
+            return null;
+
+        while (true)
+        {
+            var read = await request.BodyReader.ReadAsync();
+            var isTooLarge = read.Buffer.Length > LargestBody;
+            if (isTooLarge || read.IsCompleted)
+            {
+                var body = isTooLarge ? null : read.Buffer.ToArray();
+                request.BodyReader.AdvanceTo(read.Buffer.End);
+                return body;
+            }
+
+            request.BodyReader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+        }
+    }
+
+    private static async Task WriteAsync(HttpResponse response, string json)
+    {
+        var bytes = Encoding.UTF8.GetBytes(json);
+        response.ContentType = "application/json; charset=utf-8";
+        response.ContentLength = bytes.Length;
+        await response.Body.WriteAsync(bytes);
+    }
+}

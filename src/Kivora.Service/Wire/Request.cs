@@ -1,0 +1,16 @@
+using System.Text.Json;
+
+namespace Kivora.Service;
+
+/// <summary>One call's body, and who sent it.</summary>
+internal sealed class Request(JsonElement body, string origin, Session? session) : Fields(body)
+{
+    /// <summary>The scheme, host and port under which the caller reached the service.</summary>
+    public string Origin => origin;
+
+    public Session Session => session ?? throw Refusal.Unauthorized();
+
+    /// <summary>The body's "accountId", which must be the caller's own.</summary>
+    public string OwnAccountId() =>
+        Text("accountId") == Session.AccountId ? Session.AccountId : throw Refusal.Unauthorized();
+}

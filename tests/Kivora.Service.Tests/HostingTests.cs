@@ -1,0 +1,123 @@
+using System.Net;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Kivora.Service.Tests;
+
+public sealed class HostingTests : ServiceTest
+{
+    [Fact]
+    public async Task AnArchivesVersionRisesOnlyWhenItsBytesChange()
+    {
+        var first = await Server.CallAsync("getConfiguration");
+        Server.WriteContent("config/commonFile.zip", "changed");
+        await Server.RestartAsync();
+        var second = await Server.CallAsync("getConfiguration");
+
+        var (url, version) = (second.Text("configurationURL"), second.Int("commonFileVersion"));
+        Assert.True(version > first.Int("commonFileVersion"));
+        Assert.Equal(first.Int("platformFileVersion"), second.Int("platformFileVersion"));
+        Assert.Equal("changed", await Server.Http.GetStringAsync($"{url}/commonFile_v{version}.zip"));
+        Assert.Equal("platform", await Server.Http.GetStringAsync($"{url}/platformFile_android_v1.zip"));
+    }
+
+    [Fact]
+    public async Task TheConfigurationAnnouncesMaintenanceAndDemandsUpdatesOfOlderApps()
+    {
+        var usual = await Server.CallAsync("getConfiguration");
+        Server.Service.Availability.InMaintenance = true;
+        Server.Service.Availability.OldestAppVersion = new Version(1, 2, 0);
+        var old = await Server.CallAsync("getConfiguration");
+        var current = await Server.CallAsync("getConfiguration", new { appVersion = "1.10.0" });
+
+        Assert.Equal((0, false), (usual.Int("runMode"), usual.Bool("updateRequired")));
+        Assert.Equal((2, true), (old.Int("runMode"), old.Bool("updateRequired")));
+        Assert.False(current.Bool("updateRequired"));
+    }
+
+    [Theory]
+    [InlineData("../../data/service/kivora.db")]
+    [InlineData("..%2F..%2Fdata%2Fservice%2Fkivora.db")]
+    [InlineData("%2E%2E/%2E%2E/data/service/kivora.db")]
+    [InlineData("..%5C..%5Cdata%5Cservice%5Ckivora.db")]
+    [InlineData("/etc/passwd")]
+    [InlineData("service/games.json")]
+    [InlineData("config")]
+    public async Task NothingButContentIsServed(string path)
+    {
+        var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        using var response = await Server.Http.GetAsync(new Uri($"{Server.Service.Address}content/{path}", asWritten));
+        Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);
+    }
+
+    [Fact]
+    public async Task TheCipherIsMadeOnceForEachInstallation()
+    {
+        var key = Server.Service.GuestCipher.Key;
+        await Server.RestartAsync();
+        await using var another = await TestService.StartAsync();
+
+        Assert.Equal(key, Server.Service.GuestCipher.Key);
+        Assert.NotEqual(key, another.Service.GuestCipher.Key);
+    }
+
+    [Fact]
+    public async Task APortInUseGivesWayToAFreeOne()
+    {
+        await using var another = await TestService.StartAsync();
+        await Server.RestartAsync(Server.Options with { Port = another.Service.Address.Port });
+
+        var url = (await Server.CallAsync("getConfiguration")).Text("configurationURL");
+        Assert.NotEqual(another.Service.Address, Server.Service.Address);
+        Assert.StartsWith(Server.Service.Address.ToString(), url);
+    }
+
+    [Fact]
+    public async Task AnAcknowledgedWriteIsInTheFilesThatAKillWouldLeave()
+    {
+        await Guest.ScoreAsync(new { score = 200 });
+        await Guest.CallAsync("insertStoreItemSale", new { storeItemId = 10, storeItemPrice = 150 });
+
+        var remains = Directory.CreateDirectory(Path.Combine(Server.Options.DataDirectory, "remains", "service"));
+        foreach (var suffix in new[] { "", "-wal" })
+            File.Copy(Server.DatabaseFile + suffix, Path.Combine(remains.FullName, "kivora.db" + suffix));
+        await Server.RestartAsync(Server.Options with { DataDirectory = remains.Parent!.FullName });
+
+        Assert.Equal(50, await Guest.GoldAsync());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8192)]
+    public async Task ADamagedDatabaseIsReportedAndLeftAsItIs(int offset)
+    {
+        await Server.Service.DisposeAsync();
+        var bytes = File.ReadAllBytes(Server.DatabaseFile);
+        bytes.AsSpan(offset, 4096).Fill(0xAB);
+        File.WriteAllBytes(Server.DatabaseFile, bytes);
+
+        Assert.Equal(StartFailure.DatabaseDamaged, await FailureAsync(Server.Options));
+        Assert.Equal(bytes, File.ReadAllBytes(Server.DatabaseFile));
+    }
+
+    [Fact]
+    public async Task EveryOtherReasonNotToStartIsNamed()
+    {
+        Assert.Equal(StartFailure.DataInUse, await FailureAsync(Server.Options));
+        Assert.Equal(
+            StartFailure.DataNotWritable,
+            await FailureAsync(Server.Options with { DataDirectory = Server.DatabaseFile })
+        );
+
+        await Server.Service.DisposeAsync();
+        using (var connection = new SqliteConnection($"Data Source={Server.DatabaseFile};Pooling=False"))
+            connection.Execute("PRAGMA user_version = 1000");
+        Assert.Equal(StartFailure.DatabaseTooNew, await FailureAsync(Server.Options));
+
+        Server.WriteContent("service/games.json", """{ "games": [{ "id": "one" }] }""");
+        Assert.Equal(StartFailure.ContentDamaged, await FailureAsync(Server.Options));
+    }
+
+    private static async Task<StartFailure> FailureAsync(ServiceOptions options) =>
+        (await Assert.ThrowsAsync<ServiceStartException>(() => KivoraService.StartAsync(options))).Failure;
+}
