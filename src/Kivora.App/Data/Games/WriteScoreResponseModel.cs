@@ -9,5 +9,9 @@ public sealed class WriteScoreResponseModel(LenientJson data = default)
     public int otherUsersAvgScore { get; set; } = data["otherUsersAvgScore"].Int;
     public int star { get; set; } = data["star"].Int;
 
-    public static WriteScoreResponseModel From(ServerReply reply) => new(reply.IsSuccess ? reply.Data : default);
+    /// <summary>Whether the service has recorded the game.</summary>
+    public bool IsAccepted { get; private init; }
+
+    public static WriteScoreResponseModel From(ServerReply reply) =>
+        reply.IsSuccess ? new(reply.Data) { IsAccepted = true } : new();
 }
