@@ -1,0 +1,193 @@
+namespace Kivora.Engine.Tests;
+
+public sealed class PointerTests : HandledWorld
+{
+    private readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData("transparent", "top")]
+    [InlineData("zero scale", "bottom")]
+    [InlineData("hidden", "bottom")]
+    [InlineData("passing", "bottom")]
+    [InlineData("destroyed", "bottom")]
+    [InlineData("sunk", "bottom")]
+    [InlineData("masked", "bottom")]
+    [InlineData("closed", null)]
+    [InlineData("disabled", null)]
+    public void A_click_goes_to_the_topmost_graphic_that_takes_hits(string topIs, string? expected)
+    {
+        Box(500, 500).OnClick(() => heard.Add("bottom"));
+        var layer = Box(500, 500, 10, 10);
+        var top = layer.Add(new Node().Sized(200, 200).With<Shape>().OnClick(() => heard.Add("top")));
+        Action change = topIs switch
+        {
+            "transparent" => () => top.Alpha = 0,
+            "zero scale" => () => layer.Scaled(0),
+            "hidden" => () => layer.Hidden = true,
+            "passing" => () => layer.BlocksHits = false,
+            "destroyed" => layer.Destroy,
+            "sunk" => () => layer.Lift = -1,
+            "masked" => () => layer.Attach<Mask>(),
+            "closed" => () => layer.Interactable = false,
+            _ => () => top.Get<Button>().Interactable = false,
+        };
+        change();
+
+        Tap(550, 550);
+
+        Assert.Equal(expected, heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_click_shorter_than_a_frame_shows_both_edges_and_works_while_time_stands_still()
+    {
+        World.Time.Scale = 0;
+        Box(500, 500).OnClick(() => heard.Add("click"));
+        Input.PressPointer(new(500, 500));
+        Input.ReleasePointer(new(500, 500));
+
+        Step();
+        Assert.True(Input is { WasPointerPressed: true, WasPointerReleased: true, IsPointerDown: true });
+        Step();
+        Assert.True(Input is { WasPointerPressed: false, WasPointerReleased: false, IsPointerDown: false });
+        Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
+    public void A_button_forgives_a_slide_within_it_but_not_a_release_outside()
+    {
+        var button = Box(500, 500).OnClick(() => heard.Add("click")).Get<Button>();
+        button.StateChanged += state => heard.Add($"{state}");
+
+        Drag(new(450, 500), new(550, 500));
+        Drag(new(550, 500), new(900, 500));
+
+        Assert.Equal(["Hovered", "Pressed", "Hovered", "click", "Pressed", "Normal"], heard);
+    }
+
+    [Fact]
+    public void A_drag_cancels_the_click_and_drops_through_the_carried_piece_before_it_ends()
+    {
+        Box(800, 500).OnDropped(pointer => heard.Add($"drop {pointer.Dragged}"));
+        var piece = Piece();
+
+        Drag(new(200, 500), new(800, 500));
+
+        Assert.Equal(["begin", "up", "drop Piece", "end"], heard);
+        AssertNear(new Vector2(800, 500), piece.Position);
+    }
+
+    [Fact]
+    public void Drag_and_up_reach_the_pressed_node_from_outside_the_window()
+    {
+        var piece = Piece();
+
+        Drag(new(200, 500), new(-300, 500));
+
+        Assert.Equal(["begin", "up", "end"], heard);
+        AssertNear(new Vector2(-300, 500), piece.Position);
+    }
+
+    [Fact]
+    public void A_refused_drag_is_offered_to_the_node_above()
+    {
+        var board = Box(500, 500).OnDragging(end: _ => heard.Add("board"));
+        board.Add(new Node().Fill().OnDragging(begin: _ => false, end: _ => heard.Add("piece")));
+
+        Drag(new(500, 500), new(550, 500));
+
+        Assert.Equal(["board"], heard);
+    }
+
+    [Fact]
+    public void Minimising_ends_a_drag_without_a_drop()
+    {
+        Box(800, 500).OnDropped(_ => heard.Add("drop"));
+        Piece();
+        Press(200, 500);
+        MoveTo(800, 500);
+
+        Input.ReleaseAll();
+        Release();
+
+        Assert.Equal(["begin", "up", "end"], heard);
+    }
+
+    [Fact]
+    public void A_board_that_takes_the_drag_lets_its_cells_hear_the_pointer_pass()
+    {
+        var board = Box(500, 500, 600, 200).OnDragging().AsRow();
+        foreach (var name in new[] { "a", "b", "c" })
+            board.Add(new Node().Sized(200, 200).OnHover(_ => heard.Add($"+{name}"), _ => heard.Add($"-{name}")));
+        Step();
+
+        Drag(new(300, 500), new(700, 500));
+
+        Assert.Equal(["+a", "-a", "+b", "-b", "+c"], heard);
+    }
+
+    [Fact]
+    public void A_cloned_button_calls_the_handler_of_its_own_copy()
+    {
+        var original = Box(200, 500);
+        original.OnClick(original.Destroy);
+        var copy = original.Clone(World.Root);
+        copy.Position = new(800, 500);
+
+        Tap(800, 500);
+
+        Assert.Equal((true, false), (original.IsAlive, copy.IsAlive));
+    }
+
+    [Fact]
+    public void A_handler_that_throws_is_logged_and_the_next_click_arrives()
+    {
+        Box(500, 500).Named("Faulty").OnClick(() => throw new InvalidOperationException());
+
+        Tap(500, 500);
+        Tap(500, 500);
+
+        Assert.Equal(2, Errors.RemoveAll(error => error.StartsWith("Faulty:")));
+    }
+
+    [Fact]
+    public void One_press_of_the_back_key_is_taken_once_by_the_next_fixed_step_and_is_not_kept_for_later()
+    {
+        World.AddStep(FramePhase.Physics, () => heard.AddRange(Input.TakeBackPress() ? ["back"] : []));
+        for (var press = 0; press < 4; press++)
+        {
+            Hit(Key.Escape);
+            Run(2f / 60);
+        }
+
+        Assert.Equal(4, heard.Count);
+
+        World.Time.Scale = 0;
+        Hit(Key.Escape);
+        Step();
+        Assert.False(Input.TakeBackPress());
+    }
+
+    [Fact]
+    public void Presses_count_as_input_and_a_hovering_mouse_does_not()
+    {
+        Run(1);
+        Hit(Key.Other);
+        Run(1);
+        MoveTo(300, 300);
+
+        Assert.Equal(1.0167, Input.LastInputTime, 0.001);
+    }
+
+    private Node Piece()
+    {
+        var piece = Box(200, 500).Named("Piece").OnClick(() => heard.Add("click")).OnPress(null, _ => heard.Add("up"));
+        return piece.OnDragging(Begin, pointer => piece.Position += pointer.Delta, _ => heard.Add("end"));
+
+        bool Begin(PointerEvent pointer)
+        {
+            heard.Add("begin");
+            return true;
+        }
+    }
+}
