@@ -6,7 +6,11 @@ public sealed partial class KRProfileViewModel
     private const float SecondsBeforeInventoryUpdate = 0.5f;
 
     /// <summary>Tells the service, a moment later, what the avatar wears.</summary>
-    public void UpdateInventory() => StartRoutine(SendInventory(Child, Profile.avatar), ignoreTimeScale: true);
+    public void UpdateInventory()
+    {
+        var (child, avatar) = (Child, Profile.avatar);
+        Later(SecondsBeforeInventoryUpdate, () => SendInventory(child, avatar));
+    }
 
     public void UpdateShowPerformance(bool show)
     {
@@ -127,9 +131,8 @@ public sealed partial class KRProfileViewModel
         return siblings.Count <= mostSiblingsToAvoid && free.Count > 0 ? Random.Pick(free) : Random.Range(1, limit);
     }
 
-    private static IEnumerable<Wait> SendInventory(AccountProfile child, Avatar avatar)
+    private static void SendInventory(AccountProfile child, Avatar avatar)
     {
-        yield return Wait.Seconds(SecondsBeforeInventoryUpdate);
         if (avatar.itemList.Count > 0)
             HTTPAPI.instance.UpdateInventory(child.userId, avatar.itemList.Select(item => item.id));
     }

@@ -96,7 +96,7 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
         else if (TakeRememberedChild(account) is { } child)
             SelectProfile(child.userId);
         else
-            pickerDelay = StartRoutine(OpenPicker(), ignoreTimeScale: true);
+            pickerDelay = Later(SecondsBeforePicker, OpenPicker);
     }
 
     private AccountProfile? TakeRememberedChild(AccountData account)
@@ -106,11 +106,8 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
         return child;
     }
 
-    private IEnumerable<Wait> OpenPicker()
-    {
-        yield return Wait.Seconds(SecondsBeforePicker);
+    private void OpenPicker() =>
         Templates.Instantiate("UserSelection", Scene).Get<IProfilePicker>().DidSelectUser = SelectProfile;
-    }
 
     private void AskForGrade(Action then)
     {
