@@ -14,11 +14,17 @@ internal sealed class ScriptCommand : PlayingCommand
         Description = "A data folder to start from and keep; otherwise an empty one.",
     };
 
+    private readonly Option<int?> level = new("--at-level")
+    {
+        Description = "Starts as a signed-in guest who has come to this level of the path.",
+    };
+
     public ScriptCommand()
         : base("script", "Plays a file of steps from launch.")
     {
         Add(file.AcceptExistingOnly());
         Add(dataDirectory);
+        Add(level);
     }
 
     protected override bool Run(ParseResult given, HostOptions options)
@@ -28,6 +34,7 @@ internal sealed class ScriptCommand : PlayingCommand
             options with
             {
                 DataDirectory = given.GetValue(dataDirectory),
+                Child = given.GetValue(level) is { } index ? new SeededChild { PathIndex = index } : null,
             },
             driver => new Script(driver, Console.Out).Play(File.ReadLines(script.FullName))
         );

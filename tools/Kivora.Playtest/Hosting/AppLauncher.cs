@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kivora.Service;
 
 namespace Kivora.Playtest;
 
@@ -10,6 +11,42 @@ public static class AppLauncher
         Assembly.Load("Kivora.Games")
     );
 
-    /// <summary>Whatever must end with the program is handed to <see cref="World.Own"/>.</summary>
-    public static void Launch(PlaytestHost host) => host.World.Provide(AppAndGames);
+    public static void Launch(PlaytestHost host)
+    {
+        var world = host.World;
+        var service = host.Options.SharedService ?? StartOwnService(host);
+        var key = new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV);
+        world.Provide(AppAndGames);
+        world.Provide(service);
+        world.Provide(ServiceSettings.ForSingleHost(service.Address.Authority, key, key));
+        host.Guest?.Service = service;
+        if (host is { Options.Child: { } child, Guest: null })
+            host.Guest = child.SignUp(host);
+        if (host.Options.Child is { IsChosenAtOnce: true })
+            KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
+        MainSceneController.StartApp(world);
+    }
+
+    /// <summary>Starts a service that hashes passwords cheaply, and waits for it.</summary>
+    public static KivoraService StartService(ServiceOptions options) =>
+        KivoraService.StartAsync(options with { PasswordIterations = 1 }).GetAwaiter().GetResult();
+
+    private static KivoraService StartOwnService(PlaytestHost host)
+    {
+        var options = new ServiceOptions
+        {
+            DataDirectory = host.DataDirectory,
+            Clock = host.Clock,
+            Seed = host.World.Random.Seed,
+            LogError = host.Problems.Add,
+        };
+        var service = StartService(host.Options.ConfigureService(options));
+        host.World.Own(new Shutdown(service));
+        return service;
+    }
+
+    private sealed class Shutdown(KivoraService service) : IDisposable
+    {
+        public void Dispose() => service.DisposeAsync().AsTask().Wait();
+    }
 }

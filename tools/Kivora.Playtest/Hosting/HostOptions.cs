@@ -1,3 +1,5 @@
+using Kivora.Service;
+
 namespace Kivora.Playtest;
 
 /// <summary>How one run of the program is set up. The same options give the same run.</summary>
@@ -18,6 +20,15 @@ public sealed record HostOptions
     public string? ShotsDirectory { get; init; }
 
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A child who has used the app before, so that it signs in by itself; when unset, a first run.</summary>
+    public SeededChild? Child { get; init; }
+
+    /// <summary>A running service that several runs share; when unset, each run starts its own on its data folder.</summary>
+    public KivoraService? SharedService { get; init; }
+
+    /// <summary>Changes the settings of the run's own service.</summary>
+    public Func<ServiceOptions, ServiceOptions> ConfigureService { get; init; } = options => options;
 
     /// <summary>Starts the program in a new world: at the beginning, and again at each restart.</summary>
     public Action<PlaytestHost>? Launch { get; init; } = AppLauncher.Launch;

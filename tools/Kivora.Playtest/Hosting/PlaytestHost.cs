@@ -1,3 +1,4 @@
+using Kivora.Service;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kivora.Playtest;
@@ -33,6 +34,12 @@ public sealed class PlaytestHost : IDisposable
 
     /// <summary>The running program; another one after a restart.</summary>
     public World World { get; private set; } = null!;
+
+    /// <summary>The service that the running program talks to.</summary>
+    public KivoraService Service => World.Require<KivoraService>();
+
+    /// <summary>The account of <see cref="HostOptions.Child"/>, for calling the service behind the app's back.</summary>
+    public GuestAccount? Guest { get; internal set; }
 
     /// <summary>The frames since the first launch.</summary>
     public long Frames { get; private set; }

@@ -19,6 +19,9 @@ public sealed class KRTabItem : KRBaseComponent
 
     public MenuTab itemIndex { get; internal set; }
 
+    /// <summary>The name of a tab's node and picture.</summary>
+    public static string NameOf(MenuTab tab) => $"tab-{tab}".ToLowerInvariant();
+
     public void AnimateButton(bool continuous)
     {
         if (bounce.IsAlive)

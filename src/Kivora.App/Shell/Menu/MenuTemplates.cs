@@ -34,7 +34,7 @@ internal static class MenuTemplates
 
     private static KRTabItem TabItem(KRTabBar bar, MenuTab tab)
     {
-        var name = $"tab-{tab.ToString().ToLowerInvariant()}";
+        var name = KRTabItem.NameOf(tab);
         var node = Ui.Node(name, 188, 170);
         var item = node.Attach(new KRTabItem { itemDelegate = bar, itemIndex = tab });
         item.shineIcon = node.Add(Ui.Box(Palette.ChoiceWell, 184, 148).Inactive()).Node;

@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Kivora.Desktop;
+
+/// <summary>What <c>settings.json</c> in the data folder may set. Without the file, everything runs on this computer.</summary>
+internal sealed record InstallationSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Another server, with an optional port. The local service is then not started.</summary>
+    public string? ProductionHost { get; init; }
+
+    public string? TestHost { get; init; }
+    public string? LogHost { get; init; }
+    public string? CompetitionHost { get; init; }
+
+    /// <summary>The keys of that other server. Those of the local service are made once for each installation.</summary>
+    public Cipher? GuestTokenKey { get; init; }
+
+    /// <inheritdoc cref="GuestTokenKey"/>
+    public Cipher? SocketLoginKey { get; init; }
+
+    /// <summary>The integration ids with which a corporate link may sign in to the local service.</summary>
+    public string[] CorporateIds { get; init; } = [];
+
+    /// <exception cref="InvalidDataException">The file is there, but is not what it should be.</exception>
+    public static InstallationSettings Read(string dataDirectory)
+    {
+        var path = Path.Combine(dataDirectory, FileName);
+        try
+        {
+            var settings = File.Exists(path)
+                ? JsonSerializer.Deserialize<InstallationSettings>(File.ReadAllText(path), Format)
+                : null;
+            return settings is { ProductionHost: not null, GuestTokenKey: null }
+                ? throw new JsonException("\"productionHost\" needs a \"guestTokenKey\".")
+                : settings ?? new();
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{path}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>An AES key and initialisation vector, each written in Base64.</summary>
+    internal sealed record Cipher(byte[] Key, byte[] IV)
+    {
+        public CipherKey ToCipherKey() => new(Key, IV);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using Kivora.Service;
+
+namespace Kivora.Desktop;
+
+/// <summary>Starts the local service while the window opens, unless another is set, and tells the app where it is.</summary>
+internal sealed class ServiceConnection : IDisposable
+{
+    private const string SocketKeySecret = "SocketLoginKey";
+    private const int KeyBytes = 16;
+
+    private readonly InstallationSettings settings;
+    private readonly Task<KivoraService>? localService;
+
+    public ServiceConnection(LaunchOptions options)
+    {
+        settings = InstallationSettings.Read(options.DataDirectory);
+        var service = new ServiceOptions
+        {
+            DataDirectory = options.DataDirectory,
+            Port = options.Port,
+            CorporateIds = settings.CorporateIds,
+        };
+        if (settings.ProductionHost is null)
+            localService = Task.Run(() => KivoraService.StartAsync(service));
+    }
+
+    /// <summary>Provides the world with the addresses as soon as they are known, or reports why there are none.</summary>
+    public void ProvideTo(World world, Action<Exception> onFailed)
+    {
+        if (localService is null)
+        {
+            Provide(world, settings.ProductionHost!, settings.GuestTokenKey!.ToCipherKey());
+            return;
+        }
+
+        world.Background.Run(
+            _ => localService,
+            service =>
+                Provide(
+                    world,
+                    service.Address.Authority,
+                    new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV)
+                ),
+            onFailed
+        );
+    }
+
+    public void Dispose()
+    {
+        if (localService is { IsCompletedSuccessfully: true })
+            localService.Result.DisposeAsync().AsTask().Wait();
+    }
+
+    private static CipherKey SocketKeyOfInstallation(World world)
+    {
+        var stored = world.Secrets.Get(SocketKeySecret);
+        if (stored is null)
+            world.Secrets.Set(
+                SocketKeySecret,
+                stored = Convert.ToBase64String(RandomNumberGenerator.GetBytes(2 * KeyBytes))
+            );
+
+        var bytes = Convert.FromBase64String(stored);
+        return new CipherKey(bytes[..KeyBytes], bytes[KeyBytes..]);
+    }
+
+    private void Provide(World world, string host, CipherKey guestTokenKey) =>
+        world.Provide(
+            new ServiceSettings
+            {
+                ProductionHost = host,
+                TestHost = settings.TestHost ?? host,
+                LogHost = settings.LogHost ?? host,
+                CompetitionHost = settings.CompetitionHost ?? host,
+                GuestTokenKey = guestTokenKey,
+                SocketLoginKey = settings.SocketLoginKey?.ToCipherKey() ?? SocketKeyOfInstallation(world),
+            }
+        );
+}

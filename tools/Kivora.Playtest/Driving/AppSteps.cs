@@ -1,0 +1,30 @@
+namespace Kivora.Playtest;
+
+/// <summary>Steps through the app's own screens that many tests and journeys take.</summary>
+public static class AppSteps
+{
+    /// <summary>The tabs ignore taps for this long after the menu appears.</summary>
+    private const float MenuSettlingSeconds = 2.1f;
+
+    /// <summary>Waits until the child's profile has arrived, which is before the launch screen leaves.</summary>
+    public static void WaitForSignIn(this Driver driver) =>
+        driver.WaitUntil(() => KRProfileViewModel.instance.myProfile is not null, what: "the sign-in");
+
+    /// <summary>Waits until the menu is up and answers.</summary>
+    public static MenuSceneController WaitForMenu(this Driver driver)
+    {
+        var menu = driver.WaitFor<MenuSceneController>();
+        driver.Wait(MenuSettlingSeconds);
+        return menu;
+    }
+
+    public static void OpenTab(this Driver driver, MenuTab tab) => driver.Tap(KRTabItem.NameOf(tab));
+
+    /// <summary>Types a grown-up's year into the parental gate, and waits for it to leave.</summary>
+    public static void PassGate(this Driver driver)
+    {
+        var gate = driver.WaitFor<ParentalZone>();
+        driver.Fill(gate.Node.Find<TextField>()!, "1985");
+        driver.WaitUntil(() => !gate.IsAlive, what: "the gate to open");
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kivora.Playtest;
+
+public sealed class LaunchJourney : Journey
+{
+    public override string Description =>
+        "An empty data folder leads to the start buttons, a stored account to the menu.";
+
+    protected override void Travel(Driver driver)
+    {
+        driver.Wait(1.5f);
+        driver.Shot("flying in");
+        driver.Find(Texts.Get("kLaunchV2Start"));
+        driver.Check(driver.CanTap(Texts.Get("kLaunchV2Login")), "the sign-in button is offered too");
+        driver.Shot("buttons");
+
+        new SeededChild().SignUp(driver.Host);
+        var downloads = Downloads(driver);
+        driver.Restart();
+        KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
+        driver.WaitForSignIn();
+        driver.Wait(1.6f);
+        driver.Shot("flying off");
+        driver.WaitForMenu();
+        driver.Shot("menu");
+        driver.Check(
+            downloads.Count > 0 && downloads.SequenceEqual(Downloads(driver)),
+            "the second start has downloaded nothing anew"
+        );
+    }
+
+    private static List<(string, DateTime)> Downloads(Driver driver) =>
+        [
+            .. Directory
+                .EnumerateFiles(driver.Host.DataDirectory, "*", SearchOption.AllDirectories)
+                .Where(file => file.Contains("configFiles") || file.Contains("cache"))
+                .Order(StringComparer.Ordinal)
+                .Select(file => (file, File.GetLastWriteTimeUtc(file))),
+        ];
+}
