@@ -35,6 +35,7 @@ internal static class DesktopApp
         world.Provide(new TemplateLibrary(typeof(Templates).Assembly, Assembly.Load("Kivora.Games")));
         world.Provide<IClipboard>(new SystemClipboard());
         world.Provide<LinkOpener>(new SystemLinkOpener());
+        world.Provide(new OpeningLink(options.Link));
         world.Root.Add(new Node("SoundDevice")).Attach<SoundDevice>();
         return world;
     }

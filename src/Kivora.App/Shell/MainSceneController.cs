@@ -21,6 +21,8 @@ public sealed class MainSceneController : KRBaseSceneController
     {
         KRConsoleManager.instance.WakeUp(Node);
         KRLogManager.Log($"Starting Kivora - Ver: {World.Device.AppVersion}");
+        KRLogManager.Log($"DeepLink URL: {World.Get<OpeningLink>()}");
+        KRCountlyManager.instance.WakeUp();
         SubscribeToNotificationWithSelector(NotificationType.ReachibilityChanged, OnReachabilityChanged);
         KRApplicationManager.instance.WakeUp();
     }

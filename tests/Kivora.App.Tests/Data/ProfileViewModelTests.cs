@@ -52,7 +52,8 @@ public sealed class ProfileViewModelTests : ScriptedClientWorld
     )
     {
         Profiles.autoSelectProfileForIndex = 1;
-        Profiles.NeedsDirection = () => isDirected;
+        if (isDirected)
+            KRDirectionManager.instance.SetDeepLinkPage("Store");
         Answer(FullProfile);
 
         SignInWith(Siblings, membership);

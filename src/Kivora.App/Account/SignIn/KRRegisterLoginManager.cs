@@ -109,6 +109,8 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
         if (KRUserManager.instance.Credentials != sent)
             KRUserManager.instance.Credentials = sent;
         account.accountDetail.loginType = sent.LoginType;
+        KRDirectionManager.instance.SetAdId(account.accountDetail.accountId);
+        KRAdjustManager.instance.SetUserInfo(account.accountDetail.accountId);
         Post(NotificationType.LoggedIn, reply);
     }
 }

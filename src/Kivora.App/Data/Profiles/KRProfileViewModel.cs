@@ -21,9 +21,6 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
     /// <summary>The place in the list of the child to choose at the next sign-in without asking; -1 for none.</summary>
     public int autoSelectProfileForIndex { get; set; } = NoIndex;
 
-    /// <summary>Whether a link or a message waits to open a page, in which case nobody is asked who is playing.</summary>
-    public Func<bool>? NeedsDirection { get; set; }
-
     /// <summary><see cref="accountData"/>, for the screens that exist only while somebody is signed in.</summary>
     public AccountData Account => accountData ?? throw new InvalidOperationException("Nobody is signed in.");
 
@@ -83,6 +80,7 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
         accountData = account;
         Post(NotificationType.AccountsReceived, account);
         ShowUserSelection(account);
+        Analytics.LoggedIn(account, IsJustRegistered);
         KRRegisterLoginManager.instance.isJustRegistered = false;
     }
 
@@ -91,7 +89,7 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
         pickerDelay?.Stop();
         if (account.accountProfiles.Count == 0)
             GiveUp("The account has no profile.");
-        else if (account.accountDetail.IsCorporate || IsJustRegistered || NeedsDirection?.Invoke() == true)
+        else if (account.accountDetail.IsCorporate || IsJustRegistered || KRDirectionManager.instance.NeedsDirection())
             SelectProfile(GetFirstProfile().userId);
         else if (TakeRememberedChild(account) is { } child)
             SelectProfile(child.userId);

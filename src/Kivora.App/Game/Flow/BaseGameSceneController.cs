@@ -121,6 +121,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
 
     protected sealed override void OnStart()
     {
+        Analytics.Custom("GameSceneView");
         startData = (GameStartData)KRSceneManager.instance.GetParamsByBase(this)![StartDataKey]!;
         flow = Node.Add(new Node("Flow"));
         PlacePanels();

@@ -33,8 +33,7 @@ public sealed record LogData
             responseCode = result.StatusCode,
             isNetworkError = result.IsNetworkError,
             isHttpError = result.IsHttpError,
-            // A desktop has no advertising id.
-            platformAdId = "",
+            platformAdId = KRDirectionManager.instance.GetPlatformAdId(),
             platformId = request.Body["platformId"].Int,
             appVersion = request.Body["appVersion"].Text,
         };

@@ -79,7 +79,11 @@ public sealed partial class KRLaunchManager
     private void LoggedIn()
     {
         if (isReplacingUser)
+        {
             ForgetLocalState();
+            DescribeNextUserAnew();
+        }
+
         isInRegistration = isFollowingLink = isReplacingUser = false;
     }
 
@@ -95,7 +99,7 @@ public sealed partial class KRLaunchManager
             ForgetLocalState();
         }
 
-        isFollowingLink = isReplacingUser = false;
+        isFollowingLink = isReplacingUser = SignIn.isDeepLinkLoginWithoutMerge = false;
         Restart();
     }
 
@@ -103,10 +107,15 @@ public sealed partial class KRLaunchManager
     {
         KRUserManager.instance.Credentials?.IsActive = false;
         ForgetLocalState();
-        KRSettingsManager.instance.isCountlyUserProfileSet = false;
-        KRSettingsManager.instance.Save();
+        DescribeNextUserAnew();
         KRProfileViewModel.instance.Clear();
         Restart();
+    }
+
+    private static void DescribeNextUserAnew()
+    {
+        KRSettingsManager.instance.isCountlyUserProfileSet = false;
+        KRSettingsManager.instance.Save();
     }
 
     /// <summary>Empties the key-value store but for the sign-in record and the failed requests that wait to be sent.</summary>

@@ -8,15 +8,18 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
 {
     private const float ReachabilityDelay = 0.2f;
     private const float RestartDelay = 1;
+    private const float SecondsBetweenLinkChecks = 0.25f;
     private static readonly TimeSpan LongestAbsence = TimeSpan.FromSeconds(1800);
 
     private DateTimeOffset lastLogOutTime;
     private Routine? reachabilityCheck;
     private Routine? pendingRestart;
+    private Routine? linkCheck;
 
     public void WakeUp()
     {
         KRLogManager.Log("Starting Managers:");
+        KRFireBaseManager.instance.WakeUp();
 
         // They hear of a sign-in in this order: the stored record is up to date before a child is chosen.
         KRUserManager.instance.WakeUp();
@@ -36,6 +39,7 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
         // A game that was paused when the road began anew must not take time with it.
         Time.Scale = 1;
         pendingRestart?.Stop();
+        linkCheck?.Stop();
         KRSoundManager.instance.GameSoundKillerMain();
         KRSceneManager.instance.GotoLaunchScene();
         SubscribeToNotificationsForStarting();
@@ -98,7 +102,10 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
     private void GoOnIfReachable()
     {
         if (!KRReachabilityManager.instance.isReachable)
+        {
+            Analytics.Custom("LaunchErrorSceneConnectionError");
             return;
+        }
 
         UnSubscribe(NotificationType.ReachibilityChanged);
         CheckVersionAndGetConfigFiles();
@@ -142,7 +149,14 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
     private static void RemoteItemsLoadError() =>
         OfferRetry(ErrorCodes.Catalog, KRAddressablesManager.instance.LoadRemoteCatalog);
 
-    private void CheckIfReadyForLogin() => BeginLoginProcess();
+    private void CheckIfReadyForLogin()
+    {
+        linkCheck?.Stop();
+        if (KRBranchManager.instance.readDataFromBranch)
+            BeginLoginProcess();
+        else
+            linkCheck = Later(SecondsBetweenLinkChecks, CheckIfReadyForLogin);
+    }
 
     private void OnContentFailed(string code)
     {
@@ -159,5 +173,9 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
             KRSceneManager.instance.GotoMenuScene();
     }
 
-    private void PathLoadFailed() => OfferRestart(ErrorCodes.Path);
+    private void PathLoadFailed()
+    {
+        Analytics.Custom("LaunchErrorScenePathLoadError");
+        OfferRestart(ErrorCodes.Path);
+    }
 }

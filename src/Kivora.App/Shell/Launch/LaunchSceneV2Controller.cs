@@ -29,6 +29,7 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
         KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
         FlyOff(() =>
         {
+            Analytics.OnboardingStarted();
             KRSceneManager.instance.GotoOnboardingScene();
             KRRegisterLoginManager.instance.SetOnboardingStartTime();
         });
@@ -37,6 +38,7 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
     internal void GoToLogin()
     {
         KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
+        Analytics.Custom("LaunchSceneLoginBtnClick");
         if (KRConfigManager.instance.remoteConfig.isParentalZoneEnabled)
             ParentalZone.Open(this, passed: _ => KRSceneManager.instance.GoToLoginScene());
         else
@@ -55,6 +57,8 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
             NotificationType.PathIsReady,
             () => FlyOff(KRSceneManager.instance.GotoMenuScene)
         );
+        KREventManager.instance.WakeUp();
+        Analytics.Custom("LaunchSceneView");
         FlyIn();
 
         if (KRSceneManager.instance.GetParamsByBase(this)?.GetValueOrDefault(RequiresRegistrationKey) is true)

@@ -30,6 +30,7 @@ public sealed class KRTabBar : KRBaseComponent
         else
             sounds.PauseMenuMusic();
 
+        Analytics.TabClicked((int)tab);
         if (tab == MenuTab.Fitness)
             OpenGym();
         else

@@ -23,6 +23,12 @@ public sealed class MenuSceneController : KRBaseSceneController
     public static Node Root =>
         World.Current.Root.FindByTag(Tags.MenuScene) ?? throw new InvalidOperationException("The menu is not on show.");
 
+    internal static void ReferToAFriend()
+    {
+        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
+        ShareSheet.InviteFriend();
+    }
+
     protected override void OnCreate()
     {
         tabBar.indexChangedTo = topBar.IndexChangedTo;

@@ -69,7 +69,7 @@ internal static class MenuTemplates
             )
         );
         bar.referButton = node.Add(
-            Ui.RoundButton(Area + "invite", Palette.Card, null, size: 118)
+            Ui.RoundButton(Area + "invite", Palette.Card, MenuSceneController.ReferToAFriend, size: 118)
                 .Named("Invite")
                 .Anchored(Anchor.TopLeft)
                 .At(997, RowY - 146)

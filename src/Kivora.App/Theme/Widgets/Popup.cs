@@ -6,6 +6,7 @@ public abstract class Popup : KRBaseComponent
     private const float DimAlpha = 0.86f;
     private const float SlideSeconds = 0.5f;
     private const float SlideDelay = 0.1f;
+    private static readonly (float, Ease) UsualSlide = (SlideSeconds, Ease.InOutBack);
 
     public Image Background { get; private set; } = null!;
 
@@ -16,6 +17,9 @@ public abstract class Popup : KRBaseComponent
 
     /// <summary>Where the card goes when it is dismissed: above the screen, or with false below it.</summary>
     protected virtual bool LeavesUpwards => true;
+
+    protected virtual (float Seconds, Ease Ease) Entrance => UsualSlide;
+    protected virtual (float Seconds, Ease Ease) Exit => UsualSlide;
 
     /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
     protected bool IsBackPressed =>
@@ -45,7 +49,7 @@ public abstract class Popup : KRBaseComponent
 
     public void Show()
     {
-        Slide(Panel, toY: 0);
+        Slide(Panel, toY: 0, Entrance);
         Background
             .AlphaTo(DimAlpha, SlideSeconds)
             .Delay(SlideDelay)
@@ -63,7 +67,7 @@ public abstract class Popup : KRBaseComponent
         Node.Interactable = false;
         Background.CancelTweens();
         Background.AlphaTo(0, SlideSeconds).IgnoreTimeScale();
-        Slide(Panel, toY: LeavesUpwards ? World.ScreenSize.Y : -World.ScreenSize.Y)
+        Slide(Panel, toY: LeavesUpwards ? World.ScreenSize.Y : -World.ScreenSize.Y, Exit)
             .Then(() =>
             {
                 Node.Destroy();
@@ -71,6 +75,8 @@ public abstract class Popup : KRBaseComponent
             });
     }
 
-    protected static Tween Slide(Node card, float toY) =>
-        card.MoveAnchoredYTo(toY, SlideSeconds).Delay(SlideDelay).Ease(Ease.InOutBack).IgnoreTimeScale();
+    protected static Tween Slide(Node card, float toY) => Slide(card, toY, UsualSlide);
+
+    private static Tween Slide(Node card, float toY, (float Seconds, Ease Ease) pace) =>
+        card.MoveAnchoredYTo(toY, pace.Seconds).Delay(SlideDelay).Ease(pace.Ease).IgnoreTimeScale();
 }
