@@ -1,0 +1,72 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>Makes a path of each file in <c>landscapes/</c>: its tiles, its moving things and where everything lies.</summary>
+static class Paths
+{
+    /// <summary>The store item of the first path's first day; each further day gives the next.</summary>
+    const int FirstReward = 101;
+    const int FewestDays = 2;
+    const int MostDays = 4;
+
+    [Generator]
+    static void All(Pack pack)
+    {
+        var nextReward = FirstReward;
+        foreach (var (index, file) in pack.Files("landscapes/*.json").Order(StringComparer.Ordinal).Index())
+        {
+            var landscape = pack.Read<Landscape>(file);
+            if (landscape.Days is < FewestDays or > MostDays)
+                throw new SourceException(file, $"a path has {FewestDays} to {MostDays} days, not {landscape.Days}");
+
+            var id = index + 1;
+            int[] rewards = [.. Enumerable.Range(nextReward, landscape.Days)];
+            nextReward += landscape.Days;
+            var bundle = pack.Path(id, rewards, file);
+            AddLandscape(bundle, landscape, new Scenery(landscape, seed: id), file);
+        }
+    }
+
+    static void AddLandscape(BundleDraft bundle, Landscape landscape, Scenery scenery, string file)
+    {
+        var tileCount = (int)Math.Ceiling(scenery.Height / LandscapeTile.Height);
+        for (var tile = 0; tile < tileCount; tile++)
+            bundle.Picture(
+                $"p{tile + 1}",
+                new LandscapeTile(landscape, scenery, tile * LandscapeTile.Height).Paint(),
+                file
+            );
+
+        var movers = scenery.Props.Where(prop => prop.Motion is not null).ToList();
+        var things = movers.Select(mover => mover.Thing).Distinct().ToList();
+        foreach (var (index, thing) in things.Index())
+        {
+            var size = movers.Where(mover => mover.Thing == thing).Max(mover => mover.Size);
+            var svg = new Svg(size, size);
+            LandscapeTile.Place(svg, thing, (on, name) => on.Use(name, 0, 0, size, size));
+            bundle.Picture($"mover-{index}", svg, file);
+        }
+
+        bundle.Data(
+            "layout",
+            new
+            {
+                scenery.Height,
+                tileCount,
+                tileHeight = LandscapeTile.Height,
+                sky = landscape.Sky[0],
+                scenery.Road.Levels,
+                scenery.Road.Gifts,
+                scenery.Parchments,
+                movers = movers.Select(mover => new
+                {
+                    picture = $"mover-{things.IndexOf(mover.Thing)}",
+                    mover.Middle,
+                    mover.Size,
+                    mover.IsMirrored,
+                    mover.Motion,
+                }),
+            },
+            file
+        );
+    }
+}
