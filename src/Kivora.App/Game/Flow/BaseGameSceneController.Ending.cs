@@ -64,7 +64,7 @@ public abstract partial class BaseGameSceneController
         // What called for the end may still go on to start a delay or a sound of its own.
         flow.After(0, CancelPlayTweens);
         var endData = Manager.GameEndDataSetter(startData);
-        var summary = Templates.Instantiate("GameSummary", this).Get<IGameSummary>();
+        var summary = Templates.Instantiate<SummaryControl>("GameSummary", this);
         summary.SetData(endData);
         summary.SummaryClose = (reply, replay) => GoToPath(endData, reply, replay);
     }

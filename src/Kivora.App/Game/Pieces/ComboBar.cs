@@ -66,7 +66,7 @@ public sealed class ComboBar : Component
         Play("combo-fail");
     }
 
-    private static void Play(string clip) => KRSoundManager.instance.PlayEffectSound(Art.Sound($"sounds/{clip}"));
+    private static void Play(string clip) => KRSoundManager.instance.PlayEffectSound(Art.Sound($"game/hud/{clip}"));
 
     private void FillTo(float amount, Ease ease)
     {

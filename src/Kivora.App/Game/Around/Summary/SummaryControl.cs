@@ -1,7 +1,7 @@
 namespace Kivora.App.Game;
 
 /// <summary>Sends a finished game's result to the service, and then celebrates what it has earned.</summary>
-public sealed class SummaryControl : KRBaseComponent, IGameSummary
+public sealed class SummaryControl : KRBaseComponent
 {
     private const float SlideDelay = 0.1f;
 
