@@ -3,6 +3,8 @@ using Kivora.Playtest;
 
 var playtest = new RootCommand("Plays Kivora without a window, on a simulated clock.")
 {
+    new PlayCommand(),
+    new SweepCommand(),
     new ScriptCommand(),
     new JourneyCommand(),
     new BenchCommand(),

@@ -30,13 +30,18 @@ internal sealed class ScriptCommand : PlayingCommand
     protected override bool Run(ParseResult given, HostOptions options)
     {
         var script = given.GetRequiredValue(file);
+        var lines = File.ReadAllLines(script.FullName);
+
+        // A game needs a child, and an empty data folder has none.
+        var needsChild = given.GetValue(dataDirectory) is null && lines.Any(line => line.TrimStart().StartsWith("game "));
+        var pathIndex = given.GetValue(level) ?? (needsChild ? 1 : null);
         var problems = Driver.Run(
             options with
             {
                 DataDirectory = given.GetValue(dataDirectory),
-                Child = given.GetValue(level) is { } index ? new SeededChild { PathIndex = index } : null,
+                Child = pathIndex is { } index ? new SeededChild { PathIndex = index } : null,
             },
-            driver => new Script(driver, Console.Out).Play(File.ReadLines(script.FullName))
+            driver => new Script(driver, Console.Out).Play(lines)
         );
         Report(problems, new { script = script.Name, problems });
         return problems.Count == 0;

@@ -10,6 +10,15 @@ public static class AppSteps
     public static void WaitForSignIn(this Driver driver) =>
         driver.WaitUntil(() => KRProfileViewModel.instance.myProfile is not null, what: "the sign-in");
 
+    /// <summary>Signs the child in and stops the start-up there, leaving an empty canvas for a game to open on.</summary>
+    public static void SignInWithoutMenu(this Driver driver)
+    {
+        driver.WaitUntil(() => KRProfileViewModel.instance.selectedProfile is not null, what: "the choice of a child");
+        KRPathManager.instance.RemoveObservers();
+        driver.WaitForSignIn();
+        KRSceneManager.instance.mainCanvas.DestroyChildren();
+    }
+
     /// <summary>Waits until the menu is up and answers.</summary>
     public static MenuSceneController WaitForMenu(this Driver driver)
     {

@@ -7,7 +7,7 @@ public sealed class Script(Driver driver, TextWriter output)
 {
     public const string Steps =
         "tap X Y | tap \"text or node name\" | drag X Y X Y | wheel X Y NOTCHES | type TEXT | key NAME | wait SECONDS | "
-        + "wait \"text or node name\" | shot FILE | dump";
+        + "wait \"text or node name\" | game NUMBER LEVEL | shot FILE | dump";
 
     public void Play(IEnumerable<string> lines)
     {
@@ -36,6 +36,13 @@ public sealed class Script(Driver driver, TextWriter output)
                 .Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
         ];
 
+    private void OpenGame(int game, int level)
+    {
+        if (KRProfileViewModel.instance.myProfile is null)
+            driver.SignInWithoutMenu();
+        GameVisit.Open(driver, game, level);
+    }
+
     private void Do(string verb, string rest)
     {
         switch (verb)
@@ -63,6 +70,9 @@ public sealed class Script(Driver driver, TextWriter output)
                 break;
             case "wait" when Numbers(rest) is [var seconds]:
                 driver.Wait(seconds);
+                break;
+            case "game" when Numbers(rest) is [var game, var level]:
+                OpenGame((int)game, (int)level);
                 break;
             case "shot" when rest.Length > 0:
                 driver.SaveShot(Quoted(rest) ?? rest);

@@ -1,0 +1,137 @@
+namespace Kivora.Playtest;
+
+/// <summary>The base of a game's player, which acts through the pointer. Game N's is the class GameNPlayer.</summary>
+public abstract class GamePlayer
+{
+    private const float LongestGame = 900;
+
+    private readonly HashSet<string> pictured = [];
+    private readonly HashSet<string> awaited = [];
+    private BaseGameSceneController scene = null!;
+
+    protected Driver Driver { get; private set; } = null!;
+    protected PlayStyle Style { get; private set; }
+
+    /// <summary>Whether the next answer is to be a right one.</summary>
+    protected bool PlaysWell =>
+        Style == PlayStyle.Right || (Style == PlayStyle.Mixed && Counts is not { CorrectCount: > 0, WrongCount: 0 });
+
+    protected bool IsOver => scene.Manager.IsEnded;
+
+    private protected BaseGameSceneController Scene => scene;
+    private BaseGameViewModel Counts => scene.Manager.ViewModel;
+
+    public static GamePlayer For(int game) =>
+        typeof(GamePlayer).Assembly.GetTypes().FirstOrDefault(type => type.Name == $"Game{game}Player") is { } player
+            ? (GamePlayer)Activator.CreateInstance(player)!
+            : throw new PlaytestException($"Game {game} has no Game{game}Player.");
+
+    /// <summary>Sits through the countdown and plays until the game marks its end.</summary>
+    public void PlayToEnd(Driver driver, BaseGameSceneController game, PlayStyle style)
+    {
+        (Driver, scene, Style) = (driver, game, style);
+        driver.World.AddStep(FramePhase.Present, PictureTheMoments);
+        driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
+        var deadline = driver.Seconds + LongestGame;
+        while (!IsOver)
+        {
+            driver.Check(driver.Seconds < deadline, "the game comes to an end");
+            if (style == PlayStyle.Mixed && !pictured.Contains("pause") && pictured.Contains("wrong"))
+                LookAtThePauseMenu();
+            Act();
+            driver.WaitFrames();
+        }
+    }
+
+    /// <summary>Checks that the record fits the style in which the game was played.</summary>
+    public virtual void Check(GameEndData end)
+    {
+        if (Style == PlayStyle.Right)
+            Driver.Check(end is { score: > 0, correctCount: > 0, wrongCount: 0 }, "good play scores without a mistake");
+        else if (Style == PlayStyle.Wrong)
+            Driver.Check(end.wrongCount > 0 || end.score == 0, "bad play counts mistakes or scores nothing");
+    }
+
+    /// <summary>Called before each frame of play: looks at the board, and answers if it is time to.</summary>
+    protected abstract void Act();
+
+    /// <summary>The first option that is right when playing well, and the first that is wrong otherwise.</summary>
+    protected T Choose<T>(IEnumerable<T> options, Func<T, bool> isRight)
+    {
+        var fitting = options.Where(option => isRight(option) == PlaysWell).ToList();
+        Driver.Check(fitting.Count > 0, $"there is a {(PlaysWell ? "right" : "wrong")} answer to choose");
+        return fitting[0];
+    }
+
+    /// <summary>Takes a moment to look, as a child does; the first question is pictured then.</summary>
+    protected void Think(float seconds = 1.1f)
+    {
+        Driver.Wait(seconds);
+        Shot("question");
+    }
+
+    /// <summary>Taps the target once it is within reach, unless the game ends first.</summary>
+    protected void Tap(IHasNode target)
+    {
+        if (AwaitTurn(target))
+            Driver.Tap(target);
+    }
+
+    /// <summary>Drags a piece onto another once it is within reach, unless the game ends first.</summary>
+    protected void Drag(IHasNode piece, IHasNode target)
+    {
+        if (AwaitTurn(piece))
+            Driver.Drag(piece, target);
+    }
+
+    /// <summary>Adds a picture to the contact sheet, once for each label.</summary>
+    protected void Shot(string label)
+    {
+        if (pictured.Add(label))
+            Driver.Shot(label);
+    }
+
+    private bool AwaitTurn(IHasNode target)
+    {
+        Driver.TryWaitUntil(() => IsOver || Driver.CanTap(target), Driver.Patience);
+        return !IsOver;
+    }
+
+    private void LookAtThePauseMenu()
+    {
+        if (!scene.Hud.IsPauseButtonActive)
+            return;
+        Driver.Back();
+        Driver.Wait(1);
+        Shot("pause");
+        if (scene.Hud.IsPaused)
+            Driver.Tap("Resume");
+        Driver.WaitUntil(() => !scene.Hud.IsPaused);
+    }
+
+    private void PictureTheMoments()
+    {
+        if (!scene.IsAlive)
+            return;
+        ShotAfter("start", 3, when: true);
+        ShotAfter("countdown", 0.7f, when: !scene.HasBegun && scene.Node.Find<GameStartController>() is { counter.Active: true });
+        ShotAfter("play", 2.2f, when: scene.HasBegun);
+        ShotAfter("right", 0.4f, when: Counts.CorrectCount > 0);
+        ShotAfter("wrong", 0.4f, when: Counts.WrongCount > 0);
+        if (Driver.World.Input.WasPointerPressed && scene.IsPlaying)
+            Shot("question");
+    }
+
+    private void ShotAfter(string label, float seconds, bool when)
+    {
+        if (when && awaited.Add(label))
+            Driver.World.Root.After(seconds, () => Shot(label)).IgnoreTimeScale();
+    }
+}
+
+/// <summary>A player that knows its game's screen.</summary>
+public abstract class GamePlayer<TScene> : GamePlayer
+    where TScene : BaseGameSceneController
+{
+    protected TScene Game => (TScene)Scene;
+}

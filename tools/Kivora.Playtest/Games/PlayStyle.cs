@@ -1,0 +1,16 @@
+namespace Kivora.Playtest;
+
+/// <summary>How a game is played.</summary>
+public enum PlayStyle
+{
+    Right,
+
+    /// <summary>Errs on purpose.</summary>
+    Wrong,
+
+    /// <summary>Taps, drags, pauses, restarts and goes back at any moment; the same for all games.</summary>
+    Random,
+
+    /// <summary>Plays well but for one mistake and one pause, so that its pictures show everything.</summary>
+    Mixed,
+}
