@@ -33,7 +33,8 @@ internal sealed class ScriptCommand : PlayingCommand
         var lines = File.ReadAllLines(script.FullName);
 
         // A game needs a child, and an empty data folder has none.
-        var needsChild = given.GetValue(dataDirectory) is null && lines.Any(line => line.TrimStart().StartsWith("game "));
+        var needsChild =
+            given.GetValue(dataDirectory) is null && lines.Any(line => line.TrimStart().StartsWith("game "));
         var pathIndex = given.GetValue(level) ?? (needsChild ? 1 : null);
         var problems = Driver.Run(
             options with

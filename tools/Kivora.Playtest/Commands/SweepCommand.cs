@@ -24,7 +24,9 @@ internal sealed class SweepCommand : Command
     {
         Add(games);
         Add(seed);
-        SetAction(given => Run(given.GetValue(games) is [_, ..] chosen ? chosen : PackedGame.All, given.GetValue(seed)));
+        SetAction(given =>
+            Run(given.GetValue(games) is [_, ..] chosen ? chosen : PackedGame.All, given.GetValue(seed))
+        );
     }
 
     private static int Run(IEnumerable<PackedGame> games, int seed)
@@ -39,7 +41,9 @@ internal sealed class SweepCommand : Command
     private static bool[] PlayAll(List<Play> plays)
     {
         var data = Directory.CreateTempSubdirectory("kivora-sweep-");
-        var service = AppLauncher.StartService(new() { DataDirectory = data.FullName, LogError = Console.Error.WriteLine });
+        var service = AppLauncher.StartService(
+            new() { DataDirectory = data.FullName, LogError = Console.Error.WriteLine }
+        );
         try
         {
             return SideBySide.Run(plays, play => PlayAndReport(play, service));
@@ -55,7 +59,14 @@ internal sealed class SweepCommand : Command
         from level in Enumerable.Range(1, game.Levels)
         from style in Styles
         let turn = Math.Abs(seed) + game.Id + level + (int)style * game.Levels + (int)style
-        select new Play(game.Id, level, style, game.Grades[turn % game.Grades.Count], Languages.All[turn % Languages.All.Count], turn);
+        select new Play(
+            game.Id,
+            level,
+            style,
+            game.Grades[turn % game.Grades.Count],
+            Languages.All[turn % Languages.All.Count],
+            turn
+        );
 
     private static bool PlayAndReport(Play play, KivoraService service)
     {

@@ -114,7 +114,11 @@ public abstract class GamePlayer
         if (!scene.IsAlive)
             return;
         ShotAfter("start", 3, when: true);
-        ShotAfter("countdown", 0.7f, when: !scene.HasBegun && scene.Node.Find<GameStartController>() is { counter.Active: true });
+        ShotAfter(
+            "countdown",
+            0.7f,
+            when: !scene.HasBegun && scene.Node.Find<GameStartController>() is { counter.Active: true }
+        );
         ShotAfter("play", 2.2f, when: scene.HasBegun);
         ShotAfter("right", 0.4f, when: Counts.CorrectCount > 0);
         ShotAfter("wrong", 0.4f, when: Counts.WrongCount > 0);

@@ -9,7 +9,9 @@ public sealed class GameVisit
     private GameVisit(Driver driver, GameStartData start, Template? template)
     {
         (this.driver, Start, this.template) = (driver, start, template);
-        Game = GameLauncher.Open(start, HearEnd, template) ?? throw new PlaytestException($"Game {start.gameId} does not open.");
+        Game =
+            GameLauncher.Open(start, HearEnd, template)
+            ?? throw new PlaytestException($"Game {start.gameId} does not open.");
     }
 
     public GameStartData Start { get; }

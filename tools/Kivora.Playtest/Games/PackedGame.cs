@@ -13,6 +13,9 @@ public sealed record PackedGame(int Id, int Category, int Levels, IReadOnlyList<
     private static List<PackedGame> Read()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "content", "remote", "service", "games.json");
-        return JsonElement.Parse(File.ReadAllText(file)).GetProperty("games").Deserialize<List<PackedGame>>(JsonSerializerOptions.Web)!;
+        return JsonElement
+            .Parse(File.ReadAllText(file))
+            .GetProperty("games")
+            .Deserialize<List<PackedGame>>(JsonSerializerOptions.Web)!;
     }
 }

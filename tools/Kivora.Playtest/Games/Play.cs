@@ -3,7 +3,14 @@ using Kivora.Service;
 namespace Kivora.Playtest;
 
 /// <summary>One play of a game, from its start screen through its summary. The same values give the same play.</summary>
-public sealed record Play(int Game, int Level, PlayStyle Style, Grade Grade = Grade.Grade1, string Language = "en", int Seed = 1)
+public sealed record Play(
+    int Game,
+    int Level,
+    PlayStyle Style,
+    Grade Grade = Grade.Grade1,
+    string Language = "en",
+    int Seed = 1
+)
 {
     /// <summary>The command that repeats it.</summary>
     public string Command =>
@@ -12,7 +19,14 @@ public sealed record Play(int Game, int Level, PlayStyle Style, Grade Grade = Gr
     public PlayOutcome Run(string? shotsDirectory = null, KivoraService? sharedService = null)
     {
         GameVisit? visit = null;
-        var options = new HostOptions { Language = Language, Seed = Seed, ShotsDirectory = shotsDirectory, SharedService = sharedService, Child = new SeededChild { Grade = Grade } };
+        var options = new HostOptions
+        {
+            Language = Language,
+            Seed = Seed,
+            ShotsDirectory = shotsDirectory,
+            SharedService = sharedService,
+            Child = new SeededChild { Grade = Grade },
+        };
         var problems = Driver.Run(
             options,
             driver =>
@@ -29,7 +43,15 @@ public sealed record Play(int Game, int Level, PlayStyle Style, Grade Grade = Gr
             }
         );
         var end = visit?.End ?? new GameEndData();
-        return new PlayOutcome(Game, Level, visit?.End is not null, end.score, end.correctCount, end.wrongCount, problems);
+        return new PlayOutcome(
+            Game,
+            Level,
+            visit?.End is not null,
+            end.score,
+            end.correctCount,
+            end.wrongCount,
+            problems
+        );
     }
 
     private void CheckLevelCount(Driver driver, GameVisit visit)
@@ -47,7 +69,10 @@ public sealed record Play(int Game, int Level, PlayStyle Style, Grade Grade = Gr
         visit.CloseSummary();
         var end = visit.End!;
         driver.Check(end.gameId == Game && !end.didExitGame, "the record is that of this game, played to its end");
-        driver.Check(visit.Reply?.profileGameData?.gold == goldBefore + end.score, "the service has added the score to the gold");
+        driver.Check(
+            visit.Reply?.profileGameData?.gold == goldBefore + end.score,
+            "the service has added the score to the gold"
+        );
         player.Check(end);
     }
 }

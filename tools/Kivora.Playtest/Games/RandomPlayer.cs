@@ -76,14 +76,19 @@ internal sealed class RandomPlayer(Driver driver, int seed)
     {
         var pieces = game.Stage.Subtree().Where(node => node.TryGet<IPointerHandler>() is not null).ToList();
         var area = pieces.Count > 0 ? Sight.AreaOf(random.Pick(pieces)) : default;
-        return area.IsEmpty ? Anywhere : area.Min + area.Size * new Vector2(random.Range(0.2f, 0.8f), random.Range(0.2f, 0.8f));
+        return area.IsEmpty
+            ? Anywhere
+            : area.Min + area.Size * new Vector2(random.Range(0.2f, 0.8f), random.Range(0.2f, 0.8f));
     }
 
     private void UseThePauseMenu(HUDController hud, bool mustLeave)
     {
         var restartsNow = !mustLeave && restarts < MostRestarts && random.Chance(0.15f);
         restarts += restartsNow ? 1 : 0;
-        var choice = mustLeave ? "Exit" : restartsNow ? "Restart" : "Resume";
+        var choice =
+            mustLeave ? "Exit"
+            : restartsNow ? "Restart"
+            : "Resume";
         var point = driver.Reach(hud.pauseMenu.Node.FindByName(choice)!);
         driver.Tap(point);
         driver.Tap(point);

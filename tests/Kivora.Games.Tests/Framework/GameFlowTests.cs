@@ -1,0 +1,178 @@
+namespace Kivora.Games.Tests;
+
+public sealed class GameFlowTests : SampleGameTest
+{
+    [Fact]
+    public void PlayBeginsAfterTheInstructionAndTheCountdown()
+    {
+        Open(Turns);
+        var (opened, clips) = (Driver.Seconds, Listen());
+        var spoken = KRAssetBundleManager.instance.GetGameVoiceInstructionTime("game1-voiceInstruction");
+        Driver.Wait(2);
+        Driver.Back();
+        Assert.False(Hud.IsPaused);
+
+        Driver.WaitUntil(() => Game.HasBegun);
+
+        Assert.Equal(0.5 + (spoken > 3 ? 3.1 : 4.4) + spoken + 3.6, Driver.Seconds - opened, tolerance: 0.1);
+        Assert.Equal(
+            [
+                "UI_LevelScreens",
+                "game1-voiceInstruction-en",
+                "UI_Level_Three",
+                "UI_Level_Two",
+                "UI_Level_One",
+                "UI_LevelStart",
+            ],
+            clips
+        );
+    }
+
+    [Theory]
+    [InlineData(0, "first")]
+    [InlineData(9, "last")]
+    public void ALevelOutsideTheTableIsClamped(int level, string row)
+    {
+        Open(Turns, level);
+
+        Assert.Equal(row, Game.gm.gvm.Row);
+    }
+
+    [Theory]
+    [InlineData(60, 3, 1, 0.75f, 15)]
+    [InlineData(60, 0, 0, 0, 0)]
+    [InlineData(-1, 1, 1, 0.5f, -1)]
+    public void TheRecordHoldsTheCountsAndTheirAverages(int time, int right, int wrong, float accuracy, float average)
+    {
+        Begin(Turns with { Time = time });
+        (Game.gm.gvm.CorrectCount, Game.gm.gvm.WrongCount) = (right, wrong);
+        Game.gm.Finish(1);
+        Game.gm.AddScore(49.5f);
+
+        Visit.CloseSummary();
+
+        var end = Visit.End!;
+        Assert.Equal(
+            (50, right, wrong, accuracy, average),
+            (end.score, end.correctCount, end.wrongCount, end.accuracy, end.averageAnswerTime)
+        );
+        Assert.Equal((-1, false), (end.pathId, end.didExitGame));
+    }
+
+    [Fact]
+    public void AnEndedGameTakesNoInputCannotBePausedAndOpensOneSummary()
+    {
+        Begin(Timed);
+        Game.gm.Finish(2);
+        Game.gm.Finish(2.5f);
+        var frames = Game.PlayFrames;
+        Game.AllowPause();
+        Game.StartClock();
+        Game.gm.BeginQuestion();
+
+        Driver.Tap(Game.Piece);
+        Driver.Back();
+
+        Assert.Equal(
+            (0, frames, false, false),
+            (Game.gm.gvm.CorrectCount, Game.PlayFrames, Hud.IsPaused, Hud.timerPanel.IsTicking)
+        );
+        Driver.Wait(3);
+        Assert.Single(Game.Node.FindAll<SummaryControl>());
+        Assert.Equal(["stop"], Game.Heard);
+    }
+
+    [Fact]
+    public void APausedGameStandsStillAndGoesOnWithJustWhatWasRunning()
+    {
+        Begin(Timed);
+        var held = Game.After(1, () => Game.Heard.Add("held"));
+        held.Pause();
+        Game.After(1, () => Game.Heard.Add("running"));
+        Game.StartClock();
+        Game.HoldClock();
+
+        Pause();
+        var frames = Game.PlayFrames;
+        Driver.Tap(Game.Piece.Position + new Vector2(0, 140));
+        Driver.Wait(5);
+        Assert.Equal((frames, 0, 0), (Game.PlayFrames, Game.Heard.Count, Game.gm.gvm.CorrectCount));
+
+        Resume();
+        Game.StartClock();
+        Driver.Wait(2);
+        Assert.Equal(["running"], Game.Heard);
+        Assert.Equal(60, Hud.timerPanel.TimeLeft);
+    }
+
+    [Fact]
+    public void GoingToTheBackgroundPausesAndResumingStartsNoClock()
+    {
+        Begin(Timed);
+
+        Driver.Minimise();
+        Driver.Restore();
+        Driver.Wait(1);
+
+        Assert.True(Hud.IsPaused);
+        Resume();
+        Assert.False(Hud.timerPanel.IsStarted);
+    }
+
+    [Fact]
+    public void APauseCancelsTheDragUnderWay()
+    {
+        Begin(Turns);
+        Driver.Press(Game.Piece);
+        Driver.MoveTo(new Vector2(100, 100), 0.2f);
+
+        Driver.Back();
+        Driver.Release();
+
+        Assert.Equal(["drag cancelled"], Game.Heard);
+    }
+
+    [Fact]
+    public void LeavingWhileTheMenuStillFadesInHandsBackOnceAndLetsTimeRun()
+    {
+        Begin(Turns);
+        Game.After(0.3f, () => Game.Heard.Add("late"));
+        Driver.Back();
+        Driver.Wait(0.3f);
+
+        foreach (var button in new[] { "Exit", "Exit", "Restart", "Resume" })
+            Driver.Tap(Hud.Node.FindByName(button)!);
+        Driver.WaitUntil(() => !Game.IsAlive, limit: 2);
+
+        Assert.Equal(new GameEndData { didExitGame = true }, Visit.End);
+        Assert.Null(Visit.Reply);
+        Assert.Equal(["stop"], Game.Heard);
+        Assert.Equal(1, Driver.World.Time.Scale);
+    }
+
+    [Fact]
+    public void AfterARestartTheSearchForTheGameFindsTheNewOne()
+    {
+        Begin(Turns);
+        Pause();
+
+        Driver.Tap("Restart");
+        Driver.WaitUntil(() => Visit.Next is not null);
+
+        Assert.True(Game.IsAlive);
+        Assert.Equal([Visit.Next!.Game.Node], Driver.World.Root.FindAllByTag(Tags.Game));
+    }
+
+    [Fact]
+    public void AGameDestroyedWhilePausedLetsTimeRunAgain()
+    {
+        Begin(Turns);
+        Pause();
+
+        Game.Node.Destroy();
+        Driver.WaitFrames();
+
+        Assert.Equal(1, Driver.World.Time.Scale);
+        Assert.Equal(["stop"], Game.Heard);
+    }
+}

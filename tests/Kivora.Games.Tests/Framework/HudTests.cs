@@ -1,0 +1,119 @@
+using static Kivora.App.Core.KRConstants.GameQuestionState;
+
+namespace Kivora.Games.Tests;
+
+public sealed class HudTests : SampleGameTest
+{
+    [Fact]
+    public void TheCellsAndTheGoldFollowTheAnswers()
+    {
+        Begin(Turns);
+
+        Game.gm.BeginQuestion();
+        Driver.Tap(Game.Piece);
+        Game.gm.BeginQuestion();
+        Game.gm.RecordAnswer(false);
+        Game.gm.BeginQuestion();
+        Driver.Wait(0.4f);
+
+        Assert.Equal([Right, Wrong, Current, NotPlayed], Hud.turnPanel.Cells.Select(cell => cell.State));
+        Assert.Equal("25", Hud.goldPanel.counter.Label.Value);
+    }
+
+    [Fact]
+    public void TheClockWarnsForbidsPausingInItsLastSecondAndEndsTheGame()
+    {
+        Begin(Timed);
+        var clips = Listen();
+        Game.StartClock();
+
+        Driver.Wait(49.9f);
+        Assert.Equal(Palette.Go.Face, Hud.timerPanel.bar.Filling.Color);
+        Driver.Wait(4);
+        Assert.Equal(Palette.Stop.Face, Hud.timerPanel.bar.Filling.Color);
+        Assert.Empty(clips);
+        Driver.Wait(5.3f);
+        Assert.Equal(["countdown"], clips);
+        Assert.False(Hud.IsPauseButtonActive);
+        Assert.Null(Visit.Summary);
+        Driver.Wait(0.9f);
+        Assert.NotNull(Visit.Summary);
+    }
+
+    [Fact]
+    public void ATurnAndTimeGameHearsItsClockRunOutAndThenShowsCells()
+    {
+        Begin(Turns with { Type = GameType.TurnAndTime, Time = 5 });
+        Game.StartClock();
+
+        Driver.Wait(6);
+        Game.gm.BeginQuestion();
+        Game.gm.ShowTurns();
+
+        Assert.Equal(["question time over"], Game.Heard);
+        Assert.True(Game.IsPlaying);
+        Assert.False(Driver.Sees("TimeBar"));
+        Assert.Equal([Current, NotPlayed, NotPlayed, NotPlayed], Hud.turnPanel.Cells.Select(cell => cell.State));
+    }
+
+    [Fact]
+    public void TheProgressBarTakesOneStepForEachQuestion()
+    {
+        Begin(Turns with { Type = GameType.Progressive, QuestionCount = 8 });
+
+        Hud.progressivePanel.UpdateProgressiveBar();
+        Hud.progressivePanel.UpdateProgressiveBar();
+        Driver.Wait(0.3f);
+
+        Assert.True(Driver.Sees("ProgressBar"));
+        Assert.Equal(0.25f, Hud.progressivePanel.slider.Amount);
+    }
+
+    [Fact]
+    public void TheLastHeartEndsTheGameTwoSecondsLater()
+    {
+        Begin(Timed with { Hearts = 3 });
+        Game.LoseHeart();
+        Game.LoseHeart();
+        Assert.True(Game.IsPlaying);
+
+        Game.LoseHeart();
+
+        Assert.False(Game.IsPlaying);
+        Driver.Wait(1.9f);
+        Assert.Null(Visit.Summary);
+        Driver.Wait(0.2f);
+        Assert.NotNull(Visit.Summary);
+    }
+
+    [Fact]
+    public void TheComboRisesNoteByNoteToItsBonusAndFallsBack()
+    {
+        Begin(Timed with { ComboMax = 3 });
+        var clips = Listen();
+
+        for (var hit = 0; hit < 4; hit++)
+            Game.Combo.ComboUp();
+        Assert.True(Game.Combo.IsFulled());
+        Game.Combo.ComboDown();
+        Game.Combo.ComboUp();
+
+        Assert.Equal(
+            ["combo-step-01", "combo-step-02", "combo-bonus", "combo-bonus", "combo-fail", "combo-step-01"],
+            clips
+        );
+    }
+
+    [Fact]
+    public void OfTwoQuickChangesOfTheInstructionTheLaterStays()
+    {
+        Begin(Turns);
+
+        Hud.instrutionChange("first", delayTime: 1);
+        Driver.Wait(0.6f);
+        Hud.instrutionChange("second");
+        Driver.Wait(3);
+
+        Assert.Equal(("second", Vector2.One), (Hud.instruction.Label.Value, Hud.instruction.Node.Scale));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Kivora.Games.Tests;
+
+/// <summary>A game without a puzzle, under whatever rules a test gives it. It borrows game 1's bundle.</summary>
+public sealed class SampleGame : StandardGameScene<SampleGame.SampleManager>
+{
+    public List<string> Heard { get; } = [];
+    public int PlayFrames { get; private set; }
+    public Node Piece { get; private set; } = null!;
+    public ComboBar Combo { get; private set; } = null!;
+
+    protected override GameSetup Setup => new() { Instruction = "instruction1" };
+
+    public static Template With(GameRules rules)
+    {
+        World.Current.Provide(rules);
+        return new Template("Sample", () => GameScreen.Build<SampleGame>(game => game.Furnish()));
+    }
+
+    protected override void OnBoardArrived() => AllowPause();
+
+    protected override void OnPlayFrame() => PlayFrames++;
+
+    protected override void OnQuestionTimeOver() => Heard.Add("question time over");
+
+    protected override void OnStopPlay() => Heard.Add("stop");
+
+    private void Furnish()
+    {
+        Piece = gameBoard.Add(Ui.Answer("1", 300, 300, () => gm.RecordAnswer(true))).Node;
+        Piece.OnDragging(
+            _ => true,
+            _ => { },
+            pointer => Heard.Add(pointer.WasCancelled ? "drag cancelled" : "dropped")
+        );
+        Combo = gameBoard.Add(ComboBar.Create().At(440, 0));
+        gameBoard.Add(QuestionTimeBar.Create().At(0, -400));
+    }
+
+    public sealed class SampleManager : BaseGameManager<SampleViewModel>;
+
+    public sealed class SampleViewModel : BaseGameViewModel<string>
+    {
+        protected override IReadOnlyList<string> Levels => ["first", "last"];
+
+        protected override GameRules CreateRules() => World.Current.Require<GameRules>();
+    }
+}
