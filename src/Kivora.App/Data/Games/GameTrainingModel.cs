@@ -16,4 +16,15 @@ public sealed class GameTrainingModel(LenientJson data = default)
     /// <summary>This reply's verdict is inside its payload; the envelope's own is not looked at.</summary>
     public static GameTrainingModel From(ServerReply reply) =>
         new(reply.DataStatus == ServerReply.Success ? reply.Data : default);
+
+    public GameTrainingModel Copy() => (GameTrainingModel)MemberwiseClone();
+
+    /// <summary>A copy that knows the game's maximum level, and whose level is one that the game has.</summary>
+    public GameTrainingModel WithinItsLevels()
+    {
+        var copy = Copy();
+        copy.maxLevel = Math.Max(1, KRConfigManager.instance.GetGameInfo(gameId)?.maxLevel ?? maxLevel);
+        copy.level = Math.Clamp(level, 1, copy.maxLevel);
+        return copy;
+    }
 }

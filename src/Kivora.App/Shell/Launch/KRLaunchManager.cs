@@ -62,7 +62,8 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
             }
         );
 
-    private void OfferRestart(string code) => OfferRetry(code, RestartWithDelay);
+    /// <summary>Shows the error dialog, whose "try again" starts over from the launch screen.</summary>
+    internal void OfferRestart(string code) => OfferRetry(code, RestartWithDelay);
 
     private void SubscribeToNotificationsForStarting()
     {

@@ -3,9 +3,9 @@ namespace Kivora.App.Theme;
 /// <summary>The base of a modal dialog: a card that rises over a dimmed screen, and flies off upwards when closed.</summary>
 public abstract class Popup : KRBaseComponent
 {
-    private const float DimAlpha = 0.86f;
+    protected const float DimAlpha = 0.86f;
     private const float SlideSeconds = 0.5f;
-    private const float SlideDelay = 0.1f;
+    protected const float SlideDelay = 0.1f;
     private static readonly (float, Ease) UsualSlide = (SlideSeconds, Ease.InOutBack);
 
     public Image Background { get; private set; } = null!;
@@ -20,6 +20,7 @@ public abstract class Popup : KRBaseComponent
 
     protected virtual (float Seconds, Ease Ease) Entrance => UsualSlide;
     protected virtual (float Seconds, Ease Ease) Exit => UsualSlide;
+    protected virtual float FadeOutSeconds => SlideSeconds;
 
     /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
     protected bool IsBackPressed =>
@@ -66,7 +67,7 @@ public abstract class Popup : KRBaseComponent
         IsClosing = true;
         Node.Interactable = false;
         Background.CancelTweens();
-        Background.AlphaTo(0, SlideSeconds).IgnoreTimeScale();
+        Background.AlphaTo(0, FadeOutSeconds).IgnoreTimeScale();
         Slide(Panel, toY: LeavesUpwards ? World.ScreenSize.Y : -World.ScreenSize.Y, Exit)
             .Then(() =>
             {

@@ -83,7 +83,7 @@ public class ScrollView : Component, IPointerDownHandler, IDragHandler, IWheelHa
 
     public bool IsMoving => IsDragging || IsGliding || across.IsMoving || down.IsMoving;
 
-    protected bool IsGliding => glide.IsAlive;
+    public bool IsGliding => glide.IsAlive;
 
     private static Vector2 Direction => new(-1, 1);
 

@@ -82,14 +82,7 @@ public sealed class SummaryControl : KRBaseComponent
     {
         KRLogManager.Warning($"The service refused the score of game {gameEndData.gameId}.");
         LeaveUnseen();
-        KRErrorReportManager.instance.PromptReportErrorAlertFor(
-            ErrorCodes.Request,
-            tryAgain =>
-            {
-                if (tryAgain)
-                    KRLaunchManager.instance.Restart();
-            }
-        );
+        KRLaunchManager.instance.OfferRestart(ErrorCodes.Request);
     }
 
     private void LeaveUnseen()
