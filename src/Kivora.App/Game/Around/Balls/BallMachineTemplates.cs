@@ -42,7 +42,9 @@ internal static class BallMachineTemplates
         machine.Add(Ui.Image("game/balls/base").Sized(560, 420).At(0, -452));
         lottery.Crank = machine.Add(Ui.Icon("game/balls/crank", 150).At(0, -412)).Node;
         machine.Add(Ui.Image("game/balls/collar").Sized(280, 70).At(0, 292));
-        lottery.Lid = machine.Add(Ui.Image("game/balls/lid").Sized(220, 110).Pivoted(Anchor.BottomLeft).At(-110, 322)).Node;
+        lottery.Lid = machine
+            .Add(Ui.Image("game/balls/lid").Sized(220, 110).Pivoted(Anchor.BottomLeft).At(-110, 322))
+            .Node;
         lottery.BallDropPos = machine.Add(Ui.Node("BallDropPos").At(0, 350));
         return machine;
     }

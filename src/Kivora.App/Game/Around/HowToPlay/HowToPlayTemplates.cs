@@ -15,7 +15,9 @@ internal static class HowToPlayTemplates
         card.Add(Ui.Heading(Texts.Get("kHowToPlay"), width: 680).At(0, 780));
 
         var view = card.Add(Ui.Node("Pages", CardWidth, PictureSize).At(0, 290));
-        guide.Pager = view.Attach(new Pager { Content = view.Add(Ui.Node("Content", 0, PictureSize).Pin(Anchor.Left)) });
+        guide.Pager = view.Attach(
+            new Pager { Content = view.Add(Ui.Node("Content", 0, PictureSize).Pin(Anchor.Left)) }
+        );
 
         card.Add(Ui.Icon("game/how-to-play/owl", 190).At(-365, -320).Swaying(degrees: 3));
         AddBubble(guide);

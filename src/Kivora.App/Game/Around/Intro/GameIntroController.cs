@@ -44,6 +44,7 @@ public sealed class GameIntroController : Popup
     {
         if (IsClosing)
             return;
+        Analytics.GameStarted(game.gameId, game.packageId, game.isFromDailyWorkout);
         Sounds.PlayGameIntroStartGameSoundFX();
         CloseAndTell(DidClickPlay);
     }
@@ -55,6 +56,7 @@ public sealed class GameIntroController : Popup
     /// <summary>Asks the service for another game in this one's place.</summary>
     public void Refresh()
     {
+        Analytics.Custom("GameIntroPopUpRefreshBtnClick");
         ShowOverlayOnMainScene();
         HTTPAPI
             .instance.GetTrainingGame(KRProfileViewModel.instance.Child.userId, FromThePath, beforeGameId: game.gameId)
@@ -107,6 +109,7 @@ public sealed class GameIntroController : Popup
     private void Swap(GameTrainingModel other)
     {
         hideOverylay();
+        Analytics.GameRefreshButtonClick(game.gameId);
         Sounds.PlayGameIntroRefreshSoundFX();
         if (other.gameId <= 0)
             return;

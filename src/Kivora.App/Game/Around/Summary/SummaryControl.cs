@@ -17,7 +17,11 @@ public sealed class SummaryControl : KRBaseComponent
     internal Node CloseButton { get; set; } = null!;
     internal Node RefreshButton { get; set; } = null!;
 
-    public void SetData(GameEndData gameEndData) => this.gameEndData = gameEndData;
+    public void SetData(GameEndData gameEndData)
+    {
+        this.gameEndData = gameEndData;
+        Analytics.GameSummaryShown((GameCategory)gameEndData.catId, isFromPath: gameEndData.fromDailyTraining != 0);
+    }
 
     /// <summary>Leaves, and asks for the same game again.</summary>
     public void Refresh() => ClosePopUp(refresh: true);
@@ -31,6 +35,8 @@ public sealed class SummaryControl : KRBaseComponent
         Content.Interactable = false;
         Card.Halt();
         KRSoundFXManager.instance.PlayGameSummaryCloseSoundFX();
+        if (refresh)
+            Analytics.Custom("GameSummaryRestartClicked");
 
         Background.CancelTweens();
         Background.FadeTo(0, 0.3f);
