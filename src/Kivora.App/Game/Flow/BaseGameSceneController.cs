@@ -213,7 +213,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     private void GameStartEnded()
     {
         HasBegun = true;
-        Stage.Hidden = false;
+        Stage.Hidden = Hud.healthBar.Node.Hidden = false;
         FollowPlay();
         OnCountdownEnded();
     }

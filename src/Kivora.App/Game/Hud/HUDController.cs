@@ -51,7 +51,7 @@ public sealed class HUDController : KRBaseComponent
     public void SetData(HUDModel hudModel)
     {
         model = hudModel;
-        instruction.Label.Value = model.instruction;
+        instruction.Show(model.instruction);
         SetInstructionColor(model.colorCode);
         pauseMenu.txtGameName.Value = model.gameName;
         pauseMenu.txtDetailedInstruction.Value = model.detailedInstruction;

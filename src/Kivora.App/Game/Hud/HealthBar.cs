@@ -9,6 +9,7 @@ public sealed class HealthBar : Component
     private const float FarewellSeconds = 1;
 
     private readonly List<Node> hearts = [];
+    private Node? place;
 
     public int HeartsLeft => hearts.Count;
 
@@ -18,8 +19,7 @@ public sealed class HealthBar : Component
         hearts.Clear();
         Node.Active = true;
         Node.Width = count * Step + 2 * Padding;
-        if (place is not null)
-            Node.Position = place.Position;
+        this.place = place;
         for (var i = 0; i < count; i++)
         {
             var position = new Vector2((i - (count - 1) / 2f) * Step, 3);
@@ -47,6 +47,13 @@ public sealed class HealthBar : Component
                 Burst(heart);
                 this.After(FarewellSeconds, lastOneGone);
             });
+    }
+
+    // The place may slide in with the board. The bar only follows it, so that the game's tweens are not its own.
+    protected override void OnLateFrame()
+    {
+        if (place is not null && hearts.Count > 0)
+            Node.Position = place.Position;
     }
 
     private static void Burst(Node heart)

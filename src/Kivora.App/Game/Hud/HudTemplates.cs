@@ -22,6 +22,7 @@ internal static class HudTemplates
                     hud.instruction = root.Add(Instruction().At(0, 700));
                     hud.healthBar = root.Add(Ui.Pill(0, 88).Named("Hearts").At(0, 572).Inactive())
                         .Node.Attach<HealthBar>();
+                    hud.healthBar.Node.Hidden = true;
                     hud.pauseMenu = root.Add(Menu(hud));
                 }
             );

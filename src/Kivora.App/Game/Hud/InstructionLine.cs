@@ -18,7 +18,15 @@ public sealed class InstructionLine : Component
     {
         swap.Cancel();
         swap = this.ScaleTo(0, SwapSeconds)
-            .Then(() => swap = this.ScaleTo(1, SwapSeconds).Delay(gap).OnStart(() => Label.Value = text));
+            .Then(() => swap = this.ScaleTo(1, SwapSeconds).Delay(gap).OnStart(() => Show(text)));
+    }
+
+    /// <summary>One line of smaller type reads better than a word left alone on a second, so it wraps only if it must.</summary>
+    internal void Show(string text)
+    {
+        Label.Value = text;
+        Label.Wraps = false;
+        Label.Wraps = Label.Overflows;
     }
 
     internal void Introduce(SpokenInstruction spoken)

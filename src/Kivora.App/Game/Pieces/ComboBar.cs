@@ -25,8 +25,8 @@ public sealed class ComboBar : Component
         bar.inside = bar.Node.Add(Ui.Bar(height - 2 * rim, Palette.Reward, Width - 2 * rim).Turned(90));
         bar.light = bar.Node.Add(Ui.Box(Color.White, Width, height, Shape.Round)).Node;
         bar.light.Alpha = 0;
-        bar.icon = bar.Node.Add(Ui.Card(116, 122, Palette.Accent, Shape.Round).At(0, height / 2 + 24)).Node;
-        bar.icon.Add(Ui.Icon("game/hud/combo", 78).At(0, 6));
+        bar.icon = bar.Node.Add(Ui.Card(116, 122, Palette.Card, Shape.Round).At(0, height / 2 + 24)).Node;
+        bar.icon.Add(Ui.Icon("game/hud/combo", 88).At(0, 6));
         return bar;
     }
 

@@ -12,10 +12,12 @@ internal static class GameStartTemplates
                 (screen, root) =>
                 {
                     screen.imgBackground = root.Add(Backdrop.Picture(sprite: null));
-                    root.Add(Ui.Dim(0.42f));
+                    root.Add(Ui.Dim(0.28f));
                     root.Add(Backdrop.Rays(760).At(0, 460));
                     screen.imgIcon = root.Add(Ui.Icon(sprite: null, 290).At(0, 450).Bobbing(14));
                     screen.txtGameName = root.Add(Ui.Title("", 980, 120).OnPicture().At(0, 240));
+                    screen.txtGameName.OutlineWidth = 7;
+                    screen.txtGameName.OutlineColor = Palette.Text;
                     screen.counter = root.Add(Ui.Image("game/start/dial").Named("Counter").At(0, -300).Inactive()).Node;
                     screen.dial = screen.counter.Add(Ui.Mask(340, 340, Shape.Round)).Node.Add(Dial());
                 }
