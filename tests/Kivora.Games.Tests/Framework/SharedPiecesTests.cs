@@ -1,0 +1,51 @@
+namespace Kivora.Games.Tests;
+
+public sealed class SharedPiecesTests : SampleGameTest
+{
+    [Fact]
+    public void TheHintComesAfterIdleSecondsAndATouchSendsItAway()
+    {
+        Begin(Turns);
+        Game.Stage.Add(IdleHint.Create(afterSeconds: 3)).SuggestTap(Game.Piece);
+
+        Driver.Wait(2.9f);
+        Assert.False(Driver.Sees("HintHand"));
+        Driver.Wait(0.3f);
+        Assert.True(Driver.Sees("HintHand"));
+        Driver.Tap(100, 100);
+        Driver.Wait(2.5f);
+        Assert.False(Driver.Sees("HintHand"));
+    }
+
+    [Fact]
+    public void TheQuestionTimeBarCallsBackOnlyForTheRunThatEnds()
+    {
+        Begin(Turns);
+        var bar = Game.Node.Find<QuestionTimeBar>()!;
+
+        bar.Run(1, () => Game.Heard.Add("replaced"));
+        bar.Run(2, () => Game.Heard.Add("stopped"));
+        Driver.Wait(1.5f);
+        bar.Stop();
+        Driver.Wait(1);
+        Assert.Equal(0.25, bar.ShareLeft, tolerance: 0.01);
+        bar.Run(1, () => Game.Heard.Add("over"));
+        Driver.Wait(1.1f);
+
+        Assert.Equal(["over"], Game.Heard);
+    }
+
+    [Fact]
+    public void LabelsShrinkToTheLongestAndGrowBackForShortWords()
+    {
+        Text[] labels = [Ui.Figure("cat", 100, 400), Ui.Figure("hippopotamus", 100, 400)];
+
+        labels.FitAlike(100);
+        Assert.InRange(labels[0].FontSizeInUse, 36, 70);
+        Assert.Equal(labels[0].FontSizeInUse, labels[1].FontSizeInUse);
+
+        labels[1].Value = "dog";
+        labels.FitAlike(100);
+        Assert.Equal([100f, 100f], labels.Select(label => label.FontSizeInUse));
+    }
+}
