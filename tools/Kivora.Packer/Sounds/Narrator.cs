@@ -4,7 +4,7 @@ namespace Kivora.Packer;
 sealed class Narrator(SoundWorkers workers, string packagesKey)
 {
     /// <summary>Raise it whenever the same line should give other bytes.</summary>
-    const string Revision = "voice 2";
+    const string Revision = "voice 3";
 
     /// <summary>The speech engine's own rate.</summary>
     const int SampleRate = 22050;

@@ -6,7 +6,7 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
     const string SourceFile = "sounds.json";
 
     /// <summary>Raise it whenever the same score should give other bytes.</summary>
-    const string Revision = "score 2";
+    const string Revision = "score 3";
     const int Quality = 4;
 
     readonly Workshop workshop;

@@ -1,5 +1,5 @@
-// Answers the packer's requests, one JSON line each way. Samples travel as base64 of 32-bit floats.
-import { createInterface } from "node:readline";
+// Answers the packer's requests. Everything travels in parcels: a 32-bit length, then that many bytes. A request is a
+// parcel of JSON and a parcel of samples; a reply is a parcel with the failure, if any, and a parcel with the result.
 
 // Standard output carries only replies, whatever the packages print.
 console.log = console.info = console.error;
@@ -7,17 +7,44 @@ console.log = console.info = console.error;
 const jobs = {
   speak: async (request) => (await import("./speech.mjs")).speak(request),
   perform: async (request) => (await import("./instruments.mjs")).perform(request),
-  encode: async (request) => (await import("./vorbis.mjs")).encode(request),
+  encode: async (request, samples) => (await import("./vorbis.mjs")).encode(request, samples),
 };
 
-for await (const line of createInterface({ input: process.stdin })) {
-  let reply;
-  try {
-    const request = JSON.parse(line);
-    const result = await jobs[request.job](request);
-    reply = { bytes: Buffer.from(result.buffer, result.byteOffset, result.byteLength).toString("base64") };
-  } catch (error) {
-    reply = { error: String(error?.message ?? error) };
+const input = process.stdin[Symbol.asyncIterator]();
+let unread = Buffer.alloc(0);
+
+async function read(count) {
+  const chunks = [unread];
+  for (let length = unread.length; length < count; length += chunks.at(-1).length) {
+    const { value, done } = await input.next();
+    if (done) process.exit();
+    chunks.push(value);
   }
-  process.stdout.write(JSON.stringify(reply) + "\n");
+  const bytes = Buffer.concat(chunks);
+  unread = bytes.subarray(count);
+  return bytes.subarray(0, count);
+}
+
+async function receive() {
+  return read((await read(4)).readInt32LE());
+}
+
+function send(view) {
+  const length = Buffer.alloc(4);
+  length.writeInt32LE(view.byteLength);
+  process.stdout.write(Buffer.concat([length, Buffer.from(view.buffer, view.byteOffset, view.byteLength)]));
+}
+
+for (;;) {
+  const request = JSON.parse(await receive());
+  const samples = new Float32Array(new Uint8Array(await receive()).buffer);
+  let failure = "";
+  let result = Buffer.alloc(0);
+  try {
+    result = await jobs[request.job](request, samples);
+  } catch (error) {
+    failure = String(error);
+  }
+  send(Buffer.from(failure));
+  send(result);
 }

@@ -7,6 +7,7 @@ sealed class Biquad(double lowGain, double bandGain, double highGain)
 
     double warp;
     double damping;
+    double scale;
     double bandMemory;
     double lowMemory;
 
@@ -26,12 +27,15 @@ sealed class Biquad(double lowGain, double bandGain, double highGain)
         const double highestShareOfRate = 0.45;
         warp = Math.Tan(Math.PI * Math.Min(hertz / sampleRate, highestShareOfRate));
         damping = 1 / q;
+        scale = 1 / (1 + warp * (damping + warp));
         return this;
     }
 
     public double Next(double input)
     {
-        var high = (input - (damping + warp) * bandMemory - lowMemory) / (1 + warp * (damping + warp));
+        // In silence the memories would sink into subnormal numbers, on which processors are very slow.
+        const double floor = 1e-18;
+        var high = (input + floor - (damping + warp) * bandMemory - lowMemory) * scale;
         var band = warp * high + bandMemory;
         var low = warp * band + lowMemory;
         bandMemory = band + warp * high;

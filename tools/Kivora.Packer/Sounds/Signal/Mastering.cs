@@ -40,10 +40,11 @@ static class Mastering
         return levelled;
     }
 
+    /// <summary>Leaves a moment before the first audible sample, and adds one where there is none.</summary>
     public static Wave TrimStart(Wave wave)
     {
-        var first = Array.FindIndex(wave.Samples, IsAudibleIn(wave));
-        return wave with { Samples = wave.Samples[Math.Max(0, first - wave.CountOf(LeadInSeconds))..] };
+        var start = Array.FindIndex(wave.Samples, IsAudibleIn(wave)) - wave.CountOf(LeadInSeconds);
+        return wave with { Samples = start >= 0 ? wave.Samples[start..] : [.. new float[-start], .. wave.Samples] };
     }
 
     public static Wave TrimEnd(Wave wave)
