@@ -121,6 +121,19 @@ public sealed class AudioSourceTests : SteppedWorld
         Errors.Clear();
     }
 
+    [Fact]
+    public void APackedClipDecodesToTheLengthThatItsBundleStates()
+    {
+        var clip = World.Content.FindBundle("sounds")!.FindClip("correct")!;
+        World.Provide(mixer);
+        source.Clip = clip;
+        source.Play();
+
+        Assert.InRange(Mix(clip.Length - 0.1f).Max(), 0.2f, 0.8f);
+        Assert.Contains(Mix(0.101f), sample => sample != 0);
+        Assert.All(Mix(0.1f), sample => Assert.Equal(0, sample));
+    }
+
     private AudioClip Level(float level, float seconds = 1)
     {
         const int rate = 8000;

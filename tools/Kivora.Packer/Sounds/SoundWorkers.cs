@@ -7,7 +7,9 @@ namespace Kivora.Packer;
 /// <summary>Node.js processes that speak, play instruments and encode. They start on demand and serve the whole pack.</summary>
 sealed class SoundWorkers(Workshop workshop) : IDisposable
 {
-    readonly Lazy<string> scripts = new(() => workshop.Node.Stage(Path.Combine(workshop.ToolFolder, "Sounds", "Scripts")));
+    readonly Lazy<string> scripts = new(() =>
+        workshop.Node.Stage(Path.Combine(workshop.ToolFolder, "Sounds", "Scripts"))
+    );
     readonly SemaphoreSlim places = new(Environment.ProcessorCount);
     readonly ConcurrentStack<SoundWorker> idle = [];
 
@@ -18,7 +20,16 @@ sealed class SoundWorkers(Workshop workshop) : IDisposable
     /// <summary>The finished asset: an Ogg Vorbis file and its length.</summary>
     public async Task<Product> EncodeAsync(Wave wave, int quality, string origin)
     {
-        var ogg = await AskAsync(new { job = "encode", wave.SampleRate, quality }, wave.Samples, origin);
+        var ogg = await AskAsync(
+            new
+            {
+                job = "encode",
+                wave.SampleRate,
+                quality,
+            },
+            wave.Samples,
+            origin
+        );
         return new Product(ogg, new() { ["seconds"] = Math.Round(wave.Seconds, 4) });
     }
 

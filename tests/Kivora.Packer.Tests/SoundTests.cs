@@ -1,0 +1,119 @@
+using NVorbis;
+
+namespace Kivora.Packer.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    readonly Checkout checkout = new();
+    readonly SoundStudio studio = new(Workshop.Open());
+
+    SourceFolder Folder => new(checkout.PathOf("assets/a"));
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        checkout.Dispose();
+    }
+
+    [Theory]
+    [InlineData("sine shape=flat A4:1s", 0.5, 440)]
+    [InlineData("sine shape=flat 300>1200:1s", 0.5, 600)]
+    [InlineData("sine shape=flat step=0.2 (- C4)x2 Bb5:2", 1, 932)]
+    [InlineData("ocarina F#5:1s", 0.5, 740)]
+    [InlineData("ocarina A4>A5>A5:1.5s", 1.1, 880)]
+    public async Task A_line_sounds_its_pitch_at_its_time(string line, double time, double hertz)
+    {
+        var clip = await MakeAsync(Sound($$"""{ "room": 0, "layers": ["{{line}}"] }"""));
+
+        var tenth = clip.Samples[(int)((time - 0.05) * clip.Rate)..(int)((time + 0.05) * clip.Rate)];
+        var cycles = tenth.Zip(tenth[1..]).Count(pair => pair is { First: < 0, Second: >= 0 });
+        Assert.InRange(cycles * 10, hertz - 20, hertz + 20);
+    }
+
+    [Fact]
+    public async Task Soft_and_loud_scores_come_out_alike_and_a_spiky_one_does_not_clip()
+    {
+        var soft = await MakeAsync(Sound("\"sine gain=0.01 A4:1s?\""));
+        var loud = await MakeAsync(Sound("""["sine A4:1s!", "sine gain=9 A4:1s!"]"""));
+        var spiky = await MakeAsync(Sound("\"crackle density=8 width=6 2000:1s\""));
+
+        Assert.Equal(soft.Samples.Max(), loud.Samples.Max(), 0.01);
+        Assert.InRange(loud.Samples.Max(), 0.18, 0.28);
+        Assert.InRange(spiky.Samples.Max(Math.Abs), 0.4, 0.95);
+    }
+
+    [Fact]
+    public async Task A_loop_is_exactly_as_long_as_its_notes_and_rings_on_into_its_beginning()
+    {
+        var loop = await MakeAsync(
+            Sound("""{ "loop": true, "step": 0.25, "layers": ["vibraphone -:3 C4", "drums - block"] }""")
+        );
+
+        Assert.Equal(loop.Rate, loop.Samples.Length);
+        Assert.True(loop.Samples[..1000].Max() > 0.05);
+        Assert.Equal(loop.Samples[^1], loop.Samples[0], 0.04);
+    }
+
+    [Theory]
+    [InlineData("\"kazoo C4\"", "\"kazoo\" is no instrument")]
+    [InlineData("\"harp H4\"", "\"H4\" is neither a note")]
+    [InlineData("\"harp C4:0\"", "\"0\" is no number")]
+    [InlineData("\"harp width=2 C4\"", "no setting \"width\"")]
+    [InlineData("\"harp - -\"", "has no notes")]
+    [InlineData("\"drums C4\"", "\"C4\" is no drum")]
+    [InlineData("""{ "loop": true, "layers": ["harp C4:4", "bass C2:3"] }""", "bass lasts 0.3 s")]
+    public void A_faulty_score_is_refused_naming_file_sound_and_word(string source, string reason)
+    {
+        var fault = Assert.Throws<SourceException>(() => Sound(source));
+
+        Assert.Equal(Folder.PathOf("sounds.json"), fault.File);
+        Assert.StartsWith("ding: ", fault.Reason);
+        Assert.Contains(reason, fault.Reason);
+    }
+
+    [Fact]
+    public async Task A_line_is_spoken_the_same_whatever_was_spoken_before_it()
+    {
+        const string text = "Merhaba! Bu senin yolun. Her gün yeni oyunlar seni bekliyor.";
+        var first = await MakeAsync(Line("tr", text));
+        foreach (var language in Languages.All)
+            Assert.InRange((await MakeAsync(Line(language, "1, 2, 3"))).Seconds, 1, 3);
+
+        Assert.Equal(first.Ogg, (await MakeAsync(Line("tr", text))).Ogg);
+        Assert.InRange(first.Seconds, 4, 8);
+    }
+
+    [Fact]
+    public async Task A_recording_takes_the_place_of_the_voice_and_loses_its_silence()
+    {
+        var recording = await MakeAsync(Sound("""{ "room": 0, "layers": ["sine shape=flat -:2s A4:5s"] }"""));
+        var spokenKey = Line("en", "Hi").Recipe.Key;
+        Disk.Write(Folder.PathOf("recordings/hi.ogg"), recording.Ogg);
+
+        Assert.NotEqual(spokenKey, Line("en", "Hi").Recipe.Key);
+        Assert.Equal(5.05, (await MakeAsync(Line("en", "Hi"))).Seconds, 0.1);
+    }
+
+    static async Task<Clip> MakeAsync(Asset asset)
+    {
+        var product = await asset.Recipe.MakeAsync();
+        using var reader = new VorbisReader(new MemoryStream(product.Bytes));
+        var samples = new float[reader.TotalSamples];
+        var clip = new Clip(product.Bytes, samples[..reader.ReadSamples(samples)], reader.SampleRate);
+        Assert.Equal((double)product.Facts["seconds"]!, clip.Seconds, 0.001);
+        return clip;
+    }
+
+    Asset Sound(string source)
+    {
+        checkout.Write("assets/a/sounds.json", $$"""{ "ding": {{source}} }""");
+        return studio.Read(Folder).Single();
+    }
+
+    Asset Line(string language, string text) => studio.Speak(new SpokenLine("hi", language, text, Folder, "texts"));
+
+    sealed record Clip(byte[] Ogg, float[] Samples, int Rate)
+    {
+        public double Seconds => (double)Samples.Length / Rate;
+    }
+}
