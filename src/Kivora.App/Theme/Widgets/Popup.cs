@@ -21,6 +21,7 @@ public abstract class Popup : KRBaseComponent
     protected virtual (float Seconds, Ease Ease) Entrance => UsualSlide;
     protected virtual (float Seconds, Ease Ease) Exit => UsualSlide;
     protected virtual float FadeOutSeconds => SlideSeconds;
+    protected virtual float BackgroundAlpha => DimAlpha;
 
     /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
     protected bool IsBackPressed =>
@@ -52,7 +53,7 @@ public abstract class Popup : KRBaseComponent
     {
         Slide(Panel, toY: 0, Entrance);
         Background
-            .AlphaTo(DimAlpha, SlideSeconds)
+            .AlphaTo(BackgroundAlpha, SlideSeconds)
             .Delay(SlideDelay)
             .IgnoreTimeScale()
             .Then(KRSoundFXManager.instance.PlayMenuOpenSoundFX);

@@ -1,0 +1,37 @@
+namespace Kivora.App.Account;
+
+/// <summary>Makes a child without a grade choose one. It cannot be closed otherwise, and its opener saves the choice.</summary>
+public sealed class ForceGradePopUp : Popup
+{
+    private SlabButton saveBTN = null!;
+    private Grade currentGrade;
+
+    public Action<Grade>? DidSelectGrade { get; set; }
+
+    protected override bool LeavesUpwards => false;
+    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
+    protected override float FadeOutSeconds => 0.3f;
+    protected override float BackgroundAlpha => 0.94f;
+
+    internal static Node Build()
+    {
+        var popup = Create<ForceGradePopUp>(height: 920);
+        popup.AddEmblem("account/forms/school");
+        popup.Panel.Add(Ui.Heading("").Localized("kGradeFormTitle").FromTop(160));
+        popup.Panel.Add(Ui.Body("", 780, 140).Localized("kGradeFormWhy").Tinted(Palette.SoftText).FromTop(260));
+        popup.Panel.Add(GradeSelection.Create().FromTop(420)).GradeChangedTo = popup.GradeUpdated;
+        popup.saveBTN = popup.Panel.Add(FormUi.SaveButton(popup.Save));
+        return popup.Node;
+    }
+
+    protected override void OnStart() => Show();
+
+    private void GradeUpdated(Grade grade) => (currentGrade, saveBTN.Interactable) = (grade, true);
+
+    private void Save()
+    {
+        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
+        DidSelectGrade?.Invoke(currentGrade);
+        Dismiss();
+    }
+}
