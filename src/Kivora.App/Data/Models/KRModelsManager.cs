@@ -43,7 +43,7 @@ public sealed partial class KRModelsManager : KRSingleton<KRModelsManager>
 
         latestStampRequest = callback;
         KRAddressablesManager.instance.LoadStamps(
-            Enumerable.Range(1, path.id + 1).Select(StampName),
+            stampList.Where(id => id != PuzzleInProgress).Union([path.id, path.id + 1]).Select(StampName),
             sprites =>
             {
                 stampSprites = sprites;
@@ -62,6 +62,10 @@ public sealed partial class KRModelsManager : KRSingleton<KRModelsManager>
 
     private static List<int> StampsEarnedOn(ProfileCurrentPathData path)
     {
+        // A child who walks the paths again keeps every stamp.
+        if (path.lap > 0)
+            return [.. KRConfigManager.instance.pathConfig.pathConfigList.Select(each => each.pathId).Order()];
+
         var stamps = Enumerable.Range(1, Math.Max(0, path.id - 1)).ToList();
         if (path.starHistory.Count >= LevelsForFirstPiece)
             stamps.Add(PuzzleInProgress);

@@ -7,6 +7,9 @@ public sealed class ProfileCurrentPathData(LenientJson json = default)
     public int currentIndex { get; set; } = json["currentIndex"].Int;
     public bool canContinue { get; set; } = json["go"].Bool;
 
+    /// <summary>How often the child has walked all the paths and begun again with the first.</summary>
+    public int lap { get; } = json["lap"].Int;
+
     /// <summary>The seconds until the path goes on, counted from when this was read.</summary>
     public long remaningTime { get; set; } = json["remainingTime"].Long;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kivora.App.Game;
 
 /// <summary>The summary's show: stars pop one by one, and then the gold, the answers and the bars count up.</summary>
@@ -93,9 +91,9 @@ public sealed class SummaryCard : Component
     private void CountUp()
     {
         PlayMeterSounds();
-        Count(Gold, result.score, prefix: "+");
-        Count(CorrectCount, result.correctCount);
-        Count(WrongCount, result.wrongCount);
+        Gold.CountUp(result.score, CountSeconds, prefix: "+");
+        CorrectCount.CountUp(result.correctCount, CountSeconds);
+        WrongCount.CountUp(result.wrongCount, CountSeconds);
         if (starCount < AllStars)
             return;
         Grow(Mine, result.score, averageScore);
@@ -126,14 +124,6 @@ public sealed class SummaryCard : Component
                 to => row.Bar.Width = Math.Min(to, LongestBar)
             )
             .Ease(Ease.OutBack);
-        Count(row.Score, score);
+        row.Score.CountUp(score, CountSeconds);
     }
-
-    private static void Count(Text text, int target, string prefix = "") =>
-        text.Node.Value(
-            0,
-            target,
-            CountSeconds,
-            shown => text.Value = prefix + ((int)shown).ToString(CultureInfo.InvariantCulture)
-        );
 }
