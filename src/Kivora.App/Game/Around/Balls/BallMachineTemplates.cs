@@ -15,6 +15,7 @@ internal static class BallMachineTemplates
         var lottery = Ui.Layer("PreGameIntro").Attach<PreGameIntroController>();
         lottery.Node.Add(Ui.Dim());
         lottery.Background = lottery.Node.Add(SweetShop());
+        lottery.Title = lottery.Background.Add(Ui.Title(Texts.Get("kBallMachineTitle"), 980).OnPicture().At(0, 660)).Node;
         lottery.BallsPanel = lottery.Node.Add(Machine(lottery).At(World.ScreenSize.X, -20).Turned(-25));
         lottery.ScreenCover = lottery.Node.Add(Ui.Disc(Color.White, 40).Named("ScreenCover").Inactive());
         return lottery.Node;
@@ -24,7 +25,6 @@ internal static class BallMachineTemplates
     {
         var shop = Backdrop.Picture("game/balls/shop").Node;
         shop.Add(Backdrop.Stars(1000, 1100, count: 16).At(0, 200));
-        shop.Add(Ui.Title(Texts.Get("kBallMachineTitle"), width: 980).OnPicture().At(0, 660));
         return shop;
     }
 

@@ -17,6 +17,7 @@ public sealed class PreGameIntroController : Component
     public Action<Node, int>? DidCoverScreen { get; set; }
 
     internal Node Background { get; set; } = null!;
+    internal Node Title { get; set; } = null!;
     internal Node BallsPanel { get; set; } = null!;
     internal Node Blower { get; set; } = null!;
     internal Node Crank { get; set; } = null!;
@@ -61,6 +62,7 @@ public sealed class PreGameIntroController : Component
         ball.Kind = BodyKind.Static;
         ball.Node.Get<CircleCollider2D>().IsTrigger = true;
         ball.Node.Lift = 1;
+        Title.FadeTo(0, 0.2f);
         Lid.RotateBy(110, 0.5f).Ease(Ease.OutBack);
         ball.RotateTo(0, 0.8f);
         ball.MoveTo(mouth + new Vector2(0, 50), 0.8f)

@@ -49,6 +49,7 @@ public sealed class SummaryCard : Component
         averageScore = reply.otherUsersAvgScore;
 
         Title.Value = Texts.Get($"kSummaryTitle{starCount}");
+        CenterPrize();
         BarsObject.Active = starCount == AllStars;
         WeCanDoBetterObject.Active = starCount < AllStars;
         if (starCount < AllStars)
@@ -67,6 +68,17 @@ public sealed class SummaryCard : Component
 
     /// <summary>Ends the show where it is, so that no sound follows the card off the screen.</summary>
     internal void Halt() => Node.CancelTweens(withChildren: true);
+
+    // The coin and the gold stand in the middle once the count has ended.
+    private void CenterPrize()
+    {
+        const float coinRoom = 150;
+        var prize = Gold.Node.Parent!;
+        var start = Gold.Value;
+        Gold.Value = $"+{result.score}";
+        prize.At((coinRoom - Gold.PreferredWidth) / 2, prize.AnchoredPosition.Y);
+        Gold.Value = start;
+    }
 
     private void PopStar(int index)
     {

@@ -79,7 +79,6 @@ public sealed class SummaryControl : KRBaseComponent
         Card.Prepare(gameEndData, reply);
         Content.Active = true;
         Background.FadeTo(1, 0.5f).Delay(SlideDelay);
-        Background.Find<Image>()?.Spinning();
         Content.MoveAnchoredYTo(0, 0.4f).Delay(SlideDelay).Ease(Ease.InOutBack).Then(Card.SummaryAnimations);
     }
 

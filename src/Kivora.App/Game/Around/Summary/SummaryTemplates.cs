@@ -27,7 +27,7 @@ internal static class SummaryTemplates
     private static Node Sky()
     {
         var sky = Backdrop.Sky(Color.Rgb(0x2765C9), Color.Rgb(0x6FB4FF)).Node;
-        sky.Add(Ui.Icon("theme/rays", 2400).Tinted(Color.White.WithAlpha(0.2f)).At(0, 480));
+        sky.Add(Backdrop.Rays(2400, alpha: 0.2f).At(0, 480));
         sky.Alpha = 0;
         return sky;
     }
@@ -39,10 +39,10 @@ internal static class SummaryTemplates
         card.Stars = [Star(node, -280, 20, 250, 14), Star(node, 0, 110, 330, 0), Star(node, 280, 20, 250, -14)];
         card.Title = node.Add(Ui.Title("", height: 140).At(0, 290));
 
-        node.Add(Ui.Icon("theme/coin", 130).At(-155, 150));
-        card.Gold = node.Add(
-            Ui.Figure("+0", 116, 400).Named("Gold").Tinted(Palette.GoldText).Aligned(Anchor.Left).At(130, 150)
-        );
+        var prize = node.Add(Ui.Node("Prize").At(0, 150));
+        prize.Add(Ui.Icon("theme/coin", 130).At(-85, 0));
+        card.Gold = prize.Add(Ui.Figure("+0", 116, 400).Named("Gold").Aligned(Anchor.Left).At(200, 0));
+        card.Gold.Color = Palette.GoldText;
         card.CorrectCount = Tally(node, "theme/tick", Palette.RightWell, -210).Named("CorrectCount");
         card.WrongCount = Tally(node, "theme/cross", Palette.WrongWell, 210).Named("WrongCount");
 
