@@ -15,7 +15,9 @@ internal static class BallMachineTemplates
         var lottery = Ui.Layer("PreGameIntro").Attach<PreGameIntroController>();
         lottery.Node.Add(Ui.Dim());
         lottery.Background = lottery.Node.Add(SweetShop());
-        lottery.Title = lottery.Background.Add(Ui.Title(Texts.Get("kBallMachineTitle"), 980).OnPicture().At(0, 660)).Node;
+        lottery.Title = lottery
+            .Background.Add(Ui.Title(Texts.Get("kBallMachineTitle"), 980).OnPicture().At(0, 660))
+            .Node;
         lottery.BallsPanel = lottery.Node.Add(Machine(lottery).At(World.ScreenSize.X, -20).Turned(-25));
         lottery.ScreenCover = lottery.Node.Add(Ui.Disc(Color.White, 40).Named("ScreenCover").Inactive());
         return lottery.Node;
