@@ -71,7 +71,7 @@ internal static class LaunchTemplates
         var rocket = node.Attach<LaunchRocket>();
         rocket.flameSprites = [.. Enumerable.Range(1, 3).Select(frame => Art.Sprite($"{Area}flame-{frame}"))];
         rocket.flame = node.Add(Ui.Image(rocket.flameSprites[0]).Pivoted(Anchor.Right).At(-330, 0));
-        rocket.boyArm = node.Add(Ui.Image(Area + "boy-arm").Pivoted(Anchor.Bottom).At(-160, 110).Turned(36)).Node;
+        rocket.boyArm = node.Add(Ui.Image(Area + "boy-arm").Pivoted(Anchor.Bottom).At(-170, 132).Turned(24)).Node;
         rocket.girlHand = node.Add(
             Ui.Image(Area + "girl-arm").Pivoted(Anchor.Bottom).At(140, 96).Turned(-42).Mirrored()
         ).Node;
@@ -88,10 +88,10 @@ internal static class LaunchTemplates
             .Containing(
                 Ui.Button("", Palette.Go, screen.GoToRegister, width: 760, height: 170)
                     .Localized("kLaunchV2Start")
-                    .At(0, 86),
-                Ui.Body("", 440, 70).Localized("kLaunchV2AlreadyMemeber").Aligned(Anchor.Right).At(-220, -86),
-                Ui.Button("", Palette.Card, screen.GoToLogin, width: 350, height: Metrics.Target)
+                    .At(0, 116),
+                Ui.Body("", 440, 70).Localized("kLaunchV2AlreadyMemeber").Aligned(Anchor.Right).At(-220, -62),
+                Ui.Button("", Palette.Choice, screen.GoToLogin, width: 350, height: Metrics.Target)
                     .Localized("kLaunchV2Login")
-                    .At(205, -92)
+                    .At(205, -68)
             );
 }

@@ -1,0 +1,54 @@
+using Kivora.Playtest;
+
+namespace Kivora.App.Tests.Shell;
+
+/// <summary>Stands between the app and the real service, and spoils the requests whose address contains a given text.</summary>
+public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    public enum Fault
+    {
+        NoServer,
+        Silence,
+        NotJson,
+        Refusal,
+        OneByteChanged,
+    }
+
+    public (string Address, Fault Fault)? Spoils { get; set; }
+
+    public HostOptions Into(HostOptions options) =>
+        options with
+        {
+            Launch = host =>
+            {
+                host.World.Own(new Downloader(this));
+                AppLauncher.Launch(host);
+            },
+        };
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
+    {
+        if (Spoils is not var (address, fault) || !request.RequestUri!.AbsolutePath.Contains(address))
+            return await base.SendAsync(request, stop);
+
+        switch (fault)
+        {
+            case Fault.NoServer:
+                throw new HttpRequestException("Connection refused");
+            case Fault.Silence:
+                await Task.Delay(Timeout.Infinite, stop);
+                throw new TimeoutException();
+            case Fault.NotJson:
+                return new HttpResponseMessage { Content = new StringContent("<html>Sign in to the Wi-Fi</html>") };
+            case Fault.Refusal:
+                return new HttpResponseMessage { Content = new StringContent("""{"status":"FAIL","errorCode":"BUSY"}""") };
+            default:
+                using (var sound = await base.SendAsync(request, stop))
+                {
+                    var bytes = await sound.Content.ReadAsByteArrayAsync(stop);
+                    bytes[bytes.Length / 2] ^= 0xFF;
+                    return new HttpResponseMessage { Content = new ByteArrayContent(bytes) };
+                }
+        }
+    }
+}

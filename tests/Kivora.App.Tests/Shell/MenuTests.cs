@@ -1,0 +1,91 @@
+using Kivora.Playtest;
+
+namespace Kivora.App.Tests.Shell;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly FaultyLine line = new();
+    private readonly Driver driver;
+
+    public MenuTests()
+    {
+        driver = new Driver(line.Into(new HostOptions { Child = new SeededChild { Gold = 1240 } }));
+        driver.WaitForMenu();
+    }
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        driver.Problems.ThrowIfAny();
+    }
+
+    [Fact]
+    public void ARefusedChangeOfLanguageCanBeTriedAgain()
+    {
+        line.Spoils = ("updateLanguage", FaultyLine.Fault.Refusal);
+        ChooseGerman();
+        driver.Tap("OK");
+        Assert.True(driver.Sees("EN"));
+
+        line.Spoils = null;
+        ChooseGerman();
+        driver.WaitFor("DE");
+        Assert.Null(driver.World.Root.Find<SceneIndicator>());
+        Assert.True(driver.Sees("1240"));
+    }
+
+    // The playtest's calendar stands in 2026.
+    [Theory]
+    [InlineData("2013", true)]
+    [InlineData("2014", false)]
+    [InlineData("1921", true)]
+    [InlineData("1920", false)]
+    [InlineData("+199", false)]
+    [InlineData("19x5", false)]
+    public void TheGateOpensOnlyToAGrownUpsYear(string year, bool opens)
+    {
+        int? passed = null;
+        var gate = ParentalZone.Open(MenuSceneController.Root, entered => passed = entered);
+
+        driver.Fill("Year", year);
+        driver.Wait(1);
+
+        Assert.Equal(opens ? int.Parse(year) : null, passed);
+        Assert.Equal(!opens, driver.Sees("Please ask a grown-up for help."));
+        Assert.Equal(!opens, gate.IsAlive);
+    }
+
+    [Fact]
+    public void OnePressOfTheBackKeyLeavesTheGateWithoutPassing()
+    {
+        var outcome = "";
+        ParentalZone.Open(MenuSceneController.Root, _ => outcome += "passed").didClose = () => outcome += "left";
+        driver.Wait(1);
+
+        driver.Back();
+        driver.Wait(1);
+
+        Assert.Equal("left", outcome);
+    }
+
+    [Fact]
+    public void TheConsoleKeepsTheLastHundredAndOneLinesAndRemembersItsSwitch()
+    {
+        KRConsoleManager.instance.ActivateDeActivateConsole();
+        driver.Restart();
+        driver.WaitForMenu();
+        for (var number = 1; number <= 150; number++)
+            KRLogManager.Log($"line {number}");
+        driver.WaitFrames();
+
+        var lines = driver.World.Root.Find<KRConsole>()!.Node.Find<ScrollView>()!.Content.FindAll<Text>().ToList();
+        Assert.Equal(101, lines.Count);
+        Assert.EndsWith("]: line 50", lines[0].Value);
+    }
+
+    private void ChooseGerman()
+    {
+        driver.Tap("Language");
+        driver.Tap("Deutsch");
+    }
+}

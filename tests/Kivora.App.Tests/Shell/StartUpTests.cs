@@ -1,0 +1,129 @@
+using Kivora.Playtest;
+using static Kivora.App.Tests.Shell.FaultyLine;
+
+namespace Kivora.App.Tests.Shell;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly FaultyLine line = new();
+    private readonly Driver driver;
+
+    public StartUpTests() => driver = new Driver(line.Into(new HostOptions { Child = new SeededChild { PathIndex = 1 } }));
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("getConfiguration", Fault.NoServer, "0001", null)]
+    [InlineData("getConfiguration", Fault.Silence, "0001", null)]
+    [InlineData("getConfiguration", Fault.NotJson, "0001", null)]
+    [InlineData("commonFile", Fault.NotJson, "0002", "File Error")]
+    [InlineData("catalog.json", Fault.NoServer, "0004", "remote catalog")]
+    [InlineData("catalog/bundles", Fault.OneByteChanged, "0004", "remote catalog")]
+    [InlineData("login", Fault.NoServer, "0006", null)]
+    [InlineData("getProfile", Fault.Refusal, "0006", null)]
+    [InlineData("getProfile", Fault.NoServer, "0010", null)]
+    public void AFailureShowsOneDialogWithItsCodeAndTryingAgainRecovers(string address, Fault fault, string code, string? error)
+    {
+        line.Spoils = (address, fault);
+        KRConfigManager.instance.settingsConfig = new SettingsConfig(LenientJson.Parse(fault == Fault.Silence ? """{"requestTimeOutValue":1}""" : "{}"));
+        if (error is not null)
+            driver.Problems.Expect(error);
+
+        driver.WaitFor<ErrorUserReportAlert>();
+        driver.Wait(2);
+        Assert.Equal(code, Assert.Single(driver.World.Root.FindAll<ErrorUserReportAlert>()).ErrorCode);
+
+        line.Spoils = null;
+        KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
+        driver.Tap("Try again");
+        ReachTheMenu();
+    }
+
+    [Fact]
+    public void MaintenanceWaitsForItsButtonAndThenStartsOver()
+    {
+        driver.Host.Service.Availability.InMaintenance = true;
+        driver.WaitFor<KRMaintenanceAlert>();
+
+        driver.Host.Service.Availability.InMaintenance = false;
+        driver.Tap("Try again");
+        ReachTheMenu();
+    }
+
+    [Theory]
+    [InlineData("https://kivora.example/new", 1)]
+    [InlineData("mailto:someone@kivora.example", 0)]
+    public void AForcedUpdateStaysAndOpensOnlyAWebPage(string address, int opened)
+    {
+        var availability = driver.Host.Service.Availability;
+        (availability.OldestAppVersion, availability.UpdateUrl) = (new Version(9, 0), new Uri(address));
+
+        driver.Tap("Update");
+        driver.Wait(10);
+
+        Assert.Equal(opened, ((RecordedLinks)driver.World.Links).Opened.Count);
+        Assert.True(driver.CanTap("Update"));
+        Assert.Null(KRProfileViewModel.instance.accountData);
+    }
+
+    [Fact]
+    public void WithoutANetworkItWaitsBehindAnAlertThatLeavesByItself()
+    {
+        driver.World.Network.Forced = false;
+        var alert = driver.WaitFor<KRConnectionAlert>();
+        driver.Wait(8);
+        Assert.Null(KRProfileViewModel.instance.accountData);
+
+        driver.World.Network.Forced = true;
+        ReachTheMenu();
+        Assert.False(alert.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(1799, true)]
+    [InlineData(1801, false)]
+    public void OnlyALongAbsenceStartsOver(int seconds, bool keepsTheMenu)
+    {
+        var menu = driver.WaitForMenu();
+        driver.Minimise();
+        driver.Restore(awayFor: TimeSpan.FromSeconds(seconds));
+        Assert.Equal(keepsTheMenu, menu.IsAlive);
+    }
+
+    [Fact]
+    public void TwoIdleMinutesLowerTheFrameRateUntilTheNextTouch()
+    {
+        driver.Wait(119);
+        Assert.Equal(60, driver.World.TargetFrameRate);
+        driver.Wait(2);
+        Assert.Equal(3, driver.World.TargetFrameRate);
+        driver.Tap(10, 1000);
+        Assert.Equal(60, driver.World.TargetFrameRate);
+    }
+
+    [Fact]
+    public void AProblemReportIsSavedWithTheLogAndTheScreen()
+    {
+        line.Spoils = ("login", Fault.NoServer);
+        driver.WaitFor<ErrorUserReportAlert>();
+
+        driver.Tap("Write a report");
+        driver.Fill("What happened?", "It <b>stopped</b>");
+        driver.Tap("Save report");
+        driver.WaitFor("The report is saved.");
+
+        var folder = Assert.Single(Directory.GetDirectories(driver.World.Files.PathOf(KRErrorReportManager.ReportsFolder)));
+        var report = LenientJson.Parse(File.ReadAllText(Path.Combine(folder, "report.json")));
+        Assert.Equal("Error - 0006", report["Summary"].Text);
+        Assert.StartsWith("It <b>stopped</b>", report["Description"].Text);
+        Assert.Contains(report["Events"].Texts(), logged => logged.Contains("login"));
+        Assert.True(File.Exists(Path.Combine(folder, "screen.jpg")));
+    }
+
+    private void ReachTheMenu()
+    {
+        driver.WaitForMenu();
+        Assert.Null(driver.World.Root.Find<SceneIndicator>());
+        driver.Problems.ThrowIfAny();
+    }
+}
