@@ -61,7 +61,7 @@ public sealed class StartUpTests : IDisposable
         driver.Tap("Update");
         driver.Wait(10);
 
-        Assert.Equal(opened, ((RecordedLinks)driver.World.Links).Opened.Count);
+        Assert.Equal(opened, ((MemoryLinkOpener)driver.World.Links).Opened.Count);
         Assert.True(driver.CanTap("Update"));
         Assert.Null(KRProfileViewModel.instance.accountData);
     }

@@ -43,6 +43,7 @@ public sealed class ParentalZone : Popup
             Ui.Field(Texts.Get("kParentalZoneYear"), 320, 160, TypeStyle.Figure(92)).At(0, -130)
         );
         gate.ifBirthYear.MaxLength = YearDigits;
+        gate.ifBirthYear.PassesOnBackKey = true;
         gate.ifBirthYear.Changed += gate.BirthDayYearTextChanged;
         gate.parentalZoneAlertText = gate.Panel.Add(
             Ui.Body("", 800, 140).Tinted(Palette.Stop.Edge).At(0, -305).Inactive()

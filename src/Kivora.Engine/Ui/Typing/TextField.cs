@@ -29,6 +29,9 @@ public sealed partial class TextField : Control, IDragHandler, IKeyboardTarget
     /// <summary>Shows dots in place of the text, and keeps it off the clipboard.</summary>
     public bool Masked { get; set; }
 
+    /// <summary>Lets the back key reach the screen as well. Otherwise its first press only leaves the field.</summary>
+    public bool PassesOnBackKey { get; set; }
+
     [AllowNull]
     public string Value
     {
@@ -104,7 +107,7 @@ public sealed partial class TextField : Control, IDragHandler, IKeyboardTarget
                 break;
             case Key.Escape:
                 Unfocus();
-                break;
+                return !PassesOnBackKey;
             default:
                 return false;
         }
