@@ -28,13 +28,14 @@ public static class Palette
     /// <summary>A button that lies on a card and should not draw the eye.</summary>
     public static readonly Tone Quiet = new(Well, Card.Edge, Text);
 
+    /// <summary>The colour on which the packer sets the icons of that category's games.</summary>
     public static Tone Of(GameCategory category) =>
         category switch
         {
-            GameCategory.Memory => Accent,
-            GameCategory.Attention => Stop,
-            GameCategory.Logic => Choice,
-            GameCategory.Visual => Go,
-            _ => Reward,
+            GameCategory.Memory => Tone.Of(Color.Rgb(0xE84C34)),
+            GameCategory.Attention => Tone.Of(Color.Rgb(0x3598DB)),
+            GameCategory.Logic => Tone.Of(Color.Rgb(0x0B9EA0)),
+            GameCategory.Visual => Tone.Of(Color.Rgb(0xE33995)),
+            _ => Tone.Of(Color.Rgb(0x27AE61)),
         };
 }

@@ -26,6 +26,9 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
             },
         };
 
+    // It outlives each run of the program, so that a restart can use it again.
+    protected override void Dispose(bool disposing) { }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
     {
         if (Spoils is not var (address, fault) || !request.RequestUri!.AbsolutePath.Contains(address))
@@ -41,7 +44,10 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
             case Fault.NotJson:
                 return new HttpResponseMessage { Content = new StringContent("<html>Sign in to the Wi-Fi</html>") };
             case Fault.Refusal:
-                return new HttpResponseMessage { Content = new StringContent("""{"status":"FAIL","errorCode":"BUSY"}""") };
+                return new HttpResponseMessage
+                {
+                    Content = new StringContent("""{"status":"FAIL","errorCode":"BUSY"}"""),
+                };
             default:
                 using (var sound = await base.SendAsync(request, stop))
                 {

@@ -30,6 +30,7 @@ public sealed class MenuTests : IDisposable
         line.Spoils = null;
         ChooseGerman();
         driver.WaitFor("DE");
+        driver.Wait(1);
         Assert.Null(driver.World.Root.Find<SceneIndicator>());
         Assert.True(driver.Sees("1240"));
     }

@@ -5,10 +5,13 @@ namespace Kivora.App.Tests.Shell;
 
 public sealed class StartUpTests : IDisposable
 {
+    private const int OnTheSecondPath = 32;
+
     private readonly FaultyLine line = new();
     private readonly Driver driver;
 
-    public StartUpTests() => driver = new Driver(line.Into(new HostOptions { Child = new SeededChild { PathIndex = 1 } }));
+    public StartUpTests() =>
+        driver = new Driver(line.Into(new HostOptions { Child = new SeededChild { PathIndex = OnTheSecondPath } }));
 
     public void Dispose() => driver.Dispose();
 
@@ -18,14 +21,21 @@ public sealed class StartUpTests : IDisposable
     [InlineData("getConfiguration", Fault.NotJson, "0001", null)]
     [InlineData("commonFile", Fault.NotJson, "0002", "File Error")]
     [InlineData("catalog.json", Fault.NoServer, "0004", "remote catalog")]
-    [InlineData("catalog/bundles", Fault.OneByteChanged, "0004", "remote catalog")]
     [InlineData("login", Fault.NoServer, "0006", null)]
-    [InlineData("getProfile", Fault.Refusal, "0006", null)]
+    [InlineData("getProfile", Fault.Refusal, "0006", "no complete profile")]
     [InlineData("getProfile", Fault.NoServer, "0010", null)]
-    public void AFailureShowsOneDialogWithItsCodeAndTryingAgainRecovers(string address, Fault fault, string code, string? error)
+    [InlineData("paths/android", Fault.OneByteChanged, "0007", "PATH")]
+    public void AFailureShowsOneDialogWithItsCodeAndTryingAgainRecovers(
+        string address,
+        Fault fault,
+        string code,
+        string? error
+    )
     {
         line.Spoils = (address, fault);
-        KRConfigManager.instance.settingsConfig = new SettingsConfig(LenientJson.Parse(fault == Fault.Silence ? """{"requestTimeOutValue":1}""" : "{}"));
+        KRConfigManager.instance.settingsConfig = new SettingsConfig(
+            LenientJson.Parse(fault == Fault.Silence ? """{"requestTimeOutValue":1}""" : "{}")
+        );
         if (error is not null)
             driver.Problems.Expect(error);
 
@@ -112,7 +122,9 @@ public sealed class StartUpTests : IDisposable
         driver.Tap("Save report");
         driver.WaitFor("The report is saved.");
 
-        var folder = Assert.Single(Directory.GetDirectories(driver.World.Files.PathOf(KRErrorReportManager.ReportsFolder)));
+        var folder = Assert.Single(
+            Directory.GetDirectories(driver.World.Files.PathOf(KRErrorReportManager.ReportsFolder))
+        );
         var report = LenientJson.Parse(File.ReadAllText(Path.Combine(folder, "report.json")));
         Assert.Equal("Error - 0006", report["Summary"].Text);
         Assert.StartsWith("It <b>stopped</b>", report["Description"].Text);
