@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Entry = (string Key, object? Value);
 
 namespace Kivora.App.Net;
@@ -46,6 +48,21 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         );
     }
 
+    private static bool TryRead<T>(ServerReply reply, Func<ServerReply, T> read, [MaybeNullWhen(false)] out T record)
+    {
+        try
+        {
+            record = read(reply);
+            return true;
+        }
+        catch (JsonException failure)
+        {
+            KRLogManager.Warning($"A reply cannot be read as {typeof(T).Name}: {failure.Message}");
+            record = default;
+            return false;
+        }
+    }
+
     private ServerCall<ServerReply> Post(string command, params Entry[] entries) =>
         Post(command, reply => reply, entries);
 
@@ -62,8 +79,13 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             {
                 var reply = new ServerReply(result.Reply);
                 signInToken = reply.Data["signInToken"].Text ?? signInToken;
-                call.Succeed(read(reply));
-                return;
+                if (TryRead(reply, read, out var record))
+                {
+                    call.Succeed(record);
+                    return;
+                }
+
+                result = new TransferResult(result.StatusCode, Error: "The reply does not fit its record.");
             }
 
             World.Log.Guard(call.Fail);
