@@ -1,7 +1,7 @@
 namespace Kivora.App.Shell;
 
 /// <summary>Switches the main screens under the canvas, and carries parameters from one screen to the next.</summary>
-public sealed class KRSceneManager : KRSingleton<KRSceneManager>
+public sealed partial class KRSceneManager : KRSingleton<KRSceneManager>
 {
     public const string LaunchScene = "LaunchSceneV2";
     public const string MenuScene = "MenuScene";
@@ -32,6 +32,7 @@ public sealed class KRSceneManager : KRSingleton<KRSceneManager>
     /// <summary>Destroys all of the current screen and builds the template of the given name in its place.</summary>
     public void GotoScene(string name)
     {
+        ReturnToMainApp();
         foreach (var tag in new[] { Tags.Scene, Tags.MenuScene, Tags.Game })
         {
             foreach (var screen in World.Root.FindAllByTag(tag, includeInactive: true))

@@ -31,7 +31,7 @@ public sealed class MainSceneController : KRBaseSceneController
     {
         if (notification.Data is false)
             KRAddressablesManager.instance.LoadConnectionAlertTemplate(alert =>
-                alert.Instantiate(KRSceneManager.instance.mainCanvas)
+                alert.Instantiate(KRSceneManager.instance.visibleCanvas)
             );
     }
 }

@@ -39,7 +39,10 @@ public sealed class AnalyticsTests : ClientWorld
 
         Analytics.SignedUpAsGuest(TimeSpan.FromSeconds(40), Grade.Adult, "90");
 
-        Assert.Equal("""Product SignedUp {"Platform":"android","GradeID":"2nd Grade","CountryID":"90"}""", Stored()[^1]);
+        Assert.Equal(
+            """Product SignedUp {"Platform":"android","GradeID":"2nd Grade","CountryID":"90"}""",
+            Stored()[^1]
+        );
     }
 
     [Fact]

@@ -7,7 +7,9 @@ public sealed class CompetitionCallTests : ScriptedClientWorld
     [Fact]
     public void TheComingQuizStartsItsRemainingTimeFromNowAndAnEmptyOneIsNone()
     {
-        Answer("""{"data": {"totalRank": -1, "competition": {"remainingTime": 90, "infotexts": "a&&b&&", "date": "null"}}}""");
+        Answer(
+            """{"data": {"totalRank": -1, "competition": {"remainingTime": 90, "infotexts": "a&&b&&", "date": "null"}}}"""
+        );
         Answer("""{"data": {"competition": {}}}""");
 
         var info = ReplyTo(Api.GetCompetitionInfo("u1"));

@@ -71,7 +71,10 @@ public sealed class WebSocketTests : ClientWorld
         );
 
         Assert.Equal([42, 44, 46, 47, 48, 51, 52, 55], posts.Select(post => (int)post.Type));
-        Assert.Equal(("session-secret", 5_000_000_000), (Posted<WSLoginInfo>().SessionKey, Posted<WSLoginInfo>().ServerTimestamp));
+        Assert.Equal(
+            ("session-secret", 5_000_000_000),
+            (Posted<WSLoginInfo>().SessionKey, Posted<WSLoginInfo>().ServerTimestamp)
+        );
         Assert.True(Posted<CompetitionData>() is { status: CompetitionState.Started, questionCount: 8, answers: [] });
         Assert.Equal(12, Posted<CompetitionStartVideoData>().introDuration);
         Assert.Equal(new string('ğ', 9001), Posted<CompetitionQuestion>().question);
@@ -79,7 +82,10 @@ public sealed class WebSocketTests : ClientWorld
         Assert.Equal(30, Posted<ReplayQuestionResponse>().deltaScore);
         Assert.True(Posted<CompetitionAnswer>() is { answer: 4, optionCounts: [1, 5] });
         Assert.Equal(90, Posted<GameOverData>().totalScore);
-        Assert.Equal(["B", "A"], Posted<AllLeaderboardData>().lastLeaderboardData.leaderboard.Select(row => row.userId));
+        Assert.Equal(
+            ["B", "A"],
+            Posted<AllLeaderboardData>().lastLeaderboardData.leaderboard.Select(row => row.userId)
+        );
         Assert.DoesNotContain("session-secret", LogText);
     }
 
@@ -103,7 +109,12 @@ public sealed class WebSocketTests : ClientWorld
         );
 
         Assert.Equal(
-            [(WSLoginError, "error"), (JoinCompetitionError, "full"), (ReplyQuestionError, "late"), (LeaderboardError, "none")],
+            [
+                (WSLoginError, "error"),
+                (JoinCompetitionError, "full"),
+                (ReplyQuestionError, "late"),
+                (LeaderboardError, "none"),
+            ],
             posts
         );
         Assert.Contains("Expected Number", Socket.errorMessage);

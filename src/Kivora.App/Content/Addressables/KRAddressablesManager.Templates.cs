@@ -2,6 +2,8 @@ namespace Kivora.App.Content;
 
 public sealed partial class KRAddressablesManager
 {
+    public const string GymRootTemplate = "GymMainScene";
+
     private const string ErrorDialogTemplate = "ErrorUserReport";
 
     private readonly Dictionary<string, Template> keptTemplates = [];
@@ -52,6 +54,16 @@ public sealed partial class KRAddressablesManager
     public void LoadAppTransitionTemplate(Action<Template> then) => LoadTemplate("AppTransition", then);
 
     public void LoadGameLoadingBarTemplate(Action<Template> then) => LoadTemplate("GameLoadingBar", then);
+
+    /// <summary>Hands over the fitness module's root in the next frame, or tells why it cannot.</summary>
+    public void GymLoadMainScene(Action<Template> then, Action<string> failed) =>
+        World.Dispatcher.Post(() =>
+        {
+            if (Templates.Library.Find(GymRootTemplate) is { } template)
+                then(template);
+            else
+                failed($"The template \"{GymRootTemplate}\" is missing.");
+        });
 
     /// <summary>Hands over a template: in the next frame the first time, and at once from then on.</summary>
     public void LoadTemplate(string key, Action<Template> then)

@@ -3,7 +3,8 @@ namespace Kivora.App.Data;
 /// <summary>The coming quiz and the child's standing, as the REST service tells them.</summary>
 public sealed class CompetitionInfo(StrictJson data, DateTimeOffset now)
 {
-    public Competition? competition { get; } = data["competition"].HasMembers ? new Competition(data["competition"], now) : null;
+    public Competition? competition { get; } =
+        data["competition"].HasMembers ? new Competition(data["competition"], now) : null;
     public string? assetBundleURL { get; } = data["assetBundleURL"].Text;
     public long bank { get; } = data["bank"].Long;
     public long totalScore { get; } = data["totalScore"].Long;

@@ -4,5 +4,6 @@ namespace Kivora.App.Data;
 public sealed class SingleLeaderboardData(StrictJson json)
 {
     public LeaderboardMeData leaderboardMe { get; } = new(json["me"]);
-    public List<LeaderboardOthersData> leaderboard { get; } = json["top100"].List(row => new LeaderboardOthersData(row));
+    public List<LeaderboardOthersData> leaderboard { get; } =
+        json["top100"].List(row => new LeaderboardOthersData(row));
 }

@@ -23,7 +23,7 @@ public sealed class KRErrorReportManager : KRSingleton<KRErrorReportManager>
     /// brings on others: while a dialog is open no second one is laid over it, and the later callers are told false.
     /// </summary>
     public void PromptReportErrorAlertFor(string errCode, Action<bool>? didTryAgain = null) =>
-        Prompt(KRSceneManager.instance.mainCanvas, errCode, didTryAgain);
+        Prompt(KRSceneManager.instance.visibleCanvas, errCode, didTryAgain);
 
     /// <summary>The same over the fitness module while that runs.</summary>
     public void PromptReportErrorAlertForGym(string errCode, Action<bool>? didTryAgain = null) =>

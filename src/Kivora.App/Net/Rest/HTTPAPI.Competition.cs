@@ -11,5 +11,9 @@ public sealed partial class HTTPAPI
         );
 
     public ServerCall<AllLeaderboardData> GetLeaderboard(string userId) =>
-        Post("getCompetitionLeaderBoard", reply => new AllLeaderboardData(new StrictJson(reply.Json)), ("userId", userId));
+        Post(
+            "getCompetitionLeaderBoard",
+            reply => new AllLeaderboardData(new StrictJson(reply.Json)),
+            ("userId", userId)
+        );
 }

@@ -12,7 +12,7 @@ public static class ShareSheet
 
         var isCopied = clipboard.Text.ReplaceLineEndings() == message.ReplaceLineEndings();
         KRAlertWindow.Open(
-            KRSceneManager.instance.mainCanvas,
+            KRSceneManager.instance.visibleCanvas,
             isCopied ? KRAlertWindow.AlertMessageType.Success : KRAlertWindow.AlertMessageType.Error,
             Texts.Get(isCopied ? "kShareCopied" : "kShareFailed")
         );

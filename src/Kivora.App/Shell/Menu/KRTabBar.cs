@@ -64,6 +64,7 @@ public sealed class KRTabBar : KRBaseComponent
     {
         gymLocked = true;
         Later(GymLockSeconds, () => gymLocked = false);
+        KRSceneManager.instance.GoToGymScene();
         gymOpened?.Invoke();
     }
 
