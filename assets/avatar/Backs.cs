@@ -37,7 +37,9 @@ static class Backs
             pen =>
             {
                 const string Tube = "M150 636Q170 612 214 622Q300 652 386 622Q430 612 450 636Q470 716 300 720T150 636Z";
-                pen.Cloth(Tube, Fabric.Dots(Pink, White)).Shine("M190 650Q240 672 300 672").Picture("flamingo", 300, 664, 104);
+                pen.Cloth(Tube, Fabric.Dots(Pink, White))
+                    .Shine("M190 650Q240 672 300 672")
+                    .Picture("flamingo", 300, 664, 104);
             }
         );
 
@@ -54,11 +56,7 @@ static class Backs
         );
 
     public static Design Guitar =>
-        new(
-            Kind.Back,
-            pen => pen.Picture("guitar", 310, 570, 480),
-            pen => pen.Line("M352 460 224 630", Brown, 18)
-        );
+        new(Kind.Back, pen => pen.Picture("guitar", 310, 570, 480), pen => pen.Line("M352 460 224 630", Brown, 18));
 
     public static Design Shell =>
         new(
@@ -66,7 +64,10 @@ static class Backs
             pen =>
                 pen.Oval(300, 590, 176, 170, Lime)
                     .Oval(300, 590, 156, 150, Green)
-                    .Times(10, i => pen.Turned(i * 36, 300, 590, plate => plate.Line("M300 444V500L350 514", Shade(Green), 7))),
+                    .Times(
+                        10,
+                        i => pen.Turned(i * 36, 300, 590, plate => plate.Line("M300 444V500L350 514", Shade(Green), 7))
+                    ),
             Straps(Lime)
         );
 
@@ -87,7 +88,10 @@ static class Backs
             foreach (var (row, color) in rows.Index())
             {
                 var reach = 116 - row * 24;
-                pen.Times(6, i => pen.Turned(i * 16 - 48, 246, 530, feather => feather.Oval(246 - reach, 530, reach, 25, color)));
+                pen.Times(
+                    6,
+                    i => pen.Turned(i * 16 - 48, 246, 530, feather => feather.Oval(246 - reach, 530, reach, 25, color))
+                );
             }
         });
 
@@ -111,7 +115,10 @@ static class Backs
     static Design Wings(Sketch wing) => new(Kind.Back, pen => pen.Both(wing), null);
 
     static Sketch Straps(string color) =>
-        pen => pen.Both(side => side.Line("M254 460Q262 540 228 596", Shade(color, 0.1), 17).Bar(244, 520, 22, 14, Snow, 4));
+        pen =>
+            pen.Both(side =>
+                side.Line("M254 460Q262 540 228 596", Shade(color, 0.1), 17).Bar(244, 520, 22, 14, Snow, 4)
+            );
 
     static Sketch Balloon(double x, double y, string color) =>
         pen => pen.Oval(x, y, 52, 62, color).Shine($"M{x - 32} {y - 12}q4-24 24-32", 9);

@@ -22,7 +22,11 @@ static class Children
     public static Sketch DummyTorso => pen => pen.Line("M300 520V620", Dummy, 150).Ball(300, 384, 72, Dummy);
 
     public static Sketch DummyBust =>
-        pen => pen.Flat("M276 426H324V450Q390 452 392 520V580Q392 604 368 604H232Q208 604 208 580V520Q210 452 276 450Z", Dummy);
+        pen =>
+            pen.Flat(
+                "M276 426H324V450Q390 452 392 520V580Q392 604 368 604H232Q208 604 208 580V520Q210 452 276 450Z",
+                Dummy
+            );
 
     public static Sketch DummyWrist => pen => pen.Line("M226 596V630", Dummy, 42).Draw(Hand(Dummy));
 
@@ -48,7 +52,8 @@ static class Children
             pen => pen.Line("M226 562V626", skin, 42),
             Hand(skin),
             pen => pen.Line("M260 670V836", skin, 52),
-            pen => pen.Both(side => side.Spot(EyeX - 3, EyeY - 1, 40, 39, skin).Line("M212 322Q238 344 264 322", Ink, 7))
+            pen =>
+                pen.Both(side => side.Spot(EyeX - 3, EyeY - 1, 40, 39, skin).Line("M212 322Q238 344 264 322", Ink, 7))
         );
 
     public static Design Eyes(string color) => new(Kind.EyeColor) { EyeColor = color };
@@ -57,10 +62,15 @@ static class Children
     public static Sketch Hand(string color, double padding = 0) =>
         pen =>
             pen.Dot(226, 652, 26 + padding / 2, color)
-                .Line("M210 660 205 684M222 662 220 693M233 662 235 691M243 658 249 680M210 646 187 658", color, 15 + padding);
+                .Line(
+                    "M210 660 205 684M222 662 220 693M233 662 235 691M243 658 249 680M210 646 187 658",
+                    color,
+                    15 + padding
+                );
 
     /// <summary>The app tints these, so the glints are holes through which the white of the eye shows.</summary>
-    public static Sketch Irises(string color) => pen => pen.Draw(Iris(EyeX + 3, color)).Draw(Iris(2 * Pen.Middle - EyeX - 3, color));
+    public static Sketch Irises(string color) =>
+        pen => pen.Draw(Iris(EyeX + 3, color)).Draw(Iris(2 * Pen.Middle - EyeX - 3, color));
 
     public static Sketch Portrait(Design child) =>
         pen =>
@@ -80,7 +90,9 @@ static class Children
     static Sketch Iris(double x, string color) =>
         pen =>
             pen.Inside(
-                Outline.Box(x - 40, EyeY - 40, 80, 80) + Outline.Circle(x + 8, EyeY - 10, 8) + Outline.Circle(x - 9, EyeY + 13, 3.5),
+                Outline.Box(x - 40, EyeY - 40, 80, 80)
+                    + Outline.Circle(x + 8, EyeY - 10, 8)
+                    + Outline.Circle(x - 9, EyeY + 13, 3.5),
                 iris =>
                     iris.Blend(Outline.Oval(x, EyeY + 1, 22, 27), Svg.Darker(color, 0.35), color)
                         .Spot(x, EyeY, 12, 15, "#14101C")

@@ -7,7 +7,8 @@ static class Clothes
 {
     const string Hem = "L387 640Q387 656 371 656H229Q213 656 213 640";
     const string Shirt = "M268 448Q300 490 332 448Q388 454 390 505" + Hem + "L210 505Q212 454 268 448Z";
-    const string Singlet = "M242 454 268 448Q300 504 332 448L358 454Q356 520 386 540" + Hem + "L214 540Q244 520 242 454Z";
+    const string Singlet =
+        "M242 454 268 448Q300 504 332 448L358 454Q356 520 386 540" + Hem + "L214 540Q244 520 242 454Z";
     const string Waist = "M217 622H383L385 700H306L300 692 294 700H215Z";
     const string Sneaker = "M230 812Q260 826 290 812L294 866H200Q196 836 230 828Z";
 
@@ -46,7 +47,9 @@ static class Clothes
             Kind.LongSleeve,
             Front(fabric, trim),
             pen => pen.Cloth("M198 484a28 28 0 0 1 56 0L253 562a27 27 0 0 1-54 0Z", arm),
-            pen => pen.Cloth("M199 562a27 27 0 0 1 54 0L252 620H200Z", arm).Bar(200, 612, 52, 16, Shade(arm.Color, 0.14), 7)
+            pen =>
+                pen.Cloth("M199 562a27 27 0 0 1 54 0L252 620H200Z", arm)
+                    .Bar(200, 612, 52, 16, Shade(arm.Color, 0.14), 7)
         );
     }
 
@@ -57,7 +60,8 @@ static class Clothes
         new(
             Kind.Legs,
             Hips(fabric),
-            pen => pen.Cloth("M216 660H299L293 812H226Z", fabric, trim).Bar(222, 798, 74, 20, Shade(fabric.Color, 0.14), 9)
+            pen =>
+                pen.Cloth("M216 660H299L293 812H226Z", fabric, trim).Bar(222, 798, 74, 20, Shade(fabric.Color, 0.14), 9)
         );
 
     public static Design Skirt(Fabric fabric, string frill, string? tights = null) =>
@@ -134,7 +138,11 @@ static class Clothes
 
     static Sketch Front(Fabric fabric, Sketch? trim) =>
         pen =>
-            pen.Cloth(Shirt, fabric, cloth => cloth.Line("M266 448Q300 492 334 448", Shade(fabric.Color, 0.16), 16).Draw(trim));
+            pen.Cloth(
+                Shirt,
+                fabric,
+                cloth => cloth.Line("M266 448Q300 492 334 448", Shade(fabric.Color, 0.16), 16).Draw(trim)
+            );
 
     static Sketch Hips(Fabric fabric) =>
         pen => pen.Inside(Outline.Box(200, 610, 200, 66), hips => hips.Cloth(Waist, fabric));

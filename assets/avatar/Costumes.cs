@@ -7,14 +7,27 @@ namespace Kivora.Packer.Generators.Avatar;
 static class Costumes
 {
     public static Design Bee =>
-        Costume(Sweater(Fabric.Stripes(Yellow, 56, Ink), sleeves: Ink), Gloves(Yellow, Snow), Skirt(Yellow, Snow, Ink), Boots(Ink, Yellow));
+        Costume(
+            Sweater(Fabric.Stripes(Yellow, 56, Ink), sleeves: Ink),
+            Gloves(Yellow, Snow),
+            Skirt(Yellow, Snow, Ink),
+            Boots(Ink, Yellow)
+        );
 
     public static Design Ladybird =>
-        Costume(Sweater(Fabric.Dots(Red, Ink), sleeves: Ink), null, Skirt(Fabric.Dots(Red, Ink), Ink, Ink), Sneakers(Red));
+        Costume(
+            Sweater(Fabric.Dots(Red, Ink), sleeves: Ink),
+            null,
+            Skirt(Fabric.Dots(Red, Ink), Ink, Ink),
+            Sneakers(Red)
+        );
 
     public static Design Ranger =>
         Costume(
-            Sweater(Green, pen => pen.Line("M236 460 370 620", Brown, 20).Picture("maple-leaf", 338, 516, 48).Draw(Belt(Brown))),
+            Sweater(
+                Green,
+                pen => pen.Line("M236 460 370 620", Brown, 20).Picture("maple-leaf", 338, 516, 48).Draw(Belt(Brown))
+            ),
             Gloves(Brown, Sand),
             Trousers(Sand),
             Boots(Brown, Lime)
@@ -25,7 +38,9 @@ static class Costumes
             Sweater(
                 Fabric.Plaid(Red, White),
                 pen =>
-                    pen.Both(side => side.Form("M200 440H264Q290 540 270 630H200Z", Brown)).Star(350, 540, 18, Yellow).Draw(Belt(Ink))
+                    pen.Both(side => side.Form("M200 440H264Q290 540 270 630H200Z", Brown))
+                        .Star(350, 540, 18, Yellow)
+                        .Draw(Belt(Ink))
             ),
             null,
             Trousers(Denim),
@@ -93,7 +108,10 @@ static class Costumes
 
     public static Design Royal =>
         Costume(
-            Sweater(Pink, pen => pen.Flat("M256 460H344L300 640Z", Rose).Picture("gem-stone", 300, 520, 44).Draw(Belt(Yellow))),
+            Sweater(
+                Pink,
+                pen => pen.Flat("M256 460H344L300 640Z", Rose).Picture("gem-stone", 300, 520, 44).Draw(Belt(Yellow))
+            ),
             Gloves(Snow, Rose),
             Gown(Fabric.Stars(Pink, Cream), Rose),
             Sneakers(Yellow)
@@ -147,7 +165,8 @@ static class Costumes
         );
 
     static Sketch Belt(string color) =>
-        pen => pen.Bar(200, 626, 200, 30, color).Bar(281, 624, 38, 32, Yellow, 8).Bar(291, 633, 18, 14, Shade(color), 4);
+        pen =>
+            pen.Bar(200, 626, 200, 30, color).Bar(281, 624, 38, 32, Yellow, 8).Bar(291, 633, 18, 14, Shade(color), 4);
 
     static Sketch Reflector(double y) => pen => pen.Bar(200, y, 200, 24, Yellow).Bar(200, y + 8, 200, 8, Snow);
 }

@@ -16,14 +16,19 @@ sealed record Fabric(string Color, Sketch? Pattern = null)
             pen =>
                 pen.Times(
                     (int)(Height / pitch),
-                    i => pen.Flat(Outline.Box(Left, Top + (i + 0.5) * pitch, Width, pitch / 2), colors[i % colors.Length])
+                    i =>
+                        pen.Flat(
+                            Outline.Box(Left, Top + (i + 0.5) * pitch, Width, pitch / 2),
+                            colors[i % colors.Length]
+                        )
                 )
         );
 
     public static Fabric Plaid(string ground, string thread) =>
         Repeat(ground, 44, (pen, x, y) => pen.Line($"M{x} {y}h30M{x} {y}v44", thread, 13, 0.3), staggered: false);
 
-    public static Fabric Dots(string ground, string color) => Repeat(ground, 40, (pen, x, y) => pen.Dot(x, y, 8, color));
+    public static Fabric Dots(string ground, string color) =>
+        Repeat(ground, 40, (pen, x, y) => pen.Dot(x, y, 8, color));
 
     public static Fabric Stars(string ground, string color) =>
         Repeat(ground, 46, (pen, x, y) => pen.Star(x, y, 10, color));

@@ -19,20 +19,28 @@ sealed record Hairdo(
     const string Parted = Crown + "Q424 246 350 226Q316 214 300 190Q284 214 250 226Q176 246 146 310Z";
     const string Straight = Crown + "Q432 290 426 244Q380 236 352 240L342 214 334 240Q250 234 174 244Q168 290 146 310Z";
     const string Cropped = Crown + "Q434 290 428 246Q420 216 380 214H220Q180 216 172 246Q166 290 146 310Z";
-    const string Curled = Crown + "Q428 296 426 252Q392 256 384 226Q354 246 328 218Q300 242 272 218Q246 246 216 226Q208 256 174 252Q172 296 146 310Z";
+    const string Curled =
+        Crown
+        + "Q428 296 426 252Q392 256 384 226Q354 246 328 218Q300 242 272 218Q246 246 216 226Q208 256 174 252Q172 296 146 310Z";
 
     public static Hairdo Tousled { get; } =
         new(
             Swept,
             OnTop: (pen, hair) =>
-                pen.Flat("M236 152Q236 116 268 100Q266 120 280 128Q296 92 342 92Q324 110 330 130Q356 116 384 128Q366 136 368 156Z", Svg.Lighter(hair, 0.13))
+                pen.Flat(
+                    "M236 152Q236 116 268 100Q266 120 280 128Q296 92 342 92Q324 110 330 130Q356 116 384 128Q366 136 368 156Z",
+                    Svg.Lighter(hair, 0.13)
+                )
         );
 
     public static Hairdo Spiky { get; } =
         new(
             Cropped,
             Behind: (pen, hair) =>
-                pen.Form("M150 240 132 170 180 172 178 116 232 134 254 82 300 122 346 82 368 134 422 116 420 172 468 170 450 240Z", Svg.Lighter(hair, 0.08))
+                pen.Form(
+                    "M150 240 132 170 180 172 178 116 232 134 254 82 300 122 346 82 368 134 422 116 420 172 468 170 450 240Z",
+                    Svg.Lighter(hair, 0.08)
+                )
         );
 
     public static Hairdo Curls { get; } =
@@ -63,7 +71,10 @@ sealed record Hairdo(
             Straight,
             OnTop: (pen, _) => pen.Flower(410, 204, 32, White),
             Lengths: (pen, hair) =>
-                pen.Form("M146 240Q104 330 118 400Q128 444 200 436H400Q472 444 482 400Q496 330 454 240Z", Shade(hair, 0.12)),
+                pen.Form(
+                    "M146 240Q104 330 118 400Q128 444 200 436H400Q472 444 482 400Q496 330 454 240Z",
+                    Shade(hair, 0.12)
+                ),
             HasLashes: true
         );
 
@@ -86,7 +97,10 @@ sealed record Hairdo(
             OnTop: (pen, _) => pen.Picture("ribbon", 404, 176, 100),
             Lengths: (pen, hair) =>
                 pen.Both(side =>
-                    side.Form("M150 230Q104 310 116 390Q96 450 124 500Q150 536 192 506Q172 460 200 400Z", Shade(hair, 0.1))
+                    side.Form(
+                        "M150 230Q104 310 116 390Q96 450 124 500Q150 536 192 506Q172 460 200 400Z",
+                        Shade(hair, 0.1)
+                    )
                 ),
             HasLashes: true
         );

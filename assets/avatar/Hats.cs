@@ -56,7 +56,10 @@ static class Hats
     public static Design Pirate =>
         Hat(pen =>
             pen.Form(Dome, Red)
-                .Form("M72 206Q130 176 160 110Q220 44 300 44T440 110Q470 176 528 206Q420 232 300 196Q180 232 72 206Z", Ink)
+                .Form(
+                    "M72 206Q130 176 160 110Q220 44 300 44T440 110Q470 176 528 206Q420 232 300 196Q180 232 72 206Z",
+                    Ink
+                )
                 .Line("M76 204Q130 176 160 110Q220 44 300 44T440 110Q470 176 524 204", Yellow, 12)
                 .Picture("anchor", 300, 126, 104)
         );
@@ -69,7 +72,11 @@ static class Hats
                 .Form(Cap, Red)
                 .Inside(
                     Cap,
-                    cap => cap.Dot(300, 112, 34, White).Both(side => side.Dot(196, 150, 26, White).Dot(100, 176, 28, White).Dot(204, 62, 24, White))
+                    cap =>
+                        cap.Dot(300, 112, 34, White)
+                            .Both(side =>
+                                side.Dot(196, 150, 26, White).Dot(100, 176, 28, White).Dot(204, 62, 24, White)
+                            )
                 );
         });
 
@@ -85,7 +92,11 @@ static class Hats
     public static Design Octopus =>
         Hat(pen =>
             pen.Both(side =>
-                    side.Line("M190 190Q120 210 122 290Q120 336 84 322M230 190Q190 250 160 240M170 170Q90 190 76 140", Shade(Pink, 0.1), 36)
+                    side.Line(
+                        "M190 190Q120 210 122 290Q120 336 84 322M230 190Q190 250 160 240M170 170Q90 190 76 140",
+                        Shade(Pink, 0.1),
+                        36
+                    )
                 )
                 .Form("M156 206C140 90 210 36 300 36S460 90 444 206Q300 236 156 206Z", Pink)
                 .Draw(Peepers(250, 136))
@@ -106,21 +117,35 @@ static class Hats
 
     public static Design BunnyEars =>
         Hat(pen =>
-            pen.Both(side => side.Turned(-14, 244, 160, ear => ear.Oval(244, 86, 36, 80, Snow).Oval(244, 92, 18, 56, Rose)))
+            pen.Both(side =>
+                    side.Turned(-14, 244, 160, ear => ear.Oval(244, 86, 36, 80, Snow).Oval(244, 92, 18, 56, Rose))
+                )
                 .Draw(Band(Pink))
         );
 
     public static Design Fox =>
         Hood(
             Orange,
-            pen => pen.Both(side => side.Form("M130 210Q116 100 150 40Q226 70 260 130Z", Orange).Form("M156 160Q150 110 164 80Q204 104 216 134Z", Cream)),
+            pen =>
+                pen.Both(side =>
+                    side.Form("M130 210Q116 100 150 40Q226 70 260 130Z", Orange)
+                        .Form("M156 160Q150 110 164 80Q204 104 216 134Z", Cream)
+                ),
             pen => pen.Oval(300, 206, 50, 28, Cream).Draw(Muzzle(Ink))
         );
 
     public static Design Panda =>
-        Hood(Snow, RoundEars(Ink, Ink), pen => pen.Both(side => side.Spot(236, 174, 34, 28, Ink)).Draw(Peepers(240, 174, 15)).Oval(300, 200, 18, 12, Ink));
+        Hood(
+            Snow,
+            RoundEars(Ink, Ink),
+            pen =>
+                pen.Both(side => side.Spot(236, 174, 34, 28, Ink))
+                    .Draw(Peepers(240, 174, 15))
+                    .Oval(300, 200, 18, 12, Ink)
+        );
 
-    public static Design PolarBear => Hood(Snow, RoundEars(Snow, Ice), pen => pen.Oval(300, 202, 44, 28, White).Draw(Muzzle(Ink)));
+    public static Design PolarBear =>
+        Hood(Snow, RoundEars(Snow, Ice), pen => pen.Oval(300, 202, 44, 28, White).Draw(Muzzle(Ink)));
 
     public static Design Tiger =>
         Hood(
@@ -134,14 +159,30 @@ static class Hats
         );
 
     public static Design Frog =>
-        Hood(Lime, pen => pen.Both(side => side.Ball(206, 116, 58, Lime)), pen => pen.Draw(Peepers(206, 110, 36)).Line("M250 180Q300 212 350 180", Shade(Lime, 0.5), 8));
+        Hood(
+            Lime,
+            pen => pen.Both(side => side.Ball(206, 116, 58, Lime)),
+            pen => pen.Draw(Peepers(206, 110, 36)).Line("M250 180Q300 212 350 180", Shade(Lime, 0.5), 8)
+        );
 
     public static Design Unicorn =>
         Hood(
             Snow,
-            pen => pen.Both(side => side.Form("M160 180Q140 110 166 70Q226 96 240 140Z", Snow).Oval(186, 126, 14, 28, Rose)),
             pen =>
-                pen.Times(6, i => pen.Ball(230 + i * 28, 150 - 16 * Math.Sin(Math.PI * i / 5), 27, Svg.Lighter(Rainbow[i], 0.3)))
+                pen.Both(side =>
+                    side.Form("M160 180Q140 110 166 70Q226 96 240 140Z", Snow).Oval(186, 126, 14, 28, Rose)
+                ),
+            pen =>
+                pen.Times(
+                        6,
+                        i =>
+                            pen.Ball(
+                                230 + i * 28,
+                                150 - 16 * Math.Sin(Math.PI * i / 5),
+                                27,
+                                Svg.Lighter(Rainbow[i], 0.3)
+                            )
+                    )
                     .Form("M300 8 330 140Q300 156 270 140Z", Yellow)
                     .Line("M280 112 318 98M288 76 311 66", Orange, 6)
                     .Both(side => side.Line("M214 196Q232 212 250 196", Ink, 7))
@@ -150,22 +191,36 @@ static class Hats
     public static Design Dinosaur =>
         Hood(
             Green,
-            pen => pen.Times(5, i => pen.Turned(i * 27 - 54, 300, 300, spike => spike.Form("M260 124Q284 50 300 46T340 124Z", Orange))),
+            pen =>
+                pen.Times(
+                    5,
+                    i =>
+                        pen.Turned(
+                            i * 27 - 54,
+                            300,
+                            300,
+                            spike => spike.Form("M260 124Q284 50 300 46T340 124Z", Orange)
+                        )
+                ),
             pen => pen.Draw(Teeth).Draw(Peepers(226, 168)).Both(side => side.Spot(282, 200, 6, 8, Shade(Green, 0.5)))
         );
 
     public static Design Shark =>
         Hood(
             Denim,
-            pen => pen.Form("M246 130Q270 36 356 18Q336 76 360 130Z", Denim).Both(side => side.Form("M124 320Q76 360 66 420Q116 412 150 392Z", Denim)),
+            pen =>
+                pen.Form("M246 130Q270 36 356 18Q336 76 360 130Z", Denim)
+                    .Both(side => side.Form("M124 320Q76 360 66 420Q116 412 150 392Z", Denim)),
             pen => pen.Draw(Teeth).Draw(Peepers(210, 184))
         );
 
     public static Design Pharaoh =>
         Gear(pen =>
             pen.Inside(
-                    "M300 104C190 104 140 160 120 240L76 410Q120 450 196 452L204 540H250V440H350V540H396L404 452Q480 450 524 410L480 240C460 160 410 104 300 104Z" + Opening,
-                    cloth => cloth.Bar(60, 100, 480, 450, Yellow).Times(10, i => cloth.Bar(60, 126 + i * 44, 480, 20, Navy))
+                    "M300 104C190 104 140 160 120 240L76 410Q120 450 196 452L204 540H250V440H350V540H396L404 452Q480 450 524 410L480 240C460 160 410 104 300 104Z"
+                        + Opening,
+                    cloth =>
+                        cloth.Bar(60, 100, 480, 450, Yellow).Times(10, i => cloth.Bar(60, 126 + i * 44, 480, 20, Navy))
                 )
                 .Line("M168 268Q300 176 432 268", Yellow, 28)
                 .Ball(300, 206, 32, Yellow)
@@ -229,7 +284,9 @@ static class Hats
 
     static Design Hood(string color, Sketch ears, Sketch face) =>
         Gear(pen =>
-            pen.Draw(ears).Inside(Cowl + Opening, cloth => cloth.Form(Cowl, color).Line(Opening, Shade(color, 0.14), 18)).Draw(face)
+            pen.Draw(ears)
+                .Inside(Cowl + Opening, cloth => cloth.Form(Cowl, color).Line(Opening, Shade(color, 0.14), 18))
+                .Draw(face)
         );
 
     static Sketch Band(string color) => pen => pen.Line("M150 250C156 104 444 104 450 250", color, 20);
@@ -243,6 +300,8 @@ static class Hats
     static Sketch Peepers(double x, double y, double radius = 22) =>
         pen =>
             pen.Both(side =>
-                side.Dot(x, y, radius, White).Dot(x + 3, y + 1, radius * 0.6, Ink).Dot(x + radius / 3, y - radius / 4, radius / 5, White)
+                side.Dot(x, y, radius, White)
+                    .Dot(x + 3, y + 1, radius * 0.6, Ink)
+                    .Dot(x + radius / 3, y - radius / 4, radius / 5, White)
             );
 }

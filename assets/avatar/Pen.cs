@@ -63,7 +63,10 @@ sealed class Pen(Svg svg, SvgNode group)
     }
 
     public Pen Inside(string path, Sketch sketch) =>
-        Within(group.Group().Set("clip-path", svg.Clip(clip => clip.Path(path, Hue.White).Set("clip-rule", "evenodd"))), sketch);
+        Within(
+            group.Group().Set("clip-path", svg.Clip(clip => clip.Path(path, Hue.White).Set("clip-rule", "evenodd"))),
+            sketch
+        );
 
     public Pen Turned(double degrees, double x, double y, Sketch sketch) =>
         Within(group.Group().Rotate(degrees, x, y), sketch);

@@ -18,7 +18,9 @@ public sealed class Character : KRBaseComponent
         rig.Images.Where(image => image.Node.Active).Select(image => image.Sprite).OfType<Sprite>();
 
     private static List<AvatarItem> WornItems =>
-        KRProfileViewModel.instance.myProfile?.avatar.itemList is { Count: > 0 } worn ? worn : Outfit.CreateDefaultItems();
+        KRProfileViewModel.instance.myProfile?.avatar.itemList is { Count: > 0 } worn
+            ? worn
+            : Outfit.CreateDefaultItems();
 
     /// <summary>A whole child in a loose node two thirds as wide as it is high; the top tenth is room for hats.</summary>
     public static Character Create(float height = 900)
@@ -26,7 +28,9 @@ public sealed class Character : KRBaseComponent
         var character = new Character();
         var rig = character.rig;
         var scale = height / rig.Figure.Height;
-        Ui.Node(nameof(Character), rig.Figure.Width * scale, height).Attach(character).Node.Add(rig.Figure.Scaled(scale));
+        Ui.Node(nameof(Character), rig.Figure.Width * scale, height)
+            .Attach(character)
+            .Node.Add(rig.Figure.Scaled(scale));
 
         character.headAnimator = CharacterMotion.Eyes(rig);
         character.leftArmAnimator = CharacterMotion.Arm(rig, CharacterRig.Left);

@@ -43,15 +43,15 @@ internal static class CharacterMotion
     {
         const float degrees = 2.2f;
         var (neck, nape) = (rig.Joint("neck"), rig.Joint("nape"));
-        neck.Attach<Animator>().Looping(Resting, 2 * BreathSeconds, time => neck.Angle = nape.Angle = degrees * Cycle(time));
+        neck.Attach<Animator>()
+            .Looping(Resting, 2 * BreathSeconds, time => neck.Angle = nape.Angle = degrees * Cycle(time));
     }
 
     public static Animator Eyes(CharacterRig rig)
     {
         var lids = rig.Layer("eyeLid").Single().Node;
         lids.Hidden = true;
-        return rig
-            .Joint("nape")
+        return rig.Joint("nape")
             .Attach<Animator>()
             .Still(Resting, () => lids.Hidden = true)
             .Once(Winking, seconds: 0.14f, _ => lids.Hidden = false, then: Resting);

@@ -43,7 +43,9 @@ internal sealed class CharacterRig
     /// <summary>The images of a layer: "hand" names both hands, "leftHand" one.</summary>
     public IEnumerable<Image> Layer(string name) =>
         layers
-            .Where(entry => entry.Layer == name || name.Equals(entry.Side + entry.Layer, StringComparison.OrdinalIgnoreCase))
+            .Where(entry =>
+                entry.Layer == name || name.Equals(entry.Side + entry.Layer, StringComparison.OrdinalIgnoreCase)
+            )
             .Select(entry => entry.Image);
 
     /// <summary>The layer of each piece of such an item, in the order of the pieces' numbers.</summary>
