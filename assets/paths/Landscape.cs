@@ -9,7 +9,7 @@ namespace Kivora.Packer.Generators;
 /// <param name="Ground">The hills take these colours in turn.</param>
 /// <param name="Water">The colour of the ponds, and of the rivers between the days.</param>
 /// <param name="Tufts">Strewn thinly over all the ground.</param>
-/// <param name="Landmarks">The largest things; the first stands where the road ends.</param>
+/// <param name="Landmarks">The largest things; the first stands where the road ends, the others along it.</param>
 /// <param name="Animals">They hop or sway beside the road.</param>
 /// <param name="Swimmers">They float on the ponds.</param>
 /// <param name="Flyers">They drift to and fro above the ground.</param>

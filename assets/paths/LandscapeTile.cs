@@ -107,7 +107,7 @@ sealed class LandscapeTile(Landscape landscape, Scenery scenery, double bottom)
 
     void PaintRiver(Spot bridge)
     {
-        double HeightAt(double x) => bridge.Y - 26 * Math.Sin((x - bridge.X) / 130) * Math.Sign(Lean(bridge));
+        double HeightAt(double x) => bridge.Y - 60 * Math.Sin((x - bridge.X) / 140) * Math.Sin(Heading(bridge));
         var course = Through(Across(HeightAt));
         svg.Path(course).Stroke(landscape.Road, Scenery.RiverWidth + 34);
         svg.Path(course).Stroke(Svg.Mix(landscape.Water, Shade, 0.2), Scenery.RiverWidth);
@@ -116,7 +116,8 @@ sealed class LandscapeTile(Landscape landscape, Scenery scenery, double bottom)
             PaintRipple(new Spot(x, HeightAt(x + 26) + (index % 2 == 0 ? 16 : -26)));
     }
 
-    double Lean(Spot spot) => scenery.Road.XAt(spot.Y + 1) - scenery.Road.XAt(spot.Y);
+    /// <summary>The road's direction, in radians clockwise from straight up.</summary>
+    double Heading(Spot spot) => Math.Atan(scenery.Road.XAt(spot.Y + 1) - scenery.Road.XAt(spot.Y));
 
     void PaintRoad()
     {
@@ -137,30 +138,40 @@ sealed class LandscapeTile(Landscape landscape, Scenery scenery, double bottom)
         }
     }
 
+    /// <summary>Lays planks across the road wherever it is over the water, and a rail along each side.</summary>
     void PaintBridge(Spot bridge)
     {
-        const double HalfSpan = 108;
-        const double PlankHeight = 27;
-        double Edge(double y, int side) =>
-            scenery.Road.XAt(y) + side * Road.Width / 2 * double.Hypot(1, Lean(bridge) * 0.9);
-
-        for (var y = bridge.Y + HalfSpan; y > bridge.Y - HalfSpan; y -= PlankHeight)
+        const double HalfSpan = 165;
+        const double PlankWidth = 30;
+        const double HalfLength = Road.Width / 2 + 14;
+        const double RailHeight = 42;
+        List<Spot> planks = [];
+        foreach (var spot in scenery.Road.Line.Where(spot => spot.DistanceTo(bridge) < HalfSpan))
         {
-            var middle = y - PlankHeight / 2;
-            var (left, length) = (Edge(middle, -1) - 14, Edge(middle, 1) - Edge(middle, -1) + 28);
-            svg.Rect(left, Down(y), length, PlankHeight + 9, "#8F5A32", 9);
-            svg.Rect(left, Down(y), length, PlankHeight - 4, svg.Gradient("#E5AC6E", "#CF9052"), 9);
+            if (planks.Count == 0 || planks[^1].DistanceTo(spot) > PlankWidth - 3)
+                planks.Add(spot);
         }
-        foreach (var side in (int[])[-1, 1])
+
+        var deck = Through(planks);
+        svg.Path(deck).Stroke("#7A4A2B", 2 * HalfLength).Set("stroke-linecap", "butt").Move(0, 16);
+        svg.Path(deck).Stroke("#9A6238", 2 * HalfLength).Set("stroke-linecap", "butt");
+        foreach (var (index, plank) in planks.Index())
         {
-            var posts = Enumerable
-                .Sequence(1, -1, -1)
-                .Select(step => bridge.Y + step * (HalfSpan - 10))
-                .Select(y => new Spot(Edge(y, side), y))
-                .ToList();
-            foreach (var post in posts)
-                svg.Rect(post.X - 12, Down(post.Y) - 54, 24, 62, "#8F5A32", 10);
-            svg.Path(Through(posts)).Stroke("#B97740", 16).Move(0, -40);
+            var wood = index % 2 == 0 ? "#E2A868" : "#D69859";
+            svg.Rect(-HalfLength, -PlankWidth / 2 + 2, 2 * HalfLength, PlankWidth - 4, wood, 8)
+                .Rotate(double.RadiansToDegrees(Heading(plank)))
+                .Move(plank.X, Down(plank.Y));
+        }
+
+        foreach (var side in (double[])[-HalfLength + 6, HalfLength - 6])
+        {
+            var edge = planks.ConvertAll(plank => new Spot(
+                plank.X + side * Math.Cos(Heading(plank)),
+                plank.Y - side * Math.Sin(Heading(plank))
+            ));
+            svg.Path(Through(edge)).Stroke("#B06E38", 15).Move(0, -RailHeight + 8);
+            foreach (var post in (Spot[])[edge[^1], edge[edge.Count / 2], edge[0]])
+                svg.Rect(post.X - 12, Down(post.Y) - RailHeight - 10, 24, RailHeight + 18, "#8F5A32", 11);
         }
     }
 

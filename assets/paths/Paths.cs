@@ -18,6 +18,9 @@ static class Paths
             if (landscape.Days is < FewestDays or > MostDays)
                 throw new SourceException(file, $"a path has {FewestDays} to {MostDays} days, not {landscape.Days}");
 
+            if (landscape.Landmarks.Length < 2)
+                throw new SourceException(file, "a path needs a landmark for its end and at least one more");
+
             var id = index + 1;
             int[] rewards = [.. Enumerable.Range(nextReward, landscape.Days)];
             nextReward += landscape.Days;

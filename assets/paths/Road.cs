@@ -20,14 +20,15 @@ sealed class Road
     const double SwingVariation = 35;
     const double SampleHeight = 4;
 
+    readonly int seed;
     readonly int side;
     readonly List<Spot> line = [];
     double height = -Width;
 
-    /// <param name="side">1 or -1: whether the first bend is on the right or on the left.</param>
-    public Road(int days, int side)
+    /// <param name="seed">Decides on which side the first bend lies, and which bends are the wide ones.</param>
+    public Road(int days, int seed)
     {
-        this.side = side;
+        (this.seed, side) = (seed, seed % 2 == 0 ? 1 : -1);
         while (height < FirstLevelHeight)
             Extend();
         for (var day = 1; day <= days; day++)
@@ -67,7 +68,7 @@ sealed class Road
     public double Clearance(Spot spot) => line.Min(spot.DistanceTo) - Width / 2;
 
     public double XAt(double y) =>
-        LandWidth / 2 + side * (Swing + SwingVariation * Math.Sin(y / 410)) * Math.Sin(Math.PI * y / BendHeight);
+        LandWidth / 2 + side * (Swing + SwingVariation * Math.Sin(y / 410 + seed)) * Math.Sin(Math.PI * y / BendHeight);
 
     Spot Walk(double distance)
     {

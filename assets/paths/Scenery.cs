@@ -25,7 +25,7 @@ sealed class Scenery
     {
         this.landscape = landscape;
         random = new Random(seed);
-        Road = new Road(landscape.Days, side: seed % 2 == 0 ? 1 : -1);
+        Road = new Road(landscape.Days, seed);
         Horizon = Road.Gifts[^1].Y + 190;
 
         // A stone needs room for its stars as well.
@@ -34,8 +34,8 @@ sealed class Scenery
         Strew(landscape.Animals, size: 165, perScreen: 3.5, "Hop");
         Strew(landscape.Trees, size: 280, perScreen: 6);
         Strew(landscape.Trees, size: 200, perScreen: 3);
-        Strew(landscape.Plants, size: 115, perScreen: 10);
-        Strew(landscape.Tufts, size: 58, perScreen: 26);
+        Strew(landscape.Plants, size: 115, perScreen: 7);
+        Strew(landscape.Tufts, size: 58, perScreen: 20);
         FillAir();
     }
 
@@ -69,12 +69,13 @@ sealed class Scenery
         var goal = Road.Gifts[^1];
         var goalSide = goal.X < Road.LandWidth / 2 ? 1 : -1;
         Stand(landscape.Landmarks[0], new Spot(goal.X + goalSide * 360, goal.Y + 210), LandmarkSize);
+        var landmarks = 0;
         foreach (var (index, bay) in bays.Index())
         {
             if (index % 3 == 0)
                 DigPond(bay);
             else
-                Stand(landscape.Landmarks[(index - index / 3) % landscape.Landmarks.Length], bay, LandmarkSize);
+                Stand(landscape.Landmarks[1 + landmarks++ % (landscape.Landmarks.Length - 1)], bay, LandmarkSize);
         }
     }
 
@@ -126,22 +127,24 @@ sealed class Scenery
         && Road.Clearance(spot) > radius + 10;
 
     bool IsDry(Spot spot, double radius) =>
-        Road.Bridges.TrueForAll(bridge => Math.Abs(bridge.Y - spot.Y) > radius + RiverWidth * 0.85);
+        Road.Bridges.TrueForAll(bridge => Math.Abs(bridge.Y - spot.Y) > radius + RiverWidth);
 
     void FillAir()
     {
-        const double FlyerSpacing = 1050;
-        for (var (index, y) = (0, 1150.0); y < Horizon; index++, y += FlyerSpacing)
+        // Flyers keep to the bays, where they cover no level's number.
+        const double AboveBay = 150;
+        foreach (var (index, bay) in Road.Bays().Where((_, index) => index % 3 == 1).Index())
         {
             var flyer = landscape.Flyers[index % landscape.Flyers.Length];
-            Props.Add(new Prop(flyer, new Spot(random.Next(300, 780), y), Size: 105, IsMirrored: false, "Fly"));
+            var x = bay.X + Math.Sign(bay.X - Road.LandWidth / 2) * 50;
+            Props.Add(new Prop(flyer, new Spot(x, bay.Y + AboveBay), Size: 110, IsMirrored: false, "Fly"));
         }
 
         (Spot Middle, double Size)[] sky =
         [
-            (new Spot(860, Horizon + 560), 230),
+            (new Spot(740, Horizon + 540), 230),
             (new Spot(190, Horizon + 530), 270),
-            (new Spot(540, Horizon + 440), 180),
+            (new Spot(440, Horizon + 410), 180),
         ];
         foreach (var (thing, place) in landscape.Overhead.Zip(sky))
             Props.Add(new Prop(thing, place.Middle, place.Size, IsMirrored: false, "Drift"));
