@@ -13,6 +13,8 @@ public sealed partial class Driver : IDisposable
 
     private readonly ShotAlbum? album;
 
+    private bool skipsPictures;
+
     public Driver(HostOptions options)
     {
         Host = new PlaytestHost(options);
@@ -127,7 +129,17 @@ public sealed partial class Driver : IDisposable
     public void Shot(string label)
     {
         Host.InspectTexts();
-        album?.Add(World, label);
+        if (!skipsPictures)
+            album?.Add(World, label);
+    }
+
+    /// <summary>Plays a stretch that would only crowd the contact sheet; its texts are still inspected.</summary>
+    public void WithoutShots(Action play)
+    {
+        var skipped = skipsPictures;
+        skipsPictures = true;
+        play();
+        skipsPictures = skipped;
     }
 
     /// <summary>Writes a picture of the screen, 540 x 960, to a PNG file.</summary>

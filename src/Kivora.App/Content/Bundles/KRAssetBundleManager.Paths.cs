@@ -43,6 +43,10 @@ public sealed partial class KRAssetBundleManager
             ? new PathInfo(json)
             : Missing<PathInfo>("text", path, "pathInfo");
 
+    /// <summary>Where the levels and the scenery lie in the path's landscape.</summary>
+    public LenientJson GetCurrentPathLayout() =>
+        LenientJson.Parse(path.Bundle?.FindText("layout") ?? Missing<string>("text", path, "layout") ?? "{}");
+
     /// <summary>The path's own texts in the current language.</summary>
     public Dictionary<string, string> GetCurrentPathLocalizationFile() =>
         JsonOf<Dictionary<string, string>>(path, $"Path{heldPathId}_{Language}") ?? [];
@@ -51,8 +55,6 @@ public sealed partial class KRAssetBundleManager
         ClipOf(path, $"{languagePrefix}_{pathId}_{index}");
 
     public Sprite? GetPathPuzzle() => GetPathSprite($"puzzle-{heldPathId}");
-
-    public Sprite? GetPathLevelSprite() => GetPathSprite("level");
 
     public Sprite? GetPathAwardForDay(int day) => GetPathSprite($"award-{heldPathId}-{day}");
 

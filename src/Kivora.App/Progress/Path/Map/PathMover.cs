@@ -1,0 +1,50 @@
+namespace Kivora.App.Progress;
+
+/// <summary>Keeps a living thing of the landscape moving, each at a pace of its own.</summary>
+public sealed class PathMover : Component
+{
+    private const float FlightReach = 110;
+
+    public enum Gait
+    {
+        Still,
+        Hop,
+        Float,
+        Fly,
+        Drift,
+    }
+
+    internal Gait Motion { get; init; }
+
+    /// <summary>Stretches all its times; about 1.</summary>
+    internal float Pace { get; init; }
+
+    protected override void OnStart()
+    {
+        switch (Motion)
+        {
+            case Gait.Hop:
+                this.Swaying(degrees: 3, seconds: 1.3f * Pace).Every(3.5f * Pace, Hop);
+                break;
+            case Gait.Float:
+                this.Bobbing(height: 10, seconds: 1.4f * Pace).Swaying(degrees: 5, seconds: 2.1f * Pace);
+                break;
+            case Gait.Fly:
+                this.Bobbing(height: 40, seconds: 1.1f * Pace);
+                Fly(Node.AnchoredPosition.X, side: -1);
+                break;
+            case Gait.Drift:
+                this.Drifting(distance: 50, seconds: 8 * Pace);
+                break;
+        }
+    }
+
+    private void Hop() => Node.MoveAnchoredYTo(Node.AnchoredPosition.Y + 30, 0.17f).Ease(Ease.OutQuad).PingPong(2);
+
+    // The pictures look to the left.
+    private void Fly(float homeX, int side)
+    {
+        Node.ScaleTo(new Vector2(-side, 1), 0.3f);
+        Node.MoveAnchoredXTo(homeX + side * FlightReach, 4 * Pace).Ease(Ease.InOutSine).Then(() => Fly(homeX, -side));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Kivora.App.Progress;
+
+// What the child meets first when the menu opens.
+public sealed partial class PathController
+{
+    private const float FlowStepSeconds = 0.5f;
+
+    private void CheckGrade()
+    {
+        if (Profiles.Profile.profileUserData.gradeId != Grade.NonSelected)
+        {
+            ShowPathFlow();
+            return;
+        }
+
+        ShowOverlayOnMainScene();
+        Later(
+            FlowStepSeconds,
+            () =>
+            {
+                hideOverylay();
+                Templates.Instantiate<ForceGradePopUp>(nameof(ForceGradePopUp), Menu).DidSelectGrade = DidSelectGrade;
+            }
+        );
+    }
+
+    // Without success the child stays without a grade, and is asked again when the menu next opens.
+    private void DidSelectGrade(Grade grade) =>
+        HTTPAPI
+            .instance.UpdateGrade(Profiles.Child.userId, grade)
+            .Then(
+                this,
+                reply =>
+                {
+                    KRModelsManager.instance.SetAllDirty();
+                    if (reply.IsSuccess)
+                        TakeOverGrade(grade);
+                    ShowPathFlow();
+                },
+                onFailure: ShowPathFlow
+            );
+
+    private static void TakeOverGrade(Grade grade)
+    {
+        Profiles.Child.gradeId = Profiles.Profile.profileUserData.gradeId = grade;
+        if (Profiles.IsSelectedFirstProfile())
+            KRCountlyManager.instance.SetCustomUserInfo("GradeID", SharedTransformers.ReverseTransformGradeId(grade));
+    }
+
+    private void ShowPathFlow()
+    {
+        var page = KRDirectionManager.instance.CheckForDirection();
+        if (page != DirectionPage.Path)
+        {
+            KRDirectionManager.instance.ClearDirection();
+            Later(FlowStepSeconds, () => RedirectToPage(page));
+        }
+
+        foreach (var leftOver in World.Root.FindAllByTag(Tags.Game))
+            leftOver.Destroy();
+    }
+
+    private void RedirectToPage(DirectionPage page)
+    {
+        switch (page)
+        {
+            case DirectionPage.Store or DirectionPage.Packages or DirectionPage.Performance:
+            case DirectionPage.Fitness when Profiles.Account.accountDetail.B2BShowGymMenu:
+                Post(NotificationType.OpenPage, page);
+                break;
+            case DirectionPage.Suggest:
+                Later(
+                    FlowStepSeconds,
+                    () => ShareSheet.Share(Texts.Get("kNativeShareTitle"), Texts.Get("kNativeShareDescription"))
+                );
+                break;
+        }
+    }
+}
