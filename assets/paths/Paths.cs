@@ -26,6 +26,8 @@ static class Paths
             nextReward += landscape.Days;
             var bundle = pack.Path(id, rewards, file);
             AddLandscape(bundle, landscape, new Scenery(landscape, seed: id), file);
+            StampCuts.AddPuzzle(bundle, id);
+            Facts.AddToPath(pack, bundle, id, landscape.Days, file);
         }
     }
 

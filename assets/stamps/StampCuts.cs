@@ -29,6 +29,14 @@ static class StampCuts
         ],
     ];
 
+    /// <summary>Gives a path's bundle its stamp's picture, which is art/stamp-puzzle-ID.svg here.</summary>
+    public static void AddPuzzle(BundleDraft path, int id)
+    {
+        var svg = new Svg(Size, Size);
+        svg.Use($"art:stamps/stamp-puzzle-{id}", 0, 0, Size);
+        path.Picture($"puzzle-{id}", svg);
+    }
+
     [Generator]
     static void Pieces(Pack pack)
     {
