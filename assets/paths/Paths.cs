@@ -25,9 +25,22 @@ static class Paths
             int[] rewards = [.. Enumerable.Range(nextReward, landscape.Days)];
             nextReward += landscape.Days;
             var bundle = pack.Path(id, rewards, file);
+            AddAwards(bundle, id, rewards, file);
             AddLandscape(bundle, landscape, new Scenery(landscape, seed: id), file);
             StampCuts.AddPuzzle(bundle, id);
             Facts.AddToPath(pack, bundle, id, landscape.Days, file);
+        }
+    }
+
+    /// <summary>Shows each day's store item, for its chest and for the gift on the road.</summary>
+    static void AddAwards(BundleDraft bundle, int id, int[] rewards, string file)
+    {
+        const int Size = 320;
+        foreach (var (index, item) in rewards.Index())
+        {
+            var svg = new Svg(Size, Size);
+            svg.Use($"art:avatar/item{item}", 0, 0, Size, Size);
+            bundle.Picture($"award-{id}-{index + 1}", svg, file);
         }
     }
 

@@ -67,8 +67,8 @@ public sealed partial class PathController : KRBaseComponent
 
     private void ShowOpenedGifts()
     {
-        foreach (var gift in gifts.Take(Position.Day - 1))
-            gift.ShowOpened();
+        foreach (var (index, gift) in gifts.Take(Position.Day - 1).Index())
+            gift.ShowOpened(Bundles.GetPathAwardForDay(index + 1));
     }
 
     private void MoveToNextPath(int stars)
