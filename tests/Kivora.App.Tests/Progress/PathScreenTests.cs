@@ -1,0 +1,202 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Kivora.Playtest;
+
+namespace Kivora.App.Tests.Progress;
+
+public sealed class PathScreenTests : IDisposable
+{
+    private readonly Line line = new();
+    private Driver driver = null!;
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        driver.Problems.ThrowIfAny();
+    }
+
+    [Fact]
+    public void OnlyTheCurrentLevelAnswersAndTheMapStopsAtItsEnds()
+    {
+        var path = StartAt(level: 4);
+        driver.Tap("Level3/Tile");
+        driver.Tap("Level5/Tile");
+        driver.Wait(1);
+        Assert.Equal(0, line.CountOf("getTrainingGame"));
+
+        driver.Tap(path.currentPathIndicator.Node.Children[0]);
+        driver.WaitFor<GameIntroController>();
+        driver.Tap("Close");
+        driver.Wait(1.5f);
+
+        var view = path.Node.Find<ScrollView>()!;
+        driver.Press(new Vector2(40, 300));
+        driver.MoveTo(new Vector2(40, 1600), seconds: 0.5f);
+        Assert.Equal(0, view.VerticalPosition, precision: 3);
+        driver.Release();
+
+        view.VerticalPosition = 1;
+        driver.Press(new Vector2(40, 1600));
+        driver.MoveTo(new Vector2(40, 200), seconds: 0.5f);
+        Assert.InRange(view.VerticalPosition, 1.01f, 1.0501f);
+    }
+
+    [Fact]
+    public void RestartingOrLeavingAGameMovesNothingAndFinishingItMovesOneLevel()
+    {
+        var path = StartAt(level: 4);
+        var first = driver.StartLevel();
+        ChooseInPauseMenu(first, "Restart");
+        ChooseInPauseMenu(driver.WaitFor<BaseGameSceneController>(), "Exit");
+        Assert.Equal((4, 1, 0), (path.Position.currentPath, line.CountOf("getTrainingGame"), line.CountOf("writeScore")));
+
+        driver.PlayLevel();
+        driver.Wait(2.5f);
+        Assert.Equal(["Level5"], path.paths.Where(level => level.isSelected).Select(level => level.Node.Name));
+        Assert.InRange(path.paths[3].starCount, 1, 3);
+    }
+
+    [Fact]
+    public void TheDayIsPassedEvenIfItsSummaryCannotBeFetched()
+    {
+        var path = StartAt(level: 10);
+        line.Answers["getWorkoutSummary"] = null;
+
+        driver.PlayLevel();
+        driver.WaitFor<StoreAward>();
+        Assert.Equal(10, path.Position.currentPath);
+
+        driver.WaitUntil(() => path.Position.currentPath == 11);
+        Assert.Null(driver.World.Root.Find<SceneIndicator>());
+    }
+
+    [Fact]
+    public void ARefusedScoreEarnsNoReward()
+    {
+        var path = StartAt(level: 10);
+        line.Answers["writeScore"] = """{"status": "FAIL"}""";
+
+        driver.PlayLevel();
+        driver.Wait(3);
+
+        Assert.Null(driver.World.Root.Find<PuzzleScreenController>());
+        Assert.Equal(10, path.Position.currentPath);
+    }
+
+    [Fact]
+    public void AClosedDayAsksForNoGameAndOpensByItselfAfterMidnight()
+    {
+        StartAt(level: 10);
+        driver.Host.Guest!.Score(70, pathIndex: 10);
+        driver.Restart();
+        driver.WaitForMenu();
+        var profileCalls = line.CountOf("getProfile");
+
+        driver.TapLevel();
+        var panel = driver.WaitFor<DailyExercisesFinished>();
+        driver.Wait(30);
+        Assert.Equal((0, profileCalls), (line.CountOf("getTrainingGame"), line.CountOf("getProfile")));
+
+        driver.SleepUntilTomorrow();
+        driver.WaitUntil(() => !panel.IsAlive);
+        driver.TapLevel();
+        driver.WaitFor<PreGameIntroController>();
+        Assert.Equal(profileCalls + 1, line.CountOf("getProfile"));
+    }
+
+    [Fact]
+    public void TheBackKeyAsksOnceBeforeQuittingAndNotOverAGame()
+    {
+        StartAt(level: 4);
+        driver.Back();
+        driver.Back();
+        var alert = Assert.Single(driver.World.Root.FindAll<KRAlertWindow>());
+        driver.Tap(Texts.Get("kContinue"));
+        driver.WaitUntil(() => !alert.IsAlive);
+        Assert.False(driver.World.Lifetime.IsQuitRequested);
+
+        var game = driver.StartLevel();
+        ChooseInPauseMenu(game, "Exit");
+        Assert.Null(driver.World.Root.Find<KRAlertWindow>());
+
+        driver.Back();
+        driver.Tap(Texts.Get("kClose"));
+        Assert.True(driver.World.Lifetime.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData("""{"status": "SUCCESS", "data": {"status": "SUCCESS"}}""", Grade.Grade2)]
+    [InlineData("""{"status": "SUCCESS", "data": {"status": "FAIL"}}""", Grade.NonSelected)]
+    public void AChildWithoutAGradeIsAskedBeforeALinkIsFollowed(string reply, Grade kept)
+    {
+        StartAt(level: 4);
+        var user = KRProfileViewModel.instance.Profile.profileUserData;
+        user.gradeId = Grade.NonSelected;
+        line.Answers["updateGrade"] = reply;
+        KRDirectionManager.instance.SetDeepLinkPage("Store");
+        KRSceneManager.instance.GotoMenuScene();
+
+        var tabs = driver.WaitForMenu().tabBar;
+        driver.Tap(driver.WaitFor<GradeSelection>().Node.Find<SlabButton>()!.Node.Path);
+        driver.Tap(nameof(Grade.Grade2));
+        Assert.Equal(MenuTab.Path, tabs.selectedIndex);
+        driver.Tap("Save");
+
+        driver.WaitUntil(() => tabs.selectedIndex == MenuTab.Store);
+        Assert.Equal(kept, user.gradeId);
+        Assert.False(KRDirectionManager.instance.NeedsDirection());
+    }
+
+    private PathController StartAt(int level)
+    {
+        driver = new Driver(
+            new HostOptions
+            {
+                Child = new SeededChild { PathIndex = level },
+                Launch = host =>
+                {
+                    host.World.Own(new Downloader(new Line.Handler(line)));
+                    AppLauncher.Launch(host);
+                },
+            }
+        );
+        driver.WaitForMenu();
+        return driver.Path();
+    }
+
+    private void ChooseInPauseMenu(BaseGameSceneController game, string choice)
+    {
+        driver.WaitUntil(() => game.HasBegun && game.Hud.IsPauseButtonActive);
+        driver.Back();
+        driver.Tap(choice);
+        driver.WaitUntil(() => !game.IsAlive);
+    }
+
+    /// <summary>The line to the real service, which counts the calls and can answer or break some of them itself.</summary>
+    private sealed class Line
+    {
+        private readonly ConcurrentQueue<string> calls = [];
+
+        /// <summary>By command; null breaks the call.</summary>
+        public ConcurrentDictionary<string, string?> Answers { get; } = [];
+
+        public int CountOf(string command) => calls.Count(call => call == command);
+
+        public sealed class Handler(Line line) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+        {
+            protected override async Task<HttpResponseMessage> SendAsync(
+                HttpRequestMessage request,
+                CancellationToken cancellation
+            )
+            {
+                var command = request.RequestUri!.Segments[^1];
+                line.calls.Enqueue(command);
+                if (!line.Answers.TryGetValue(command, out var answer))
+                    return await base.SendAsync(request, cancellation);
+                return answer is null
+                    ? new HttpResponseMessage(HttpStatusCode.InternalServerError)
+                    : new HttpResponseMessage { Content = new StringContent(answer) };
+            }
+        }
+    }
+}
