@@ -46,7 +46,12 @@ public sealed class PathPositionTests : IDisposable
 
     private static ProfileCurrentPathData State(int played, bool isDayOpen)
     {
-        var state = new ProfileCurrentPathData { id = 2, currentIndex = 31 + played, canContinue = isDayOpen };
+        var state = new ProfileCurrentPathData
+        {
+            id = 2,
+            currentIndex = 31 + played,
+            canContinue = isDayOpen,
+        };
         state.starHistory.AddRange(Enumerable.Repeat(2, played));
         return state;
     }

@@ -11,7 +11,7 @@ internal sealed class BenchCommand : Command
 
     private static int Run()
     {
-        var figures = EngineBench.Measure();
+        Figure[] figures = [.. EngineBench.Measure(), .. PathBench.Measure()];
         foreach (var figure in figures)
         {
             var budget = figure.Most is { } most ? $"at most {most}{(figure.IsOverBudget ? ": MISSED" : "")}" : "";

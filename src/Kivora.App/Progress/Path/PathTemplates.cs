@@ -76,7 +76,9 @@ internal static class PathTemplates
         gift.Node.Add(Ui.Image("theme/shadow").Sized(190, 46).At(0, -48));
         gift.wrapped = gift.Node.Add(Ui.Node("Wrapped"));
         gift.wrapped.Add(Ui.Icon("theme/glow", 380).At(0, 40).Twinkling());
-        gift.wrapped.Add(Ui.Icon("theme/gift", 200).Pivoted(Anchor.Bottom).At(0, -62).Swaying(degrees: 5, seconds: 0.9f));
+        gift.wrapped.Add(
+            Ui.Icon("theme/gift", 200).Pivoted(Anchor.Bottom).At(0, -62).Swaying(degrees: 5, seconds: 0.9f)
+        );
         gift.opened = gift.Node.Add(Ui.Disc(Palette.Reward.Face, 196).Named("Opened").At(0, 40).Inactive()).Node;
         gift.opened.Add(Ui.Disc(Color.White, 172));
         gift.award = gift.opened.Add(Ui.Icon((Sprite?)null, 140));
