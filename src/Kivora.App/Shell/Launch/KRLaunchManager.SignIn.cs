@@ -16,6 +16,9 @@ public sealed partial class KRLaunchManager
     private void BeginLoginProcess()
     {
         KRLogManager.Log("KRLaunchManager: Checking for login..");
+
+        // A link that came to nothing on an earlier pass must not be held against whoever signs in now.
+        isFollowingLink = isReplacingUser = SignIn.isDeepLinkLoginWithoutMerge = false;
         if (SignIn.IntegrationId is { Length: > 0 } integrationId)
         {
             HTTPAPI.instance.CorporateLogin(integrationId).Then(this, CorporateLoginAnswered, CorporateLoginFailed);
@@ -99,7 +102,6 @@ public sealed partial class KRLaunchManager
             ForgetLocalState();
         }
 
-        isFollowingLink = isReplacingUser = SignIn.isDeepLinkLoginWithoutMerge = false;
         Restart();
     }
 
