@@ -167,7 +167,10 @@ public sealed class LinkTests : IDisposable
         driver.Wait(1);
 
         var kept = whileQueued + EverythingKept();
-        Assert.All(["sentParams", "Error - 0006", "LoggedInByEmail", "autologin"], trace => Assert.Contains(trace, kept));
+        Assert.All(
+            ["sentParams", "Error - 0006", "LoggedInByEmail", "autologin"],
+            trace => Assert.Contains(trace, kept)
+        );
         Assert.NotEmpty(wire.Secrets);
         string[] secrets = ["hush", IntegrationId, Guest.Password, .. wire.Secrets];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, kept, StringComparison.Ordinal));
@@ -193,7 +196,9 @@ public sealed class LinkTests : IDisposable
             birthYear = 2019,
         };
         string? accountId = null;
-        HTTPAPI.instance.RegisterByEmail(form).Then(HTTPAPI.instance, reply => accountId = reply.Data["accountId"].Text);
+        HTTPAPI
+            .instance.RegisterByEmail(form)
+            .Then(HTTPAPI.instance, reply => accountId = reply.Data["accountId"].Text);
         driver.WaitUntil(() => accountId is not null);
         return accountId!;
     }
@@ -207,7 +212,10 @@ public sealed class LinkTests : IDisposable
 
     private void AssertTheGuestIsStillStored()
     {
-        Assert.Equal((Guest.AccountId, Guest.Password), (StoredAccountId, KRUserManager.instance.Credentials!.Password));
+        Assert.Equal(
+            (Guest.AccountId, Guest.Password),
+            (StoredAccountId, KRUserManager.instance.Credentials!.Password)
+        );
         Assert.Equal(1, driver.World.Store.GetInt("Kept"));
     }
 
@@ -228,7 +236,10 @@ public sealed class LinkTests : IDisposable
 
         static string ReadEvenIfOpen(FileInfo file)
         {
-            using var reader = new StreamReader(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            using var reader = new StreamReader(
+                file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
+                Encoding.Latin1
+            );
             return reader.ReadToEnd();
         }
     }
