@@ -10,7 +10,8 @@ public sealed class LaunchJourney : Journey
         driver.Wait(1.5f);
         driver.Shot("flying in");
         driver.Find(Texts.Get("kLaunchV2Start"));
-        driver.Check(driver.CanTap(Texts.Get("kLaunchV2Login")), "the sign-in button is offered too");
+        driver.WaitUntil(() => driver.CanTap(Texts.Get("kLaunchV2Login")), limit: 1, what: "the sign-in button");
+        driver.Wait(0.5f);
         driver.Shot("buttons");
 
         new SeededChild().SignUp(driver.Host);
