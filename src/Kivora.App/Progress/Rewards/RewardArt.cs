@@ -57,8 +57,8 @@ internal static class RewardArt
     public static void Fireworks(Node screen)
     {
         const float seconds = 2;
-        const float pause = 0.15f;
-        Vector2[] places = [new(0, 0), new(-330, 520), new(340, 420), new(-300, -360), new(320, -440)];
+        const float pause = 0.13f;
+        Vector2[] places = [new(-430, 720), new(430, 720), new(-470, -560), new(470, -560)];
 
         var show = screen.Add(Ui.Layer("Fireworks"));
         foreach (var (index, place) in places.Index())

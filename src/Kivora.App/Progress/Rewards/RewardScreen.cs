@@ -17,7 +17,7 @@ public abstract class RewardScreen : KRBaseComponent
         where T : RewardScreen, new()
     {
         var screen = Ui.Layer(name).Attach<T>();
-        screen.Background = screen.Node.Add(Ui.Dim());
+        screen.Background = screen.Node.Add(Backdrop.Picture(RewardArt.Area + "sky").Tinted(Color.White.WithAlpha(0)));
         screen.Content = screen.Node.Add(Ui.Layer("Content"));
         return screen;
     }

@@ -34,7 +34,7 @@ internal static class StampBookTemplates
         screen.StampPagePlacement = book.Add(Ui.Node("Pages", PageWidth, PageHeight).Pin(Anchor.Left, 170, 26));
         book.Add(Ui.Image(Area + "rings").Anchored(Anchor.Left).At(170, 26));
 
-        book.Add(Ui.Title(Texts.Get("kStampBook"), 740, 110).OnPicture().At(60, 705));
+        book.Add(Ui.Title(Texts.Get("kStampBook"), 700, 110).OnPicture().At(5, 705));
         book.Add(Ui.RoundButton(Glyphs.Back, Palette.Reward, screen.CloseStamps).Named("CloseStamps").At(-440, 705));
         screen.BackwardButtons =
         [
@@ -58,7 +58,7 @@ internal static class StampBookTemplates
     {
         var page = Ui.Image(Area + "page").Named("StampPage").Pin(Anchor.Left).Node.Attach<StampPage>();
         var front = page.Front = page.Node.Add(Ui.Layer("Front"));
-        front.Add(Ui.Box(Color.Rgb(0xEBD7A8), 620, 6, Shape.Round).Named("Line").At(10, 0));
+        front.Add(Ui.Box(Color.Rgb(0xE2C78C), 620, 6, Shape.Round).Named("Line").At(10, 0));
         page.TopSlot = front.Add(Ui.Node("TopSlot").At(10, 295).Scaled(StampScale));
         page.BottomSlot = front.Add(Ui.Node("BottomSlot").At(10, -262).Scaled(StampScale));
         page.PageNumber = front.Add(Ui.Figure("", 48, 90).Tinted(Palette.GoldText).Pin(Anchor.BottomRight, -16, 14));

@@ -22,7 +22,7 @@ internal static class ParchmentTemplates
     {
         var screen = RewardScreen.Create<InformationController>("InformationScreen");
         var content = screen.Content.Scaled(0);
-        screen.Shine = content.Add(RewardArt.Shine(1900).Scaled(0));
+        screen.Shine = content.Add(RewardArt.Shine(1650).Scaled(0));
         content.Add(RewardArt.Ribbon(Texts.Get("kDidYouKnow")).Ribbon.At(0, 680));
         screen.Papirus = content.Add(Scroll(screen).Scaled(Enlargement));
 

@@ -6,7 +6,7 @@ public sealed class PuzzleScreenController : RewardScreen
     private const float AdmiringSeconds = 2.5f;
 
     /// <summary>Where the piece is held up before it drops, from the middle of the stamp.</summary>
-    private static readonly Vector2 StampAnimPos = new(0, 120);
+    private static readonly Vector2 StampAnimPos = new(0, -520);
 
     private Node? piece;
     private bool shouldShine;

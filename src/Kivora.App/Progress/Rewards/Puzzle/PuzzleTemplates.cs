@@ -9,7 +9,7 @@ internal static class PuzzleTemplates
         var screen = RewardScreen.Create<PuzzleScreenController>("PuzzleScreen");
         var content = screen.Content;
         content.Add(RewardArt.NightSky());
-        screen.Shine = content.Add(RewardArt.Shine(1900).Inactive());
+        screen.Shine = content.Add(RewardArt.Shine(1650).Inactive());
 
         var (ribbon, heading) = RewardArt.Ribbon(Texts.Get("kPuzzleNewPiece"));
         content.Add(ribbon.At(0, 640));

@@ -22,8 +22,8 @@ internal static class DailySummaryTemplates
     {
         var screen = RewardScreen.Create<DailySummary>("DailySummary");
         var content = screen.Content;
-        content.Add(RewardArt.Shine(1100).At(0, 420));
-        content.Add(Ui.Icon(Area + "trophy", 270).At(0, 790).Swaying());
+        content.Add(RewardArt.Shine(1400).At(0, 420));
+        content.Add(Ui.Icon(Area + "trophy", 220).At(0, 845).Swaying());
 
         var card = content.Add(Ui.Card(PageWidth, 1320).At(0, -30)).Node;
         var pages = Ui.Node("Pages", 2 * PageWidth, PageHeight).Pin(Anchor.Left);
@@ -39,7 +39,7 @@ internal static class DailySummaryTemplates
             ),
             card.Add(Ui.RoundButton(Glyphs.Next, Palette.Choice, screen.Pager.Next).Named("NextPage").At(190, -562))
         );
-        content.Add(RewardArt.Ribbon(Texts.Get("kDailyTitle")).Ribbon.At(0, 610));
+        content.Add(RewardArt.Ribbon(Texts.Get("kDailyTitle")).Ribbon.At(0, 668));
 
         var next = Ui.Button(Texts.Get("kSummaryContinue"), Palette.Go, screen.ButonNext).Named("Continue");
         screen.NextButton = content.Add(next.At(0, -815).Inactive()).Node;
