@@ -136,11 +136,11 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             yield return transfer.UntilEnded();
 
             var result = transfer.Result ?? new TransferResult(0, Error: transfer.Error?.Message);
-            KRLogManager.Warning(
-                result.HasReply
-                    ? $"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}"
-                    : $"HTTP CALL FAILED {request.Address} ---> {result.Error ?? "The reply is empty."}"
-            );
+            if (result.HasReply)
+                KRLogManager.Log($"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}");
+            else
+                KRLogManager.Warning($"HTTP CALL FAILED {request.Address} ---> {result.Error ?? "The reply is empty."}");
+
             if (result.HasReply || attempt == attempts)
             {
                 finish(result);
@@ -154,7 +154,7 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
 
     private Job<TransferResult> Send(ServerRequest request)
     {
-        KRLogManager.Warning($"POST IMP CALL: {request.Address}");
+        KRLogManager.Log($"POST IMP CALL: {request.Address}");
         foreach (var (key, value) in request.ShownEntries)
             KRLogManager.Log($"KEY : {key} - VALUE : {value}");
 
