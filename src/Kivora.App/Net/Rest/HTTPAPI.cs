@@ -139,7 +139,9 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             if (result.HasReply)
                 KRLogManager.Log($"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}");
             else
-                KRLogManager.Warning($"HTTP CALL FAILED {request.Address} ---> {result.Error ?? "The reply is empty."}");
+                KRLogManager.Warning(
+                    $"HTTP CALL FAILED {request.Address} ---> {result.Error ?? "The reply is empty."}"
+                );
 
             if (result.HasReply || attempt == attempts)
             {
