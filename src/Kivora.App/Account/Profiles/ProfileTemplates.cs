@@ -1,0 +1,54 @@
+namespace Kivora.App.Account;
+
+/// <summary>The screens on which children are chosen and added.</summary>
+internal static class ProfileTemplates
+{
+    [Template(nameof(UserSelection))]
+    private static Node Picker()
+    {
+        var picker = FormSheet.Create<UserSelection>("account/profiles/valley");
+        var sky = picker.content;
+        sky.Containing(
+            Backdrop.Cloud(-330, 480, 300),
+            Backdrop.Cloud(370, 440, 220),
+            Backdrop.Cloud(20, -300, 280),
+            Ui.Title("", 940, 150).Localized("kUserSelectTitle").FromTop(150)
+        );
+        for (var place = 0; place < UserSelection.Places; place++)
+            picker.users.Add(sky.Add(Balloon(place)));
+
+        picker.notice = sky.Add(Ui.Card(Metrics.CardWidth, 170).Named("Notice").At(0, -480).Inactive()).Node;
+        picker.noticeText = picker.notice.Add(FormUi.Message(840, 130).At(0, Metrics.Edge / 2));
+        return picker.Node;
+    }
+
+    [Template(nameof(NewUser))]
+    private static Node NewChild()
+    {
+        const float yearWidth = 370;
+        const float width = 860;
+        var form = FormSheet.Create<NewUser>("account/forms/playroom");
+        form.content.Containing(FormUi.BackButton(form.Close), FormUi.ScreenTitle("kNewUserTitle"));
+
+        var card = form.card = form.content.Add(Ui.Card(960, 0).FromTop(350)).Node;
+        form.userAvatar = card.Add(UserAvatar.Changeable(form, size: 300).Anchored(Anchor.Top).At(0, -6));
+        form.profileNameInputField = card.Add(FormField.Name(width).OnEnter(form.RegisterNewUser).FromTop(150));
+        form.gradeAndSkills = card.Add(GradeAndSkills.Create(width, width - yearWidth - 20).FromTop(NewUser.BlockTop));
+        form.birthYear = form.gradeAndSkills.Node.Add(BirthYearField.Create(form, yearWidth).Pin(Anchor.TopLeft));
+        form.btnSave = card.Add(FormUi.SaveButton(form.RegisterNewUser));
+
+        form.profileNameInputField.Input.Changed += _ => form.FollowForm();
+        form.birthYear.Changed += _ => form.FollowForm();
+        form.gradeAndSkills.Changed += form.FollowForm;
+        form.FollowForm();
+        return form.Node;
+    }
+
+    /// <summary>A child's portrait on a balloon, with its name below the basket. The middle one flies highest.</summary>
+    private static SelectableUser Balloon(int place)
+    {
+        var cell = SelectableUser.Create(size: 250, isEditable: true, gap: 250).Named($"Place{place + 1}");
+        cell.Node.Add(Ui.Image($"account/profiles/balloon-{place + 1}").FromTop(-56)).Node.SiblingIndex = 0;
+        return cell.At((place - 1) * 346, place == 1 ? 190 : -10).Bobbing(22, 2.2f + 0.4f * place);
+    }
+}
