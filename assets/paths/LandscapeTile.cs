@@ -3,7 +3,7 @@ namespace Kivora.Packer.Generators;
 /// <summary>Paints one opaque strip of a landscape, with only what reaches into it.</summary>
 sealed class LandscapeTile(Landscape landscape, Scenery scenery, double bottom)
 {
-    public const int Height = 240;
+    public const int Height = 120;
 
     /// <summary>Each strip repeats a little of the next, so that no seam shows in a scaled window.</summary>
     const int Overlap = 4;
@@ -33,7 +33,7 @@ sealed class LandscapeTile(Landscape landscape, Scenery scenery, double bottom)
         bridges.ForEach(PaintRiver);
         PaintRoad();
         bridges.ForEach(PaintBridge);
-        foreach (var parchment in scenery.Parchments.Where(spot => Shows(spot.Y, Height)))
+        foreach (var parchment in scenery.Parchments.Where(spot => Shows(spot.Y, Scenery.ParchmentSize)))
             PaintClearing(parchment);
         foreach (var prop in scenery.Props.Where(p => Shows(p.Middle.Y, p.Size)).OrderBy(p => p.Size / 2 - p.Middle.Y))
             PaintProp(prop);

@@ -9,9 +9,9 @@ sealed class Scenery
 {
     public const double RiverWidth = 130;
     public const double PondRadius = 200;
+    public const double ParchmentSize = 250;
 
     const double SkyHeight = 860;
-    const double ParchmentSize = 250;
     const double LandmarkSize = 370;
 
     /// <summary>Drawings do not fill their squares, so neighbours may come this share of a size close.</summary>
