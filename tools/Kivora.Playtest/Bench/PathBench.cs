@@ -38,8 +38,8 @@ internal static class PathBench
         times.Sort();
         return
         [
-            new("pathFrameMedianMs", times[times.Count / 2], FrameBudgetMs),
-            new("pathFrame99thPercentileMs", times[times.Count * 99 / 100]),
+            new("pathFrameMedianMs", times[times.Count / 2]),
+            new("pathFrame99thPercentileMs", times[times.Count * 99 / 100], FrameBudgetMs),
             new("pathPicturesMegabytes", mostPixels * BytesAPixel / 1e6),
         ];
     }

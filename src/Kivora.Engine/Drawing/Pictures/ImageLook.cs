@@ -29,8 +29,18 @@ internal readonly record struct ImageLook(Sprite Sprite, SKColor Tint, bool IsTi
         }
         else
         {
-            canvas.DrawImage(pixels, area, sampling, paint);
+            var plain = new SKSamplingOptions(SKFilterMode.Linear);
+            canvas.DrawImage(pixels, area, NeedsMipmaps(canvas, pixels, area) ? sampling : plain, paint);
         }
+    }
+
+    /// <summary>Down to half its size, plain filtering skips none of a picture's pixels, and is several times as fast.</summary>
+    private static bool NeedsMipmaps(SKCanvas canvas, SKImage pixels, SKRect area)
+    {
+        const float smallestPlainScale = 0.499f;
+        var toPixels = canvas.TotalMatrix;
+        return toPixels.MapVector(area.Width, 0).Length < smallestPlainScale * pixels.Width
+            || toPixels.MapVector(0, area.Height).Length < smallestPlainScale * pixels.Height;
     }
 
     /// <summary>The pixels that stretch: at least one each way, even where the borders meet.</summary>
