@@ -74,6 +74,9 @@ public sealed partial class PathController
                     () => ShareSheet.Share(Texts.Get("kNativeShareTitle"), Texts.Get("kNativeShareDescription"))
                 );
                 break;
+            case DirectionPage.ConnectAccount when KRUserManager.instance.Credentials?.LoginType == LoginType.Guest:
+                ConnectAccountPopUp.Open(Menu);
+                break;
         }
     }
 }
