@@ -16,6 +16,9 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
     const double RumbleBelowHertz = 90;
     const float RoomShare = 0.04f;
 
+    /// <summary>How much faster or slower than usual a timed sentence may be spoken.</summary>
+    const double MostHaste = 1.25;
+
     static readonly Dictionary<string, (string Name, int WordsPerMinute)> Voices = new()
     {
         ["tr"] = ("tr+f3", 140),
@@ -49,23 +52,15 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
             );
 
         var text = line.Text.ReplaceLineEndings(" ");
-        var request = new
-        {
-            job = "speak",
-            voice = voice.Name,
-            text,
-            voice.WordsPerMinute,
-            Pitch,
-            range = PitchRange,
-        };
+        var sentences = TimedSentence.Read(text, line.Origin);
         return new Recipe(Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync);
 
         async Task<Product> SpeakAsync()
         {
-            var speech = new Wave(await workers.RenderAsync(request, line.Origin), SampleRate);
-            if (speech.IsSilent)
-                throw new SourceException(line.Origin, $"{line.Clip}: \"{line.Text}\" has nothing to say aloud");
-
+            var speech =
+                sentences.Count == 0
+                    ? await SayAsync(line, text, voice.WordsPerMinute)
+                    : await SayInTimeAsync(line, sentences);
             Biquad.HighPass(RumbleBelowHertz, SampleRate).Apply(speech.Samples);
             Biquad.HighShelf(BuzzAboveHertz, BuzzCutDecibels, SampleRate).Apply(speech.Samples);
             Room.AddEchoes(speech, RoomShare);
@@ -73,8 +68,57 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
         }
     }
 
+    async Task<Wave> SayAsync(SpokenLine line, string text, int wordsPerMinute)
+    {
+        var request = new
+        {
+            job = "speak",
+            voice = Voices[line.Language].Name,
+            text,
+            wordsPerMinute,
+            Pitch,
+            range = PitchRange,
+        };
+        var speech = new Wave(await workers.RenderAsync(request, line.Origin), SampleRate);
+        return speech.IsSilent
+            ? throw new SourceException(line.Origin, $"{line.Clip}: \"{text}\" has nothing to say aloud")
+            : speech;
+    }
+
+    async Task<Wave> SayInTimeAsync(SpokenLine line, IReadOnlyList<TimedSentence> sentences)
+    {
+        var speech = Wave.Silent(sentences.Sum(sentence => sentence.Seconds + sentence.Pause), SampleRate);
+        var start = 0.0;
+        foreach (var sentence in sentences)
+        {
+            var said = await PaceAsync(line, sentence);
+            var room = speech.Samples.AsSpan(speech.CountOf(start));
+            said.Samples.AsSpan(0, Math.Min(said.Samples.Length, room.Length)).CopyTo(room);
+            start += sentence.Seconds + sentence.Pause;
+        }
+
+        return speech;
+    }
+
+    /// <summary>Says a sentence once to learn its length, and again at the speed that fills its time.</summary>
+    async Task<Wave> PaceAsync(SpokenLine line, TimedSentence sentence)
+    {
+        var usual = Voices[line.Language].WordsPerMinute;
+        var seconds = Trim(await SayAsync(line, sentence.Text, usual)).Seconds;
+        var haste = seconds / sentence.Seconds;
+        if (haste is > MostHaste or < 1 / MostHaste)
+            throw new SourceException(
+                line.Origin,
+                $"{line.Clip}: \"{sentence.Text}\" takes about {seconds:0.0} s to say, not {sentence.Seconds:0.0}"
+            );
+
+        return Trim(await SayAsync(line, sentence.Text, (int)Math.Ceiling(usual * haste)));
+    }
+
+    static Wave Trim(Wave speech) => Mastering.TrimEnd(Mastering.TrimStart(speech));
+
     Task<Product> FinishAsync(Wave speech, string origin) =>
         speech.IsSilent
             ? throw new SourceException(origin, "the recording is silent")
-            : workers.EncodeAsync(Mastering.Level(Mastering.TrimEnd(Mastering.TrimStart(speech))), Quality, origin);
+            : workers.EncodeAsync(Mastering.Level(Trim(speech)), Quality, origin);
 }
