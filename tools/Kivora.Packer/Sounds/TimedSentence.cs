@@ -12,7 +12,10 @@ sealed partial record TimedSentence(double Seconds, string Text, double Pause)
         if (!line.Contains("<speak>"))
             return [];
         if (Sentence().Replace(line, "") is { Length: > 0 } rest)
-            throw new SourceException(origin, $"\"{rest}\" is not <speak>2.0</speak><text>...</text><pause>0.4</pause>");
+            throw new SourceException(
+                origin,
+                $"\"{rest}\" is not <speak>2.0</speak><text>...</text><pause>0.4</pause>"
+            );
 
         return
         [

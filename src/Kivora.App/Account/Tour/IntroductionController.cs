@@ -1,0 +1,112 @@
+namespace Kivora.App.Account;
+
+/// <summary>The tour: the character explains one page of the menu, and its balloon fills word by word as the voice speaks.</summary>
+public sealed class IntroductionController : GuideOverlay
+{
+    internal const string TemplateName = "Introduction";
+    internal const int BalloonLines = 5;
+
+    private const float SecondsBeforeBalloon = 1;
+
+    internal Image topicPicture = null!;
+
+    private List<IntroductionText> introductionTexts = [];
+    private DirectionPage openedFrom;
+    private Tween writing;
+    private Tween timer;
+
+    private static KRSoundFXManager Sounds => KRSoundFXManager.instance;
+
+    public static IntroductionController Open(IHasNode parent, DirectionPage page)
+    {
+        var tour = Templates.Instantiate<IntroductionController>(TemplateName, parent);
+        tour.SetData(page);
+        return tour;
+    }
+
+    /// <summary>Says which page to explain. Call it before the tour's first frame.</summary>
+    public void SetData(DirectionPage page) => openedFrom = page;
+
+    public override void Close()
+    {
+        FallSilent();
+        base.Close();
+    }
+
+    public override void StartFirstLevel()
+    {
+        Sounds.StopAllSoundsAndClear();
+        FallSilent();
+        base.StartFirstLevel();
+    }
+
+    protected override void OnStart()
+    {
+        firstLevel.Active = openedFrom == DirectionPage.Path;
+        if (Voice() is not null)
+        {
+            introductionTexts = IntroductionText.Parse(Texts.Get($"kIntroduction{openedFrom}"));
+            topicPicture.Sprite = Art.Sprite($"{TourTemplates.Area}{openedFrom}");
+        }
+
+        Dim(seconds: 0.05f, delay: 0.05f);
+        WalkIn(seconds: 0.3f, delay: 0.1f, arrived: Node.BringToFront);
+        this.After(SecondsBeforeBalloon, () => OpenBalloon(StartSpeaking));
+    }
+
+    protected override void OnFrame()
+    {
+        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+            Close();
+    }
+
+    private Action? Voice() =>
+        openedFrom switch
+        {
+            DirectionPage.Path => Sounds.PlayLocalizedPathIntroductionSoundFX,
+            DirectionPage.Packages => Sounds.PlayLocalizedPackagesIntroductionSoundFX,
+            DirectionPage.Performance => Sounds.PlayLocalizedPerformanceIntroductionSoundFX,
+            _ => null,
+        };
+
+    private void StartSpeaking()
+    {
+        Voice()?.Invoke();
+        StartAnimationFor(0);
+    }
+
+    private void StartAnimationFor(int index)
+    {
+        balloonText.Aligned(Anchor.TopLeft).Value = "";
+        if (introductionTexts.ElementAtOrDefault(index) is not { } segment)
+            return;
+
+        var unspoken = new Queue<string>(segment.words);
+        character.StartSpeaking();
+        writing = this.Value(0, segment.charLength, segment.speakLength, spoken => WriteUpTo(spoken, unspoken));
+        timer = this.After(segment.speakLength, () => EndSegment(index));
+    }
+
+    private void WriteUpTo(float spokenLetters, Queue<string> unspoken)
+    {
+        // From the last line on, new lines push the first ones out at the top.
+        if (balloonText.LineCount >= BalloonLines)
+            balloonText.Alignment = Anchor.BottomLeft;
+        if (spokenLetters > balloonText.Value.Length && unspoken.TryDequeue(out var word))
+            balloonText.Value += word + " ";
+    }
+
+    private void EndSegment(int index)
+    {
+        character.StopSpeaking();
+        if (index + 1 < introductionTexts.Count)
+            timer = this.After(introductionTexts[index].pauseLength, () => StartAnimationFor(index + 1));
+    }
+
+    private void FallSilent()
+    {
+        writing.Cancel();
+        timer.Cancel();
+        character.StopSpeaking();
+    }
+}
