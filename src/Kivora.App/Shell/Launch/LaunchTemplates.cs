@@ -65,7 +65,7 @@ internal static class LaunchTemplates
                 }
             );
 
-    private static LaunchRocket Rocket()
+    internal static LaunchRocket Rocket()
     {
         var node = Ui.Node("Rocket").Turned(14);
         var rocket = node.Attach<LaunchRocket>();
