@@ -8,16 +8,17 @@ static class Children
     public const string DarkEyes = "#080908";
 
     const string Face = "M150 296C150 200 210 152 300 152S450 200 450 296C450 392 388 442 300 442S150 392 150 296Z";
-    const string Trunk = "M276 414H324V452Q380 456 382 505L378 680H222L218 505Q220 456 276 452Z";
-    const string Dummy = "#D9E0F2";
+    const string Trunk = "M276 414H324V452Q380 456 382 505L378 664H222L218 505Q220 456 276 452Z";
+    const string Dummy = "#C9D3EA";
+    const string DummyFace = "#97A4C8";
     const double EyeX = 238;
     const double EyeY = 318;
 
     public static Sketch DummyHead =>
         pen =>
             pen.Form(Face, Dummy)
-                .Both(side => side.Spot(EyeX, EyeY, 13, 17, Silver))
-                .Line("M270 376Q300 402 330 376", Silver, 10);
+                .Both(side => side.Spot(EyeX, EyeY, 13, 17, DummyFace))
+                .Line("M270 376Q300 402 330 376", DummyFace, 10);
 
     public static Sketch DummyTorso => pen => pen.Line("M300 520V620", Dummy, 150).Ball(300, 384, 72, Dummy);
 

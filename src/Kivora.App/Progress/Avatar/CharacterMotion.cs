@@ -13,8 +13,8 @@ internal static class CharacterMotion
 
     public static Animator Arm(CharacterRig rig, string side)
     {
-        const float shoulderLift = 72;
-        const float elbowBend = 52;
+        const float shoulderLift = 64;
+        const float elbowBend = 42;
         const float swing = 22;
         const int swings = 4;
         const float shareForRaising = 0.18f;
