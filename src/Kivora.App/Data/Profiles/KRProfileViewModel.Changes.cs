@@ -5,11 +5,18 @@ public sealed partial class KRProfileViewModel
 {
     private const float SecondsBeforeInventoryUpdate = 0.5f;
 
-    /// <summary>Tells the service, a moment later, what the avatar wears.</summary>
+    private (string UserId, Avatar Avatar)? unsentOutfit;
+    private Routine? inventoryDelay;
+
+    /// <summary>Tells the service what the avatar wears, once it has not changed for a moment or when the app ends.</summary>
     public void UpdateInventory()
     {
-        var (child, avatar) = (Child, Profile.avatar);
-        Later(SecondsBeforeInventoryUpdate, () => SendInventory(child, avatar));
+        unsentOutfit = (Child.userId, Profile.avatar);
+        inventoryDelay?.Stop();
+        inventoryDelay = Later(
+            SecondsBeforeInventoryUpdate,
+            () => SendInventory((userId, itemIds) => HTTPAPI.instance.UpdateInventory(userId, itemIds))
+        );
     }
 
     public void UpdateShowPerformance(bool show)
@@ -131,10 +138,14 @@ public sealed partial class KRProfileViewModel
         return siblings.Count <= mostSiblingsToAvoid && free.Count > 0 ? Random.Pick(free) : Random.Range(1, limit);
     }
 
-    private static void SendInventory(AccountProfile child, Avatar avatar)
+    protected override void OnAppQuit() =>
+        SendInventory((userId, itemIds) => HTTPAPI.instance.UpdateInventoryAndWait(userId, itemIds));
+
+    private void SendInventory(Action<string, IEnumerable<int>> send)
     {
-        if (avatar.itemList.Count > 0)
-            HTTPAPI.instance.UpdateInventory(child.userId, avatar.itemList.Select(item => item.id));
+        if (unsentOutfit is (var userId, { itemList: [_, ..] worn }))
+            send(userId, worn.Select(item => item.id));
+        unsentOutfit = null;
     }
 
     private void PostProfileChanged() => Post(NotificationType.ProfileChanged, myProfile);

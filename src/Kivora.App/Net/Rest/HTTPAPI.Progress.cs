@@ -71,6 +71,9 @@ public sealed partial class HTTPAPI
     public ServerCall<ServerReply> UpdateInventory(string userId, IEnumerable<int> selectedItems) =>
         Post("setActiveStoreItem", ("userId", userId), ("storeItemIdList", selectedItems));
 
+    public void UpdateInventoryAndWait(string userId, IEnumerable<int> selectedItems) =>
+        PostAndWait("setActiveStoreItem", ("userId", userId), ("storeItemIdList", selectedItems));
+
     // A game without a single answer has averages of 0 / 0, which JSON cannot carry.
     private static float FiniteOrZero(float value) => float.IsFinite(value) ? value : 0;
 }

@@ -95,6 +95,16 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         }
     }
 
+    /// <summary>For the app's last moment, after which no frame could deliver anything: one short, blocking attempt.</summary>
+    private void PostAndWait(string command, params Entry[] entries)
+    {
+        var request = NewRequest(Services.GetHTTPURL(), command, entries, signInToken);
+        var client = World.Downloader.ClientFor(request.Address);
+        var result = Task.Run(() => request.SendAsync(client, TimeSpan.FromSeconds(2), CancellationToken.None)).Result;
+        if (!result.HasReply)
+            KRLogManager.Warning($"HTTP CALL FAILED {request.Address} ---> {result.Error}");
+    }
+
     /// <summary>The log service is asked once, and its failure is neither shown nor recorded.</summary>
     private ServerCall<ServerReply> PostReport(string command, params Entry[] entries)
     {
