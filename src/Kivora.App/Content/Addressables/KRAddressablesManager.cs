@@ -3,7 +3,6 @@ namespace Kivora.App.Content;
 /// <summary>The app's door to its catalogued content: the remote catalog, pop-up templates, atlases and sprite sets.</summary>
 public sealed partial class KRAddressablesManager : KRSingleton<KRAddressablesManager>
 {
-    private readonly List<Sprite> characterItems = [];
     private readonly List<Sprite> storeItems = [];
     private readonly List<Sprite> stamps = [];
     private bool isRemoteCatalogReady;
@@ -13,9 +12,6 @@ public sealed partial class KRAddressablesManager : KRSingleton<KRAddressablesMa
     /// the error dialog.
     /// </summary>
     public event Action<string>? LoadFailed;
-
-    /// <summary>Whether the pictures of worn items have ever loaded.</summary>
-    public bool isCharacterBundleLoaded { get; private set; }
 
     /// <summary>Has the remote catalog load whenever the configuration has been read.</summary>
     public void WakeUp() => SubscribeToNotificationWithSelector(NotificationType.ConfigReceived, LoadRemoteCatalog);
@@ -49,22 +45,6 @@ public sealed partial class KRAddressablesManager : KRSingleton<KRAddressablesMa
     public Sprite? GetGameIconSprite(int id) => AtlasSprite("GameIcons", $"gameIcon-{id}");
 
     public Sprite? GetGameLevelSprite(int level) => AtlasSprite("GameLevels", $"gameLevel-{level}");
-
-    /// <summary>Loads the pictures of the worn items, giving back the memory of those loaded before.</summary>
-    public void LoadCharacterItems(IEnumerable<string> keys, Action<IReadOnlyList<Sprite>> callback)
-    {
-        Release(characterItems);
-        LoadSet(
-            keys,
-            characterItems,
-            ErrorCodes.Content,
-            sprites =>
-            {
-                isCharacterBundleLoaded = true;
-                callback(sprites);
-            }
-        );
-    }
 
     /// <summary>Loads one page of the store's pictures; the pages of a tab stay loaded until the tab changes.</summary>
     public void LoadStoreItems(IEnumerable<string> keys, bool isCategoryChanged, Action<IReadOnlyList<Sprite>> callback)
