@@ -65,7 +65,7 @@ internal static class StoreTemplates
     {
         const float height = StoreItemTemplate.Height + 40;
         var node = Ui.Node("Row", World.ScreenSize.X, height);
-        var content = node.Add(Ui.Node("Content", 0, height).Pin(Anchor.Left).AsRow(spacing: 16, padding: 32).Fitted());
+        var content = node.Add(Ui.Node("Content", 0, height).Pin(Anchor.Left).AsRow(spacing: 16, padding: 32).Fitted(width: true));
         store.storeIndicator = content.Add(KRStoreIndicator.Create().Inactive());
         var view = node.Attach(
             new ScrollView
