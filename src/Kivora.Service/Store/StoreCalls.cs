@@ -15,7 +15,9 @@ internal sealed class StoreCalls(ProfileRepository profiles, Wardrobe wardrobe)
     private JsonObject List(Request request)
     {
         var child = profiles.NamedIn(request);
-        var offers = wardrobe.OffersTo(child);
+        
+        // What a chest has just brought comes first, so that the child need not search for it.
+        var offers = wardrobe.OffersTo(child).OrderByDescending(offer => offer.IsNew);
 
         // No call reports that the child has seen an item, so being listed counts as that.
         wardrobe.MarkSeen(child);
