@@ -34,15 +34,6 @@ static class AvatarArt
         }
     }
 
-    [Generator]
-    static void Tabs(Pack pack)
-    {
-        var rig = pack.Read<Rig>("data/rig.json");
-        pack.Picture("tab-0", Cut([0, 0, IconSize, IconSize], pen => pen.Picture("glowing-star", 160, 160, IconSize)));
-        foreach (var (index, id) in Stock.TabSigns.Index())
-            pack.Picture($"tab-{index + 1}", Icon(rig, Stock.Items.Single(item => item.Id == id).Design));
-    }
-
     /// <summary>The item alone, or on a pale dummy where it would not be recognised alone.</summary>
     static Svg Icon(Rig rig, Design design)
     {

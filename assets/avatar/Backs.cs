@@ -33,14 +33,13 @@ static class Backs
     public static Design SwimRing =>
         new(
             Kind.Back,
-            pen => pen.Oval(300, 640, 150, 52, Shade(Pink, 0.14)),
+            pen => pen.Oval(300, 640, 166, 62, Shade(Yellow, 0.14)),
             pen =>
-            {
-                const string Tube = "M150 636Q170 612 214 622Q300 652 386 622Q430 612 450 636Q470 716 300 720T150 636Z";
-                pen.Cloth(Tube, Fabric.Dots(Pink, White))
-                    .Shine("M190 650Q240 672 300 672")
-                    .Picture("flamingo", 300, 664, 104);
-            }
+                pen.Cloth("M134 640Q160 600 214 614Q300 648 386 614Q440 600 466 640Q480 726 300 728T134 640Z", Fabric.Dots(Yellow, White))
+                    .Shine("M170 650Q196 672 236 680")
+                    .Ball(300, 636, 54, Yellow)
+                    .Both(side => side.Dot(278, 622, 8, Ink))
+                    .Oval(300, 652, 32, 15, Orange)
         );
 
     public static Design Balloons =>

@@ -244,7 +244,7 @@ static class Hats
         Hat(pen =>
             pen.Ball(300, 104, 15, peak)
                 .Form(Dome, color)
-                .Form("M150 226Q300 176 450 226Q480 250 456 258Q300 222 144 258Q120 250 150 226Z", peak)
+                .Form("M138 238Q280 184 440 206Q520 214 536 250Q530 268 500 262Q330 226 142 256Z", peak)
                 .Picture(badge, 300, 156, 76)
         );
 

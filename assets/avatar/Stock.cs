@@ -22,9 +22,6 @@ static class Stock
     const string Blond = "#EDB94A";
     const string Ginger = "#DE6A2E";
 
-    /// <summary>The items whose icons stand for the tabs after the first.</summary>
-    public static int[] TabSigns => [1, 8, 40, 52, 13, 21, 27, 101, 81, 88, 94, 140];
-
     public static IEnumerable<Item> Items =>
         [.. Looks, .. Heads, .. Tops, .. Bottoms, .. Extras, .. Outfits, .. Showpieces, .. DayRewards];
 
@@ -58,7 +55,7 @@ static class Stock
 
     static Item[] Heads =>
         [
-            new(40, 400, Hats.Cap(Red, Yellow, "star")),
+            new(40, 400, Hats.Cap(Orange, Blue, "dog-face")),
             new(41, 450, Hats.Beanie(Teal, Cream)),
             new(42, 500, Hats.Brimmed(Yellow, Pink, "blossom")),
             new(43, 400, Hats.Party),

@@ -10,7 +10,7 @@ public sealed class StoreJourney : Journey
     private const int HeroSuit = 161;
     private const int ButterflyWings = 101;
     private const int FlowerWreath = 102;
-    private const int RedCap = 40;
+    private const int PuppyCap = 40;
     private const int BlueShirt = 13;
     private const int ChildWithPuffs = 2;
 
@@ -104,7 +104,7 @@ public sealed class StoreJourney : Journey
         driver.Shot("another child");
 
         Open(driver, Tab.Hat);
-        driver.Tap($"Item{RedCap}");
+        driver.Tap($"Item{PuppyCap}");
         driver.Find("Ok");
         driver.Shot("too little gold");
         driver.Check(!driver.Sees("Buy"), "what costs too much is not offered");

@@ -10,7 +10,7 @@ public sealed class StoreCategoryToggle : Component
 
     public static string NameOf(CharacterItemMergedCategory category) => $"{category}Tab";
 
-    internal static Sprite? IconOf(CharacterItemMergedCategory category) => Art.Sprite($"avatar/tab-{(int)category}");
+    internal static Sprite? IconOf(CharacterItemMergedCategory category) => Art.Sprite($"store/tab-{category}");
 
     internal static StoreCategoryToggle Create(
         CharacterItemMergedCategory category,

@@ -24,7 +24,10 @@ public sealed class StoreItemTemplate : Component
         var tile = Ui.Tile(Width, Height, Palette.Card, () => didSelectItem(item)).Named($"Item{item.id}");
         var cell = tile.Node.Attach(new StoreItemTemplate { Item = item, tile = tile });
         var face = tile.Face;
-        cell.itemImage = face.Add(Ui.Icon(icon, 190).At(0, 34));
+
+        // A tinted ground, on which white things can be seen too.
+        var ground = face.Add(Ui.Box(Palette.Choice.Face.WithAlpha(0.16f), 200, 190, corner: 34).At(0, 32));
+        cell.itemImage = ground.Node.Add(Ui.Icon(icon, 182));
         cell.lockedImage = face.Add(Strip("Locked", Palette.Locked.Edge, Glyphs.Lock));
         cell.availableImage = face.Add(Strip("Owned", Palette.Choice.Face, "store/hanger"));
         cell.selectedImage = face.Add(Strip("Worn", Palette.Go.Face, Glyphs.Tick));
@@ -38,7 +41,7 @@ public sealed class StoreItemTemplate : Component
 
     internal void SetupLayout()
     {
-        const float lockedAlpha = 0.7f;
+        const float lockedAlpha = 0.8f;
         var status = Item.itemStatus;
         lockedImage.Active = status == ItemStatus.Locked;
         pricePanel.Active = status == ItemStatus.Unlocked;

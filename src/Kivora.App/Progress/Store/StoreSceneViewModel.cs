@@ -43,7 +43,7 @@ public sealed class StoreSceneViewModel : KRBaseAsset
             else if (reply.itemList.Count == 0)
             {
                 Fail();
-                ReportMissingList();
+                KRLaunchManager.instance.OfferRestart(ErrorCodes.StoreItems);
             }
             else
             {
@@ -109,16 +109,6 @@ public sealed class StoreSceneViewModel : KRBaseAsset
     }
 
     private static string IconName(AvatarItem item) => $"item{item.id}";
-
-    private static void ReportMissingList() =>
-        KRErrorReportManager.instance.PromptReportErrorAlertFor(
-            ErrorCodes.StoreItems,
-            tryAgain =>
-            {
-                if (tryAgain)
-                    KRLaunchManager.instance.Restart();
-            }
-        );
 
     private void LoadNextPage()
     {
