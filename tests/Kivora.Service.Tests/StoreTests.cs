@@ -16,7 +16,7 @@ public sealed class StoreTests : ServiceTest
     }
 
     [Fact]
-    public async Task ADaysChestUnlocksItsOwnItemWhichIsNewUntilListed()
+    public async Task ADaysChestUnlocksItsOwnItemWhichIsNewAndFirstUntilListed()
     {
         await Guest.WalkAsync(1, 9);
         await AssertStatusesAsync([3, 3, 1, 0, 0]);
@@ -30,9 +30,10 @@ public sealed class StoreTests : ServiceTest
             }
         );
         var store = await ListAsync();
-        Assert.Equal([3, 3, 1, 1, 0], store.Ints("storeItemList", "status"));
-        Assert.True(store.Bool("storeItemList.3.isNew"));
+        Assert.Equal([1, 3, 3, 1, 0], store.Ints("storeItemList", "status"));
+        Assert.True(store.Bool("storeItemList.0.isNew"));
         Assert.False((await ListAsync()).Bool("storeItemList.3.isNew"));
+        await AssertStatusesAsync([3, 3, 1, 1, 0]);
     }
 
     [Fact]
