@@ -35,7 +35,10 @@ static class Backs
             Kind.Back,
             pen => pen.Oval(300, 640, 166, 62, Shade(Yellow, 0.14)),
             pen =>
-                pen.Cloth("M134 640Q160 600 214 614Q300 648 386 614Q440 600 466 640Q480 726 300 728T134 640Z", Fabric.Dots(Yellow, White))
+                pen.Cloth(
+                        "M134 640Q160 600 214 614Q300 648 386 614Q440 600 466 640Q480 726 300 728T134 640Z",
+                        Fabric.Dots(Yellow, White)
+                    )
                     .Shine("M170 650Q196 672 236 680")
                     .Ball(300, 636, 54, Yellow)
                     .Both(side => side.Dot(278, 622, 8, Ink))

@@ -9,7 +9,7 @@ static class Children
 
     const string Face = "M150 296C150 200 210 152 300 152S450 200 450 296C450 392 388 442 300 442S150 392 150 296Z";
     const string Trunk = "M276 414H324V452Q380 456 382 505L378 664H222L218 505Q220 456 276 452Z";
-    const string Dummy = "#C9D3EA";
+    const string Dummy = "#DDE3F3";
     const string DummyFace = "#97A4C8";
     const double EyeX = 238;
     const double EyeY = 318;
@@ -54,7 +54,11 @@ static class Children
             Hand(skin),
             pen => pen.Line("M260 670V836", skin, 52),
             pen =>
-                pen.Both(side => side.Spot(EyeX - 3, EyeY - 1, 40, 39, skin).Line("M212 322Q238 344 264 322", Ink, 7))
+                pen.Both(side =>
+                    side.Spot(EyeX - 3, EyeY - 1, 40, 39, skin)
+                        .Line("M201 298 210 286", skin, 12)
+                        .Line("M212 322Q238 344 264 322", Ink, 7)
+                )
         );
 
     public static Design Eyes(string color) => new(Kind.EyeColor) { EyeColor = color };
@@ -107,7 +111,7 @@ static class Children
             .Both(side => side.Spot(200, 372, 26, 16, "#FF6B5E", 0.3))
             .Line("M289 350Q300 360 311 350", Blush(skin), 7)
             .Inside(Face, brow => brow.Moved(0, 8, shadow => shadow.Flat(hairdo.Fringe, Blush(skin), 0.6)))
-            .Form(hairdo.Fringe, hair)
+            .Form(hairdo.Fringe, hairdo.ClothColor ?? hair)
             .Line("M196 190Q222 164 262 158", White, 11, 0.2);
     }
 

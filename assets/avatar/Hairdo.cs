@@ -11,7 +11,8 @@ sealed record Hairdo(
     Action<Pen, string>? Behind = null,
     Action<Pen, string>? OnTop = null,
     Action<Pen, string>? Lengths = null,
-    bool HasLashes = false
+    bool HasLashes = false,
+    string? ClothColor = null
 )
 {
     const string Crown = "M146 310C128 200 190 136 300 136S472 200 454 310";
@@ -111,6 +112,7 @@ sealed record Hairdo(
             "M120 310C110 190 190 130 300 130S490 190 480 310C478 420 400 478 300 478S122 420 120 310Z"
                 + "M166 316C166 392 226 436 300 436S434 392 434 316Q430 230 300 200Q170 230 166 316Z",
             OnTop: (pen, _) => pen.Flower(420, 220, 30, White),
-            HasLashes: true
+            HasLashes: true,
+            ClothColor: Purple
         );
 }

@@ -38,7 +38,7 @@ static class Stock
             new(32, 0, Child(Fair, Ginger, Hairdo.Curls)),
             new(33, 0, Child(Ebony, Black, Hairdo.Braids)),
             new(34, 0, Child(Fair, Blond, Hairdo.Tousled)),
-            new(35, 0, Child(Tan, Purple, Hairdo.Scarf)),
+            new(35, 0, Child(Tan, Black, Hairdo.Scarf)),
             new(36, 0, Child(Ebony, Black, Hairdo.Spiky)),
             new(37, 0, Child(Fair, Ginger, Hairdo.Long)),
             new(38, 0, Child(Bronze, Black, Hairdo.Tousled)),

@@ -15,7 +15,7 @@ internal sealed class StoreCalls(ProfileRepository profiles, Wardrobe wardrobe)
     private JsonObject List(Request request)
     {
         var child = profiles.NamedIn(request);
-        
+
         // What a chest has just brought comes first, so that the child need not search for it.
         var offers = wardrobe.OffersTo(child).OrderByDescending(offer => offer.IsNew);
 

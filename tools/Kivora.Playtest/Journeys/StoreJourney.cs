@@ -96,6 +96,7 @@ public sealed class StoreJourney : Journey
     private static void SpendTheLastCoin(Driver driver)
     {
         Open(driver, Tab.Back);
+        driver.Shot("a new find");
         Buy(driver, ButterflyWings);
         driver.Check(Gold == 0 && Wears(driver, ButterflyWings), "gold equal to the price is enough");
 
@@ -134,7 +135,10 @@ public sealed class StoreJourney : Journey
         driver.Reach(driver.Find($"Item{ButterflyWings}"));
         driver.Shot("after a restart");
         driver.Check(
-            Wears(driver, ButterflyWings) && Wears(driver, ChildWithPuffs) && Wears(driver, BlueShirt) && !Wears(driver, HeroSuit),
+            Wears(driver, ButterflyWings)
+                && Wears(driver, ChildWithPuffs)
+                && Wears(driver, BlueShirt)
+                && !Wears(driver, HeroSuit),
             "the outfit of the last moment is worn again"
         );
         driver.Check(Gold == 0, "the service has counted the same gold");

@@ -7,7 +7,8 @@ public sealed class KRStoreIndicator : Component
 
     internal static KRStoreIndicator Create()
     {
-        var indicator = Ui.Node("MoreItems", StoreItemTemplate.Width, StoreItemTemplate.Height).Attach<KRStoreIndicator>();
+        var indicator = Ui.Node("MoreItems", StoreItemTemplate.Width, StoreItemTemplate.Height)
+            .Attach<KRStoreIndicator>();
         indicator.Node.Add(Ui.Disc(Color.White.WithAlpha(0.6f), 190));
         var icon = Ui.Icon(StoreCategoryToggle.IconOf(CharacterItemMergedCategory.Premium), 130);
         indicator.clothIcon = indicator.Node.Add(icon);

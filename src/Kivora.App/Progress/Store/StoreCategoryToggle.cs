@@ -21,7 +21,9 @@ public sealed class StoreCategoryToggle : Component
         var slab = Ui.Card(size.X, size.Y, corner: 36).Named(NameOf(category));
         var tab = slab.Node.Attach(new StoreCategoryToggle { mergedCategory = category });
         var icon = slab.Node.Add(Ui.Icon(IconOf(category), 106).At(0, Metrics.Edge / 2));
-        tab.notificationContainer = slab.Node.Add(Ui.Disc(Palette.Stop.Face, 58).Named("Badge").Anchored(Anchor.TopRight).At(-18, -16).Inactive()).Node;
+        tab.notificationContainer = slab
+            .Node.Add(Ui.Disc(Palette.Stop.Face, 58).Named("Badge").Anchored(Anchor.TopRight).At(-18, -16).Inactive())
+            .Node;
         tab.notificationCount = tab.notificationContainer.Add(Ui.Figure("", 40, 54).Tinted(Color.White));
 
         var toggle = slab.Node.Attach<Toggle>();

@@ -48,7 +48,11 @@ public sealed class StoreItemBuyPopUp : Popup
         var goldPanel = Panel.Add(Ui.Box(Palette.Well, 440, 150, Shape.Round).At(0, MessageY)).Node;
         goldPanel.Add(Ui.Icon("theme/coin", 110).At(-130, 0));
         goldPanel.Add(Ui.Figure($"{price}", 96, 260).Tinted(Palette.GoldText).At(56, 0));
-        Panel.Add(Ui.Button(Texts.Get("kStoreBuy"), Palette.Go, Buy, width: 600, icon: Glyphs.Tick).Named("Buy").At(0, ButtonY));
+        Panel.Add(
+            Ui.Button(Texts.Get("kStoreBuy"), Palette.Go, Buy, width: 600, icon: Glyphs.Tick)
+                .Named("Buy")
+                .At(0, ButtonY)
+        );
 
         void Buy()
         {

@@ -76,7 +76,11 @@ public sealed class StoreSceneController : KRBaseSceneController
             Open();
 
         foreach (var item in ViewModel.LoadedItems.Skip(items.Count))
-            items.Add(scrollRect.Content.Add(StoreItemTemplate.Create(item, ViewModel.GetStoteItemSprite(item), DidSelectItem)));
+            items.Add(
+                scrollRect.Content.Add(
+                    StoreItemTemplate.Create(item, ViewModel.GetStoteItemSprite(item), DidSelectItem)
+                )
+            );
         items.ForEach(cell => cell.SetupLayout());
 
         storeIndicator.Node.SiblingIndex = items.Count;
@@ -100,7 +104,12 @@ public sealed class StoreSceneController : KRBaseSceneController
                 StoreItemBuyPopUp.OpenLocked(MenuSceneController.Root);
                 break;
             case ItemStatus.Unlocked:
-                StoreItemBuyPopUp.Open(MenuSceneController.Root, item, ViewModel.GetStoteItemSprite(item), WantToBuyItem);
+                StoreItemBuyPopUp.Open(
+                    MenuSceneController.Root,
+                    item,
+                    ViewModel.GetStoteItemSprite(item),
+                    WantToBuyItem
+                );
                 break;
             case ItemStatus.Owned:
                 Sounds.PlayStoreWearItemSoundFX();

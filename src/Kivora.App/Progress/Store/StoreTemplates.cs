@@ -13,9 +13,13 @@ internal static class StoreTemplates
                 {
                     node.Add(Backdrop.Picture("store/room"));
                     node.Add(MirrorLamps());
-                    store.character = node.Add(Character.Create(height: 850).At(0, 372).OnClick(store.DidClickOnCharacter));
+                    store.character = node.Add(
+                        Character.Create(height: 850).At(0, 372).OnClick(store.DidClickOnCharacter)
+                    );
                     node.Add(
-                        Ui.RoundButton("stamps/book", Palette.Reward, store.ShowStamps, size: 160).Named("Stamps").At(426, 660)
+                        Ui.RoundButton("stamps/book", Palette.Reward, store.ShowStamps, size: 160)
+                            .Named("Stamps")
+                            .At(426, 660)
                     );
 
                     store.itemsContainer = node.Add(Ui.Layer("Goods"));
@@ -48,16 +52,23 @@ internal static class StoreTemplates
         var size = new Vector2(134, 136);
         var tabs = Ui.Node("Tabs").At(0, -282);
         tabs.Attach<ToggleGroup>();
-        store.storeCategories = [.. Enum.GetValues<CharacterItemMergedCategory>().Select(category => tabs.Add(Tab(category)))];
+        store.storeCategories =
+        [
+            .. Enum.GetValues<CharacterItemMergedCategory>().Select(category => tabs.Add(Tab(category))),
+        ];
         return tabs;
 
         StoreCategoryToggle Tab(CharacterItemMergedCategory category)
         {
             if (category == CharacterItemMergedCategory.Premium)
-                return StoreCategoryToggle.Create(category, size with { Y = size.Y + pitch.Y }, store.CategoryDidChange).At(-3 * pitch.X, 0);
+                return StoreCategoryToggle
+                    .Create(category, size with { Y = size.Y + pitch.Y }, store.CategoryDidChange)
+                    .At(-3 * pitch.X, 0);
 
             var (row, column) = Math.DivRem((int)category - 1, columns);
-            return StoreCategoryToggle.Create(category, size, store.CategoryDidChange).At(new Vector2(column - 2, 0.5f - row) * pitch);
+            return StoreCategoryToggle
+                .Create(category, size, store.CategoryDidChange)
+                .At(new Vector2(column - 2, 0.5f - row) * pitch);
         }
     }
 
@@ -65,7 +76,9 @@ internal static class StoreTemplates
     {
         const float height = StoreItemTemplate.Height + 40;
         var node = Ui.Node("Row", World.ScreenSize.X, height);
-        var content = node.Add(Ui.Node("Content", 0, height).Pin(Anchor.Left).AsRow(spacing: 16, padding: 32).Fitted(width: true));
+        var content = node.Add(
+            Ui.Node("Content", 0, height).Pin(Anchor.Left).AsRow(spacing: 16, padding: 32).Fitted(width: true)
+        );
         store.storeIndicator = content.Add(KRStoreIndicator.Create().Inactive());
         var view = node.Attach(
             new ScrollView
