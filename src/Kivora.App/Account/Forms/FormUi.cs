@@ -25,7 +25,7 @@ public static class FormUi
 
     /// <summary>The title of a whole-screen form, level with its back button.</summary>
     public static Text ScreenTitle(string key) =>
-        Ui.Text("", TypeStyle.Title with { Size = 76 }, 700, 140).Localized(key).Pin(Anchor.Top, 0, -Metrics.Margin);
+        Ui.Text("", TypeStyle.Title with { Size = 76 }, 660, 140).Localized(key).Pin(Anchor.Top, 0, -Metrics.Margin);
 
     /// <summary>The green button at the foot of a card, grey until the form says that it is complete.</summary>
     public static SlabButton SaveButton(Action save)

@@ -41,6 +41,7 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
     {
         HTTPAPI.instance.ForgetSignIn();
         KRUserManager.instance.Credentials?.IsActive = false;
+        SignOutOfProvider(KRUserManager.instance.Credentials?.LoginType);
         Post(NotificationType.LoggedOut);
         KRModelsManager.instance.SetAllDirty();
     }
@@ -73,6 +74,14 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
     public TimeSpan GetDifferenceFromStart() => World.Clock.GetElapsedTime(onboardingStartTime);
 
     protected override void OnCreate() => SetOnboardingStartTime();
+
+    private static void SignOutOfProvider(LoginType? type)
+    {
+        if (type == LoginType.Facebook)
+            KRFacebookManager.instance.LogoutFacebook();
+        else if (type == LoginType.Google)
+            KRFireBaseManager.instance.SignOut();
+    }
 
     private static ServerCall<LoginData>? SendLogin(Credentials credentials)
     {

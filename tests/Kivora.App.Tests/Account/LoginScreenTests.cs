@@ -1,0 +1,118 @@
+using Kivora.Playtest;
+
+namespace Kivora.App.Tests;
+
+public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child = new SeededChild() })
+{
+    private const string EmailField = "EmailRow/Email";
+    private const string PasswordField = "PasswordRow/Password";
+    private const string BadAddress = "kPage5EmailAlertDesc";
+
+    private static readonly string Overlong = new('a', 2000);
+    private static readonly string[] OddTexts = ["", "🦄", "<b>x</b>", "'\"; --", "ليلى", $"{Overlong}@example.com"];
+
+    [Fact]
+    public void NoTypoCostsASignedOutGuestTheStoredAccount()
+    {
+        SignOut();
+        var guest = Stored;
+        foreach (var (login, password) in OddTexts.SelectMany(odd => new[] { (odd, "secret"), (guest!.AccountId!, odd) }))
+        {
+            Paste(EmailField, login);
+            Paste(PasswordField, password);
+            Assert.False(Driver.Sees($"* {Texts.Get("kLoginScreenLoginError")}"));
+            Driver.Key(Key.Enter);
+            Driver.Wait(0.5f);
+            ExpectMessage("kLoginScreenLoginError");
+            Assert.Equal(guest, Stored);
+        }
+
+        Driver.Restart();
+        Driver.WaitFor<LoginSceneController>();
+        Driver.Wait(0.1f);
+        Assert.False(Driver.Sees(guest!.Password!) || Driver.Sees("PasswordEye") || Driver.Sees("Google"));
+        Driver.Tap("Login");
+        Driver.WaitForMenu();
+        Assert.Equal(guest with { IsActive = true }, Stored);
+    }
+
+    [Fact]
+    public void ConnectingExplainsWhatIsWrongAndChangesNothingUntilItSucceeds()
+    {
+        var isConnected = false;
+        Register("taken@example.com");
+        ConnectAccountPopUp.Open(Driver.WaitForMenu(), () => isConnected = true);
+        var guest = Stored;
+        (string Email, string Password, string Message)[] refusals =
+        [
+            .. OddTexts.Select(odd => (odd, "secret", BadAddress)),
+            ("a@example.com", "", "kPage5PasswordAlertDesc"),
+            ("a@example.com", "<b>\"x\"", "kPage5PasswordSpecialCharAlertDesc"),
+            ("a@example.com", Overlong, "kFormPasswordTooLong"),
+            ("TAKEN@example.com", "secret", "kPage5EmailRegisterAlreadyRegisteredErrorDesc"),
+        ];
+        foreach (var (email, password, message) in refusals)
+        {
+            Paste(EmailField, email);
+            Paste(PasswordField, password);
+            Driver.Key(Key.Enter);
+            ExpectMessage(message);
+            Assert.Equal(guest, Stored);
+        }
+
+        Driver.SubmitLogin(" o'hara+1@example.com ", " 🦄 ليلى ");
+        Driver.Tap(Texts.Get("kOk"));
+        Driver.WaitUntil(() => isConnected);
+        Driver.Restart();
+        Driver.WaitForSignIn();
+        Assert.Equal(guest! with { LoginType = LoginType.Email, Email = "o'hara+1@example.com", Password = " 🦄 ليلى " }, Stored);
+    }
+
+    [Fact]
+    public void RecoveryTellsABadAddressFromAnUnknownOneAndBackLeavesOneScreenAtATime()
+    {
+        SignOut();
+        Driver.Tap("ForgotPassword");
+        Driver.Wait(0.6f);
+        Assert.Equal("", Driver.Find(EmailField).Get<TextField>().Value);
+        foreach (var address in OddTexts.Append("nobody+1@example.com"))
+        {
+            Paste(EmailField, address);
+            Driver.Key(Key.Enter);
+            ExpectMessage(OddTexts.Contains(address) ? BadAddress : "kPage8RecoveryFailAlertDesc");
+        }
+
+        Driver.Back();
+        Driver.Wait(0.6f);
+        Assert.True(Driver.CanTap("Login"));
+        Driver.Back();
+        Driver.WaitFor(Texts.Get("kLaunchV2Start"));
+    }
+
+    private void SignOut()
+    {
+        Driver.WaitForMenu();
+        KRRegisterLoginManager.instance.LogOut();
+        Driver.WaitFor<LoginSceneController>();
+        Driver.Wait(0.1f);
+    }
+
+    private void Register(string email) =>
+        Driver.Host.Guest!.Call(
+            "register",
+            new
+            {
+                email,
+                password = "other",
+                name = "Bo",
+                birthDate = "2020-01-01",
+                gradeId = Grade.Grade1,
+                countSkill = true,
+                arithmeticSkill = true,
+                alphabeticSkill = true,
+                readSkill = true,
+                catList = Array.Empty<bool>(),
+                language = "en",
+            }
+        );
+}
