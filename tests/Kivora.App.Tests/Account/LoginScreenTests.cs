@@ -16,7 +16,9 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
     {
         SignOut();
         var guest = Stored;
-        foreach (var (login, password) in OddTexts.SelectMany(odd => new[] { (odd, "secret"), (guest!.AccountId!, odd) }))
+        foreach (
+            var (login, password) in OddTexts.SelectMany(odd => new[] { (odd, "secret"), (guest!.AccountId!, odd) })
+        )
         {
             Paste(EmailField, login);
             Paste(PasswordField, password);
@@ -65,7 +67,15 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
         Driver.WaitUntil(() => isConnected);
         Driver.Restart();
         Driver.WaitForSignIn();
-        Assert.Equal(guest! with { LoginType = LoginType.Email, Email = "o'hara+1@example.com", Password = " 🦄 ليلى " }, Stored);
+        Assert.Equal(
+            guest! with
+            {
+                LoginType = LoginType.Email,
+                Email = "o'hara+1@example.com",
+                Password = " 🦄 ليلى ",
+            },
+            Stored
+        );
     }
 
     [Fact]

@@ -18,7 +18,14 @@ public sealed class SocialLoginTests()
     public void AKnownUserIsSignedInAndSignedOutOfTheProviderAgain(LoginType type)
     {
         OpenLogin();
-        HTTPAPI.instance.ConnectRegister(new RegisterInfoModel { loginType = type, connectUId = "7", profileName = "Bo" });
+        HTTPAPI.instance.ConnectRegister(
+            new RegisterInfoModel
+            {
+                loginType = type,
+                connectUId = "7",
+                profileName = "Bo",
+            }
+        );
         provider.User = new SocialUser("7", Email: null);
         Driver.Tap($"{type}");
         Driver.PickChild(1);
