@@ -4,7 +4,7 @@ namespace Kivora.App.Tests.Outside;
 
 public sealed class TransitionTests : IDisposable
 {
-    private readonly Driver driver = new(new HostOptions { Child = new SeededChild() });
+    private readonly Driver driver = new(new HostOptions { Child = new SeededChild { PathIndex = 2 } });
     private readonly List<NotificationType> heard = [];
     private readonly Node mainApp;
 

@@ -150,6 +150,27 @@ public sealed class PathScreenTests : IDisposable
         Assert.False(KRDirectionManager.instance.NeedsDirection());
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(301, false)]
+    public void TheTourGreetsOnlyAChildOnTheVeryFirstLevel(int level, bool isGreeted)
+    {
+        StartAt(level);
+
+        Assert.Equal(isGreeted, driver.World.Root.Find<IntroductionController>() is not null);
+    }
+
+    [Fact]
+    public void ALinkCanOfferAGuestToConnectTheAccount()
+    {
+        StartAt(level: 4);
+        KRDirectionManager.instance.SetDeepLinkPage(nameof(DirectionPage.ConnectAccount));
+        KRSceneManager.instance.GotoMenuScene();
+
+        Assert.Equal(MenuSceneController.Root, driver.WaitFor<ConnectAccountPopUp>().Node.Parent);
+    }
+
     private PathController StartAt(int level)
     {
         driver = new Driver(
@@ -163,7 +184,7 @@ public sealed class PathScreenTests : IDisposable
                 },
             }
         );
-        driver.WaitForMenu();
+        driver.WaitForMenu(keepsTour: true);
         return driver.Path();
     }
 

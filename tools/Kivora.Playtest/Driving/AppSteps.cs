@@ -19,11 +19,17 @@ public static class AppSteps
         KRSceneManager.instance.mainCanvas.DestroyChildren();
     }
 
-    /// <summary>Waits until the menu is up and answers.</summary>
-    public static MenuSceneController WaitForMenu(this Driver driver)
+    /// <summary>Waits until the menu is up and answers, and closes the tour that greets a child on the first level.</summary>
+    public static MenuSceneController WaitForMenu(this Driver driver, bool keepsTour = false)
     {
         var menu = driver.WaitFor<MenuSceneController>();
         driver.Wait(MenuSettlingSeconds);
+        if (!keepsTour && menu.Node.Find<IntroductionController>() is { } tour)
+        {
+            driver.Tap("CloseTour");
+            driver.WaitUntil(() => !tour.IsAlive, what: "the tour to leave");
+        }
+
         return menu;
     }
 

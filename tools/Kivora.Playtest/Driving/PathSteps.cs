@@ -40,7 +40,7 @@ public static class PathSteps
     public static void CollectRewards(this Driver driver)
     {
         driver.Watch<PuzzleScreenController>("puzzle", seconds: 3);
-        driver.Watch<StoreAward>("chest", seconds: 7.5f);
+        driver.Watch<StoreAward>("chest", seconds: 9);
         var summary = driver.WaitFor<DailySummary>();
         driver.PressOn("summary");
         driver.PressOn("skills");

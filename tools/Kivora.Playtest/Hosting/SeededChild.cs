@@ -11,7 +11,7 @@ public sealed record SeededChild
     /// <summary>Gold won in the catalogue, besides what the path has paid.</summary>
     public int Gold { get; init; }
 
-    /// <summary>Whether the welcome and the tour are behind it.</summary>
+    /// <summary>Whether the welcome is behind it.</summary>
     public bool KnowsTheApp { get; init; } = true;
 
     /// <summary>Whether each start of the program passes by the question who is playing.</summary>

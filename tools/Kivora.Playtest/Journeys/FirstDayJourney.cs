@@ -9,7 +9,16 @@ public sealed class FirstDayJourney : Journey
 
     protected override void Travel(Driver driver)
     {
-        driver.WaitForMenu();
+        driver.WaitForMenu(keepsTour: true);
+        driver.Wait(4);
+        driver.Shot("tour");
+        driver.Tap("FirstLevel");
+        driver.WaitFor<PreGameIntroController>();
+        var card = driver.WaitFor<GameIntroController>();
+        driver.Wait(3);
+        driver.Shot("first game");
+        driver.Tap("Close");
+        driver.WaitUntil(() => !card.IsAlive);
         driver.Shot("first level");
         ReadParchment(driver, day: 1);
         for (var level = 1; level <= PathPosition.LevelsADay; level++)

@@ -55,6 +55,11 @@ public sealed partial class PathController
             KRDirectionManager.instance.ClearDirection();
             Later(FlowStepSeconds, () => RedirectToPage(page));
         }
+        else if (Position.IsVeryFirstLevel)
+        {
+            KRSettingsManager.instance.ShouldSeeWelcome = false;
+            IntroductionController.Open(Menu, DirectionPage.Path).DidClickPointer = DidClickOnLevel;
+        }
 
         foreach (var leftOver in World.Root.FindAllByTag(Tags.Game))
             leftOver.Destroy();
