@@ -7,6 +7,9 @@ public static class Palette
     public static readonly Color SoftText = Color.Rgb(0x5B6690);
     public static readonly Color GoldText = Color.Rgb(0xC98500);
 
+    /// <summary>The levels reached, in the ring around a game's icon.</summary>
+    public static readonly Color Level = Color.Rgb(0xF36F21);
+
     /// <summary>A sunken area on a card.</summary>
     public static readonly Color Well = Color.Rgb(0xEEF2FD);
     public static readonly Color RightWell = Color.Rgb(0xE1F6E7);

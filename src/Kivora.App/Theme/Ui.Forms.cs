@@ -77,10 +77,17 @@ public static partial class Ui
     {
         var node = Node("Scroll", width, height);
         var view = node.Attach(new ScrollView { Content = node.Add(Node("Content", width, height).Pin(Anchor.Top)) });
-        var track = node.Add(Node("ScrollBar"));
+        return view.WithBar(Palette.Locked.Edge.WithAlpha(0.8f));
+    }
+
+    /// <summary>Gives a view that scrolls up and down a bar along its right edge.</summary>
+    public static T WithBar<T>(this T view, Color color)
+        where T : ScrollView
+    {
+        var track = view.Node.Add(Node("ScrollBar"));
         (track.AnchorMin, track.AnchorMax, track.Pivot) = (Anchor.BottomRight, Anchor.TopRight, Anchor.Right);
         track.SizeDelta = new Vector2(30, -40);
-        var handle = track.Add(Box(Palette.Locked.Edge.WithAlpha(0.8f), 0, 0, Shape.Round).Fill(8, 0, 8, 0));
+        var handle = track.Add(Box(color, 0, 0, Shape.Round).Fill(8, 0, 8, 0));
         track.Attach(new ScrollBar { View = view, Handle = handle.Node });
         return view;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kivora.Playtest;
 
 namespace Kivora.App.Tests.Shell;
@@ -16,6 +17,12 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
 
     public (string Address, Fault Fault)? Spoils { get; set; }
 
+    /// <summary>The payloads of successful replies to give in the service's place, by the call's name.</summary>
+    public Dictionary<string, string> Answers { get; } = [];
+
+    /// <summary>The calls that the app has made, with what they carried.</summary>
+    public ConcurrentQueue<(string Name, LenientJson Body)> Calls { get; } = [];
+
     public HostOptions Into(HostOptions options) =>
         options with
         {
@@ -31,6 +38,11 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
     {
+        var name = request.RequestUri!.Segments[^1];
+        if (request.Content is { } content)
+            Calls.Enqueue((name, LenientJson.Parse(await content.ReadAsStringAsync(stop))));
+        if (Answers.TryGetValue(name, out var data))
+            return new HttpResponseMessage { Content = new StringContent($$"""{"status":"SUCCESS","data":{{data}}}""") };
         if (Spoils is not var (address, fault) || !request.RequestUri!.AbsolutePath.Contains(address))
             return await base.SendAsync(request, stop);
 

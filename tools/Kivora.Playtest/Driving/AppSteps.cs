@@ -35,6 +35,18 @@ public static class AppSteps
 
     public static void OpenTab(this Driver driver, MenuTab tab) => driver.Tap(KRTabItem.NameOf(tab));
 
+    /// <summary>Asks the tab on show to explain itself, and listens until the tour can be closed.</summary>
+    public static void TakeTour(this Driver driver)
+    {
+        driver.Tap("Help");
+        var tour = driver.WaitFor<IntroductionController>();
+        driver.Wait(5);
+        driver.Shot("tour");
+        driver.WaitUntil(() => driver.CanTap("CloseTour"), what: "the tour's close button");
+        driver.Tap("CloseTour");
+        driver.WaitUntil(() => !tour.IsAlive, what: "the tour to close");
+    }
+
     /// <summary>Types a grown-up's year into the parental gate, and waits for it to leave.</summary>
     public static void PassGate(this Driver driver)
     {

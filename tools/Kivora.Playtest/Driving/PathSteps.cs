@@ -28,7 +28,7 @@ public static class PathSteps
 
     public static void FinishGame(this Driver driver, BaseGameSceneController game)
     {
-        var gameId = driver.Path().Node.Get<GameOpening>().Game.gameId;
+        var gameId = driver.World.Root.Find<GameOpening>()!.Game.gameId;
         driver.WithoutShots(() => GamePlayer.For(gameId).PlayToEnd(driver, game, PlayStyle.Right));
         driver.WaitUntil(() => !game.IsAlive || driver.CanTap("Continue"), what: "the game's summary");
         if (game.IsAlive)

@@ -5,7 +5,7 @@ public sealed class ModelCache
 {
     private State state;
     private int latestFetch;
-    private (INotificationObserver Owner, Action Callback)? requester;
+    private (INotificationObserver Owner, Action Callback, Action? Failed)? requester;
 
     /// <summary>Begins a fetch, which calls <paramref name="updated"/> each time that it has something new to show.</summary>
     public delegate void Fetch(Action updated, Action failed);
@@ -25,9 +25,9 @@ public sealed class ModelCache
     public void MarkStale() => state = State.Stale;
 
     /// <summary>Calls back at once when the data are ready, and otherwise when they are; after that, at every update.</summary>
-    public void Request(INotificationObserver owner, Action callback, Fetch fetch)
+    public void Request(INotificationObserver owner, Action callback, Fetch fetch, Action? failed = null)
     {
-        requester = (owner, callback);
+        requester = (owner, callback, failed);
         if (IsReady)
         {
             callback();
@@ -48,13 +48,17 @@ public sealed class ModelCache
         // Data that were marked stale on their way are shown, but fetched again at the next request.
         if (state == State.Fetching)
             state = State.Ready;
-        if (requester is ({ IsAlive: true }, var callback))
+        if (requester is ({ IsAlive: true }, var callback, _))
             callback();
     }
 
     private void OnFailed(int fetch)
     {
-        if (fetch == latestFetch)
-            MarkStale();
+        if (fetch != latestFetch)
+            return;
+
+        MarkStale();
+        if (requester is ({ IsAlive: true }, _, { } failed))
+            failed();
     }
 }

@@ -7,7 +7,6 @@ internal static class IntroTemplates
     private const float HalfWidth = 408;
     private const float HalfX = (InnerWidth - HalfWidth) / 2;
 
-    private static readonly Color LevelColor = Color.Rgb(0xF36F21);
 
     [Template("GameIntro")]
     private static Node Intro()
@@ -63,11 +62,11 @@ internal static class IntroTemplates
         const float ring = 436;
         var medal = portrait.Medal = portrait.Node.Add(Ui.Disc(Color.White, 476).Named("Medal").At(0, y)).Node;
         portrait.LevelBackground = medal.Add(Picture("Levels", ring).Tinted(Palette.Locked.Face));
-        portrait.Level = medal.Add(Picture("LevelRing", ring).Tinted(LevelColor));
+        portrait.Level = medal.Add(Picture("LevelRing", ring).Tinted(Palette.Level));
         portrait.Level.FillMethod = ImageFill.Clockwise;
         portrait.GameIcon = medal.Add(Picture("GameIcon", 346));
 
-        var badge = portrait.Node.Add(Ui.Card(300, 92, Tone.Of(LevelColor), Shape.Round).At(0, y - 276));
+        var badge = portrait.Node.Add(Ui.Card(300, 92, Tone.Of(Palette.Level), Shape.Round).At(0, y - 276));
         badge.EdgeDepth = 8;
         portrait.LevelLabel = badge.Node.Add(Ui.Figure("", 48, 264).Tinted(Color.White).At(0, 4));
     }
