@@ -118,7 +118,8 @@ public sealed class CatalogueTests : IDisposable
         var config = KRConfigManager.instance;
         var icon = config.packagesConfig.packagesConfigList[0].iconURL;
         var entries = packages.Select(
-            (package, i) => $$"""{"ID": {{i + 1}}, "{{package.Flag}}": true, "iconURL": "{{icon}}", "name": {"en": "Toys"} }"""
+            (package, i) =>
+                $$"""{"ID": {{i + 1}}, "{{package.Flag}}": true, "iconURL": "{{icon}}", "name": {"en": "Toys"} }"""
         );
         config.packagesConfig = new(LenientJson.Parse($$"""{"packages": [{{string.Join(',', entries)}}]}"""), icon);
         foreach (var (stocked, package) in config.packagesConfig.packagesConfigList.Zip(packages))
@@ -137,5 +138,6 @@ public sealed class CatalogueTests : IDisposable
         return [.. Enumerable.Range(1, 3).Where(id => driver.CanTap(PackagesCell.NameOf(id)))];
     }
 
-    private List<LenientJson> Sent(string name) => [.. line.Calls.Where(call => call.Name == name).Select(call => call.Body)];
+    private List<LenientJson> Sent(string name) =>
+        [.. line.Calls.Where(call => call.Name == name).Select(call => call.Body)];
 }

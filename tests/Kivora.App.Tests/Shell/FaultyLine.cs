@@ -42,7 +42,10 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
         if (request.Content is { } content)
             Calls.Enqueue((name, LenientJson.Parse(await content.ReadAsStringAsync(stop))));
         if (Answers.TryGetValue(name, out var data))
-            return new HttpResponseMessage { Content = new StringContent($$"""{"status":"SUCCESS","data":{{data}}}""") };
+            return new HttpResponseMessage
+            {
+                Content = new StringContent($$"""{"status":"SUCCESS","data":{{data}}}"""),
+            };
         if (Spoils is not var (address, fault) || !request.RequestUri!.AbsolutePath.Contains(address))
             return await base.SendAsync(request, stop);
 

@@ -68,11 +68,12 @@ public sealed class GuestAccount
     }
 
     /// <summary>Reports a play of three right answers and a wrong one: on the path, or without an index in the catalogue.</summary>
-    public LenientJson Score(int score, int pathIndex = -1, int gameId = 1, int level = 1) =>
+    public LenientJson Score(int score, int pathIndex = -1, int gameId = 1, int level = 1, string? userId = null) =>
         Call(
             "writeScore",
             new
             {
+                userId = userId ?? UserId,
                 password = Password,
                 catId = 1,
                 gameId,
@@ -91,6 +92,26 @@ public sealed class GuestAccount
                 gradeId = grade,
             }
         );
+
+    /// <summary>Adds another child to the account, and returns its id.</summary>
+    public string AddSibling(string name, int birthYear) =>
+        Call(
+            "addUser",
+            new
+            {
+                name,
+                avatarId = 1,
+                birthDate = $"{birthYear}-01-01",
+                gradeId = grade,
+                countSkill = true,
+                arithmeticSkill = true,
+                alphabeticSkill = true,
+                readSkill = true,
+                language = Languages.English,
+            }
+        )["user"]
+            ["userId"]
+            .Text!;
 
     /// <summary>Plays the path from where the child stands up to, but not including, a level.</summary>
     public void WalkTo(int pathIndex, Action endOfDay)

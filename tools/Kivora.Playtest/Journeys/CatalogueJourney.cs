@@ -66,7 +66,8 @@ public sealed class CatalogueJourney : Journey
     {
         var levels = KRConfigManager.instance.GetGameInfo(GameId)!.maxLevel;
         driver.Check(
-            Math.Abs(item.Gauge * levels - level) < 0.01f && item.Node.FindByName("Level")?.Find<Text>()?.Value == $"{level}",
+            Math.Abs(item.Gauge * levels - level) < 0.01f
+                && item.Node.FindByName("Level")?.Find<Text>()?.Value == $"{level}",
             $"the game's ring shows level {level}"
         );
     }

@@ -8,7 +8,7 @@ public sealed class SkillReport(LenientJson json)
     public List<SkillReportCategory> catScoreComparisonList { get; } =
         json["catScoreComparisonList"].List(category => new SkillReportCategory(category));
 
-    /// <summary>Rescales the scores so that all averages line up, and places both on sliders from 0 to 1.</summary>
+    /// <summary>Places scores and averages on sliders from 0 to 1, scaled so that all averages line up.</summary>
     public void CalculateSliderValues()
     {
         var categories = catScoreComparisonList;
@@ -16,18 +16,15 @@ public sealed class SkillReport(LenientJson json)
             return;
 
         var highestAverage = categories.Max(category => category.avgScore);
-        foreach (var category in categories.Where(category => category.avgScore >= 1))
-        {
-            category.score = category.score * highestAverage / category.avgScore;
-            category.avgScore = highestAverage;
-        }
-
-        float ceiling = Math.Max(1, categories.Max(category => Math.Max(category.score, category.avgScore)));
+        float ceiling = Math.Max(1, categories.Max(category => Math.Max(ScaledScore(category), highestAverage)));
         foreach (var category in categories)
         {
-            category.scoreSliderValue = category.score / ceiling;
-            category.avgSliderValue = category.avgScore / ceiling;
+            category.scoreSliderValue = ScaledScore(category) / ceiling;
+            category.avgSliderValue = (category.avgScore >= 1 ? highestAverage : category.avgScore) / ceiling;
         }
+
+        long ScaledScore(SkillReportCategory category) =>
+            category.avgScore >= 1 ? category.score * highestAverage / category.avgScore : category.score;
     }
 }
 
@@ -35,8 +32,8 @@ public sealed class SkillReport(LenientJson json)
 public sealed class SkillReportCategory(LenientJson json)
 {
     public int id { get; } = json["id"].Int;
-    public long score { get; internal set; } = json["score"].Long;
-    public long avgScore { get; internal set; } = json["avgScore"].Long;
+    public long score { get; } = json["score"].Long;
+    public long avgScore { get; } = json["avgScore"].Long;
     public float scoreSliderValue { get; internal set; }
     public float avgSliderValue { get; internal set; }
 }

@@ -176,6 +176,10 @@ public sealed class GameOpening : KRBaseComponent
         if (!IsAlive)
             return;
         Post(NotificationType.GameEnded);
+
+        // One recorded game is enough for a report, and the profile is not fetched again to say so.
+        if (reply is { IsAccepted: true })
+            KRProfileViewModel.instance.UpdateShowPerformance(true);
         GameEnded?.Invoke(result, reply, playAgain);
         if (result is { didExitGame: true, shouldRestart: true })
             StartGame();

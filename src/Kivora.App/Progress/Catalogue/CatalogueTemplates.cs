@@ -27,7 +27,11 @@ internal static class CatalogueTemplates
         );
         scene.tableView.WithBar(Color.White);
         scene.gradientImage = node.Add(Shade().FromTop(CupboardTop).Inactive()).Node;
-        node.Add(Ui.RoundButton(Glyphs.Question, Palette.Accent, PackagesSceneController.ShowIntroduction).Named("Help").Pin(Anchor.TopRight, -Metrics.Margin, -SignTop));
+        node.Add(
+            Ui.RoundButton(Glyphs.Question, Palette.Accent, PackagesSceneController.ShowIntroduction)
+                .Named("Help")
+                .Pin(Anchor.TopRight, -Metrics.Margin, -SignTop)
+        );
         scene.classSelect = node.Add(PNLClassSelect.Create(SignTop));
         return node;
     }

@@ -29,7 +29,9 @@ public sealed class PNLClassSelect : KRBaseComponent
     internal static PNLClassSelect Create(float top)
     {
         var select = Ui.Layer("ClassSelect").Attach<PNLClassSelect>();
-        select.closerPNL = select.Node.Add(Ui.Dim(0.45f).Named("Closer").OnClick(select.CloseGradeList).Inactive()).Node;
+        select.closerPNL = select
+            .Node.Add(Ui.Dim(0.45f).Named("Closer").OnClick(select.CloseGradeList).Inactive())
+            .Node;
         select.gradeListMask = select.closerPNL.Add(Ui.Mask(ListWidth, ClosedHeight).FromTop(top + 152)).Node;
 
         var sign = Ui.Tile(810, 138, Palette.Card, select.OpenGradeList, Shape.Round).Named("Grades");
@@ -114,7 +116,11 @@ public sealed class PNLClassSelect : KRBaseComponent
         list.Add(Ui.Heading(Texts.Get("kPackagesChooseGrade")).FromTop(26));
         foreach (var (index, grade) in GradeNames.All.Index())
         {
-            var tile = GradeSelection.Tile(grade, grade == selectedGrade, () => SelectGrade(grade, needsRefetch: false));
+            var tile = GradeSelection.Tile(
+                grade,
+                grade == selectedGrade,
+                () => SelectGrade(grade, needsRefetch: false)
+            );
             list.Add(tile.FromTop(146 + index / Columns * 256, x: (index % Columns - 1) * 286));
         }
     }

@@ -52,13 +52,19 @@ public sealed class PackageDetail : KRBaseComponent
         Node.Interactable = closeButton.Active = false;
         background.CancelTweens();
         background.AlphaTo(0, 0.2f);
-        panel.MoveAnchoredXTo(World.ScreenSize.X, SlideSeconds).Delay(SlideDelay).Ease(Ease.InOutBack).Then(Node.Destroy);
+        panel
+            .MoveAnchoredXTo(World.ScreenSize.X, SlideSeconds)
+            .Delay(SlideDelay)
+            .Ease(Ease.InOutBack)
+            .Then(Node.Destroy);
     }
 
     protected override void OnStart()
     {
         SubscribeToNotificationWithSelector(NotificationType.LanguageDidChange, UpdateLocalizedStrings);
-        opening = Node.Attach(new GameOpening { GameStarted = start => lastGameId = start.gameId, GameEnded = OnGameEnded });
+        opening = Node.Attach(
+            new GameOpening { GameStarted = start => lastGameId = start.gameId, GameEnded = OnGameEnded }
+        );
         HTTPAPI.instance.LoadImage(this, package.iconURL, ShowIcon);
         UpdateLocalizedStrings();
         FillShelves();
@@ -136,7 +142,12 @@ public sealed class PackageDetail : KRBaseComponent
         Analytics.Custom("GamesSceneActiveGameSelected");
         overlay = MenuSceneController.Root.Add(SceneIndicator.Create());
         HTTPAPI
-            .instance.GetTrainingGame(KRProfileViewModel.instance.Child.userId, ChosenInCatalogue, game.gameId, lastGameId)
+            .instance.GetTrainingGame(
+                KRProfileViewModel.instance.Child.userId,
+                ChosenInCatalogue,
+                game.gameId,
+                lastGameId
+            )
             .Then(this, Offer, HideOverlay);
     }
 

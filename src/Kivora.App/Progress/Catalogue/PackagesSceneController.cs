@@ -17,9 +17,11 @@ public sealed class PackagesSceneController : KRBaseSceneController
 
     private static KRModelsManager Models => KRModelsManager.instance;
 
-    internal static void ShowIntroduction() => IntroductionController.Open(MenuSceneController.Root, DirectionPage.Packages);
+    internal static void ShowIntroduction() =>
+        IntroductionController.Open(MenuSceneController.Root, DirectionPage.Packages);
 
-    internal void ShowRow(Node cell, int row) => cell.Get<PackagesCell>().SetData(packages.ElementAtOrDefault(row), row);
+    internal void ShowRow(Node cell, int row) =>
+        cell.Get<PackagesCell>().SetData(packages.ElementAtOrDefault(row), row);
 
     internal void DidSelectPackage(PackagesConfigData package)
     {

@@ -7,7 +7,6 @@ internal static class IntroTemplates
     private const float HalfWidth = 408;
     private const float HalfX = (InnerWidth - HalfWidth) / 2;
 
-
     [Template("GameIntro")]
     private static Node Intro()
     {
