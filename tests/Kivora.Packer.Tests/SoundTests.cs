@@ -83,6 +83,24 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(first.Seconds, 4, 8);
     }
 
+    [Theory, InlineData("1.5", 1.5), InlineData("2.0", 2.0)]
+    public async Task A_timed_line_is_paced_to_its_seconds_and_silent_in_its_pauses(string written, double seconds)
+    {
+        var sentence = $"<speak>{written}</speak><text>All the games live here.</text><pause>1</pause>";
+        var clip = await MakeAsync(Line("en", sentence + sentence));
+
+        float Peak(double from, double to) => clip.Samples[(int)(from * clip.Rate)..(int)(to * clip.Rate)].Max(Math.Abs);
+        Assert.Equal(2 * seconds + 1, clip.Seconds, 0.15);
+        Assert.InRange(Peak(seconds + 0.2, seconds + 0.95), 0, 0.01);
+        Assert.InRange(Peak(seconds + 1, seconds + 1.2), 0.1, 1);
+    }
+
+    [Theory]
+    [InlineData("<speak>0.5</speak><text>All the games live here.</text><pause>1</pause>", "takes about")]
+    [InlineData("<speak>2</speak><text>All the games live here.</text>", "is not <speak>")]
+    public async Task A_timed_line_that_cannot_be_kept_is_refused(string text, string reason) =>
+        Assert.Contains(reason, (await Assert.ThrowsAsync<SourceException>(() => MakeAsync(Line("en", text)))).Message);
+
     [Fact]
     public async Task A_recording_takes_the_place_of_the_voice_and_loses_its_silence()
     {
