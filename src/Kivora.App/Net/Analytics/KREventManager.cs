@@ -30,6 +30,7 @@ public sealed class KREventManager : KRSingleton<KREventManager>
     {
         KRAdjustManager.instance.WakeUp();
         KRBranchManager.instance.WakeUp();
+        KRFacebookManager.instance.WakeUp();
     }
 
     private void SetUserInfo()

@@ -7,4 +7,7 @@ public interface ISocialProvider
     Task<SocialUser?> SignInAsync(CancellationToken cancellation);
 
     void SignOut();
+
+    /// <summary>Tells a provider that counts its apps' users that this one is in use.</summary>
+    void ActivateApp() { }
 }
