@@ -7,6 +7,7 @@ public sealed partial class KRSceneManager : KRSingleton<KRSceneManager>
     public const string MenuScene = "MenuScene";
     public const string LoginScene = "LoginScene";
     public const string OnboardingScene = "Onboarding1Scene";
+    public const string RegisterScene = "RegisterScene";
 
     private const float MenuCoverSeconds = 1.5f;
 

@@ -128,14 +128,7 @@ public sealed class LoginSceneController : KRBaseSceneController
             user =>
             {
                 if (IsAlive)
-                    SignIn(
-                        new Credentials
-                        {
-                            LoginType = provider,
-                            Email = user.Email,
-                            ConnectId = user.Id,
-                        }
-                    );
+                    SignIn(Credentials.Of(provider, user));
             },
             _ =>
             {

@@ -13,6 +13,7 @@ internal static class SignUpAlerts
         (string Key, Action? Chosen) other
     )
     {
+        World.Current.Input.Focus = null;
         var alert = Templates.Instantiate<KRAlertWindow>(nameof(KRAlertWindow), screen);
         alert.SetData(
             KRAlertWindow.AlertMessageType.Info,

@@ -18,6 +18,15 @@ public sealed record Credentials
     public int LoginTypeInt =>
         LoginType is LoginType.Email or LoginType.Facebook or LoginType.Google ? (int)LoginType : 0;
 
+    /// <summary>The record with which a social provider's user first signs in.</summary>
+    public static Credentials Of(LoginType provider, SocialUser user) =>
+        new()
+        {
+            LoginType = provider,
+            Email = user.Email,
+            ConnectId = user.Id,
+        };
+
     /// <summary>Leaves the password out, so that a log line cannot give it away.</summary>
     public override string ToString() => $"{LoginType} {AccountId}";
 }

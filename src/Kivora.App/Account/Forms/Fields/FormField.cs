@@ -46,12 +46,9 @@ public sealed class FormField : Component
     }
 
     /// <summary>A child's name, which shakes at each letter beyond a comfortable length.</summary>
-    public static FormField Name(float width = FormUi.Width)
-    {
-        var field = Create("Name", "kFormName", "account/forms/name", Texts.Get("kFormNameHint"), width);
-        field.Input.Changed += field.ShakeIfLong;
-        return field;
-    }
+    public static FormField Name(float width = FormUi.Width) =>
+        Create("Name", "kFormName", "account/forms/name", Texts.Get("kFormNameHint"), width)
+            .ShakingBeyond(FormRules.ComfortableName);
 
     public static FormField Email(string captionKey = "kFormEmail", float width = FormUi.Width) =>
         Create("Email", captionKey, "account/forms/email", Texts.Get("kFormEmailHint"), width);
@@ -102,6 +99,13 @@ public sealed class FormField : Component
         return this;
     }
 
+    /// <summary>Has the field shake at each change that leaves its text longer than this. The text is not cut.</summary>
+    public FormField ShakingBeyond(int length)
+    {
+        Input.Changed += text => ShakeIf(text.Length > length);
+        return this;
+    }
+
     private void Inset(float right)
     {
         Input.Label.Fill(IconRoom, 0, right, 0);
@@ -118,9 +122,9 @@ public sealed class FormField : Component
             : Palette.Card.Edge;
     }
 
-    private void ShakeIfLong(string name)
+    private void ShakeIf(bool isTooLong)
     {
-        if (name.Length > FormRules.ComfortableName && !shake.IsAlive)
+        if (isTooLong && !shake.IsAlive)
             shake = Input.MoveAnchoredXTo(25, 0.05f).PingPong(5);
     }
 }
