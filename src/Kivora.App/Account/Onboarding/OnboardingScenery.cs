@@ -11,7 +11,7 @@ internal static class OnboardingScenery
         Ui.Layer("Sky")
             .Containing(
                 Backdrop.Picture(Launch + "sky"),
-                Backdrop.Stars(1040, 1500, count: 34).At(0, 190),
+                Backdrop.Stars(1040, 1150, count: 28).At(0, 30),
                 Ui.Image(Launch + "clouds").Pin(Anchor.Bottom)
             );
 
@@ -19,11 +19,11 @@ internal static class OnboardingScenery
     public static Node HomePlanet() =>
         Ui.Node("Picture")
             .Containing(
-                Ui.Icon("theme/glow", 1150).Tinted(Color.White.WithAlpha(0.45f)).At(70, -80),
-                Planet("pink", 230, 400, 380),
+                Ui.Icon("theme/glow", 1150).Tinted(Color.White.WithAlpha(0.45f)).At(50, -30),
+                Planet("pink", 200, 420, 410),
                 Planet("purple", 130, -430, -330),
-                Ui.Image(Area + "home-planet").At(90, -70).Spinning(secondsATurn: 70),
-                LaunchTemplates.Rocket().At(-235, 250).Scaled(0.52f).Bobbing(24, 2.2f)
+                Ui.Image(Area + "home-planet").At(50, -30).Scaled(1.04f).Spinning(secondsATurn: 70),
+                LaunchTemplates.Rocket().At(-270, 290).Scaled(0.44f).Bobbing(24, 2.2f)
             );
 
     /// <summary>A day's path on a floating island.</summary>
@@ -53,7 +53,7 @@ internal static class OnboardingScenery
             var (side, row) = Math.DivRem(index, prizes.Length / 2);
             var x = (side == 0 ? -1 : 1) * (row == 1 ? 410 : 350);
             var bubble = Ui.Icon("theme/bubble", 210).At(x, 310 - 245 * row).Bobbing(22, 1.5f + 0.2f * index);
-            picture.Add(bubble).Node.Add(Ui.Icon(prize, 140));
+            picture.Add(bubble).Containing(Ui.Disc(Color.White.WithAlpha(0.3f), 196), Ui.Icon(prize, 146));
         }
 
         return picture;

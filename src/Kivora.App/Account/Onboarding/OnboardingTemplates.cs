@@ -68,8 +68,8 @@ internal static class OnboardingTemplates
         var picture = Ui.Node("Picture").Containing(Backdrop.Rays(1200, alpha: 0.22f));
         var page = Story<Onboarding7SceneController>(7, picture, "kOnboardingGoToPath");
         page.calendarIMG = picture.Add(Ui.Image(Area + "calendar").At(0, 20).Scaled(0)).Node;
-        page.handMovePoint = picture.Add(Ui.Node("HandMovePoint").At(215, -400));
-        page.handIMG = picture.Add(Ui.Icon("theme/hand", 300).Pivoted(Anchor.Bottom).At(760, -640)).Node;
+        page.handMovePoint = picture.Add(Ui.Node("HandMovePoint").At(345, -375));
+        page.handIMG = picture.Add(Ui.Icon("theme/hand", 270).Pivoted(Anchor.Bottom).At(760, -640)).Node;
         return page.Node;
     }
 
@@ -119,7 +119,7 @@ internal static class OnboardingTemplates
         where T : OnboardingPage, new()
     {
         var page = Ui.Layer($"Page{number}").Containing(content).Attach(new T { Number = number });
-        page.Node.Add(Ui.Title(Texts.Get($"kOnboarding{number}Title"), 960, 240).OnPicture().FromTop(100));
+        page.Node.Add(Ui.Title(Texts.Get($"kOnboarding{number}Title"), 900, 240).OnPicture().FromTop(100));
         page.Node.Add(Progress(number).FromTop(44));
         page.continueButton = page.Node.Add(
             Ui.Button(Texts.Get(buttonKey), Palette.Go, page.Continue, width: 760, height: 170)

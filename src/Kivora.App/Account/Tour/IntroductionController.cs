@@ -15,6 +15,9 @@ public sealed class IntroductionController : GuideOverlay
     private Tween writing;
     private Tween timer;
 
+    /// <summary>The words that the balloon holds so far.</summary>
+    public string ShownText => balloonText.Value.TrimEnd();
+
     private static KRSoundFXManager Sounds => KRSoundFXManager.instance;
 
     public static IntroductionController Open(IHasNode parent, DirectionPage page)

@@ -6,11 +6,11 @@ internal static class TourTemplates
     internal const string Area = "account/tour/";
 
     private const float CharacterHeight = 1000;
-    private const float LineHeight = 82;
+    private const float LineHeight = 90;
 
     private static readonly Vector2 Stand = new(-190, -350);
     private static readonly Vector2 BalloonTail = new(0.34f, 0);
-    private static readonly TypeStyle Speech = new(FontWeight.ExtraBold, 60, 60);
+    private static readonly TypeStyle Speech = new(FontWeight.ExtraBold, 66, 66);
 
     [Template(IntroductionController.TemplateName)]
     private static Node Tour()
@@ -41,7 +41,7 @@ internal static class TourTemplates
         guide.balloon = node.Add(Ui.Image(Area + "balloon").Pivoted(BalloonTail).At(-155, 90).Scaled(0)).Node;
         picture = guide.balloon.Add(Ui.Icon(Area + DirectionPage.Path, 200).At(-320, 62).Swaying());
         guide.balloonText = guide
-            .balloon.Add(Ui.Mask(600, IntroductionController.BalloonLines * LineHeight).At(140, 56))
+            .balloon.Add(Ui.Mask(590, IntroductionController.BalloonLines * LineHeight).At(146, 44))
             .Node.Add(Ui.Text("", Speech, 0, 0).Fill());
 
         guide.firstLevel = node.Add(FirstLevel(guide.StartFirstLevel).At(300, -500));
