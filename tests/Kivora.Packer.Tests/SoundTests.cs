@@ -89,7 +89,8 @@ public sealed class SoundTests : IDisposable
         var sentence = $"<speak>{written}</speak><text>All the games live here.</text><pause>1</pause>";
         var clip = await MakeAsync(Line("en", sentence + sentence));
 
-        float Peak(double from, double to) => clip.Samples[(int)(from * clip.Rate)..(int)(to * clip.Rate)].Max(Math.Abs);
+        float Peak(double from, double to) =>
+            clip.Samples[(int)(from * clip.Rate)..(int)(to * clip.Rate)].Max(Math.Abs);
         Assert.Equal(2 * seconds + 1, clip.Seconds, 0.15);
         Assert.InRange(Peak(seconds + 0.2, seconds + 0.95), 0, 0.01);
         Assert.InRange(Peak(seconds + 1, seconds + 1.2), 0.1, 1);

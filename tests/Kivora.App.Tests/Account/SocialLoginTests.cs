@@ -1,5 +1,4 @@
 using Kivora.Playtest;
-using Kivora.Service;
 
 namespace Kivora.App.Tests;
 
@@ -8,11 +7,11 @@ public sealed class SocialLoginTests()
         new HostOptions
         {
             Child = new SeededChild(),
-            ConfigureService = options => options with { SocialVerifier = new Provider() },
+            ConfigureService = options => options with { SocialVerifier = new TestProvider() },
         }
     )
 {
-    private readonly Provider provider = new();
+    private readonly TestProvider provider = new();
 
     [Theory, InlineData(LoginType.Facebook), InlineData(LoginType.Google)]
     public void AKnownUserIsSignedInAndSignedOutOfTheProviderAgain(LoginType type)
@@ -64,16 +63,5 @@ public sealed class SocialLoginTests()
         KRConfigManager.instance.remoteConfig = new RemoteConfig(default) { isSocialSignInEnabled = true };
         KRSceneManager.instance.GoToLoginScene();
         Driver.Wait(0.1f);
-    }
-
-    private sealed class Provider : ISocialProvider, ISocialVerifier
-    {
-        public SocialUser? User { get; set; }
-
-        public Task<SocialUser?> SignInAsync(CancellationToken cancellation) => Task.FromResult(User);
-
-        public void SignOut() => User = null;
-
-        public bool IsSignedIn(int connectType, string userId) => true;
     }
 }

@@ -12,6 +12,7 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
         Silence,
         NotJson,
         Refusal,
+        DatabaseError,
         OneByteChanged,
     }
 
@@ -62,6 +63,11 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
                 return new HttpResponseMessage
                 {
                     Content = new StringContent("""{"status":"FAIL","errorCode":"BUSY"}"""),
+                };
+            case Fault.DatabaseError:
+                return new HttpResponseMessage
+                {
+                    Content = new StringContent("""{"status":"FAIL","errorCode":"ERRCODE2"}"""),
                 };
             default:
                 using (var sound = await base.SendAsync(request, stop))

@@ -6,7 +6,7 @@ public static class OnboardingSteps
     /// <summary>Presses the launch screen's start button and waits for the welcome page.</summary>
     public static void StartOnboarding(this Driver driver)
     {
-        driver.Tap(Texts.Get("kLaunchV2Start"));
+        driver.Tap("Register");
         driver.WaitForPage(1);
     }
 

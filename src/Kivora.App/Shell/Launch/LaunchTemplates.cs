@@ -88,6 +88,7 @@ internal static class LaunchTemplates
             .Containing(
                 Ui.Button("", Palette.Go, screen.GoToRegister, width: 760, height: 170)
                     .Localized("kLaunchV2Start")
+                    .Named("Register")
                     .At(0, 116),
                 Ui.Body("", 440, 70).Localized("kLaunchV2AlreadyMemeber").Aligned(Anchor.Right).At(-220, -62),
                 Ui.Button("", Palette.Choice, screen.GoToLogin, width: 350, height: Metrics.Target)

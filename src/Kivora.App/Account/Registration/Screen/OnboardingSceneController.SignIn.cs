@@ -42,7 +42,14 @@ public sealed partial class OnboardingSceneController
         {
             BeginWaiting();
             Analytics.Custom("LoginByEmailSceneLoginBtnClick");
-            Accounts.StartLoginProcess(new Credentials { LoginType = LoginType.Email, Email = login, Password = password });
+            Accounts.StartLoginProcess(
+                new Credentials
+                {
+                    LoginType = LoginType.Email,
+                    Email = login,
+                    Password = password,
+                }
+            );
         }
     }
 
@@ -104,7 +111,12 @@ public sealed partial class OnboardingSceneController
         hideOverylay();
         KRLogManager.Log($"RECOVERY STATUS : {reply?.DataStatus}");
         if (reply is { Status: ServerReply.Success, DataStatus: ServerReply.Success })
-            KRAlertWindow.Open(this, KRAlertWindow.AlertMessageType.Success, PasswordRecovery.SuccessText(reply), Pages.PrevPage);
+            KRAlertWindow.Open(
+                this,
+                KRAlertWindow.AlertMessageType.Success,
+                PasswordRecovery.SuccessText(reply),
+                Pages.PrevPage
+            );
         else if (reply is { Status: ServerReply.Success, DataStatus: ServerReply.Fail })
             Inform("kPage8RecoveryFailAlertDesc", RecoveryErrorEvent);
         else

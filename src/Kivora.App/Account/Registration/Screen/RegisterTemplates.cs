@@ -30,7 +30,9 @@ internal static class RegisterTemplates
         ];
         stack.pages =
         [
-            .. cards.Select(card => stack.Node.Add(Ui.Layer("Page").Containing(OnboardingScenery.Sky(), card).Inactive())),
+            .. cards.Select(card =>
+                stack.Node.Add(Ui.Layer("Page").Containing(OnboardingScenery.Sky(), card).Inactive())
+            ),
         ];
         stack.navigationHeader = node.Add(FormUi.ScreenTitle("kPage1Header").OnPicture());
         stack.navigationBarBackButton = node.Add(FormUi.BackButton(stack.PrevPage).Scaled(0)).Node;
@@ -63,7 +65,8 @@ internal static class RegisterTemplates
         var card = Card(height: 1170);
         screen.progressToggles =
         [
-            .. Enum.GetValues<GameCategory>().Select((goal, row) => card.Add(Target(goal).FromTop(Inset + row * pitch))),
+            .. Enum.GetValues<GameCategory>()
+                .Select((goal, row) => card.Add(Target(goal).FromTop(Inset + row * pitch))),
         ];
         card.Add(Link("kRegisterSelectAll", screen.SelectAllToggles).FromTop(815));
         card.Add(Go("kOnboardingContinue", screen.CheckTargetCategories).Pin(Anchor.Bottom, 0, 60));
@@ -94,7 +97,13 @@ internal static class RegisterTemplates
         Text Agreement(Agreements.AgreementType type) => Agreements.Link(type, () => Agreements.Open(screen, type));
     }
 
-    private static Node Methods(string questionKey, Action byEmail, Action byFacebook, Action byGoogle, float footer = 0)
+    private static Node Methods(
+        string questionKey,
+        Action byEmail,
+        Action byFacebook,
+        Action byGoogle,
+        float footer = 0
+    )
     {
         const float firstRow = 220;
         var card = Card(firstRow + (OffersSocial ? 3 : 1) * RowPitch + Inset + footer);
@@ -121,7 +130,11 @@ internal static class RegisterTemplates
     private static Node SignIn(OnboardingSceneController screen)
     {
         var card = Card(height: 1010);
-        (screen.loginEmailInputField, screen.loginPasswordField) = AddLoginFields(card, "kLogin", screen.CheckEmailLogin);
+        (screen.loginEmailInputField, screen.loginPasswordField) = AddLoginFields(
+            card,
+            "kLogin",
+            screen.CheckEmailLogin
+        );
         card.Add(Link("kLoginForgot", screen.GoToPasswordRecoveryPage).FromTop(725));
         card.Add(Link("kNotAMember", screen.GoToRegisterPage).FromTop(850));
         return card;
