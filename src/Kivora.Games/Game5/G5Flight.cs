@@ -30,9 +30,29 @@ public sealed record G5Flight(Vector2? WindUp, Vector2 Reach, G5Leg[] Legs)
     /// <summary>The flights of a right letter, which all end on the opponent's racket.</summary>
     public static IReadOnlyList<G5Flight> Right { get; } =
     [
-        new(Forehand, ReachLeft, [new(BandHit, 0.9f, new(-170, -90)), new(BandHit, 0.8f, new(-150, 210)), new(DiscHit2, 0.7f, ballFinish)]),
-        new(Backhand, ReachRight, [new(BandHit, 0.9f, new(220, -90)), new(BandHit, 0.8f, new(170, 210)), new(DiscHit2, 0.7f, ballFinish)]) { Goal = "goal2" },
-        new(Forehand, ReachRight, [new(BandHit, 0.92f, new(-90, -140)), new(BandHit, 0.84f, new(-170, 160)), new(BandHit, 0.76f, new(-100, 260)), new(BandHit, 0.7f, ballFinish)]),
+        new(
+            Forehand,
+            ReachLeft,
+            [new(BandHit, 0.9f, new(-170, -90)), new(BandHit, 0.8f, new(-150, 210)), new(DiscHit2, 0.7f, ballFinish)]
+        ),
+        new(
+            Backhand,
+            ReachRight,
+            [new(BandHit, 0.9f, new(220, -90)), new(BandHit, 0.8f, new(170, 210)), new(DiscHit2, 0.7f, ballFinish)]
+        )
+        {
+            Goal = "goal2",
+        },
+        new(
+            Forehand,
+            ReachRight,
+            [
+                new(BandHit, 0.92f, new(-90, -140)),
+                new(BandHit, 0.84f, new(-170, 160)),
+                new(BandHit, 0.76f, new(-100, 260)),
+                new(BandHit, 0.7f, ballFinish),
+            ]
+        ),
         new(Forehand, ReachRight, [new(BandHit, 0.92f, new(-110, 180)), new(BandHit, 0.7f, ballFinish)]),
         new(Forehand, ReachRight, [new(BandHit, 0.92f, new(120, 180)), new(BandHit, 0.7f, ballFinish)]),
         new(Forehand, ReachRight, [new(BandHit, 0.7f, ballFinish, 0.6f)]) { ReachSeconds = 0.6f, ReturnSeconds = 0.3f },
@@ -41,12 +61,24 @@ public sealed record G5Flight(Vector2? WindUp, Vector2 Reach, G5Leg[] Legs)
     /// <summary>The flights of a wrong letter: off the table's sides, or back from the net.</summary>
     public static IReadOnlyList<G5Flight> Wrong { get; } =
     [
-        new(Forehand, ReachRight, [new(BandHit, 0.9f, new(-200, -100)), new(DiscHit2, 0.8f, new(-330, 120)), new(DiscHit2, 0.7f, new(-470, 190))]),
+        new(
+            Forehand,
+            ReachRight,
+            [
+                new(BandHit, 0.9f, new(-200, -100)),
+                new(DiscHit2, 0.8f, new(-330, 120)),
+                new(DiscHit2, 0.7f, new(-470, 190)),
+            ]
+        ),
         Hasty(ReachLeft, DiscHit1, new(-140, 50), new(-260, -130)),
         Hasty(ReachRight, DiscHit2, new(300, 160), new(470, 240)),
         Hasty(ReachLeft, DiscHit1, new(170, 50), new(300, -120)),
         Hasty(ReachLeft, DiscHit1, new(-290, 170), new(-460, 260)),
-        new(Forehand, ReachRight, [new(BandHit, 0.9f, new(240, -100)), new(DiscHit2, 0.8f, new(340, 110)), new(DiscHit2, 0.7f, new(480, 170))]),
+        new(
+            Forehand,
+            ReachRight,
+            [new(BandHit, 0.9f, new(240, -100)), new(DiscHit2, 0.8f, new(340, 110)), new(DiscHit2, 0.7f, new(480, 170))]
+        ),
     ];
 
     /// <summary>What is heard when a right flight arrives.</summary>
@@ -59,5 +91,8 @@ public sealed record G5Flight(Vector2? WindUp, Vector2 Reach, G5Leg[] Legs)
     public float ReturnSeconds { get; private init; } = 0.15f;
 
     private static G5Flight Hasty(Vector2 reach, string bounce, Vector2 first, Vector2 last) =>
-        new(WindUp: null, reach, [new(BandHit, 0.9f, first, 0.4f), new(bounce, 0.8f, last, 0.4f)]) { ReachSound = DiscHit2 };
+        new(WindUp: null, reach, [new(BandHit, 0.9f, first, 0.4f), new(bounce, 0.8f, last, 0.4f)])
+        {
+            ReachSound = DiscHit2,
+        };
 }

@@ -36,8 +36,8 @@ public sealed class G6Range : ShootingRange
         new()
         {
             Eye = new Vector3(0.33f, 4.77f, -1.65f),
-EulerAngles = new Vector3(47.4f, 0, 0),
-FieldOfView = 82.5f,
+            EulerAngles = new Vector3(47.4f, 0, 0),
+            FieldOfView = 82.5f,
         };
 
     public override Vector3 ThrustFor(Vector2 aim)

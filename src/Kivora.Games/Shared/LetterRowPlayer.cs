@@ -20,7 +20,10 @@ public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
         var (alphabet, prefix) = (GameAssets.Text("letters"), $"{GameAssets.Language}_");
         Driver.World.Audio.ClipStarted += (_, clip) =>
         {
-            if (clip.Name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(clip.Name[prefix.Length..], out var position))
+            if (
+                clip.Name.StartsWith(prefix, StringComparison.Ordinal)
+                && int.TryParse(clip.Name[prefix.Length..], out var position)
+            )
                 Remembered.Enqueue(alphabet[position]);
         };
         Driver.WaitUntil(() => IsOver || Remembered.Count > 1, what: "spoken letters");
@@ -32,7 +35,9 @@ public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
     protected T Recall<T>(IReadOnlyList<T> pieces, Func<T, char?> letterOn)
     {
         var due = Remembered.Dequeue();
-        var piece = pieces.All(piece => letterOn(piece) == due) ? pieces[0] : Choose(pieces, piece => letterOn(piece) == due);
+        var piece = pieces.All(piece => letterOn(piece) == due)
+            ? pieces[0]
+            : Choose(pieces, piece => letterOn(piece) == due);
         if (letterOn(piece) != due)
             Remembered.Clear();
         return piece;

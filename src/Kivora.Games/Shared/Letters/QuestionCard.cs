@@ -27,5 +27,6 @@ public sealed class QuestionCard : Component
 
     public Wait Drop() => microphone.MoveAnchoredTo(ScreenAnimationSide.Down.Offset, Seconds).UntilOver();
 
-    private Wait Shade(float alpha, float seconds) => darkBacground.AlphaTo(alpha, seconds).Ease(Ease.InBack).UntilOver();
+    private Wait Shade(float alpha, float seconds) =>
+        darkBacground.AlphaTo(alpha, seconds).Ease(Ease.InBack).UntilOver();
 }

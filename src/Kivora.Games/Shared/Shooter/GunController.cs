@@ -57,7 +57,11 @@ public sealed class GunController : Component
     {
         RenderArc(Range.ThrustFor(Knob.mousePosition));
         var heading = Camera.WorldToScreen(line.Points[ArcSegments / 8]) - Camera.WorldToScreen(Vector3.Zero);
-        Barrel.Angle = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y)), -WidestSwing, WidestSwing);
+        Barrel.Angle = Math.Clamp(
+            float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y)),
+            -WidestSwing,
+            WidestSwing
+        );
     }
 
     private void Load() => WaitingBall.Tinted(Paints[shots % Paints.Length]).Node.Active = true;

@@ -13,7 +13,8 @@ internal static class ShooterTemplates
     public static Shooter Create(ShootingRange range, bool targetsStay)
     {
         var root = Ui.Layer("Shooter");
-        var camera = root.Add(Ui.Node("BoardCamera", World.ScreenSize.X, World.ScreenSize.Y)).Attach(range.CreateCamera());
+        var camera = root.Add(Ui.Node("BoardCamera", World.ScreenSize.X, World.ScreenSize.Y))
+            .Attach(range.CreateCamera());
         var boards = range.Boards.Select(aims => camera.Node.Add(Board(range, aims, targetsStay))).ToList();
         var knob = Knob(range);
         var gun = root.Add(Gun(range, camera, knob));
@@ -45,7 +46,14 @@ internal static class ShooterTemplates
         var barrel = gun.Add(GameAssets.Image("barrel").Pivoted(Trunnion)).Node;
 
         var arc = camera.Node.Add(new Node("Arc") { Lift = 1 });
-        arc.Attach(new Polyline { Width = 19, GapLength = 40, Color = Color.White.WithAlpha(0.85f) });
+        arc.Attach(
+            new Polyline
+            {
+                Width = 19,
+                GapLength = 40,
+                Color = Color.White.WithAlpha(0.85f),
+            }
+        );
         return gun.Attach(
             new GunController
             {
