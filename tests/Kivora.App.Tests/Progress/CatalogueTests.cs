@@ -50,6 +50,8 @@ public sealed class CatalogueTests : IDisposable
         Stock([.. Enumerable.Repeat(("is1stGrade", 15), 11)]);
         driver.OpenTab(MenuTab.Packages);
         driver.Wait(1);
+        driver.Wheel(driver.WaitFor<RecyclingList>(), notches: -10);
+        driver.Wait(2);
         driver.Tap(PackagesCell.NameOf(11));
         driver.Wait(2);
 
