@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 
 namespace Kivora.Packer;
 
@@ -23,6 +24,16 @@ public sealed class Pack : BundleDraft
         Folder.Files(System.IO.Path.GetDirectoryName(pattern) ?? "", System.IO.Path.GetFileName(pattern));
 
     public T Read<T>(string file) => Json.Read<T>(Folder.PathOf(file));
+
+    /// <summary>
+    /// A word list of the folder's texts in each language, with the ending that names a picture for that language.
+    /// English has none, and so stands in for any other.
+    /// </summary>
+    public IEnumerable<(string Suffix, string[] Words)> WordLists(string key) =>
+        from file in Files("texts/*.json")
+        let language = System.IO.Path.GetFileNameWithoutExtension(file)
+        let list = Read<JsonObject>(file)[key] as JsonArray ?? throw new SourceException(file, $"There is no list {key}.")
+        select (language == "en" ? "" : $"-{language}", list.GetValues<string>().ToArray());
 
     /// <summary>What only the named variant of this game's bundle holds.</summary>
     public BundleDraft Variant(string name) =>
