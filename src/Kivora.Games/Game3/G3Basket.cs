@@ -1,0 +1,155 @@
+namespace Kivora.Games.Game3;
+
+/// <summary>The court: the hoop, the display above it, and the balls with their throws.</summary>
+public sealed class G3Basket : Component
+{
+    /// <summary>Where the court waits, to the right of the screen.</summary>
+    internal const float AwayX = 1080;
+
+    internal const float RimHeight = 130;
+
+    private const float SlideSeconds = 0.3f;
+    private const float FloorHeight = -740;
+    private const float WidthUnits = 12;
+    private const float LowerRowUnits = 0.33f;
+    private const float RowStepUnits = 1.66f;
+    private const float FarScale = 0.8f;
+    private const float BallInNetsHeight = RimHeight + 60;
+
+    /// <summary>The measure that the rows and the throws are laid out in.</summary>
+    internal static readonly Vector2 Unit = new(90, 96);
+
+    private static readonly Vector2 RimEdge = new(125, RimHeight + 62);
+    private static readonly Color RightColor = G3WordBar.LitColorCode.ToColor();
+    private static readonly Color WrongColor = Color.Rgb(0xFF3B3B);
+
+    public Text WordText { get; internal set; } = null!;
+    public Image Nets { get; internal set; } = null!;
+    public Node BehindNets { get; internal set; } = null!;
+    public Node CharBalls { get; internal set; } = null!;
+
+    /// <summary>The balls that have not been thrown.</summary>
+    public List<G3CharBall> Balls { get; } = [];
+
+    /// <summary>The balls' places, the lower row first, in units from the middle of the floor.</summary>
+    public static List<Vector2> Places(G3Level level)
+    {
+        var lowerHeight = level.Row1Count > 0 ? LowerRowUnits : 0;
+        var lowerStep = WidthUnits / (level.Row1Count + 1);
+
+        // A shorter upper row keeps the lower row's spacing, and so sits in its gaps.
+        var upperStep = WidthUnits / (Math.Max(level.Row1Count, level.Row2Count) + 1);
+        return [.. Row(level.Row1Count, lowerStep, lowerHeight), .. Row(level.Row2Count, upperStep, lowerHeight + RowStepUnits)];
+    }
+
+    public Tween SlideIn()
+    {
+        WordText.Value = "";
+        return this.MoveAnchoredXTo(0, SlideSeconds);
+    }
+
+    public Tween SlideOut()
+    {
+        CharBalls.DestroyChildren();
+        Balls.Clear();
+        return this.MoveAnchoredXTo(AwayX, SlideSeconds);
+    }
+
+    public void StartAnim(IEnumerable<string> letters, G3Level level, Action<G3CharBall> selected)
+    {
+        // A single row has room for larger balls.
+        var scale = level.Row1Count > 0 ? 1 : level.Row2Count > 3 ? 1.25f : 1.5f;
+        foreach (var (letter, place) in letters.Zip(Places(level)))
+        {
+            var ball = GameAssets.Make<G3CharBall>("G3CharBall", CharBalls);
+            ball.Node.SendToBack();
+            ball.Label.Value = letter;
+            ball.Body.OnClick(() => selected(ball));
+            ball.EnterAnim(place * Unit + new Vector2(0, FloorHeight), scale);
+            Balls.Add(ball);
+        }
+    }
+
+    public void BasketAnim(G3CharBall ball, bool isLast, Action done)
+    {
+        Launch(ball, x: 0, seconds: 1);
+        ball.Body.RotateBy(Random.Chance(0.5f) ? -90 : 90, 1);
+        ball.Body.MoveAnchoredYTo(BallInNetsHeight + 0.6f * Unit.Y, 0.7f)
+            .Ease(Ease.OutCirc)
+            .Then(() =>
+                ball.Body.MoveAnchoredYTo(BallInNetsHeight, 0.3f).Ease(Ease.InCirc).Then(() => DropThroughNet(ball, isLast, done))
+            );
+    }
+
+    public void FailAnim(G3CharBall ball, string trueAnswer, Action done)
+    {
+        const float flightSeconds = 1.02f;
+        var side = Random.Chance(0.5f) ? -1 : 1;
+        Launch(ball, side * RimEdge.X, flightSeconds);
+        ball.Body.MoveAnchoredYTo(RimEdge.Y, flightSeconds)
+            .Ease(Ease.OutCirc)
+            .Then(() =>
+                BounceOffRim(ball, side)
+                    .Then(() =>
+                    {
+                        ball.Node.Destroy();
+                        WordText.Tinted(WrongColor).Value = trueAnswer;
+                        Feedback.Verdict(Nets, isRight: false, seconds: 1.5f);
+                        done();
+                    })
+            );
+    }
+
+    public void ExitAnim()
+    {
+        foreach (var ball in Balls)
+            ball.RollAway(WidthUnits * Unit.X, seconds: 1);
+    }
+
+    private static IEnumerable<Vector2> Row(int count, float step, float height) =>
+        Enumerable.Range(0, count).Select(index => new Vector2((index - (count - 1) / 2f) * step, height));
+
+    private void Launch(G3CharBall ball, float x, float seconds)
+    {
+        Balls.Remove(ball);
+        ball.TakeOff();
+        ball.Node.BringToFront();
+        ball.MoveAnchoredXTo(x, seconds);
+        ball.Body.ScaleTo(FarScale, seconds);
+    }
+
+    private void DropThroughNet(G3CharBall ball, bool isLast, Action done)
+    {
+        BehindNets.Add(ball);
+        this.After(0.2f, () => Swish(ball.Letter, isLast));
+        ball.FadeTo(0, 0.3f).Delay(0.3f);
+        ball.Body.MoveBy(new Vector2(0, -4 * Unit.Y), 0.6f)
+            .Then(() =>
+            {
+                ball.Node.Destroy();
+                done();
+            });
+    }
+
+    private void Swish(string letter, bool isLast)
+    {
+        GameAssets.Play("basketball-net");
+        WordText.Tinted(RightColor).Value += letter;
+        Nets.Sprite = GameAssets.Sprite(Random.Chance(0.5f) ? "net-left" : "net-right");
+        this.After(0.24f, () => Nets.Sprite = GameAssets.Sprite("net"));
+        if (isLast)
+            PuzzleParticleController.BurstOver(Nets);
+        else
+            Feedback.Sparkle(Nets);
+    }
+
+    private static Tween BounceOffRim(G3CharBall ball, int side)
+    {
+        const float seconds = 0.85f;
+        GameAssets.Play("miss");
+        ball.Body.ScaleTo(1, seconds);
+        ball.MoveBy(new Vector2(side * 1.5f * Unit.X, 0), seconds);
+        ball.FadeTo(0.2f, 0.17f).Delay(0.68f);
+        return ball.Body.MoveBy(new Vector2(0, -6 * Unit.Y), seconds).Ease(Ease.InCirc);
+    }
+}
