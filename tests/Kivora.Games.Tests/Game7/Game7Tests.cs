@@ -1,0 +1,43 @@
+using Kivora.Games.Game7;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game7Tests
+{
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("us_es")]
+    [InlineData("pt_br")]
+    public void TheTopLevelAsksEveryCardAndAsManyNewWordsEndingOnTheFirstCard(string language)
+    {
+        using var rig = new GameRig(language: language);
+
+        var words = rig.Rules<Game7GameManager>(gameId: 7, level: 15).gvm;
+
+        Assert.Equal((48, 48), (words.QuestionWords.Count, words.QuestionWords.Distinct().Count()));
+        Assert.Equal(24, words.QuestionWords.Intersect(words.CardWords).Count());
+        Assert.Equal(words.CardWords[0], words.QuestionWords[^1]);
+    }
+
+    [Fact]
+    public void AnAnswerCountsOnlyOnceItsWordIsOnShow()
+    {
+        using var rig = new GameRig();
+        var game = (Game7SceneController)GameVisit.Open(rig.Driver, gameId: 7, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.HasBegun);
+        rig.Driver.Tap(game.StartButton);
+        int Answers() => game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount;
+
+        rig.Driver.Wait(0.3f);
+        rig.Driver.Tap(game.YesButton);
+        Assert.Equal(("", 0), (game.Status.StatusText.Value, Answers()));
+
+        rig.Driver.Wait(1);
+        rig.Driver.Tap(game.YesButton);
+        rig.Driver.Tap(game.NoButton);
+        Assert.Equal(1, Answers());
+    }
+}
