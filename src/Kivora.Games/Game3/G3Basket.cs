@@ -39,7 +39,11 @@ public sealed class G3Basket : Component
 
         // A shorter upper row keeps the lower row's spacing, and so sits in its gaps.
         var upperStep = WidthUnits / (Math.Max(level.Row1Count, level.Row2Count) + 1);
-        return [.. Row(level.Row1Count, lowerStep, lowerHeight), .. Row(level.Row2Count, upperStep, lowerHeight + RowStepUnits)];
+        return
+        [
+            .. Row(level.Row1Count, lowerStep, lowerHeight),
+            .. Row(level.Row2Count, upperStep, lowerHeight + RowStepUnits),
+        ];
     }
 
     public Tween SlideIn()
@@ -58,7 +62,10 @@ public sealed class G3Basket : Component
     public void StartAnim(IEnumerable<string> letters, G3Level level, Action<G3CharBall> selected)
     {
         // A single row has room for larger balls.
-        var scale = level.Row1Count > 0 ? 1 : level.Row2Count > 3 ? 1.25f : 1.5f;
+        var scale =
+            level.Row1Count > 0 ? 1
+            : level.Row2Count > 3 ? 1.25f
+            : 1.5f;
         foreach (var (letter, place) in letters.Zip(Places(level)))
         {
             var ball = GameAssets.Make<G3CharBall>("G3CharBall", CharBalls);
@@ -77,7 +84,10 @@ public sealed class G3Basket : Component
         ball.Body.MoveAnchoredYTo(BallInNetsHeight + 0.6f * Unit.Y, 0.7f)
             .Ease(Ease.OutCirc)
             .Then(() =>
-                ball.Body.MoveAnchoredYTo(BallInNetsHeight, 0.3f).Ease(Ease.InCirc).Then(() => DropThroughNet(ball, isLast, done))
+                ball
+                    .Body.MoveAnchoredYTo(BallInNetsHeight, 0.3f)
+                    .Ease(Ease.InCirc)
+                    .Then(() => DropThroughNet(ball, isLast, done))
             );
     }
 

@@ -49,6 +49,8 @@ public sealed class G3WordBar : Component
     private void Show(IReadOnlyList<string> sequence, int lit) =>
         WordText.Value = string.Join(
             ' ',
-            sequence.Select((letter, index) => $"<color={(index < lit ? LitColorCode : UnlitColorCode)}>{letter}</color>")
+            sequence.Select(
+                (letter, index) => $"<color={(index < lit ? LitColorCode : UnlitColorCode)}>{letter}</color>"
+            )
         );
 }

@@ -22,7 +22,9 @@ public sealed class Game7GameManager : BaseGameManager<Game7GameViewModel>
         var known = GameAssets.Words("Words").Distinct().ToList();
         var needed = gvm.Row.QuestionCount;
         if (known.Count < needed)
-            throw new InvalidDataException($"Words_{GameAssets.Language} has {known.Count} different words, not {needed}.");
+            throw new InvalidDataException(
+                $"Words_{GameAssets.Language} has {known.Count} different words, not {needed}."
+            );
 
         var words = Random.Draw(known, needed);
         gvm.CardWords = words[..gvm.Row.CardCount];

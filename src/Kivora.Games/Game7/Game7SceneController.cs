@@ -73,7 +73,8 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
             this.After(isRight || saysYes ? AfterAnswer : AfterWrongNo, () => Status.FadeOut().Then(AskNextWord));
     }
 
-    protected override void OnGameLoaded() => WordCards.AddRange(Game7Templates.LayOutCards(GameArea, gvm.Row, gvm.CardWords));
+    protected override void OnGameLoaded() =>
+        WordCards.AddRange(Game7Templates.LayOutCards(GameArea, gvm.Row, gvm.CardWords));
 
     protected override void OnBoardArrived() => this.After(BeforeOpening, ShowWords);
 

@@ -21,7 +21,9 @@ internal static class Game7Templates
         foreach (var (index, word) in words.Index())
         {
             var cell = new Vector2(index % level.ColumnCount, index / level.ColumnCount) - (grid - Vector2.One) / 2;
-            cards.Add(area.Add(Card(word, step.X - CardSpace, step.Y - CardSpace).At(cell.X * step.X, -cell.Y * step.Y)));
+            cards.Add(
+                area.Add(Card(word, step.X - CardSpace, step.Y - CardSpace).At(cell.X * step.X, -cell.Y * step.Y))
+            );
         }
         cards.ConvertAll(card => card.Label).FitAlike(Math.Min(LargestWord, step.Y / 2));
         return cards;
@@ -53,8 +55,12 @@ internal static class Game7Templates
         game.Status = board.Add(GameAssets.Image("bubble").At(110, -525)).Node.Attach<G7StatusLine>();
         game.Status.StatusText = game.Status.Node.Add(Ui.Figure("", 124, 540).At(24, 6));
         game.Status.Parrot = parrot;
-        game.YesButton = board.Add(Reply("kYes", Palette.Go, Glyphs.Tick, () => game.Reply(saysYes: true)).At(-255, ButtonsHeight));
-        game.NoButton = board.Add(Reply("kNo", Palette.Stop, Glyphs.Close, () => game.Reply(saysYes: false)).At(255, ButtonsHeight));
+        game.YesButton = board.Add(
+            Reply("kYes", Palette.Go, Glyphs.Tick, () => game.Reply(saysYes: true)).At(-255, ButtonsHeight)
+        );
+        game.NoButton = board.Add(
+            Reply("kNo", Palette.Stop, Glyphs.Close, () => game.Reply(saysYes: false)).At(255, ButtonsHeight)
+        );
     }
 
     private static SlabButton Reply(string key, Tone tone, string glyph, Action onClick) =>
@@ -67,7 +73,9 @@ internal static class Game7Templates
         card.Back = card.Node.Add(Ui.Card(width, height, CardBack, corner)).Node;
         card.Back.Add(GameAssets.Icon("shell", height * 0.58f).At(0, Metrics.Edge / 2));
         card.Front = card.Node.Add(Ui.Card(width, height, corner: corner).Inactive()).Node;
-        card.Label = card.Front.Add(Ui.Figure(word, LargestWord, width * 0.88f).Sized(width * 0.88f, height).At(0, Metrics.Edge / 2));
+        card.Label = card.Front.Add(
+            Ui.Figure(word, LargestWord, width * 0.88f).Sized(width * 0.88f, height).At(0, Metrics.Edge / 2)
+        );
         return card;
     }
 }

@@ -32,7 +32,8 @@ public sealed class Pack : BundleDraft
     public IEnumerable<(string Suffix, string[] Words)> WordLists(string key) =>
         from file in Files("texts/*.json")
         let language = System.IO.Path.GetFileNameWithoutExtension(file)
-        let list = Read<JsonObject>(file)[key] as JsonArray ?? throw new SourceException(file, $"There is no list {key}.")
+        let list = Read<JsonObject>(file)[key] as JsonArray
+            ?? throw new SourceException(file, $"There is no list {key}.")
         select (language == "en" ? "" : $"-{language}", list.GetValues<string>().ToArray());
 
     /// <summary>What only the named variant of this game's bundle holds.</summary>

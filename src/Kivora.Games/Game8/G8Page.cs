@@ -1,0 +1,133 @@
+namespace Kivora.Games.Game8;
+
+/// <summary>A page of the bird book: blank, a bird with its name, or a question with names to choose from.</summary>
+public sealed class G8Page : Component
+{
+    private const float HalfTurnSeconds = 0.3f;
+    private const float BeforeButtonsWake = 1.7f;
+    private const float BetweenReplays = 0.3f;
+    private const float LargestName = 76;
+    private const int Pulses = 3;
+
+    private static readonly Vector2 VerdictPlace = new(250, 230);
+
+    private G8Bird? bird;
+    private AudioClip? call;
+    private Tween replayRest;
+
+    /// <summary>All that is printed on the page.</summary>
+    public Node Print { get; internal set; } = null!;
+
+    public Image stampContent { get; internal set; } = null!;
+    public Text textQuestion { get; internal set; } = null!;
+    public SlabButton speaker { get; internal set; } = null!;
+    public Node speakerEffect { get; internal set; } = null!;
+    public Node buttonHolder { get; internal set; } = null!;
+    public List<SlabButton> buttons { get; } = [];
+
+    public bool IsBlank => bird is null;
+
+    /// <summary>Whether a tap on a name counts.</summary>
+    public bool IsChoosing { get; private set; }
+
+    public void Introduce(G8Bird newcomer)
+    {
+        Show(newcomer);
+        textQuestion.Value = newcomer.Name;
+    }
+
+    public void Ask(G8Question question, Action<string> chosen)
+    {
+        Show(question.Bird);
+        speaker.Node.Active = question.IsByCall;
+        if (question.IsByCall)
+        {
+            stampContent.Sprite = GameAssets.Sprite("soru-pull");
+            speaker.Tone = Palette.Reward;
+            speaker.Node.Get<Shape>().TakesHits = true;
+        }
+
+        foreach (var (index, name) in question.Names.Index())
+            buttons.Add(
+                buttonHolder.Add(
+                    Game8Templates.NameButton(name, index, question.Names.Count, () => Choose(name, chosen))
+                )
+            );
+        buttons.ConvertAll(button => button.Label!).FitAlike(LargestName);
+        this.After(BeforeButtonsWake, WakeButtons);
+    }
+
+    /// <summary>Plays the call from its start and returns its length; a missing call counts as none.</summary>
+    public float PlayCall()
+    {
+        StopCall();
+        KRSoundManager.instance.PlayVoice(call);
+        var seconds = call?.Length ?? 0;
+        for (var pulse = 0; pulse < Pulses; pulse++)
+            speakerEffect.FadeTo(1, seconds / 7).Delay(seconds * pulse / Pulses).PingPong(1);
+        return seconds;
+    }
+
+    public void VoiceReply()
+    {
+        if (replayRest.IsAlive)
+            return;
+        replayRest = this.After(BetweenReplays, null);
+        PlayCall();
+    }
+
+    /// <summary>Marks the right name: green if it was the one chosen, and gold if it was missed.</summary>
+    public void ShowVerdict(bool isRight)
+    {
+        var right = buttons.Single(button => button.Label!.Value == bird!.Name);
+        right.Tone = isRight ? Palette.Go : Palette.Reward;
+        if (isRight)
+            Feedback.Sparkle(right);
+        else
+            right.Punch(1.1f);
+        Feedback.Mark(stampContent, isRight, offset: VerdictPlace);
+    }
+
+    public void PageTurn() =>
+        this.RotateYTo(90, HalfTurnSeconds)
+            .Then(() =>
+            {
+                StopCall();
+                GameAssets.Play("PageTurn");
+                Print.Active = false;
+                this.RotateYTo(180, HalfTurnSeconds).Then(Node.Destroy);
+            });
+
+    private void Show(G8Bird shown)
+    {
+        bird = shown;
+        call = GameAssets.Sound($"{shown.Number}");
+        Print.Active = true;
+        RevealBird();
+    }
+
+    private void RevealBird() => stampContent.Sprite = GameAssets.Sprite($"{bird!.Number}");
+
+    private void WakeButtons()
+    {
+        IsChoosing = true;
+        buttons.ForEach(button => button.Interactable = true);
+    }
+
+    private void Choose(string name, Action<string> chosen)
+    {
+        if (!IsChoosing)
+            return;
+        IsChoosing = false;
+        StopCall();
+        RevealBird();
+        chosen(name);
+    }
+
+    private void StopCall()
+    {
+        KRSoundManager.instance.StopVoice(call);
+        speakerEffect.CancelTweens();
+        speakerEffect.Alpha = 0;
+    }
+}

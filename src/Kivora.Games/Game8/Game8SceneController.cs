@@ -1,0 +1,94 @@
+namespace Kivora.Games.Game8;
+
+/// <summary>A picture book shows birds with their names and calls, and then asks for each by picture and by call.</summary>
+public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
+{
+    private const float BeforeOpening = 0.5f;
+    private const float BeforeFirstPause = 2;
+    private const float PageChangeSeconds = 1.5f;
+    private const float BeforeQuizPageTurn = 0.5f;
+    private const float AfterCall = 1;
+    private const float AfterAnswer = 1.5f;
+    private const float BeforeSummary = 1;
+
+    public G8Book Book { get; internal set; } = null!;
+
+    /// <summary>The page that is on show, or about to be uncovered.</summary>
+    public G8Page Page { get; private set; } = null!;
+
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            ColorCode = "#1C245EFF",
+            SlideSeconds = 1,
+            TimerSound = false,
+        };
+
+    private Game8GameViewModel gvm => gm.gvm;
+
+    protected override void OnGameLoaded() => Page = Book.AddPageBehind();
+
+    protected override void OnCountdownEnded()
+    {
+        SlideBoardIn();
+        this.After(BeforeFirstPause, AllowPause);
+    }
+
+    protected override void OnBoardArrived() => StartRoutine(ShowBirds());
+
+    private IEnumerable<Wait> ShowBirds()
+    {
+        yield return Wait.Seconds(BeforeOpening);
+        yield return Wait.Seconds(Book.Open());
+        foreach (var bird in gvm.Birds)
+        {
+            var old = AddPage();
+            Page.Introduce(bird);
+            old.PageTurn();
+            yield return Wait.Seconds(PageChangeSeconds);
+            yield return Wait.Seconds(Page.PlayCall() + AfterCall);
+        }
+        AskNext();
+    }
+
+    /// <summary>Lays a new page behind the one on show, and returns that old one.</summary>
+    private G8Page AddPage()
+    {
+        var old = Page;
+        Page = Book.AddPageBehind();
+        if (old.IsBlank)
+            return old;
+        ForbidPause();
+        this.After(PageChangeSeconds, AllowPause);
+        return old;
+    }
+
+    private void AskNext()
+    {
+        var index = gvm.currentQuestionIndex;
+        var question = gvm.Questions[index];
+        if (index % gvm.Row.BirdCount == 0)
+            Instruct(question.IsByCall ? "instruction3" : "instruction2", gap: 1);
+
+        var old = AddPage();
+        Page.Ask(question, NameChosen);
+        this.After(BeforeQuizPageTurn, old.PageTurn);
+
+        // The first cell lights up at once, to announce the quiz; the others as their pages are uncovered.
+        this.After(index == 0 ? 0 : BeforeQuizPageTurn, gm.BeginQuestion);
+        if (question.IsByCall)
+            this.After(PageChangeSeconds, () => Page.PlayCall());
+    }
+
+    private void NameChosen(string name)
+    {
+        var isRight = gm.CheckAnswer(name);
+        GameAssets.Play(isRight ? "Success" : "Fail");
+        Page.ShowVerdict(isRight);
+        if (gm.IsLastQuestion)
+            gm.Finish(BeforeSummary);
+        else
+            this.After(AfterAnswer, AskNext);
+    }
+}

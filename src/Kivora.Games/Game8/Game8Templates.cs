@@ -1,0 +1,67 @@
+namespace Kivora.Games.Game8;
+
+/// <summary>Builds the glade, the book and its pages.</summary>
+internal static class Game8Templates
+{
+    private const float SpineX = -420;
+    private const int NameColumns = 2;
+
+    private static readonly Vector2 NameSize = new(390, 170);
+    private static readonly Vector2 NameStep = new(410, -190);
+
+    /// <summary>One of a page's names, in its place and not yet awake. Two names get a whole row each.</summary>
+    public static SlabButton NameButton(string name, int index, int count, Action onClick)
+    {
+        var columns = count > NameColumns ? NameColumns : 1;
+        var width = columns > 1 ? NameSize.X : NameSize.X + NameStep.X * 0.7f;
+        var button = Ui.Answer(name, width, NameSize.Y, onClick);
+        button.Label!.Fill(26, 8, 26, 8).Wraps = true;
+        button.Interactable = false;
+        return button.At(new Vector2(index % columns - (columns - 1) / 2f, index / columns) * NameStep);
+    }
+
+    [Template("Game8")]
+    private static Node Game() =>
+        GameScreen.Build<Game8SceneController>(game =>
+        {
+            game.Book = game.Question.Add(Book().At(SpineX, -100));
+            game.Question.Add(
+                GameAssets.Image("butterfly").At(400, -850).Bobbing(26).Drifting(-120, 5).Swaying(12, 0.8f)
+            );
+        });
+
+    [Template("Game8/G8Page")]
+    private static Node Page() =>
+        Hinged("page")
+            .Named("G8Page")
+            .Node.With<G8Page>(
+                (page, node) =>
+                {
+                    page.Print = node.Add(Ui.Layer("Print").Inactive());
+                    var stamp = page.Print.Add(GameAssets.Image("stamp").At(0, 290)).Node;
+                    page.stampContent = stamp.Add(GameAssets.Image("soru-pull"));
+                    page.speaker = page.Print.Add(
+                        Ui.RoundButton(Glyphs.Speaker, Palette.Card, page.VoiceReply, 140).At(0, -135)
+                    );
+                    page.speaker.Node.Get<Shape>().TakesHits = false;
+                    page.speakerEffect = page.speaker.Node.Add(GameAssets.Image("sound-waves").At(0, 6)).Node;
+                    page.speakerEffect.Alpha = 0;
+                    page.textQuestion = page.Print.Add(Ui.Text("", TypeStyle.Figure(110), 780, 310).At(0, -410));
+                    page.buttonHolder = page.Print.Add(Ui.Node("Names").At(0, -325));
+                }
+            );
+
+    private static G8Book Book()
+    {
+        var book = Ui.Node("Book").Attach<G8Book>();
+        book.bookLeftPage = book.Node.Add(GameAssets.Image("book-left").Pivoted(Anchor.Right).At(0, 0).Inactive());
+        book.Node.Add(Hinged("book-inside"));
+        book.content = book.Node.Add(Ui.Node("Pages"));
+        book.bookCover = book.Node.Add(Hinged("cover"));
+        var title = Ui.Text(Texts.Get("kGame8Name"), TypeStyle.Figure(100), 700, 280);
+        book.bookCover.Node.Add(title.OnPicture().At(20, -400));
+        return book;
+    }
+
+    private static Image Hinged(string picture) => GameAssets.Image(picture).Pivoted(Anchor.Left).At(0, 0);
+}
