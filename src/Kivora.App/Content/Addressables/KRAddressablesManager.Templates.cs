@@ -24,8 +24,6 @@ public sealed partial class KRAddressablesManager
 
     public void LoadGameIntroTemplate(Action<Template> then) => LoadTemplate("GameIntro", then);
 
-    public void LoadIntroductionTemplate(Action<Template> then) => LoadTemplate("Introduction", then);
-
     public void LoadInformationTemplate(Action<Template> then) => LoadTemplate("InformationScreen", then);
 
     public void LoadForceGradeTemplate(Action<Template> then) => LoadTemplate("ForceGradePopUp", then);
