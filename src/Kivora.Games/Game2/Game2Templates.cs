@@ -12,7 +12,9 @@ internal static class Game2Templates
         GameScreen.Build<Game2SceneController>(game =>
         {
             CardTemplates.BuildScenery(game, Seaside);
-            game.unSeenButton = game.gameBoard.Add(Choice("unseen", Palette.Stop, game.ButtonClickUnSeen).At(-245, -500));
+            game.unSeenButton = game.gameBoard.Add(
+                Choice("unseen", Palette.Stop, game.ButtonClickUnSeen).At(-245, -500)
+            );
             game.seenButton = game.gameBoard.Add(Choice("seen", Palette.Go, game.ButtonClickSeen).At(245, -500));
             game.pile = game.gameBoard.Add(Ui.Node("Pile").At(0, 180));
         });
