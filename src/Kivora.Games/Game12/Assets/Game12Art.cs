@@ -8,7 +8,19 @@ static class Game12Art
 
     static readonly string[] Animals =
     [
-        "cat", "dog", "bear", "rabbit", "pig", "fox", "panda", "mouse", "lion", "monkey", "frog", "owl", "elephant",
+        "cat",
+        "dog",
+        "bear",
+        "rabbit",
+        "pig",
+        "fox",
+        "panda",
+        "mouse",
+        "lion",
+        "monkey",
+        "frog",
+        "owl",
+        "elephant",
     ];
 
     static readonly (string Headgear, string Shirt)[] Outfits =
