@@ -1,6 +1,6 @@
 namespace Kivora.App.Account;
 
-/// <summary>Shows the user agreement or the privacy policy: in Turkish to those who have chosen it, else in English.</summary>
+/// <summary>Shows the user agreement or the privacy policy in the current language.</summary>
 public sealed class Agreements : Popup
 {
     private const float TextWidth = 840;
@@ -19,7 +19,7 @@ public sealed class Agreements : Popup
 
     public static Agreements Open(IHasNode parent, AgreementType type)
     {
-        var language = KRSettingsManager.instance.localizationSuffix == "tr" ? "tr" : "en";
+        var language = KRSettingsManager.instance.localizationSuffix;
         var document = LenientJson.Parse(Art.Text($"account/agreements/{type}_{language}") ?? "{}");
 
         var popup = Create<Agreements>(height: 1560, width: 960);
