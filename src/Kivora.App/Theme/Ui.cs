@@ -56,6 +56,13 @@ public static partial class Ui
         return pill;
     }
 
+    /// <summary>A picture in a disc, to ride on the upper edge of a card.</summary>
+    public static Node Emblem(string picture, Color? disc = null) =>
+        Disc(Color.White, 290)
+            .Named("Emblem")
+            .Anchored(Anchor.Top)
+            .Node.Containing(Disc(disc ?? Palette.ChoiceWell, 250), Icon(picture, 180));
+
     /// <summary>A node that shows its children only within its rounded rectangle.</summary>
     public static Mask Mask(float width, float height, float corner = 0) =>
         Node("Mask", width, height).Attach(new Mask { CornerRadius = corner });

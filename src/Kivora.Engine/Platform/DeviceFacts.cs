@@ -14,7 +14,9 @@ public sealed record DeviceFacts
 
     public string SystemName { get; init; } = RuntimeInformation.OSDescription;
 
-    public string Model { get; init; } = $"Desktop ({RuntimeInformation.OSArchitecture})";
+    public string Type { get; init; } = "Desktop";
+
+    public string Model { get; init; } = $"{RuntimeInformation.OSArchitecture}";
 
     /// <summary>The density of the screen that the app sees, which is a phone's whatever the window's size.</summary>
     public float Dpi { get; init; } = 400;

@@ -122,6 +122,8 @@ public sealed class LinkTests : IDisposable
     [Fact]
     public void TheInvitationThatTheMenuCopiesNamesItsSenderWhenItIsOpened()
     {
+        driver.WaitForSignIn();
+        driver.ConfigureAddresses();
         driver.WaitForMenu();
         driver.Tap("Invite");
         driver.WaitFor<KRAlertWindow>();

@@ -33,7 +33,7 @@ public sealed class TransitionTests : IDisposable
     {
         Scenes.GoToGymScene();
         driver.Wait(readyAt);
-        Assert.False(driver.CanTap("Invite") || driver.CanTap("Leave"));
+        Assert.False(driver.CanTap("Settings") || driver.CanTap("Leave"));
         ReportReady();
         driver.Wait(hiddenAt - readyAt - 0.1f);
         Assert.True(mainApp.Active);
@@ -158,7 +158,7 @@ public sealed class TransitionTests : IDisposable
         driver.Wait(within);
         Assert.Equal((true, 1f, false), (mainApp.Active, mainApp.Alpha, Scenes.IsGymCanvasActive()));
         Assert.Null(driver.World.Root.Find<AppTransition>());
-        Assert.True(driver.CanTap("Invite"));
+        Assert.True(driver.CanTap("Settings"));
     }
 
     private static class GymTemplates

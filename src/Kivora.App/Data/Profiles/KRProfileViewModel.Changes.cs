@@ -63,7 +63,7 @@ public sealed partial class KRProfileViewModel
     {
         var user = Profile.profileUserData;
         Child.name = user.name = form.profileName;
-        Child.birthYear = user.birthData = $"{form.birthYear}";
+        Child.birthYear = user.birthData = form.birthYear > 0 ? $"{form.birthYear}" : null;
         Child.avatarId = user.avatarId = form.avatarId;
         ChangeSkills(form.canMath, form.can4Operations, form.canReadAlphabet, form.canReadAndWrite, form.grade);
     }

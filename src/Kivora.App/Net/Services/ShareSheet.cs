@@ -3,6 +3,11 @@ namespace Kivora.App.Net;
 /// <summary>Shares a text the way a desktop does: it goes to the clipboard, and a message says so.</summary>
 public static class ShareSheet
 {
+    /// <summary>Whether invitations are switched on and have a page to lead to.</summary>
+    public static bool CanInvite =>
+        KRConfigManager.instance.remoteConfig.isSuggestEnabled
+        && !string.IsNullOrWhiteSpace(KRConfigManager.instance.urlsConfig.inviteFriendLinks.GetLocalizedValue());
+
     /// <summary>Returns whether the clipboard has taken the text.</summary>
     public static bool Share(string? subject, string text)
     {

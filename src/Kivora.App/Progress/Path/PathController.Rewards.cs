@@ -31,7 +31,7 @@ public sealed partial class PathController
                 workout =>
                 {
                     hideOverylay();
-                    DailySummary.Open(Menu, workout, () => FinishDay(stars));
+                    DailySummary.Open(Menu, workout, () => DailySummaryClosed(workout, stars));
                 },
                 onFailure: () =>
                 {
@@ -40,6 +40,13 @@ public sealed partial class PathController
                     FinishDay(stars);
                 }
             );
+    }
+
+    private void DailySummaryClosed(WorkoutResponseModel workout, int stars)
+    {
+        if (workout.rate)
+            RateUs.Ask(Menu);
+        FinishDay(stars);
     }
 
     private void FinishDay(int stars)

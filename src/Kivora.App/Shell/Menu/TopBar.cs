@@ -22,7 +22,7 @@ public sealed class TopBar : KRBaseComponent
 
     internal void IndexChangedTo(MenuTab tab)
     {
-        referButton.Active = tab == MenuTab.Path && KRConfigManager.instance.remoteConfig.isSuggestEnabled;
+        referButton.Active = tab == MenuTab.Path && ShareSheet.CanInvite;
         CloseLanguageList();
     }
 

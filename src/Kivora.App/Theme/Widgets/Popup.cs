@@ -42,12 +42,8 @@ public abstract class Popup : KRBaseComponent
         Panel.Add(Ui.RoundButton(Glyphs.Close, Palette.Stop, close).Anchored(Anchor.TopRight).At(-36, -30));
 
     /// <summary>Adds a picture in a disc that rides on the card's upper edge, and returns the picture.</summary>
-    public Image AddEmblem(string picture, Color? disc = null)
-    {
-        var rim = Panel.Add(Ui.Disc(Color.White, 290).Named("Emblem").Anchored(Anchor.Top));
-        rim.Node.Add(Ui.Disc(disc ?? Palette.ChoiceWell, 250));
-        return rim.Node.Add(Ui.Icon(picture, 180));
-    }
+    public Image AddEmblem(string picture, Color? disc = null) =>
+        Panel.Add(Ui.Emblem(picture, disc)).Children[^1].Get<Image>();
 
     public void Show()
     {
