@@ -21,6 +21,26 @@ public abstract class AccountScreens : IDisposable
         return new AccountData(reply["accountData"]).accountProfiles;
     }
 
+    /// <summary>Has another family take an address.</summary>
+    protected void Register(string email) =>
+        Driver.Host.Guest!.Call(
+            "register",
+            new
+            {
+                email,
+                password = "other",
+                name = "Bo",
+                birthDate = "2020-01-01",
+                gradeId = Grade.Grade1,
+                countSkill = true,
+                arithmeticSkill = true,
+                alphabeticSkill = true,
+                readSkill = true,
+                catList = Array.Empty<bool>(),
+                language = "en",
+            }
+        );
+
     protected void Paste(string field, string text)
     {
         Driver.Fill(field, "");

@@ -106,23 +106,4 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
         Driver.WaitFor<LoginSceneController>();
         Driver.Wait(0.1f);
     }
-
-    private void Register(string email) =>
-        Driver.Host.Guest!.Call(
-            "register",
-            new
-            {
-                email,
-                password = "other",
-                name = "Bo",
-                birthDate = "2020-01-01",
-                gradeId = Grade.Grade1,
-                countSkill = true,
-                arithmeticSkill = true,
-                alphabeticSkill = true,
-                readSkill = true,
-                catList = Array.Empty<bool>(),
-                language = "en",
-            }
-        );
 }

@@ -39,7 +39,9 @@ internal sealed class SettingsRow : Component
     {
         const float width = 260;
         label.Fill(148, 0, 90 + width, 0);
-        return Node.Add(Ui.Body("", width, 80).Tinted(Palette.Choice.Edge).Aligned(Anchor.Right).Pin(Anchor.Right, -90));
+        return Node.Add(
+            Ui.Body("", width, 80).Tinted(Palette.Choice.Edge).Aligned(Anchor.Right).Pin(Anchor.Right, -90)
+        );
     }
 
     private void Pressed()

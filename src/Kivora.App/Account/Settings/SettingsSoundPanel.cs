@@ -21,7 +21,9 @@ internal sealed class SettingsSoundPanel : Component
         panel.PNLCloser = panel.Node.Add(Ui.Dim(CloserAlpha).OnClick(panel.OpenSoundMenu).Inactive()).Node;
         var card = panel.PNLSound = panel.Node.Add(Ui.Card(860, 220).Blocking().Scaled(0).Inactive()).Node;
         card.Add(Ui.Icon("account/settings/Sound", 110).Pin(Anchor.Left, 44, 6));
-        card.Add(Ui.Label("", 430, 160).Localized("kSettingsSoundEffects").Aligned(Anchor.Left).Pin(Anchor.Left, 184, 6));
+        card.Add(
+            Ui.Label("", 430, 160).Localized("kSettingsSoundEffects").Aligned(Anchor.Left).Pin(Anchor.Left, 184, 6)
+        );
         card.Add(Ui.Switch(Sounds.isSoundFXActive).Named("SoundSwitch").Pin(Anchor.Right, -44, 6)).Changed +=
             SoundToggleValueChanged;
         return panel;
@@ -35,7 +37,10 @@ internal sealed class SettingsSoundPanel : Component
 
         if (IsOpen)
         {
-            move = PNLSound.ScaleTo(0, Seconds).Ease(Ease.InBack).Then(() => PNLSound.Active = PNLCloser.Active = false);
+            move = PNLSound
+                .ScaleTo(0, Seconds)
+                .Ease(Ease.InBack)
+                .Then(() => PNLSound.Active = PNLCloser.Active = false);
             return;
         }
 

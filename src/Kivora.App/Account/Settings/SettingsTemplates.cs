@@ -11,7 +11,10 @@ internal static class SettingsTemplates
     {
         var screen = Ui.Layer(nameof(KRSettings)).Attach<KRSettings>();
         screen.content = SettingsRoom.AddBodyTo(screen.Node);
-        screen.content.Containing(FormUi.BackButton(screen.Close).Named("CloseSettings"), SettingsPanel.Title("kSettingsTitle"));
+        screen.content.Containing(
+            FormUi.BackButton(screen.Close).Named("CloseSettings"),
+            SettingsPanel.Title("kSettingsTitle")
+        );
 
         var scroll = Ui.Scroll(World.ScreenSize.X, World.ScreenSize.Y - HeaderHeight).FromTop(HeaderHeight);
         var page = screen.content.Add(scroll).Content;
@@ -28,7 +31,10 @@ internal static class SettingsTemplates
         var (card, disc) = (Card(), Palette.RewardWell);
         card.Add(SettingsRow.Create("Profile", disc, () => screen.Push(nameof(SettingsProfile))));
         card.Add(SettingsRow.Create("Exercises", disc, () => screen.Push(nameof(SettingsExercises)), hovers: false));
-        screen.currentLanguage = card.Add(SettingsRow.Create("Language", disc, () => screen.Push(nameof(SettingsLanguage)))).AddValue();
+        screen.currentLanguage = card.Add(
+                SettingsRow.Create("Language", disc, () => screen.Push(nameof(SettingsLanguage)))
+            )
+            .AddValue();
         var sound = card.Add(SettingsRow.Create("Sound", disc, () => screen.soundPanel.OpenSoundMenu(), hovers: false));
         screen.soundPanel = screen.content.Add(SettingsSoundPanel.Create(sound));
         return card;
@@ -38,8 +44,12 @@ internal static class SettingsTemplates
     {
         var (card, disc) = (Card(), Palette.ChoiceWell);
         screen.connectAccount = card.Add(SettingsRow.Create("Connect", disc, screen.DidClickConnectAccount)).Node;
-        screen.changePassword = card.Add(SettingsRow.Create("Password", disc, () => screen.Push(nameof(SettingsPassword)))).Node;
-        screen.contactInfo = card.Add(SettingsRow.Create("Contact", disc, () => screen.Push(nameof(SettingsContact)))).Node;
+        screen.changePassword = card.Add(
+            SettingsRow.Create("Password", disc, () => screen.Push(nameof(SettingsPassword)))
+        ).Node;
+        screen.contactInfo = card.Add(
+            SettingsRow.Create("Contact", disc, () => screen.Push(nameof(SettingsContact)))
+        ).Node;
         return card;
     }
 
@@ -47,8 +57,12 @@ internal static class SettingsTemplates
     {
         var (card, disc) = (Card(), Palette.RightWell);
         screen.suggestToAFriend = card.Add(SettingsRow.Create("Suggest", disc, screen.DidClickSuggest)).Node;
-        screen.contactUs = card.Add(SettingsRow.Create("ContactUs", disc, () => screen.Push(nameof(SettingsContactUs)))).Node;
-        screen.follow = card.Add(SettingsRow.Create("Follow", disc, () => screen.Push(SettingsFollow.TemplateName))).Node;
+        screen.contactUs = card.Add(
+            SettingsRow.Create("ContactUs", disc, () => screen.Push(nameof(SettingsContactUs)))
+        ).Node;
+        screen.follow = card.Add(
+            SettingsRow.Create("Follow", disc, () => screen.Push(SettingsFollow.TemplateName))
+        ).Node;
         foreach (var type in Enum.GetValues<Agreements.AgreementType>())
             card.Add(SettingsRow.Create($"{type}", disc, () => screen.ShowAgreement(type)));
         return card;

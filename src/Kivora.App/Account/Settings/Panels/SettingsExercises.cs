@@ -56,7 +56,10 @@ public sealed class SettingsExercises : SettingsPanel
         var (count, arithmetic, letters, reading) = gradeAndSkills.Skills;
         var grade = gradeAndSkills.Grade;
         KRSoundFXManager.instance.PlayConfirmOrNextButtonSoundFX();
-        Await(HTTPAPI.instance.UpdateGradeAndSkills(Family.Child.userId, count, arithmetic, letters, reading, grade), Keep);
+        Await(
+            HTTPAPI.instance.UpdateGradeAndSkills(Family.Child.userId, count, arithmetic, letters, reading, grade),
+            Keep
+        );
 
         void Keep()
         {

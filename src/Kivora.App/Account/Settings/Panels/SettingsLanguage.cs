@@ -10,7 +10,8 @@ public sealed class SettingsLanguage : SettingsPanel
 
     private bool isChanging;
 
-    internal static IEnumerable<string> Offered => Languages.All.Where(Family.Account.userPreferencesLanguages.Contains);
+    internal static IEnumerable<string> Offered =>
+        Languages.All.Where(Family.Account.userPreferencesLanguages.Contains);
 
     protected override bool IsBusy => isChanging;
 

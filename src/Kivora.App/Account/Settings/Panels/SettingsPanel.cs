@@ -27,7 +27,11 @@ public abstract class SettingsPanel : KRBaseComponent
     {
         var panel = Ui.Layer(typeof(T).Name).Attach<T>();
         panel.content = SettingsRoom.AddBodyTo(panel.Node);
-        panel.content.Containing(SettingsRoom.Floor().Pin(Anchor.Bottom), FormUi.BackButton(panel.GoBack).Named("Back"), Title($"kSettings{row}"));
+        panel.content.Containing(
+            SettingsRoom.Floor().Pin(Anchor.Bottom),
+            FormUi.BackButton(panel.GoBack).Named("Back"),
+            Title($"kSettings{row}")
+        );
         panel.Card = panel.content.Add(Ui.Card(960, height).FromTop(CardTop)).Node;
         if (hasEmblem)
             panel.Card.Add(Ui.Emblem($"account/settings/{row}", Palette.RewardWell));

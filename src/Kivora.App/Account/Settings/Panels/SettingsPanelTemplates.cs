@@ -14,7 +14,9 @@ internal static class SettingsPanelTemplates
         var panel = SettingsPanel.Create<SettingsProfile>("Profile", height: 0, hasEmblem: false);
         var card = panel.Card;
         Action changed = panel.CheckIfAllDataValidAndChanged;
-        panel.userAvatar = card.Add(UserAvatar.Changeable(panel, size: 300, _ => changed()).Anchored(Anchor.Top).At(0, -6));
+        panel.userAvatar = card.Add(
+            UserAvatar.Changeable(panel, size: 300, _ => changed()).Anchored(Anchor.Top).At(0, -6)
+        );
         panel.profileNameInputField = card.Add(FormField.Name(Width).OnEnter(panel.Save).FromTop(Top));
         panel.gradeAndSkills = card.Add(GradeAndSkills.Create(Width, Width - yearWidth - 20).FromTop(NewUser.BlockTop));
         panel.birthYear = panel.gradeAndSkills.Node.Add(BirthYearField.Create(panel, yearWidth).Pin(Anchor.TopLeft));
@@ -43,12 +45,16 @@ internal static class SettingsPanelTemplates
         var panel = SettingsPanel.Create<SettingsPassword>("Password", height: 1130);
         var card = panel.Card;
         panel.emailUsernameLabel = card.Add(Ui.Note("", Width).FromTop(Top + 10));
-        panel.userEmail = card.Add(Ui.Text("", TypeStyle.Label with { MinSize = 32 }, Width, 96).AsTyped().FromTop(Top + 60));
+        panel.userEmail = card.Add(
+            Ui.Text("", TypeStyle.Label with { MinSize = 32 }, Width, 96).AsTyped().FromTop(Top + 60)
+        );
         var again = FormField.Password("kSettingsPasswordAgain", "Confirmation", Width).OnEnter(panel.Save);
         var first = FormField.Password("kSettingsPasswordNew", "NewPassword", Width).OnEnter(again.Input.Focus);
         panel.newPasswordIF = card.Add(first.FromTop(320));
         panel.confirmPasswordIF = card.Add(again.FromTop(540));
-        panel.txtWarning = card.Add(Ui.Note(Texts.Get("kSettingsPasswordSpecialCharacter"), Width, 130).AsTyped().FromTop(752));
+        panel.txtWarning = card.Add(
+            Ui.Note(Texts.Get("kSettingsPasswordSpecialCharacter"), Width, 130).AsTyped().FromTop(752)
+        );
         card.Add(FormUi.SaveButton(panel.Save)).Interactable = true;
         return panel.Node;
     }

@@ -33,7 +33,9 @@ public sealed class SettingsPassword : SettingsPanel
     {
         base.OnStart();
         var hasEmail = !string.IsNullOrEmpty(Account.email);
-        emailUsernameLabel.Value = Texts.Get(hasEmail ? "kSettingsPasswordChangeEmail" : "kSettingsPasswordChangeUsername");
+        emailUsernameLabel.Value = Texts.Get(
+            hasEmail ? "kSettingsPasswordChangeEmail" : "kSettingsPasswordChangeUsername"
+        );
         userEmail.Value = (hasEmail ? Account.email! : Account.accountId).Truncate(LongestShownLogin);
     }
 

@@ -109,7 +109,9 @@ public sealed class RateUs : KRBaseComponent
             if (rate == 0)
                 Finish();
             else
-                HTTPAPI.instance.UserRated(KRProfileViewModel.instance.Child.userId, rate).Then(this, _ => Finish(), Finish);
+                HTTPAPI
+                    .instance.UserRated(KRProfileViewModel.instance.Child.userId, rate)
+                    .Then(this, _ => Finish(), Finish);
         }
 
         void Finish()

@@ -17,7 +17,10 @@ internal static class SupportTemplates
         popup.character = popup.Node.Add(Character.Create(height: 800).At(-900, popup.characterMovePoint.Y));
         popup.balloon = popup.Node.Add(Balloon(popup).At(0, 370).Scaled(0));
         popup.nextButton = popup.Node.Add(
-            Ui.Button(Texts.Get("kRateUsButton1"), Palette.Go, popup.DidClickOnRate, width: 460).Named("Next").At(230, -50).Scaled(0)
+            Ui.Button(Texts.Get("kRateUsButton1"), Palette.Go, popup.DidClickOnRate, width: 460)
+                .Named("Next")
+                .At(230, -50)
+                .Scaled(0)
         );
         popup.nextButton.Interactable = false;
         return popup.Node;
@@ -26,7 +29,12 @@ internal static class SupportTemplates
     private static Node Balloon(RateUs popup)
     {
         var balloon = Ui.Image("account/settings/balloon").Named("Balloon").Node;
-        balloon.Add(Ui.RoundButton(Glyphs.Close, Palette.Stop, () => popup.Close(false)).Named("Close").Anchored(Anchor.TopRight).At(-36, -30));
+        balloon.Add(
+            Ui.RoundButton(Glyphs.Close, Palette.Stop, () => popup.Close(false))
+                .Named("Close")
+                .Anchored(Anchor.TopRight)
+                .At(-36, -30)
+        );
         popup.header = balloon.Add(Ui.Heading(Texts.Get("kRateUsHeader1"), 720, 180).FromTop(60));
         popup.description = balloon.Add(Ui.Body(Texts.Get("kRateUsDescription"), 800, 230).FromTop(230).Inactive());
         popup.starsContainer = balloon.Add(Ui.Node("Stars", 840, StarSize).FromTop(280).AsRow(14));
