@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using Kivora.Playtest;
 using SDL;
 using SkiaSharp;
 
@@ -11,8 +11,7 @@ public sealed class VirtualDisplay : IDisposable
     private const int Width = 1280;
     private const int Height = 1024;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kivora-display");
-    private readonly Process? server;
+    private readonly VirtualScreen? screen;
     private readonly string name = "";
 
     public VirtualDisplay()
@@ -20,20 +19,8 @@ public sealed class VirtualDisplay : IDisposable
         if (!IsAvailable)
             return;
 
-        string[] arguments =
-        [
-            "-displayfd",
-            "1",
-            "-screen",
-            "0",
-            $"{Width}x{Height}x24",
-            "-nocursor",
-            "-noreset",
-            "-fbdir",
-            folder.FullName,
-        ];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        name = $":{server.StandardOutput.ReadLine()}";
+        screen = new VirtualScreen(Width, Height);
+        name = screen.Name;
 
         // The German keyboard has letters of its own and dead keys.
         using var layout = Process.Start("setxkbmap", ["-display", name, "de"]);
@@ -42,7 +29,7 @@ public sealed class VirtualDisplay : IDisposable
         SDL3.SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
     }
 
-    public static bool IsAvailable => File.Exists("/usr/bin/Xvfb") && File.Exists("/usr/bin/xdotool");
+    public static bool IsAvailable => VirtualScreen.IsAvailable && File.Exists("/usr/bin/xdotool");
 
     /// <summary>Runs xdotool commands, in which %1 is the app's window.</summary>
     public void Do(string commands)
@@ -54,24 +41,7 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
-    public SKBitmap Photograph()
-    {
-        // The file is a header, whose first field is its length, then a colour table, then the pixels.
-        const int colorCountField = 76;
-        const int colorBytes = 12;
-        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan();
-        var start =
-            BinaryPrimitives.ReadInt32BigEndian(file)
-            + colorBytes * BinaryPrimitives.ReadInt32BigEndian(file[colorCountField..]);
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        file.Slice(start, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
-        return bitmap;
-    }
+    public SKBitmap Photograph() => screen!.Photograph();
 
-    public void Dispose()
-    {
-        server?.Kill();
-        server?.Dispose();
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => screen?.Dispose();
 }

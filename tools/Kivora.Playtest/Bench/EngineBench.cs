@@ -4,17 +4,16 @@ using SkiaSharp;
 namespace Kivora.Playtest;
 
 /// <summary>Measures a busy screen, of 300 moving images and 30 texts over a backdrop, drawn on the CPU at 540 x 960.</summary>
-internal static class EngineBench
+internal sealed class EngineBench : Benchmark
 {
     private const int Images = 300;
     private const int Texts = 30;
     private const int PieceSize = 120;
     private const int WarmUpFrames = 600;
     private const int MeasuredFrames = 1200;
-    private const double FrameBudgetMs = 8;
     private const float UndrawnSeconds = 300;
 
-    public static IReadOnlyList<Figure> Measure()
+    public override IReadOnlyList<Figure> Measure(BenchOptions options)
     {
         using var driver = new Driver(HostOptions.Bare);
         BuildScreen(driver.World);
@@ -40,8 +39,8 @@ internal static class EngineBench
         Array.Sort(times);
         return
         [
-            new("frameMedianMs", times[MeasuredFrames / 2]),
-            new("frame99thPercentileMs", times[MeasuredFrames * 99 / 100], FrameBudgetMs),
+            new("engineFrameMedianMs", times[MeasuredFrames / 2]),
+            new("engineFrameP99Ms", times[MeasuredFrames * 99 / 100], FrameBudgetMs),
             new("bytesAllocatedPerFrame", (double)allocated / MeasuredFrames, Most: 0),
         ];
 

@@ -6,12 +6,29 @@ namespace Kivora.Playtest;
 /// <summary>The verb that measures speed and memory, and fails when a figure is over its budget.</summary>
 internal sealed class BenchCommand : Command
 {
-    public BenchCommand()
-        : base("bench", "Measures speed and memory; the last line is one JSON object.") => SetAction(_ => Run());
-
-    private static int Run()
+    private readonly Argument<string[]> names = new("names") { Description = "What to measure; all unless given." };
+    private readonly GamesOption games = new();
+    private readonly Option<bool> processorTime = new("--processor-time")
     {
-        Figure[] figures = [.. EngineBench.Measure(), .. PathBench.Measure()];
+        Description = "Times the window's frames by their thread's processor time, to find causes on a busy machine.",
+    };
+
+    /// <summary>Set in the process that a benchmark with a window is given, which answers with its figures as JSON.</summary>
+    private readonly Option<bool> onDisplay = new("--on-display") { Hidden = true };
+
+    public BenchCommand()
+        : base("bench", "Measures speed and memory; the last line is one JSON object.")
+    {
+        names.AcceptOnlyFromAmong([.. Benchmark.All.Select(benchmark => benchmark.Name)]);
+        Add(names);
+        Add(games);
+        Add(processorTime);
+        Add(onDisplay);
+        SetAction(Run);
+    }
+
+    private static int Report(IReadOnlyList<Figure> figures)
+    {
         foreach (var figure in figures)
         {
             var budget = figure.Most is { } most ? $"at most {most}{(figure.IsOverBudget ? ": MISSED" : "")}" : "";
@@ -22,5 +39,34 @@ internal sealed class BenchCommand : Command
             JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Name, figure => figure.Value))
         );
         return figures.Any(figure => figure.IsOverBudget) ? 1 : 0;
+    }
+
+    private int Run(ParseResult given)
+    {
+        var options = new BenchOptions(games.ChosenIn(given), given.GetValue(processorTime));
+        var chosen = Benchmark.All.Where(one => given.GetValue(names) is not [_, ..] some || some.Contains(one.Name));
+        if (!given.GetValue(onDisplay))
+            return Report([
+                .. chosen.SelectMany(one => one.OpensWindow ? OnDisplay(one, options) : one.Measure(options)),
+            ]);
+
+        Console.WriteLine(JsonSerializer.Serialize(chosen.Single().Measure(options)));
+        return 0;
+    }
+
+    private Figure[] OnDisplay(Benchmark benchmark, BenchOptions options)
+    {
+        string[] choice = [games.Name, string.Join(',', options.Games.Select(game => game.Id))];
+        string[] timing = options.CountsProcessorTime ? [processorTime.Name] : [];
+        using var screen = DesktopProgram.OpenScreen();
+        using var process = DesktopProgram.StartPlaytest(
+            screen,
+            [Name, benchmark.Name, onDisplay.Name, .. choice, .. timing]
+        );
+        var answer = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<Figure[]>(answer)!
+            : throw new PlaytestException($"The benchmark {benchmark.Name} did not come to its end.");
     }
 }

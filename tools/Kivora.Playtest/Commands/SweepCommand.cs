@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Diagnostics;
 using Kivora.Service;
 
@@ -10,13 +9,7 @@ internal sealed class SweepCommand : Command
 {
     private static readonly PlayStyle[] Styles = [PlayStyle.Right, PlayStyle.Wrong, PlayStyle.Random];
 
-    private readonly Option<PackedGame[]> games = new("--games")
-    {
-        Description = "Numbers and ranges, such as 1-13,20; all unless given.",
-        Arity = ArgumentArity.ExactlyOne,
-        CustomParser = ParseGames,
-    };
-
+    private readonly GamesOption games = new();
     private readonly Option<int> seed = new("--seed") { Description = "Shifts the seeds, languages and grades." };
 
     public SweepCommand()
@@ -24,9 +17,7 @@ internal sealed class SweepCommand : Command
     {
         Add(games);
         Add(seed);
-        SetAction(given =>
-            Run(given.GetValue(games) is [_, ..] chosen ? chosen : PackedGame.All, given.GetValue(seed))
-        );
+        SetAction(given => Run(games.ChosenIn(given), given.GetValue(seed)));
     }
 
     private static int Run(IEnumerable<PackedGame> games, int seed)
@@ -74,20 +65,5 @@ internal sealed class SweepCommand : Command
         if (problems.Count > 0)
             Console.WriteLine(string.Join($"{Environment.NewLine}    ", [play.Command, .. problems]));
         return problems.Count == 0;
-    }
-
-    private static PackedGame[] ParseGames(ArgumentResult given)
-    {
-        List<PackedGame> chosen = [];
-        foreach (var range in given.Tokens[0].Value.Split(','))
-        {
-            var ends = range.Split('-', 2);
-            var isRange = int.TryParse(ends[0], out var first) & int.TryParse(ends[^1], out var last);
-            var within = PackedGame.All.Where(game => isRange && game.Id >= first && game.Id <= last).ToList();
-            if (within.Count == 0)
-                given.AddError($"\"{range}\" names no game.");
-            chosen.AddRange(within);
-        }
-        return [.. chosen.Distinct()];
     }
 }

@@ -33,6 +33,9 @@ public sealed record HostOptions
     /// <summary>Starts the program in a new world: at the beginning, and again at each restart.</summary>
     public Action<PlaytestHost>? Launch { get; init; } = AppLauncher.Launch;
 
+    /// <summary>Runs one frame of so many seconds; a host that shows its frames draws here too.</summary>
+    public Action<World, float> RunFrame { get; init; } = (world, seconds) => world.Step(seconds);
+
     internal string SystemLanguage =>
         Language switch
         {

@@ -55,7 +55,7 @@ public sealed class PlaytestHost : IDisposable
         if (World.IsInBackground)
             return;
 
-        World.Step(1f / FramesPerSecond);
+        Options.RunFrame(World, 1f / FramesPerSecond);
         if (Frames % FramesBetweenInspections == 0)
             texts.ReportLastingFaults(World);
     }

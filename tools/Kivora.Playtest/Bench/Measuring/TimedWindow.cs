@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Kivora.Desktop;
+
+namespace Kivora.Playtest;
+
+/// <summary>
+/// The desktop program's window and mixer under a driver, timing each frame from its update to its showing. Frames
+/// follow without a pause, so work on other threads has less time to get ahead of them than it has in real use.
+/// </summary>
+internal sealed class TimedWindow(BenchOptions options) : IDisposable
+{
+    private readonly AppWindow window = new(RendererChoice.Auto);
+    private readonly float[] sound = new float[Mixer.SampleRate / PlaytestHost.FramesPerSecond];
+
+    /// <summary>Hears how many milliseconds each shown frame took.</summary>
+    public Action<World, double>? Shown { get; set; }
+
+    /// <summary>Shows only one frame in so many.</summary>
+    public int Stride { get; set; } = 1;
+
+    /// <summary>The milliseconds spent so far waiting for loads and calls.</summary>
+    public double Waited { get; private set; }
+
+    private int framesSinceShown;
+
+    private double Now =>
+        options.CountsProcessorTime ? ThreadMilliseconds() : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
+
+    /// <summary>Runs the app in the window; any problem ends the measuring.</summary>
+    public void Run(SeededChild child, Action<Driver> play) =>
+        Run(host => Driver.Run(host with { Child = child }, play));
+
+    /// <inheritdoc cref="Run(SeededChild, Action{Driver})"/>
+    public void Run(Func<HostOptions, IReadOnlyList<string>> run)
+    {
+        if (run(new HostOptions { Launch = Launch, RunFrame = RunFrame }) is [.., var last] problems)
+            throw new PlaytestException(last, problems.SkipLast(1));
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private static void Launch(PlaytestHost host)
+    {
+        host.World.Provide(new Mixer());
+        AppLauncher.Launch(host);
+    }
+
+    private static double ThreadMilliseconds()
+    {
+        const int threadProcessorClock = 3;
+        _ = ReadClock(threadProcessorClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ReadClock(int clock, out ClockReading time);
+
+    private void RunFrame(World world, float seconds)
+    {
+        var start = Now;
+        world.Step(seconds);
+        if (++framesSinceShown >= Stride)
+        {
+            framesSinceShown = 0;
+            window.Show(world);
+            Shown?.Invoke(world, Now - start);
+        }
+
+        world.Require<Mixer>().Mix(sound);
+        var waitStart = Stopwatch.GetTimestamp();
+        world.Background.WaitUntilIdle();
+        Waited += Stopwatch.GetElapsedTime(waitStart).TotalMilliseconds;
+    }
+
+    private readonly record struct ClockReading(long Seconds, long Nanoseconds);
+}
