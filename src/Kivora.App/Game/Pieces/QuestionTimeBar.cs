@@ -6,6 +6,7 @@ public sealed class QuestionTimeBar : Component
     private const float HurryShare = 0.25f;
 
     private FillBar bar = null!;
+    private Image hourglass = null!;
     private Tween run;
 
     /// <summary>The share of the time that is left, from 1 to 0.</summary>
@@ -16,9 +17,18 @@ public sealed class QuestionTimeBar : Component
     public static QuestionTimeBar Create(float width = 720)
     {
         var timeBar = Ui.Pill(width, 84).Named("QuestionTimeBar").Node.Attach<QuestionTimeBar>();
-        timeBar.Node.Add(Ui.Icon("game/hud/hourglass", 56).Anchored(Anchor.Left).At(50, 4));
+        timeBar.hourglass = timeBar.Node.Add(Ui.Icon("game/hud/hourglass", 56).Anchored(Anchor.Left).At(50, 4));
         timeBar.bar = timeBar.Node.Add(Ui.Bar(width - 116, Palette.Choice, 36).At(32, 4));
         timeBar.Refill();
+        return timeBar;
+    }
+
+    /// <summary>A bar that stands on its hourglass and sinks towards it.</summary>
+    public static QuestionTimeBar CreateUpright(float height)
+    {
+        const float quarterTurn = 90;
+        var timeBar = Create(height).Turned(quarterTurn);
+        timeBar.hourglass.Turned(-quarterTurn);
         return timeBar;
     }
 
