@@ -1,0 +1,43 @@
+namespace Kivora.Games.Tests;
+
+/// <summary>Compares pictures as they show on a white card.</summary>
+public static class Pixels
+{
+    /// <summary>The samples along a side: about the pixels of the smallest piece in a window of half the screen's size.</summary>
+    private const int Side = 64;
+
+    /// <summary>How far red, green or blue must lie apart for the eye to tell at once.</summary>
+    private const float PlainStep = 0.2f;
+
+    public static Color[] Of(Sprite picture) => Of(picture, Anchor.Center, turn: 0, isFlipped: false);
+
+    /// <summary>Samples a square about a point of the picture, after flipping it left to right and then turning it there.</summary>
+    public static Color[] Of(Sprite picture, Vector2 pivot, float turn, bool isFlipped)
+    {
+        var back = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn)) * Matrix3x2.CreateScale(isFlipped ? -1 : 1, 1);
+        var samples = new Color[Side * Side];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var point = Vector2.Transform(PointOf(i) - Anchor.Center, back) + pivot;
+            var color = point is { X: >= 0 and < 1, Y: >= 0 and < 1 } ? picture.ColorAt(point) : Color.Clear;
+            samples[i] = Color.Lerp(Color.White, color.WithAlpha(1), color.A);
+        }
+        return samples;
+    }
+
+    /// <summary>The drawing's centre of gravity, through which any axis of symmetry must pass.</summary>
+    public static Vector2 CenterOf(Sprite picture)
+    {
+        var drawn = Enumerable.Range(0, Side * Side).Select(PointOf).Where(point => picture.ColorAt(point).A > 0.5f).ToList();
+        return drawn.Aggregate(Vector2.Add) / drawn.Count;
+    }
+
+    /// <summary>The share of the square, from 0 to 1, in which the two differ plainly.</summary>
+    public static float Difference(Color[] first, Color[] second) =>
+        (float)first.Zip(second, AreFarApart).Count(differs => differs) / first.Length;
+
+    private static Vector2 PointOf(int sample) => new Vector2(sample % Side + 0.5f, sample / Side + 0.5f) / Side;
+
+    private static bool AreFarApart(Color a, Color b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > PlainStep;
+}
