@@ -14,7 +14,8 @@ public static class Pixels
     /// <summary>Samples a square about a point of the picture, after flipping it left to right and then turning it there.</summary>
     public static Color[] Of(Sprite picture, Vector2 pivot, float turn, bool isFlipped)
     {
-        var back = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn)) * Matrix3x2.CreateScale(isFlipped ? -1 : 1, 1);
+        var back =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(-turn)) * Matrix3x2.CreateScale(isFlipped ? -1 : 1, 1);
         var samples = new Color[Side * Side];
         for (var i = 0; i < samples.Length; i++)
         {
@@ -28,7 +29,11 @@ public static class Pixels
     /// <summary>The drawing's centre of gravity, through which any axis of symmetry must pass.</summary>
     public static Vector2 CenterOf(Sprite picture)
     {
-        var drawn = Enumerable.Range(0, Side * Side).Select(PointOf).Where(point => picture.ColorAt(point).A > 0.5f).ToList();
+        var drawn = Enumerable
+            .Range(0, Side * Side)
+            .Select(PointOf)
+            .Where(point => picture.ColorAt(point).A > 0.5f)
+            .ToList();
         return drawn.Aggregate(Vector2.Add) / drawn.Count;
     }
 

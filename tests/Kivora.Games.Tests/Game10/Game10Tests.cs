@@ -24,7 +24,9 @@ public sealed class Game10Tests
                 var center = Pixels.CenterOf(picture);
                 var upright = Pixels.Of(picture, center, turn: 0, isFlipped: false);
                 var (difference, closest) = others
-                    .Select(other => (Pixels.Difference(upright, Pixels.Of(picture, center, other.Turn, other.IsFlipped)), other))
+                    .Select(other =>
+                        (Pixels.Difference(upright, Pixels.Of(picture, center, other.Turn, other.IsFlipped)), other)
+                    )
                     .MinBy(match => match.Item1);
                 Assert.True(difference >= leastDifference, $"{picture} differs by {difference:P1} from its {closest}.");
             }

@@ -1,0 +1,16 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game11;
+
+/// <summary>Taps the toy whose picture no other button shows.</summary>
+public sealed class Game11Player : GamePlayer<Game11SceneController>
+{
+    protected override void Act()
+    {
+        if (!Game.isInteractable)
+            return;
+        Think();
+        var pictures = Game.buttons.ConvertAll(button => button.contentImage.Sprite);
+        Tap(Choose(Game.buttons, button => pictures.Count(picture => picture == button.contentImage.Sprite) == 1));
+    }
+}

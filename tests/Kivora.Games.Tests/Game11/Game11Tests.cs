@@ -1,0 +1,61 @@
+using Kivora.Games.Game11;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game11Tests
+{
+    [Theory]
+    [InlineData(1, "easyImageCount", 0.05f)]
+    [InlineData(2, "mediumImageCount", 0.02f)]
+    [InlineData(3, "hardImageCount", 0.006f)]
+    public void EveryPairDiffersPlainlyAndStillLooksAlike(int difficulty, string countKey, float leastDifference)
+    {
+        const float mostDifference = 0.25f;
+        using var rig = new GameRig();
+        rig.Rules<Game11GameManager>(gameId: 11, level: 1);
+        Color[] Picture(int number) => Pixels.Of(GameAssets.Sprite($"{difficulty}-{number}")!);
+
+        Assert.All(
+            Enumerable.Range(0, int.Parse(GameAssets.Text(countKey))),
+            pair =>
+                Assert.InRange(
+                    Pixels.Difference(Picture(2 * pair + 1), Picture(2 * pair + 2)),
+                    leastDifference,
+                    mostDifference
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData(1, "5", "easyImageCount is \"5\"")]
+    [InlineData(3, "many", "hardImageCount is \"many\"")]
+    [InlineData(4, "24", "difficulty 4")]
+    public void ALevelWithoutAPairForEveryQuestionIsRefused(int difficulty, string pairs, string complaint)
+    {
+        var level = new G11Level(QuestionCount: 6, 2, 2, difficulty, QuestionTime: 10);
+
+        var error = Assert.Throws<InvalidDataException>(() => Game11GameManager.PairCount(level, _ => pairs));
+
+        Assert.Contains(complaint, error.Message);
+    }
+
+    [Fact]
+    public void AnEmptyBarCountsAsWrongAndHalfABarEarnsHalfAsMuchAgain()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game11SceneController)GameVisit.Open(driver, gameId: 11, level: 1).Game;
+        var gvm = game.gm.gvm;
+        driver.WaitUntil(() => game.HasBegun);
+        var firstPicture = gvm.correctImage;
+
+        // The first bar lasts 15 s, the pause after it 1 s, and half of the second bar 7.5 s.
+        driver.Wait(23.5f);
+        driver.Tap(game.buttons[gvm.OddIndex]);
+        driver.Tap(game.buttons[gvm.OddIndex]);
+
+        Assert.NotEqual(firstPicture, gvm.correctImage);
+        Assert.Equal((1, 1, 25), (gvm.CorrectCount, gvm.WrongCount, gvm.Gold));
+    }
+}
