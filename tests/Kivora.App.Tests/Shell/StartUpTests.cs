@@ -101,6 +101,45 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void StartingOverAfterAFailureLeavesNoTuneAndNothingOfOneChildToTheNext()
+    {
+        driver.WaitForMenu();
+        driver.Host.Guest!.AddSibling("Bo", 2019);
+        driver.OpenTab(MenuTab.Store);
+        driver.Wait(2);
+        var music = KRSoundFXManager.instance.menuMusicAudioSource;
+        Assert.True(music.IsPlaying && KRModelsManager.instance.Store.IsReady);
+
+        line.Spoils = ("updateLanguage", Fault.NoServer);
+        driver.Tap("Language");
+        driver.Tap("Deutsch");
+        driver.Tap("Try again");
+        driver.PickChild(2);
+        ReachTheMenu();
+        Assert.False(music.IsPlaying);
+
+        driver.OpenTab(MenuTab.Store);
+        driver.Wait(1);
+        Assert.Equal(
+            KRProfileViewModel.instance.Child.userId,
+            line.Calls.Last(call => call.Name == "getStoreItemList").Body["userId"].Text
+        );
+    }
+
+    [Fact]
+    public void AMissingTemplateTakesItsOverlayAwayAndShowsTheDialog()
+    {
+        var menu = driver.WaitForMenu();
+        driver.Problems.Expect("Absent");
+
+        menu.ShowOverlayOnCanvas();
+        KRAddressablesManager.instance.LoadTemplate("Absent", _ => Assert.Fail("It has no template to be given."));
+
+        driver.WaitFor<ErrorUserReportAlert>();
+        Assert.Null(driver.World.Root.Find<SceneIndicator>());
+    }
+
+    [Fact]
     public void TwoIdleMinutesLowerTheFrameRateUntilTheNextTouch()
     {
         driver.Wait(119);
@@ -130,6 +169,17 @@ public sealed class StartUpTests : IDisposable
         Assert.StartsWith("It <b>stopped</b>", report["Description"].Text);
         Assert.Contains(report["Events"].Texts(), logged => logged.Contains("login"));
         Assert.True(File.Exists(Path.Combine(folder, "screen.jpg")));
+    }
+
+    [Fact]
+    public void AReportMadeWhileAnotherIsBeingSavedIsToldThatItIsNot()
+    {
+        var outcomes = new List<string>();
+        foreach (var name in new[] { "first", "second" })
+            KRErrorReportManager.instance.ReportError("", name, "0010", isSaved => outcomes.Add($"{name} {isSaved}"));
+        driver.Wait(0.1f);
+
+        Assert.Equal(["second False", "first True"], outcomes);
     }
 
     private void ReachTheMenu()

@@ -87,7 +87,6 @@ public sealed class KRSettings : KRBaseComponent
 
     private static void DidSelectUser(int index)
     {
-        KRModelsManager.instance.SetAllDirty();
         KRProfileViewModel.instance.autoSelectProfileForIndex = index;
         KRLaunchManager.instance.Restart();
     }

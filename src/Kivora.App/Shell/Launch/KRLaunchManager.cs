@@ -41,6 +41,10 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
         pendingRestart?.Stop();
         linkCheck?.Stop();
         KRSoundManager.instance.GameSoundKillerMain();
+        KRSoundFXManager.instance.PauseMenuMusic();
+
+        // Whatever the reason for starting over, another child may be chosen on the way.
+        KRModelsManager.instance.SetAllDirty();
         KRSceneManager.instance.GotoLaunchScene();
         SubscribeToNotificationsForStarting();
         KRReachabilityManager.instance.PostState();
@@ -87,11 +91,8 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
 
     private void RestartAfterLongAbsence()
     {
-        if (World.Clock.GetUtcNow() - lastLogOutTime <= LongestAbsence)
-            return;
-
-        KRModelsManager.instance.SetAllDirty();
-        Restart();
+        if (World.Clock.GetUtcNow() - lastLogOutTime > LongestAbsence)
+            Restart();
     }
 
     private void ReachabilityChanged()
