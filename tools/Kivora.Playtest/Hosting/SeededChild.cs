@@ -17,7 +17,8 @@ public sealed record SeededChild
     /// <summary>Whether each start of the program passes by the question who is playing.</summary>
     public bool IsChosenAtOnce { get; init; } = true;
 
-    internal GuestAccount SignUp(PlaytestHost host)
+    /// <summary>Makes the account, and leaves its sign-in record in the running app.</summary>
+    public GuestAccount SignUp(PlaytestHost host)
     {
         var guest = new GuestAccount(host.Service, Grade, host.Options.Language);
         guest.WalkTo(PathIndex, endOfDay: () => host.Clock.Advance(TimeSpan.FromDays(1)));

@@ -17,8 +17,8 @@ public sealed partial class KRLaunchManager
     {
         KRLogManager.Log("KRLaunchManager: Checking for login..");
 
-        // A link that came to nothing on an earlier pass must not be held against whoever signs in now.
-        isFollowingLink = isReplacingUser = SignIn.isDeepLinkLoginWithoutMerge = false;
+        // A sign-up or a link that came to nothing on an earlier pass says nothing about whoever signs in now.
+        isInRegistration = isFollowingLink = isReplacingUser = SignIn.isDeepLinkLoginWithoutMerge = false;
         if (SignIn.IntegrationId is { Length: > 0 } integrationId)
         {
             HTTPAPI.instance.CorporateLogin(integrationId).Then(this, CorporateLoginAnswered, CorporateLoginFailed);
