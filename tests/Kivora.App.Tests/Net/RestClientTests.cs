@@ -136,6 +136,7 @@ public sealed class RestClientTests : ScriptedClientWorld
         ReplyTo(Api.CorporateLogin("hush4"));
         Api.EmailLogin(new Credentials { Email = "a@example.com", Password = "hush5" });
         Api.UpdateNotificationToken("a1", "hush6");
+        Api.ConnectLogin(new Credentials { LoginType = LoginType.Google, ConnectId = "hush7" });
         Run();
 
         var records = World.Store.GetString(KRBugReportManager.StoreKey);

@@ -2,12 +2,12 @@ using System.Text.Json;
 
 namespace Kivora.App.Net;
 
-/// <summary>Keeps whatever signs somebody in out of logs and failure records.</summary>
+/// <summary>Keeps whatever signs somebody in, and the id in a sign-up's reply, out of logs and failure records.</summary>
 public static class SecretMask
 {
     public const string Mark = "***";
 
-    private static readonly string[] SecretKeys = ["password", "token", "signInToken", "integrationID"];
+    private static readonly string[] SecretKeys = ["password", "token", "signInToken", "integrationID", "connectUid", "accountId"];
 
     /// <summary>A member's value as a log may show it: a text bare, anything else as JSON.</summary>
     public static string Show(string key, LenientJson value) =>

@@ -12,7 +12,7 @@ public sealed class RegistrationTests : ScriptedClientWorld
     public RegistrationTests() => World.Provide(new SocialProviders { Facebook = provider });
 
     [Fact]
-    public void AGuestNamesWhoInvitedItAndItsPasswordStaysOutOfTheLog()
+    public void AGuestNamesWhoInvitedItAndItsIdAndPasswordStayOutOfTheLog()
     {
         SignIn.RefAccountId = "friend";
         SignIn.CreateRegisterModel();
@@ -25,6 +25,7 @@ public sealed class RegistrationTests : ScriptedClientWorld
         Assert.Equal("friend", Requests[1].Body["refAccountId"].Text);
         Assert.Equal(("acc42", "pw42"), (Users.Credentials!.AccountId, Users.Credentials.Password));
         Assert.DoesNotContain("pw42", LogText);
+        Assert.DoesNotContain("acc42", LogText);
     }
 
     [Theory]
