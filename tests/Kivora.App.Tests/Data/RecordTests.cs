@@ -11,6 +11,7 @@ public sealed class RecordTests : ClientWorld
     [InlineData("99999999999", 0, true, "99999999999")]
     [InlineData("1e400", 0, false, "1e400")]
     [InlineData("\"True\"", 0, true, "True")]
+    [InlineData("true", 1, true, "true")]
     [InlineData("\"seven\"", 0, false, "seven")]
     [InlineData("\"null\"", 0, false, null)]
     [InlineData("\"\\ud800\"", 0, false, null)]

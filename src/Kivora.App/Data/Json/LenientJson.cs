@@ -44,7 +44,9 @@ public readonly struct LenientJson(JsonElement element)
         IsObject ? element.EnumerateObject().Select(member => (member.Name, new LenientJson(member.Value))) : [];
 
     private decimal? Number =>
-        decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null;
+        Kind == JsonValueKind.True ? 1
+        : decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value
+        : null;
 
     public LenientJson this[string name] =>
         IsObject && element.TryGetProperty(name, out var member) ? new LenientJson(member) : default;
