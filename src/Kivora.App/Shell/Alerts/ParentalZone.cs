@@ -24,6 +24,9 @@ public sealed class ParentalZone : Popup
     public Action? didClose { get; set; }
 
     protected override bool LeavesUpwards => false;
+    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
+    protected override float FadeOutSeconds => 0.3f;
+    protected override bool SoundsAtOnce => true;
 
     public static ParentalZone Open(IHasNode parent, Action<int> passed)
     {

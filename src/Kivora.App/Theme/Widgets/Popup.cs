@@ -23,6 +23,9 @@ public abstract class Popup : KRBaseComponent
     protected virtual float FadeOutSeconds => SlideSeconds;
     protected virtual float BackgroundAlpha => DimAlpha;
 
+    /// <summary>Whether the opening sound plays as the card sets off, rather than once the screen has dimmed.</summary>
+    protected virtual bool SoundsAtOnce => false;
+
     /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
     protected bool IsBackPressed =>
         World.Input.WasBackPressed && !IsClosing && AmIOnTop() && World.Input.TakeBackPress();
@@ -48,11 +51,11 @@ public abstract class Popup : KRBaseComponent
     public void Show()
     {
         Slide(Panel, toY: 0, Entrance);
-        Background
-            .AlphaTo(BackgroundAlpha, SlideSeconds)
-            .Delay(SlideDelay)
-            .IgnoreTimeScale()
-            .Then(KRSoundFXManager.instance.PlayMenuOpenSoundFX);
+        var dimming = Background.AlphaTo(BackgroundAlpha, SlideSeconds).Delay(SlideDelay).IgnoreTimeScale();
+        if (SoundsAtOnce)
+            KRSoundFXManager.instance.PlayMenuOpenSoundFX();
+        else
+            dimming.Then(KRSoundFXManager.instance.PlayMenuOpenSoundFX);
     }
 
     /// <summary>Slides the dialog out, deaf to further presses, and destroys it. Only the first call counts.</summary>
