@@ -35,6 +35,32 @@ public sealed class MenuTests : IDisposable
         Assert.True(driver.Sees("1240"));
     }
 
+    [Theory]
+    [InlineData(DirectionPage.Store, MenuTab.Store)]
+    [InlineData(DirectionPage.Packages, MenuTab.Packages)]
+    [InlineData(DirectionPage.Fitness, MenuTab.Path)]
+    public void APageOpensItsTabUnlessTheAccountHasNoSuchTab(DirectionPage page, MenuTab tab)
+    {
+        KRNotificationCenter.instance.PostNotification(null, NotificationType.OpenPage, page);
+        driver.Wait(2);
+
+        Assert.Equal(tab, driver.World.Root.Find<KRTabBar>()!.selectedIndex);
+        Assert.Equal(tab == MenuTab.Path, driver.World.Root.Find<PathSceneController>() is not null);
+        Assert.False(driver.CanTap(KRTabItem.NameOf(MenuTab.Fitness)));
+    }
+
+    [Fact]
+    public void ABadgeShowsItsCountUntilItsTabIsOpened()
+    {
+        KRProfileViewModel.instance.UpdateMenuNotifications((int)MenuTab.Store, 37);
+        driver.WaitFrames();
+        Assert.True(driver.Sees("37"));
+
+        driver.OpenTab(MenuTab.Store);
+        driver.WaitFrames();
+        Assert.False(driver.Sees("37"));
+    }
+
     // The playtest's calendar stands in 2026.
     [Theory]
     [InlineData("2013", true)]

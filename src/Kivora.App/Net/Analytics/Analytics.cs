@@ -24,6 +24,8 @@ public static class Analytics
             Custom($"TabBar{tab}Clicked");
     }
 
+    public static void GymMainMenuClicked() => Send(nameof(GymMainMenuClicked), Attribution, Product);
+
     public static void OnboardingStarted()
     {
         Custom("LaunchSceneStartBtnClick");

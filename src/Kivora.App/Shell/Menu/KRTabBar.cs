@@ -55,8 +55,8 @@ public sealed class KRTabBar : KRBaseComponent
             item.SetSelected(item.itemIndex == tab);
 
         selectedView?.Destroy();
-        selectedView = Templates.Library.Find(ScreenTemplates[(int)tab])?.Instantiate(Node.Parent!);
-        selectedView?.SiblingIndex = aboveTheBackdrop;
+        selectedView = Templates.Instantiate(ScreenTemplates[(int)tab], Node.Parent!);
+        selectedView.SiblingIndex = aboveTheBackdrop;
         indexChangedTo?.Invoke(tab);
     }
 
@@ -64,6 +64,8 @@ public sealed class KRTabBar : KRBaseComponent
     {
         gymLocked = true;
         Later(GymLockSeconds, () => gymLocked = false);
+        Analytics.GymMainMenuClicked();
+        KRSoundFXManager.instance.PlayMainAppToGymSFX();
         KRSceneManager.instance.GoToGymScene();
         gymOpened?.Invoke();
     }
