@@ -15,6 +15,9 @@ public sealed partial class KRAssetBundleManager
     /// <summary>How much of the game's bundle has arrived, from 0 to 1.</summary>
     public float downloadGameBundleProgressVal => game.Progress;
 
+    /// <summary>The same in whole per cent.</summary>
+    public int progressValue => (int)(game.Progress * 100);
+
     /// <summary>Ends in <c>GameAssetBundleLoaded</c>, at once if it is held, or <c>GameAssetBundleLoadError</c>.</summary>
     public void LoadGameWithIdAndVersion(int id, int level)
     {

@@ -29,6 +29,6 @@ public sealed class GameLoadingBarController : KRBaseComponent
             return;
 
         percentImage.Amount = bundles.downloadGameBundleProgressVal;
-        percentText.Value = $"%{(int)(bundles.downloadGameBundleProgressVal * 100)}";
+        percentText.Value = $"%{bundles.progressValue}";
     }
 }

@@ -74,7 +74,7 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
         progressBar.Node.Active = bundles.isInProgress;
         activityIndicator.Active = !bundles.isInProgress;
         if (bundles.isInProgress)
-            progressBar.SetFillAmount((int)(bundles.downloadGameBundleProgressVal * 100));
+            progressBar.SetFillAmount(bundles.progressValue);
     }
 
     private void FlyIn()
