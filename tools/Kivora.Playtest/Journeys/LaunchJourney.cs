@@ -17,7 +17,10 @@ public sealed class LaunchJourney : Journey
         new SeededChild().SignUp(driver.Host);
         var downloads = Downloads(driver);
         driver.Restart();
-        KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
+        driver.WaitFor<UserSelection>();
+        driver.Wait(1);
+        driver.Shot("who is playing");
+        driver.PickChild(1);
         driver.WaitForSignIn();
         driver.Wait(1.6f);
         driver.Shot("flying off");
