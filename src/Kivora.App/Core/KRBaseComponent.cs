@@ -43,8 +43,6 @@ public abstract class KRBaseComponent : Component, INotificationObserver
             World.Root.Find<SceneIndicator>()?.Node.Destroy();
     }
 
-    public void HideGameLoadOverlay() => World.Root.Find<GameLoadingBarController>()?.Node.Destroy();
-
     /// <summary>Posts a notification with this one as its sender.</summary>
     protected void Post(NotificationType type, object? data = null) =>
         KRNotificationCenter.instance.PostNotification(this, type, data);

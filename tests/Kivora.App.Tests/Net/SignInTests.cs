@@ -103,12 +103,12 @@ public sealed class SignInTests : ScriptedClientWorld
     public void ALinksValuesAreKeptOnlyWhenCompleteAndAreNeverLogged()
     {
         SignIn.SetAutoLogin("hush1", "", "hush3");
-        Assert.False(SignIn.IsAutoLoginSet());
+        Assert.Null(SignIn.AutoLogin);
 
         SignIn.SetAutoLogin("hush1", "hush2", "hush3");
         SignIn.SetCorpLogin("hush4", "school");
 
-        Assert.True(SignIn.IsAutoLoginSet());
+        Assert.NotNull(SignIn.AutoLogin);
         Assert.Equal("school_hush4", SignIn.IntegrationId);
         Assert.DoesNotContain("hush", LogText);
     }

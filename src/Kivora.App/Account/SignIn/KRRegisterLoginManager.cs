@@ -61,12 +61,6 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
                 ? null
                 : new AutoLoginLink(userId, password, email);
 
-    public bool IsAutoLoginSet()
-    {
-        KRLogManager.Log($"KRRegisterLoginManager: Checking deeplink autoLogin: {AutoLogin is not null}");
-        return AutoLogin is not null;
-    }
-
     public void ClearAutoLoginProperties() => AutoLogin = null;
 
     public void SetOnboardingStartTime() => onboardingStartTime = World.Clock.GetTimestamp();

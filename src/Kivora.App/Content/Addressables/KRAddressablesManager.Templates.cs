@@ -8,50 +8,17 @@ public sealed partial class KRAddressablesManager
 
     private readonly Dictionary<string, Template> keptTemplates = [];
 
-    public void LoadConnectAccountTemplate(Action<Template> then) => LoadTemplate("ConnectAccount", then);
-
-    public void LoadParentalZoneTemplate(Action<Template> then) => LoadTemplate("ParentalZone", then);
-
-    public void LoadAlertWindowTemplate(Action<Template> then) => LoadTemplate("KRAlertWindow", then);
-
     public void LoadConnectionAlertTemplate(Action<Template> then) => LoadTemplate("ConnectionAlert", then);
 
     public void LoadForceUpdateTemplate(Action<Template> then) => LoadTemplate("ForceUpdate", then);
 
     public void LoadMaintenanceAlertTemplate(Action<Template> then) => LoadTemplate("MaintenanceAlert", then);
 
-    public void LoadPreGameIntroTemplate(Action<Template> then) => LoadTemplate("PreGameIntro", then);
-
-    public void LoadGameIntroTemplate(Action<Template> then) => LoadTemplate("GameIntro", then);
-
-    public void LoadInformationTemplate(Action<Template> then) => LoadTemplate("InformationScreen", then);
-
-    public void LoadForceGradeTemplate(Action<Template> then) => LoadTemplate("ForceGradePopUp", then);
-
-    public void LoadPremiumPopUpTemplate(Action<Template> then) => LoadTemplate("PremiumPopUp", then);
-
-    public void LoadHowToPlayTemplate(Action<Template> then) => LoadTemplate("HowToPlay", then);
-
-    public void LoadPuzzleScreenTemplate(Action<Template> then) => LoadTemplate("PuzzleScreen", then);
-
-    public void LoadStoreAwardTemplate(Action<Template> then) => LoadTemplate("StoreAward", then);
-
-    public void LoadDailySummaryTemplate(Action<Template> then) => LoadTemplate("DailySummary", then);
-
-    public void LoadDailyExercisesFinishedTemplate(Action<Template> then) =>
-        LoadTemplate("DailyExercisesFinished", then);
-
-    public void LoadRateUsTemplate(Action<Template> then) => LoadTemplate("RateUs", then);
-
     public void LoadUserErrorReportTemplate(Action<Template> then) => LoadTemplate(ErrorDialogTemplate, then);
-
-    public void LoadParchmentTemplate(Action<Template> then) => LoadTemplate("Parchment", then);
 
     public void LoadIDFAAllowTemplate(Action<Template> then) => LoadTemplate("IDFAAllowPopUp", then);
 
     public void LoadAppTransitionTemplate(Action<Template> then) => LoadTemplate("AppTransition", then);
-
-    public void LoadGameLoadingBarTemplate(Action<Template> then) => LoadTemplate("GameLoadingBar", then);
 
     /// <summary>Hands over the fitness module's root in the next frame, or tells why it cannot.</summary>
     public void GymLoadMainScene(Action<Template> then, Action<string> failed) =>

@@ -15,9 +15,6 @@ public sealed partial class KRSoundManager : KRSingleton<KRSoundManager>
 
     private static bool IsSoundEnabled => KRSettingsManager.instance.IsSoundEnabled;
 
-    /// <summary>Asking for the instance is what creates it.</summary>
-    public void WakeUp() { }
-
     /// <summary>A silent source at full volume. While a game runs it lies below the game's root, and dies with it.</summary>
     public AudioSource GetAvailableAudioSource()
     {
@@ -33,8 +30,6 @@ public sealed partial class KRSoundManager : KRSingleton<KRSoundManager>
         PlayOneShot(audioClip, EffectVolume);
         return audioClip?.Length ?? 0;
     }
-
-    public AudioSource PlayEffectSoundReturnSource(AudioClip? audioClip) => PlayOneShot(audioClip, EffectVolume);
 
     public void PlayEffectSoundWithSoundLevel(AudioClip? audioClip, float soundLevel) =>
         PlayOneShot(audioClip, soundLevel);
@@ -68,12 +63,6 @@ public sealed partial class KRSoundManager : KRSingleton<KRSoundManager>
 
     public void KillLoopSound(AudioClip? audioClip) => Playing(audioClip).ForEach(source => source.Node.Destroy());
 
-    public void PlaySoundWithFade(AudioClip? audioClip, float maxVol, float time)
-    {
-        if (IsSoundEnabled)
-            SoundFadeVolume(GetAvailableAudioSource().Start(audioClip, volume: 0), 0, maxVol, time);
-    }
-
     public void SoundFadeVolume(AudioSource? audioSource, float from, float to, float time)
     {
         if (IsSoundEnabled && audioSource is { IsAlive: true })
@@ -86,7 +75,7 @@ public sealed partial class KRSoundManager : KRSingleton<KRSoundManager>
     public bool ReturnIsLoopExist(AudioClip? audioClip) => Playing(audioClip).Count > 0;
 
     /// <summary>A clip that plays only as a one-shot is not seen.</summary>
-    public bool ReturnIsEffectExist(AudioClip? audioClip) => Playing(audioClip).Count > 0;
+    public bool ReturnIsEffectExist(AudioClip? audioClip) => ReturnIsLoopExist(audioClip);
 
     /// <summary>Plays one of the clips that are built into the app.</summary>
     public void PlaySound(string assetName, float vol = 1)
@@ -138,12 +127,7 @@ public sealed partial class KRSoundManager : KRSingleton<KRSoundManager>
             node.Destroy();
     }
 
-    private AudioSource PlayOneShot(AudioClip? clip, float volume)
-    {
-        var source = GetAvailableAudioSource();
-        source.PlayOneShot(clip, volume);
-        return source;
-    }
+    private void PlayOneShot(AudioClip? clip, float volume) => GetAvailableAudioSource().PlayOneShot(clip, volume);
 
     private List<AudioSource> Holding(AudioClip? clip) =>
         clip is null ? [] : pool.Sources.FindAll(source => source.Clip == clip);

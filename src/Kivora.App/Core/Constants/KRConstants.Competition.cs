@@ -36,15 +36,6 @@ public static partial class KRConstants
         Extra = 5,
     }
 
-    /// <summary>Which part of the quiz's video runs.</summary>
-    public enum VideoStatus
-    {
-        None = 0,
-        Intro = 1,
-        Questions = 2,
-        Outro = 3,
-    }
-
     /// <summary>What a quiz question shows.</summary>
     public enum QuestionType
     {

@@ -12,9 +12,6 @@ public static partial class KRConstants
     /// <summary>The usual port of the competition's web socket.</summary>
     public const int WSPort = 9191;
 
-    public const string lastUsedEmailAddressKey = "LastUsedEmailAddress";
-    public const string lastUsedAccountIdKey = "LastUsedAccountId";
-    public const string lastUsedPasswordKey = "LastUsedPassword";
     public const string competitionAgreementKey = "CompetitionAgreementKey";
 
     /// <summary>The memberships that mark an account as a school's or a company's.</summary>

@@ -107,15 +107,8 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
     private void OpenPicker() =>
         Templates.Instantiate("UserSelection", Scene).Get<IProfilePicker>().DidSelectUser = SelectProfile;
 
-    private void AskForGrade(Action then)
-    {
-        ShowOverlayOnCanvas();
-        KRAddressablesManager.instance.LoadPremiumPopUpTemplate(template =>
-        {
-            hideOverylay();
-            template.Instantiate(Scene).Get<IGradeForm>().DidClick = then;
-        });
-    }
+    private void AskForGrade(Action then) =>
+        Templates.Instantiate("PremiumPopUp", Scene).Get<IGradeForm>().DidClick = then;
 
     private void TakeProfile(Profile profile)
     {

@@ -5,6 +5,5 @@ public sealed class PreferencesMenuItem(int id)
 {
     public int id { get; } = id;
     public int notificationCount { get; set; }
-    public bool isVisible { get; set; } = true;
     public bool shouldAnimate { get; set; }
 }

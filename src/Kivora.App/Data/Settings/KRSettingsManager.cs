@@ -12,9 +12,6 @@ public sealed partial class KRSettingsManager : KRSingleton<KRSettingsManager>
     public const string WelcomeScreenKey = "HasSeenWelcome";
     public const string GymScreenKey = "HasSeenGym";
 
-    private const float NarrowScreenAspect = 0.55214727f;
-
-    private static readonly Vector2 DesignSize = new(1080, 1920);
     private static readonly Vector2 UnitsOnScreen = new(12, 20);
 
     public bool IsSoundEnabled { get; set; }
@@ -35,9 +32,6 @@ public sealed partial class KRSettingsManager : KRSingleton<KRSettingsManager>
 
     /// <summary>The platform id that every request carries, whatever system the app runs on.</summary>
     public Platform platformForURL => Platform.Android;
-
-    public float ratioMultiplierWidth => World.ScreenSize.X / DesignSize.X;
-    public float ratioMultiplierHeight => World.ScreenSize.Y / DesignSize.Y;
 
     /// <summary>One cell of a grid of 12 by 20 over the screen.</summary>
     public Vector2 unitSize => World.ScreenSize / UnitsOnScreen;
@@ -94,8 +88,6 @@ public sealed partial class KRSettingsManager : KRSingleton<KRSettingsManager>
         store.SetInt(CountlyUserProfileKey, isCountlyUserProfileSet ? 1 : 0);
         store.Save();
     }
-
-    public bool IsNarrowScreen() => World.ScreenSize.X / World.ScreenSize.Y < NarrowScreenAspect;
 
     protected override void OnCreate()
     {

@@ -22,12 +22,26 @@ public sealed class KRErrorReportManager : KRSingleton<KRErrorReportManager>
     /// Shows the dialog; <paramref name="didTryAgain"/> is called once, with false if it was closed. One failure often
     /// brings on others: while a dialog is open no second one is laid over it, and the later callers are told false.
     /// </summary>
-    public void PromptReportErrorAlertFor(string errCode, Action<bool>? didTryAgain = null) =>
-        Prompt(KRSceneManager.instance.visibleCanvas, errCode, didTryAgain);
+    public void PromptReportErrorAlertFor(string errCode, Action<bool>? didTryAgain = null)
+    {
+        KRLogManager.Log($"Showing the error dialog {errCode}.");
+        if (isDialogOnItsWay || dialog is { IsAlive: true, IsClosing: false })
+        {
+            didTryAgain?.Invoke(false);
+            return;
+        }
 
-    /// <summary>The same over the fitness module while that runs.</summary>
-    public void PromptReportErrorAlertForGym(string errCode, Action<bool>? didTryAgain = null) =>
-        Prompt(World.Root.FindByTag(Tags.GymCanvas) ?? KRSceneManager.instance.mainCanvas, errCode, didTryAgain);
+        isDialogOnItsWay = true;
+        TakeScreenShot();
+        KRAddressablesManager.instance.LoadUserErrorReportTemplate(template =>
+        {
+            isDialogOnItsWay = false;
+            dialog = template.Instantiate<ErrorUserReportAlert>(KRSceneManager.instance.visibleCanvas);
+            dialog.SetData(errCode);
+            dialog.DidClickTryAgain = didTryAgain;
+            dialog.Show();
+        });
+    }
 
     /// <summary>Writes a report into a folder of its own, and then tells whether that worked.</summary>
     public void ReportError(string email, string description, string errCode, Action<bool> completed)
@@ -61,27 +75,6 @@ public sealed class KRErrorReportManager : KRSingleton<KRErrorReportManager>
             isSubmitting = false;
             completed(isSaved);
         }
-    }
-
-    private void Prompt(Node canvas, string errCode, Action<bool>? didTryAgain)
-    {
-        KRLogManager.Log($"Showing the error dialog {errCode}.");
-        if (isDialogOnItsWay || dialog is { IsAlive: true, IsClosing: false })
-        {
-            didTryAgain?.Invoke(false);
-            return;
-        }
-
-        isDialogOnItsWay = true;
-        TakeScreenShot();
-        KRAddressablesManager.instance.LoadUserErrorReportTemplate(template =>
-        {
-            isDialogOnItsWay = false;
-            dialog = template.Instantiate<ErrorUserReportAlert>(canvas);
-            dialog.SetData(errCode);
-            dialog.DidClickTryAgain = didTryAgain;
-            dialog.Show();
-        });
     }
 
     private void TakeScreenShot()
