@@ -11,7 +11,7 @@ public sealed class GameTests : IDisposable
     public void Dispose() => checkout.Dispose();
 
     [Fact]
-    public async Task A_games_folder_alone_puts_it_into_every_list()
+    public async Task AGamesFolderAlonePutsItIntoEveryList()
     {
         checkout.WriteGame(7);
         await checkout.PackAsync();
@@ -42,7 +42,7 @@ public sealed class GameTests : IDisposable
     }
 
     [Fact]
-    public async Task Each_variant_holds_the_common_the_shared_and_only_its_own_assets()
+    public async Task EachVariantHoldsTheCommonTheSharedAndOnlyItsOwnAssets()
     {
         var folder = checkout.WriteGame(7, """ "variants": ["1", "2"], "shared": ["Letters"] """);
         checkout.Write($"{folder}/variants/1/pictures.json", """{ "one": { "of": "art:letter", "size": 20 } }""");
@@ -65,7 +65,7 @@ public sealed class GameTests : IDisposable
     }
 
     [Fact]
-    public async Task One_table_of_levels_expands_to_ten_grades()
+    public async Task OneTableOfLevelsExpandsToTenGrades()
     {
         checkout.Write(
             $"{checkout.WriteGame(7)}/Game7Params.json",

@@ -14,7 +14,7 @@ public sealed class OutputTests : IDisposable
     public void Dispose() => checkout.Dispose();
 
     [Fact]
-    public async Task A_changed_part_rewrites_only_the_bundle_that_places_it_and_its_catalog()
+    public async Task AChangedPartRewritesOnlyTheBundleThatPlacesItAndItsCatalog()
     {
         await checkout.PackAsync();
         Assert.Empty(await checkout.PackAsync());
@@ -24,7 +24,7 @@ public sealed class OutputTests : IDisposable
     }
 
     [Fact]
-    public async Task Lost_output_and_a_damaged_cache_are_made_again_byte_for_byte()
+    public async Task LostOutputAndADamagedCacheAreMadeAgainByteForByte()
     {
         var first = (await checkout.PackAsync()).ToDictionary(path => path, path => checkout.Bytes(path));
         Directory.Delete(checkout.PathOf("out"), recursive: true);
@@ -36,7 +36,7 @@ public sealed class OutputTests : IDisposable
     }
 
     [Fact]
-    public async Task An_area_that_becomes_remote_leaves_nothing_behind()
+    public async Task AnAreaThatBecomesRemoteLeavesNothingBehind()
     {
         await checkout.PackAsync();
         checkout.Write("assets/b/area.json", """{ "remote": true, "keys": true }""");
@@ -53,7 +53,7 @@ public sealed class OutputTests : IDisposable
     }
 
     [Fact]
-    public async Task Packing_one_bundle_leaves_the_others_as_they_are()
+    public async Task PackingOneBundleLeavesTheOthersAsTheyAre()
     {
         await checkout.PackAsync();
         checkout.Write("assets/a/data/x.json", "[]");
@@ -67,7 +67,7 @@ public sealed class OutputTests : IDisposable
     }
 
     [Fact]
-    public async Task A_generator_yields_paths_loose_files_and_store_items()
+    public async Task AGeneratorYieldsPathsLooseFilesAndStoreItems()
     {
         checkout.Generate(
             "assets/paths",
@@ -95,7 +95,7 @@ public sealed class OutputTests : IDisposable
     }
 
     [Fact]
-    public async Task Freshness_ends_when_a_source_or_the_output_changes()
+    public async Task FreshnessEndsWhenASourceOrTheOutputChanges()
     {
         Freshness Now() => new([checkout.PathOf("assets")], checkout.PathOf("out"));
         await checkout.PackAsync();

@@ -9,7 +9,7 @@ public sealed class PictureTests : IDisposable
     public void Dispose() => checkout.Dispose();
 
     [Fact]
-    public async Task The_manifest_states_size_scale_border_and_opacity()
+    public async Task TheManifestStatesSizeScaleBorderAndOpacity()
     {
         checkout.Write(
             "assets/a/art/card.svg",
@@ -28,7 +28,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public async Task A_part_is_placed_mirrored_coloured_and_silhouetted_without_its_ids_colliding()
+    public async Task APartIsPlacedMirroredColouredAndSilhouettedWithoutItsIdsColliding()
     {
         checkout.Write(
             "assets/theme/parts/flag.svg",
@@ -59,7 +59,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public async Task Recolouring_an_apple_changes_its_skin_and_keeps_its_leaf()
+    public async Task RecolouringAnAppleChangesItsSkinAndKeepsItsLeaf()
     {
         checkout.Write(
             "assets/a/pictures.json",

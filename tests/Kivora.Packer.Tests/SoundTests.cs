@@ -21,7 +21,7 @@ public sealed class SoundTests : IDisposable
     [InlineData("sine shape=flat step=0.2 (- C4)x2 Bb5:2", 1, 932)]
     [InlineData("ocarina F#5:1s", 0.5, 740)]
     [InlineData("ocarina A4>A5>A5:1.5s", 1.1, 880)]
-    public async Task A_line_sounds_its_pitch_at_its_time(string line, double time, double hertz)
+    public async Task ALineSoundsItsPitchAtItsTime(string line, double time, double hertz)
     {
         var clip = await MakeAsync(Sound($$"""{ "room": 0, "layers": ["{{line}}"] }"""));
 
@@ -31,7 +31,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public async Task Soft_and_loud_scores_come_out_alike_and_a_spiky_one_does_not_clip()
+    public async Task SoftAndLoudScoresComeOutAlikeAndASpikyOneDoesNotClip()
     {
         var soft = await MakeAsync(Sound("\"sine gain=0.01 A4:1s?\""));
         var loud = await MakeAsync(Sound("""["sine A4:1s!", "sine gain=9 A4:1s!"]"""));
@@ -43,7 +43,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public async Task A_loop_is_exactly_as_long_as_its_notes_and_rings_on_into_its_beginning()
+    public async Task ALoopIsExactlyAsLongAsItsNotesAndRingsOnIntoItsBeginning()
     {
         var loop = await MakeAsync(
             Sound("""{ "loop": true, "step": 0.25, "layers": ["vibraphone -:3 C4", "drums - block"] }""")
@@ -62,7 +62,7 @@ public sealed class SoundTests : IDisposable
     [InlineData("\"harp - -\"", "has no notes")]
     [InlineData("\"drums C4\"", "\"C4\" is no drum")]
     [InlineData("""{ "loop": true, "layers": ["harp C4:4", "bass C2:3"] }""", "bass lasts 0.3 s")]
-    public void A_faulty_score_is_refused_naming_file_sound_and_word(string source, string reason)
+    public void AFaultyScoreIsRefusedNamingFileSoundAndWord(string source, string reason)
     {
         var fault = Assert.Throws<SourceException>(() => Sound(source));
 
@@ -72,7 +72,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public async Task A_line_is_spoken_the_same_whatever_was_spoken_before_it()
+    public async Task ALineIsSpokenTheSameWhateverWasSpokenBeforeIt()
     {
         const string text = "Merhaba! Bu senin yolun. Her gün yeni oyunlar seni bekliyor.";
         var first = await MakeAsync(Line("tr", text));
@@ -84,7 +84,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory, InlineData("1.5", 1.5), InlineData("2.0", 2.0)]
-    public async Task A_timed_line_is_paced_to_its_seconds_and_silent_in_its_pauses(string written, double seconds)
+    public async Task ATimedLineIsPacedToItsSecondsAndSilentInItsPauses(string written, double seconds)
     {
         var sentence = $"<speak>{written}</speak><text>All the games live here.</text><pause>1</pause>";
         var clip = await MakeAsync(Line("en", sentence + sentence));
@@ -99,11 +99,11 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData("<speak>0.5</speak><text>All the games live here.</text><pause>1</pause>", "takes about")]
     [InlineData("<speak>2</speak><text>All the games live here.</text>", "is not <speak>")]
-    public async Task A_timed_line_that_cannot_be_kept_is_refused(string text, string reason) =>
+    public async Task ATimedLineThatCannotBeKeptIsRefused(string text, string reason) =>
         Assert.Contains(reason, (await Assert.ThrowsAsync<SourceException>(() => MakeAsync(Line("en", text)))).Message);
 
     [Fact]
-    public async Task A_recording_takes_the_place_of_the_voice_and_loses_its_silence()
+    public async Task ARecordingTakesThePlaceOfTheVoiceAndLosesItsSilence()
     {
         var recording = await MakeAsync(Sound("""{ "room": 0, "layers": ["sine shape=flat -:2s A4:5s"] }"""));
         var spokenKey = Line("en", "Hi").Recipe.Key;

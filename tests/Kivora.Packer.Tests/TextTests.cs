@@ -7,7 +7,7 @@ public sealed class TextTests : IDisposable
     public void Dispose() => checkout.Dispose();
 
     [Fact]
-    public async Task Areas_merge_into_the_language_files_and_marked_lines_become_clips()
+    public async Task AreasMergeIntoTheLanguageFilesAndMarkedLinesBecomeClips()
     {
         checkout.WriteTexts("assets/a", """{ "kOk": "ok LANG", "Words": ["LANG"] }""");
         checkout.WriteTexts(

@@ -12,7 +12,7 @@ public sealed class DriverTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void A_target_is_found_by_its_text_or_path_and_pressed_where_it_is_free()
+    public void ATargetIsFoundByItsTextOrPathAndPressedWhereItIsFree()
     {
         Root.Add(new Node("Dialog").Fill().Containing(Button("Play")));
         Root.Add(new Node("Sticker").Sized(200, 200).TakingHits());
@@ -28,7 +28,7 @@ public sealed class DriverTests : IDisposable
     [InlineData("covered", "it is covered by Curtain")]
     [InlineData("away", "it is out of sight")]
     [InlineData("disabled", "it is disabled")]
-    public void A_target_out_of_reach_is_a_problem_that_says_why(string state, string reason)
+    public void ATargetOutOfReachIsAProblemThatSaysWhy(string state, string reason)
     {
         var button = Root.Add(Button("Play").At(state == "away" ? 2000 : 0, 0));
         button.Get<Button>().Interactable = state != "disabled";
@@ -41,7 +41,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void A_target_is_scrolled_into_view_through_nested_views()
+    public void ATargetIsScrolledIntoViewThroughNestedViews()
     {
         var pages = new Node().Pin(Anchor.Left).AsRow().Fitted(width: true, height: true);
         pages.Containing(
@@ -62,7 +62,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void Only_texts_in_sight_that_overflow_or_lack_a_glyph_are_problems()
+    public void OnlyTextsInSightThatOverflowOrLackAGlyphAreProblems()
     {
         Root.Add(Words("Donaudampfschifffahrt").Sized(100, 60));
         Root.Add(Words("Far away and much too long").Sized(100, 60).At(3000, 0));
@@ -79,7 +79,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void A_logged_error_is_a_problem_unless_expected_and_so_is_an_expected_one_that_never_comes()
+    public void ALoggedErrorIsAProblemUnlessExpectedAndSoIsAnExpectedOneThatNeverComes()
     {
         driver.Problems.Expect("torn");
         driver.Problems.Expect("flooded");
@@ -91,7 +91,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void The_clock_stands_still_while_work_is_in_flight_and_data_outlives_a_restart()
+    public void TheClockStandsStillWhileWorkIsInFlightAndDataOutlivesARestart()
     {
         driver.World.Background.Run(SlowAnswer, answer => driver.World.Store.SetInt("answer", answer));
         driver.WaitFrames();
@@ -109,7 +109,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void A_script_plays_its_steps_and_names_a_line_that_is_none()
+    public void AScriptPlaysItsStepsAndNamesALineThatIsNone()
     {
         Root.Add(Button("Play"));
         var output = new StringWriter();
@@ -123,7 +123,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void Eight_worlds_run_at_once_as_each_does_alone()
+    public void EightWorldsRunAtOnceAsEachDoesAlone()
     {
         int[] seeds = [1, 2, 3, 4, 5, 6, 7, 8];
         using var inStep = new Barrier(seeds.Length);

@@ -14,7 +14,7 @@ public sealed class PointerTests : HandledWorld
     [InlineData("masked", "bottom")]
     [InlineData("closed", null)]
     [InlineData("disabled", null)]
-    public void A_click_goes_to_the_topmost_graphic_that_takes_hits(string topIs, string? expected)
+    public void AClickGoesToTheTopmostGraphicThatTakesHits(string topIs, string? expected)
     {
         Box(500, 500).OnClick(() => heard.Add("bottom"));
         var layer = Box(500, 500, 10, 10);
@@ -39,7 +39,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_click_shorter_than_a_frame_shows_both_edges_and_works_while_time_stands_still()
+    public void AClickShorterThanAFrameShowsBothEdgesAndWorksWhileTimeStandsStill()
     {
         World.Time.Scale = 0;
         Box(500, 500).OnClick(() => heard.Add("click"));
@@ -54,7 +54,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_button_forgives_a_slide_within_it_but_not_a_release_outside()
+    public void AButtonForgivesASlideWithinItButNotAReleaseOutside()
     {
         var button = Box(500, 500).OnClick(() => heard.Add("click")).Get<Button>();
         button.StateChanged += state => heard.Add($"{state}");
@@ -66,7 +66,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_drag_cancels_the_click_and_drops_through_the_carried_piece_before_it_ends()
+    public void ADragCancelsTheClickAndDropsThroughTheCarriedPieceBeforeItEnds()
     {
         Box(800, 500).OnDropped(pointer => heard.Add($"drop {pointer.Dragged}"));
         var piece = Piece();
@@ -78,7 +78,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void Drag_and_up_reach_the_pressed_node_from_outside_the_window()
+    public void DragAndUpReachThePressedNodeFromOutsideTheWindow()
     {
         var piece = Piece();
 
@@ -89,7 +89,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_refused_drag_is_offered_to_the_node_above()
+    public void ARefusedDragIsOfferedToTheNodeAbove()
     {
         var board = Box(500, 500).OnDragging(end: _ => heard.Add("board"));
         board.Add(new Node().Fill().OnDragging(begin: _ => false, end: _ => heard.Add("piece")));
@@ -100,7 +100,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void Minimising_ends_a_drag_without_a_drop()
+    public void MinimisingEndsADragWithoutADrop()
     {
         Box(800, 500).OnDropped(_ => heard.Add("drop"));
         Piece();
@@ -114,7 +114,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_board_that_takes_the_drag_lets_its_cells_hear_the_pointer_pass()
+    public void ABoardThatTakesTheDragLetsItsCellsHearThePointerPass()
     {
         var board = Box(500, 500, 600, 200).OnDragging().AsRow();
         foreach (var name in new[] { "a", "b", "c" })
@@ -127,7 +127,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_cloned_button_calls_the_handler_of_its_own_copy()
+    public void AClonedButtonCallsTheHandlerOfItsOwnCopy()
     {
         var original = Box(200, 500);
         original.OnClick(original.Destroy);
@@ -140,7 +140,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void A_handler_that_throws_is_logged_and_the_next_click_arrives()
+    public void AHandlerThatThrowsIsLoggedAndTheNextClickArrives()
     {
         Box(500, 500).Named("Faulty").OnClick(() => throw new InvalidOperationException());
 
@@ -151,7 +151,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void One_press_of_the_back_key_is_taken_once_by_the_next_fixed_step_and_is_not_kept_for_later()
+    public void OnePressOfTheBackKeyIsTakenOnceByTheNextFixedStepAndIsNotKeptForLater()
     {
         World.AddStep(FramePhase.Physics, () => heard.AddRange(Input.TakeBackPress() ? ["back"] : []));
         for (var press = 0; press < 4; press++)
@@ -169,7 +169,7 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
-    public void Presses_count_as_input_and_a_hovering_mouse_does_not()
+    public void PressesCountAsInputAndAHoveringMouseDoesNot()
     {
         Run(1);
         Hit(Key.Other);

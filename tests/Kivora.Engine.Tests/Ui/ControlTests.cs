@@ -5,7 +5,7 @@ public sealed class ControlTests : HandledWorld
     [Theory]
     [InlineData(false, "0 True, 0 False, 1 True")]
     [InlineData(true, "0 True, 0 False, 1 True, 1 False")]
-    public void A_group_keeps_one_toggle_on(bool allowsNone, string expected)
+    public void AGroupKeepsOneToggleOn(bool allowsNone, string expected)
     {
         List<string> changes = [];
         var row = Box(500, 500).AsRow().With<ToggleGroup>((group, _) => group.AllowsNone = allowsNone);
@@ -21,7 +21,7 @@ public sealed class ControlTests : HandledWorld
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_in_whole_numbers_and_stops_at_its_end()
+    public void ASliderFollowsThePointerInWholeNumbersAndStopsAtItsEnd()
     {
         List<float> values = [];
         var track = Box(500, 500, 400, 60);

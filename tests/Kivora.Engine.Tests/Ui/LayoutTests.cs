@@ -3,7 +3,7 @@ namespace Kivora.Engine.Tests;
 public sealed class LayoutTests : SteppedWorld
 {
     [Fact]
-    public void A_row_leaves_out_inactive_ignored_and_destroyed_children()
+    public void ARowLeavesOutInactiveIgnoredAndDestroyedChildren()
     {
         var row = Panel(1000, 200, children: 5).AsRow(spacing: 20);
         var items = row.Children;
@@ -17,7 +17,7 @@ public sealed class LayoutTests : SteppedWorld
     }
 
     [Fact]
-    public void A_flexible_child_takes_what_is_left_within_the_padding()
+    public void AFlexibleChildTakesWhatIsLeftWithinThePadding()
     {
         var row = Panel(1000, 200, children: 2).AsRow(spacing: 20, Anchor.Top, padding: 10);
         row.Children[1].Flexible();
@@ -29,7 +29,7 @@ public sealed class LayoutTests : SteppedWorld
     }
 
     [Fact]
-    public void A_grid_fits_its_columns_and_can_start_at_the_bottom_and_centre_its_last_line()
+    public void AGridFitsItsColumnsAndCanStartAtTheBottomAndCentreItsLastLine()
     {
         var grid = Panel(330, 210, children: 5).AsGrid(new Vector2(100), spacing: 10);
         Step();
@@ -42,7 +42,7 @@ public sealed class LayoutTests : SteppedWorld
     }
 
     [Fact]
-    public void A_table_row_is_as_high_as_its_highest_cell()
+    public void ATableRowIsAsHighAsItsHighestCell()
     {
         var table = Panel(400, 300, children: 3);
         table.Attach(new TableLayout { ColumnWidths = [100, 300] });
@@ -54,7 +54,7 @@ public sealed class LayoutTests : SteppedWorld
     }
 
     [Fact]
-    public void A_longer_text_grows_the_fitted_groups_around_it_in_the_same_frame()
+    public void ALongerTextGrowsTheFittedGroupsAroundItInTheSameFrame()
     {
         var text = new Node().Attach(new Text { Value = "ab", FontSize = 50 }).Fitted(width: true, height: true);
         var row = new Node().AsRow(padding: 10).Fitted(width: true).Containing(text);
@@ -71,7 +71,7 @@ public sealed class LayoutTests : SteppedWorld
     }
 
     [Fact]
-    public void A_settled_layout_leaves_moved_children_alone_and_allocates_nothing()
+    public void ASettledLayoutLeavesMovedChildrenAloneAndAllocatesNothing()
     {
         var row = Panel(1000, 200, children: 1).AsRow().Fitted(width: true);
         Run(0.1f);
@@ -82,7 +82,7 @@ public sealed class LayoutTests : SteppedWorld
     }
 
     [Fact]
-    public void Switching_a_group_off_applies_what_is_pending_and_then_nothing()
+    public void SwitchingAGroupOffAppliesWhatIsPendingAndThenNothing()
     {
         var column = Panel(200, 1000, children: 2).AsColumn();
 

@@ -3,7 +3,7 @@ namespace Kivora.Engine.Tests;
 public sealed class ScrollingTests : HandledWorld
 {
     [Fact]
-    public void A_drag_that_starts_on_a_button_scrolls_and_does_not_click()
+    public void ADragThatStartsOnAButtonScrollsAndDoesNotClick()
     {
         var view = Tall<ScrollView>();
         var clicks = 0;
@@ -21,7 +21,7 @@ public sealed class ScrollingTests : HandledWorld
     }
 
     [Fact]
-    public void A_flick_coasts_and_comes_to_rest_even_while_time_stands_still()
+    public void AFlickCoastsAndComesToRestEvenWhileTimeStandsStill()
     {
         World.Time.Scale = 0;
         var view = Tall<ScrollView>();
@@ -37,7 +37,7 @@ public sealed class ScrollingTests : HandledWorld
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Drag_and_wheel_overshoot_the_end_of_a_row_and_spring_back(bool byWheel)
+    public void DragAndWheelOvershootTheEndOfARowAndSpringBack(bool byWheel)
     {
         var view = Wide<ScrollView>(Box(500, 1000, 1000, 400));
         view.HorizontalPosition = 1;
@@ -57,7 +57,7 @@ public sealed class ScrollingTests : HandledWorld
     }
 
     [Fact]
-    public void Nested_views_share_the_gestures_by_direction()
+    public void NestedViewsShareTheGesturesByDirection()
     {
         var outer = Tall<ScrollView>();
         var inner = Wide<ScrollView>(outer.Content.Add(new Node().Sized(1000, 1000).Pin(Anchor.Top)));
@@ -72,7 +72,7 @@ public sealed class ScrollingTests : HandledWorld
     }
 
     [Fact]
-    public void The_bar_shows_the_place_and_drags_the_content()
+    public void TheBarShowsThePlaceAndDragsTheContent()
     {
         var view = Tall<ScrollView>();
         var track = Box(1040, 1000, 40, 900);
@@ -92,7 +92,7 @@ public sealed class ScrollingTests : HandledWorld
     [InlineData(1, -450, 40, 1)]
     [InlineData(1, -550, 40, 2)]
     [InlineData(2, -60, 6, 2)]
-    public void A_pager_turns_on_a_flick_or_past_half_way(int from, float distance, int frames, int expected)
+    public void APagerTurnsOnAFlickOrPastHalfWay(int from, float distance, int frames, int expected)
     {
         var pager = Wide<Pager>(Box(500, 1000, 1000, 400));
         pager.JumpTo(from);
@@ -106,7 +106,7 @@ public sealed class ScrollingTests : HandledWorld
     }
 
     [Fact]
-    public void A_long_list_shows_the_right_rows_with_one_screenful_of_cells()
+    public void ALongListShowsTheRightRowsWithOneScreenfulOfCells()
     {
         var list = Tall<RecyclingList>();
         string? tapped = null;

@@ -11,7 +11,7 @@ public sealed class TextFieldTests : HandledWorld
     [InlineData("Jose\u0301", "Jos")]
     [InlineData("a👩‍👩‍👧", "a")]
     [InlineData("<b>x</b>!", "<b>x</b>")]
-    public void Text_is_shown_as_typed_and_erased_by_whole_characters(string typed, string left)
+    public void TextIsShownAsTypedAndErasedByWholeCharacters(string typed, string left)
     {
         var field = FocusedField();
         Assert.True(field.Placeholder!.Active);
@@ -25,7 +25,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void The_mouse_places_the_caret_and_selects_by_drag_and_double_click()
+    public void TheMousePlacesTheCaretAndSelectsByDragAndDoubleClick()
     {
         var field = FocusedField();
         Type("one two");
@@ -43,7 +43,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void Keys_select_cut_and_paste()
+    public void KeysSelectCutAndPaste()
     {
         var field = FocusedField();
         Type("one two");
@@ -58,7 +58,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void What_is_pasted_is_filtered_and_cut_to_the_limit()
+    public void WhatIsPastedIsFilteredAndCutToTheLimit()
     {
         var field = FocusedField();
         (field.MaxLength, field.Accepts) = (4, letter => !char.IsLetter(letter));
@@ -71,7 +71,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void A_masked_text_is_neither_shown_nor_copied()
+    public void AMaskedTextIsNeitherShownNorCopied()
     {
         var field = FocusedField();
         field.Masked = true;
@@ -85,7 +85,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void A_long_text_slides_to_keep_the_caret_in_the_field()
+    public void ALongTextSlidesToKeepTheCaretInTheField()
     {
         var field = FocusedField();
         var caret = field.Node.FindByName("Caret")!;
@@ -99,7 +99,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void Tab_skips_covered_fields_and_enter_submits()
+    public void TabSkipsCoveredFieldsAndEnterSubmits()
     {
         var first = FocusedField();
         Field(y: 800);
@@ -119,7 +119,7 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
-    public void Escape_and_a_press_elsewhere_leave_the_field_without_going_back()
+    public void EscapeAndAPressElsewhereLeaveTheFieldWithoutGoingBack()
     {
         var field = FocusedField();
         Hit(Key.Escape);

@@ -7,7 +7,15 @@ public static class SecretMask
 {
     public const string Mark = "***";
 
-    private static readonly string[] SecretKeys = ["password", "token", "signInToken", "integrationID", "connectUid", "accountId"];
+    private static readonly string[] SecretKeys =
+    [
+        "password",
+        "token",
+        "signInToken",
+        "integrationID",
+        "connectUid",
+        "accountId",
+    ];
 
     /// <summary>A member's value as a log may show it: a text bare, anything else as JSON.</summary>
     public static string Show(string key, LenientJson value) =>
