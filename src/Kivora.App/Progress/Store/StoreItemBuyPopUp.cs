@@ -1,13 +1,11 @@
 namespace Kivora.App.Progress;
 
 /// <summary>Offers an item for its price, or says why it cannot be had: too little gold, or a lock.</summary>
-public sealed class StoreItemBuyPopUp : Popup
+public sealed class StoreItemBuyPopUp : SinkingPopup
 {
     private const float PictureY = 210;
     private const float MessageY = -130;
     private const float ButtonY = -350;
-
-    protected override bool LeavesUpwards => false;
 
     public static void Open(IHasNode parent, AvatarItem item, Sprite? icon, Action<AvatarItem> didBuy)
     {

@@ -1,16 +1,13 @@
 namespace Kivora.App.Account;
 
 /// <summary>Makes a child without a grade choose one. It cannot be closed otherwise, and its opener saves the choice.</summary>
-public sealed class ForceGradePopUp : Popup
+public sealed class ForceGradePopUp : SinkingPopup
 {
     private SlabButton saveBTN = null!;
     private Grade currentGrade;
 
     public Action<Grade>? DidSelectGrade { get; set; }
 
-    protected override bool LeavesUpwards => false;
-    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
-    protected override float FadeOutSeconds => 0.3f;
     protected override float BackgroundAlpha => 0.94f;
 
     internal static Node Build()

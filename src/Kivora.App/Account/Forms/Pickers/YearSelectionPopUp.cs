@@ -1,7 +1,7 @@
 namespace Kivora.App.Account;
 
 /// <summary>The scrolling list of years of birth. Closed without a choice, it reports nothing.</summary>
-public sealed class YearSelectionPopUp : Popup
+public sealed class YearSelectionPopUp : SinkingPopup
 {
     private const float RowHeight = 120;
     private const float ListWidth = 600;
@@ -10,10 +10,6 @@ public sealed class YearSelectionPopUp : Popup
     private List<int> yearsModel = [];
     private Action<int> didSelectYear = null!;
     private int currentYear;
-
-    protected override bool LeavesUpwards => false;
-    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
-    protected override float FadeOutSeconds => 0.3f;
 
     /// <summary>Opens the list, with the current year, if there is one, marked and in sight.</summary>
     public static YearSelectionPopUp Open(IHasNode parent, Action<int> didSelectYear, int currentYear = 0)

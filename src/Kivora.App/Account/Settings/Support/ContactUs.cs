@@ -1,15 +1,12 @@
 namespace Kivora.App.Account;
 
 /// <summary>The offer to write to the support, as a dialog over any screen of a signed-in family.</summary>
-public sealed class ContactUs : Popup
+public sealed class ContactUs : SinkingPopup
 {
     private const float EntranceSeconds = 0.5f;
 
     private Node closeBtn = null!;
 
-    protected override bool LeavesUpwards => false;
-    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
-    protected override float FadeOutSeconds => 0.3f;
     protected override float BackgroundAlpha => 0.94f;
 
     internal static Node Build()

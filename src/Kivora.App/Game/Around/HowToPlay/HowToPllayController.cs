@@ -1,7 +1,7 @@
 namespace Kivora.App.Game;
 
 /// <summary>A game's picture guide: pages to swipe through, each explained in a speech bubble.</summary>
-public sealed class HowToPllayController : Popup
+public sealed class HowToPllayController : SinkingPopup
 {
     private const float BubbleSeconds = 0.2f;
 
@@ -18,10 +18,6 @@ public sealed class HowToPllayController : Popup
     internal Node PrevButton { get; set; } = null!;
     internal Node NextButton { get; set; } = null!;
     internal Node DotsPlace { get; set; } = null!;
-
-    protected override bool LeavesUpwards => false;
-    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
-    protected override float FadeOutSeconds => 0.3f;
 
     private static KRSoundFXManager Sounds => KRSoundFXManager.instance;
 

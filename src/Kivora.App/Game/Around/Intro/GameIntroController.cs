@@ -1,7 +1,7 @@
 namespace Kivora.App.Game;
 
 /// <summary>The card that presents a game before it is fetched: play it, learn how, or ask for another.</summary>
-public sealed class GameIntroController : Popup
+public sealed class GameIntroController : SinkingPopup
 {
     private const float AnswerDelay = 0.2f;
     private const int FromThePath = 1;
@@ -17,10 +17,6 @@ public sealed class GameIntroController : Popup
     internal GamePortrait Portrait { get; set; } = null!;
     internal Node HowToPlayButton { get; set; } = null!;
     internal Node RefreshButton { get; set; } = null!;
-
-    protected override bool LeavesUpwards => false;
-    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
-    protected override float FadeOutSeconds => 0.3f;
 
     private static KRSoundFXManager Sounds => KRSoundFXManager.instance;
 

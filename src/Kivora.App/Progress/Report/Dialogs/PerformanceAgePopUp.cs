@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kivora.App.Progress;
 
 /// <summary>Asks for the child's year of birth, which the report needs to find others of the same age.</summary>
-public sealed class PerformanceAgePopUp : Popup
+public sealed class PerformanceAgePopUp : SinkingPopup
 {
     private const int YearDigits = 4;
     private const int OldestAge = 120;
@@ -12,10 +12,6 @@ public sealed class PerformanceAgePopUp : Popup
     private Node warning = null!;
     private SceneIndicator? overlay;
     private Action<bool>? didClosePerformanceAge;
-
-    protected override bool LeavesUpwards => false;
-    protected override (float Seconds, Ease Ease) Exit => (0.4f, Ease.InOutBack);
-    protected override float FadeOutSeconds => 0.3f;
 
     private static KRProfileViewModel Family => KRProfileViewModel.instance;
 
