@@ -31,6 +31,9 @@ public static class Palette
     /// <summary>A button that lies on a card and should not draw the eye.</summary>
     public static readonly Tone Quiet = new(Well, Card.Edge, Text);
 
+    /// <summary>The ground behind a store item, on which white things can be seen too.</summary>
+    public static readonly Color Showcase = Color.Rgb(0xA5CAFF);
+
     /// <summary>The colour on which the packer sets the icons of that category's games.</summary>
     public static Tone Of(GameCategory category) =>
         category switch

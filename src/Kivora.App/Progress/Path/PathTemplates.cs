@@ -80,8 +80,8 @@ internal static class PathTemplates
             Ui.Icon("theme/gift", 200).Pivoted(Anchor.Bottom).At(0, -62).Swaying(degrees: 5, seconds: 0.9f)
         );
         gift.opened = gift.Node.Add(Ui.Disc(Palette.Reward.Face, 196).Named("Opened").At(0, 40).Inactive()).Node;
-        gift.opened.Add(Ui.Disc(Color.White, 172));
-        gift.award = gift.opened.Add(Ui.Icon((Sprite?)null, 140));
+        gift.opened.Add(Ui.Disc(Palette.Showcase, 172));
+        gift.award = gift.opened.Add(Ui.Icon((Sprite?)null, 128));
         gift.opened.Add(Ui.Icon("theme/tick", 76).At(72, -66));
         return gift;
     }

@@ -9,7 +9,7 @@ public sealed class StoreItemBuyPopUp : SinkingPopup
 
     public static void Open(IHasNode parent, AvatarItem item, Sprite? icon, Action<AvatarItem> didBuy)
     {
-        var popup = Begin(parent, Palette.RewardWell, icon, pictureSize: 340);
+        var popup = Begin(parent, Palette.Showcase, icon, pictureSize: 340);
         if (KRProfileViewModel.instance.Profile.profileGameData.gold >= item.price)
             popup.Offer(item.price, () => didBuy(item));
         else

@@ -25,8 +25,7 @@ public sealed class StoreItemTemplate : Component
         var cell = tile.Node.Attach(new StoreItemTemplate { Item = item, tile = tile });
         var face = tile.Face;
 
-        // A tinted ground, on which white things can be seen too.
-        var ground = face.Add(Ui.Box(Palette.Choice.Face.WithAlpha(0.4f), 200, 190, corner: 34).At(0, 32));
+        var ground = face.Add(Ui.Box(Palette.Showcase, 200, 190, corner: 34).At(0, 32));
         cell.itemImage = ground.Node.Add(Ui.Icon(icon, 182));
         cell.lockedImage = face.Add(Strip("Locked", Palette.Locked.Edge, Glyphs.Lock));
         cell.availableImage = face.Add(Strip("Owned", Palette.Choice.Face, "store/hanger"));

@@ -31,7 +31,7 @@ internal static class AwardTemplates
     private static Node Medal(StoreAward screen)
     {
         var medal = Ui.Image(Area + "medal").Node;
-        screen.AwardImage = medal.Add(Ui.Icon((Sprite?)null, 380).Named("Award"));
+        screen.AwardImage = medal.Add(Ui.Icon((Sprite?)null, 350).Named("Award"));
         screen.BlackMask = medal.Add(Ui.Disc(Palette.Night.WithAlpha(0.72f), MedalInside)).Node;
 
         // The shackle swings about its right leg.
