@@ -26,21 +26,10 @@ internal static class ReportUi
 
     public static string AgeGroup(int age) => IsAgeGroup(age) ? $"{age}" : Texts.Get("kEveryone");
 
-    public static Image Icon(GameCategory category, float size) => Ui.Icon($"{Area}category-{(int)category}", size);
-
     public static Text Name(GameCategory category, float width, float height = 56) =>
         Ui.Text("", Caption, width, height)
             .Localized(SharedTransformers.ReverseTransformCategoryToLocalizedKey(category))
             .Aligned(Anchor.Left);
-
-    /// <summary>The category's picture on a pale disc with a rim in its colour.</summary>
-    public static Shape Badge(GameCategory category, float size)
-    {
-        var color = Palette.Of(category).Face;
-        var disc = Ui.Disc(Color.Lerp(color, Color.White, 0.82f), size);
-        (disc.StrokeWidth, disc.StrokeColor) = (7, color);
-        return disc.Containing(Icon(category, size * 0.62f));
-    }
 
     /// <summary>Adds a well with a caption and a figure to the left (-1) or right (1) foot of a page, and returns the figure.</summary>
     public static Text AddFact(Node page, int side, string name, string captionKey)

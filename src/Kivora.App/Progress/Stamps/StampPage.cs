@@ -5,7 +5,6 @@ public sealed class StampPage : KRBaseComponent
 {
     public const int EmptySlot = -1;
 
-    private const int LevelsADay = 10;
     private const float EdgeOn = 90;
     private const float TurnedOver = 180;
     private const float HalfTurnSeconds = 0.2f;
@@ -61,7 +60,7 @@ public sealed class StampPage : KRBaseComponent
         var pathId = isFinished ? id : current.id;
         var picture = KRModelsManager.instance.GetStampForPathId(pathId);
         var dayCount = KRConfigManager.instance.GetPathDayCount(pathId);
-        var daysDone = isFinished ? dayCount : current.starHistory.Count / LevelsADay;
+        var daysDone = isFinished ? dayCount : current.starHistory.Count / PathPosition.LevelsADay;
         if (isFinished)
             stamp.ShowWhole(picture);
         else

@@ -66,7 +66,7 @@ public sealed class SkillsPage : ReportPage
     {
         const string noScore = "–";
         var row = Ui.Node($"{category}", ReportUi.Width, height);
-        row.Add(ReportUi.Badge(category, 104).Pin(Anchor.Left));
+        row.Add(CategoryArt.Badge(category, 104).Pin(Anchor.Left));
         row.Add(ReportUi.Name(category, BarWidth, 50).Pin(Anchor.Left, BarLeft, 42));
 
         var own = Model.HasPlayed(category) ? $"{scores.score}" : noScore;

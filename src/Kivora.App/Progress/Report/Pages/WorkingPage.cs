@@ -77,7 +77,7 @@ public sealed class WorkingPage : ReportPage
     private Node Key(GameCategory category) =>
         Ui.Node($"{category}", 420, KeyPitch)
             .Containing(
-                ReportUi.Badge(category, 92).Pin(Anchor.Left),
+                CategoryArt.Badge(category, 92).Pin(Anchor.Left),
                 ReportUi.Name(category, 310, 50).Pin(Anchor.Left, 110, 22),
                 Ui.Figure(ReportUi.PercentSign + RateOf(category), 42, 310)
                     .Named("Share")

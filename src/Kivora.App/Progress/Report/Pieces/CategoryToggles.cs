@@ -20,7 +20,7 @@ public sealed class CategoryToggles : Component
         {
             var button = row.Add(Ui.Tile(Narrow, Height, Palette.Quiet, () => group.Choose(category), corner: 36));
             var face = button.Named($"{category}").Face;
-            face.Add(Ui.Disc(Color.White, 84).Pin(Anchor.Left, 14).Containing(ReportUi.Icon(category, 62)));
+            face.Add(Ui.Disc(Color.White, 84).Pin(Anchor.Left, 14).Containing(CategoryArt.Icon(category, 62)));
             var name = face.Add(
                 ReportUi.Name(category, Wide - Narrow - 8).Tinted(Color.White).Pin(Anchor.Left, Narrow)
             );

@@ -8,15 +8,6 @@ internal static class DailySummaryTemplates
     private const float PageHeight = 1080;
     private const float ChartScale = 1.25f;
 
-    private static readonly GameCategory[] Categories =
-    [
-        GameCategory.Memory,
-        GameCategory.Attention,
-        GameCategory.Logic,
-        GameCategory.Visual,
-        GameCategory.Language,
-    ];
-
     [Template("DailySummary")]
     private static Node Screen()
     {
@@ -84,7 +75,7 @@ internal static class DailySummaryTemplates
         page.Add(Ui.Label(Texts.Get("kDailySkills"), 860).At(0, 485));
         var chart = page.Add(Ui.Node("Chart", PageWidth, 700).At(0, 85).AsRow(spacing: 12));
         var key = page.Add(Ui.Box(Palette.Well, 868, 240).Named("Key").At(0, -405)).Node;
-        screen.Columns = [.. Categories.Select(category => chart.Add(Column(category)))];
+        screen.Columns = [.. Enum.GetValues<GameCategory>().Select(category => chart.Add(Column(category)))];
         foreach (var (index, column) in screen.Columns.Index())
             column.Legend = key.Add(Legend(column.Category).At(index % 2 == 0 ? -190 : 240, 72 - 72 * (index / 2)));
         return page;
@@ -113,18 +104,16 @@ internal static class DailySummaryTemplates
         );
         column.Extra = column.Bar.Add(extra.Named("Extra").Pin(Anchor.Top, 0, -inset)).Node;
         column.GainText = column.Bar.Add(Ui.Figure("+0", 46, 136).Tinted(tone.Edge).Anchored(Anchor.Top).At(0, 34));
-        node.Add(Ui.Icon(IconOf(category), 112).Pin(Anchor.Bottom, 0, 6));
+        node.Add(CategoryArt.Badge(category, 118).Pin(Anchor.Bottom, 0, 6));
         return column;
     }
 
     private static Node Legend(GameCategory category)
     {
         var line = Ui.Node("Legend", 430, 68);
-        line.Add(Ui.Icon(IconOf(category), 58).Pin(Anchor.Left));
+        line.Add(CategoryArt.Icon(category, 58).Pin(Anchor.Left));
         var name = Ui.Text(Texts.Get($"k{category}"), TypeStyle.Body with { Size = 40 }, 340, 68);
         line.Add(name.Aligned(Anchor.Left).Pin(Anchor.Left, 70));
         return line;
     }
-
-    private static string IconOf(GameCategory category) => $"{Area}skill-{category.ToString().ToLowerInvariant()}";
 }
