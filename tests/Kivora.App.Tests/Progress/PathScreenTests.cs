@@ -41,6 +41,25 @@ public sealed class PathScreenTests : IDisposable
         Assert.InRange(view.VerticalPosition, 1.01f, 1.0501f);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(32)]
+    public void ThePointerCoversNoStoneButItsOwn(int level)
+    {
+        const float stoneAndHeadRadii = 82 + 74;
+        var path = StartAt(level);
+        var pointer = path.currentPathIndicator;
+
+        foreach (var stone in path.paths)
+        {
+            pointer.MoveOnTo(stone, arrived: () => { });
+            driver.Wait(2.8f);
+            var others = path.paths.Where(other => other != stone);
+            var nearest = others.Min(other => Vector2.Distance(other.Node.Position, pointer.Sign.Position));
+            Assert.True(nearest > stoneAndHeadRadii, $"At {stone.Node.Name} it is {nearest} from another stone.");
+        }
+    }
+
     [Fact]
     public void RestartingOrLeavingAGameMovesNothingAndFinishingItMovesOneLevel()
     {

@@ -22,7 +22,7 @@ internal static class PathTemplates
                         map.Add(Mover(mover, index));
                     path.parchmentsPlacements = [.. layout.Parchments.Select(at => Put(map, Ui.Node("Clearing"), at))];
                     path.gifts = [.. layout.Gifts.Select(at => Put(map, Gift(), at))];
-                    path.paths = [.. layout.Levels.Select(at => Put(map, Level(), at))];
+                    path.paths = [.. layout.Levels.Select(at => Put(map, Level(layout.StopAfter(at) - at), at))];
                     path.currentPathIndicator = Put(map, Pointer(), Vector2.Zero);
                 }
             );
@@ -55,9 +55,9 @@ internal static class PathTemplates
         return mover.IsMirrored ? node.Mirrored() : node;
     }
 
-    private static PathLevel Level()
+    private static PathLevel Level(Vector2 wayOn)
     {
-        var level = Ui.Node("Level", StoneSize, StoneSize).Attach<PathLevel>();
+        var level = Ui.Node("Level", StoneSize, StoneSize).Attach(new PathLevel { WayOn = wayOn });
         var node = level.Node;
         node.Add(Ui.Image("theme/shadow").Sized(StoneSize, 50).At(0, -74));
         level.halo = node.Add(Ui.Disc(Color.White.WithAlpha(0.6f), StoneSize + 60).Named("Halo").Inactive()).Node;
@@ -89,7 +89,8 @@ internal static class PathTemplates
     private static PathIndicator Pointer()
     {
         var pointer = Ui.Node("Pointer", 170, 190).Attach<PathIndicator>();
-        pointer.Node.Add(Ui.Image("path/pointer").Pressable(pointer.DidClickPathIndicator));
+        var pin = pointer.Node.Add(Ui.Image("path/pointer").Pressable(pointer.DidClickPathIndicator)).Node;
+        pointer.Sign = pin.Add(Ui.Icon(Glyphs.Play, 80).At(0, PathIndicator.HeadHeight)).Node;
         return pointer;
     }
 

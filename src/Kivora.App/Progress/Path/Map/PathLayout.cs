@@ -28,6 +28,10 @@ public sealed class PathLayout(LenientJson json)
                 Enum.TryParse(mover["motion"].Text, out PathMover.Gait gait) ? gait : PathMover.Gait.Still
             ));
 
+    /// <summary>The stone or gift that follows a level on the road, which only ever climbs.</summary>
+    public Vector2 StopAfter(Vector2 level) =>
+        Levels.Concat(Gifts).Where(stop => stop.Y > level.Y).DefaultIfEmpty(level).MinBy(stop => stop.Y);
+
     private static Vector2 Point(LenientJson point) => new(point["x"].Float, point["y"].Float);
 
     /// <summary>An animal, a cloud or whatever else moves in the landscape.</summary>

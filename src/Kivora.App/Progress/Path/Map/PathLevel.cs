@@ -7,6 +7,9 @@ public sealed class PathLevel : Component
     internal Node halo { get; set; } = null!;
     internal IReadOnlyList<Node> stars { get; set; } = [];
 
+    /// <summary>From this stone to the next stone or gift.</summary>
+    internal Vector2 WayOn { get; init; }
+
     public Action? DidClickOnLevel { get; set; }
     public bool isSelected { get; private set; }
     public int starCount { get; private set; }
