@@ -20,6 +20,23 @@ public sealed class HudTests : SampleGameTest
         Assert.Equal("25", Hud.goldPanel.counter.Label.Value);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(48)]
+    public void ALongRowKeepsItsCellsLargeAndTheCurrentOneInSight(int turn)
+    {
+        Begin(Turns with { QuestionCount = 48 });
+
+        for (var begun = 0; begun < turn; begun++)
+            Game.gm.BeginQuestion();
+        Driver.Wait(0.5f);
+
+        var cell = Hud.turnPanel.Cells[turn - 1].Node;
+        Assert.True(cell.Width > 50 && cell.FindAbove<Mask>()!.Admits(cell.Position));
+        Assert.True(Driver.Sees($"{turn}/48"));
+    }
+
     [Fact]
     public void TheClockWarnsForbidsPausingInItsLastSecondAndEndsTheGame()
     {
