@@ -1,12 +1,11 @@
-using System.Collections.Concurrent;
-using System.Net;
+using Kivora.App.Tests.Shell;
 using Kivora.Playtest;
 
 namespace Kivora.App.Tests.Progress;
 
 public sealed class PathScreenTests : IDisposable
 {
-    private readonly Line line = new();
+    private readonly FaultyLine line = new();
     private Driver driver = null!;
 
     public void Dispose()
@@ -22,7 +21,7 @@ public sealed class PathScreenTests : IDisposable
         driver.Tap("Level3/Tile");
         driver.Tap("Level5/Tile");
         driver.Wait(1);
-        Assert.Equal(0, line.CountOf("getTrainingGame"));
+        Assert.Equal(0, CountOf("getTrainingGame"));
 
         driver.Tap(path.currentPathIndicator.Node.Children[0]);
         driver.WaitFor<GameIntroController>();
@@ -69,7 +68,7 @@ public sealed class PathScreenTests : IDisposable
         ChooseInPauseMenu(driver.WaitFor<BaseGameSceneController>(), "Exit");
         Assert.Equal(
             (4, 1, 0),
-            (path.Position.currentPath, line.CountOf("getTrainingGame"), line.CountOf("writeScore"))
+            (path.Position.currentPath, CountOf("getTrainingGame"), CountOf("writeScore"))
         );
 
         driver.PlayLevel();
@@ -82,7 +81,7 @@ public sealed class PathScreenTests : IDisposable
     public void TheDayIsPassedEvenIfItsSummaryCannotBeFetched()
     {
         var path = StartAt(level: 10);
-        line.Answers["getWorkoutSummary"] = null;
+        line.Spoils = ("getWorkoutSummary", FaultyLine.Fault.NoServer);
 
         driver.PlayLevel();
         driver.WaitFor<StoreAward>();
@@ -96,7 +95,7 @@ public sealed class PathScreenTests : IDisposable
     public void ARefusedScoreEarnsNoReward()
     {
         var path = StartAt(level: 10);
-        line.Answers["writeScore"] = """{"status": "FAIL"}""";
+        line.Spoils = ("writeScore", FaultyLine.Fault.Refusal);
 
         driver.PlayLevel();
         driver.Wait(3);
@@ -112,18 +111,18 @@ public sealed class PathScreenTests : IDisposable
         driver.Host.Guest!.Score(70, pathIndex: 10);
         driver.Restart();
         driver.WaitForMenu();
-        var profileCalls = line.CountOf("getProfile");
+        var profileCalls = CountOf("getProfile");
 
         driver.TapLevel();
         var panel = driver.WaitFor<DailyExercisesFinished>();
         driver.Wait(30);
-        Assert.Equal((0, profileCalls), (line.CountOf("getTrainingGame"), line.CountOf("getProfile")));
+        Assert.Equal((0, profileCalls), (CountOf("getTrainingGame"), CountOf("getProfile")));
 
         driver.SleepUntilTomorrow();
         driver.WaitUntil(() => !panel.IsAlive);
         driver.TapLevel();
         driver.WaitFor<PreGameIntroController>();
-        Assert.Equal(profileCalls + 1, line.CountOf("getProfile"));
+        Assert.Equal(profileCalls + 1, CountOf("getProfile"));
     }
 
     [Fact]
@@ -147,8 +146,8 @@ public sealed class PathScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"status": "SUCCESS", "data": {"status": "SUCCESS"}}""", Grade.Grade2)]
-    [InlineData("""{"status": "SUCCESS", "data": {"status": "FAIL"}}""", Grade.NonSelected)]
+    [InlineData("""{"status": "SUCCESS"}""", Grade.Grade2)]
+    [InlineData("""{"status": "FAIL"}""", Grade.NonSelected)]
     public void AChildWithoutAGradeIsAskedBeforeALinkIsFollowed(string reply, Grade kept)
     {
         StartAt(level: 4);
@@ -192,17 +191,7 @@ public sealed class PathScreenTests : IDisposable
 
     private PathController StartAt(int level)
     {
-        driver = new Driver(
-            new HostOptions
-            {
-                Child = new SeededChild { PathIndex = level },
-                Launch = host =>
-                {
-                    host.World.Own(new Downloader(new Line.Handler(line)));
-                    AppLauncher.Launch(host);
-                },
-            }
-        );
+        driver = new Driver(line.Into(new HostOptions { Child = new SeededChild { PathIndex = level } }));
         driver.WaitForMenu(keepsTour: true);
         return driver.Path();
     }
@@ -215,31 +204,5 @@ public sealed class PathScreenTests : IDisposable
         driver.WaitUntil(() => !game.IsAlive);
     }
 
-    /// <summary>The line to the real service, which counts the calls and can answer or break some of them itself.</summary>
-    private sealed class Line
-    {
-        private readonly ConcurrentQueue<string> calls = [];
-
-        /// <summary>By command; null breaks the call.</summary>
-        public ConcurrentDictionary<string, string?> Answers { get; } = [];
-
-        public int CountOf(string command) => calls.Count(call => call == command);
-
-        public sealed class Handler(Line line) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
-        {
-            protected override async Task<HttpResponseMessage> SendAsync(
-                HttpRequestMessage request,
-                CancellationToken cancellation
-            )
-            {
-                var command = request.RequestUri!.Segments[^1];
-                line.calls.Enqueue(command);
-                if (!line.Answers.TryGetValue(command, out var answer))
-                    return await base.SendAsync(request, cancellation);
-                return answer is null
-                    ? new HttpResponseMessage(HttpStatusCode.InternalServerError)
-                    : new HttpResponseMessage { Content = new StringContent(answer) };
-            }
-        }
-    }
+    private int CountOf(string name) => line.Calls.Count(call => call.Name == name);
 }
