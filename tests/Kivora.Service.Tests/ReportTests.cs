@@ -92,6 +92,7 @@ public sealed class ReportTests : ServiceTest
         Assert.Equal([1, 2, 3], report.Ints($"{memory}.monthList"));
         Assert.Equal([50, 50, 70], report.Ints($"{memory}.evolutionScoreList"));
         Assert.Equal(40, report.Int($"{memory}.lastRate"));
+        Assert.Equal([3], report.Ints("evolutionReport.catEvolutionList.1.monthList"));
         Assert.Equal([100, 100, 100, 100, 100], report.Ints("evolutionReport.catEvolutionList", "maxScore"));
         Assert.Equal([0, 40, 0, .. Enumerable.Repeat(-1, 26)], report.Ints("usageReport.usageList"));
     }

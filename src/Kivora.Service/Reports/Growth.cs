@@ -2,7 +2,7 @@ namespace Kivora.Service;
 
 /// <summary>A child's average score in one category month by month, up to this one.</summary>
 /// <param name="Months">Counted from 1, the month of the child's first game.</param>
-/// <param name="Scores">A month without a game keeps the score of the one before.</param>
+/// <param name="Scores">They begin with the category's first game; a month without one keeps the score before.</param>
 /// <param name="Rates">The change from the month before, in percent.</param>
 internal sealed record Growth(int[] Months, int[] Scores, int[] Rates)
 {
@@ -18,7 +18,8 @@ internal sealed record Growth(int[] Months, int[] Scores, int[] Rates)
         var first = Math.Min(MonthNumber(firstDay), MonthNumber(today));
         var points = new List<(int Month, int Score, int Rate)>();
         var previous = 0;
-        for (var month = first; month <= MonthNumber(today); month++)
+        var start = byMonth.Select(month => month.Key).Append(MonthNumber(today)).Min();
+        for (var month = start; month <= MonthNumber(today); month++)
         {
             var score = byMonth.Contains(month) ? Figures.AverageScore(byMonth[month]) : previous;
             points.Add((month - first + 1, score, Figures.Percent(score - previous, previous)));
