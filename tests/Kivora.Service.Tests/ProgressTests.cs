@@ -133,6 +133,22 @@ public sealed class ProgressTests : ServiceTest
     }
 
     [Fact]
+    public async Task ADayRepeatsNoGameWhileAnotherIsLeft()
+    {
+        foreach (var (index, gameId) in new[] { 1, 1, 3, 4, 5, 6 }.Index())
+            await Guest.ScoreAsync(
+                new
+                {
+                    from = 1,
+                    pathIndex = index + 1,
+                    gameId,
+                }
+            );
+
+        Assert.Equal(2, (await Guest.NextGameAsync()).Int("gameId"));
+    }
+
+    [Fact]
     public async Task TheChoiceFitsGradeAndSkillsAndAvoidsTheGameTurnedDown()
     {
         var family = await Server.GuestAsync(

@@ -66,10 +66,7 @@ public sealed class PathScreenTests : IDisposable
         var first = driver.StartLevel();
         ChooseInPauseMenu(first, "Restart");
         ChooseInPauseMenu(driver.WaitFor<BaseGameSceneController>(), "Exit");
-        Assert.Equal(
-            (4, 1, 0),
-            (path.Position.currentPath, CountOf("getTrainingGame"), CountOf("writeScore"))
-        );
+        Assert.Equal((4, 1, 0), (path.Position.currentPath, CountOf("getTrainingGame"), CountOf("writeScore")));
 
         driver.PlayLevel();
         driver.Wait(2.5f);

@@ -27,8 +27,8 @@ public sealed class ReportJourney : Journey
             ("Exercises", "25"),
             ("Accuracy", "%75"),
             ("Memory/Share", "%68"),
-("Attention/Share", "%20"),
-("Visual/Share", "%12"),
+            ("Attention/Share", "%20"),
+            ("Visual/Share", "%12"),
             ("Logic/Share", "%0")
         );
         driver.TakeTour();
@@ -48,7 +48,11 @@ public sealed class ReportJourney : Journey
             driver,
             ("Memory/Score", "58"),
             ("Memory/Average", "56"),
-("Attention/Score", "79"),("Attention/Average", "60"),("Visual/Score", "40"),("Visual/Average", "40"),("Logic/Score", "–"),
+            ("Attention/Score", "79"),
+            ("Attention/Average", "60"),
+            ("Visual/Score", "40"),
+            ("Visual/Average", "40"),
+            ("Logic/Score", "–"),
             ("AgeGroup", "7"),
             ("Compared", "3")
         );
@@ -60,7 +64,12 @@ public sealed class ReportJourney : Journey
         TurnPage(driver, "place");
         Expect<ComparisonPage>(driver, ("Rank", "2."), ("Info", Texts.Get("kPerformancePage3Info", 67)));
         Choose<ComparisonPage>(driver, GameCategory.Attention);
-        Expect<ComparisonPage>(driver, ("Rank", "1."), ("Compared", "2"), ("Info", Texts.Get("kPerformancePage3Info", 100)));
+        Expect<ComparisonPage>(
+            driver,
+            ("Rank", "1."),
+            ("Compared", "2"),
+            ("Info", Texts.Get("kPerformancePage3Info", 100))
+        );
         Choose<ComparisonPage>(driver, GameCategory.Visual);
         Expect<ComparisonPage>(driver, ("Info", Texts.Get("kPerformanceNobodyElse")));
         Choose<ComparisonPage>(driver, GameCategory.Logic);
@@ -136,7 +145,8 @@ public sealed class ReportJourney : Journey
 
         PassDays(3);
 
-        void Play(int gameId, params int[] scores) => Array.ForEach(scores, score => guest.Score(score, gameId: gameId));
+        void Play(int gameId, params int[] scores) =>
+            Array.ForEach(scores, score => guest.Score(score, gameId: gameId));
         void PassDays(int days) => driver.Host.Clock.Advance(TimeSpan.FromDays(days));
     }
 
