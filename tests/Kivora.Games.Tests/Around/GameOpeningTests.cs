@@ -100,6 +100,26 @@ public sealed class GameOpeningTests : IDisposable
     }
 
     [Fact]
+    public void APageWithoutATextHasAnEmptyBubble()
+    {
+        opening.Open(Clowns());
+        Driver.Tap("HowToPlay");
+        Driver.WaitFor<HowToPllayController>().Node.Destroy();
+        Driver.Problems.Expect("G1htp-");
+
+        var guide = Templates.Instantiate<HowToPllayController>("HowToPlay", menu);
+        guide.SetData(new GameInfo(LenientJson.Parse("""{ "id": 1, "howToPlayImageCount": 9 }""")));
+        Driver.Wait(1);
+        var pager = guide.Node.Find<Pager>()!;
+        var bubble = Driver.WaitFor("BubbleText").Get<Text>();
+        Assert.NotEmpty(bubble.Value);
+        pager.TurnTo(8);
+        Driver.Wait(1);
+
+        Assert.Equal("", bubble.Value);
+    }
+
+    [Fact]
     public void AFailedDownloadCanBeTriedAgain()
     {
         var (config, urls) = (KRConfigManager.instance, KRConfigManager.instance.urlsConfig);
@@ -169,6 +189,24 @@ public sealed class GameOpeningTests : IDisposable
         Driver.Wait(3);
         Assert.Equal(0, Driver.WaitFor("GameIcon").Angle);
         Assert.True(Driver.CanTap("Play"));
+    }
+
+    [Fact]
+    public void ABallIsDrawnEvenIfAllHangAboveTheMiddle()
+    {
+        opening.Open(Clowns(), drawsBall: true);
+        var balls = Driver.WaitFor<PreGameIntroController>().Node.FindAll<PNLBall>().ToList();
+        Driver.Wait(4.5f);
+        foreach (var (place, ball) in balls.Index())
+        {
+            ball.Node.Get<Body2D>().Kind = BodyKind.Static;
+            ball.Node.AnchoredPosition = new Vector2(0, place == 5 ? 40 : 120);
+        }
+
+        var card = Driver.WaitFor<GameIntroController>();
+        Driver.WaitFrames();
+
+        Assert.Equal(balls[5].index, card.Node.Find<PNLBall>()!.index);
     }
 
     private static GameTrainingModel Clowns(int level = 1) => new() { gameId = 1, level = level };

@@ -42,6 +42,7 @@ public sealed class FirstDayJourney : Journey
         var panel = driver.WaitFor<DailyExercisesFinished>();
         driver.Wait(1.5f);
         driver.Shot("come tomorrow");
+        CheckCountdown(driver);
         driver.Tap("Close");
         driver.WaitUntil(() => !panel.IsAlive);
 
@@ -61,6 +62,16 @@ public sealed class FirstDayJourney : Journey
         driver.Shot($"parchment {day}");
         driver.Tap("Close");
         driver.WaitUntil(() => !scroll.IsAlive);
+    }
+
+    // The service and the clock on the screen each drop a fraction of a second, and the clock ticks once a second.
+    private static void CheckCountdown(Driver driver)
+    {
+        var left = (long)(TimeSpan.FromDays(1) - driver.Host.Clock.GetLocalNow().TimeOfDay).TotalSeconds;
+        driver.Check(
+            Enumerable.Range(-2, 5).Any(slack => driver.Sees(Countdown.Format(left + slack))),
+            "the clock counts down to midnight"
+        );
     }
 
     private static void CheckTotals(Driver driver)
