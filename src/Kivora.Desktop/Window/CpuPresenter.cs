@@ -13,16 +13,17 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
     private SKBitmap? frame;
-    private SKCanvas? canvas;
+    private SKSurface? surface;
 
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
-        if (canvas is not null && frame?.Info.Size == pixels)
-            return canvas;
+        if (surface is not null && frame?.Info.Size == pixels)
+            return surface.Canvas;
 
         Dispose();
         frame = new SKBitmap(pixels.Width, pixels.Height);
-        return canvas = new SKCanvas(frame);
+        surface = SKSurface.Create(frame.Info, frame.GetPixels());
+        return surface.Canvas;
     }
 
     public void Present()
@@ -48,7 +49,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public void Dispose()
     {
-        canvas?.Dispose();
+        surface?.Dispose();
         frame?.Dispose();
     }
 }

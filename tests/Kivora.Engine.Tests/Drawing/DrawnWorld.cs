@@ -10,9 +10,9 @@ public abstract class DrawnWorld : SteppedWorld
     protected static readonly Color Blue = new(0, 0, 1);
 
     private readonly SKBitmap frame = new(540, 960);
-    private readonly SKCanvas canvas;
+    private readonly SKSurface surface;
 
-    protected DrawnWorld() => canvas = new SKCanvas(frame);
+    protected DrawnWorld() => surface = SKSurface.Create(frame.Info, frame.GetPixels());
 
     /// <summary>Red at the top left, green at the top right, blue at the bottom left, white at the bottom right.</summary>
     protected static Sprite Quarters(SliceBorder border = default) =>
@@ -31,7 +31,7 @@ public abstract class DrawnWorld : SteppedWorld
     protected void DrawFrame()
     {
         Step();
-        World.Renderer.Draw(canvas, frame.Info.Rect);
+        World.Renderer.Draw(surface.Canvas, frame.Info.Rect);
     }
 
     /// <summary>The screen point that lies x and y from the middle.</summary>

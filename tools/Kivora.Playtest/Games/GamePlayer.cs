@@ -30,7 +30,7 @@ public abstract class GamePlayer
     public void PlayToEnd(Driver driver, BaseGameSceneController game, PlayStyle style)
     {
         (Driver, scene, Style) = (driver, game, style);
-        driver.World.AddStep(FramePhase.Present, PictureTheMoments);
+        game.Node.Attach(new Onlooker(PictureTheMoments));
         driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
         var deadline = driver.Seconds + LongestGame;
         while (!IsOver)
@@ -111,8 +111,6 @@ public abstract class GamePlayer
 
     private void PictureTheMoments()
     {
-        if (!scene.IsAlive)
-            return;
         ShotAfter("start", 3, when: true);
         ShotAfter(
             "countdown",
@@ -130,6 +128,12 @@ public abstract class GamePlayer
     {
         if (when && awaited.Add(label))
             Driver.World.Root.After(seconds, () => Shot(label)).IgnoreTimeScale();
+    }
+
+    /// <summary>Looks on in each frame, and goes with the game's screen.</summary>
+    private sealed class Onlooker(Action look) : Component
+    {
+        protected override void OnLateFrame() => look();
     }
 }
 

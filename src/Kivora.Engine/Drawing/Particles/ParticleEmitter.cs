@@ -68,25 +68,25 @@ public sealed class ParticleEmitter : Graphic
         if (LeavesTrail && Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))
             toPixels = toLocal * toPixels;
 
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Seconds;
             var turn = float.DegreesToRadians(particle.Spin * (particle.Age + particle.Phase));
             painter.ToPixels = Matrix3x2.CreateRotation(turn) with { Translation = particle.Position } * toPixels;
             painter.Alpha = alpha * particle.Color.A * Math.Min((1 - life) / Recipe.FadingPart, 1);
-            DrawParticle(painter, particle, particle.Size * float.Lerp(1, Recipe.EndScale, life));
+            DrawParticle(painter, ref particle, particle.Size * float.Lerp(1, Recipe.EndScale, life));
         }
     }
 
-    private void DrawParticle(Painter painter, in Particle particle, float size)
+    private void DrawParticle(Painter painter, ref Particle particle, float size)
     {
         const float flutterSpeed = 7;
         var color = (particle.Color * Color).WithAlpha(1);
         if (particle.Sprite is { } sprite)
         {
             var area = Rect.Around(Vector2.Zero, sprite.Size * size / Math.Max(sprite.Size.X, sprite.Size.Y));
-            var look = new ImageLook(sprite, color.ToSkia());
-            look.Paint(painter.InNodeSpace(), area.ToSkia(), painter.Brushes, painter.Alpha, isKept: false);
+            if (painter.Sees(area))
+                painter.DrawPicture(sprite, color.ToSkia(), area, ref particle.Stamp);
             return;
         }
 
@@ -119,6 +119,7 @@ public sealed class ParticleEmitter : Graphic
     private struct Particle
     {
         public Sprite? Sprite;
+        public StampMemory<PictureLook> Stamp;
         public Color Color;
         public Vector2 Position;
         public Vector2 Velocity;

@@ -8,7 +8,15 @@ namespace Kivora.Engine;
 /// </summary>
 public sealed class Image : Graphic
 {
-    private StampMemory<ImageLook> stamp;
+    /// <summary>How far outside the screen a picture is expected to show soon, in world units.</summary>
+    private const float NearMargin = 400;
+
+    private StampMemory<PictureLook> plainStamp;
+    private StampMemory<ImageLook> patternedStamp;
+
+    /// <summary>The sprite that has been decoded ahead since the image came near the screen.</summary>
+    [NotCloned]
+    private Sprite? expected;
 
     public Sprite? Sprite { get; set; }
 
@@ -60,15 +68,29 @@ public sealed class Image : Graphic
         if (FillAmount < 1)
             ClipToFill(painter, area);
 
+        var tint = Color.WithAlpha(1);
         if (Sprite is null)
-        {
-            painter.FillRect(area, Color.WithAlpha(1));
-        }
+            painter.FillRect(area, tint);
+        else if (Tiled || Sprite.Border != default)
+            painter.Draw(new ImageLook(Sprite, tint.ToSkia(), Tiled), area, ref patternedStamp);
         else
-        {
-            Sprite.MarkUsed();
-            painter.Draw(new ImageLook(Sprite, Color.WithAlpha(1).ToSkia(), Tiled), area, ref stamp);
-        }
+            painter.DrawPicture(Sprite, tint.ToSkia(), area, ref plainStamp);
+    }
+
+    internal void DecodeIfNear()
+    {
+        if (
+            Sprite is null
+            || Sprite.IsDecoded
+            || (plainStamp.Key.Look.Sprite == Sprite && plainStamp.Stamp?.Pixels is not null)
+        )
+            return;
+
+        var surroundings = new Rect(Vector2.Zero, World.ScreenSize).Inflated(NearMargin);
+        var near = Node.LocalRect.Transformed(Node.LocalToScreen).Inflated(1).Overlaps(surroundings) ? Sprite : null;
+        if (near != expected)
+            near?.DecodeEarly();
+        expected = near;
     }
 
     private void ClipToFill(Painter painter, Rect area)

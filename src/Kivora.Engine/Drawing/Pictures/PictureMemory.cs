@@ -3,8 +3,6 @@ namespace Kivora.Engine;
 /// <summary>Knows a world's decoded sprites and gives back the pixels of those that have long gone unused.</summary>
 internal sealed class PictureMemory : IDisposable
 {
-    private const double IdleSeconds = 30;
-
     private readonly World world = World.Current;
     private readonly HashSet<Sprite> decoded = [];
     private double nextSweep;
@@ -13,7 +11,7 @@ internal sealed class PictureMemory : IDisposable
 
     public void Track(Sprite sprite) => decoded.Add(sprite);
 
-    public void Dispose() => ReleaseUnusedSince(double.PositiveInfinity);
+    public void Dispose() => ReleaseDue(double.PositiveInfinity);
 
     private void Sweep()
     {
@@ -22,14 +20,14 @@ internal sealed class PictureMemory : IDisposable
             return;
 
         nextSweep = now + 1;
-        ReleaseUnusedSince(now - IdleSeconds);
+        ReleaseDue(now);
     }
 
-    private void ReleaseUnusedSince(double time)
+    private void ReleaseDue(double time)
     {
         foreach (var sprite in decoded)
         {
-            if (sprite.IsDecoded && sprite.LastUse >= time)
+            if (sprite.KeptUntil >= time)
                 continue;
 
             sprite.Release();

@@ -5,8 +5,17 @@ namespace Kivora.Engine;
 /// <summary>A named picture. Its pixels are decoded when first needed, and again after they were given back.</summary>
 public sealed class Sprite
 {
+    private const double IdleSeconds = 30;
+
+    /// <summary>A large picture is let go soon after a stamp has been made of it, which is all that drawing needs.</summary>
+    private const double IdleSecondsOnceStamped = 1;
+
+    private const int LargestSmallPicture = 512 * 512;
+
     private readonly Func<SKImage?> decode;
     private SKImage? pixels;
+    private EarlyDecoding? early;
+    private (int Width, int Height)? pixelSize;
     private bool isUnreadable;
 
     private Sprite(string name, Vector2 size, SliceBorder border, Func<SKImage?> decode) =>
@@ -22,11 +31,15 @@ public sealed class Sprite
     /// <summary>Whether its pixels are in memory now.</summary>
     public bool IsDecoded => pixels is not null;
 
-    /// <summary>Its width and height in pixels. Asking decodes it.</summary>
-    public (int Width, int Height) PixelSize => Pixels is { } image ? (image.Width, image.Height) : default;
+    /// <summary>Its width and height in pixels. Asking for the first time decodes it.</summary>
+    public (int Width, int Height) PixelSize =>
+        pixelSize ??= Pixels is { } image ? (image.Width, image.Height) : default;
 
-    /// <summary>The real time at which it was last drawn or read.</summary>
-    internal double LastUse { get; private set; }
+    /// <summary>The real time until which its pixels are worth their memory.</summary>
+    internal double KeptUntil { get; private set; }
+
+    /// <summary>Whether it can be decoded without the world, on any thread.</summary>
+    private bool StandsAlone { get; init; }
 
     /// <summary>The decoded picture; null, and logged once, if it cannot be read.</summary>
     internal SKImage? Pixels
@@ -35,14 +48,14 @@ public sealed class Sprite
         {
             if (pixels is null && !isUnreadable)
                 Decode();
-            MarkUsed();
+            KeepFor(IdleSeconds);
             return pixels;
         }
     }
 
-    /// <summary>A picture from WebP, PNG or JPEG bytes that <paramref name="read"/> fetches whenever they are needed.</summary>
+    /// <summary>A picture from WebP, PNG or JPEG bytes that <paramref name="read"/> fetches when needed, on any thread.</summary>
     public static Sprite FromEncoded(string name, Vector2 size, Func<byte[]> read, SliceBorder border = default) =>
-        new(name, size, border, () => DecodeBytes(read()));
+        new(name, size, border, () => DecodeBytes(read())) { StandsAlone = true };
 
     /// <summary>A picture from WebP, PNG or JPEG bytes; without a size, a pixel is a screen unit.</summary>
     /// <exception cref="InvalidDataException">No size is given and the bytes are not a picture.</exception>
@@ -104,12 +117,31 @@ public sealed class Sprite
     public void Release()
     {
         pixels?.Dispose();
-        pixels = null;
+        early?.Abandon();
+        (pixels, early) = (null, null);
     }
 
     public override string ToString() => Name;
 
-    internal void MarkUsed() => LastUse = World.Current.Time.RealNow;
+    /// <summary>Has another thread decode it if need be; true once asking for its pixels will not wait for that.</summary>
+    internal bool DecodeEarly()
+    {
+        if (IsDecoded || isUnreadable || !StandsAlone)
+            return true;
+
+        early ??= new EarlyDecoding(decode);
+        KeepFor(IdleSeconds);
+        World.Current.Get<PictureMemory>().Track(this);
+        return early.HasEnded;
+    }
+
+    internal void MarkStamped()
+    {
+        if (PixelSize.Width * PixelSize.Height > LargestSmallPicture)
+            KeepFor(IdleSecondsOnceStamped);
+    }
+
+    private void KeepFor(double seconds) => KeptUntil = World.Current.Time.RealNow + seconds;
 
     private void Decode()
     {
@@ -117,7 +149,7 @@ public sealed class Sprite
         var reason = "it is not a picture";
         try
         {
-            pixels = decode();
+            pixels = early is null ? decode() : early.Take();
         }
         catch (Exception failure)
             when (failure is InvalidDataException or ObjectDisposedException || failure.IsFileError())
@@ -125,6 +157,7 @@ public sealed class Sprite
             reason = failure.Message;
         }
 
+        early = null;
         isUnreadable = pixels is null;
         if (isUnreadable)
             world.Log.Error($"The picture \"{Name}\" cannot be read: {reason}");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>What a graphic draws with: the canvas, its node's pose in pixels, its opacity and the stamps.</summary>
-internal sealed class Painter : IDisposable
+internal sealed partial class Painter : IDisposable
 {
     /// <summary>A look that keeps changing is painted directly; stamping it would only add a copy.</summary>
     private const int SteadyFramesBeforeStamping = 8;
@@ -18,8 +18,9 @@ internal sealed class Painter : IDisposable
     private const float Rounding = 0.01f;
 
     private readonly StampCache stamps;
-    private readonly PictureTurner turner = new();
+    private readonly SoftwareCanvas software = new();
     private SKCanvas canvas = null!;
+    private float screenPixels;
     private bool isStill;
     private bool isAccelerated;
     private bool isGraphicClipped;
@@ -37,8 +38,15 @@ internal sealed class Painter : IDisposable
     public float Alpha { get; set; }
 
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
-    public void BeginFrame(SKCanvas target, bool still) =>
+    public void BeginFrame(SKCanvas target, SKRectI viewport, bool still)
+    {
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
+        Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
+        screenPixels = viewport.Width * viewport.Height;
+        stamps.BeginFrame(World.Current.Time.RealNow);
+        if (!isAccelerated)
+            software.BeginFrame(target);
+    }
 
     public void EndFrame() => stamps.EndFrame();
 
@@ -66,6 +74,40 @@ internal sealed class Painter : IDisposable
         if (isGraphicClipped)
             canvas.Restore();
         isGraphicClipped = false;
+    }
+
+    /// <summary>Clips to a rounded rectangle of the node. What it returns is to be disposed before the clip ends.</summary>
+    public RoundCorners? ClipRounded(Rect area, float radius)
+    {
+        var scale = Math.Abs(ToPixels.M11);
+        var staysRound = IsUpright && Math.Abs(scale - Math.Abs(ToPixels.M22)) < 1e-4f;
+        if (radius <= 0 || isAccelerated || !staysRound || software.Target is not { } target)
+        {
+            InNodeSpace().ClipRoundRect(Brushes.RoundRect(area.ToSkia(), radius), antialias: radius > 0);
+            return null;
+        }
+
+        var pixels = area.Transformed(ToPixels);
+        InNodeSpace().ClipRect(area.ToSkia());
+        var outline = SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+        return new RoundCorners(target, outline, radius * scale, canvas.DeviceClipBounds);
+    }
+
+    /// <summary>Collects what is drawn from now on, until <see cref="CutLayer"/>.</summary>
+    public void BeginLayer()
+    {
+        canvas.SaveLayer(null);
+        software.Layers++;
+    }
+
+    /// <summary>Shows the layer as far as a sprite, stretched over an area of the node, is opaque.</summary>
+    public void CutLayer(Sprite cutout, Rect area)
+    {
+        canvas.SaveLayer(Brushes.Cutter);
+        new ImageLook(cutout, SKColors.White).Paint(InNodeSpace(), area.ToSkia(), Brushes, alpha: 1, isKept: false);
+        canvas.Restore();
+        canvas.Restore();
+        software.Layers--;
     }
 
     public void FillRect(Rect area, Color color)
@@ -96,48 +138,65 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        stamps.MarkUsed(stamp);
-        var paint = Brushes.Picture(SKColors.White, Alpha, smoothEdges: isAccelerated && !IsUpright);
-        if (IsUpright && IsExact(stamp, key))
-        {
-            var corner = area.Transformed(ToPixels).Min;
-            Copy(stamp, corner, isDrifting: Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift, paint);
-            memory.Corner = corner;
-        }
-        else if (IsUpright || isAccelerated)
-        {
-            InNodeSpace().DrawImage(stamp.Pixels, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
-        }
-        else
-        {
-            var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
-            turner.Draw(
-                canvas,
-                stamp,
-                toNode with { Translation = new(area.Left, area.Top) } * ToPixels,
-                Visible,
-                paint
-            );
-        }
+        Place(stamp, area, IsExact(stamp, key), SKColors.White, ref memory.Corner);
     }
 
     public void Dispose()
     {
         stamps.Dispose();
-        turner.Dispose();
+        software.Dispose();
         Brushes.Dispose();
     }
 
     private bool IsUpright => Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < 1e-4f;
 
-    /// <summary>Whole pixels are sharpest and fastest, but on them a slow drift would show as steps.</summary>
-    private void Copy(Stamp stamp, Vector2 corner, bool isDrifting, SKPaint paint)
+    private void Place(Stamp stamp, Rect area, bool isExact, SKColor tint, ref Vector2 lastCorner)
     {
-        var glides = isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes) && !isStill;
-        var place = glides ? corner : Vector2.Round(corner);
-        var sampling = new SKSamplingOptions(glides ? SKFilterMode.Linear : SKFilterMode.Nearest);
+        stamps.MarkUsed(stamp);
+        if (!IsUpright || !isExact)
+        {
+            var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
+            toNode.Translation = new(
+                stamp.Width > 0 ? area.Left : area.Right,
+                stamp.Height > 0 ? area.Top : area.Bottom
+            );
+            Resample(stamp, toNode * ToPixels, tint);
+            return;
+        }
+
+        // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps.
+        var corner = area.Transformed(ToPixels).Min;
+        var isDrifting = Vector2.Distance(corner, lastCorner) is > 0 and < FastestDrift;
+        lastCorner = corner;
+        if (isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes) && !isStill)
+            Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
+        else
+            Copy(stamp, Vector2.Round(corner), tint);
+    }
+
+    private void Copy(Stamp stamp, Vector2 corner, SKColor tint)
+    {
+        if (
+            !isAccelerated
+            && software.TryCopy(stamp.Grid, new SKPointI((int)corner.X, (int)corner.Y), new Ink(tint, Alpha))
+        )
+            return;
+
         canvas.ResetMatrix();
-        canvas.DrawImage(stamp.Pixels, place.X, place.Y, sampling, paint);
+        canvas.DrawImage(stamp.Pixels, corner.X, corner.Y, SKSamplingOptions.Default, Brushes.Picture(tint, Alpha));
+    }
+
+    private void Resample(Stamp stamp, Matrix3x2 toCanvas, SKColor tint)
+    {
+        if (!isAccelerated)
+        {
+            software.Draw(new Resampler(stamp.Grid, toCanvas, IsUpright), new Ink(tint, Alpha));
+            return;
+        }
+
+        canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toCanvas).ToSkia());
+        var paint = Brushes.Picture(tint, Alpha, smoothEdges: !IsUpright);
+        canvas.DrawImage(stamp.Pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     private StampKey<TLook> KeyOf<TLook>(in TLook look, Rect area)

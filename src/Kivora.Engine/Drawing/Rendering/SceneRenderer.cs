@@ -22,8 +22,8 @@ public sealed class SceneRenderer : IDisposable
     {
         var height = (int)MathF.Round(width * World.ScreenSize.Y / World.ScreenSize.X);
         var bitmap = new SKBitmap(Surfaces.Format(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        Draw(canvas, SKRectI.Create(width, height), still: true);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Draw(surface.Canvas, SKRectI.Create(width, height), still: true);
         return bitmap;
     }
 
@@ -45,8 +45,8 @@ public sealed class SceneRenderer : IDisposable
         world.MakeCurrent();
         var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
-        painter.BeginFrame(canvas, still);
-        painter.Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
+        painter.BeginFrame(canvas, viewport, still);
+        LookAhead(world.Root);
 
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
@@ -54,6 +54,18 @@ public sealed class SceneRenderer : IDisposable
         DrawTree(world.Root, alpha: 1);
         canvas.RestoreToCount(saved);
         painter.EndFrame();
+    }
+
+    /// <summary>Has other threads decode the pictures that this frame needs, and those that wait unseen for a later one.</summary>
+    private static void LookAhead(Node node)
+    {
+        if (!node.Active)
+            return;
+
+        foreach (var component in node.Components)
+            (component as Image)?.DecodeIfNear();
+        foreach (var child in node.DrawOrder)
+            LookAhead(child);
     }
 
     private void DrawTree(Node node, float alpha)
@@ -112,17 +124,13 @@ public sealed class SceneRenderer : IDisposable
         var canvas = painter.InNodeSpace();
         var saved = canvas.Save();
         var radius = Math.Min(mask.CornerRadius, Math.Min(area.Width, area.Height) / 2);
-        canvas.ClipRoundRect(painter.Brushes.RoundRect(area.ToSkia(), radius), antialias: radius > 0);
-        if (mask.Sprite is not null)
-            canvas.SaveLayer(null);
-
-        DrawChildren(mask.Node, alpha);
-
-        if (mask.Sprite is not null && TryEnter(mask.Node))
+        using (painter.ClipRounded(area, radius))
         {
-            canvas.SaveLayer(painter.Brushes.Cutter);
-            var cutout = new ImageLook(mask.Sprite, SKColors.White);
-            cutout.Paint(painter.InNodeSpace(), area.ToSkia(), painter.Brushes, alpha: 1, isKept: false);
+            if (mask.Sprite is not null)
+                painter.BeginLayer();
+            DrawChildren(mask.Node, alpha);
+            if (mask.Sprite is not null && TryEnter(mask.Node))
+                painter.CutLayer(mask.Sprite, area);
         }
 
         canvas.RestoreToCount(saved);

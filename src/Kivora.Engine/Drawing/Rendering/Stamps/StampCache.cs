@@ -5,13 +5,13 @@ namespace Kivora.Engine;
 /// <summary>The stamps that were drawn lately, shared by all graphics that look the same.</summary>
 internal sealed class StampCache(Brushes brushes) : IDisposable
 {
-    private const long ByteBudget = 96 << 20;
-    private const int IdleFrames = 600;
-    private const int FramesBetweenSweeps = 60;
+    private const long ByteBudget = 48 << 20;
+    private const double IdleSeconds = 10;
 
     private readonly Dictionary<object, Stamp> stamps = [];
     private long bytes;
-    private long frame;
+    private double now;
+    private double nextSweep;
 
     public Stamp Get<TLook>(in StampKey<TLook> key)
         where TLook : struct, ILook
@@ -24,18 +24,25 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
         return stamp;
     }
 
-    public void MarkUsed(Stamp stamp) => stamp.LastFrame = frame;
+    public void MarkUsed(Stamp stamp) => stamp.LastUse = now;
+
+    public void BeginFrame(double realTime) => now = realTime;
 
     public void EndFrame()
     {
+        if (now >= nextSweep)
+        {
+            nextSweep = now + 1;
+            ReleaseUnusedSince(now - IdleSeconds);
+        }
+
         if (bytes > ByteBudget)
-            ReleaseUnusedSince(frame);
-        else if (frame % FramesBetweenSweeps == 0)
-            ReleaseUnusedSince(frame - IdleFrames);
-        frame++;
+            ReleaseUnusedSince(now - 1);
+        if (bytes > 2 * ByteBudget)
+            ReleaseUnusedSince(now);
     }
 
-    public void Dispose() => ReleaseUnusedSince(long.MaxValue);
+    public void Dispose() => ReleaseUnusedSince(double.MaxValue);
 
     private Stamp Paint<TLook>(in StampKey<TLook> key)
         where TLook : struct, ILook
@@ -48,11 +55,11 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
         return new Stamp(surface.Snapshot(), key.Width, key.Height);
     }
 
-    private void ReleaseUnusedSince(long firstKeptFrame)
+    private void ReleaseUnusedSince(double time)
     {
         foreach (var (key, stamp) in stamps)
         {
-            if (stamp.LastFrame >= firstKeptFrame)
+            if (stamp.LastUse >= time)
                 continue;
 
             bytes -= stamp.Bytes;

@@ -5,24 +5,23 @@ namespace Kivora.Engine;
 /// <summary>A look painted once at the very size at which it shows, so that drawing it is a plain copy.</summary>
 internal sealed class Stamp
 {
-    public Stamp(SKImage pixels, int width, int height)
-    {
-        using var pixmap = pixels.PeekPixels();
-        (Pixels, Address, Width, Height) = (pixels, pixmap.GetPixels(), width, height);
-    }
+    public Stamp(SKImage pixels, int width, int height) =>
+        (Pixels, Grid, Width, Height) = (pixels, PixelGrid.Of(pixels), width, height);
 
     /// <summary>Null once the cache has let it go.</summary>
     public SKImage? Pixels { get; private set; }
 
-    /// <summary>Where its rows lie in memory, one straight after the other, for as long as it has pixels.</summary>
-    public nint Address { get; }
+    /// <summary>Where its pixels lie in memory, for as long as it has them.</summary>
+    public PixelGrid Grid { get; }
 
     /// <summary>Negative where the look was painted mirrored, as is the height.</summary>
     public int Width { get; }
 
     public int Height { get; }
     public long Bytes => sizeof(uint) * Math.Abs((long)Width * Height);
-    public long LastFrame { get; set; }
+
+    /// <summary>The real time of the last frame that showed it.</summary>
+    public double LastUse { get; set; }
 
     public void Release()
     {

@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>A picture that another thread decodes. Whoever needs it before that thread has begun does the work itself.</summary>
+internal sealed class EarlyDecoding
+{
+    private readonly Lazy<SKImage?> picture;
+    private readonly Task<SKImage?> worker;
+
+    public EarlyDecoding(Func<SKImage?> decode)
+    {
+        picture = new Lazy<SKImage?>(decode);
+        worker = Task.Run(() => picture.Value);
+    }
+
+    public bool HasEnded => worker.IsCompleted;
+
+    /// <summary>Waits for the picture, or throws what decoding it threw.</summary>
+    public SKImage? Take() => picture.Value;
+
+    public void Abandon() =>
+        worker.ContinueWith(
+            static ended => ended.Result?.Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+// Plain pictures, which are always drawn from a stamp: one of their very size at rest, a near one while they change.
+internal sealed partial class Painter
+{
+    /// <summary>A stamp for a picture that reaches far beyond the screen would be mostly waste.</summary>
+    private const float MostScreensInAStamp = 2;
+
+    /// <summary>Draws a sprite stretched over an area of the node.</summary>
+    public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
+    {
+        var key = KeyOf(new PictureLook(sprite), area) with { Size = Vector2.One };
+        if (key.Width == 0 || key.Height == 0)
+            return;
+
+        var isFirstSight = memory.Key.Size == Vector2.Zero;
+        var keepsSize = key.Width == memory.Key.Width && key.Height == memory.Key.Height;
+        if (sprite != memory.Key.Look.Sprite || memory.Stamp?.Pixels is null)
+            memory.Stamp = null;
+        memory.SteadyFrames = keepsSize ? memory.SteadyFrames + 1 : 0;
+        memory.Key = key;
+
+        var isAtRest = isStill || (isFirstSight && IsUpright) || memory.SteadyFrames >= SteadyFramesBeforeStamping;
+        memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
+        Place(memory.Stamp, area, IsExact(memory.Stamp, key), tint, ref memory.Corner);
+    }
+
+    /// <summary>The sprite's own size, halved as often as leaves it nearly as large as wanted.</summary>
+    private static StampKey<PictureLook> HalvedFor(in StampKey<PictureLook> wanted)
+    {
+        var (width, height) = wanted.Look.Sprite.PixelSize;
+        while (width > 1 && height > 1 && Stretching(width / 2, height / 2, wanted) <= MostStretching)
+            (width, height) = ((width + 1) / 2, (height + 1) / 2);
+        return wanted with { Width = Math.Max(width, 1), Height = Math.Max(height, 1) };
+    }
+
+    private static float Stretching(int width, int height, in StampKey<PictureLook> wanted) =>
+        Math.Max(Math.Abs((float)wanted.Width / width), Math.Abs((float)wanted.Height / height));
+
+    private Stamp StampOfPicture(in StampKey<PictureLook> key, Stamp? old, bool isAtRest)
+    {
+        if (old is not null && IsExact(old, key))
+            return old;
+
+        var wantsExact = isAtRest && IsWorthExactStamp(key);
+        if (
+            !wantsExact
+            && old is not null
+            && Stretching(old.Width, old.Height, key) is >= MostShrinking and <= MostStretching
+        )
+            return old;
+
+        var next = wantsExact ? key : HalvedFor(key);
+        if (old is null)
+            return stamps.Get(next);
+
+        // No frame waits for the picture to be decoded again, as long as there is something to show meanwhile.
+        return IsExact(old, next) || !(isStill || key.Look.Sprite.DecodeEarly()) ? old : stamps.Get(next);
+    }
+
+    private bool IsWorthExactStamp(in StampKey<PictureLook> key) =>
+        FitsStamp(key.Width)
+        && FitsStamp(key.Height)
+        && Math.Abs(key.Width * key.Height) <= MostScreensInAStamp * screenPixels
+        && (IsUpright || key.Width < key.Look.Sprite.PixelSize.Width);
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>Premultiplied pixels that lie in memory in the format of <see cref="Surfaces"/>, and belong to someone else.</summary>
+internal readonly unsafe struct PixelGrid(SKPixmap pixmap)
+{
+    public readonly uint* Pixels = (uint*)pixmap.GetPixels();
+    public readonly int Width = pixmap.Width;
+    public readonly int Height = pixmap.Height;
+
+    /// <summary>The pixels from one row to the next.</summary>
+    public readonly nint Stride = pixmap.RowBytes / sizeof(uint);
+
+    public SKRectI Bounds => SKRectI.Create(Width, Height);
+
+    public static PixelGrid Of(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        return new PixelGrid(pixmap);
+    }
+
+    public static PixelGrid Of(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        return new PixelGrid(pixmap);
+    }
+
+    public uint* Row(int y) => Pixels + y * Stride;
+}

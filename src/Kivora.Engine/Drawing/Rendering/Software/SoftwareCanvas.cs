@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>
+/// Draws stamps on a canvas that has no graphics card behind it. Skia's builds use only the oldest vector instructions
+/// there, so stamps go straight onto the pixels; through a shaped clip or onto a layer, by way of a tile that Skia copies.
+/// </summary>
+internal sealed unsafe class SoftwareCanvas : IDisposable
+{
+    private const int TileSide = 256;
+
+    private readonly SKPixmap peek = new();
+    private readonly SKBitmap tile = new(Surfaces.Format(TileSide, TileSide));
+    private readonly SKImage tileImage;
+    private readonly PixelGrid tilePixels;
+    private SKCanvas canvas = null!;
+    private PixelGrid? target;
+
+    public SoftwareCanvas()
+    {
+        tileImage = SKImage.FromPixels(tile.Info, tile.GetPixels());
+        tilePixels = PixelGrid.Of(tileImage);
+    }
+
+    /// <summary>How many layers lie between what is drawn now and the canvas's own pixels.</summary>
+    public int Layers { get; set; }
+
+    /// <summary>The pixels that drawing changes, if they can be reached.</summary>
+    public PixelGrid? Target => Layers == 0 && canvas.IsClipRect ? target : null;
+
+    public void BeginFrame(SKCanvas frame)
+    {
+        canvas = frame;
+        var isReachable = frame.Surface?.PeekPixels(peek) == true && peek.ColorType == SKImageInfo.PlatformColorType;
+        target = isReachable ? new PixelGrid(peek) : null;
+    }
+
+    /// <summary>Lays a stamp on whole pixels; false if the canvas's own cannot be reached.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool TryCopy(PixelGrid stamp, SKPointI corner, in Ink ink)
+    {
+        if (Target is not { } pixels)
+            return false;
+
+        var part = SKRectI.Intersect(SKRectI.Create(corner, stamp.Bounds.Size), canvas.DeviceClipBounds);
+        var (left, width, bottom) = (part.Left, part.Width, part.Bottom);
+        for (var y = part.Top; y < bottom; y++)
+            ink.Lay(stamp.Row(y - corner.Y) + left - corner.X, pixels.Row(y) + left, width);
+        return true;
+    }
+
+    public void Draw(in Resampler picture, in Ink ink)
+    {
+        var bounds = SKRectI.Intersect(picture.Covered, canvas.DeviceClipBounds);
+        if (Target is { } pixels)
+        {
+            picture.Draw(pixels, SKPointI.Empty, bounds, ink);
+            return;
+        }
+
+        canvas.ResetMatrix();
+        for (var top = bounds.Top; top < bounds.Bottom; top += TileSide)
+        {
+            for (var left = bounds.Left; left < bounds.Right; left += TileSide)
+                DrawTile(picture, SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), bounds), ink);
+        }
+    }
+
+    public void Dispose()
+    {
+        tileImage.Dispose();
+        tile.Dispose();
+        peek.Dispose();
+    }
+
+    private void DrawTile(in Resampler picture, SKRectI part, in Ink ink)
+    {
+        new Span<uint>(tilePixels.Pixels, TileSide * part.Height).Clear();
+        picture.Draw(tilePixels, part.Location, part, ink);
+        canvas.Save();
+        canvas.ClipRect(part);
+        canvas.DrawImage(tileImage, part.Left, part.Top, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+}
