@@ -25,6 +25,17 @@ public sealed class TextFieldTests : HandledWorld
     }
 
     [Fact]
+    public void InRightToLeftTextTheArrowKeysGoWhereTheyPoint()
+    {
+        var field = FocusedField();
+        Type("\u05D0\u05D1");
+        Hit(Key.Right);
+        Type("\u05D2");
+
+        Assert.Equal("\u05D0\u05D2\u05D1", field.Value);
+    }
+
+    [Fact]
     public void TheMousePlacesTheCaretAndSelectsByDragAndDoubleClick()
     {
         var field = FocusedField();

@@ -35,14 +35,16 @@ internal sealed class FontFace
             Edging = SKFontEdging.Antialias,
         };
 
-    /// <summary>Appends the glyphs of a stretch of text, always from left to right.</summary>
-    public void Shape(string text, int start, int length, TextStyle style, List<Glyph> glyphs)
+    /// <summary>Appends the glyphs of a stretch of text that runs one way, in reading order.</summary>
+    public void Shape(string text, int start, int length, bool runsLeft, TextStyle style, List<Glyph> glyphs)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text, start, length);
-        buffer.Direction = Direction.LeftToRight;
+        buffer.Direction = runsLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, NoLigatures);
+        if (runsLeft)
+            buffer.Reverse();
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();

@@ -22,6 +22,10 @@ public sealed class FontSet
     public static FontSet FromContent(string builtInDirectory) =>
         new(weight => File.ReadAllBytes(Path.Combine(builtInDirectory, "fonts", $"Nunito-{weight}.ttf")));
 
+    /// <summary>Whether the typeface or a font of the system has every character, so that none shows as an empty box.</summary>
+    public bool CanDraw(string text) =>
+        new ShapedText(Markup.Literal(text), this, FontWeight.Bold).Glyphs.All(glyph => !glyph.IsEmptyBox);
+
     internal FontFace? Face(FontWeight weight) => faces.ElementAtOrDefault((int)weight);
 
     internal FontFace? Fallback(int character) =>

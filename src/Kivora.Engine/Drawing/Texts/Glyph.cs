@@ -8,4 +8,8 @@ internal readonly record struct Glyph(
     float Advance,
     Vector2 Offset,
     TextStyle Style
-);
+)
+{
+    /// <summary>A font's first glyph is the one that stands in for characters it lacks.</summary>
+    public bool IsEmptyBox => Face is not null && Id == 0;
+}

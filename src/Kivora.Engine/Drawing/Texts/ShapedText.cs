@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kivora.Engine;
 
-/// <summary>A text as a row of glyphs, good for any font size and any box.</summary>
+/// <summary>A text as a row of glyphs in reading order, good for any font size and any box.</summary>
 internal sealed class ShapedText
 {
     private const float AdvanceWithoutFont = 0.6f;
@@ -11,15 +11,17 @@ internal sealed class ShapedText
     private readonly List<Glyph> glyphs = [];
     private readonly FontSet fonts;
     private readonly FontWeight weight;
+    private readonly byte[]? levels;
 
     public ShapedText(Markup markup, FontSet fonts, FontWeight weight)
     {
         (Plain, this.fonts, this.weight) = (markup.Plain, fonts, weight);
+        levels = Bidi.LevelsOf(Plain);
         var start = 0;
-        (FontFace? Face, TextStyle Style) run = (null, TextStyle.Plain);
+        (FontFace? Face, TextStyle Style, int Level) run = (null, TextStyle.Plain, 0);
         for (var index = 0; index < Plain.Length; index += StringInfo.GetNextTextElementLength(Plain, index))
         {
-            var next = (FaceAt(index, markup.Styles[index]), markup.Styles[index]);
+            var next = (FaceAt(index, markup.Styles[index]), markup.Styles[index], LevelAt(index));
             if (next == run)
                 continue;
 
@@ -36,7 +38,14 @@ internal sealed class ShapedText
     /// <summary>The characters that the typeface lacks, each once, whether or not the system has a font for them.</summary>
     public string MissingCharacters { get; private set; } = "";
 
+    public bool HasRunsToTheLeft => levels is not null;
+
     public char CharacterOf(int glyph) => Plain[glyphs[glyph].Index];
+
+    /// <summary>A glyph's level as <see cref="Bidi"/> counts them.</summary>
+    public int LevelOf(int glyph) => LevelAt(glyphs[glyph].Index);
+
+    private int LevelAt(int index) => levels?.ElementAtOrDefault(index) ?? 0;
 
     private FontFace? FaceAt(int index, TextStyle style)
     {
@@ -58,7 +67,7 @@ internal sealed class ShapedText
     {
         if (face is not null)
         {
-            face.Shape(Plain, start, end - start, style, glyphs);
+            face.Shape(Plain, start, end - start, runsLeft: int.IsOddInteger(LevelAt(start)), style, glyphs);
             return;
         }
 

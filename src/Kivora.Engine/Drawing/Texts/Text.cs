@@ -105,6 +105,9 @@ public sealed class Text : Graphic
     /// <summary>The caret before a character, in the node's space: as high as its line and without width.</summary>
     public Rect CaretAt(int index) => Block.CaretAt(index);
 
+    /// <summary>The rectangles that the characters between two caret indices take up: one for each line and direction.</summary>
+    public IReadOnlyList<Rect> AreasOf(int start, int end) => Block.AreasOf(start, end);
+
     /// <summary>The caret index nearest to a screen point.</summary>
     public int IndexNear(Vector2 worldPoint) => Block.IndexNear(Node.ToLocal(worldPoint));
 

@@ -18,21 +18,50 @@ internal sealed class TextBlock(TextLines lines, Rect box, Vector2 alignment) : 
     public Rect CaretAt(int index)
     {
         var line = lines.Lines.LastOrDefault(line => IndexOf(line.Start) <= index, lines.Lines[0]);
-        var before = Enumerable.Range(line.Start, line.End - line.Start).Where(glyph => IndexOf(glyph) < index);
-        return AreaOf(line) with { X = AreaOf(line).X + before.Sum(lines.AdvanceOf), Width = 0 };
+        if (line.Start == line.End)
+            return AreaOf(line);
+
+        // It follows the character before it, which matters where two directions meet.
+        var before = GlyphAreas(line).Where(placed => IndexOf(placed.Glyph) < index).ToList();
+        var beside = before.Count > 0 ? before.MaxBy(placed => placed.Glyph) : GlyphAreas(line).MinBy(placed => placed.Glyph);
+        var isAtRight = beside.RunsLeft == (before.Count == 0);
+        return beside.Area with { X = isAtRight ? beside.Area.Right : beside.Area.X, Width = 0 };
     }
 
     public int IndexNear(Vector2 point)
     {
         var line = lines.Lines.FirstOrDefault(line => point.Y >= AreaOf(line).Bottom, lines.Lines[^1]);
-        foreach (var (glyph, area) in GlyphAreas(line))
+        var next = line.Start;
+        foreach (var (glyph, area, runsLeft) in GlyphAreas(line))
         {
-            if (point.X < area.Center.X)
-                return IndexOf(glyph);
+            var isLeftHalf = point.X < area.Center.X;
+            next = isLeftHalf == runsLeft ? glyph + 1 : glyph;
+            if (point.X < area.Right)
+                break;
         }
 
         // The end of a line that another follows is before its last character, or the caret would jump down.
-        return IndexOf(line == lines.Lines[^1] ? line.End : line.End - 1);
+        return IndexOf(line == lines.Lines[^1] ? next : Math.Min(next, line.End - 1));
+    }
+
+    public List<Rect> AreasOf(int start, int end)
+    {
+        var areas = new List<Rect>();
+        foreach (var line in lines.Lines)
+        {
+            var wasInside = false;
+            foreach (var (glyph, area, _) in GlyphAreas(line))
+            {
+                var isInside = IndexOf(glyph) >= start && IndexOf(glyph) < end;
+                if (isInside && wasInside)
+                    areas[^1] = areas[^1].Union(area);
+                else if (isInside)
+                    areas.Add(area);
+                wasInside = isInside;
+            }
+        }
+
+        return areas;
     }
 
     /// <summary>The rectangle of each glyph that is part of a link.</summary>
@@ -59,13 +88,13 @@ internal sealed class TextBlock(TextLines lines, Rect box, Vector2 alignment) : 
             line.Height
         );
 
-    private IEnumerable<(int Glyph, Rect Area)> GlyphAreas(TextLine line)
+    private IEnumerable<(int Glyph, Rect Area, bool RunsLeft)> GlyphAreas(TextLine line)
     {
         var area = AreaOf(line) with { Width = 0 };
-        for (var glyph = line.Start; glyph < line.End; glyph++)
+        foreach (var (glyph, runsLeft) in lines.FromLeft(line))
         {
             area = area with { X = area.Right, Width = lines.AdvanceOf(glyph) };
-            yield return (glyph, area);
+            yield return (glyph, area, runsLeft);
         }
     }
 

@@ -45,6 +45,20 @@ internal sealed class TextLines
 
     public float AdvanceOf(int glyph) => Text.Glyphs[glyph].Advance * SizeOf(glyph);
 
+    /// <summary>A line's glyphs as they stand from the left, each with the way that it runs.</summary>
+    public IEnumerable<(int Glyph, bool RunsLeft)> FromLeft(TextLine line)
+    {
+        var glyphs = Enumerable.Range(line.Start, line.End - line.Start).ToArray();
+
+        // The spaces at which a line breaks are not part of its width, so they must hang out at its right end.
+        var end = line.End;
+        while (line != lines[^1] && end > line.Start && IsSpace(Text.CharacterOf(end - 1)))
+            end--;
+        if (Text.HasRunsToTheLeft)
+            Bidi.Reorder(glyphs.AsSpan(0, end - line.Start), Text.LevelOf);
+        return glyphs.Select(glyph => (glyph, glyph < end && int.IsOddInteger(Text.LevelOf(glyph))));
+    }
+
     private int EndOfLine(int start, float width)
     {
         var (reach, lastChance) = (0f, start);

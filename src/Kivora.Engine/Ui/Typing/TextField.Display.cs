@@ -8,7 +8,7 @@ public sealed partial class TextField
     private const float BlinkSeconds = 0.5f;
 
     private Shape? caret;
-    private Shape? highlight;
+    private Node? highlight;
     private Node? window;
 
     [NotCloned]
@@ -32,7 +32,7 @@ public sealed partial class TextField
             return;
 
         window = WrapInWindow(Label.Node);
-        highlight = window.Add(new Node("Selection").Attach<Shape>());
+        highlight = window.Add(new Node("Selection"));
         window.Add(Label);
         caret = window.Add(new Node("Caret").Attach(new Shape { CornerRadius = Shape.Round }));
         Label.Node.Pin(Anchor.Left);
@@ -81,9 +81,9 @@ public sealed partial class TextField
         var room = window!.Width - 2 * CaretWidth;
         Label.Sized(Math.Max(room, MathF.Ceiling(Label.PreferredWidth)), window.Height);
         var caretX = Label.CaretAt(LabelIndexOf(editor.Caret)).X;
+        var atStart = ReadsFromRight ? Label.Node.Width - room : 0;
         var slid = HasFocus
-            ? Math.Clamp(CaretWidth - Label.Node.AnchoredPosition.X, caretX - room, Math.Max(caretX, caretX - room))
-            : 0;
+            ? Math.Clamp(CaretWidth - Label.Node.AnchoredPosition.X, caretX - room, Math.Max(caretX, caretX - room)) : atStart;
         Label.At(CaretWidth - Math.Clamp(slid, 0, Label.Node.Width - room), 0);
     }
 
@@ -91,8 +91,12 @@ public sealed partial class TextField
     {
         var atCaret = Label.CaretAt(LabelIndexOf(editor.Caret));
         Cover(caret!, Rect.Around(atCaret.Center, new Vector2(CaretWidth, atCaret.Height)), Label.Color);
-        Cover(highlight!, atCaret.Union(Label.CaretAt(LabelIndexOf(editor.Mark))), SelectionColor);
-        highlight!.Node.Hidden = !HasFocus || !editor.HasSelection;
+        highlight!.DestroyChildren();
+        if (!HasFocus)
+            return;
+
+        foreach (var area in Label.AreasOf(LabelIndexOf(editor.Start), LabelIndexOf(editor.End)))
+            Cover(highlight.Add(new Node().Attach<Shape>()), area, SelectionColor);
     }
 
     private void Cover(Shape shape, Rect inLabel, Color color)

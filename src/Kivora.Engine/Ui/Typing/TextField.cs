@@ -50,6 +50,8 @@ public sealed partial class TextField : Control, IDragHandler, IKeyboardTarget
 
     bool IKeyboardTarget.CanTakeFocus => IsUsable;
 
+    private bool ReadsFromRight => !Masked && Bidi.ReadsFromRight(Value);
+
     public void SetSilently(string? value) => editor.Reset(value ?? "");
 
     /// <summary>Takes the keyboard, with the whole text selected.</summary>
@@ -81,7 +83,7 @@ public sealed partial class TextField : Control, IDragHandler, IKeyboardTarget
         switch (key)
         {
             case Key.Left or Key.Right:
-                MoveCaret(key == Key.Left ? -1 : 1, byWord: control, selecting: shift);
+                MoveCaret(key == (ReadsFromRight ? Key.Right : Key.Left) ? -1 : 1, byWord: control, selecting: shift);
                 break;
             case Key.Home or Key.Up:
                 editor.MoveTo(0, shift);
