@@ -3,6 +3,11 @@ namespace Kivora.App.Core;
 /// <summary>The base of the app's managers, screens and pop-ups. Its subscriptions end when it is destroyed.</summary>
 public abstract class KRBaseComponent : Component, INotificationObserver
 {
+    /// <summary>Whether the back key went down in this frame and is this one's to answer. Asking takes the press.</summary>
+    protected bool IsBackPressed => World.Input.WasBackPressed && AnswersBackKey && World.Input.TakeBackPress();
+
+    protected virtual bool AnswersBackKey => AmIOnTop();
+
     /// <summary>Whether the back key is this one's to answer: nothing has been opened after it under its parent.</summary>
     public virtual bool AmIOnTop() => Node.Parent?.Children.LastOrDefault() == Node;
 

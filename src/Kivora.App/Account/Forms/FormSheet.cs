@@ -11,13 +11,7 @@ public abstract class FormSheet : KRBaseComponent
 
     public bool IsClosing { get; private set; }
 
-    /// <summary>Whether the back key went down in this frame with nothing open over this sheet.</summary>
-    protected bool IsBackPressed =>
-        World.Input.WasBackPressed
-        && !IsClosing
-        && AmIOnTop()
-        && Node.Children[^1] == content
-        && World.Input.TakeBackPress();
+    protected override bool AnswersBackKey => !IsClosing && AmIOnTop() && Node.Children[^1] == content;
 
     public static T Create<T>(string backdrop)
         where T : FormSheet, new()
@@ -27,6 +21,13 @@ public abstract class FormSheet : KRBaseComponent
         sheet.content = sheet.Node.Add(Ui.Layer("Content").At(0, -World.ScreenSize.Y));
         sheet.content.Add(Backdrop.Picture(backdrop));
         return sheet;
+    }
+
+    /// <summary>Leaves without a result, by the back button or the back key.</summary>
+    internal void Close()
+    {
+        KRSoundFXManager.instance.PlayBackSoundFX();
+        Dismiss();
     }
 
     protected override void OnStart()

@@ -27,6 +27,10 @@ public static class FormUi
     public static Text ScreenTitle(string key) =>
         Ui.Text("", TypeStyle.Title with { Size = 76 }, 660, 140).Localized(key).Pin(Anchor.Top, 0, -Metrics.Margin);
 
+    /// <summary>The green button, as wide as the fields, that sends a form.</summary>
+    public static SlabButton GoButton(string textKey, Action onClick, string name = "Go") =>
+        Ui.Button(Texts.Get(textKey), Palette.Go, onClick, Width).Named(name);
+
     /// <summary>The green button at the foot of a card, grey until the form says that it is complete.</summary>
     public static SlabButton SaveButton(Action save)
     {

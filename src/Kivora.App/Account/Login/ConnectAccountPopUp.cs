@@ -88,7 +88,7 @@ public sealed class ConnectAccountPopUp : Popup
 
     private void Answered(ServerReply reply, string email, string password)
     {
-        if (reply is not { Status: ServerReply.Success, DataStatus: ServerReply.Success })
+        if (!reply.IsAccepted)
         {
             Refused(FormRules.EmailRefusal(reply));
             return;

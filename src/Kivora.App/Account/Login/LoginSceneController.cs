@@ -42,19 +42,8 @@ public sealed class LoginSceneController : KRBaseSceneController
         }
 
         Begin("LoginByEmailSceneLoginBtnClick");
-        SignIn(
-            autoSet == (login, password) && Stored is { } stored
-                ? stored with
-                {
-                    IsActive = true,
-                }
-                : new Credentials
-                {
-                    LoginType = LoginType.Email,
-                    Email = login,
-                    Password = password,
-                }
-        );
+        var unchanged = autoSet == (login, password) ? Stored : null;
+        SignIn(unchanged is null ? Credentials.Typed(login, password) : unchanged with { IsActive = true });
     }
 
     internal void LoginWithFacebook() =>
@@ -105,7 +94,7 @@ public sealed class LoginSceneController : KRBaseSceneController
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+        if (IsBackPressed)
             GoBackToLaunchScene();
     }
 

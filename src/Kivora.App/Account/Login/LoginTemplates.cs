@@ -19,7 +19,7 @@ internal static class LoginTemplates
         password.Input.Changed += _ => scene.ChangeColorsToDefault();
 
         scene.txtError = card.Add(FormUi.Message(height: 104).FromTop(464));
-        card.Add(Go("kLoginButton", "Login", scene.LoginWithEmailOrUsername).FromTop(584));
+        card.Add(FormUi.GoButton("kLoginButton", scene.LoginWithEmailOrUsername, "Login").FromTop(584));
         card.Add(Ui.Link(Texts.Get("kLoginForgot"), scene.ForgotPassword).Named("ForgotPassword").FromTop(760));
         scene.socialButtons = scene.content.Add(SocialButtons(scene).FromTop(CardTop + 940));
         return scene.Node;
@@ -35,7 +35,7 @@ internal static class LoginTemplates
         card.Add(Ui.Body(Texts.Get("kRecoveryWhy"), FormUi.Width, 210).FromTop(44));
         page.emailInputField = card.Add(FormField.Email().OnEnter(page.RecoverPassword).FromTop(270));
         page.emailInputField.Message.OnClick(page.Page8AlertCallBack);
-        card.Add(Go("kRecoveryButton", "Recover", page.RecoverPassword).Pin(Anchor.Bottom, 0, 64));
+        card.Add(FormUi.GoButton("kRecoveryButton", page.RecoverPassword, "Recover").Pin(Anchor.Bottom, 0, 64));
         return page.Node;
     }
 
@@ -52,14 +52,10 @@ internal static class LoginTemplates
         var password = FormField.Password().OnEnter(popup.ConnectAccount);
         popup.loginEmailInputField = card.Add(FormField.Email().OnEnter(password.Input.Focus).FromTop(460));
         popup.loginPasswordField = card.Add(password.FromTop(460 + FormField.Height));
-        card.Add(Go("kConnectAccountButton", "Connect", popup.ConnectAccount).FromTop(1050));
+        card.Add(FormUi.GoButton("kConnectAccountButton", popup.ConnectAccount, "Connect").FromTop(1050));
 
-        card.Add(Ui.Note(Texts.Get("kConnectAccountTerms"), FormUi.Width, 96).FromTop(1240));
-        card.Add(AgreementLink(Agreements.AgreementType.UserAgreement).FromTop(1330, x: -215));
-        card.Add(AgreementLink(Agreements.AgreementType.PrivacyPolicy).FromTop(1330, x: 215));
+        card.Add(Agreements.Footnote("kConnectAccountTerms", popup.ShowAgreement).FromTop(1240));
         return popup.Node;
-
-        Text AgreementLink(Agreements.AgreementType type) => Agreements.Link(type, () => popup.ShowAgreement(type));
     }
 
     /// <summary>The garden behind both whole-screen forms, with what stands on its hill.</summary>
@@ -74,8 +70,7 @@ internal static class LoginTemplates
                 FormUi.ScreenTitle(titleKey)
             );
 
-    private static SlabButton Go(string textKey, string name, Action onClick) =>
-        Ui.Button(Texts.Get(textKey), Palette.Go, onClick, FormUi.Width).Named(name);
+    
 
     private static Node SocialButtons(LoginSceneController scene)
     {

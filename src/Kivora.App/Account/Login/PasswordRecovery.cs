@@ -3,16 +3,36 @@ namespace Kivora.App.Account;
 /// <summary>Asks the service for a new password, and says where the message that holds it was left.</summary>
 public sealed class PasswordRecovery : KRBaseComponent
 {
+    /// <summary>The text key for an address that has no account.</summary>
+    internal const string UnknownAddress = "kPage8RecoveryFailAlertDesc";
+
     internal Node content = null!;
     internal FormField emailInputField = null!;
 
     private bool isLeaving;
 
-    /// <summary>What to tell the user about a recovery that the service has accepted.</summary>
-    public static string SuccessText(ServerReply reply) =>
-        Texts.Get("kPage8RecoverySuccessAlertDesc", reply.Data["messageFile"].Text);
-
     public override bool AmIOnTop() => base.AmIOnTop() && Node.Children[^1] == content;
+
+    /// <summary>Asks behind the overlay. A success is announced over the screen; a failure comes back as a text key.</summary>
+    internal static void Request(KRBaseComponent screen, string email, Action acknowledged, Action<string> failed)
+    {
+        World.Current.Input.Focus = null;
+        screen.ShowOverlayOnMainScene();
+        HTTPAPI.instance.RecoverPassword(email).Then(screen, Answered, onFailure: () => Answered(null));
+
+        void Answered(ServerReply? reply)
+        {
+            screen.hideOverylay();
+            if (reply is not { IsAccepted: true })
+            {
+                failed(reply?.Verdict == ServerReply.Fail ? UnknownAddress : "kGeneralFailAlertDesc");
+                return;
+            }
+
+            var where = Texts.Get("kPage8RecoverySuccessAlertDesc", reply.Data["messageFile"].Text);
+            KRAlertWindow.Open(screen, KRAlertWindow.AlertMessageType.Success, where, acknowledged);
+        }
+    }
 
     public void SetData(string email) => emailInputField.Value = email;
 
@@ -20,12 +40,8 @@ public sealed class PasswordRecovery : KRBaseComponent
     {
         KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
         Analytics.Custom("ForgotPasswordSceneSendBtnClick");
-        if (!emailInputField.Check(FormRules.EmailProblem))
-            return;
-
-        World.Input.Focus = null;
-        ShowOverlayOnMainScene();
-        HTTPAPI.instance.RecoverPassword(emailInputField.Value).Then(this, Answered, onFailure: () => Answered(null));
+        if (emailInputField.Check(FormRules.EmailProblem))
+            Request(this, emailInputField.Value, GoBack, emailInputField.ShowProblem);
     }
 
     internal void Page8AlertCallBack()
@@ -56,19 +72,7 @@ public sealed class PasswordRecovery : KRBaseComponent
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+        if (IsBackPressed)
             GoBack();
-    }
-
-    private void Answered(ServerReply? reply)
-    {
-        hideOverylay();
-        KRLogManager.Log($"RECOVERY STATUS : {reply?.DataStatus}");
-        if (reply is { Status: ServerReply.Success, DataStatus: ServerReply.Success })
-            KRAlertWindow.Open(this, KRAlertWindow.AlertMessageType.Success, SuccessText(reply), GoBack);
-        else if (reply is { Status: ServerReply.Success, DataStatus: ServerReply.Fail })
-            emailInputField.ShowProblem("kPage8RecoveryFailAlertDesc");
-        else
-            emailInputField.ShowProblem("kGeneralFailAlertDesc");
     }
 }

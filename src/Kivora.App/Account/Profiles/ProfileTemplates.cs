@@ -25,23 +25,12 @@ internal static class ProfileTemplates
     [Template(nameof(NewUser))]
     private static Node NewChild()
     {
-        const float yearWidth = 370;
-        const float width = 860;
-        var form = FormSheet.Create<NewUser>("account/forms/playroom");
-        form.content.Containing(FormUi.BackButton(form.Close), FormUi.ScreenTitle("kNewUserTitle"));
-
-        var card = form.card = form.content.Add(Ui.Card(960, 0).FromTop(350)).Node;
-        form.userAvatar = card.Add(UserAvatar.Changeable(form, size: 300).Anchored(Anchor.Top).At(0, -6));
-        form.profileNameInputField = card.Add(FormField.Name(width).OnEnter(form.RegisterNewUser).FromTop(150));
-        form.gradeAndSkills = card.Add(GradeAndSkills.Create(width, width - yearWidth - 20).FromTop(NewUser.BlockTop));
-        form.birthYear = form.gradeAndSkills.Node.Add(BirthYearField.Create(form, yearWidth).Pin(Anchor.TopLeft));
-        form.btnSave = card.Add(FormUi.SaveButton(form.RegisterNewUser));
-
-        form.profileNameInputField.Input.Changed += _ => form.FollowForm();
-        form.birthYear.Changed += _ => form.FollowForm();
-        form.gradeAndSkills.Changed += form.FollowForm;
-        form.FollowForm();
-        return form.Node;
+        var sheet = FormSheet.Create<NewUser>("account/forms/playroom");
+        sheet.content.Containing(FormUi.BackButton(sheet.Close), FormUi.ScreenTitle("kNewUserTitle"));
+        var card = sheet.content.Add(Ui.Card(960, 0).FromTop(350)).Node;
+        sheet.form = ChildForm.Fill(card, sheet, sheet.RegisterNewUser);
+        sheet.form.Changed += sheet.FollowForm;
+        return sheet.Node;
     }
 
     /// <summary>A child's portrait on a balloon, with its name below the basket. The middle one flies highest.</summary>

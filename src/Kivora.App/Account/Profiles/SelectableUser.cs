@@ -95,7 +95,7 @@ public sealed class SelectableUser : KRBaseComponent
 
     private void Answered(ServerReply reply, AccountProfile child, string name)
     {
-        if (!reply.IsSuccess)
+        if (!reply.IsAccepted)
         {
             Refuse("kGeneralFailAlertDesc");
             return;

@@ -25,7 +25,7 @@ public sealed partial class KRRegisterLoginManager
             .instance.RegisterByEmail(info)
             .Then(this, reply => result(TakeEmailAccount(reply, info)), () => result(Generic));
 
-    private static string? VerdictOf(ServerReply reply) => reply.Status == Success ? reply.DataStatus : null;
+    
 
     private void GenerateAccount(string? token, RegisterInfoModel info, Action<string> result)
     {
@@ -43,7 +43,7 @@ public sealed partial class KRRegisterLoginManager
 
     private string TakeGuestAccount(ServerReply reply, RegisterInfoModel info)
     {
-        if (VerdictOf(reply) != Success || reply.Data["accountId"].Text is not { Length: > 0 } accountId)
+        if (!reply.IsAccepted || reply.Data["accountId"].Text is not { Length: > 0 } accountId)
             return Error;
 
         KeepNewAccount(
@@ -64,9 +64,9 @@ public sealed partial class KRRegisterLoginManager
     {
         if (reply.Status != Success)
             KRLogManager.Error($"REGISTER BY MAIL ERROR : {reply.Status}");
-        if (VerdictOf(reply) == AddressTaken)
+        if (reply.Verdict == AddressTaken)
             return AddressTaken;
-        if (VerdictOf(reply) != Success || reply.Data["accountId"].Text is not { Length: > 0 } accountId)
+        if (!reply.IsAccepted || reply.Data["accountId"].Text is not { Length: > 0 } accountId)
             return Generic;
 
         KeepNewAccount(

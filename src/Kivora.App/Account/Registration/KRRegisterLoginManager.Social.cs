@@ -37,7 +37,7 @@ public sealed partial class KRRegisterLoginManager
 
     private string TakeSocialAccount(ServerReply reply, RegisterInfoModel info)
     {
-        var verdict = VerdictOf(reply);
+        var verdict = reply.Verdict;
         var isNew = verdict == Register;
         var (accountId, password) = AccountIn(reply.Data, info.loginType, isNew);
         if (verdict is not (Register or Login) || string.IsNullOrEmpty(accountId))

@@ -76,7 +76,7 @@ public sealed class KRSettings : KRBaseComponent
 
     protected override void OnFrame()
     {
-        if (!World.Input.WasBackPressed || !AmIOnTop() || !World.Input.TakeBackPress())
+        if (!IsBackPressed)
             return;
 
         if (soundPanel.IsOpen)

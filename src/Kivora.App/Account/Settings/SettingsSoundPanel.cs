@@ -52,10 +52,7 @@ internal sealed class SettingsSoundPanel : Component
 
     private static void SoundToggleValueChanged(bool isOn)
     {
-        if (isOn)
-            Sounds.PlaySettingsOnSoundFX();
-        else
-            Sounds.PlaySettingsOffSoundFX();
+        Sounds.PlaySwitchSoundFX(isOn);
         Sounds.isSoundFXActive = isOn;
         Sounds.Save();
     }

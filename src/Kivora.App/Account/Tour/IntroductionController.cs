@@ -59,7 +59,7 @@ public sealed class IntroductionController : GuideOverlay
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+        if (IsBackPressed)
             Close();
     }
 

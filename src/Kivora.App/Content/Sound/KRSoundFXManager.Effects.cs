@@ -139,6 +139,14 @@ public sealed partial class KRSoundFXManager
 
     public void PlaySettingsOffSoundFX() => Play("UI_Ayar_Off");
 
+    public void PlaySwitchSoundFX(bool isOn)
+    {
+        if (isOn)
+            PlaySettingsOnSoundFX();
+        else
+            PlaySettingsOffSoundFX();
+    }
+
     // The ball machine, the launch and the tour
 
     public void PlayPreGameBallsSoundFX() => Play("tops3");

@@ -16,6 +16,12 @@ public sealed class ServerReply(LenientJson json)
     /// <summary>The verdict inside the payload, which can refuse a request that the envelope accepted.</summary>
     public string? DataStatus => Data["status"].Text;
 
+    /// <summary>The payload's verdict, provided that the envelope reports success.</summary>
+    public string? Verdict => Status == Success ? DataStatus : null;
+
+    /// <summary>Whether both the envelope and the payload report success, as they must before a change is kept.</summary>
+    public bool IsAccepted => Verdict == Success;
+
     /// <summary>Whether the envelope reports success and the payload does not say otherwise.</summary>
     public bool IsSuccess => Status == Success && (DataStatus is null or Success);
 }

@@ -33,7 +33,7 @@ public sealed partial class PathController
                 reply =>
                 {
                     KRModelsManager.instance.SetAllDirty();
-                    if (reply.IsSuccess)
+                    if (reply.IsAccepted)
                         TakeOverGrade(grade);
                     ShowPathFlow();
                 },

@@ -32,6 +32,16 @@ public sealed class KRAlertWindow : Popup
         return alert;
     }
 
+    /// <summary>Shows a message with a main and a lesser answer. All three are given by their text keys.</summary>
+    public static void Ask(IHasNode parent, string textKey, (string Key, Action? Chosen) main, (string Key, Action? Chosen) lesser)
+    {
+        World.Current.Input.Focus = null;
+        var alert = Templates.Instantiate<KRAlertWindow>(nameof(KRAlertWindow), parent);
+        alert.SetData(AlertMessageType.Info, Texts.Get(textKey), Texts.Get(main.Key), Texts.Get(lesser.Key));
+        (alert.didClicked, alert.didClickedSubButton) = (main.Chosen, lesser.Chosen);
+        alert.Show();
+    }
+
     /// <summary>Fills the window with a message, its button and, if it has a text, a lesser button below that. Call it once.</summary>
     public void SetData(AlertMessageType kind, string desc, string buttonText, string? subTextButton = null)
     {

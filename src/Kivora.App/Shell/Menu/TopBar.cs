@@ -128,7 +128,7 @@ public sealed class TopBar : KRBaseComponent
 
     private void OnLanguageAnswer(string code, ServerReply reply)
     {
-        if (reply.IsSuccess)
+        if (reply.IsAccepted)
         {
             Family.ChangeLanguage(code);
             return;

@@ -26,9 +26,7 @@ public abstract class Popup : KRBaseComponent
     /// <summary>Whether the opening sound plays as the card sets off, rather than once the screen has dimmed.</summary>
     protected virtual bool SoundsAtOnce => false;
 
-    /// <summary>Whether the back key went down in this frame and is this dialog's to answer.</summary>
-    protected bool IsBackPressed =>
-        World.Input.WasBackPressed && !IsClosing && AmIOnTop() && World.Input.TakeBackPress();
+    protected override bool AnswersBackKey => !IsClosing && AmIOnTop();
 
     /// <summary>A dialog whose card waits below the screen for <see cref="Show"/>.</summary>
     public static T Create<T>(float height, float width = Metrics.CardWidth)

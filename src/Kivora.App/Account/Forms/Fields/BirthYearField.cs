@@ -7,7 +7,7 @@ public sealed class BirthYearField : Component
     private Node form = null!;
 
     /// <summary>Raised when a year is chosen from the list.</summary>
-    public event Action<int>? Changed;
+    public event Action? Changed;
 
     /// <summary>0 until there is one. Setting it raises nothing.</summary>
     public int Year
@@ -41,6 +41,6 @@ public sealed class BirthYearField : Component
     private void SelectedYear(int year)
     {
         Year = year;
-        Changed?.Invoke(year);
+        Changed?.Invoke();
     }
 }

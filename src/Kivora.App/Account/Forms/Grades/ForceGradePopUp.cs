@@ -13,9 +13,7 @@ public sealed class ForceGradePopUp : SinkingPopup
     internal static Node Build()
     {
         var popup = Create<ForceGradePopUp>(height: 920);
-        popup.AddEmblem("account/forms/school");
-        popup.Panel.Add(Ui.Heading("").Localized("kGradeFormTitle").FromTop(160));
-        popup.Panel.Add(Ui.Body("", 780, 140).Localized("kGradeFormWhy").Tinted(Palette.SoftText).FromTop(260));
+        FormTemplates.AskForGrade(popup);
         popup.Panel.Add(GradeSelection.Create().FromTop(420)).GradeChangedTo = popup.GradeUpdated;
         popup.saveBTN = popup.Panel.Add(FormUi.SaveButton(popup.Save));
         return popup.Node;

@@ -16,9 +16,7 @@ public sealed class PremiumPopUp : Popup, IGradeForm
     internal static Node Build()
     {
         var popup = Create<PremiumPopUp>(FormTop + GradeAndSkills.FullHeight + FooterHeight);
-        popup.AddEmblem("account/forms/school");
-        popup.Panel.Add(Ui.Heading("").Localized("kGradeFormTitle").FromTop(150));
-        popup.Panel.Add(Ui.Body("", 780, 130).Localized("kGradeFormWhy").Tinted(Palette.SoftText).FromTop(245));
+        FormTemplates.AskForGrade(popup);
         popup.form = popup.Panel.Add(GradeAndSkills.Create().FromTop(FormTop));
         popup.form.Changed += popup.FollowForm;
         popup.saveButton = popup.Panel.Add(FormUi.SaveButton(popup.Save));
@@ -50,7 +48,7 @@ public sealed class PremiumPopUp : Popup, IGradeForm
     private void Answered(ServerReply reply)
     {
         KRModelsManager.instance.SetAllDirty();
-        if (reply.IsSuccess)
+        if (reply.IsAccepted)
             Keep();
         else
             KRLogManager.Warning("The service refused the grade and skills.");

@@ -83,10 +83,7 @@ public sealed class SkillSwitches : Component
     {
         if (follows)
             partner.SetSilently(isOn);
-        if (isOn)
-            KRSoundFXManager.instance.PlaySettingsOnSoundFX();
-        else
-            KRSoundFXManager.instance.PlaySettingsOffSoundFX();
+        KRSoundFXManager.instance.PlaySwitchSoundFX(isOn);
         Changed?.Invoke();
     }
 

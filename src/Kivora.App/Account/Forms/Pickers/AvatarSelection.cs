@@ -12,7 +12,7 @@ public sealed class AvatarSelection : FormSheet
     public static AvatarSelection Open(
         IHasNode parent,
         Action<int> didSelectAvatarWithId,
-        int currentId = UserAvatar.None
+        int currentId
     )
     {
         var picker = Create<AvatarSelection>("account/forms/playroom");
@@ -55,9 +55,5 @@ public sealed class AvatarSelection : FormSheet
         Dismiss(() => didSelectAvatarWithId(id));
     }
 
-    private void Close()
-    {
-        KRSoundFXManager.instance.PlayBackSoundFX();
-        Dismiss();
-    }
+    
 }

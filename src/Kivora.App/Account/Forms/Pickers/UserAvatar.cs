@@ -38,7 +38,7 @@ public sealed class UserAvatar : KRBaseComponent
     }
 
     /// <summary>A portrait with a pencil on it, which opens the picker over a form and takes the chosen picture.</summary>
-    public static UserAvatar Changeable(IHasNode form, float size, Action<int>? changed = null)
+    public static UserAvatar Changeable(IHasNode form, float size, Action changed)
     {
         var portrait = Create(size).Named("ChangeAvatar");
         var badge = portrait.Node.Add(Ui.Disc(Palette.Choice.Face, size * 0.32f).Pin(Anchor.BottomRight));
@@ -52,7 +52,7 @@ public sealed class UserAvatar : KRBaseComponent
         void Take(int id)
         {
             portrait.Id = id;
-            changed?.Invoke(id);
+            changed();
         }
     }
 

@@ -34,7 +34,7 @@ public sealed partial class OnboardingSceneController
         {
             ReportRefusal();
         }
-        else if (login.Length == 0 || !FormRules.IsLogin(login))
+        else if (!FormRules.IsLogin(login))
         {
             Inform("kPage7UserAlertDesc", okEvent: "LoginByEmailErrorSceneOKBtnClick");
         }
@@ -43,12 +43,7 @@ public sealed partial class OnboardingSceneController
             BeginWaiting();
             Analytics.Custom("LoginByEmailSceneLoginBtnClick");
             Accounts.StartLoginProcess(
-                new Credentials
-                {
-                    LoginType = LoginType.Email,
-                    Email = login,
-                    Password = password,
-                }
+                Credentials.Typed(login, password)
             );
         }
     }
@@ -70,14 +65,10 @@ public sealed partial class OnboardingSceneController
     {
         Pressed("ForgotPasswordSceneSendBtnClick");
         var email = recoveryEmailInputField.Value;
-        if (FormRules.EmailProblem(email) is not null)
-        {
-            Inform("kPage8RecoveryFailAlertDesc", RecoveryErrorEvent);
-            return;
-        }
-
-        BeginWaiting();
-        HTTPAPI.instance.RecoverPassword(email).Then(this, RecoveryAnswered, onFailure: () => RecoveryAnswered(null));
+        if (FormRules.EmailProblem(email) is null)
+            PasswordRecovery.Request(this, email, Pages.PrevPage, RecoveryFailed);
+        else
+            RecoveryFailed(PasswordRecovery.UnknownAddress);
     }
 
     private string? Remembered(string key) => World.Store.HasKey(key) ? World.Store.GetString(key) : null;
@@ -106,20 +97,6 @@ public sealed partial class OnboardingSceneController
     private void ReportRefusal() =>
         SignUpAlerts.SignInRefused(this, ok: () => loginPasswordField.Value = "", signUp: GoToRegisterPage);
 
-    private void RecoveryAnswered(ServerReply? reply)
-    {
-        hideOverylay();
-        KRLogManager.Log($"RECOVERY STATUS : {reply?.DataStatus}");
-        if (reply is { Status: ServerReply.Success, DataStatus: ServerReply.Success })
-            KRAlertWindow.Open(
-                this,
-                KRAlertWindow.AlertMessageType.Success,
-                PasswordRecovery.SuccessText(reply),
-                Pages.PrevPage
-            );
-        else if (reply is { Status: ServerReply.Success, DataStatus: ServerReply.Fail })
-            Inform("kPage8RecoveryFailAlertDesc", RecoveryErrorEvent);
-        else
-            Inform("kGeneralFailAlertDesc");
-    }
+    private void RecoveryFailed(string textKey) =>
+        Inform(textKey, okEvent: textKey == PasswordRecovery.UnknownAddress ? RecoveryErrorEvent : null);
 }

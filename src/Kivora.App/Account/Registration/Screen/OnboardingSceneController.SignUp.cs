@@ -78,7 +78,7 @@ public sealed partial class OnboardingSceneController
     }
 
     private void OfferToSignIn() =>
-        SignUpAlerts.Choice(
+        KRAlertWindow.Ask(
             this,
             "kPage5EmailRegisterAlreadyRegisteredErrorDesc",
             ("kLogin", SignInWithTakenAddress),

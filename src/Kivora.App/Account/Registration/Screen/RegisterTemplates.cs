@@ -44,7 +44,7 @@ internal static class RegisterTemplates
         var card = Card(height: 900);
         screen.profileNameInputField = card.Add(FormField.Name().OnEnter(screen.CheckProfileInputs).FromTop(Inset));
         screen.birthYear = card.Add(BirthYearField.Create(screen).FromTop(Inset + FormField.Height));
-        card.Add(Go("kOnboardingContinue", screen.CheckProfileInputs).FromTop(570));
+        card.Add(FormUi.GoButton("kOnboardingContinue", screen.CheckProfileInputs).FromTop(570));
         card.Add(Link("kRegisterHaveAccount", screen.GoToLoginPage).FromTop(745));
         return card;
     }
@@ -53,7 +53,7 @@ internal static class RegisterTemplates
     {
         var card = Card(height: GradeAndSkills.FullHeight + 310);
         var form = screen.gradeAndSkills = card.Add(GradeAndSkills.Create().FromTop(Inset));
-        var next = card.Add(Go("kOnboardingContinue", screen.CheckBasicInputs).Pin(Anchor.Bottom, 0, 60));
+        var next = card.Add(FormUi.GoButton("kOnboardingContinue", screen.CheckBasicInputs).Pin(Anchor.Bottom, 0, 60));
         next.Interactable = false;
         form.Changed += () => next.Interactable = form.HasGrade;
         return card;
@@ -69,7 +69,7 @@ internal static class RegisterTemplates
                 .Select((goal, row) => card.Add(Target(goal).FromTop(Inset + row * pitch))),
         ];
         card.Add(Link("kRegisterSelectAll", screen.SelectAllToggles).FromTop(815));
-        card.Add(Go("kOnboardingContinue", screen.CheckTargetCategories).Pin(Anchor.Bottom, 0, 60));
+        card.Add(FormUi.GoButton("kOnboardingContinue", screen.CheckTargetCategories).Pin(Anchor.Bottom, 0, 60));
         return card;
     }
 
@@ -89,12 +89,8 @@ internal static class RegisterTemplates
             screen.RegisterByGoogle,
             footer: 210
         );
-        card.Add(Ui.Note(Texts.Get("kRegisterTerms"), FormUi.Width, 96).Pin(Anchor.Bottom, 0, 150));
-        card.Add(Agreement(Agreements.AgreementType.UserAgreement).Pin(Anchor.Bottom, -215, 36));
-        card.Add(Agreement(Agreements.AgreementType.PrivacyPolicy).Pin(Anchor.Bottom, 215, 36));
+        card.Add(Agreements.Footnote("kRegisterTerms", type => Agreements.Open(screen, type)).Pin(Anchor.Bottom, 0, 36));
         return card;
-
-        Text Agreement(Agreements.AgreementType type) => Agreements.Link(type, () => Agreements.Open(screen, type));
     }
 
     private static Node Methods(
@@ -108,7 +104,7 @@ internal static class RegisterTemplates
         const float firstRow = 220;
         var card = Card(firstRow + (OffersSocial ? 3 : 1) * RowPitch + Inset + footer);
         card.Add(Ui.Body(Texts.Get(questionKey), FormUi.Width, 150).FromTop(Inset));
-        card.Add(Go("kRegisterByEmail", byEmail).FromTop(firstRow));
+        card.Add(FormUi.GoButton("kRegisterByEmail", byEmail).FromTop(firstRow));
         if (OffersSocial)
         {
             card.Add(Ui.Button("Facebook", Palette.Choice, byFacebook, FormUi.Width).FromTop(firstRow + RowPitch));
@@ -144,7 +140,7 @@ internal static class RegisterTemplates
     {
         var email = card.Add(FormField.Email().FromTop(Inset));
         var password = card.Add(FormField.Password().OnEnter(submit).FromTop(290));
-        card.Add(Go(buttonKey, submit).FromTop(550));
+        card.Add(FormUi.GoButton(buttonKey, submit).FromTop(550));
         return (email.OnEnter(password.Input.Focus), password);
     }
 
@@ -153,15 +149,14 @@ internal static class RegisterTemplates
         var card = Card(height: 780);
         card.Add(Ui.Body(Texts.Get("kRecoveryWhy"), FormUi.Width, 210).FromTop(Inset));
         screen.recoveryEmailInputField = card.Add(FormField.Email().OnEnter(screen.CheckPasswordRecovery).FromTop(290));
-        card.Add(Go("kRecoveryButton", screen.CheckPasswordRecovery).FromTop(550));
+        card.Add(FormUi.GoButton("kRecoveryButton", screen.CheckPasswordRecovery).FromTop(550));
         return card;
     }
 
     private static Node Card(float height) =>
         OnboardingScenery.CardWithChildren(Metrics.CardWidth, height).FromTop(CardTop);
 
-    private static SlabButton Go(string textKey, Action onClick) =>
-        Ui.Button(Texts.Get(textKey), Palette.Go, onClick, FormUi.Width).Named("Go");
+    
 
     private static Text Link(string textKey, Action onClick) => Ui.Link(Texts.Get(textKey), onClick, FormUi.Width);
 }

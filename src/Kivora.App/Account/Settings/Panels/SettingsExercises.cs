@@ -25,20 +25,9 @@ public sealed class SettingsExercises : SettingsPanel
     internal void Save()
     {
         if (gradeAndSkills.Grade == SavedGrade)
-        {
             SaveChangedSettings();
-            return;
-        }
-
-        var alert = Templates.Instantiate<KRAlertWindow>(nameof(KRAlertWindow), MenuSceneController.Root);
-        alert.SetData(
-            KRAlertWindow.AlertMessageType.Info,
-            Texts.Get("kGradeChangeAlert"),
-            Texts.Get("kcOk"),
-            Texts.Get("kcCancel")
-        );
-        alert.didClicked = SaveChangedSettings;
-        alert.Show();
+        else
+            KRAlertWindow.Ask(MenuSceneController.Root, "kGradeChangeAlert", ("kcOk", SaveChangedSettings), ("kcCancel", null));
     }
 
     protected override void OnStart()

@@ -43,7 +43,7 @@ public sealed class SettingsLanguage : SettingsPanel
 
     private void Answered(ServerReply reply, string code)
     {
-        if (!IsAccepted(reply))
+        if (!reply.IsAccepted)
         {
             isChanging = false;
             ShowError("kLanguageNotChanged");

@@ -44,12 +44,11 @@ public abstract class SettingsPanel : KRBaseComponent
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+        if (IsBackPressed)
             GoBack();
     }
 
-    protected static bool IsAccepted(ServerReply reply) =>
-        reply is { Status: ServerReply.Success, DataStatus: ServerReply.Success };
+    
 
     /// <summary>Waits for a change behind the overlay. It is kept only if the service accepts it; either way a message says so.</summary>
     protected void Await(ServerCall<ServerReply> change, Action keep, string successKey = "kSettingsAlertDescription")
@@ -61,7 +60,7 @@ public abstract class SettingsPanel : KRBaseComponent
         void Answered(ServerReply reply)
         {
             hideOverylay();
-            if (!IsAccepted(reply))
+            if (!reply.IsAccepted)
             {
                 ShowError(RefusalOf(reply));
                 return;

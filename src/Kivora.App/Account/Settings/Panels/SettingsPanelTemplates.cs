@@ -10,21 +10,10 @@ internal static class SettingsPanelTemplates
     [Template(nameof(SettingsProfile))]
     private static Node Profile()
     {
-        const float yearWidth = 370;
         var panel = SettingsPanel.Create<SettingsProfile>("Profile", height: 0, hasEmblem: false);
-        var card = panel.Card;
-        Action changed = panel.CheckIfAllDataValidAndChanged;
-        panel.userAvatar = card.Add(
-            UserAvatar.Changeable(panel, size: 300, _ => changed()).Anchored(Anchor.Top).At(0, -6)
-        );
-        panel.profileNameInputField = card.Add(FormField.Name(Width).OnEnter(panel.Save).FromTop(Top));
-        panel.gradeAndSkills = card.Add(GradeAndSkills.Create(Width, Width - yearWidth - 20).FromTop(NewUser.BlockTop));
-        panel.birthYear = panel.gradeAndSkills.Node.Add(BirthYearField.Create(panel, yearWidth).Pin(Anchor.TopLeft));
-        panel.btnSave = card.Add(FormUi.SaveButton(panel.Save));
-        panel.profileNameInputField.Input.Changed += _ => changed();
-        panel.profileNameInputField.Input.FocusChanged += _ => panel.ProfileNameEditingEnded();
-        panel.birthYear.Changed += _ => changed();
-        panel.gradeAndSkills.Changed += changed;
+        panel.form = ChildForm.Fill(panel.Card, panel, panel.Save);
+        panel.form.Changed += panel.CheckIfAllDataValidAndChanged;
+        panel.form.profileNameInputField.Input.FocusChanged += _ => panel.ProfileNameEditingEnded();
         return panel.Node;
     }
 

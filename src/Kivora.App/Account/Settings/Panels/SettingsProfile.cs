@@ -3,71 +3,53 @@ namespace Kivora.App.Account;
 /// <summary>Edits the playing child's portrait, name, year of birth, grade and skills; a school's child, only year and skills.</summary>
 public sealed class SettingsProfile : SettingsPanel
 {
-    private const int NoYear = -1;
+    
 
     private static readonly Color LockedInk = Color.Rgb(0xABABAB);
 
-    internal UserAvatar userAvatar = null!;
-    internal FormField profileNameInputField = null!;
-    internal BirthYearField birthYear = null!;
-    internal GradeAndSkills gradeAndSkills = null!;
-    internal SlabButton btnSave = null!;
+    internal ChildForm form = null!;
 
     private Entries saved;
     private string lastName = "";
 
-    protected override bool IsBusy => gradeAndSkills.gradeSelection.IsListOpen;
+    protected override bool IsBusy => form.gradeAndSkills.gradeSelection.IsListOpen;
 
     private Entries Edited =>
         new(
-            profileNameInputField.Value is { Length: > 0 } name ? name : lastName,
-            userAvatar.Id,
-            birthYear.Year,
-            gradeAndSkills.Grade,
-            gradeAndSkills.Skills
+            form.profileNameInputField.Value is { Length: > 0 } name ? name : lastName,
+            form.userAvatar.Id,
+            form.birthYear.Year,
+            form.gradeAndSkills.Grade,
+            form.gradeAndSkills.Skills
         );
 
     /// <summary>An emptied field takes back the name that it held before.</summary>
     internal void ProfileNameEditingEnded()
     {
-        if (profileNameInputField.Value.Length == 0)
-            profileNameInputField.Value = lastName;
-        lastName = profileNameInputField.Value;
+        if (form.profileNameInputField.Value.Length == 0)
+            form.profileNameInputField.Value = lastName;
+        lastName = form.profileNameInputField.Value;
     }
 
-    internal void CheckIfAllDataValidAndChanged()
-    {
-        btnSave.Interactable = Edited != saved;
-        Card.Height = NewUser.BlockTop + gradeAndSkills.Node.Height + NewUser.FooterHeight;
-    }
+    internal void CheckIfAllDataValidAndChanged() => form.btnSave.Interactable = Edited != saved;
 
     internal void Save()
     {
         ProfileNameEditingEnded();
-        var edited = Edited;
-        if (edited == saved || !profileNameInputField.Check(FormRules.NameProblem))
+        if (Edited == saved || !form.profileNameInputField.Check(FormRules.NameProblem))
             return;
 
-        var form = new RegisterInfoModel
-        {
-            userId = Family.Child.userId,
-            avatarId = edited.AvatarId,
-            profileName = edited.Name,
-            birthYear = edited.BirthYear > 0 ? edited.BirthYear : NoYear,
-        };
-        gradeAndSkills.WriteTo(form);
+        var answers = form.Read();
+        answers.userId = Family.Child.userId;
         KRSoundFXManager.instance.PlayConfirmOrNextButtonSoundFX();
-        Await(HTTPAPI.instance.UpdateUser(form), () => Keep(form));
+        Await(HTTPAPI.instance.UpdateUser(answers), () => Keep(answers));
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        var user = Family.Profile.profileUserData;
-        profileNameInputField.Value = lastName = user.name;
-        userAvatar.Id = user.avatarId;
-        birthYear.Year = int.TryParse(user.birthData, out var year) ? year : NoYear;
-        gradeAndSkills.Show(user.gradeId, ChildSkills.Of(Family.Profile.preferencesData));
+        lastName = Family.Profile.profileUserData.name;
+        form.Show(Family.Profile);
         if (Account.IsCorporate)
             LockWhatTheSchoolDecides();
         TakeAsSaved();
@@ -75,17 +57,17 @@ public sealed class SettingsProfile : SettingsPanel
 
     private void LockWhatTheSchoolDecides()
     {
-        userAvatar.Node.Active = false;
-        gradeAndSkills.gradeSelection.SetInactive();
-        profileNameInputField.Node.Interactable = false;
-        profileNameInputField.Input.Label.Color = LockedInk;
+        form.userAvatar.Node.Active = false;
+        form.gradeAndSkills.gradeSelection.SetInactive();
+        form.profileNameInputField.Node.Interactable = false;
+        form.profileNameInputField.Input.Label.Color = LockedInk;
     }
 
-    private void Keep(RegisterInfoModel form)
+    private void Keep(RegisterInfoModel answers)
     {
         KRModelsManager.instance.SetPackagesDirty();
         KRModelsManager.instance.SetPerformanceDirty();
-        Family.UpdateProfileInfo(form);
+        Family.UpdateProfileInfo(answers);
         if (Family.IsSelectedFirstProfile())
             KRCountlyManager.instance.SetUserInfo();
         TakeAsSaved();

@@ -31,12 +31,22 @@ public sealed class Agreements : Popup
         return popup;
     }
 
-    /// <summary>A pressable line that names a document, for the foot of a form.</summary>
-    public static Text Link(AgreementType type, Action open, float width = 410)
+    /// <summary>The foot of a form: a sentence about what sending it means, over a link to each document.</summary>
+    public static Node Footnote(string textKey, Action<AgreementType> open)
     {
-        var link = Ui.Link(Texts.Get($"kLink{type}"), open, width).Named($"{type}");
-        (link.FontSize, link.MinFontSize) = (TypeStyle.Note.Size, TypeStyle.Note.MinSize);
-        return link;
+        return Ui.Node("Footnote", FormUi.Width, 210)
+            .Containing(
+                Ui.Note(Texts.Get(textKey), FormUi.Width, 96).FromTop(0),
+                Link(AgreementType.UserAgreement).Pin(Anchor.Bottom, -215),
+                Link(AgreementType.PrivacyPolicy).Pin(Anchor.Bottom, 215)
+            );
+
+        Text Link(AgreementType type)
+        {
+            var link = Ui.Link(Texts.Get($"kLink{type}"), () => open(type), 410).Named($"{type}");
+            (link.FontSize, link.MinFontSize) = (TypeStyle.Note.Size, TypeStyle.Note.MinSize);
+            return link;
+        }
     }
 
     protected override void OnStart()
