@@ -1,3 +1,4 @@
+using Kivora.App.Tests.Shell;
 using Kivora.Playtest;
 
 namespace Kivora.App.Tests;
@@ -5,13 +6,17 @@ namespace Kivora.App.Tests;
 /// <summary>The base of tests that use the account screens of the real app, against the real service.</summary>
 public abstract class AccountScreens : IDisposable
 {
+    /// <summary>A character that no font has, as many systems have none for an emoji.</summary>
+    protected const string Undrawable = "\U0010FFFD";
+
     protected AccountScreens(HostOptions? options = null) =>
-        Driver = new Driver(options ?? new HostOptions { Child = new SeededChild { IsChosenAtOnce = false } });
+        Driver = new Driver(Line.Into(options ?? new HostOptions { Child = new SeededChild { IsChosenAtOnce = false } }));
 
     protected static KRProfileViewModel Family => KRProfileViewModel.instance;
     protected static Credentials? Stored => KRUserManager.instance.Credentials;
 
     protected Driver Driver { get; }
+    protected FaultyLine Line { get; } = new();
 
     /// <summary>The children as the service has them.</summary>
     protected List<AccountProfile> ChildrenOnService()
@@ -47,6 +52,13 @@ public abstract class AccountScreens : IDisposable
         Driver.World.Clipboard.Text = text;
         Driver.Key(Key.V, KeyModifiers.Control);
     }
+
+    /// <summary>Has a call come back in an envelope that reports success, with this verdict inside.</summary>
+    protected void Answer(string call, string? verdict) =>
+        Line.Answers[call] = verdict is null ? "{}" : $$"""{"status": "{{verdict}}"}""";
+
+    /// <summary>Whether an emoji or another script makes a good name depends on the fonts of the computer.</summary>
+    protected string? UnlessDrawable(string name) => Driver.World.Fonts.CanDraw(name) ? null : "kFormCannotShow";
 
     protected void ExpectMessage(string key) => Driver.WaitFor($"* {Texts.Get(key)}", limit: 10);
 

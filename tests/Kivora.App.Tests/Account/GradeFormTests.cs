@@ -21,15 +21,15 @@ public sealed class GradeFormTests()
         Assert.Equal(new ChildSkills(true, true, true, false), ChildSkills.Of(Family.Profile.preferencesData));
     }
 
-    [Fact]
-    public void ARefusedGradeIsNotKept()
+    [Theory, InlineData("FAIL"), InlineData(null)]
+    public void AGradeThatTheServiceDoesNotAcceptIsNotKept(string? verdict)
     {
         var form = Driver.WaitFor<PremiumPopUp>();
         var hasClosed = false;
         form.DidClick = () => hasClosed = true;
         Driver.Wait(1);
         Driver.ChooseGrade(Grade.Grade4);
-        HTTPAPI.instance.ForgetSignIn();
+        Answer("updateGradeAndSkill", verdict);
         Driver.Tap("Save");
 
         Driver.WaitUntil(() => hasClosed);

@@ -62,6 +62,11 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
             Assert.Equal(guest, Stored);
         }
 
+        Answer("updateLoginData", "PERHAPS");
+        Driver.SubmitLogin("a@example.com", "secret");
+        ExpectMessage("kPage5EmailRegisterErrorDesc");
+        Line.Answers.Clear();
+
         Driver.SubmitLogin(" o'hara+1@example.com ", " 🦄 ليلى ");
         Driver.Tap(Texts.Get("kOk"));
         Driver.WaitUntil(() => isConnected);

@@ -17,13 +17,15 @@ public sealed class ProfileScreenTests : AccountScreens
             { new string('W', 200), null },
             { new string('W', 201), "kFormNameTooLong" },
             { "   ", "kFormNameEmpty" },
+            { $"Bo {Undrawable}", "kFormCannotShow" },
         };
 
     public static TheoryData<string, string?> ChangedNames =>
         new()
         {
-            { "Çağrı 🦊 ليلى", null },
-            { "", "kFormNameEmpty" },
+            { "Çağrı ليلى", null },
+            { "   ", "kFormNameEmpty" },
+            { $"Bo {Undrawable}", "kFormCannotShow" },
             { "<b>Bo</b>", "kUserSelectNameSigns" },
             { new string('W', 201), "kFormNameTooLong" },
         };
@@ -31,6 +33,7 @@ public sealed class ProfileScreenTests : AccountScreens
     [Theory, MemberData(nameof(NewNames))]
     public void ANewChildsNameIsStoredAndShownLiterallyOrExplained(string name, string? message)
     {
+        message ??= UnlessDrawable(name);
         OpenForm();
         Driver.ChooseBirthYear(2020);
         Driver.ChooseGrade(Grade.Grade2);
@@ -48,6 +51,7 @@ public sealed class ProfileScreenTests : AccountScreens
     [Theory, MemberData(nameof(ChangedNames))]
     public void ARenameIsStoredOrUndoneWithAReason(string name, string? message)
     {
+        message ??= UnlessDrawable(name);
         Driver.WaitFor<UserSelection>();
         Driver.Wait(0.3f);
         Driver.Fill(RenameField, name);
@@ -61,12 +65,12 @@ public sealed class ProfileScreenTests : AccountScreens
         Assert.Equal(message is not null, Driver.Sees(Texts.Get(message ?? "kGeneralFailAlertDesc")));
     }
 
-    [Fact]
-    public void ARenameThatTheServiceRefusesIsUndone()
+    [Theory, InlineData("FAIL"), InlineData(null)]
+    public void ARenameThatTheServiceDoesNotAcceptIsUndone(string? verdict)
     {
         Driver.WaitFor<UserSelection>();
         Driver.Wait(0.3f);
-        HTTPAPI.instance.ForgetSignIn();
+        Answer("updateName", verdict);
         Driver.Fill(RenameField, "Eve");
         Driver.Key(Key.Enter);
 

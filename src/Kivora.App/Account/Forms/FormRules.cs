@@ -14,16 +14,19 @@ public static class FormRules
     public static string? NameProblem(string name) =>
         string.IsNullOrWhiteSpace(name) ? "kFormNameEmpty"
         : name.Length > LongestName ? "kFormNameTooLong"
-        : null;
+        : DrawingProblem(name);
 
     public static string? EmailProblem(string email) =>
-        email.Length <= LongestEmail && email.IsValidEmail() ? null : "kPage5EmailAlertDesc";
+        email.Length <= LongestEmail && email.IsValidEmail() ? DrawingProblem(email) : "kPage5EmailAlertDesc";
 
     public static string? PasswordProblem(string password) =>
         password.Length == 0 ? "kPage5PasswordAlertDesc"
         : password.HasSpecialCharacters() ? "kPage5PasswordSpecialCharAlertDesc"
         : password.Length > LongestPassword ? "kFormPasswordTooLong"
         : null;
+
+    /// <summary>Finds characters, such as some emoji, for which this computer has no font.</summary>
+    public static string? DrawingProblem(string text) => World.Current.Fonts.CanDraw(text) ? null : "kFormCannotShow";
 
     /// <summary>Whether a text can name an account: any valid address, or an id without forbidden characters.</summary>
     public static bool IsLogin(string login) =>

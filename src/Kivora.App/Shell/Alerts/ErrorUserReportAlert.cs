@@ -60,9 +60,18 @@ public sealed class ErrorUserReportAlert : Popup
         errorDescriptionInputField = form.Add(Ui.Field(Texts.Get("kUserErrorDescription")).At(0, 60));
         errorDescriptionInputField.MaxLength = LongestDescription;
         errorDescriptionInputField.Submitted += _ => ReportError();
-        form.Add(Ui.Note("", 800, 200).Localized("kUserErrorWhere").At(0, -130));
+        var problem = form.Add(FormUi.Message(height: 48).At(0, -32));
+        foreach (var field in new[] { emailInputField, errorDescriptionInputField })
+            field.Changed += _ => ShowDrawingProblem(problem);
+        form.Add(Ui.Note("", 800, 200).Localized("kUserErrorWhere").At(0, -160));
         form.Add(Ui.Button("", Palette.Go, ReportError).Localized("kUserErrorSave").At(0, -350));
         return form;
+    }
+
+    private void ShowDrawingProblem(Text message)
+    {
+        var key = FormRules.DrawingProblem(emailInputField.Value + errorDescriptionInputField.Value);
+        message.Value = key is null ? "" : Texts.Get(key);
     }
 
     private void ShowReportError()

@@ -3,16 +3,8 @@ using Kivora.Playtest;
 
 namespace Kivora.App.Tests;
 
-public sealed class OnboardingFlowTests : AccountScreens
+public sealed class OnboardingFlowTests() : AccountScreens(new HostOptions())
 {
-    private readonly FaultyLine line;
-
-    public OnboardingFlowTests()
-        : this(new FaultyLine()) { }
-
-    private OnboardingFlowTests(FaultyLine line)
-        : base(line.Into(new HostOptions())) => this.line = line;
-
     [Theory]
     [InlineData(Grade.PreSchool, null, true, false, false, false)]
     [InlineData(Grade.Grade1, null, true, false, true, false)]
@@ -55,12 +47,12 @@ public sealed class OnboardingFlowTests : AccountScreens
     public void AfterARefusedSignUpThePageTriesAgain()
     {
         Driver.OnboardUpToSkills(Grade.Grade2);
-        line.Spoils = ("generateAccount", FaultyLine.Fault.Refusal);
+        Line.Spoils = ("generateAccount", FaultyLine.Fault.Refusal);
         Driver.Tap("Continue");
         WatchThePenFail();
         Assert.Null(Stored);
 
-        line.Spoils = null;
+        Line.Spoils = null;
         Driver.Tap("Continue");
         Driver.WaitForPage(7);
     }
@@ -69,14 +61,14 @@ public sealed class OnboardingFlowTests : AccountScreens
     public void ARefusedSignInEndsTheWritingAndSaysSo()
     {
         Driver.OnboardUpToSkills(Grade.Grade2);
-        line.Spoils = ("login", FaultyLine.Fault.DatabaseError);
+        Line.Spoils = ("login", FaultyLine.Fault.DatabaseError);
         Driver.Tap("Continue");
         WatchThePenFail();
         Assert.False(Stored!.IsActive);
         Driver.WaitFor(Texts.Get("kPage7UserAlertDesc"));
         Driver.Tap(Texts.Get("kOk"));
 
-        line.Spoils = null;
+        Line.Spoils = null;
         Driver.Tap("Continue");
         Driver.WaitForPage(7);
     }
@@ -85,7 +77,7 @@ public sealed class OnboardingFlowTests : AccountScreens
     public void ASignInErrorEndsTheWritingBehindItsDialog()
     {
         Driver.OnboardUpToSkills(Grade.Grade2);
-        line.Spoils = ("login", FaultyLine.Fault.Refusal);
+        Line.Spoils = ("login", FaultyLine.Fault.Refusal);
         Driver.Tap("Continue");
         WatchThePenFail();
         Assert.NotNull(Driver.World.Root.Find<ErrorUserReportAlert>());

@@ -11,7 +11,7 @@ public sealed class SettingsPanelTests() : AccountScreens(new HostOptions { Chil
     private static readonly string Overlong = new('a', 2000);
 
     [Fact]
-    public void OddNamesAreStoredAndShownLiterallyAndEmptyOrOverlongOnesAreNotStored()
+    public void OddNamesAreStoredAndShownLiterallyAndEmptyOverlongOrUndrawableOnesAreNot()
     {
         Open<SettingsProfile>("Profile");
         Paste(NameField, "   ");
@@ -23,7 +23,13 @@ public sealed class SettingsPanelTests() : AccountScreens(new HostOptions { Chil
         ExpectMessage("kFormNameTooLong");
         Assert.Equal("Ada", ChildrenOnService()[0].name);
 
-        foreach (var name in new[] { "🦄", "<b>x</b>", "'\"; --", "ليلى", "{0}" })
+        Paste(NameField, Undrawable);
+        ExpectMessage("kFormCannotShow");
+        Driver.Key(Key.Enter);
+        Driver.Wait(0.5f);
+        Assert.Equal("Ada", ChildrenOnService()[0].name);
+
+        foreach (var name in new[] { "😀", "<b>x</b>", "'\"; --", "ليلى", "{0}" }.Where(Driver.World.Fonts.CanDraw))
         {
             Paste(NameField, name);
             Driver.Tap("Save");

@@ -45,10 +45,13 @@ public sealed class FormField : Component
         return field;
     }
 
-    /// <summary>A child's name, which shakes at each letter beyond a comfortable length.</summary>
-    public static FormField Name(float width = FormUi.Width) =>
-        Create("Name", "kFormName", "account/forms/name", Texts.Get("kFormNameHint"), width)
-            .ShakingBeyond(FormRules.ComfortableName);
+    /// <summary>A child's name. It shakes beyond a comfortable length, and objects at once to what cannot be drawn.</summary>
+    public static FormField Name(float width = FormUi.Width)
+    {
+        var field = Create("Name", "kFormName", "account/forms/name", Texts.Get("kFormNameHint"), width);
+        field.Input.Changed += _ => field.Check(FormRules.DrawingProblem);
+        return field.ShakingBeyond(FormRules.ComfortableName);
+    }
 
     public static FormField Email(string captionKey = "kFormEmail", float width = FormUi.Width) =>
         Create("Email", captionKey, "account/forms/email", Texts.Get("kFormEmailHint"), width);
