@@ -4,7 +4,11 @@ namespace Kivora.App.Account;
 public sealed class IntroductionController : GuideOverlay
 {
     internal const string TemplateName = "Introduction";
-    internal const int BalloonLines = 5;
+    
+    /// <summary>The room for the text, which holds <see cref="BalloonLines"/> lines.</summary>
+    internal const float BalloonHeight = 472;
+
+    private const int BalloonLines = 5;
 
     private const float SecondsBeforeBalloon = 1;
 
@@ -84,10 +88,19 @@ public sealed class IntroductionController : GuideOverlay
         if (introductionTexts.ElementAtOrDefault(index) is not { } segment)
             return;
 
+        MakeRoomFor(segment.speakText);
         var unspoken = new Queue<string>(segment.words);
         character.StartSpeaking();
         writing = this.Value(0, segment.charLength, segment.speakLength, spoken => WriteUpTo(spoken, unspoken));
         timer = this.After(segment.speakLength, () => EndSegment(index));
+    }
+
+    // The room is centred and as high as the whole sentence, which so ends up in the middle though no word ever moves.
+    private void MakeRoomFor(string sentence)
+    {
+        balloonText.Value = sentence;
+        balloonText.Node.Parent!.Height = Math.Min(balloonText.PreferredHeight, BalloonHeight);
+        balloonText.Value = "";
     }
 
     private void WriteUpTo(float spokenLetters, Queue<string> unspoken)

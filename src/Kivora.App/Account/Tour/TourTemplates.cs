@@ -6,11 +6,12 @@ internal static class TourTemplates
     internal const string Area = "account/tour/";
 
     private const float CharacterHeight = 1000;
-    private const float LineHeight = 90;
+    private const float SpeechWidth = 610;
+    private const float SpeechSpacing = 0.92f;
 
     private static readonly Vector2 Stand = new(-190, -350);
     private static readonly Vector2 BalloonTail = new(0.34f, 0);
-    private static readonly TypeStyle Speech = new(FontWeight.ExtraBold, 66, 66);
+    private static readonly TypeStyle Speech = new(FontWeight.ExtraBold, 84, 84);
 
     [Template(IntroductionController.TemplateName)]
     private static Node Tour()
@@ -24,7 +25,7 @@ internal static class TourTemplates
     private static Node Welcome()
     {
         var welcome = Stage<WelcomePopUp>(out _);
-        welcome.balloonText.Localized("kWelcomeBalloon").Aligned(Anchor.Left);
+        welcome.balloonText.Localized("kWelcomeBalloon").Aligned(Anchor.Left).FontSize = 68;
         return welcome.Node;
     }
 
@@ -41,8 +42,9 @@ internal static class TourTemplates
         guide.balloon = node.Add(Ui.Image(Area + "balloon").Pivoted(BalloonTail).At(-155, 90).Scaled(0)).Node;
         picture = guide.balloon.Add(Ui.Icon(Area + DirectionPage.Path, 200).At(-320, 62).Swaying());
         guide.balloonText = guide
-            .balloon.Add(Ui.Mask(590, IntroductionController.BalloonLines * LineHeight).At(146, 44))
+            .balloon.Add(Ui.Mask(SpeechWidth, IntroductionController.BalloonHeight).At(146, 60))
             .Node.Add(Ui.Text("", Speech, 0, 0).Fill());
+        guide.balloonText.LineSpacing = SpeechSpacing;
 
         guide.firstLevel = node.Add(FirstLevel(guide.StartFirstLevel).At(300, -500));
         guide.closeButton = node.Add(
