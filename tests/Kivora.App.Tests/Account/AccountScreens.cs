@@ -10,7 +10,9 @@ public abstract class AccountScreens : IDisposable
     protected const string Undrawable = "\U0010FFFD";
 
     protected AccountScreens(HostOptions? options = null) =>
-        Driver = new Driver(Line.Into(options ?? new HostOptions { Child = new SeededChild { IsChosenAtOnce = false } }));
+        Driver = new Driver(
+            Line.Into(options ?? new HostOptions { Child = new SeededChild { IsChosenAtOnce = false } })
+        );
 
     protected static KRProfileViewModel Family => KRProfileViewModel.instance;
     protected static Credentials? Stored => KRUserManager.instance.Credentials;

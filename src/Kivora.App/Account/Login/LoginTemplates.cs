@@ -70,8 +70,6 @@ internal static class LoginTemplates
                 FormUi.ScreenTitle(titleKey)
             );
 
-    
-
     private static Node SocialButtons(LoginSceneController scene)
     {
         var or = Ui.Pill(200, 84).FromTop(0);

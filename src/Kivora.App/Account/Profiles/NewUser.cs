@@ -28,8 +28,6 @@ public sealed class NewUser : FormSheet
         HTTPAPI.instance.AddNewUser(registerData).Then(this, Answered, onFailure: () => hideOverylay());
     }
 
-    
-
     protected override void OnStart()
     {
         base.OnStart();

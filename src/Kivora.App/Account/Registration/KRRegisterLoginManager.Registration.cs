@@ -25,8 +25,6 @@ public sealed partial class KRRegisterLoginManager
             .instance.RegisterByEmail(info)
             .Then(this, reply => result(TakeEmailAccount(reply, info)), () => result(Generic));
 
-    
-
     private void GenerateAccount(string? token, RegisterInfoModel info, Action<string> result)
     {
         if (string.IsNullOrEmpty(token))

@@ -4,7 +4,7 @@ namespace Kivora.App.Account;
 public sealed class IntroductionController : GuideOverlay
 {
     internal const string TemplateName = "Introduction";
-    
+
     /// <summary>The room for the text, which holds <see cref="BalloonLines"/> lines.</summary>
     internal const float BalloonHeight = 472;
 

@@ -28,7 +28,13 @@ public sealed record Credentials
         };
 
     /// <summary>What a sign-in form holds; the login may be an address or an account's id.</summary>
-    public static Credentials Typed(string login, string password) => new() { LoginType = LoginType.Email, Email = login, Password = password };
+    public static Credentials Typed(string login, string password) =>
+        new()
+        {
+            LoginType = LoginType.Email,
+            Email = login,
+            Password = password,
+        };
 
     /// <summary>Leaves the password out, so that a log line cannot give it away.</summary>
     public override string ToString() => $"{LoginType} {AccountId}";

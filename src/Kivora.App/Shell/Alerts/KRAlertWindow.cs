@@ -33,7 +33,12 @@ public sealed class KRAlertWindow : Popup
     }
 
     /// <summary>Shows a message with a main and a lesser answer. All three are given by their text keys.</summary>
-    public static void Ask(IHasNode parent, string textKey, (string Key, Action? Chosen) main, (string Key, Action? Chosen) lesser)
+    public static void Ask(
+        IHasNode parent,
+        string textKey,
+        (string Key, Action? Chosen) main,
+        (string Key, Action? Chosen) lesser
+    )
     {
         World.Current.Input.Focus = null;
         var alert = Templates.Instantiate<KRAlertWindow>(nameof(KRAlertWindow), parent);

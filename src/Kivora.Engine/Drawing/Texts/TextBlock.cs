@@ -23,7 +23,8 @@ internal sealed class TextBlock(TextLines lines, Rect box, Vector2 alignment) : 
 
         // It follows the character before it, which matters where two directions meet.
         var before = GlyphAreas(line).Where(placed => IndexOf(placed.Glyph) < index).ToList();
-        var beside = before.Count > 0 ? before.MaxBy(placed => placed.Glyph) : GlyphAreas(line).MinBy(placed => placed.Glyph);
+        var beside =
+            before.Count > 0 ? before.MaxBy(placed => placed.Glyph) : GlyphAreas(line).MinBy(placed => placed.Glyph);
         var isAtRight = beside.RunsLeft == (before.Count == 0);
         return beside.Area with { X = isAtRight ? beside.Area.Right : beside.Area.X, Width = 0 };
     }

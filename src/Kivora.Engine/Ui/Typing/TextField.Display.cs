@@ -83,7 +83,8 @@ public sealed partial class TextField
         var caretX = Label.CaretAt(LabelIndexOf(editor.Caret)).X;
         var atStart = ReadsFromRight ? Label.Node.Width - room : 0;
         var slid = HasFocus
-            ? Math.Clamp(CaretWidth - Label.Node.AnchoredPosition.X, caretX - room, Math.Max(caretX, caretX - room)) : atStart;
+            ? Math.Clamp(CaretWidth - Label.Node.AnchoredPosition.X, caretX - room, Math.Max(caretX, caretX - room))
+            : atStart;
         Label.At(CaretWidth - Math.Clamp(slid, 0, Label.Node.Width - room), 0);
     }
 

@@ -31,8 +31,8 @@ internal sealed class Outbox(string dataDirectory)
                 "Bu şifreyle giriş yapana kadar eski şifreniz geçerlidir. Giriş yaptığınızda bu dosya silinir; şifreyi not edin."
             ),
             "de" => (
-                "Ihr neues Passwort für Kivora:",
-                "Das alte Passwort gilt, bis Sie sich mit diesem anmelden. Danach wird diese Datei gelöscht; bitte notieren Sie es."
+                "Dein neues Passwort für Kivora:",
+                "Das alte Passwort gilt, bis du dich mit diesem anmeldest. Danach wird diese Datei gelöscht; bitte notiere es dir."
             ),
             "us_es" => (
                 "Tu nueva contraseña de Kivora:",

@@ -9,11 +9,7 @@ public sealed class AvatarSelection : FormSheet
 
     private Action<int> didSelectAvatarWithId = null!;
 
-    public static AvatarSelection Open(
-        IHasNode parent,
-        Action<int> didSelectAvatarWithId,
-        int currentId
-    )
+    public static AvatarSelection Open(IHasNode parent, Action<int> didSelectAvatarWithId, int currentId)
     {
         var picker = Create<AvatarSelection>("account/forms/playroom");
         picker.didSelectAvatarWithId = didSelectAvatarWithId;
@@ -54,6 +50,4 @@ public sealed class AvatarSelection : FormSheet
         KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
         Dismiss(() => didSelectAvatarWithId(id));
     }
-
-    
 }

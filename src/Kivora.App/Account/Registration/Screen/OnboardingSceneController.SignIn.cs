@@ -42,9 +42,7 @@ public sealed partial class OnboardingSceneController
         {
             BeginWaiting();
             Analytics.Custom("LoginByEmailSceneLoginBtnClick");
-            Accounts.StartLoginProcess(
-                Credentials.Typed(login, password)
-            );
+            Accounts.StartLoginProcess(Credentials.Typed(login, password));
         }
     }
 

@@ -89,7 +89,9 @@ internal static class RegisterTemplates
             screen.RegisterByGoogle,
             footer: 210
         );
-        card.Add(Agreements.Footnote("kRegisterTerms", type => Agreements.Open(screen, type)).Pin(Anchor.Bottom, 0, 36));
+        card.Add(
+            Agreements.Footnote("kRegisterTerms", type => Agreements.Open(screen, type)).Pin(Anchor.Bottom, 0, 36)
+        );
         return card;
     }
 
@@ -155,8 +157,6 @@ internal static class RegisterTemplates
 
     private static Node Card(float height) =>
         OnboardingScenery.CardWithChildren(Metrics.CardWidth, height).FromTop(CardTop);
-
-    
 
     private static Text Link(string textKey, Action onClick) => Ui.Link(Texts.Get(textKey), onClick, FormUi.Width);
 }

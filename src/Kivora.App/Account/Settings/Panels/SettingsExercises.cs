@@ -27,7 +27,12 @@ public sealed class SettingsExercises : SettingsPanel
         if (gradeAndSkills.Grade == SavedGrade)
             SaveChangedSettings();
         else
-            KRAlertWindow.Ask(MenuSceneController.Root, "kGradeChangeAlert", ("kcOk", SaveChangedSettings), ("kcCancel", null));
+            KRAlertWindow.Ask(
+                MenuSceneController.Root,
+                "kGradeChangeAlert",
+                ("kcOk", SaveChangedSettings),
+                ("kcCancel", null)
+            );
     }
 
     protected override void OnStart()

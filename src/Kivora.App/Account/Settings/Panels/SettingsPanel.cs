@@ -48,8 +48,6 @@ public abstract class SettingsPanel : KRBaseComponent
             GoBack();
     }
 
-    
-
     /// <summary>Waits for a change behind the overlay. It is kept only if the service accepts it; either way a message says so.</summary>
     protected void Await(ServerCall<ServerReply> change, Action keep, string successKey = "kSettingsAlertDescription")
     {

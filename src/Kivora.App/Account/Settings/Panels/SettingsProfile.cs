@@ -3,8 +3,6 @@ namespace Kivora.App.Account;
 /// <summary>Edits the playing child's portrait, name, year of birth, grade and skills; a school's child, only year and skills.</summary>
 public sealed class SettingsProfile : SettingsPanel
 {
-    
-
     private static readonly Color LockedInk = Color.Rgb(0xABABAB);
 
     internal ChildForm form = null!;
