@@ -88,6 +88,22 @@ public sealed class PathScreenTests : IDisposable
         Assert.Null(driver.World.Root.Find<SceneIndicator>());
     }
 
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void ARatingIsAskedForAfterTheSummaryOnlyIfTheServiceWantsOne(string rate)
+    {
+        var path = StartAt(level: 10);
+        driver.ConfigureAddresses();
+        line.Answers["getWorkoutSummary"] = $$"""{"rate": {{rate}} }""";
+
+        driver.PlayLevel();
+        driver.CollectRewards();
+
+        Assert.Equal(bool.Parse(rate), driver.World.Root.Find<RateUs>() is not null);
+        Assert.Equal(11, path.Position.currentPath);
+    }
+
     [Fact]
     public void ARefusedScoreEarnsNoReward()
     {
