@@ -1,0 +1,125 @@
+namespace Kivora.Playtest;
+
+/// <summary>Uses the whole app without sense or patience, drawn to what it has pressed least.</summary>
+internal sealed partial class Monkey
+{
+    private const float SecondsBetweenWalksHome = 150;
+    private const float ChanceOfProperPlay = 0.3f;
+
+    private readonly Driver driver;
+    private readonly MonkeyDiary diary;
+    private readonly RandomSource random;
+    private readonly WayHome wayHome;
+    private readonly (float Weight, Action Deed)[] habits;
+    private readonly Dictionary<string, int> timesPressed = [];
+    private Component? lastJudged;
+
+    public Monkey(Driver driver, MonkeyDiary diary)
+    {
+        (this.driver, this.diary) = (driver, diary);
+        random = new RandomSource(driver.Host.Options.Seed);
+        wayHome = new WayHome(driver, diary, random);
+        habits =
+        [
+            (46, TapTarget),
+            (8, TapBlindly),
+            (10, TapTwice),
+            (8, CrowdOneFrame),
+            (6, Drag),
+            (2, InterruptAPress),
+            (3, TurnWheel),
+            (6, PressBack),
+            (3, PressKey),
+            (5, Type),
+            (1, LookAway),
+            (0.25f, StayAway),
+        ];
+    }
+
+    private World World => driver.World;
+
+    public void Roam(double seconds)
+    {
+        var nextWalkHome = driver.Seconds + SecondsBetweenWalksHome;
+        while (driver.Seconds < seconds)
+        {
+            PickByWeight(habits, habit => habit.Weight).Deed();
+            driver.Wait(random.Chance(0.4f) ? random.Range(0, 0.2f) : random.Range(0.2f, 1.2f));
+            if (World.Lifetime.IsQuitRequested)
+                StartAgain();
+            Soundness.CheckLayers(driver);
+            SeizeOpportunity();
+            if (driver.Seconds < nextWalkHome)
+                continue;
+
+            wayHome.Go();
+            RunErrand();
+            nextWalkHome = driver.Seconds + random.Range(0.5f, 1.5f) * SecondsBetweenWalksHome;
+        }
+
+        wayHome.Go();
+    }
+
+    private void StartAgain()
+    {
+        diary.Note("start the program again");
+        driver.Restart(random.Chance(0.5f) ? TimeSpan.Zero : TimeSpan.FromDays(1));
+    }
+
+    // Chance alone would hardly ever win a game or pass the gate. Each is considered once, when it opens.
+    private void SeizeOpportunity()
+    {
+        var layers = Layers.Of(World);
+        var opened = layers.LastOrDefault(layer => layer is ParentalZone or BaseGameSceneController);
+        if (opened is null || opened == lastJudged)
+            return;
+
+        lastJudged = opened;
+        if (opened is BaseGameSceneController { HasBegun: false } game && random.Chance(ChanceOfProperPlay))
+            PlayThrough(game);
+        else if (opened is ParentalZone && World.Input.Focus is not null && random.Chance(0.8f))
+            TypeOver("1985");
+    }
+
+    private void PlayThrough(BaseGameSceneController game)
+    {
+        diary.Note("play the game through");
+        driver.WaitFrames();
+        var player = GamePlayer.For(game.Manager.ViewModel.GameId);
+        driver.WithoutShots(() => player.PlayToEnd(driver, game, PlayStyle.Right));
+    }
+
+    private void RunErrand()
+    {
+        if (wayHome.IsAtMenu)
+            PlayNextLevel();
+        else if (random.Chance(0.5f))
+            SignIn();
+    }
+
+    private void PlayNextLevel()
+    {
+        diary.Note("go to the next level");
+        driver.OpenTab(MenuTab.Path);
+        if (KRProfileViewModel.instance.Profile.profileGameData.profileCurrentPathData.canContinue && random.Chance(0.5f))
+            PlayThrough(driver.StartLevel());
+    }
+
+    private void SignIn()
+    {
+        diary.Note("sign in");
+        driver.Tap("Login");
+        if (World.Root.Find<ParentalZone>() is not null)
+            driver.PassGate();
+        driver.SubmitLogin(driver.Host.Guest!.AccountId, driver.Host.Guest.Password);
+    }
+
+    private T PickByWeight<T>(IReadOnlyList<T> choices, Func<T, float> weightOf)
+    {
+        var weights = choices.Select(weightOf).ToList();
+        var (left, index) = (random.Range(0, weights.Sum()), 0);
+        while (index < choices.Count - 1 && (left -= weights[index]) > 0)
+            index++;
+        return choices[index];
+    }
+}
