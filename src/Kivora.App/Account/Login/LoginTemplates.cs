@@ -29,6 +29,7 @@ internal static class LoginTemplates
     private static Node Recovery()
     {
         var page = Ui.Layer(nameof(PasswordRecovery)).Attach<PasswordRecovery>();
+        page.Node.Add(Ui.Dim());
         page.content = page.Node.Add(Garden("post", "kRecoveryTitle", page.GoBack));
 
         var card = page.content.Add(Ui.Card(Metrics.CardWidth, 800).FromTop(CardTop)).Node;

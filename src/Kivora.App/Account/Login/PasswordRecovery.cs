@@ -59,14 +59,14 @@ public sealed class PasswordRecovery : KRBaseComponent
             return;
 
         isLeaving = true;
-        content.Interactable = false;
+        Node.Interactable = false;
         KRSoundFXManager.instance.PlayBackSoundFX();
-        this.MoveAnchoredXTo(World.ScreenSize.X, 0.4f).Ease(Ease.OutQuint).Then(Node.Destroy);
+        content.MoveAnchoredXTo(World.ScreenSize.X, 0.4f).Ease(Ease.OutQuint).Then(Node.Destroy);
     }
 
     protected override void OnStart()
     {
-        this.At(World.ScreenSize.X, 0).MoveAnchoredXTo(0, 0.5f).Ease(Ease.OutQuint);
+        content.At(World.ScreenSize.X, 0).MoveAnchoredXTo(0, 0.5f).Ease(Ease.OutQuint);
         emailInputField.Input.Focus();
     }
 

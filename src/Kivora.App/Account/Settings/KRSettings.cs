@@ -112,10 +112,10 @@ public sealed class KRSettings : KRBaseComponent
         info.ShowWithAccount();
     }
 
-    /// <summary>Turns quick taps on several rows into one action, and drops one that comes as the screen leaves.</summary>
+    /// <summary>Turns quick taps on several rows into one action, and drops one that comes as the screen leaves or is covered.</summary>
     private void OpenOne(Action open)
     {
-        if (isLocked || isClosing)
+        if (isLocked || isClosing || !AmIOnTop())
             return;
 
         isLocked = true;
