@@ -3,13 +3,16 @@ namespace Kivora.App.Core;
 /// <summary>The base of the app's managers, screens and pop-ups. Its subscriptions end when it is destroyed.</summary>
 public abstract class KRBaseComponent : Component, INotificationObserver
 {
+    private SceneIndicator? ownOverlay;
+
     /// <summary>Whether the back key went down in this frame and is this one's to answer. Asking takes the press.</summary>
     protected bool IsBackPressed => World.Input.WasBackPressed && AnswersBackKey && World.Input.TakeBackPress();
 
     protected virtual bool AnswersBackKey => AmIOnTop();
 
-    /// <summary>Whether the back key is this one's to answer: nothing has been opened after it under its parent.</summary>
-    public virtual bool AmIOnTop() => Node.Parent?.Children.LastOrDefault() == Node;
+
+    /// <summary>Whether the back key is this one's to answer: nothing has been opened after it under its parent or on the canvas.</summary>
+    public virtual bool AmIOnTop() => Node.Parent?.Children.LastOrDefault() == Node && !IsScreenCovered();
 
     /// <summary>Follows a type of notification. If it follows that type already, the first handler stays.</summary>
     public void SubscribeToNotificationWithSelector(NotificationType type, Action<KRNotification> handler) =>
@@ -39,13 +42,25 @@ public abstract class KRBaseComponent : Component, INotificationObserver
 
     public void ShowOverlayForGym() => ShowOverlayOn(Tags.GymCanvas)?.SendToBack();
 
-    /// <summary>Takes one waiting overlay away, now or a quarter of a second later, even if this one is gone by then.</summary>
+    /// <summary>Takes its own waiting overlay away, or else the topmost: now, or a quarter of a second later even if gone by then.</summary>
     public void hideOverylay(bool delayed = false)
     {
         if (delayed)
             KRNotificationCenter.instance.Later(0.25f, () => hideOverylay());
         else
-            World.Root.Find<SceneIndicator>()?.Node.Destroy();
+            (ownOverlay is { IsAlive: true } ? ownOverlay : World.Root.FindAll<SceneIndicator>().LastOrDefault())?.Node.Destroy();
+    }
+
+    /// <summary>Games, their loading bar and the app-wide dialogs open on the canvas, over a screen and all that is in it.</summary>
+    protected bool IsScreenCovered()
+    {
+        for (var node = Node; node.Parent is { } parent; node = parent)
+        {
+            if (parent.Tag == Tags.Canvas)
+                return parent.Children[^1] != node;
+        }
+
+        return false;
     }
 
     /// <summary>Posts a notification with this one as its sender.</summary>
@@ -69,7 +84,7 @@ public abstract class KRBaseComponent : Component, INotificationObserver
     {
         var host = tags.Select(tag => World.Root.FindAllByTag(tag).LastOrDefault())
             .FirstOrDefault(node => node is not null);
-        host?.Add(SceneIndicator.Create());
+        ownOverlay = host?.Add(SceneIndicator.Create());
         return host;
     }
 }

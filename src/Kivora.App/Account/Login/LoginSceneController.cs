@@ -26,7 +26,7 @@ public sealed class LoginSceneController : KRBaseSceneController
         set => KRSceneManager.instance.SetParam(GetType(), AttemptKey, value);
     }
 
-    public override bool AmIOnTop() => Node.Children[^1] == content;
+    public override bool AmIOnTop() => Node.Children[^1] == content && !IsScreenCovered();
 
     internal void LoginWithEmailOrUsername()
     {

@@ -37,8 +37,6 @@ public sealed class PackageDetail : KRBaseComponent
         return detail;
     }
 
-    public override bool AmIOnTop() => base.AmIOnTop() && World.Root.FindByTag(Tags.Game) is null;
-
     /// <summary>Brings the games' level rings up to date.</summary>
     public void UpdatePackage()
     {

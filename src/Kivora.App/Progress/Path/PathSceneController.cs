@@ -9,9 +9,6 @@ public sealed class PathSceneController : KRBaseSceneController
 
     private static int ProfilePathId => KRProfileViewModel.instance.Profile.profileGameData.profileCurrentPathData.id;
 
-    /// <summary>Games, their loading bar and the error dialogs open on the canvas, over the whole menu.</summary>
-    public override bool AmIOnTop() => base.AmIOnTop() && Node.Parent!.Parent?.Children.Last() == Node.Parent;
-
     protected override void OnStart()
     {
         SubscribeToNotificationWithSelector(NotificationType.PathIsReady, ShowPath);
