@@ -100,6 +100,37 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(keepsTheMenu, menu.IsAlive);
     }
 
+    [Theory]
+    [InlineData("picker")]
+    [InlineData("profile")]
+    [InlineData("path")]
+    public void StartingOverHalfWayEndsTheEarlierPass(string waitsFor)
+    {
+        var family = KRProfileViewModel.instance;
+        if (waitsFor == "picker")
+            family.autoSelectProfileForIndex = -1;
+        driver.WaitUntil(() => waitsFor == "path" ? family.myProfile is not null : family.accountData is not null);
+        if (waitsFor == "picker")
+            driver.Wait(2.9f);
+        StayAwayForAnHour();
+
+        driver.Wait(10);
+        Assert.Single(driver.World.Root.FindAll<UserSelection>());
+        driver.PickChild(1);
+        driver.WaitForMenu();
+        driver.Problems.ThrowIfAny();
+    }
+
+    [Fact]
+    public void StartingOverTakesAnOpenErrorDialogAlong()
+    {
+        driver.WaitForMenu();
+        KRErrorReportManager.instance.PromptReportErrorAlertFor(ErrorCodes.Request);
+        var dialog = driver.WaitFor<ErrorUserReportAlert>();
+        StayAwayForAnHour();
+        Assert.False(dialog.IsAlive);
+    }
+
     [Fact]
     public void StartingOverAfterAFailureLeavesNoTuneAndNothingOfOneChildToTheNext()
     {
@@ -180,6 +211,12 @@ public sealed class StartUpTests : IDisposable
         driver.Wait(0.1f);
 
         Assert.Equal(["second False", "first True"], outcomes);
+    }
+
+    private void StayAwayForAnHour()
+    {
+        driver.Minimise();
+        driver.Restore(awayFor: TimeSpan.FromHours(1));
     }
 
     private void ReachTheMenu()

@@ -4,6 +4,7 @@ namespace Kivora.App.Account;
 public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLoginManager>
 {
     private long onboardingStartTime;
+    private ServerCall<LoginData>? loginCall;
 
     public bool IsRegistered => KRUserManager.instance.IsRegistered();
     public bool IsInactive => KRUserManager.instance.IsInactive();
@@ -33,9 +34,14 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
     /// Signs in with a record, which takes the stored one's place only if that succeeds. It ends in <c>LoggedIn</c>,
     /// <c>LoginFailed</c>, <c>LoginDBError</c> or <c>LoginError</c>; a record without a login type sends nothing.
     /// </summary>
-    public void StartLoginProcess(Credentials credentials) =>
-        SendLogin(credentials)
-            ?.Then(this, reply => OnLoginReply(reply, credentials), onFailure: () => Post(NotificationType.LoginError));
+    public void StartLoginProcess(Credentials credentials)
+    {
+        loginCall = SendLogin(credentials);
+        loginCall?.Then(this, reply => OnLoginReply(reply, credentials), onFailure: () => Post(NotificationType.LoginError));
+    }
+
+    /// <summary>A sign-in that still waits for its answer comes to nothing.</summary>
+    public void AbandonLogin() => loginCall?.Forget();
 
     public void LogOut()
     {

@@ -36,7 +36,7 @@ public sealed partial class KRProfileViewModel : KRSingleton<KRProfileViewModel>
 
     public void WakeUp() => SubscribeToNotificationWithSelector(NotificationType.LoggedIn, GetAccount);
 
-    /// <summary>Forgets the account and its child, on signing out.</summary>
+    /// <summary>Forgets the account and its child, whenever start-up begins anew.</summary>
     public void Clear()
     {
         pickerDelay?.Stop();

@@ -21,6 +21,9 @@ public sealed class ServerCall<T>
         this.onFailure = onFailure;
     }
 
+    /// <summary>Lets the answer pass unheard.</summary>
+    public void Forget() => owner = null;
+
     internal void Succeed(T reply)
     {
         if (owner is { IsAlive: true })

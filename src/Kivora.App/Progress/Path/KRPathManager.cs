@@ -105,7 +105,10 @@ public sealed class KRPathManager : KRSingleton<KRPathManager>
     private void ReportReady()
     {
         lastLoadedPathId = playerCurrentPathId;
-        Post(NotificationType.PathIsReady);
+
+        // Start-up may have begun anew meanwhile, and has then yet to learn who plays.
+        if (KRProfileViewModel.instance.myProfile is not null)
+            Post(NotificationType.PathIsReady);
     }
 
     private void ReportFailure() => Post(NotificationType.PathCanNotBeLoaded);

@@ -17,6 +17,9 @@ public sealed partial class KRLaunchManager
     {
         KRLogManager.Log("KRLaunchManager: Checking for login..");
 
+        // A pass that was abandoned on its way may report its content too.
+        UnSubscribe(NotificationType.RemoteItemseLoaded);
+
         // A sign-up or a link that came to nothing on an earlier pass says nothing about whoever signs in now.
         isInRegistration = isFollowingLink = isReplacingUser = SignIn.isDeepLinkLoginWithoutMerge = false;
         if (SignIn.IntegrationId is { Length: > 0 } integrationId)
@@ -110,7 +113,6 @@ public sealed partial class KRLaunchManager
         KRUserManager.instance.Credentials?.IsActive = false;
         ForgetLocalState();
         DescribeNextUserAnew();
-        KRProfileViewModel.instance.Clear();
         Restart();
     }
 

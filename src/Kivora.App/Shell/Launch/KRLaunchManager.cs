@@ -38,13 +38,15 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
     {
         // A game that was paused when the road began anew must not take time with it.
         Time.Scale = 1;
-        pendingRestart?.Stop();
-        linkCheck?.Stop();
+        AbandonThePassUnderWay();
         KRSoundManager.instance.GameSoundKillerMain();
         KRSoundFXManager.instance.PauseMenuMusic();
 
         // Whatever the reason for starting over, another child may be chosen on the way.
         KRModelsManager.instance.SetAllDirty();
+
+        // Dialogs and overlays on the canvas belong to the screen that goes, and would be buried under the next.
+        KRSceneManager.instance.mainCanvas.DestroyChildren();
         KRSceneManager.instance.GotoLaunchScene();
         SubscribeToNotificationsForStarting();
         KRReachabilityManager.instance.PostState();
@@ -68,6 +70,14 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
 
     /// <summary>Shows the error dialog, whose "try again" starts over from the launch screen.</summary>
     internal void OfferRestart(string code) => OfferRetry(code, RestartWithDelay);
+
+    private void AbandonThePassUnderWay()
+    {
+        pendingRestart?.Stop();
+        linkCheck?.Stop();
+        SignIn.AbandonLogin();
+        KRProfileViewModel.instance.Clear();
+    }
 
     private void SubscribeToNotificationsForStarting()
     {
