@@ -10,7 +10,6 @@ public abstract class KRBaseComponent : Component, INotificationObserver
 
     protected virtual bool AnswersBackKey => AmIOnTop();
 
-
     /// <summary>Whether the back key is this one's to answer: nothing has been opened after it under its parent or on the canvas.</summary>
     public virtual bool AmIOnTop() => Node.Parent?.Children.LastOrDefault() == Node && !IsScreenCovered();
 
@@ -48,7 +47,9 @@ public abstract class KRBaseComponent : Component, INotificationObserver
         if (delayed)
             KRNotificationCenter.instance.Later(0.25f, () => hideOverylay());
         else
-            (ownOverlay is { IsAlive: true } ? ownOverlay : World.Root.FindAll<SceneIndicator>().LastOrDefault())?.Node.Destroy();
+            (
+                ownOverlay is { IsAlive: true } ? ownOverlay : World.Root.FindAll<SceneIndicator>().LastOrDefault()
+            )?.Node.Destroy();
     }
 
     /// <summary>Games, their loading bar and the app-wide dialogs open on the canvas, over a screen and all that is in it.</summary>

@@ -44,6 +44,9 @@ public sealed class PlaytestHost : IDisposable
     /// <summary>The frames since the first launch.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Replies and downloads arrive only once in this many frames, as on a busy machine.</summary>
+    public int Lag { get; set; } = 1;
+
     internal static string BuiltInContent => Path.Combine(AppContext.BaseDirectory, "content", "builtin");
 
     /// <summary>Lets one frame's time pass. A minimised program gets no frame.</summary>
@@ -55,6 +58,7 @@ public sealed class PlaytestHost : IDisposable
         if (World.IsInBackground)
             return;
 
+        World.Background.IsHeld = Frames % Lag != 0;
         Options.RunFrame(World, 1f / FramesPerSecond);
         if (Frames % FramesBetweenInspections == 0)
             texts.ReportLastingFaults(World);

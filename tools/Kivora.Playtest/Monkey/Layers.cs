@@ -4,8 +4,7 @@ namespace Kivora.Playtest;
 internal static class Layers
 {
     /// <summary>From the lowest to the topmost, covered or not.</summary>
-    public static List<Component> Of(World world) =>
-        [.. Sight.Nodes(world).Select(LayerOn).OfType<Component>().Where(layer => layer is not MainSceneController)];
+    public static List<Component> Of(World world) => [.. Sight.Nodes(world).Select(LayerOn).OfType<Component>()];
 
     public static string NameOf(Component layer) => layer.GetType().Name.Replace("Controller", "");
 
@@ -14,7 +13,12 @@ internal static class Layers
     public static bool IsLeaving(Component layer) => !layer.IsAlive || !layer.Node.IsInteractableInTree;
 
     private static Component? LayerOn(Node node) =>
-        node.Size != World.ScreenSize ? null
-        : node.TryGet<KRBaseComponent>() is { } layer and not (TopBar or HUDController) ? layer
-        : node.TryGet<SceneIndicator>() ?? (Component?)node.TryGet<PauseMenu>();
+        node.Size == World.ScreenSize ? node.Components.FirstOrDefault(IsLayer) : null;
+
+    private static bool IsLayer(Component component) =>
+        component
+            is SceneIndicator
+                or PauseMenu
+                or PreGameIntroController
+                or (KRBaseComponent and not (MainSceneController or TopBar or HUDController or PNLClassSelect));
 }

@@ -140,6 +140,12 @@ internal sealed partial class Monkey
         driver.WaitFrames();
     }
 
+    private void ChangeTheLag()
+    {
+        driver.Host.Lag = random.Pick([1, 1, 10, 40, 90]);
+        diary.Note($"let replies take up to {driver.Host.Lag} frames");
+    }
+
     private void LookAway() => LeaveFor(TimeSpan.FromSeconds(random.Range(0, 600)));
 
     private void StayAway()

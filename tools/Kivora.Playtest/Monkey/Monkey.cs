@@ -31,6 +31,7 @@ internal sealed partial class Monkey
             (6, PressBack),
             (3, PressKey),
             (5, Type),
+            (1, ChangeTheLag),
             (1, LookAway),
             (0.25f, StayAway),
         ];
@@ -49,6 +50,7 @@ internal sealed partial class Monkey
                 StartAgain();
             Soundness.CheckLayers(driver);
             SeizeOpportunity();
+            OfferOutsideAddresses();
             if (driver.Seconds < nextWalkHome)
                 continue;
 
@@ -66,11 +68,17 @@ internal sealed partial class Monkey
         driver.Restart(random.Chance(0.5f) ? TimeSpan.Zero : TimeSpan.FromDays(1));
     }
 
+    // Without addresses the entries for inviting, support and rating stay hidden, and each start-up reads them anew.
+    private void OfferOutsideAddresses()
+    {
+        if (KRSceneManager.instance.currentScene == KRSceneManager.MenuScene && !ShareSheet.CanInvite)
+            driver.ConfigureAddresses();
+    }
+
     // Chance alone would hardly ever win a game or pass the gate. Each is considered once, when it opens.
     private void SeizeOpportunity()
     {
-        var layers = Layers.Of(World);
-        var opened = layers.LastOrDefault(layer => layer is ParentalZone or BaseGameSceneController);
+        var opened = Layers.Of(World).LastOrDefault(layer => layer is ParentalZone or BaseGameSceneController);
         if (opened is null || opened == lastJudged)
             return;
 
@@ -87,31 +95,6 @@ internal sealed partial class Monkey
         driver.WaitFrames();
         var player = GamePlayer.For(game.Manager.ViewModel.GameId);
         driver.WithoutShots(() => player.PlayToEnd(driver, game, PlayStyle.Right));
-    }
-
-    private void RunErrand()
-    {
-        if (wayHome.IsAtMenu)
-            PlayNextLevel();
-        else if (random.Chance(0.5f))
-            SignIn();
-    }
-
-    private void PlayNextLevel()
-    {
-        diary.Note("go to the next level");
-        driver.OpenTab(MenuTab.Path);
-        if (KRProfileViewModel.instance.Profile.profileGameData.profileCurrentPathData.canContinue && random.Chance(0.5f))
-            PlayThrough(driver.StartLevel());
-    }
-
-    private void SignIn()
-    {
-        diary.Note("sign in");
-        driver.Tap("Login");
-        if (World.Root.Find<ParentalZone>() is not null)
-            driver.PassGate();
-        driver.SubmitLogin(driver.Host.Guest!.AccountId, driver.Host.Guest.Password);
     }
 
     private T PickByWeight<T>(IReadOnlyList<T> choices, Func<T, float> weightOf)

@@ -10,6 +10,9 @@ internal static class Soundness
         foreach (var twins in staying.GroupBy(Layers.NameOf).Where(kind => kind.Count() > 1))
             driver.Problems.Add($"{twins.Key} is open twice.");
 
+        if (staying.FindIndex(layer => layer.Node.Tag is Tags.Scene or Tags.MenuScene) > 0)
+            driver.Problems.Add($"{Layers.NameOf(staying[0])} has been left behind under the screen.");
+
         var games = staying.OfType<BaseGameSceneController>().ToList();
         if (games.Count > 1)
             driver.Problems.Add("Two games are running.");

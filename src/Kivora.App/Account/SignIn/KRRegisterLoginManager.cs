@@ -37,7 +37,11 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
     public void StartLoginProcess(Credentials credentials)
     {
         loginCall = SendLogin(credentials);
-        loginCall?.Then(this, reply => OnLoginReply(reply, credentials), onFailure: () => Post(NotificationType.LoginError));
+        loginCall?.Then(
+            this,
+            reply => OnLoginReply(reply, credentials),
+            onFailure: () => Post(NotificationType.LoginError)
+        );
     }
 
     /// <summary>A sign-in that still waits for its answer comes to nothing.</summary>

@@ -11,6 +11,9 @@ public sealed class BackgroundWork(Log log)
 
     public bool IsBusy => jobs.Count > 0;
 
+    /// <summary>While set, nothing is handed back: so a host on a simulated clock lets work take time after all.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Begins <paramref name="work"/>, which must not touch the world. Unhandled failures are logged.</summary>
     public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> onDone, Action<Exception>? onFailed = null)
     {
@@ -60,7 +63,7 @@ public sealed class BackgroundWork(Log log)
     internal void DeliverFinished()
     {
         // Work that a delivery begins is not looked at in this frame, however quickly it ends.
-        var known = jobs.Count;
+        var known = IsHeld ? 0 : jobs.Count;
         for (var i = 0; i < known; i++)
         {
             var (task, deliver) = jobs[i];
