@@ -83,6 +83,17 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(first.Seconds, 4, 8);
     }
 
+    [Fact]
+    public async Task A_line_is_spoken_the_same_by_a_later_pack()
+    {
+        var line = new SpokenLine("line", "en", "She sells sea shells.", Folder, "origin");
+        var first = await studio.Speak(line).Recipe.MakeAsync();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+
+        using var later = new SoundStudio(Workshop.Open());
+        Assert.Equal(first.Bytes, (await later.Speak(line).Recipe.MakeAsync()).Bytes);
+    }
+
     [Theory, InlineData("1.5", 1.5), InlineData("2.0", 2.0)]
     public async Task ATimedLineIsPacedToItsSecondsAndSilentInItsPauses(string written, double seconds)
     {

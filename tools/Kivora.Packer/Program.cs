@@ -32,8 +32,9 @@ sounds.SetAction(line =>
     SoundsCommand.RunAsync(line.GetRequiredValue(bundle), line.GetValue(names)!, line.GetRequiredValue(target))
 );
 
-var pack = new RootCommand("Packs the content that has changed into artifacts/content") { only, find, sheet, sounds };
-pack.SetAction(_ => PackCommand.RunAsync([]));
+var artifacts = new Option<string>("--artifacts") { Description = "Another folder in which to keep content/" };
+var pack = new RootCommand("Packs the content that has changed into artifacts/content") { artifacts, only, find, sheet, sounds };
+pack.SetAction(line => PackCommand.RunAsync([], line.GetValue(artifacts)));
 
 try
 {

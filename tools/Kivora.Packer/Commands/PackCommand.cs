@@ -6,17 +6,20 @@ namespace Kivora.Packer;
 /// <summary>Packs the checkout's content, or some of its bundles.</summary>
 static class PackCommand
 {
-    public static async Task RunAsync(string[] bundles)
+    public static async Task RunAsync(string[] bundles, string? artifacts = null)
     {
         var clock = Stopwatch.StartNew();
         var tree = new SourceTree(Workshop.FindRepository());
-        var output = Path.Combine(tree.Root, "artifacts", "content");
+        var output = Path.GetFullPath(Path.Combine(artifacts ?? Path.Combine(tree.Root, "artifacts"), "content"));
         var freshness = new Freshness(
             [.. tree.Roots(), Workshop.ToolFolderOf(tree.Root), AppContext.BaseDirectory],
             output
         );
         if (bundles.Length == 0 && freshness.IsFresh)
             return;
+
+        // Pictures fill one thread for each core; the answers of the sound workers must not queue behind them.
+        ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, Environment.ProcessorCount);
 
         using var tools = Toolset.Open();
         var plan = ContentPlan.Read(tree, tools, Generator.Compiled());

@@ -6,5 +6,8 @@ public interface IRecipe
     /// <summary>A <see cref="Hashes.Key"/> of everything that the product depends on.</summary>
     string Key { get; }
 
+    /// <summary>Whether it mostly waits for another process, so that it should not take a core's turn.</summary>
+    bool RunsOutside => false;
+
     Task<Product> MakeAsync();
 }

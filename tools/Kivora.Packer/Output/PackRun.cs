@@ -50,22 +50,24 @@ public sealed class PackRun(ContentPlan plan, ProductCache cache, string outputF
     {
         var faults = new ConcurrentQueue<SourceException>();
         var done = 0;
-        await Parallel.ForEachAsync(
-            recipes,
-            async (recipe, _) =>
-            {
-                try
-                {
-                    await cache.GetAsync(recipe);
-                }
-                catch (SourceException fault)
-                {
-                    faults.Enqueue(fault);
-                }
-                Progress?.Invoke((double)Interlocked.Increment(ref done) / recipes.Count);
-            }
+        await Task.WhenAll(
+            Parallel.ForEachAsync(recipes.Where(recipe => recipe.RunsOutside), MakeOneAsync),
+            Parallel.ForEachAsync(recipes.Where(recipe => !recipe.RunsOutside), MakeOneAsync)
         );
         if (!faults.IsEmpty)
             throw new AggregateException(faults);
+
+        async ValueTask MakeOneAsync(IRecipe recipe, CancellationToken _)
+        {
+            try
+            {
+                await cache.GetAsync(recipe);
+            }
+            catch (SourceException fault)
+            {
+                faults.Enqueue(fault);
+            }
+            Progress?.Invoke((double)Interlocked.Increment(ref done) / recipes.Count);
+        }
     }
 }

@@ -40,7 +40,7 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
         return new Recipe(
             Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)),
             () => FinishAsync(Wave.Decode(bytes, file), file)
-        );
+        ) { RunsOutside = true };
     }
 
     Recipe Spoken(SpokenLine line)
@@ -53,7 +53,7 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
         var text = line.Text.ReplaceLineEndings(" ");
         var sentences = TimedSentence.Read(text, line.Origin);
-        return new Recipe(Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync);
+        return new Recipe(Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync) { RunsOutside = true };
 
         async Task<Product> SpeakAsync()
         {
@@ -72,14 +72,13 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
     {
         var request = new
         {
-            job = "speak",
             voice = Voices[line.Language].Name,
             text,
             wordsPerMinute,
             Pitch,
             range = PitchRange,
         };
-        var speech = new Wave(await workers.RenderAsync(request, line.Origin), SampleRate);
+        var speech = new Wave(await workers.SpeakAsync(request, line.Origin), SampleRate);
         return speech.IsSilent
             ? throw new SourceException(line.Origin, $"{line.Clip}: \"{text}\" has nothing to say aloud")
             : speech;

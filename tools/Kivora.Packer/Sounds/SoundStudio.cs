@@ -31,7 +31,7 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
     {
         var score = Score.Read(name, source, file);
         var key = Hashes.Key(Revision, workshop.Node.Key, source!.ToJsonString());
-        return new Asset(AssetKind.Sound, name, file, new Recipe(key, () => MakeAsync(name, score, file)));
+        return new Asset(AssetKind.Sound, name, file, new Recipe(key, () => MakeAsync(name, score, file)) { RunsOutside = true });
     }
 
     async Task<Product> MakeAsync(string name, Score score, string file)
@@ -60,11 +60,10 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
 
         var request = new
         {
-            job = "perform",
             messages = MidiPerformance.Of(layer),
             length,
             Score.SampleRate,
         };
-        return new Wave(await workers.RenderAsync(request, file), Score.SampleRate);
+        return new Wave(await workers.PerformAsync(request, file), Score.SampleRate);
     }
 }

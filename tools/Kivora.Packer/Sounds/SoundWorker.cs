@@ -5,10 +5,10 @@ using System.Text;
 namespace Kivora.Packer;
 
 /// <summary>One Node.js process that runs worker.mjs, which describes what passes between the two.</summary>
-sealed class SoundWorker(string script) : IDisposable
+sealed class SoundWorker(string script, string job) : IDisposable
 {
     readonly Process process = Process.Start(
-        new ProcessStartInfo("node", [script]) { RedirectStandardInput = true, RedirectStandardOutput = true }
+        new ProcessStartInfo("node", [script, job]) { RedirectStandardInput = true, RedirectStandardOutput = true }
     )!;
 
     /// <exception cref="IOException">The job failed, or the process has ended.</exception>

@@ -19,5 +19,6 @@ export async function perform({ messages, length, sampleRate }) {
     while (next < messages.length && messages[next].at <= start) synth.processMessage(messages[next++].bytes);
     synth.process(left, right, start, Math.min(blockSize, length - start));
   }
-  return left.map((sample, i) => (sample + right[i]) / 2);
+  for (let i = 0; i < length; i++) left[i] = (left[i] + right[i]) / 2;
+  return left;
 }

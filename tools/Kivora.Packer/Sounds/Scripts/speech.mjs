@@ -1,12 +1,15 @@
 import loadEngine from "@echogarden/espeak-ng-emscripten";
 
+// The engine seeds the noise of its breaths and hisses from the clock, and the same line must give the same bytes.
+Date.now = () => 0;
+
 const engine = await loadEngine();
 const speaker = new engine.eSpeakNGWorker();
 speaker.set_voice("en-us"); // The bindings set memory aside at their first call, which the copy below must include.
 
 // The engine carries phases and noise over from line to line. Each line starts from this copy of its memory, so that
 // a line sounds the same whichever lines this process spoke before.
-const freshMemory = engine.HEAPU8.slice();
+const freshMemory = engine.HEAPU8.slice(0, (engine.HEAP32.findLastIndex((word) => word !== 0) + 1) * 4);
 
 /** Given a string, the bindings would keep a buffer for it across lines, in memory that has since been reset. */
 function inEngine(text) {

@@ -1,5 +1,6 @@
-// Answers the packer's requests. Everything travels in parcels: a 32-bit length, then that many bytes. A request is a
-// parcel of JSON and a parcel of samples; a reply is a parcel with the failure, if any, and a parcel with the result.
+// Answers the packer's requests for the job that its argument names. Everything travels in parcels: a 32-bit length,
+// then that many bytes. A request is a parcel of JSON and a parcel of samples; a reply is a parcel with the failure, if
+// any, and a parcel with the result.
 
 // Standard output carries only replies, whatever the packages print.
 console.log = console.info = console.error;
@@ -41,7 +42,7 @@ for (;;) {
   let failure = "";
   let result = Buffer.alloc(0);
   try {
-    result = await jobs[request.job](request, samples);
+    result = await jobs[process.argv[2]](request, samples);
   } catch (error) {
     failure = String(error);
   }

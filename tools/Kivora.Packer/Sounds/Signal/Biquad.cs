@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kivora.Packer;
 
 /// <summary>A second-order filter, made by mixing the three outputs of a state-variable core. It can be retuned while it runs.</summary>
@@ -31,6 +33,7 @@ sealed class Biquad(double lowGain, double bandGain, double highGain)
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Next(double input)
     {
         // In silence the memories would sink into subnormal numbers, on which processors are very slow.
