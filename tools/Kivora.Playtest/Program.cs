@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays Kivora without a window, on a simulated cl
     new SweepCommand(),
     new ScriptCommand(),
     new JourneyCommand(),
+    new KillCommand(),
     new BenchCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,123 @@
+using System.Text.Json;
+using static Kivora.Playtest.Testimony.Event;
+using Tab = Kivora.App.Core.KRConstants.CharacterItemMergedCategory;
+
+namespace Kivora.Playtest;
+
+/// <summary>The app and its service in a process that is going to be killed. It tells what passes between the two.</summary>
+internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    private const int GameId = 1;
+
+    private int[]? owned;
+
+    public static bool Live(HostOptions options, Errand errand)
+    {
+        new Thread(EndWithTheKiller) { IsBackground = true }.Start();
+        Tell(new(Launches));
+        var victim = new Victim();
+        var problems = Driver.Run(options with { Launch = victim.Launch }, driver => victim.Run(driver, errand));
+        foreach (var problem in problems)
+            Tell(new(Problem, Text: problem));
+        return problems.Count == 0;
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
+    {
+        var name = request.RequestUri!.Segments[^1];
+        var said = Describe(name, request.Content is { } body ? await ReadAsync(body, stop) : default);
+        Tell(said);
+        var response = await base.SendAsync(request, stop);
+        if (request.Content is null)
+            return response;
+
+        var reply = await ReadAsync(response.Content, stop);
+        if (said.Kind == SendsChange)
+            Tell(IsAccepted(reply) ? new(Acknowledged) : new(Problem, Text: $"{name} was refused."));
+        if (name == "getStoreItemList")
+            owned = OwnedIn(reply["data"]["storeItemList"].List(item => new AvatarItem(item)));
+        return response;
+    }
+
+    private static void Tell(Testimony said) => Console.WriteLine(JsonSerializer.Serialize(said));
+
+    private static void EndWithTheKiller()
+    {
+        Console.OpenStandardInput().ReadByte();
+        Environment.Exit(1);
+    }
+
+    private static async Task<LenientJson> ReadAsync(HttpContent content, CancellationToken stop) =>
+        LenientJson.Parse(await content.ReadAsStringAsync(stop));
+
+    private static Testimony Describe(string call, LenientJson body) =>
+        call switch
+        {
+            "writeScore" => new(SendsChange, body["score"].Int),
+            "insertStoreItemSale" => new(SendsChange, -body["storeItemPrice"].Int, [body["storeItemId"].Int]),
+            _ => new(Asks, Text: call),
+        };
+
+    private static bool IsAccepted(LenientJson reply) =>
+        reply["status"].Text == ServerReply.Success && reply["data"]["status"].Text != ServerReply.Fail;
+
+    private static int[] OwnedIn(List<AvatarItem> items) =>
+        [.. items.Where(item => item.itemStatus is ItemStatus.Owned or ItemStatus.Wearing).Select(item => item.id)];
+
+    private static void Play(Driver driver)
+    {
+        var visit = GameVisit.Open(driver, GameId, level: 1);
+        GamePlayer.For(GameId).PlayToEnd(driver, visit.Game, PlayStyle.Right);
+        visit.CloseSummary();
+    }
+
+    private static void Buy(Driver driver, StoreSceneController store)
+    {
+        foreach (var tab in new[] { Tab.Hat, Tab.Tshirt, Tab.Short, Tab.Shoes, Tab.Glasses, Tab.Gloves, Tab.Wrists })
+        {
+            driver.Tap(StoreCategoryToggle.NameOf(tab));
+            driver.Wait(0.3f);
+            while (store.Items.FirstOrDefault(cell => cell.Item is { itemStatus: ItemStatus.Unlocked, price: > 0 }) is { } offer)
+            {
+                driver.Tap(offer.Node);
+                driver.Tap("Buy");
+                driver.WaitUntil(() => driver.World.Root.Find<StoreItemBuyPopUp>() is null, what: "the offer to leave");
+            }
+        }
+    }
+
+    private void Launch(PlaytestHost host)
+    {
+        host.World.Own(new Downloader(this));
+        host.World.Log.Written += entry =>
+        {
+            // A kill may leave nothing behind that is worth even a warning.
+            if (entry.Severity != LogSeverity.Info)
+                Tell(new(Problem, Text: entry.Message));
+        };
+        KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
+        AppLauncher.Launch(host);
+    }
+
+    private void Run(Driver driver, Errand errand)
+    {
+        while (errand == Errand.Start)
+            driver.WaitFrames();
+
+        driver.WaitForMenu();
+        driver.OpenTab(MenuTab.Store);
+        var store = driver.WaitFor<StoreSceneController>();
+        driver.WaitUntil(() => store.Items.Count > 0, what: "the store's items");
+        var family = KRProfileViewModel.instance;
+        Tell(new(Holds, family.Profile.profileGameData.gold, owned, family.Child.userId));
+
+        while (errand == Errand.Play)
+            Play(driver);
+        if (errand == Errand.Buy)
+            Buy(driver, store);
+
+        // With the shelves empty it has nothing left to do but wait for its end.
+        while (errand != Errand.Look)
+            driver.WaitFrames();
+    }
+}
