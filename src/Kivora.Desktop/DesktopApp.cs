@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kivora.Service;
 
 namespace Kivora.Desktop;
 
@@ -10,45 +11,94 @@ internal static class DesktopApp
     {
         try
         {
-            using var service = new ServiceConnection(options);
-            using var window = new AppWindow(options.Renderer);
-            using var world = CreateWorld(options);
-            window.SetIcon(File.ReadAllBytes(Path.Combine(world.Content.BuiltInDirectory, "icon.png")));
-            MainSceneController.StartApp(world);
-            service.ProvideTo(world, failure => ExplainAndQuit(world, failure));
-            new FrameLoop(window, world).Run();
+            RunApp(options);
             return 0;
         }
-        catch (Exception failure) when (failure is NoDisplayException or InvalidDataException || failure.IsFileError())
+        catch (Exception failure) when (ReasonOf(failure) is var (reason, place))
+        {
+            Console.Error.WriteLine($"Kivora cannot run: {failure.Message}");
+            Explain(options, reason, place);
+            return 1;
+        }
+        catch (Exception failure) when (RulesOutWindow(failure))
         {
             Console.Error.WriteLine($"Kivora cannot run: {failure.Message}");
             return 1;
         }
     }
 
-    private static World CreateWorld(LaunchOptions options)
+    private static void RunApp(LaunchOptions options)
     {
-        var world = new World();
-        world.Log.Written += ReportProblem;
+        // Before anything is read, so that a second copy never touches the files of the first.
+        using var claim = FolderClaim.Take(options.DataDirectory);
+        using var service = new ServiceConnection(options);
+        using var window = OpenWindow(options);
+        using var world = CreateWorld();
         world.UseDataDirectory(options.DataDirectory);
-        world.Provide(FontSet.FromContent(world.Content.BuiltInDirectory));
-        world.Provide(new TemplateLibrary(typeof(Templates).Assembly, Assembly.Load("Kivora.Games")));
         world.Provide<IClipboard>(new SystemClipboard());
         world.Provide<LinkOpener>(new SystemLinkOpener());
         world.Provide(new OpeningLink(options.Link));
         world.Root.Add(new Node("SoundDevice")).Attach<SoundDevice>();
-        return world;
+        MainSceneController.StartApp(world);
+        service.ProvideTo(world);
+        new FrameLoop(window, world).Run();
+        service.ThrowIfFailed();
     }
 
-    private static void ExplainAndQuit(World world, Exception failure)
+    private static void Explain(LaunchOptions options, string reason, string place)
     {
-        world.Log.Error($"The local service cannot start: {failure.Message}");
-        KRAlertWindow.Open(
-            KRSceneManager.instance.mainCanvas,
-            KRAlertWindow.AlertMessageType.Error,
-            failure.Message,
-            world.Lifetime.Quit
-        );
+        try
+        {
+            using var window = OpenWindow(options);
+            using var world = CreateWorld();
+            world.LookIntoDataDirectory(options.DataDirectory);
+            StartFailureScreen.Show(world, reason, place);
+            new FrameLoop(window, world).Run();
+        }
+        catch (Exception failure) when (RulesOutWindow(failure))
+        {
+            // The line on the console has said it.
+        }
+    }
+
+    private static (string Reason, string Place)? ReasonOf(Exception failure) =>
+        failure switch
+        {
+            ServiceStartException start => (start.Failure.ToString(), start.Place),
+            DamagedSettingsException settings => ("SettingsDamaged", settings.File),
+            _ => null,
+        };
+
+    /// <summary>Without a display, or without the program's own pictures and texts, only the console is left.</summary>
+    private static bool RulesOutWindow(Exception failure) => failure is NoDisplayException || failure.IsDataError();
+
+    private static AppWindow OpenWindow(LaunchOptions options)
+    {
+        var icon = Task.Run(() =>
+        {
+            ContentLibrary.Verify(ContentLibrary.BesideProgram);
+            return File.ReadAllBytes(Path.Combine(ContentLibrary.BesideProgram, "icon.png"));
+        });
+        var window = new AppWindow(options.Renderer);
+        try
+        {
+            window.SetIcon(icon.GetAwaiter().GetResult());
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
+    private static World CreateWorld()
+    {
+        var world = new World();
+        world.Log.Written += ReportProblem;
+        world.Provide(FontSet.FromContent(world.Content.BuiltInDirectory));
+        world.Provide(new TemplateLibrary(typeof(Templates).Assembly, Assembly.Load("Kivora.Games")));
+        return world;
     }
 
     private static void ReportProblem(LogEntry entry)

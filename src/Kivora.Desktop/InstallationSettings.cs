@@ -29,7 +29,7 @@ internal sealed record InstallationSettings
     /// <summary>The integration ids with which a corporate link may sign in to the local service.</summary>
     public string[] CorporateIds { get; init; } = [];
 
-    /// <exception cref="InvalidDataException">The file is there, but is not what it should be.</exception>
+    /// <exception cref="DamagedSettingsException">The file is there, but is not what it should be.</exception>
     public static InstallationSettings Read(string dataDirectory)
     {
         var path = Path.Combine(dataDirectory, FileName);
@@ -42,9 +42,9 @@ internal sealed record InstallationSettings
                 ? throw new JsonException("\"productionHost\" needs a \"guestTokenKey\".")
                 : settings ?? new();
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure.IsDataError())
         {
-            throw new InvalidDataException($"{path}: {failure.Message}", failure);
+            throw new DamagedSettingsException(path, failure);
         }
     }
 

@@ -25,8 +25,8 @@ internal sealed class ServiceConnection : IDisposable
             localService = Task.Run(() => KivoraService.StartAsync(service));
     }
 
-    /// <summary>Provides the world with the addresses as soon as they are known, or reports why there are none.</summary>
-    public void ProvideTo(World world, Action<Exception> onFailed)
+    /// <summary>Provides the world with the addresses as soon as they are known, or ends it if the service fails.</summary>
+    public void ProvideTo(World world)
     {
         if (localService is null)
         {
@@ -42,8 +42,15 @@ internal sealed class ServiceConnection : IDisposable
                     service.Address.Authority,
                     new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV)
                 ),
-            onFailed
+            onFailed: _ => world.Lifetime.Quit()
         );
+    }
+
+    /// <exception cref="ServiceStartException">The local service could not start.</exception>
+    public void ThrowIfFailed()
+    {
+        if (localService is { IsFaulted: true })
+            localService.GetAwaiter().GetResult();
     }
 
     public void Dispose()

@@ -10,9 +10,23 @@ public enum StartFailure
     ContentDamaged,
 }
 
-/// <summary>A service could not start and has changed nothing; the message is fit to show to a parent.</summary>
-public sealed class ServiceStartException(StartFailure failure, string message, Exception? cause = null)
-    : Exception(message, cause)
+/// <summary>A service could not start and has changed nothing.</summary>
+public sealed class ServiceStartException(StartFailure failure, string place, Exception? cause = null)
+    : Exception(Describe(failure, place, cause), cause)
 {
     public StartFailure Failure { get; } = failure;
+
+    /// <summary>The file or folder at fault.</summary>
+    public string Place { get; } = place;
+
+    private static string Describe(StartFailure failure, string place, Exception? cause) =>
+        failure switch
+        {
+            StartFailure.DataInUse => $"{place} is in use by a Kivora that is already running.",
+            StartFailure.DataNotWritable => $"{place} cannot be written to.",
+            StartFailure.DatabaseDamaged =>
+                $"{place} is damaged and has been left as it is. Restore it from a backup, or move it away to start anew.",
+            StartFailure.DatabaseTooNew => $"{place} was written by a newer Kivora. Please update the program.",
+            _ => $"{place} cannot be read. {cause?.Message}",
+        };
 }

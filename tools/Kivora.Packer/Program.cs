@@ -33,7 +33,14 @@ sounds.SetAction(line =>
 );
 
 var artifacts = new Option<string>("--artifacts") { Description = "Another folder in which to keep content/" };
-var pack = new RootCommand("Packs the content that has changed into artifacts/content") { artifacts, only, find, sheet, sounds };
+var pack = new RootCommand("Packs the content that has changed into artifacts/content")
+{
+    artifacts,
+    only,
+    find,
+    sheet,
+    sounds,
+};
 pack.SetAction(line => PackCommand.RunAsync([], line.GetValue(artifacts)));
 
 try

@@ -52,6 +52,15 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
         }
     }
 
+    internal static uint ChecksumOf(string path)
+    {
+        const int chunkSize = 64 * 1024;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, chunkSize);
+        var checksum = new Crc32();
+        checksum.Append(file);
+        return checksum.GetCurrentHashAsUInt32();
+    }
+
     private bool HoldsSoundCopy(string path, BundleSource source)
     {
         if (!File.Exists(path))
@@ -60,10 +69,7 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
         var reason = "It does not match its checksum.";
         try
         {
-            using var file = File.OpenRead(path);
-            var checksum = new Crc32();
-            checksum.Append(file);
-            if (checksum.GetCurrentHashAsUInt32() == source.Crc)
+            if (ChecksumOf(path) == source.Crc)
                 return true;
         }
         catch (Exception error) when (error.IsFileError())

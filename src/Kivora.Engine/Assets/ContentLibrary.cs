@@ -16,7 +16,7 @@ public sealed class ContentLibrary : IDisposable
 
     /// <summary>The library of the content that lies beside the program.</summary>
     public ContentLibrary()
-        : this(Path.Combine(AppContext.BaseDirectory, "content", "builtin")) { }
+        : this(BesideProgram) { }
 
     public ContentLibrary(string builtInDirectory)
     {
@@ -33,7 +33,23 @@ public sealed class ContentLibrary : IDisposable
         }
     }
 
+    public static string BesideProgram => Path.Combine(AppContext.BaseDirectory, "content", "builtin");
+
     public string BuiltInDirectory { get; }
+
+    /// <summary>Compares each built-in bundle with its checksum. It may run on any thread.</summary>
+    /// <exception cref="InvalidDataException">A bundle or the catalog is damaged.</exception>
+    /// <exception cref="IOException">One of them is missing.</exception>
+    public static void Verify(string builtInDirectory)
+    {
+        var catalog = ContentCatalog.Parse(File.ReadAllBytes(Path.Combine(builtInDirectory, CatalogFile)));
+        foreach (var entry in catalog.Bundles.Values)
+        {
+            var path = Path.Combine(builtInDirectory, entry.File);
+            if (BundleCache.ChecksumOf(path) != entry.Crc)
+                throw new InvalidDataException($"{path} is damaged. Please install the program again.");
+        }
+    }
 
     /// <summary>The bundle of that name; null when no catalog lists it or, logged once, it cannot be opened.</summary>
     public AssetBundle? FindBundle(string? name) => name is null ? null : bundles.GetValueOrDefault(name)?.Value;

@@ -25,6 +25,9 @@ public sealed class KeyValueStore : IDisposable
         saveTimer = (clock ?? TimeProvider.System).CreateTimer(_ => Save(), null, never, never);
     }
 
+    /// <summary>Whether changes stay in memory.</summary>
+    public bool IsReadOnly { get; init; }
+
     public bool HasKey(string key)
     {
         lock (gate)
@@ -64,7 +67,7 @@ public sealed class KeyValueStore : IDisposable
     {
         lock (gate)
         {
-            if (!hasUnsavedChanges)
+            if (!hasUnsavedChanges || IsReadOnly)
                 return;
             try
             {

@@ -3,6 +3,8 @@ namespace Kivora.Engine;
 /// <summary>What a host gives a world of the machine around it, and the world's short ways to each part.</summary>
 public static class PlatformServices
 {
+    private const string PreferencesFile = "preferences.json";
+
     extension(World world)
     {
         public FilesDirectory Files => world.Require<FilesDirectory>();
@@ -19,8 +21,19 @@ public static class PlatformServices
         {
             var files = new FilesDirectory(directory);
             world.Provide(files);
-            world.Provide<ISecureStore>(new ProtectedFileStore(files.PathOf("secrets"), world.Log.Warning));
-            world.Own(new KeyValueStore(files.PathOf("preferences.json"), world.Log.Warning));
+            world.Provide<ISecureStore>(
+                new MirroredSecureStore(
+                    new ProtectedFileStore(files.PathOf("secrets"), world.Log.Warning),
+                    new ProtectedFileStore(files.PathOf("secrets-spare"), world.Log.Warning)
+                )
+            );
+            world.Own(new KeyValueStore(files.PathOf(PreferencesFile), world.Log.Warning));
         }
+
+        /// <summary>Gives the world only the settings of a folder that is not its to change; nothing is saved.</summary>
+        public void LookIntoDataDirectory(string directory) =>
+            world.Own(
+                new KeyValueStore(Path.Combine(directory, PreferencesFile), world.Log.Warning) { IsReadOnly = true }
+            );
     }
 }

@@ -65,7 +65,7 @@ internal sealed record Catalogue(
         }
         catch (Exception e) when (e is Refusal or JsonException or InvalidOperationException or IOException)
         {
-            throw new ServiceStartException(StartFailure.ContentDamaged, $"{file} cannot be read. {e.Message}", e);
+            throw new ServiceStartException(StartFailure.ContentDamaged, file, e);
         }
     }
 }

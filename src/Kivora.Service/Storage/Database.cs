@@ -9,10 +9,10 @@ internal sealed class Database : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private readonly FileStream claim;
+    private readonly FolderClaim claim;
     private readonly SqliteConnection connection;
 
-    private Database(FileStream claim, string file)
+    private Database(FolderClaim claim, string file)
     {
         this.claim = claim;
         connection = Connection(file, SqliteOpenMode.ReadWriteCreate);
@@ -21,7 +21,7 @@ internal sealed class Database : IDisposable
     public static Database Open(string folder)
     {
         var file = Path.Combine(folder, "kivora.db");
-        var database = new Database(Claim(folder), file);
+        var database = new Database(FolderClaim.Take(folder), file);
         try
         {
             database.Migrate(File.Exists(file) ? SoundVersionOf(file) : 0);
@@ -30,8 +30,8 @@ internal sealed class Database : IDisposable
         catch (Exception e)
         {
             database.Dispose();
-            if (e is SqliteException { SqliteErrorCode: var code })
-                throw code is SqliteCorrupt or SqliteNotADatabase ? Damaged(file, e) : NotWritable(folder, e);
+            if (e is SqliteException or IOException or UnauthorizedAccessException)
+                throw new ServiceStartException(FailureOf(e), file, e);
             throw;
         }
     }
@@ -72,46 +72,19 @@ internal sealed class Database : IDisposable
     /// <summary>Examines the file read-only, so that one that is damaged or foreign stays as it is.</summary>
     private static long SoundVersionOf(string file)
     {
+        // SQLite would open a write-protected file without a word, and then fail at every change.
+        File.OpenHandle(file, access: FileAccess.ReadWrite, share: FileShare.ReadWrite).Dispose();
+
         using var probe = Connection(file, SqliteOpenMode.ReadOnly);
         probe.Open();
         var version = probe.ExecuteScalar<long>("PRAGMA user_version");
         var isForeign = version <= 0 && probe.ExecuteScalar<long>("SELECT count(*) FROM sqlite_schema") > 0;
         if (isForeign || probe.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
-            throw Damaged(file, null);
+            throw new ServiceStartException(StartFailure.DatabaseDamaged, file);
 
         return version <= Schema.Migrations.Count
             ? version
-            : throw new ServiceStartException(
-                StartFailure.DatabaseTooNew,
-                $"{file} was written by a newer Kivora. Please update the program."
-            );
-    }
-
-    /// <summary>Takes a lock that the operating system gives back however the program ends.</summary>
-    private static FileStream Claim(string folder)
-    {
-        var file = Path.Combine(folder, "lock");
-        try
-        {
-            OwnerOnly.CreateDirectory(folder);
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e) when (IsLockedByAnother(e))
-        {
-            throw new ServiceStartException(StartFailure.DataInUse, "Kivora is already running.", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw NotWritable(folder, e);
-        }
-    }
-
-    private static bool IsLockedByAnother(IOException e)
-    {
-        const int linuxWouldBlock = 11;
-        const int macWouldBlock = 35;
-        const int windowsSharingViolation = unchecked((int)0x80070020);
-        return e.HResult is linuxWouldBlock or macWouldBlock or windowsSharingViolation;
+            : throw new ServiceStartException(StartFailure.DatabaseTooNew, file);
     }
 
     private static SqliteConnection Connection(string file, SqliteOpenMode mode) =>
@@ -124,13 +97,8 @@ internal sealed class Database : IDisposable
             }.ToString()
         );
 
-    private static ServiceStartException Damaged(string file, Exception? cause) =>
-        new(
-            StartFailure.DatabaseDamaged,
-            $"{file} is damaged and has been left as it is. Restore it from a backup, or move it away to start anew.",
-            cause
-        );
-
-    private static ServiceStartException NotWritable(string folder, Exception cause) =>
-        new(StartFailure.DataNotWritable, $"Kivora cannot save to {folder}. Check that it may write there.", cause);
+    private static StartFailure FailureOf(Exception e) =>
+        e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase }
+            ? StartFailure.DatabaseDamaged
+            : StartFailure.DataNotWritable;
 }

@@ -40,7 +40,10 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
         return new Recipe(
             Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)),
             () => FinishAsync(Wave.Decode(bytes, file), file)
-        ) { RunsOutside = true };
+        )
+        {
+            RunsOutside = true,
+        };
     }
 
     Recipe Spoken(SpokenLine line)

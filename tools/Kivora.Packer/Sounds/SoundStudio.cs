@@ -31,7 +31,12 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
     {
         var score = Score.Read(name, source, file);
         var key = Hashes.Key(Revision, workshop.Node.Key, source!.ToJsonString());
-        return new Asset(AssetKind.Sound, name, file, new Recipe(key, () => MakeAsync(name, score, file)) { RunsOutside = true });
+        return new Asset(
+            AssetKind.Sound,
+            name,
+            file,
+            new Recipe(key, () => MakeAsync(name, score, file)) { RunsOutside = true }
+        );
     }
 
     async Task<Product> MakeAsync(string name, Score score, string file)

@@ -9,7 +9,12 @@ internal sealed class PackBench : Benchmark
     private const double WarmBudgetSeconds = 2;
 
     private static readonly DirectoryInfo OwnFolder = new(AppContext.BaseDirectory);
-    private static readonly string Packer = Path.Combine(OwnFolder.FullName, "../../Kivora.Packer", OwnFolder.Name, "Kivora.Packer.dll");
+    private static readonly string Packer = Path.Combine(
+        OwnFolder.FullName,
+        "../../Kivora.Packer",
+        OwnFolder.Name,
+        "Kivora.Packer.dll"
+    );
 
     public override IReadOnlyList<Figure> Measure(BenchOptions options)
     {

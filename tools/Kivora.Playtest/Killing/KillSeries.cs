@@ -90,7 +90,11 @@ internal sealed class KillSeries(int kills, int seed)
             $"{KillCommand.DataOption}={folder.FullName}",
             $"--seed={random.Next()}",
         ];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
 
         // So short a life does not repay the profiling of its code.
         start.Environment["DOTNET_TieredPGO"] = "0";

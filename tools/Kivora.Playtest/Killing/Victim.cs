@@ -77,7 +77,10 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         {
             driver.Tap(StoreCategoryToggle.NameOf(tab));
             driver.Wait(0.3f);
-            while (store.Items.FirstOrDefault(cell => cell.Item is { itemStatus: ItemStatus.Unlocked, price: > 0 }) is { } offer)
+            while (
+                store.Items.FirstOrDefault(cell => cell.Item is { itemStatus: ItemStatus.Unlocked, price: > 0 })
+                    is { } offer
+            )
             {
                 driver.Tap(offer.Node);
                 driver.Tap("Buy");

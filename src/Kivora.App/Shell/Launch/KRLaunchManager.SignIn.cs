@@ -11,6 +11,9 @@ public sealed partial class KRLaunchManager
 
     private bool isReplacingUser;
 
+    /// <summary>The service has just refused the stored guest, who has no other password to try.</summary>
+    private bool isGuestUnknown;
+
     private static KRRegisterLoginManager SignIn => KRRegisterLoginManager.instance;
 
     private void BeginLoginProcess()
@@ -34,15 +37,36 @@ public sealed partial class KRLaunchManager
         {
             SignIn.StartLoginProcess();
         }
+        else if (isGuestUnknown)
+        {
+            OfferNewStart();
+        }
         else if (SignIn.IsInactive)
         {
             Post(NotificationType.RequiresLogin);
         }
         else
         {
-            isInRegistration = true;
-            Post(NotificationType.RequiresRegistration);
+            BeginRegistration();
         }
+    }
+
+    private void BeginRegistration()
+    {
+        isInRegistration = true;
+        Post(NotificationType.RequiresRegistration);
+    }
+
+    // The record stays until a sign-up replaces it, so that it still opens a database that is put back from a backup.
+    private void OfferNewStart()
+    {
+        isGuestUnknown = false;
+        KRAlertWindow.Open(
+            KRSceneManager.instance.mainCanvas,
+            KRAlertWindow.AlertMessageType.Info,
+            Texts.Get("kGuestUnknownAlert"),
+            BeginRegistration
+        );
     }
 
     private void CorporateLoginAnswered(LoginData reply)
@@ -91,6 +115,15 @@ public sealed partial class KRLaunchManager
         }
 
         isInRegistration = isFollowingLink = isReplacingUser = false;
+    }
+
+    private void LoginRefused()
+    {
+        isGuestUnknown =
+            !isInRegistration
+            && !isFollowingLink
+            && KRUserManager.instance.Credentials is { LoginType: LoginType.Guest, IsActive: true };
+        LoginFailed();
     }
 
     private void LoginFailed()

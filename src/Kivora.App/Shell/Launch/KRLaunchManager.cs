@@ -93,7 +93,7 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
         SubscribeToNotificationWithSelector(NotificationType.LoggedIn, LoggedIn);
         SubscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
         SubscribeToNotificationWithSelector(NotificationType.LoginError, () => OfferRestart(ErrorCodes.SignIn));
-        SubscribeToNotificationWithSelector(NotificationType.LoginFailed, LoginFailed);
+        SubscribeToNotificationWithSelector(NotificationType.LoginFailed, LoginRefused);
         SubscribeToNotificationWithSelector(NotificationType.LoginDBError, LoginFailed);
         SubscribeToNotificationWithSelector(NotificationType.PathIsReady, PathLoaded);
         SubscribeToNotificationWithSelector(NotificationType.PathCanNotBeLoaded, PathLoadFailed);

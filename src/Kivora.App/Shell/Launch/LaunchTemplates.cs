@@ -3,7 +3,7 @@ namespace Kivora.App.Shell;
 /// <summary>The launch screen: a night sky over clouds, three planets, the logo and a rocket with two children.</summary>
 internal static class LaunchTemplates
 {
-    private const string Area = "shell/launch/";
+    public const string Area = "shell/launch/";
 
     [Template(KRSceneManager.LaunchScene)]
     private static Node Screen() =>

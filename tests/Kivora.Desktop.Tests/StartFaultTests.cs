@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Kivora.Playtest;
+
+namespace Kivora.Desktop.Tests;
+
+public sealed class StartFaultTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("kivora-faults-").FullName;
+
+    public StartFaultTests() =>
+        Assert.Empty(Driver.Run(new HostOptions { DataDirectory = data, Child = new SeededChild() }, _ => { }));
+
+    public void Dispose()
+    {
+        Shell("chmod -R u+w .");
+        Directory.Delete(data, recursive: true);
+    }
+
+    [WindowTheory]
+    [InlineData("touch lock; chmod -R a-w .", "cannot be written to")]
+    [InlineData("touch lock; chmod a-w .", "cannot be written to")]
+    [InlineData("chmod a-w service/kivora.db", "kivora.db cannot be written to")]
+    [InlineData("echo 'no database at all' > service/kivora.db", "kivora.db is damaged")]
+    [InlineData("truncate -s 10000 service/kivora.db", "kivora.db is damaged")]
+    [InlineData("echo '{' > settings.json", "settings.json")]
+    public void DataThatCannotBeUsedIsExplainedOnceAndLeftAsItIs(string mischief, string complaint)
+    {
+        Shell(mischief);
+        var before = Contents("service/kivora.db", "secrets/AccountCredentials.secret");
+
+        ExpectOneMessage(complaint);
+
+        Assert.Equal(before, Contents("service/kivora.db", "secrets/AccountCredentials.secret"));
+    }
+
+    [WindowFact]
+    public void ATakenPortIsPassedOverAndASecondCopyTouchesNothing()
+    {
+        using var squatter = new TcpListener(IPAddress.Loopback, 0);
+        squatter.Start();
+        var port = ((IPEndPoint)squatter.LocalEndpoint).Port;
+        var spare = Path.Combine(data, "secrets-spare/AccountCredentials.secret");
+        var stored = File.ReadAllText(spare);
+        using var first = new RunningProgram("--data-dir", data, "--port", $"{port}");
+
+        // Signing in writes the record anew.
+        first.WaitUntil(() => File.ReadAllText(spare) != stored);
+
+        // A program that opened the stores would put this copy back.
+        File.Delete(spare);
+        ExpectOneMessage("already running");
+        Assert.False(File.Exists(spare));
+
+        var (code, lines) = first.Close();
+        Assert.Empty(lines);
+        Assert.Equal(0, code);
+    }
+
+    [WindowFact]
+    public void ADamagedBuiltInBundleIsFoundBeforeTheAppUsesIt()
+    {
+        var copy = Path.Combine(data, "builtin");
+        Shell($"cp -rL '{ContentLibrary.BesideProgram}' builtin");
+        ContentLibrary.Verify(copy);
+
+        Shell("printf damage | dd of=builtin/bundles/theme bs=1 seek=5000 conv=notrunc status=none");
+        Assert.Contains("theme", Assert.Throws<InvalidDataException>(() => ContentLibrary.Verify(copy)).Message);
+    }
+
+    private void ExpectOneMessage(string complaint)
+    {
+        using var program = new RunningProgram("--data-dir", data);
+        program.WaitForMessage();
+        var (code, lines) = program.Close();
+        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.Equal(1, code);
+    }
+
+    private byte[][] Contents(params string[] files) =>
+        [.. files.Select(file => File.ReadAllBytes(Path.Combine(data, file)))];
+
+    private void Shell(string command)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sh", ["-ec", command]) { WorkingDirectory = data })!;
+        shell.WaitForExit();
+        Assert.Equal(0, shell.ExitCode);
+    }
+}
