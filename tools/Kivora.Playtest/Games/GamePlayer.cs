@@ -4,6 +4,7 @@ namespace Kivora.Playtest;
 public abstract class GamePlayer
 {
     private const float LongestGame = 900;
+    private const int AllStars = 3;
 
     private readonly HashSet<string> pictured = [];
     private readonly HashSet<string> awaited = [];
@@ -43,13 +44,18 @@ public abstract class GamePlayer
         }
     }
 
-    /// <summary>Checks that the record fits the style in which the game was played.</summary>
-    public virtual void Check(GameEndData end)
+    /// <summary>Checks that the record, and the stars that the service gave for it, fit the style of play.</summary>
+    public virtual void Check(GameEndData end, int stars)
     {
         if (Style == PlayStyle.Right)
-            Driver.Check(end is { score: > 0, correctCount: > 0, wrongCount: 0 }, "good play scores without a mistake");
+        {
+            Driver.Check(end is { correctCount: > 0, wrongCount: 0 }, "good play makes no mistake");
+            Driver.Check(stars == AllStars, $"good play earns three stars, not {stars} for {end.score} points");
+        }
         else if (Style == PlayStyle.Wrong)
+        {
             Driver.Check(end.wrongCount > 0 || end.score == 0, "bad play counts mistakes or scores nothing");
+        }
     }
 
     /// <summary>Called before each frame of play: looks at the board, and answers if it is time to.</summary>

@@ -73,6 +73,6 @@ public sealed record Play(
             visit.Reply?.profileGameData?.gold == goldBefore + end.score,
             "the service has added the score to the gold"
         );
-        player.Check(end);
+        player.Check(end, visit.Reply!.star);
     }
 }
