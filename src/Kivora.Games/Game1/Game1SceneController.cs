@@ -90,8 +90,6 @@ public sealed class Game1SceneController : StandardGameScene<Game1GameManager>
     {
         IsChoosing = true;
         Instruct("instruction2");
-        if (gvm.currentQuestionIndex == 1)
-            GameAssets.Say("instruction2");
         foreach (var (window, clown) in Homes.Zip(gvm.Clowns))
             window.OpenWindow(clown);
     }

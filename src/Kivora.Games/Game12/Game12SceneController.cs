@@ -69,8 +69,6 @@ public sealed class Game12SceneController : StandardGameScene<Game12GameManager>
     private void QuestionDisappear()
     {
         Instruct("instruction2");
-        if (gvm.currentQuestionIndex == 1)
-            GameAssets.Say("instruction2");
         view.FadeTo(0, ViewFadeOutSeconds).Then(LightWindows);
         blackBackground.FadeTo(0, DarkFadeOutSeconds).Delay(DarkLingers).Then(BeginSearch);
     }

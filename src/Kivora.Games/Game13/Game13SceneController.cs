@@ -94,8 +94,6 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
     {
         IsChoosing = true;
         gm.SetState(GameState.Answer);
-        if (gvm.currentQuestionIndex == 1)
-            GameAssets.Say("instruction2");
     }
 
     private void JudgeLanding(G13LeafItem leaf)

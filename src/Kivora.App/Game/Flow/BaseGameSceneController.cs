@@ -9,6 +9,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     /// <summary>The scene parameter that holds the start data.</summary>
     public const string StartDataKey = "gameData";
 
+    private readonly HashSet<string> givenInstructions = [];
     private GameStartData startData = null!;
 
     // Owns the flow's own delays, so that a game can cancel all of its tweens without stranding the screen.
@@ -57,8 +58,16 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
 
     public void ForbidPause() => Hud.HudPauseButtonDeActivate();
 
-    /// <summary>Swaps the instruction for the game's text of that key, leaving it away for <paramref name="gap"/> seconds.</summary>
-    public void Instruct(string key, float gap = 0) => Hud.instrutionChange(GameAssets.Text(key), gap);
+    /// <summary>
+    /// Swaps the instruction for the game's text of that key, leaving it away for <paramref name="gap"/> seconds. The
+    /// first time, it is also spoken if the game has a voice clip of the same name.
+    /// </summary>
+    public void Instruct(string key, float gap = 0)
+    {
+        Hud.instrutionChange(GameAssets.Text(key), gap);
+        if (givenInstructions.Add(key))
+            KRSoundManager.instance.PlayVoiceInstructionSound(key);
+    }
 
     /// <summary>Takes a heart. With the last one the end is marked, and <see cref="OnTimeOver"/> follows.</summary>
     public void LoseHeart()
