@@ -88,7 +88,7 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
         Game5Templates.DealBalls(this, Random.Shuffled(gm.gvm.Question.Letters));
         yield return Card.Drop();
         yield return Card.Brighten();
-        Instruct("instruction2", InstructionGap);
+        Instruct("instruction2");
     }
 
     private void SendRightBall(LetterRow row)

@@ -44,7 +44,7 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
         if (!IsMemorising)
             return;
         IsMemorising = false;
-        Instruct("instruction2", gap: 1);
+        Instruct("instruction2");
         gm.StartQuestions();
         StartButton.FadeTo(0, ContinueFadeSeconds).Then(() => StartButton.Node.Active = false);
         QuestionBoard.Active = true;

@@ -69,7 +69,7 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
         var index = gvm.currentQuestionIndex;
         var question = gvm.Questions[index];
         if (index % gvm.Row.BirdCount == 0)
-            Instruct(question.IsByCall ? "instruction3" : "instruction2", gap: 1);
+            Instruct(question.IsByCall ? "instruction3" : "instruction2");
 
         var old = AddPage();
         Page.Ask(question, NameChosen);
