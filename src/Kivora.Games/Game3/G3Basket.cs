@@ -10,6 +10,7 @@ public sealed class G3Basket : Component
 
     private const float SlideSeconds = 0.3f;
     private const float FloorHeight = -740;
+    private const int MostInOneRow = 4;
     private const float WidthUnits = 12;
     private const float LowerRowUnits = 0.33f;
     private const float RowStepUnits = 1.66f;
@@ -32,18 +33,15 @@ public sealed class G3Basket : Component
     public List<G3CharBall> Balls { get; } = [];
 
     /// <summary>The balls' places, the lower row first, in units from the middle of the floor.</summary>
-    public static List<Vector2> Places(G3Level level)
+    public static List<Vector2> Places(int count)
     {
-        var lowerHeight = level.Row1Count > 0 ? LowerRowUnits : 0;
-        var lowerStep = WidthUnits / (level.Row1Count + 1);
+        var row1Count = count > MostInOneRow ? (count + 1) / 2 : 0;
+        var row2Count = count - row1Count;
+        var lowerHeight = row1Count > 0 ? LowerRowUnits : 0;
 
         // A shorter upper row keeps the lower row's spacing, and so sits in its gaps.
-        var upperStep = WidthUnits / (Math.Max(level.Row1Count, level.Row2Count) + 1);
-        return
-        [
-            .. Row(level.Row1Count, lowerStep, lowerHeight),
-            .. Row(level.Row2Count, upperStep, lowerHeight + RowStepUnits),
-        ];
+        var step = WidthUnits / (Math.Max(row1Count, row2Count) + 1);
+        return [.. Row(row1Count, step, lowerHeight), .. Row(row2Count, step, lowerHeight + RowStepUnits)];
     }
 
     public Tween SlideIn()
@@ -59,18 +57,20 @@ public sealed class G3Basket : Component
         return this.MoveAnchoredXTo(AwayX, SlideSeconds);
     }
 
-    public void StartAnim(IEnumerable<string> letters, G3Level level, Action<G3CharBall> selected)
+    public void StartAnim(List<char> letters, Action<G3CharBall> selected)
     {
         // A single row has room for larger balls.
-        var scale =
-            level.Row1Count > 0 ? 1
-            : level.Row2Count > 3 ? 1.25f
-            : 1.5f;
-        foreach (var (letter, place) in letters.Zip(Places(level)))
+        var scale = letters.Count switch
+        {
+            < MostInOneRow => 1.5f,
+            MostInOneRow => 1.25f,
+            _ => 1,
+        };
+        foreach (var (letter, place) in letters.Zip(Places(letters.Count)))
         {
             var ball = GameAssets.Make<G3CharBall>("G3CharBall", CharBalls);
             ball.Node.SendToBack();
-            ball.Label.Value = letter;
+            ball.Label.Value = $"{letter}";
             ball.Body.OnClick(() => selected(ball));
             ball.EnterAnim(place * Unit + new Vector2(0, FloorHeight), scale);
             Balls.Add(ball);
@@ -141,7 +141,7 @@ public sealed class G3Basket : Component
             });
     }
 
-    private void Swish(string letter, bool isLast)
+    private void Swish(char letter, bool isLast)
     {
         GameAssets.Play("basketball-net");
         WordText.Tinted(RightColor).Value += letter;

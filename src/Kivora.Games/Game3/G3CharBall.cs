@@ -15,7 +15,7 @@ public sealed class G3CharBall : Component
     public Text Label { get; internal set; } = null!;
     public Image Shadow { get; internal set; } = null!;
 
-    public string Letter => Label.Value;
+    public char Letter => Label.Value[0];
 
     /// <summary>Spins and bounces in from beside the court, and comes to rest with its letter upright.</summary>
     public void EnterAnim(Vector2 place, float scale)

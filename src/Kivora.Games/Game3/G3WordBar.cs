@@ -19,7 +19,7 @@ public sealed class G3WordBar : Component
     /// <summary>Whether the whole sequence is lit and the button waits to be pressed.</summary>
     public bool IsReady { get; private set; }
 
-    public void OpenAnim(IReadOnlyList<string> sequence)
+    public void OpenAnim(string sequence)
     {
         WordText.Value = "";
         this.MoveAnchoredYTo(OpenHeight, MoveSeconds).Ease(Ease.OutBack);
@@ -33,20 +33,20 @@ public sealed class G3WordBar : Component
         return this.MoveAnchoredYTo(ClosedHeight, MoveSeconds).Ease(Ease.InBack);
     }
 
-    private IEnumerable<Wait> LightUp(IReadOnlyList<string> sequence)
+    private IEnumerable<Wait> LightUp(string sequence)
     {
-        for (var lit = 1; lit <= sequence.Count; lit++)
+        for (var lit = 1; lit <= sequence.Length; lit++)
         {
             yield return Wait.Seconds(LetterSeconds);
             GameAssets.Play("ding");
             Show(sequence, lit);
         }
-        yield return Wait.Seconds(sequence.Count * LetterSeconds);
+        yield return Wait.Seconds(sequence.Length * LetterSeconds);
         Submit.Node.Active = true;
         Submit.FadeTo(1, FadeSeconds).From(0).Then(() => IsReady = true);
     }
 
-    private void Show(IReadOnlyList<string> sequence, int lit) =>
+    private void Show(string sequence, int lit) =>
         WordText.Value = string.Join(
             ' ',
             sequence.Select(

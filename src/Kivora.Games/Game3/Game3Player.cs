@@ -1,13 +1,11 @@
-using Kivora.Playtest;
+using Kivora.Games.Shared;
 
 namespace Kivora.Games.Game3;
 
 /// <summary>Reads the scoreboard, and throws the balls in that order.</summary>
-public sealed class Game3Player : GamePlayer<Game3SceneController>
+public sealed class Game3Player : LetterRowPlayer<Game3SceneController>
 {
     private const float SecondsAThrow = 0.45f;
-
-    private Queue<string> remembered = [];
 
     protected override void Act()
     {
@@ -22,7 +20,7 @@ public sealed class Game3Player : GamePlayer<Game3SceneController>
     private void Read()
     {
         Think(0.6f);
-        remembered = new(Game.WordBar.WordText.PlainText.Split(' '));
+        Memorise(Game.WordBar.WordText);
         Tap(Game.WordBar.Submit);
         Driver.TryWaitUntil(() => IsOver || Game.IsThrowing, Driver.Patience);
         Driver.Wait(1.8f);
@@ -31,10 +29,7 @@ public sealed class Game3Player : GamePlayer<Game3SceneController>
 
     private void Throw()
     {
-        var due = remembered.Dequeue();
-        var balls = Game.GameArea.Balls;
-        var canErr = balls.Any(ball => ball.Letter != due);
-        Tap((canErr ? Choose(balls, ball => ball.Letter == due) : balls[0]).Body);
+        Tap(Recall(Game.GameArea.Balls, ball => ball.Letter).Body);
         Driver.Wait(SecondsAThrow);
     }
 }

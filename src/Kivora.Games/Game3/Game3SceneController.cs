@@ -45,12 +45,12 @@ public sealed class Game3SceneController : StandardGameScene<Game3GameManager>
     {
         gm.CreateQuestion();
         Instruct("instruction1");
-        GameArea.SlideOut().Then(() => WordBar.OpenAnim(gvm.Sequence));
+        GameArea.SlideOut().Then(() => WordBar.OpenAnim(gvm.Question.Letters));
     }
 
     private void BringBalls()
     {
-        GameArea.StartAnim(Random.Shuffled(gvm.Sequence), gvm.Row, BallSelected);
+        GameArea.StartAnim(Random.Shuffled(gvm.Question.Letters), BallSelected);
         IsThrowing = true;
         this.After(BallsSettleSeconds, ResumeClock);
     }
@@ -59,14 +59,17 @@ public sealed class Game3SceneController : StandardGameScene<Game3GameManager>
     {
         if (!IsThrowing)
             return;
-        if (!gm.CheckAnswer(ball.Letter))
+        var row = gvm.Question;
+        if (gm.CheckAnswer(ball.Letter))
+            gm.ScoreIncrease();
+        IsThrowing = !row.IsOver;
+
+        if (row.IsFailed)
         {
-            IsThrowing = false;
-            GameArea.FailAnim(ball, trueAnswer: string.Concat(gvm.Sequence), done: Groan);
+            GameArea.FailAnim(ball, trueAnswer: row.Letters, done: Groan);
         }
-        else if (gm.IsSequenceComplete)
+        else if (row.IsComplete)
         {
-            IsThrowing = false;
             GameAssets.Play("LevelSuccess");
             GameArea.BasketAnim(ball, isLast: true, done: Cheer);
         }

@@ -16,8 +16,7 @@ public sealed class Game4Player : LetterRowPlayer<Game4SceneController>
     private void Read()
     {
         Think(2);
-        foreach (var letter in Game.txtQuestion.Value.Where(char.IsLetter))
-            Remembered.Enqueue(letter);
+        Memorise(Game.txtQuestion);
         Tap(Game.txtQuestion.Node.Parent!);
     }
 }

@@ -95,6 +95,7 @@ public sealed class Game4SceneController : StandardGameScene<Game4GameManager>
     {
         if (gm.CheckAnswer(letter))
             gm.ScoreIncrease();
+        gm.HudUpdater();
         var row = gm.gvm.Question;
         Shooter.ShowVerdict(target, row);
         if (row.IsOver)

@@ -99,6 +99,7 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
             arrived: () =>
             {
                 gm.ScoreIncrease();
+                gm.HudUpdater();
                 if (isWritable)
                     AnswerLine.ShowGiven(row);
                 if (!isFinish)

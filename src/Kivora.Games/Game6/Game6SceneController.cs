@@ -79,6 +79,7 @@ public sealed class Game6SceneController : StandardGameScene<Game6GameManager>
     {
         if (gm.CheckAnswer(letter))
             gm.ScoreIncrease();
+        gm.HudUpdater();
         Shooter.ShowVerdict(target, gm.gvm.Question);
         if (!gm.gvm.Question.IsOver)
             return;

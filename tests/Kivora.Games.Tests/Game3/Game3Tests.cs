@@ -6,12 +6,12 @@ namespace Kivora.Games.Tests;
 public sealed class Game3Tests
 {
     [Theory]
-    [InlineData(0, 3, new float[] { -3, 0, 3 }, 1.66f)]
-    [InlineData(3, 3, new float[] { -3, 0, 3, -3, 0, 3 }, 1.99f)]
-    [InlineData(5, 4, new float[] { -4, -2, 0, 2, 4, -3, -1, 1, 3 }, 1.99f)]
-    public void BallsLieInCentredRows(int lower, int upper, float[] across, float upperHeight)
+    [InlineData(3, new float[] { -3, 0, 3 }, 1.66f)]
+    [InlineData(6, new float[] { -3, 0, 3, -3, 0, 3 }, 1.99f)]
+    [InlineData(9, new float[] { -4, -2, 0, 2, 4, -3, -1, 1, 3 }, 1.99f)]
+    public void BallsLieInCentredRows(int count, float[] across, float upperHeight)
     {
-        var places = G3Basket.Places(new G3Level(OptimumQuestionCount: 1, lower, upper));
+        var places = G3Basket.Places(count);
 
         Assert.Equal(across, places.Select(place => place.X));
         Assert.Equal(upperHeight, places[^1].Y, tolerance: 0.001f);
@@ -24,7 +24,7 @@ public sealed class Game3Tests
         var game = (Game3SceneController)GameVisit.Open(rig.Driver, gameId: 3, level: 13).Game;
         rig.Driver.WaitUntil(() => game.HasBegun);
         rig.Driver.WaitUntil(() => game.WordBar.IsReady);
-        var shown = game.WordBar.WordText.PlainText.Split(' ');
+        var shown = game.WordBar.WordText.PlainText.Replace(" ", "");
         rig.Driver.Tap(game.WordBar.Submit);
         rig.Driver.Wait(3);
 
@@ -33,6 +33,6 @@ public sealed class Game3Tests
         rig.Driver.Wait(2);
 
         Assert.Equal((0, 1), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
-        Assert.Equal(string.Concat(shown), game.GameArea.WordText.Value);
+        Assert.Equal(shown, game.GameArea.WordText.Value);
     }
 }

@@ -22,6 +22,8 @@ public sealed class LetterRow(string alphabet, IReadOnlyList<int> positions)
     public static LetterRow Draw(int count, RandomSource random)
     {
         var alphabet = GameAssets.Text("letters");
+        if (alphabet.Length < 2)
+            throw new InvalidDataException($"The text letters holds no letter to draw: \"{alphabet}\".");
         return new(alphabet, [.. Enumerable.Range(0, count).Select(_ => random.Range(1, alphabet.Length))]);
     }
 

@@ -22,10 +22,10 @@ public abstract class LetterRowManager<TViewModel> : BaseGameManager<TViewModel>
         return isRight;
     }
 
+    /// <summary>Pays for a right letter. The gold follows at the next HUD update.</summary>
     public void ScoreIncrease()
     {
         AddScore();
         CountRight();
-        HudUpdater();
     }
 }

@@ -6,10 +6,15 @@ namespace Kivora.Games.Shared;
 public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
     where TScene : BaseGameSceneController
 {
+    // The letters read or heard, and not yet given back.
+    private readonly Queue<char> remembered = [];
     private bool isListening;
 
-    /// <summary>The letters read or heard, and not yet given back.</summary>
-    protected Queue<char> Remembered { get; } = [];
+    protected void Memorise(Text row)
+    {
+        foreach (var letter in row.PlainText.Where(char.IsLetter))
+            remembered.Enqueue(letter);
+    }
 
     /// <summary>From now on remembers each letter that is spoken.</summary>
     protected void Listen()
@@ -24,9 +29,9 @@ public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
                 clip.Name.StartsWith(prefix, StringComparison.Ordinal)
                 && int.TryParse(clip.Name[prefix.Length..], out var position)
             )
-                Remembered.Enqueue(alphabet[position]);
+                remembered.Enqueue(alphabet[position]);
         };
-        Driver.WaitUntil(() => IsOver || Remembered.Count > 1, what: "spoken letters");
+        Driver.WaitUntil(() => IsOver || remembered.Count > 1, what: "spoken letters");
         Driver.Wait(0.25f);
         Shot("listening");
     }
@@ -34,12 +39,12 @@ public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
     /// <summary>The piece with the letter that is due or, when playing badly and there is one, with another.</summary>
     protected T Recall<T>(IReadOnlyList<T> pieces, Func<T, char?> letterOn)
     {
-        var due = Remembered.Dequeue();
+        var due = remembered.Dequeue();
         var piece = pieces.All(piece => letterOn(piece) == due)
             ? pieces[0]
             : Choose(pieces, piece => letterOn(piece) == due);
         if (letterOn(piece) != due)
-            Remembered.Clear();
+            remembered.Clear();
         return piece;
     }
 
