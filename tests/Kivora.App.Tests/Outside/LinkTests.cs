@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using Kivora.App.Tests.Shell;
 using Kivora.Playtest;
 
 namespace Kivora.App.Tests.Outside;

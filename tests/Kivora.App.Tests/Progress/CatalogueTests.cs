@@ -1,4 +1,3 @@
-using Kivora.App.Tests.Shell;
 using Kivora.Playtest;
 
 namespace Kivora.App.Tests.Progress;

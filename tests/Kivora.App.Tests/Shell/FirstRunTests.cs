@@ -1,5 +1,5 @@
 using Kivora.Playtest;
-using static Kivora.App.Tests.Shell.FaultyLine;
+using static Kivora.Playtest.FaultyLine;
 
 namespace Kivora.App.Tests.Shell;
 

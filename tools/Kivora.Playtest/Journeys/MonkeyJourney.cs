@@ -9,27 +9,31 @@ public sealed class MonkeyJourney : Journey
 
     private static readonly Grade[] Grades = [Grade.Kindergarten, Grade.Grade1, Grade.Grade3];
 
+    private readonly FaultyLine line = new();
+
     public override string Description =>
         "An hour of random taps, drags, keys and absences, with a way back to the menu from wherever they lead.";
 
     protected override HostOptions Prepare(HostOptions options) =>
-        options with
-        {
-            Child = new SeededChild
+        line.Into(
+            options with
             {
-                PathIndex = InTurn(StartingLevels, options.Seed),
-                Grade = InTurn(Grades, options.Seed),
-                Gold = 3000,
-                IsChosenAtOnce = false,
-            },
-        };
+                Child = new SeededChild
+                {
+                    PathIndex = InTurn(StartingLevels, options.Seed),
+                    Grade = InTurn(Grades, options.Seed),
+                    Gold = 3000,
+                    IsChosenAtOnce = false,
+                },
+            }
+        );
 
     protected override void Travel(Driver driver)
     {
         var diary = new MonkeyDiary(driver);
         try
         {
-            new Monkey(driver, diary).Roam(Seconds);
+            new Monkey(driver, diary, line).Roam(Seconds);
         }
         finally
         {

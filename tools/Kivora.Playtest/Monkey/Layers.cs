@@ -20,5 +20,8 @@ internal static class Layers
             is SceneIndicator
                 or PauseMenu
                 or PreGameIntroController
-                or (KRBaseComponent and not (MainSceneController or IdleFrameRate or TopBar or HUDController or PNLClassSelect));
+                or (
+                    KRBaseComponent
+                    and not (MainSceneController or IdleFrameRate or TopBar or HUDController or PNLClassSelect)
+                );
 }

@@ -146,6 +146,16 @@ internal sealed partial class Monkey
         diary.Note($"let replies take up to {driver.Host.Lag} frames");
     }
 
+    private void CutTheLine()
+    {
+        if (!IsInTheMenuScene || World.Root.Find<Outage>() is not null)
+            return;
+
+        var fault = random.Pick([FaultyLine.Fault.NoServer, FaultyLine.Fault.Refusal]);
+        diary.Note($"answer every call with {fault} for a while");
+        World.Root.Add(new Node(nameof(Outage))).Attach(new Outage(line, fault, seconds: random.Range(2, 20)));
+    }
+
     private void LookAway() => LeaveFor(TimeSpan.FromSeconds(random.Range(0, 600)));
 
     private void StayAway()

@@ -8,15 +8,16 @@ internal sealed partial class Monkey
 
     private readonly Driver driver;
     private readonly MonkeyDiary diary;
+    private readonly FaultyLine line;
     private readonly RandomSource random;
     private readonly WayHome wayHome;
     private readonly (float Weight, Action Deed)[] habits;
     private readonly Dictionary<string, int> timesPressed = [];
     private Component? lastJudged;
 
-    public Monkey(Driver driver, MonkeyDiary diary)
+    public Monkey(Driver driver, MonkeyDiary diary, FaultyLine line)
     {
-        (this.driver, this.diary) = (driver, diary);
+        (this.driver, this.diary, this.line) = (driver, diary, line);
         random = new RandomSource(driver.Host.Options.Seed);
         wayHome = new WayHome(driver, diary, random);
         habits =
@@ -32,12 +33,15 @@ internal sealed partial class Monkey
             (3, PressKey),
             (5, Type),
             (1, ChangeTheLag),
+            (1, CutTheLine),
             (1, LookAway),
             (0.25f, StayAway),
         ];
     }
 
     private World World => driver.World;
+
+    private static bool IsInTheMenuScene => KRSceneManager.instance.currentScene == KRSceneManager.MenuScene;
 
     public void Roam(double seconds)
     {
@@ -54,11 +58,17 @@ internal sealed partial class Monkey
             if (driver.Seconds < nextWalkHome)
                 continue;
 
-            wayHome.Go();
+            GoHome();
             RunErrand();
             nextWalkHome = driver.Seconds + random.Range(0.5f, 1.5f) * SecondsBetweenWalksHome;
         }
 
+        GoHome();
+    }
+
+    private void GoHome()
+    {
+        World.Root.Find<Outage>()?.Node.Destroy();
         wayHome.Go();
     }
 
@@ -71,7 +81,7 @@ internal sealed partial class Monkey
     // Without addresses the entries for inviting, support and rating stay hidden, and each start-up reads them anew.
     private void OfferOutsideAddresses()
     {
-        if (KRSceneManager.instance.currentScene == KRSceneManager.MenuScene && !ShareSheet.CanInvite)
+        if (IsInTheMenuScene && !ShareSheet.CanInvite)
             driver.ConfigureAddresses();
     }
 

@@ -48,7 +48,11 @@ internal sealed class WayHome(Driver driver, MonkeyDiary diary, RandomSource ran
     private void TryAWayOut()
     {
         var targets = Target.All(driver.World, random);
-        var waysOut = WaysOut.SelectMany(word => targets.Where(target => target.Node.Name.Contains(word))).ToList();
+        var waysOut = WaysOut
+            .SelectMany(word =>
+                targets.Where(target => target.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
+            )
+            .ToList();
         var turn = steps++ % 4;
         if (turn < 2 && waysOut.Count > 0)
             driver.Tap(waysOut[0].Point);

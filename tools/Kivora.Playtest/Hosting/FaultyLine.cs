@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
-using Kivora.Playtest;
 
-namespace Kivora.App.Tests.Shell;
+namespace Kivora.Playtest;
 
 /// <summary>Stands between the app and the real service, and spoils the requests whose address contains a given text.</summary>
 public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
