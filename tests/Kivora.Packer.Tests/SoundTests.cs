@@ -113,6 +113,13 @@ public sealed class SoundTests : IDisposable
     public async Task ATimedLineThatCannotBeKeptIsRefused(string text, string reason) =>
         Assert.Contains(reason, (await Assert.ThrowsAsync<SourceException>(() => MakeAsync(Line("en", text)))).Message);
 
+    [Theory]
+    [InlineData("de", "Ein Clown!", "Ein Klaun!", true)]
+    [InlineData("de", "Clownsnase", "Klaunsnase", false)]
+    [InlineData("en", "Clown", "Klaun", false)]
+    public void OnlyWholeWordsOfTheirOwnLanguageAreRespelled(string language, string text, string heard, bool isSame) =>
+        Assert.Equal(isSame, Line(language, text).Recipe.Key == Line(language, heard).Recipe.Key);
+
     [Fact]
     public async Task ARecordingTakesThePlaceOfTheVoiceAndLosesItsSilence()
     {

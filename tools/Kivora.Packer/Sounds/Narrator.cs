@@ -54,7 +54,7 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
                 $"{line.Clip}: there is no voice for the language \"{line.Language}\""
             );
 
-        var text = line.Text.ReplaceLineEndings(" ");
+        var text = Pronunciations.Respell(line.Text.ReplaceLineEndings(" "), line.Language);
         var sentences = TimedSentence.Read(text, line.Origin);
         return new Recipe(Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync) { RunsOutside = true };
 
