@@ -39,7 +39,7 @@ public sealed class CatalogueTests : IDisposable
 
         KRProfileViewModel.instance.ChangeSkills(true, true, true, true, Grade.Grade3);
         Assert.Equal([2], Listed());
-        Assert.True(driver.Sees("3rd grade games"));
+        Assert.True(driver.Sees("Grade 3 games"));
         Assert.Equal(2, Sent("getUserGameLevelList").Count);
     }
 

@@ -19,7 +19,7 @@ internal static class LoginTemplates
         password.Input.Changed += _ => scene.ChangeColorsToDefault();
 
         scene.txtError = card.Add(FormUi.Message(height: 104).FromTop(464));
-        card.Add(FormUi.GoButton("kLoginButton", scene.LoginWithEmailOrUsername, "Login").FromTop(584));
+        card.Add(FormUi.GoButton("kLogin", scene.LoginWithEmailOrUsername, "Login").FromTop(584));
         card.Add(Ui.Link(Texts.Get("kLoginForgot"), scene.ForgotPassword).Named("ForgotPassword").FromTop(760));
         scene.socialButtons = scene.content.Add(SocialButtons(scene).FromTop(CardTop + 940));
         return scene.Node;
@@ -30,7 +30,7 @@ internal static class LoginTemplates
     {
         var page = Ui.Layer(nameof(PasswordRecovery)).Attach<PasswordRecovery>();
         page.Node.Add(Ui.Dim());
-        page.content = page.Node.Add(Garden("post", "kRecoveryTitle", page.GoBack));
+        page.content = page.Node.Add(Garden("post", "kNewPassword", page.GoBack));
 
         var card = page.content.Add(Ui.Card(Metrics.CardWidth, 800).FromTop(CardTop)).Node;
         card.Add(Ui.Body(Texts.Get("kRecoveryWhy"), FormUi.Width, 210).FromTop(44));
@@ -55,7 +55,7 @@ internal static class LoginTemplates
         popup.loginPasswordField = card.Add(password.FromTop(460 + FormField.Height));
         card.Add(FormUi.GoButton("kConnectAccountButton", popup.ConnectAccount, "Connect").FromTop(1050));
 
-        card.Add(Agreements.Footnote("kConnectAccountTerms", popup.ShowAgreement).FromTop(1240));
+        card.Add(Agreements.Footnote(popup.ShowAgreement).FromTop(1240));
         return popup.Node;
     }
 

@@ -36,7 +36,7 @@ internal static class OnboardingTemplates
     private static Node GradeQuestion()
     {
         var card = OnboardingScenery.CardWithChildren(960, height: 900).FromTop(670);
-        var page = Question<Onboarding5SceneController>(5, card, "kOnboardingContinue");
+        var page = Question<Onboarding5SceneController>(5, card, "kContinue");
         page.continueButton.Interactable = false;
         card.Attach<ToggleGroup>();
         foreach (var (index, grade) in GradeNames.All.Index())
@@ -103,7 +103,7 @@ internal static class OnboardingTemplates
         return stroke;
     }
 
-    private static T Story<T>(int number, Node picture, string buttonKey = "kOnboardingContinue")
+    private static T Story<T>(int number, Node picture, string buttonKey = "kContinue")
         where T : OnboardingPage, new()
     {
         var page = Question<T>(number, picture.At(0, 105), buttonKey);

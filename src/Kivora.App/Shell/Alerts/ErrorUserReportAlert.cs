@@ -55,7 +55,7 @@ public sealed class ErrorUserReportAlert : Popup
         var form = Ui.Card(Metrics.CardWidth, 1020).Named("ReportForm").Blocking().Node;
         form.Add(Ui.RoundButton(Glyphs.Back, Palette.Quiet, HideForm).Pin(Anchor.TopLeft, 36, -36));
         txtErrLabel = form.Add(Ui.Heading("", 660).At(60, 408));
-        emailInputField = form.Add(Ui.Field(Texts.Get("kUserErrorEmail")).At(0, 220));
+        emailInputField = form.Add(Ui.Field(Texts.Get("kFormEmail")).At(0, 220));
         emailInputField.MaxLength = LongestAddress;
         errorDescriptionInputField = form.Add(Ui.Field(Texts.Get("kUserErrorDescription")).At(0, 60));
         errorDescriptionInputField.MaxLength = LongestDescription;

@@ -30,7 +30,7 @@ public sealed class RegisterScreenTests()
 
         DescribeChild(name);
         Assert.False(Driver.Sees("Google"));
-        Driver.Tap(Texts.Get("kLinkPrivacyPolicy"));
+        Driver.Tap(Texts.Get("kSettingsPrivacyPolicy"));
         Driver.WaitFor<Agreements>();
         Driver.Wait(1);
         Driver.Back();

@@ -44,7 +44,7 @@ internal static class RegisterTemplates
         var card = Card(height: 900);
         screen.profileNameInputField = card.Add(FormField.Name().OnEnter(screen.CheckProfileInputs).FromTop(Inset));
         screen.birthYear = card.Add(BirthYearField.Create(screen).FromTop(Inset + FormField.Height));
-        card.Add(FormUi.GoButton("kOnboardingContinue", screen.CheckProfileInputs).FromTop(570));
+        card.Add(FormUi.GoButton("kContinue", screen.CheckProfileInputs).FromTop(570));
         card.Add(Link("kRegisterHaveAccount", screen.GoToLoginPage).FromTop(745));
         return card;
     }
@@ -53,7 +53,7 @@ internal static class RegisterTemplates
     {
         var card = Card(height: GradeAndSkills.FullHeight + 310);
         var form = screen.gradeAndSkills = card.Add(GradeAndSkills.Create().FromTop(Inset));
-        var next = card.Add(FormUi.GoButton("kOnboardingContinue", screen.CheckBasicInputs).Pin(Anchor.Bottom, 0, 60));
+        var next = card.Add(FormUi.GoButton("kContinue", screen.CheckBasicInputs).Pin(Anchor.Bottom, 0, 60));
         next.Interactable = false;
         form.Changed += () => next.Interactable = form.HasGrade;
         return card;
@@ -69,7 +69,7 @@ internal static class RegisterTemplates
                 .Select((goal, row) => card.Add(Target(goal).FromTop(Inset + row * pitch))),
         ];
         card.Add(Link("kRegisterSelectAll", screen.SelectAllToggles).FromTop(815));
-        card.Add(FormUi.GoButton("kOnboardingContinue", screen.CheckTargetCategories).Pin(Anchor.Bottom, 0, 60));
+        card.Add(FormUi.GoButton("kContinue", screen.CheckTargetCategories).Pin(Anchor.Bottom, 0, 60));
         return card;
     }
 
@@ -89,9 +89,7 @@ internal static class RegisterTemplates
             screen.RegisterByGoogle,
             footer: 210
         );
-        card.Add(
-            Agreements.Footnote("kRegisterTerms", type => Agreements.Open(screen, type)).Pin(Anchor.Bottom, 0, 36)
-        );
+        card.Add(Agreements.Footnote(type => Agreements.Open(screen, type)).Pin(Anchor.Bottom, 0, 36));
         return card;
     }
 

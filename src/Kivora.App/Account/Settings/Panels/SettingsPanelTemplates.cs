@@ -38,7 +38,7 @@ internal static class SettingsPanelTemplates
             Ui.Text("", TypeStyle.Label with { MinSize = 32 }, Width, 96).AsTyped().FromTop(Top + 60)
         );
         var again = FormField.Password("kSettingsPasswordAgain", "Confirmation", Width).OnEnter(panel.Save);
-        var first = FormField.Password("kSettingsPasswordNew", "NewPassword", Width).OnEnter(again.Input.Focus);
+        var first = FormField.Password("kNewPassword", "NewPassword", Width).OnEnter(again.Input.Focus);
         panel.newPasswordIF = card.Add(first.FromTop(320));
         panel.confirmPasswordIF = card.Add(again.FromTop(540));
         panel.txtWarning = card.Add(

@@ -32,18 +32,18 @@ public sealed class Agreements : Popup
     }
 
     /// <summary>The foot of a form: a sentence about what sending it means, over a link to each document.</summary>
-    public static Node Footnote(string textKey, Action<AgreementType> open)
+    public static Node Footnote(Action<AgreementType> open)
     {
         return Ui.Node("Footnote", FormUi.Width, 210)
             .Containing(
-                Ui.Note(Texts.Get(textKey), FormUi.Width, 96).FromTop(0),
+                Ui.Note(Texts.Get("kAcceptTerms"), FormUi.Width, 96).FromTop(0),
                 Link(AgreementType.UserAgreement).Pin(Anchor.Bottom, -215),
                 Link(AgreementType.PrivacyPolicy).Pin(Anchor.Bottom, 215)
             );
 
         Text Link(AgreementType type)
         {
-            var link = Ui.Link(Texts.Get($"kLink{type}"), () => open(type), 410).Named($"{type}");
+            var link = Ui.Link(Texts.Get($"kSettings{type}"), () => open(type), 410).Named($"{type}");
             (link.FontSize, link.MinFontSize) = (TypeStyle.Note.Size, TypeStyle.Note.MinSize);
             return link;
         }

@@ -51,7 +51,7 @@ internal static class IntroTemplates
         portrait.Category = portrait.CategoryPill.Node.Add(Ui.Text("", TypeStyle.Label with { Size = 46 }, 420, 72));
         var skills = Ui.Text("", TypeStyle.Body with { Size = 42, MinSize = 32 }, InnerWidth, 140);
         portrait.Skills = node.Add(skills.Named("Skills").Tinted(Palette.SoftText).At(0, -112));
-        portrait.AverageScore = Score(node, "kIntroAverage", "average", Palette.Well, -HalfX).Named("AverageScore");
+        portrait.AverageScore = Score(node, "kAverage", "average", Palette.Well, -HalfX).Named("AverageScore");
         portrait.BestScore = Score(node, "kIntroRecord", "record", Palette.RewardWell, HalfX).Named("BestScore");
         return portrait;
     }

@@ -17,7 +17,7 @@ internal static class SummaryTemplates
         summary.Content = summary.Node.Add(Ui.Layer("Content").Inactive());
         summary.Card = summary.Content.Add(Card(summary.Background));
 
-        var goOn = Ui.Button(Texts.Get("kSummaryContinue"), Palette.Go, () => summary.ClosePopUp(refresh: false));
+        var goOn = Ui.Button(Texts.Get("kContinue"), Palette.Go, () => summary.ClosePopUp(refresh: false));
         summary.CloseButton = summary.Content.Add(goOn.Named("Continue").At(100, ButtonsY)).Node;
         var again = Ui.RoundButton(Glyphs.Replay, Palette.Reward, summary.Refresh, size: 150);
         summary.RefreshButton = summary.Content.Add(again.Named("PlayAgain").At(-365, ButtonsY)).Node;
@@ -48,7 +48,7 @@ internal static class SummaryTemplates
 
         card.BarsObject = node.Add(Ui.Node("Bars").At(0, -280));
         card.Mine = BarRow(card.BarsObject, "kSummaryYou", Palette.Reward, 65);
-        card.Average = BarRow(card.BarsObject, "kSummaryAverage", Palette.Choice, -65);
+        card.Average = BarRow(card.BarsObject, "kAverage", Palette.Choice, -65);
 
         var cheer = node.Add(Ui.Box(Palette.Well, InnerWidth, 270).Named("Cheer").At(0, -290)).Node;
         card.WeCanDoBetterObject = cheer;

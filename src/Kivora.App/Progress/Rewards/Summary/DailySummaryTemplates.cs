@@ -32,7 +32,7 @@ internal static class DailySummaryTemplates
         );
         content.Add(RewardArt.Ribbon(Texts.Get("kDailyTitle")).Ribbon.At(0, 668));
 
-        var next = Ui.Button(Texts.Get("kSummaryContinue"), Palette.Go, screen.ButonNext).Named("Continue");
+        var next = Ui.Button(Texts.Get("kContinue"), Palette.Go, screen.ButonNext).Named("Continue");
         screen.NextButton = content.Add(next.At(0, -815).Inactive()).Node;
         return screen.Node;
     }
