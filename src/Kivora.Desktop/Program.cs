@@ -1,3 +1,11 @@
 using Kivora.Desktop;
 
-return LaunchOptions.Invoke(args, DesktopApp.Run);
+return LaunchOptions.Invoke(
+    args,
+    options =>
+    {
+        RuntimeTuning.CompileAsLastTime(options.DataDirectory);
+        RuntimeTuning.Apply();
+        return DesktopApp.Run(options);
+    }
+);

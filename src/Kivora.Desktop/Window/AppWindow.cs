@@ -23,7 +23,7 @@ internal sealed unsafe class AppWindow : IDisposable
     {
         StartVideo();
         IPresenter? accelerated = null;
-        if (renderer != RendererChoice.Cpu)
+        if (renderer == RendererChoice.OpenGL || (renderer == RendererChoice.Auto && OpenGLPresenter.MayHaveCard))
         {
             OpenGLPresenter.RequestFormat();
             window = CreateHidden(SDL_WindowFlags.SDL_WINDOW_OPENGL);

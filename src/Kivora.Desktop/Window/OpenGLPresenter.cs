@@ -22,6 +22,8 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
         "GDI Generic",
     ];
 
+    private static readonly string[] LinuxCardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg", "/dev/mali0"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -35,6 +37,9 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
         this.skia = skia;
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>Asking OpenGL itself loads its software renderer, which delays the start and stays in memory.</summary>
+    public static bool MayHaveCard => !OperatingSystem.IsLinux() || LinuxCardDevices.Any(Path.Exists);
 
     /// <summary>Says what Skia needs of a window; to be called before the window is made.</summary>
     public static void RequestFormat()

@@ -5,11 +5,15 @@ public sealed class Mask : Component
 {
     private const float LeastAlphaToHit = 0.1f;
 
+    private StampMemory<PictureLook> stamp;
+
     /// <summary>No more than half the shorter side counts, so <see cref="Shape.Round"/> gives a pill or a circle.</summary>
     public float CornerRadius { get; set; }
 
     /// <summary>A picture, stretched over the rectangle, whose alpha says how much shows.</summary>
     public Sprite? Sprite { get; set; }
+
+    internal ref StampMemory<PictureLook> Stamp => ref stamp;
 
     /// <summary>Whether what lies below the mask shows at a screen point.</summary>
     public bool Admits(Vector2 worldPoint)

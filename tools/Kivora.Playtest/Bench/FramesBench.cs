@@ -55,7 +55,7 @@ internal sealed class FramesBench : Benchmark
         var frames = new FrameTimes($"game {game.Id}");
         window.Shown = (_, milliseconds) =>
         {
-            if (scene.HasBegun)
+            if (scene.HasBegun && !GameRounds.ShowsSummary(scene))
                 frames.Add(milliseconds);
         };
         rounds.PlayUntilSummary(scene);

@@ -9,6 +9,7 @@ internal sealed class StartBench : Benchmark
     private const double BudgetMs = 1000;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan StayOpen = TimeSpan.FromSeconds(1);
 
     public override IReadOnlyList<Figure> Measure(BenchOptions options)
     {
@@ -34,7 +35,8 @@ internal sealed class StartBench : Benchmark
             Thread.Sleep(1);
 
         var (milliseconds, hasDrawn) = (watch.Elapsed.TotalMilliseconds, !screen.IsBlank());
-        program.Kill();
+        Thread.Sleep(StayOpen);
+        using var close = Process.Start("kill", ["-TERM", $"{program.Id}"]);
         program.WaitForExit();
         return hasDrawn ? milliseconds : throw new PlaytestException("The program drew no frame.");
     }

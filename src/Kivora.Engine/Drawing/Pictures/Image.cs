@@ -52,6 +52,15 @@ public sealed class Image : Graphic
         }
     }
 
+    private Stamp? CurrentStamp =>
+        plainStamp.Key.Look.Sprite == Sprite && plainStamp.Stamp is { Pixels: not null } stamp ? stamp : null;
+
+    private bool IsNear =>
+        Node
+            .LocalRect.Transformed(Node.LocalToScreen)
+            .Inflated(NearMargin)
+            .Overlaps(new Rect(Vector2.Zero, World.ScreenSize));
+
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize()
     {
@@ -79,18 +88,25 @@ public sealed class Image : Graphic
 
     internal void DecodeIfNear()
     {
-        if (
-            Sprite is null
-            || Sprite.IsDecoded
-            || (plainStamp.Key.Look.Sprite == Sprite && plainStamp.Stamp?.Pixels is not null)
-        )
+        if (Sprite is null || Sprite.IsDecoded || CurrentStamp is not null)
             return;
 
-        var surroundings = new Rect(Vector2.Zero, World.ScreenSize).Inflated(NearMargin);
-        var near = Node.LocalRect.Transformed(Node.LocalToScreen).Inflated(1).Overlaps(surroundings) ? Sprite : null;
+        var near = IsNear ? Sprite : null;
         if (near != expected)
             near?.DecodeEarly();
         expected = near;
+    }
+
+    /// <summary>Keeps at hand what the image would need if it were switched on where it is.</summary>
+    internal void StayReady()
+    {
+        if (Sprite is null || !IsNear)
+            return;
+
+        if (CurrentStamp is { } stamp)
+            stamp.IsHeld = true;
+        else if (Sprite.IsLarge)
+            Sprite.DecodeEarly();
     }
 
     private void ClipToFill(Painter painter, Rect area)

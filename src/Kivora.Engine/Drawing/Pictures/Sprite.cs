@@ -38,6 +38,8 @@ public sealed class Sprite
     /// <summary>The real time until which its pixels are worth their memory.</summary>
     internal double KeptUntil { get; private set; }
 
+    internal bool IsLarge => Size.X * Size.Y > LargestSmallPicture;
+
     /// <summary>Whether it can be decoded without the world, on any thread.</summary>
     private bool StandsAlone { get; init; }
 
@@ -137,7 +139,7 @@ public sealed class Sprite
 
     internal void MarkStamped()
     {
-        if (PixelSize.Width * PixelSize.Height > LargestSmallPicture)
+        if (IsLarge)
             KeepFor(IdleSecondsOnceStamped);
     }
 

@@ -11,9 +11,16 @@ internal sealed partial class Painter
     /// <summary>Draws a sprite stretched over an area of the node.</summary>
     public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
     {
+        if (Choose(sprite, area, ref memory) is { } stamp)
+            Place(stamp, area, IsExact(stamp, memory.Key), tint, ref memory.Corner);
+    }
+
+    /// <summary>The stamp that shows a sprite over an area in this frame; null if it covers no pixel.</summary>
+    private Stamp? Choose(Sprite sprite, Rect area, ref StampMemory<PictureLook> memory)
+    {
         var key = KeyOf(new PictureLook(sprite), area) with { Size = Vector2.One };
         if (key.Width == 0 || key.Height == 0)
-            return;
+            return null;
 
         var isFirstSight = memory.Key.Size == Vector2.Zero;
         var keepsSize = key.Width == memory.Key.Width && key.Height == memory.Key.Height;
@@ -23,8 +30,7 @@ internal sealed partial class Painter
         memory.Key = key;
 
         var isAtRest = isStill || (isFirstSight && IsUpright) || memory.SteadyFrames >= SteadyFramesBeforeStamping;
-        memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
-        Place(memory.Stamp, area, IsExact(memory.Stamp, key), tint, ref memory.Corner);
+        return memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
     }
 
     /// <summary>The sprite's own size, halved as often as leaves it nearly as large as wanted.</summary>

@@ -50,6 +50,9 @@ internal sealed partial class Painter : IDisposable
 
     public void EndFrame() => stamps.EndFrame();
 
+    /// <inheritdoc cref="StampCache.IsSweepDue"/>
+    public bool IsSweepDue => stamps.IsSweepDue;
+
     /// <summary>Whether any of a rectangle in the node's space can show.</summary>
     public bool Sees(Rect area) => !area.IsEmpty && area.Transformed(ToPixels).Overlaps(Visible);
 
@@ -74,40 +77,6 @@ internal sealed partial class Painter : IDisposable
         if (isGraphicClipped)
             canvas.Restore();
         isGraphicClipped = false;
-    }
-
-    /// <summary>Clips to a rounded rectangle of the node. What it returns is to be disposed before the clip ends.</summary>
-    public RoundCorners? ClipRounded(Rect area, float radius)
-    {
-        var scale = Math.Abs(ToPixels.M11);
-        var staysRound = IsUpright && Math.Abs(scale - Math.Abs(ToPixels.M22)) < 1e-4f;
-        if (radius <= 0 || isAccelerated || !staysRound || software.Target is not { } target)
-        {
-            InNodeSpace().ClipRoundRect(Brushes.RoundRect(area.ToSkia(), radius), antialias: radius > 0);
-            return null;
-        }
-
-        var pixels = area.Transformed(ToPixels);
-        InNodeSpace().ClipRect(area.ToSkia());
-        var outline = SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height);
-        return new RoundCorners(target, outline, radius * scale, canvas.DeviceClipBounds);
-    }
-
-    /// <summary>Collects what is drawn from now on, until <see cref="CutLayer"/>.</summary>
-    public void BeginLayer()
-    {
-        canvas.SaveLayer(null);
-        software.Layers++;
-    }
-
-    /// <summary>Shows the layer as far as a sprite, stretched over an area of the node, is opaque.</summary>
-    public void CutLayer(Sprite cutout, Rect area)
-    {
-        canvas.SaveLayer(Brushes.Cutter);
-        new ImageLook(cutout, SKColors.White).Paint(InNodeSpace(), area.ToSkia(), Brushes, alpha: 1, isKept: false);
-        canvas.Restore();
-        canvas.Restore();
-        software.Layers--;
     }
 
     public void FillRect(Rect area, Color color)
@@ -155,12 +124,7 @@ internal sealed partial class Painter : IDisposable
         stamps.MarkUsed(stamp);
         if (!IsUpright || !isExact)
         {
-            var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
-            toNode.Translation = new(
-                stamp.Width > 0 ? area.Left : area.Right,
-                stamp.Height > 0 ? area.Top : area.Bottom
-            );
-            Resample(stamp, toNode * ToPixels, tint);
+            Resample(stamp, ToCanvas(stamp, area), tint);
             return;
         }
 
@@ -172,6 +136,14 @@ internal sealed partial class Painter : IDisposable
             Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
         else
             Copy(stamp, Vector2.Round(corner), tint);
+    }
+
+    /// <summary>From a stamp's pixels to those of the canvas, where it covers an area of the node.</summary>
+    private Matrix3x2 ToCanvas(Stamp stamp, Rect area)
+    {
+        var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
+        toNode.Translation = new(stamp.Width > 0 ? area.Left : area.Right, stamp.Height > 0 ? area.Top : area.Bottom);
+        return toNode * ToPixels;
     }
 
     private void Copy(Stamp stamp, Vector2 corner, SKColor tint)

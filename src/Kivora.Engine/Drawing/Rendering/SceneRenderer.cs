@@ -53,6 +53,8 @@ public sealed class SceneRenderer : IDisposable
         canvas.Clear(Background.ToSkia());
         DrawTree(world.Root, alpha: 1);
         canvas.RestoreToCount(saved);
+        if (painter.IsSweepDue)
+            KeepReady(world.Root);
         painter.EndFrame();
     }
 
@@ -66,6 +68,14 @@ public sealed class SceneRenderer : IDisposable
             (component as Image)?.DecodeIfNear();
         foreach (var child in node.DrawOrder)
             LookAhead(child);
+    }
+
+    /// <summary>Looks after the pictures of screens that are switched off too, so that those come within a frame.</summary>
+    private static void KeepReady(Node node)
+    {
+        node.TryGet<Image>()?.StayReady();
+        foreach (var child in node.DrawOrder)
+            KeepReady(child);
     }
 
     private void DrawTree(Node node, float alpha)
@@ -123,18 +133,35 @@ public sealed class SceneRenderer : IDisposable
         painter.Visible = visibleOutside.Intersect(area.Transformed(painter.ToPixels));
         var canvas = painter.InNodeSpace();
         var saved = canvas.Save();
-        var radius = Math.Min(mask.CornerRadius, Math.Min(area.Width, area.Height) / 2);
-        using (painter.ClipRounded(area, radius))
+        if (
+            mask.Sprite is { } outline
+            && mask.CornerRadius <= 0
+            && painter.TryCutOut(outline, area, ref mask.Stamp) is { } cutout
+        )
         {
-            if (mask.Sprite is not null)
-                painter.BeginLayer();
-            DrawChildren(mask.Node, alpha);
-            if (mask.Sprite is not null && TryEnter(mask.Node))
-                painter.CutLayer(mask.Sprite, area);
+            using (cutout)
+                DrawChildren(mask.Node, alpha);
+        }
+        else
+        {
+            DrawClipped(mask, area, alpha);
         }
 
         canvas.RestoreToCount(saved);
         painter.Visible = visibleOutside;
+    }
+
+    private void DrawClipped(Mask mask, Rect area, float alpha)
+    {
+        using var corners = painter.ClipRounded(
+            area,
+            Math.Min(mask.CornerRadius, Math.Min(area.Width, area.Height) / 2)
+        );
+        if (mask.Sprite is not null)
+            painter.BeginLayer();
+        DrawChildren(mask.Node, alpha);
+        if (mask.Sprite is not null && TryEnter(mask.Node))
+            painter.CutLayer(mask.Sprite, area);
     }
 
     /// <summary>Gives the painter the node's pose; false when the node is squashed to nothing.</summary>

@@ -36,6 +36,7 @@ internal static class DesktopProgram
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = screen.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return Process.Start(start)!;
     }
 }

@@ -5,6 +5,9 @@ internal sealed class GameRounds(Driver driver)
 {
     private readonly GameOpening opening = driver.WaitForMenu().Node.Attach(new GameOpening());
 
+    public static bool ShowsSummary(BaseGameSceneController scene) =>
+        scene.Node.Children.Any(child => child.TryGet<SummaryControl>() is not null);
+
     /// <summary>Brings the games' bundles into the download cache.</summary>
     public void Download(IEnumerable<PackedGame> games)
     {
@@ -33,7 +36,7 @@ internal sealed class GameRounds(Driver driver)
     public void PlayUntilSummary(BaseGameSceneController scene)
     {
         GamePlayer.For(opening.Game.gameId).PlayToEnd(driver, scene, PlayStyle.Mixed);
-        driver.WaitUntil(() => !scene.IsAlive || scene.Node.Find<SummaryControl>() is not null, what: "the summary");
+        driver.WaitUntil(() => !scene.IsAlive || ShowsSummary(scene), what: "the summary");
     }
 
     public void Leave(BaseGameSceneController scene)

@@ -10,8 +10,9 @@ namespace Kivora.Playtest;
 /// </summary>
 internal sealed class TimedWindow(BenchOptions options) : IDisposable
 {
-    private readonly AppWindow window = new(RendererChoice.Auto);
+    private readonly AppWindow window = Open();
     private readonly float[] sound = new float[Mixer.SampleRate / PlaytestHost.FramesPerSecond];
+    private int framesSinceShown;
 
     /// <summary>Hears how many milliseconds each shown frame took.</summary>
     public Action<World, double>? Shown { get; set; }
@@ -21,8 +22,6 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
 
     /// <summary>The milliseconds spent so far waiting for loads and calls.</summary>
     public double Waited { get; private set; }
-
-    private int framesSinceShown;
 
     private double Now =>
         options.CountsProcessorTime ? ThreadMilliseconds() : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
@@ -39,6 +38,12 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    private static AppWindow Open()
+    {
+        RuntimeTuning.Apply();
+        return new AppWindow(RendererChoice.Auto);
+    }
 
     private static void Launch(PlaytestHost host)
     {

@@ -28,7 +28,7 @@ internal readonly unsafe struct Ink
         uint Factor(byte channel) => (uint)(channel * alpha * Full / byte.MaxValue + 0.5f);
     }
 
-    public static Ink Plain => new(SKColors.White, alpha: 1);
+    public static Ink Plain { get; } = new(SKColors.White, alpha: 1);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector256<ushort> Even(Vector256<uint> pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xFF);
@@ -39,7 +39,18 @@ internal readonly unsafe struct Ink
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector256<uint> Join(Vector256<ushort> even, Vector256<ushort> odd) => (even | odd << 8).AsUInt32();
 
-    /// <summary>Lays a row of pixels over another. The source may be read up to its last pixel only.</summary>
+    /// <summary>The pixel that lies a <paramref name="share"/> of 255 along the way from one to another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static uint Mix(uint from, uint to, byte share)
+    {
+        const uint evenBytes = 0x00FF00FF;
+        var weight = (uint)(share + (share >> 7));
+        var even = (from & evenBytes) * (Full - weight) + (to & evenBytes) * weight;
+        var odd = (from >> 8 & evenBytes) * (Full - weight) + (to >> 8 & evenBytes) * weight;
+        return even >> 8 & evenBytes | odd & ~evenBytes;
+    }
+
+    /// <summary>Lays a row of pixels over another.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Lay(uint* source, uint* target, int count)
     {

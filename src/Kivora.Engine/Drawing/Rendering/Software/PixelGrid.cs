@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>Premultiplied pixels that lie in memory in the format of <see cref="Surfaces"/>, and belong to someone else.</summary>
-internal readonly unsafe struct PixelGrid(SKPixmap pixmap)
+internal readonly unsafe struct PixelGrid(uint* pixels, int width, int height)
 {
-    public readonly uint* Pixels = (uint*)pixmap.GetPixels();
-    public readonly int Width = pixmap.Width;
-    public readonly int Height = pixmap.Height;
+    public readonly uint* Pixels = pixels;
+    public readonly int Width = width;
+    public readonly int Height = height;
 
     /// <summary>The pixels from one row to the next.</summary>
-    public readonly nint Stride = pixmap.RowBytes / sizeof(uint);
+    public readonly nint Stride = width;
+
+    public PixelGrid(SKPixmap pixmap)
+        : this((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height) => Stride = pixmap.RowBytes / sizeof(uint);
 
     public SKRectI Bounds => SKRectI.Create(Width, Height);
 

@@ -113,6 +113,12 @@ internal readonly unsafe struct Resampler
                 lowerLast = FourPairsAtRim(x + 4 * dx, y + 4 * dy, below: 1);
             }
 
+            if ((upperFirst | lowerFirst | upperLast | lowerLast) == Vector256<ulong>.Zero)
+            {
+                Vector256<uint>.Zero.Store(run);
+                continue;
+            }
+
             var across = Weights(Vector256.CreateSequence(x, dx));
             var down = Weights(Vector256.CreateSequence(y, dy));
             var (upperLeft, upperRight) = (

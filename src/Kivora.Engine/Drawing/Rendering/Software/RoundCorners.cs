@@ -31,16 +31,6 @@ internal readonly unsafe struct RoundCorners : IDisposable
         ArrayPool<uint>.Shared.Return(kept);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Mix(uint from, uint to, float share)
-    {
-        const uint evenBytes = 0x00FF00FF;
-        var weight = (uint)(share * 256);
-        var even = (from & evenBytes) * (256 - weight) + (to & evenBytes) * weight;
-        var odd = (from >> 8 & evenBytes) * (256 - weight) + (to >> 8 & evenBytes) * weight;
-        return even >> 8 & evenBytes | odd & ~evenBytes;
-    }
-
     /// <summary>Goes inwards from both ends of each row, until the pixels lie wholly within the rounding.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Visit(bool putsBack)
@@ -74,7 +64,7 @@ internal readonly unsafe struct RoundCorners : IDisposable
             return false;
 
         if (putsBack)
-            *pixel = inside > 0 ? Mix(kept[next], *pixel, inside) : kept[next];
+            *pixel = Ink.Mix(kept[next], *pixel, (byte)(Math.Max(inside, 0) * byte.MaxValue));
         else
             kept[next] = *pixel;
         next++;

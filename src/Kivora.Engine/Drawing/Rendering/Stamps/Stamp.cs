@@ -23,6 +23,9 @@ internal sealed class Stamp
     /// <summary>The real time of the last frame that showed it.</summary>
     public double LastUse { get; set; }
 
+    /// <summary>Spares it in the next sweep, however long it has gone unused.</summary>
+    public bool IsHeld { get; set; }
+
     public void Release()
     {
         Pixels?.Dispose();

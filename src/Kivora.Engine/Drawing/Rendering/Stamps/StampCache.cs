@@ -13,6 +13,9 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
     private double now;
     private double nextSweep;
 
+    /// <summary>Whether this frame will end by letting go of the stamps that have long been neither used nor held.</summary>
+    public bool IsSweepDue => now >= nextSweep;
+
     public Stamp Get<TLook>(in StampKey<TLook> key)
         where TLook : struct, ILook
     {
@@ -30,10 +33,10 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
 
     public void EndFrame()
     {
-        if (now >= nextSweep)
+        if (IsSweepDue)
         {
             nextSweep = now + 1;
-            ReleaseUnusedSince(now - IdleSeconds);
+            ReleaseUnusedSince(now - IdleSeconds, sparesHeld: true);
         }
 
         if (bytes > ByteBudget)
@@ -55,11 +58,13 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
         return new Stamp(surface.Snapshot(), key.Width, key.Height);
     }
 
-    private void ReleaseUnusedSince(double time)
+    private void ReleaseUnusedSince(double time, bool sparesHeld = false)
     {
         foreach (var (key, stamp) in stamps)
         {
-            if (stamp.LastUse >= time)
+            var isSpared = sparesHeld && stamp.IsHeld;
+            stamp.IsHeld = false;
+            if (isSpared || stamp.LastUse >= time)
                 continue;
 
             bytes -= stamp.Bytes;

@@ -1,0 +1,39 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Kivora.Desktop;
+
+/// <summary>What the process asks of the compiler and the allocator, for a quick start, even frames and little memory.</summary>
+internal static class RuntimeTuning
+{
+    private const string ProfileFile = "startup.profile";
+
+    /// <summary>Blocks from this size on, which are pictures, go back to the system as soon as they are freed.</summary>
+    private const int SmallestMappedBlock = 128 << 10;
+
+    private static readonly TimeSpan StartUpLength = TimeSpan.FromSeconds(2);
+
+    /// <summary>Has another core compile, ahead of need, the methods that the last run on this data folder used.</summary>
+    public static void CompileAsLastTime(string dataDirectory)
+    {
+        ProfileOptimization.SetProfileRoot(dataDirectory);
+        ProfileOptimization.StartProfile(ProfileFile);
+    }
+
+    public static void Apply()
+    {
+        ReturnFreedPictures();
+        _ = Task.Delay(StartUpLength).ContinueWith(_ => PhysicsRehearsal.Run(), TaskScheduler.Default);
+    }
+
+    /// <summary>Left alone, Linux's usual allocator keeps a few freed pictures for each thread that has decoded one.</summary>
+    private static unsafe void ReturnFreedPictures()
+    {
+        const int mappingThreshold = -3;
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption)
+        )
+            ((delegate* unmanaged<int, int, int>)setOption)(mappingThreshold, SmallestMappedBlock);
+    }
+}
