@@ -77,7 +77,7 @@ public sealed class PackageDetail : KRBaseComponent
     {
         if (World.Input.WasPointerPressed)
             scrollHint.Cancel();
-        if (World.Input.WasBackPressed && Node.Interactable && AmIOnTop() && World.Input.TakeBackPress())
+        if (Node.Interactable && IsBackPressed)
             Close();
     }
 

@@ -19,7 +19,7 @@ public sealed class PathSceneController : KRBaseSceneController
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+        if (IsBackPressed)
             AskWhetherToQuit();
     }
 

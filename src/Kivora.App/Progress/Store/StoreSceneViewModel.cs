@@ -99,7 +99,7 @@ public sealed class StoreSceneViewModel : KRBaseAsset
 
         void Take(ServerReply reply)
         {
-            if (!reply.IsSuccess || reply.Data["status"].Text != ServerReply.Success || Family.selectedProfile != child)
+            if (!reply.IsAccepted || Family.selectedProfile != child)
                 return;
 
             Family.UpdateGold(reply.Data["userGold"].Int);

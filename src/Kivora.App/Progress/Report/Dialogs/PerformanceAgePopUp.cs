@@ -81,7 +81,7 @@ public sealed class PerformanceAgePopUp : SinkingPopup
 
     private void OnReply(ServerReply reply, int year)
     {
-        var isStored = reply is { Status: ServerReply.Success, DataStatus: ServerReply.Success };
+        var isStored = reply is { IsAccepted: true };
         if (isStored)
         {
             Family.Child.birthYear = Family.Profile.profileUserData.birthData = $"{year}";

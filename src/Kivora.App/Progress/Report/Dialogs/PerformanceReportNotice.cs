@@ -48,7 +48,7 @@ public sealed class PerformanceReportNotice : KRBaseComponent
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && Node.Interactable && AmIOnTop() && World.Input.TakeBackPress())
+        if (Node.Interactable && IsBackPressed)
             Close(byButton: false);
     }
 

@@ -86,7 +86,7 @@ public sealed class InformationController : RewardScreen
 
     protected override void OnFrame()
     {
-        if (World.Input.WasBackPressed && AmIOnTop() && World.Input.TakeBackPress())
+        if (IsBackPressed)
             ClosePapirus();
     }
 
