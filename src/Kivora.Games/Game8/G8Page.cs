@@ -13,6 +13,7 @@ public sealed class G8Page : Component
 
     private G8Bird? bird;
     private AudioClip? call;
+    private Tween firstCall;
     private Tween replayRest;
 
     /// <summary>All that is printed on the page.</summary>
@@ -67,6 +68,9 @@ public sealed class G8Page : Component
             speakerEffect.FadeTo(1, seconds / 7).Delay(seconds * pulse / Pulses).PingPong(1);
         return seconds;
     }
+
+    /// <summary>Plays the call in a while, unless the child has answered or asked for it by then.</summary>
+    public void PlayCallAfter(float seconds) => firstCall = this.After(seconds, () => PlayCall());
 
     public void VoiceReply()
     {
@@ -126,6 +130,7 @@ public sealed class G8Page : Component
 
     private void StopCall()
     {
+        firstCall.Cancel();
         KRSoundManager.instance.StopVoice(call);
         speakerEffect.CancelTweens();
         speakerEffect.Alpha = 0;

@@ -68,8 +68,8 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
     {
         var index = gvm.currentQuestionIndex;
         var question = gvm.Questions[index];
-        if (index % gvm.Row.BirdCount == 0)
-            Instruct(question.IsByCall ? "instruction3" : "instruction2");
+        var opensHalf = index % gvm.Row.BirdCount == 0;
+        var spokenSeconds = opensHalf ? Instruct(question.IsByCall ? "instruction3" : "instruction2") : 0;
 
         var old = AddPage();
         Page.Ask(question, NameChosen);
@@ -78,7 +78,7 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
         // The first cell lights up at once, to announce the quiz; the others as their pages are uncovered.
         this.After(index == 0 ? 0 : BeforeQuizPageTurn, gm.BeginQuestion);
         if (question.IsByCall)
-            this.After(PageChangeSeconds, () => Page.PlayCall());
+            Page.PlayCallAfter(Math.Max(PageChangeSeconds, spokenSeconds));
     }
 
     private void NameChosen(string name)

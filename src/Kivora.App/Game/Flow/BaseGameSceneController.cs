@@ -62,11 +62,12 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     /// Swaps the instruction for the game's text of that key, leaving it away for <paramref name="gap"/> seconds. The
     /// first time, it is also spoken if the game has a voice clip of the same name.
     /// </summary>
-    public void Instruct(string key, float gap = 0)
+    /// <returns>The seconds for which it is spoken.</returns>
+    public float Instruct(string key, float gap = 0)
     {
         Hud.instrutionChange(GameAssets.Text(key), gap);
-        if (givenInstructions.Add(key))
-            KRSoundManager.instance.PlayVoiceInstructionSound(key);
+        var voice = givenInstructions.Add(key) ? KRAssetBundleManager.instance.FindGameVoice(key) : null;
+        return KRSoundManager.instance.PlayEffectSound(voice);
     }
 
     /// <summary>Takes a heart. With the last one the end is marked, and <see cref="OnTimeOver"/> follows.</summary>
