@@ -79,6 +79,24 @@ public sealed class ShooterTests : IDisposable
         Assert.True(game.Hud.timerPanel.IsTicking);
     }
 
+    [Fact]
+    public void TappingTheLettersBringsTheHintAndDraggingTheKnobEndsIt()
+    {
+        var shooter = StillBoard(gameId: 4, slots: 3);
+        var hand = shooter.Node.Find<HintHand>(includeInactive: true)!.Node;
+        shooter.Open();
+
+        for (var tap = 0; tap < 6; tap++)
+        {
+            Driver.Wait(1);
+            Driver.Tap(shooter.currentBoard!.targets[0].Disc.Position);
+        }
+
+        Assert.True(hand.Active);
+        Driver.Drag(shooter.aimController.Node.Position, new Vector2(100, 700));
+        Assert.False(hand.Active);
+    }
+
     private void PauseAndResume(BaseGameSceneController game)
     {
         Driver.Back();

@@ -8,6 +8,9 @@ public sealed class IdleHint : GamePiece
     private float patience;
     private float idleSeconds;
 
+    /// <summary>Tells whether the child is at work, where not every touch shows that the move is understood.</summary>
+    public Func<bool>? IsAtWork { get; set; }
+
     /// <summary>A hint that waits to be told what to show; add it above the board.</summary>
     public static IdleHint Create(float afterSeconds = 3)
     {
@@ -27,7 +30,7 @@ public sealed class IdleHint : GamePiece
 
     protected override void OnPlayFrame()
     {
-        if (World.Input.IsPointerDown)
+        if (IsAtWork?.Invoke() ?? World.Input.IsPointerDown)
             Arm(show);
         else if (!hand.Node.Active && (idleSeconds += Time.Delta) > patience)
             show?.Invoke();

@@ -6,11 +6,11 @@ public sealed class AimController : Component
     private const float HighestAim = 0.83f;
 
     private Vector2 diffarence;
-    private bool isDrag;
 
     public event Action? Shoot;
 
     public required ShootingRange Range { private get; init; }
+    public bool isDrag { get; private set; }
 
     /// <summary>The aim: the knob's place on the screen once the board has slid in.</summary>
     public Vector2 mousePosition

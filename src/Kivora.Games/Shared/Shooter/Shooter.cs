@@ -34,7 +34,7 @@ public sealed class Shooter : Component
     public void Open()
     {
         SetInteractable(true);
-        Hint.SuggestDrag(aimController, handEnd, HintSeconds);
+        RestartHint();
     }
 
     /// <summary>Shows and sounds what a hit has done to the row, and closes the shooting if the row is over.</summary>
@@ -45,15 +45,16 @@ public sealed class Shooter : Component
         else
             ShowSuccess(target, row);
 
-        if (!row.IsOver)
-            return;
-        SetInteractable(false);
-        Hint.Stop();
-        Gun.DestroyOldBalls();
+        if (row.IsOver)
+            Close();
+        else
+            RestartHint();
     }
 
     protected override void OnStart()
     {
+        // A child who taps the letters instead of dragging the knob is the one who needs the hint.
+        Hint.IsAtWork = () => aimController.isDrag;
         SetInteractable(false);
         foreach (var target in Boards.SelectMany(board => board.targets))
             target.ShootValue += ShotHappen;
@@ -82,6 +83,15 @@ public sealed class Shooter : Component
         AnswerLine.ShowSolution(row);
         target.WrongShoot();
         currentBoard?.ShowCorrectAnswer(row.Due);
+    }
+
+    private void RestartHint() => Hint.SuggestDrag(aimController, handEnd, HintSeconds);
+
+    private void Close()
+    {
+        SetInteractable(false);
+        Hint.Stop();
+        Gun.DestroyOldBalls();
     }
 
     private void SetInteractable(bool isOpen)
