@@ -103,7 +103,7 @@ public sealed class Game1SceneController : StandardGameScene<Game1GameManager>
 
     private void PointOut(G1Window right)
     {
-        right.Shake(degrees: 5, secondsEach: 0.1f, times: 4);
+        right.ShakeNo();
         CloseHomes(right, othersAfter: 0.5f, rightAfter: 2.5f);
     }
 

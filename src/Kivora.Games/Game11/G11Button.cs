@@ -38,12 +38,6 @@ public sealed class G11Button : Component
             return;
         Node.Lift = 1;
         box.Tone = Palette.Stop with { Face = Palette.WrongWell };
-        ButtonShake();
-    }
-
-    private void ButtonShake()
-    {
-        Node.Angle = 5;
-        Node.RotateTo(-10, seconds: 0.05f).Ease(Ease.InBounce).PingPong(roundTrips: 4).Then(() => Node.Angle = 0);
+        this.ShakeNo();
     }
 }

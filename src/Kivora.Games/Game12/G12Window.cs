@@ -25,6 +25,6 @@ public sealed class G12Window : Component
         if (isRight)
             PuzzleParticleController.BurstOver(this);
         else
-            Node.Shake(degrees: 5, secondsEach: 0.05f, times: 4);
+            this.ShakeNo();
     }
 }

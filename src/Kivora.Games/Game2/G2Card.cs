@@ -25,6 +25,6 @@ public sealed class G2Card : PictureCard
     {
         Feedback.Mark(this, isRight, size: 210, BadgePlace);
         if (!isRight)
-            ShakeCard();
+            this.ShakeNo();
     }
 }

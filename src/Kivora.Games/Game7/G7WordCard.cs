@@ -4,7 +4,6 @@ namespace Kivora.Games.Game7;
 public sealed class G7WordCard : Component
 {
     private const float HalfTurnSeconds = 0.5f;
-    private const float EdgeOn = 90;
 
     public Node Back { get; internal set; } = null!;
     public Node Front { get; internal set; } = null!;
@@ -12,15 +11,9 @@ public sealed class G7WordCard : Component
 
     public string Word => Label.Value;
 
-    /// <summary>Turns edge-on, swaps its faces and turns back, so that neither face is ever mirrored.</summary>
     public void Turn(bool open)
     {
         this.CancelTweens();
-        this.RotateXTo(EdgeOn, HalfTurnSeconds)
-            .Then(() =>
-            {
-                (Front.Active, Back.Active) = (open, !open);
-                this.RotateXTo(0, HalfTurnSeconds);
-            });
+        this.FlipUpwards(HalfTurnSeconds, () => (Front.Active, Back.Active) = (open, !open));
     }
 }

@@ -33,7 +33,7 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
         if (isRight)
             Cheer(tapped);
         else
-            tapped.ShakeCard().Then(() => StartRoutine(Resolve(wasFound: false)));
+            tapped.ShakeNo().Then(() => StartRoutine(Resolve(wasFound: false)));
     }
 
     protected override void OnCountdownEnded()

@@ -7,7 +7,6 @@ public abstract class PictureCard : Component
     public const float HalfFlipSeconds = 2 * StepSeconds;
 
     private const float StepSeconds = 0.3f;
-    private const float EdgeOn = 90;
     private const float PileTilt = 2.5f;
 
     public Image cardBackground { get; internal set; } = null!;
@@ -58,17 +57,12 @@ public abstract class PictureCard : Component
         cardBackground.RotateBy(300, seconds).Delay(delay).Then(Node.Destroy + gone);
     }
 
-    public Tween ShakeCard() => this.Shake(degrees: 7.5f, secondsEach: 0.1f, times: 4);
-
     /// <summary>Lifts the card, turns it over and lays it down. The side is changed while only its edge shows.</summary>
     protected void Flip(Action changeSide, Action? turned)
     {
-        cardBackground.ScaleTo(LiftedScale, StepSeconds).Ease(Ease.InQuad).Then(TurnEdgeOn);
+        cardBackground.ScaleTo(LiftedScale, StepSeconds).Ease(Ease.InQuad).Then(TurnOver);
 
-        void TurnEdgeOn() => cardBackground.RotateYTo(EdgeOn, StepSeconds).Then(changeSide + TurnFlat);
-
-        // Turning back looks the same as turning on, and leaves the picture unmirrored.
-        void TurnFlat() => cardBackground.RotateYTo(0, StepSeconds).Then(LayDown);
+        void TurnOver() => cardBackground.FlipSideways(StepSeconds, changeSide, LayDown);
 
         void LayDown() => cardBackground.ScaleTo(1, StepSeconds).Ease(Ease.InQuad).Then(turned);
     }
