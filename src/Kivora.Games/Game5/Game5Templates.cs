@@ -19,14 +19,12 @@ internal static class Game5Templates
         var rowCount = letters.Count > MostInARow ? 2 : 1;
         var columns = (letters.Count + rowCount - 1) / rowCount;
         var step = Math.Min(PoolWidth / (rowCount == 1 ? columns : MostInARow), LargestBall + BallGap);
-        foreach (var (row, lettersOfRow) in letters.Chunk(columns).Index())
+        var grid = game.ballPool.Get<GridLayout>();
+        (grid.Columns, grid.CellSize) = (columns, new Vector2(step - BallGap));
+        foreach (var letter in letters)
         {
-            foreach (var (column, letter) in lettersOfRow.Index())
-            {
-                var place = new Vector2(column - (lettersOfRow.Length - 1) / 2f, (rowCount - 1) / 2f - row) * step;
-                var ball = game.ballPool.Add(AnswerBall(letter, step - BallGap).At(place));
-                ball.Pressable(() => game.ButonClicked(ball));
-            }
+            var ball = game.ballPool.Add(AnswerBall(letter, grid.CellSize.X));
+            ball.Pressable(() => game.ButonClicked(ball));
         }
     }
 
@@ -42,6 +40,7 @@ internal static class Game5Templates
             game.Table = game.Question.Add(Table());
             game.AnswerLine = game.Question.Add(AnswerLine.Create().Pin(Anchor.Bottom, 0, 452));
             game.ballPool = game.Question.Add(Ui.Node("BallPool").Anchored(Anchor.Bottom).At(0, 222));
+            game.ballPool.AsGrid(Vector2.Zero, BallGap, alignment: Anchor.Center).Get<GridLayout>().CentersLastLine = true;
 
             game.microphoneEffect = Ui.Node("Glows")
                 .At(0, 170)

@@ -17,15 +17,10 @@ internal static class Game7Templates
         var step = (area.Size + new Vector2(CardSpace)) / grid;
         step.Y = Math.Min(step.Y, step.X * TallestCardShare);
 
-        var cards = new List<G7WordCard>();
-        foreach (var (index, word) in words.Index())
-        {
-            var cell = new Vector2(index % level.ColumnCount, index / level.ColumnCount) - (grid - Vector2.One) / 2;
-            cards.Add(
-                area.Add(Card(word, step.X - CardSpace, step.Y - CardSpace).At(cell.X * step.X, -cell.Y * step.Y))
-            );
-        }
-        cards.ConvertAll(card => card.Label).FitAlike(Math.Min(LargestWord, step.Y / 2));
+        var size = step - new Vector2(CardSpace);
+        area.AsGrid(size, CardSpace, level.ColumnCount, Anchor.Center);
+
+        var cards = words.Select(word => area.Add(Card(word, size.X, size.Y))).ToList();        cards.ConvertAll(card => card.Label).FitAlike(Math.Min(LargestWord, step.Y / 2));
         return cards;
     }
 

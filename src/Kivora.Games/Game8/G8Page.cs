@@ -48,12 +48,7 @@ public sealed class G8Page : Component
             speaker.Node.Get<Shape>().TakesHits = true;
         }
 
-        foreach (var (index, name) in question.Names.Index())
-            buttons.Add(
-                buttonHolder.Add(
-                    Game8Templates.NameButton(name, index, question.Names.Count, () => Choose(name, chosen))
-                )
-            );
+        buttons.AddRange(Game8Templates.LayOutNames(buttonHolder, question.Names, name => Choose(name, chosen)));
         buttons.ConvertAll(button => button.Label!).FitAlike(LargestName);
         this.After(BeforeButtonsWake, WakeButtons);
     }

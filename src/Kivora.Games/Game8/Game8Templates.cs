@@ -5,19 +5,17 @@ internal static class Game8Templates
 {
     private const float SpineX = -420;
     private const int NameColumns = 2;
+    private const float NameGap = 20;
 
     private static readonly Vector2 NameSize = new(390, 170);
-    private static readonly Vector2 NameStep = new(410, -190);
+    private static readonly Vector2 WideNameSize = new(680, 170);
 
-    /// <summary>One of a page's names, in its place and not yet awake. Two names get a whole row each.</summary>
-    public static SlabButton NameButton(string name, int index, int count, Action onClick)
+    /// <summary>Lays out a page's names, not yet awake. Two names get a whole row each.</summary>
+    public static List<SlabButton> LayOutNames(Node holder, IReadOnlyList<string> names, Action<string> chosen)
     {
-        var columns = count > NameColumns ? NameColumns : 1;
-        var width = columns > 1 ? NameSize.X : NameSize.X + NameStep.X * 0.7f;
-        var button = Ui.Answer(name, width, NameSize.Y, onClick);
-        button.Label!.Fill(26, 8, 26, 8).Wraps = true;
-        button.Interactable = false;
-        return button.At(new Vector2(index % columns - (columns - 1) / 2f, index / columns) * NameStep);
+        var (columns, size) = names.Count > NameColumns ? (NameColumns, NameSize) : (1, WideNameSize);
+        holder.AsGrid(size, NameGap, columns, Anchor.Center);
+        return [.. names.Select(name => holder.Add(NameButton(name, size, () => chosen(name))))];
     }
 
     [Template("Game8")]
@@ -47,9 +45,17 @@ internal static class Game8Templates
                     page.speakerEffect = page.speaker.Node.Add(GameAssets.Image("sound-waves").At(0, 6)).Node;
                     page.speakerEffect.Alpha = 0;
                     page.textQuestion = page.Print.Add(Ui.Text("", TypeStyle.Figure(110), 780, 310).At(0, -410));
-                    page.buttonHolder = page.Print.Add(Ui.Node("Names").At(0, -325));
+                    page.buttonHolder = page.Print.Add(Ui.Node("Names").At(0, -420));
                 }
             );
+
+    private static SlabButton NameButton(string name, Vector2 size, Action onClick)
+    {
+        var button = Ui.Answer(name, size.X, size.Y, onClick);
+        button.Label!.Fill(26, 8, 26, 8).Wraps = true;
+        button.Interactable = false;
+        return button;
+    }
 
     private static G8Book Book()
     {
