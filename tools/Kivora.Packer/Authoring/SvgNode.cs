@@ -67,6 +67,16 @@ public class SvgNode
         return node;
     }
 
+    /// <summary>Adds a face over a darker edge around the point, as the theme draws what can be pressed.</summary>
+    public SvgNode Slab(double x, double y, double width, double height, string face, double radius)
+    {
+        const double EdgeDepth = 14;
+        var slab = Group();
+        slab.Rect(x - width / 2, y - height / 2 + EdgeDepth, width, height, Svg.Darker(face, 0.22), radius);
+        slab.Rect(x - width / 2, y - height / 2, width, height, face, radius);
+        return slab;
+    }
+
     /// <summary>Places a "lib:", "part:" or "art:" drawing, fitted into a square around the point.</summary>
     public SvgNode Place(string reference, double x, double y, double size) =>
         Use(reference, x - size / 2, y - size / 2, size, size);

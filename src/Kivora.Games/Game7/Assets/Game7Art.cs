@@ -31,7 +31,7 @@ static class Game7Art
         foreach (var (index, word) in words.Index())
         {
             var (x, y) = (295 + index % 2 * 310, 275 + index / 2 * 230);
-            Slab(svg, x, y, 290, 200, "#FFFFFF", "#C9D3EA", radius: 28);
+            svg.Slab(x, y, 290, 200, "#FFFFFF", radius: 28);
             svg.Text(word, x, y, 84, Ink);
         }
         return svg;
@@ -43,17 +43,11 @@ static class Game7Art
         svg.Use("art:parrot", 30, 200, 250);
         svg.Use("art:bubble", 260, 220, 600);
         svg.Text(word, 580, 308, 110, "#00FF00");
-        Slab(svg, 250, 660, 340, 160, "#35B356", "#248A3F", radius: 80);
+        svg.Slab(250, 660, 340, 160, "#35B356", radius: 80);
         svg.Place("art:theme/glyph-tick", 250, 660, 110);
-        Slab(svg, 650, 660, 340, 160, "#FF6B5E", "#D2483D", radius: 80);
+        svg.Slab(650, 660, 340, 160, "#FF6B5E", radius: 80);
         svg.Place("art:theme/glyph-close", 650, 660, 110);
         svg.Use("art:theme/hand", isOnACard ? 260 : 660, 680, 200);
         return svg;
-    }
-
-    static void Slab(Svg svg, double x, double y, double width, double height, string face, string edge, double radius)
-    {
-        svg.Rect(x - width / 2, y - height / 2 + 14, width, height, edge, radius);
-        svg.Rect(x - width / 2, y - height / 2, width, height, face, radius);
     }
 }

@@ -45,8 +45,7 @@ static class Game8Art
     {
         foreach (var (name, y, face) in new[] { (wrong, 570, "#3D8BFF"), (right, 710, "#35B356") })
         {
-            svg.Rect(190, y + 12, 520, 110, Svg.Darker(face, 0.25), radius: 36);
-            svg.Rect(190, y, 520, 110, face, radius: 36);
+            svg.Slab(450, y + 55, 520, 110, face, radius: 36);
             svg.Text(name, 450, y + 55, 56, "#FFFFFF");
         }
         svg.Use("art:theme/hand", 620, 735, 160);
