@@ -51,10 +51,10 @@ internal static class Game7Templates
         game.Status.StatusText = game.Status.Node.Add(Ui.Figure("", 124, 540).At(24, 6));
         game.Status.Parrot = parrot;
         game.YesButton = board.Add(
-            Reply("kYes", Palette.Go, Glyphs.Tick, () => game.Reply(saysYes: true)).At(-255, ButtonsHeight)
+            Reply("kYes", Palette.Go, Glyphs.Tick, () => game.Reply(saysYes: true)).At(255, ButtonsHeight)
         );
         game.NoButton = board.Add(
-            Reply("kNo", Palette.Stop, Glyphs.Close, () => game.Reply(saysYes: false)).At(255, ButtonsHeight)
+            Reply("kNo", Palette.Stop, Glyphs.Close, () => game.Reply(saysYes: false)).At(-255, ButtonsHeight)
         );
     }
 

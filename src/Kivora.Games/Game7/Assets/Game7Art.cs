@@ -43,11 +43,11 @@ static class Game7Art
         svg.Use("art:parrot", 30, 200, 250);
         svg.Use("art:bubble", 260, 220, 600);
         svg.Text(word, 580, 308, 110, "#00FF00");
-        svg.Slab(250, 660, 340, 160, "#35B356", radius: 80);
-        svg.Place("art:theme/glyph-tick", 250, 660, 110);
-        svg.Slab(650, 660, 340, 160, "#FF6B5E", radius: 80);
-        svg.Place("art:theme/glyph-close", 650, 660, 110);
-        svg.Use("art:theme/hand", isOnACard ? 260 : 660, 680, 200);
+        svg.Slab(650, 660, 340, 160, "#35B356", radius: 80);
+        svg.Place("art:theme/glyph-tick", 650, 660, 110);
+        svg.Slab(250, 660, 340, 160, "#FF6B5E", radius: 80);
+        svg.Place("art:theme/glyph-close", 250, 660, 110);
+        svg.Use("art:theme/hand", isOnACard ? 660 : 260, 680, 200);
         return svg;
     }
 }
