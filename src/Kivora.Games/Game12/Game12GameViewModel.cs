@@ -12,14 +12,22 @@ public sealed record G12Level(
     int VerticalImageCount,
     int HorizontalImageCount,
     int DisplayTime
-);
+) : ILimitedLevel
+{
+    public int ImageCount => VerticalImageCount * HorizontalImageCount;
+
+    public string? Flaw =>
+        ImageCount is >= 1 and <= Game12GameViewModel.PictureCount
+            ? null
+            : $"{Game12GameViewModel.PictureCount} pictures cannot fill {ImageCount} windows";
+}
 
 /// <summary>The level of the binocular search, and the current question.</summary>
 public sealed class Game12GameViewModel : BaseGameViewModel<G12Level>
 {
     public const int PictureCount = 146;
 
-    public int imageCount => Row.VerticalImageCount * Row.HorizontalImageCount;
+    public int imageCount => Row.ImageCount;
 
     /// <summary>The number of the picture in each window, from 1.</summary>
     public IReadOnlyList<int> questionListIndexes { get; set; } = [];
@@ -33,9 +41,7 @@ public sealed class Game12GameViewModel : BaseGameViewModel<G12Level>
     public Queue<int> oldAnswers { get; } = [];
 
     protected override GameRules CreateRules() =>
-        imageCount is < 1 or > PictureCount
-            ? throw new InvalidDataException($"Game12Params asks for {imageCount} windows at level {Level}.")
-            : new()
+        new()
             {
                 Type = GameType.Time,
                 Time = Row.TotalTime,

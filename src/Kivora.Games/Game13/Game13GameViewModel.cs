@@ -5,7 +5,13 @@ namespace Kivora.Games.Game13;
 /// <param name="OptimumQuestionCount">The right leaves that earn the full score.</param>
 /// <param name="SelectBtnCount">The leaves of a path.</param>
 /// <param name="DisplayTime">The seconds added to the least time between two jumps of the big frog.</param>
-public sealed record G13Level(int QuestionCount, int OptimumQuestionCount, int SelectBtnCount, float DisplayTime);
+public sealed record G13Level(int QuestionCount, int OptimumQuestionCount, int SelectBtnCount, float DisplayTime) : ILimitedLevel
+{
+    public string? Flaw =>
+        SelectBtnCount >= 1 && SelectBtnCount <= G13Pond.Leaves.Count
+            ? null
+            : $"a pond of {G13Pond.Leaves.Count} leaves has no path of {SelectBtnCount}";
+}
 
 /// <summary>The level of the frog path, and the current path.</summary>
 public sealed class Game13GameViewModel : BaseGameViewModel<G13Level>
@@ -24,9 +30,7 @@ public sealed class Game13GameViewModel : BaseGameViewModel<G13Level>
     public float JumpInterval => Row.DisplayTime + LeastJumpInterval;
 
     protected override GameRules CreateRules() =>
-        Row.SelectBtnCount < 1 || Row.SelectBtnCount > G13Pond.Leaves.Count
-            ? throw new InvalidDataException($"Game13Params asks for {Row.SelectBtnCount} leaves at level {Level}.")
-            : new()
+        new()
             {
                 Type = GameType.Turn,
                 QuestionCount = Row.QuestionCount,

@@ -5,23 +5,19 @@ namespace Kivora.Games.Game2;
 /// <param name="ViewImageCount">The cards of the first deck, which are shown.</param>
 /// <param name="AnswerViewImageCount">The cards of the second deck, which are asked about.</param>
 /// <param name="ImageFolder">The number of the picture set.</param>
-public sealed record G2Level(float DisplayTime, int ViewImageCount, int AnswerViewImageCount, int ImageFolder)
+public sealed record G2Level(float DisplayTime, int ViewImageCount, int AnswerViewImageCount, int ImageFolder) : ILimitedLevel
 {
     public const int PicturesInSet = 20;
 
     /// <summary>The pictures that are kept back for the second deck.</summary>
     public int UnseenCount => AnswerViewImageCount / 2;
 
-    /// <summary>The level itself, if one picture set can fill both of its decks.</summary>
-    /// <exception cref="InvalidDataException">It cannot.</exception>
-    public G2Level Checked() =>
+    public string? Flaw =>
         AnswerViewImageCount >= 1
         && AnswerViewImageCount - UnseenCount <= ViewImageCount
         && ViewImageCount + UnseenCount <= PicturesInSet
-            ? this
-            : throw new InvalidDataException(
-                $"Game2Params: {PicturesInSet} pictures cannot make decks of {ViewImageCount} and {AnswerViewImageCount} cards."
-            );
+            ? null
+            : $"{PicturesInSet} pictures cannot make decks of {ViewImageCount} and {AnswerViewImageCount} cards";
 }
 
 /// <summary>The levels of "seen or not", and the two decks.</summary>
@@ -32,8 +28,6 @@ public sealed class Game2GameViewModel : BaseGameViewModel<G2Level>
 
     /// <summary>The pictures of the second deck, in the order in which they are asked about.</summary>
     public IReadOnlyList<string> AskedPictures { get; set; } = [];
-
-    protected override IReadOnlyList<G2Level> Levels => [.. base.Levels.Select(level => level.Checked())];
 
     protected override GameRules CreateRules() =>
         new()

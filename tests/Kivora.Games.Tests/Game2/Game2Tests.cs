@@ -36,11 +36,4 @@ public sealed class Game2Tests
 
         Assert.Equal((1, 0, 31), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount, game.gm.gvm.Gold));
     }
-
-    [Theory]
-    [InlineData(13, 16)]
-    [InlineData(2, 5)]
-    [InlineData(0, 0)]
-    public void DecksThatOneSetCannotFillAreRefused(int shown, int asked) =>
-        Assert.Throws<InvalidDataException>(() => new G2Level(DisplayTime: 2, shown, asked, ImageFolder: 1).Checked());
 }

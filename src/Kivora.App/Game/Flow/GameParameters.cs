@@ -21,7 +21,7 @@ public static class GameParameters
     }
 
     /// <summary>Fills each row's constructor parameters from the columns of the same names, whatever their case.</summary>
-    /// <exception cref="InvalidDataException">A column lacks the grade or a level, or does not fit the row.</exception>
+    /// <exception cref="InvalidDataException">A column lacks the grade or a level or does not fit the row, or a row has a flaw.</exception>
     public static IReadOnlyList<TRow> Parse<TRow>(string name, string json, Grade grade)
     {
         try
@@ -42,8 +42,10 @@ public static class GameParameters
         }
     }
 
-    private static TRow RowAt<TRow>(Dictionary<string, JsonArray> columns, int index) =>
-        new JsonObject(
-            columns.Select(column => KeyValuePair.Create(column.Key, column.Value[index]?.DeepClone()))
-        ).Deserialize<TRow>(RowOptions)!;
+    private static TRow RowAt<TRow>(Dictionary<string, JsonArray> columns, int index)
+    {
+        var values = columns.Select(column => KeyValuePair.Create(column.Key, column.Value[index]?.DeepClone()));
+        var row = new JsonObject(values).Deserialize<TRow>(RowOptions)!;
+        return row is ILimitedLevel { Flaw: { } flaw } ? throw new JsonException($"At level {index + 1}, {flaw}.") : row;
+    }
 }
