@@ -11,7 +11,7 @@ public sealed class Game2Player : GamePlayer<Game2SceneController>
     {
         if (Game.TopCard is not { IsFaceUp: true } card)
             return;
-        if (Game.IsChoosing)
+        if (Game.isInteractable)
             Answer(card);
         else if (!Game.seenButton.Node.Active && seen.Add(card.Picture))
             LookAtTheCard();

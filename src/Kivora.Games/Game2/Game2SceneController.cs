@@ -86,20 +86,20 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
     {
         SaySecondInstruction();
         TurnUpTopCard();
-        IsChoosing = true;
+        isInteractable = true;
     }
 
     private void AskNext()
     {
         TurnUpTopCard();
-        this.After(BeforeButtonsCount, () => IsChoosing = true);
+        this.After(BeforeButtonsCount, () => isInteractable = true);
     }
 
     private void Judge(bool saysSeen)
     {
-        if (!IsChoosing)
+        if (!isInteractable)
             return;
-        IsChoosing = false;
+        isInteractable = false;
         var card = cards.Dequeue();
         var isRight = gm.CheckAnswer(card.Picture, saysSeen);
         GameAssets.Play(isRight ? "ding" : "LevelFail");

@@ -11,7 +11,7 @@ public sealed class Game3Player : LetterRowPlayer<Game3SceneController>
     {
         if (Game.WordBar.IsReady)
             Read();
-        else if (Game.IsThrowing)
+        else if (Game.isInteractable)
             Throw();
         else if (Game.GameArea.WordText.Value.Length == Game.gm.gvm.Row.LetterCount)
             Shot("hoop");
@@ -22,7 +22,7 @@ public sealed class Game3Player : LetterRowPlayer<Game3SceneController>
         Think(0.6f);
         Memorise(Game.WordBar.WordText);
         Tap(Game.WordBar.Submit);
-        Driver.TryWaitUntil(() => IsOver || Game.IsThrowing, Driver.Patience);
+        Driver.TryWaitUntil(() => IsOver || Game.isInteractable, Driver.Patience);
         Driver.Wait(1.8f);
         Shot("balls");
     }

@@ -12,7 +12,7 @@ public sealed class Game3SceneController : StandardGameScene<Game3GameManager>
     public List<Node> Fans { get; } = [];
 
     /// <summary>Whether a tap on a ball counts.</summary>
-    public bool IsThrowing { get; private set; }
+    public bool isInteractable { get; private set; }
 
     protected override GameSetup Setup => new() { Instruction = "instruction1", TimerSound = false };
 
@@ -51,18 +51,18 @@ public sealed class Game3SceneController : StandardGameScene<Game3GameManager>
     private void BringBalls()
     {
         GameArea.StartAnim(Random.Shuffled(gvm.Question.Letters), BallSelected);
-        IsThrowing = true;
+        isInteractable = true;
         this.After(BallsSettleSeconds, ResumeClock);
     }
 
     private void BallSelected(G3CharBall ball)
     {
-        if (!IsThrowing)
+        if (!isInteractable)
             return;
         var row = gvm.Question;
         if (gm.CheckAnswer(ball.Letter))
             gm.ScoreIncrease();
-        IsThrowing = !row.IsOver;
+        isInteractable = !row.IsOver;
 
         if (row.IsFailed)
         {

@@ -9,7 +9,7 @@ public sealed class G7WordCard : Component
     public Node Front { get; internal set; } = null!;
     public Text Label { get; internal set; } = null!;
 
-    public string Word => Label.Value;
+    public string letter => Label.Value;
 
     public void Turn(bool open)
     {

@@ -12,7 +12,7 @@ public sealed class Game7GameManager : BaseGameManager<Game7GameViewModel>
 
     public bool CheckAnswer(bool saysYes)
     {
-        var isRight = RecordAnswer(saysYes == gvm.CardWords.Contains(gvm.CurrentWord));
+        var isRight = RecordAnswer(saysYes == gvm.wrightLetters.Contains(gvm.CurrentWord));
         MarkNextTurn();
         return isRight;
     }
@@ -27,10 +27,10 @@ public sealed class Game7GameManager : BaseGameManager<Game7GameViewModel>
             );
 
         var words = Random.Draw(known, needed);
-        gvm.CardWords = words[..gvm.Row.CardCount];
+        gvm.wrightLetters = words[..gvm.Row.CardCount];
 
         // The first card's word comes last, so that the game can end on a card turning over.
-        gvm.QuestionWords = [.. Random.Shuffled(words[1..]), words[0]];
+        gvm.questionLetters = [.. Random.Shuffled(words[1..]), words[0]];
     }
 
     private void MarkNextTurn() => MarkTurn(GameQuestionState.Current, index: gvm.currentQuestionIndex);

@@ -15,12 +15,12 @@ public sealed record G7Level(int Duration, int RowCount, int ColumnCount, int Op
 public sealed class Game7GameViewModel : BaseGameViewModel<G7Level>
 {
     /// <summary>The words on the cards, in the order of the grid.</summary>
-    public IReadOnlyList<string> CardWords { get; set; } = [];
+    public IReadOnlyList<string> wrightLetters { get; set; } = [];
 
     /// <summary>The cards' words and the new ones, in the order in which they are asked.</summary>
-    public IReadOnlyList<string> QuestionWords { get; set; } = [];
+    public IReadOnlyList<string> questionLetters { get; set; } = [];
 
-    public string CurrentWord => QuestionWords[currentQuestionIndex - 1];
+    public string CurrentWord => questionLetters[currentQuestionIndex - 1];
 
     protected override IReadOnlyList<G7Level> Levels =>
         [

@@ -11,14 +11,14 @@ public sealed class Game7Player : GamePlayer<Game7SceneController>
     {
         if (Game.IsMemorising)
             Memorise();
-        else if (Game.IsAsking)
+        else if (Game.isInteractable)
             Answer();
     }
 
     private void Memorise()
     {
         Think(3);
-        read = [.. Game.WordCards.Where(card => card.Front.Active).Select(card => card.Word)];
+        read = [.. Game.WordCards.Where(card => card.Front.Active).Select(card => card.letter)];
 
         // The careless player lets the time run out instead.
         if (Style != PlayStyle.Wrong)
@@ -30,6 +30,6 @@ public sealed class Game7Player : GamePlayer<Game7SceneController>
         Driver.Wait(0.8f);
         Shot(Game.gm.IsLastQuestion ? "last-word" : "word");
         var wasOnACard = read.Contains(Game.Status.StatusText.Value);
-        Tap(wasOnACard == PlaysWell ? Game.YesButton : Game.NoButton);
+        Tap(wasOnACard == PlaysWell ? Game.RightAnswer : Game.WrongAnswer);
     }
 }

@@ -18,14 +18,14 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
     public Node QuestionBoard { get; internal set; } = null!;
 
     public G7StatusLine Status { get; internal set; } = null!;
-    public SlabButton YesButton { get; internal set; } = null!;
-    public SlabButton NoButton { get; internal set; } = null!;
+    public SlabButton RightAnswer { get; internal set; } = null!;
+    public SlabButton WrongAnswer { get; internal set; } = null!;
 
     /// <summary>Whether the cards lie open to be learnt.</summary>
     public bool IsMemorising { get; private set; }
 
     /// <summary>Whether a word is on show and waits for its answer.</summary>
-    public bool IsAsking { get; private set; }
+    public bool isInteractable { get; private set; }
 
     protected override GameSetup Setup =>
         new()
@@ -55,10 +55,10 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
 
     public void Reply(bool saysYes)
     {
-        if (!IsAsking)
+        if (!isInteractable)
             return;
-        IsAsking = false;
-        if (saysYes && WordCards.Find(card => card.Word == gvm.CurrentWord) is { } found)
+        isInteractable = false;
+        if (saysYes && WordCards.Find(card => card.letter == gvm.CurrentWord) is { } found)
         {
             GameAssets.Play("opening");
             found.Turn(open: true);
@@ -74,7 +74,7 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
     }
 
     protected override void OnGameLoaded() =>
-        WordCards.AddRange(Game7Templates.LayOutCards(GameArea, gvm.Row, gvm.CardWords));
+        WordCards.AddRange(Game7Templates.LayOutCards(GameArea, gvm.Row, gvm.wrightLetters));
 
     protected override void OnBoardArrived() => this.After(BeforeOpening, ShowWords);
 
@@ -101,6 +101,6 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
     {
         gm.BeginQuestion();
         Status.Show(gvm.CurrentWord);
-        IsAsking = true;
+        isInteractable = true;
     }
 }

@@ -54,7 +54,7 @@ public sealed class G8Page : Component
     }
 
     /// <summary>Plays the call from its start and returns its length; a missing call counts as none.</summary>
-    public float PlayCall()
+    public float PlaySound()
     {
         StopCall();
         KRSoundManager.instance.PlayVoice(call);
@@ -65,14 +65,14 @@ public sealed class G8Page : Component
     }
 
     /// <summary>Plays the call in a while, unless the child has answered or asked for it by then.</summary>
-    public void PlayCallAfter(float seconds) => firstCall = this.After(seconds, () => PlayCall());
+    public void PlaySoundAfter(float seconds) => firstCall = this.After(seconds, () => PlaySound());
 
     public void VoiceReply()
     {
         if (replayRest.IsAlive)
             return;
         replayRest = this.After(BetweenReplays, null);
-        PlayCall();
+        PlaySound();
     }
 
     /// <summary>Marks the right name: green if it was the one chosen, and gold if it was missed.</summary>

@@ -47,7 +47,7 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
             Page.Introduce(bird);
             old.PageTurn();
             yield return Wait.Seconds(PageChangeSeconds);
-            yield return Wait.Seconds(Page.PlayCall() + AfterCall);
+            yield return Wait.Seconds(Page.PlaySound() + AfterCall);
         }
         AskNext();
     }
@@ -72,16 +72,16 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
         var spokenSeconds = opensHalf ? Instruct(question.IsByCall ? "instruction3" : "instruction2") : 0;
 
         var old = AddPage();
-        Page.Ask(question, NameChosen);
+        Page.Ask(question, ButonClicked);
         this.After(BeforeQuizPageTurn, old.PageTurn);
 
         // The first cell lights up at once, to announce the quiz; the others as their pages are uncovered.
         this.After(index == 0 ? 0 : BeforeQuizPageTurn, gm.BeginQuestion);
         if (question.IsByCall)
-            Page.PlayCallAfter(Math.Max(PageChangeSeconds, spokenSeconds));
+            Page.PlaySoundAfter(Math.Max(PageChangeSeconds, spokenSeconds));
     }
 
-    private void NameChosen(string name)
+    private void ButonClicked(string name)
     {
         var isRight = gm.CheckAnswer(name);
         GameAssets.Play(isRight ? "Success" : "Fail");

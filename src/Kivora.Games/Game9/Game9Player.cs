@@ -9,7 +9,7 @@ public sealed class Game9Player : GamePlayer<Game9SceneController>
 
     protected override void Act()
     {
-        if (Game.IsChoosing)
+        if (Game.isInteractable)
             Answer();
         else if (Game.TopCard is { Node.Alpha: 1 } card && card.Node.AnchoredPosition == Vector2.Zero)
             LookAt(card);

@@ -25,9 +25,9 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
 
     public void CardClicked(G9Card tapped)
     {
-        if (!IsChoosing)
+        if (!isInteractable)
             return;
-        IsChoosing = false;
+        isInteractable = false;
         var isRight = gm.CheckAnswer(tapped.Picture);
         GameAssets.Play(isRight ? "Success" : "Fail");
         if (isRight)
@@ -83,7 +83,7 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
         GameAssets.Play("ItemsSlideForGuess");
         grid.Active = true;
         CreateAnswerOptions();
-        IsChoosing = true;
+        isInteractable = true;
     }
 
     private void CreateAnswerOptions()
@@ -124,6 +124,6 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
         CreateAnswerOptions();
         GameAssets.Play("CardsFaceUp");
         foreach (var option in options)
-            option.TurnUpCard(() => IsChoosing = true);
+            option.TurnUpCard(() => isInteractable = true);
     }
 }

@@ -28,7 +28,7 @@ public sealed class Game2Tests
     {
         using var rig = new GameRig();
         var game = (Game2SceneController)GameVisit.Open(rig.Driver, 2, level: 1).Game;
-        Assert.True(rig.Driver.TryWaitUntil(() => game.IsChoosing, 60));
+        Assert.True(rig.Driver.TryWaitUntil(() => game.isInteractable, 60));
 
         game.TopCard!.content.Sprite = GameAssets.Sprite("crab");
         rig.Driver.Tap(game.gm.gvm.correctList.Contains(game.TopCard.Picture) ? game.seenButton : game.unSeenButton);

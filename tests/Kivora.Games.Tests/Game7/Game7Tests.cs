@@ -17,9 +17,9 @@ public sealed class Game7Tests
 
         var words = rig.Rules<Game7GameManager>(gameId: 7, level: 15).gvm;
 
-        Assert.Equal((48, 48), (words.QuestionWords.Count, words.QuestionWords.Distinct().Count()));
-        Assert.Equal(24, words.QuestionWords.Intersect(words.CardWords).Count());
-        Assert.Equal(words.CardWords[0], words.QuestionWords[^1]);
+        Assert.Equal((48, 48), (words.questionLetters.Count, words.questionLetters.Distinct().Count()));
+        Assert.Equal(24, words.questionLetters.Intersect(words.wrightLetters).Count());
+        Assert.Equal(words.wrightLetters[0], words.questionLetters[^1]);
     }
 
     [Fact]
@@ -32,12 +32,12 @@ public sealed class Game7Tests
         int Answers() => game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount;
 
         rig.Driver.Wait(0.3f);
-        rig.Driver.Tap(game.YesButton);
+        rig.Driver.Tap(game.RightAnswer);
         Assert.Equal(("", 0), (game.Status.StatusText.Value, Answers()));
 
         rig.Driver.Wait(1);
-        rig.Driver.Tap(game.YesButton);
-        rig.Driver.Tap(game.NoButton);
+        rig.Driver.Tap(game.RightAnswer);
+        rig.Driver.Tap(game.WrongAnswer);
         Assert.Equal(1, Answers());
     }
 }

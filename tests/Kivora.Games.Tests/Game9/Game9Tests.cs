@@ -37,7 +37,7 @@ public sealed class Game9Tests
         for (var visit = 0; visit < 5; visit++)
         {
             var game = (Game9SceneController)GameVisit.Open(rig.Driver, 9, level: 1).Game;
-            Assert.True(rig.Driver.TryWaitUntil(() => game.IsChoosing, 60));
+            Assert.True(rig.Driver.TryWaitUntil(() => game.isInteractable, 60));
             rig.Driver.Wait(1);
             cells.Add(game.options[0].Node.AnchoredPosition);
 

@@ -14,7 +14,7 @@ public abstract class CardPileScene<TManager> : StandardGameScene<TManager>
     public Node lowerBackground { get; internal set; } = null!;
 
     /// <summary>Whether an answer would count now.</summary>
-    public bool IsChoosing { get; protected set; }
+    public bool isInteractable { get; protected set; }
 
     protected override GameSetup Setup =>
         new()
