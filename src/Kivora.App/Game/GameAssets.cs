@@ -4,7 +4,7 @@ namespace Kivora.App.Game;
 public static class GameAssets
 {
     private const string MissingText = "MISSING LOCALIZED VALUE";
-    private const float EffectVolume = 0.7f;
+    internal const float EffectVolume = 0.7f;
 
     /// <summary>The grade of the child who plays.</summary>
     public static Grade Grade => KRProfileViewModel.instance.Child.gradeId;

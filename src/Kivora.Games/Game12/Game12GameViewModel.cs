@@ -42,9 +42,9 @@ public sealed class Game12GameViewModel : BaseGameViewModel<G12Level>
 
     protected override GameRules CreateRules() =>
         new()
-            {
-                Type = GameType.Time,
-                Time = Row.TotalTime,
-                OptimumQuestionCount = Row.OptimumQuestionCount,
-            };
+        {
+            Type = GameType.Time,
+            Time = Row.TotalTime,
+            OptimumQuestionCount = Row.OptimumQuestionCount,
+        };
 }

@@ -5,7 +5,8 @@ namespace Kivora.Games.Game13;
 /// <param name="OptimumQuestionCount">The right leaves that earn the full score.</param>
 /// <param name="SelectBtnCount">The leaves of a path.</param>
 /// <param name="DisplayTime">The seconds added to the least time between two jumps of the big frog.</param>
-public sealed record G13Level(int QuestionCount, int OptimumQuestionCount, int SelectBtnCount, float DisplayTime) : ILimitedLevel
+public sealed record G13Level(int QuestionCount, int OptimumQuestionCount, int SelectBtnCount, float DisplayTime)
+    : ILimitedLevel
 {
     public string? Flaw =>
         SelectBtnCount >= 1 && SelectBtnCount <= G13Pond.Leaves.Count
@@ -31,9 +32,9 @@ public sealed class Game13GameViewModel : BaseGameViewModel<G13Level>
 
     protected override GameRules CreateRules() =>
         new()
-            {
-                Type = GameType.Turn,
-                QuestionCount = Row.QuestionCount,
-                OptimumQuestionCount = Row.OptimumQuestionCount,
-            };
+        {
+            Type = GameType.Turn,
+            QuestionCount = Row.QuestionCount,
+            OptimumQuestionCount = Row.OptimumQuestionCount,
+        };
 }

@@ -5,7 +5,8 @@ namespace Kivora.Games.Game2;
 /// <param name="ViewImageCount">The cards of the first deck, which are shown.</param>
 /// <param name="AnswerViewImageCount">The cards of the second deck, which are asked about.</param>
 /// <param name="ImageFolder">The number of the picture set.</param>
-public sealed record G2Level(float DisplayTime, int ViewImageCount, int AnswerViewImageCount, int ImageFolder) : ILimitedLevel
+public sealed record G2Level(float DisplayTime, int ViewImageCount, int AnswerViewImageCount, int ImageFolder)
+    : ILimitedLevel
 {
     public const int PicturesInSet = 20;
 

@@ -40,7 +40,8 @@ internal static class Game5Templates
             game.Table = game.Question.Add(Table());
             game.AnswerLine = game.Question.Add(AnswerLine.Create().Pin(Anchor.Bottom, 0, 452));
             game.ballPool = game.Question.Add(Ui.Node("BallPool").Anchored(Anchor.Bottom).At(0, 222));
-            game.ballPool.AsGrid(Vector2.Zero, BallGap, alignment: Anchor.Center).Get<GridLayout>().CentersLastLine = true;
+            game.ballPool.AsGrid(Vector2.Zero, BallGap, alignment: Anchor.Center).Get<GridLayout>().CentersLastLine =
+                true;
 
             game.microphoneEffect = Ui.Node("Glows")
                 .At(0, 170)

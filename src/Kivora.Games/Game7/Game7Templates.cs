@@ -20,7 +20,8 @@ internal static class Game7Templates
         var size = step - new Vector2(CardSpace);
         area.AsGrid(size, CardSpace, level.ColumnCount, Anchor.Center);
 
-        var cards = words.Select(word => area.Add(Card(word, size.X, size.Y))).ToList();        cards.ConvertAll(card => card.Label).FitAlike(Math.Min(LargestWord, step.Y / 2));
+        var cards = words.Select(word => area.Add(Card(word, size.X, size.Y))).ToList();
+        cards.ConvertAll(card => card.Label).FitAlike(Math.Min(LargestWord, step.Y / 2));
         return cards;
     }
 

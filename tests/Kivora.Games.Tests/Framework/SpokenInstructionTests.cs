@@ -1,3 +1,4 @@
+using Kivora.Games.Game4;
 using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
@@ -23,5 +24,18 @@ public sealed class SpokenInstructionTests
             [$"game{gameId}-voiceInstruction-de", .. afterTheOpening],
             clips.Where(clip => clip.Contains("instruction", StringComparison.OrdinalIgnoreCase))
         );
+    }
+
+    [Fact]
+    public void AnInstructionCutsOffTheOneThatIsStillBeingSpoken()
+    {
+        using var rig = new GameRig(language: "de");
+        var game = (Game4SceneController)GameVisit.Open(rig.Driver, gameId: 4, level: 1).Game;
+        bool Hears(string key) => KRSoundManager.instance.ReturnIsLoopExist(GameAssets.Sound($"{key}-de"));
+
+        rig.Driver.WaitUntil(() => Hears("instruction1"));
+        game.Instruct("instruction2");
+
+        Assert.Equal((false, true), (Hears("instruction1"), Hears("instruction2")));
     }
 }

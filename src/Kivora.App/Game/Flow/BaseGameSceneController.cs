@@ -10,6 +10,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     public const string StartDataKey = "gameData";
 
     private readonly HashSet<string> givenInstructions = [];
+    private AudioClip? instructionVoice;
     private GameStartData startData = null!;
 
     // Owns the flow's own delays, so that a game can cancel all of its tweens without stranding the screen.
@@ -66,8 +67,14 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     public float Instruct(string key, float gap = 0)
     {
         Hud.instrutionChange(GameAssets.Text(key), gap);
-        var voice = givenInstructions.Add(key) ? KRAssetBundleManager.instance.FindGameVoice(key) : null;
-        return KRSoundManager.instance.PlayEffectSound(voice);
+        if (!givenInstructions.Add(key) || KRAssetBundleManager.instance.FindGameVoice(key) is not { } voice)
+            return 0;
+
+        // A quick child can reach the next step while the last one is still being told.
+        if (instructionVoice is not null)
+            KRSoundManager.instance.StopVoice(instructionVoice);
+        instructionVoice = voice;
+        return KRSoundManager.instance.PlayVoice(voice, GameAssets.EffectVolume);
     }
 
     /// <summary>Takes a heart. With the last one the end is marked, and <see cref="OnTimeOver"/> follows.</summary>

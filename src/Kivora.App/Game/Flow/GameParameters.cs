@@ -46,6 +46,8 @@ public static class GameParameters
     {
         var values = columns.Select(column => KeyValuePair.Create(column.Key, column.Value[index]?.DeepClone()));
         var row = new JsonObject(values).Deserialize<TRow>(RowOptions)!;
-        return row is ILimitedLevel { Flaw: { } flaw } ? throw new JsonException($"At level {index + 1}, {flaw}.") : row;
+        return row is ILimitedLevel { Flaw: { } flaw }
+            ? throw new JsonException($"At level {index + 1}, {flaw}.")
+            : row;
     }
 }
