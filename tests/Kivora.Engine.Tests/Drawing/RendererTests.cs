@@ -64,6 +64,98 @@ public sealed class RendererTests : DrawnWorld
             Assert.Equal(Red, ColorAt(x, 0));
     }
 
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(0, 0.3f, false)]
+    [InlineData(25, 1, false)]
+    [InlineData(25, 1.7f, false)]
+    [InlineData(25, 1, true)]
+    public void APictureKeepsItsTintAndPlaceWhileItChangesAndAtRest(float angle, float scale, bool isInTurnedMask)
+    {
+        Show(new Image { Color = Blue }, 1080, 1920);
+        var mask = isInTurnedMask ? Show(new Mask { CornerRadius = 40 }, 900, 900).Turned(10) : null;
+        var image = Show(new Image { Sprite = Quarters(), Color = new Color(1, 0.5f, 0, 0.5f) }, parent: mask);
+        DrawFrame();
+        image.Turned(angle).Scaled(scale);
+
+        for (var frame = 0; frame < 25; frame++)
+        {
+            DrawFrame();
+            AssertAt(new Color(0.5f, 0, 0.5f), -185, 185);
+            AssertAt(new Color(0.5f, 0.25f, 0.5f), 185, -185);
+            AssertAt(Blue, 215, -185);
+            AssertAt(Blue, -185, 215);
+        }
+
+        void AssertAt(Color expected, float x, float y)
+        {
+            var point = Vector2.Transform(new(x, y), image.Node.LocalToScreen) - Point(0, 0);
+            AssertColor(expected, point.X, point.Y);
+        }
+    }
+
+    [Fact]
+    public void AScreenThatWasSwitchedOffReturnsWithoutDecodingAndOneThatIsGoneIsForgotten()
+    {
+        var (png, reads) = (Quarters().EncodePng(), 0);
+        var sprite = Sprite.FromEncoded("backdrop", new Vector2(1080, 1920), Read);
+        var image = Show(new Image { Sprite = sprite });
+        DrawFrame();
+        image.Inactive();
+        DrawForSeconds(15);
+        Assert.False(sprite.IsDecoded);
+
+        image.Node.Active = true;
+        DrawFrame();
+        AssertColor(Red, -100, 100);
+        Assert.Equal(1, reads);
+
+        image.Node.Destroy();
+        DrawForSeconds(15);
+        Show(new Image { Sprite = sprite });
+        DrawFrame();
+        Assert.Equal(2, reads);
+
+        byte[] Read()
+        {
+            Interlocked.Increment(ref reads);
+            return png;
+        }
+
+        void DrawForSeconds(int seconds)
+        {
+            for (var second = 0; second < seconds; second++)
+            {
+                Run(1);
+                DrawFrame();
+            }
+        }
+    }
+
+    [Fact]
+    public void APictureIsReadOnAnotherThreadAsItNearsTheScreenAndNotBefore()
+    {
+        var png = Quarters().EncodePng();
+        using var wasRead = new ManualResetEventSlim();
+        var image = Show(new Image { Sprite = Sprite.FromEncoded("next", new Vector2(80), Read) }).At(0, 3000);
+        DrawFrame();
+        Assert.False(wasRead.Wait(millisecondsTimeout: 100));
+
+        image.At(0, 1300);
+        DrawFrame();
+        Assert.True(wasRead.Wait(TimeSpan.FromSeconds(30)));
+
+        image.At(0, 0);
+        DrawFrame();
+        AssertColor(Red, -100, 100);
+
+        byte[] Read()
+        {
+            wasRead.Set();
+            return png;
+        }
+    }
+
     [Fact]
     public void ShapesThatTouchLeaveNoGapWhereverTheyStand()
     {

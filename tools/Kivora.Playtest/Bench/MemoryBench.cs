@@ -16,7 +16,7 @@ internal sealed class MemoryBench : Benchmark
     public override IReadOnlyList<Figure> Measure(BenchOptions options)
     {
         using var window = new TimedWindow(options) { Stride = FramesForOneShown };
-        List<double> resident = [];
+        List<(double Resident, double Collected)> readings = [];
         window.Run(
             new SeededChild { PathIndex = 2 },
             driver =>
@@ -24,32 +24,34 @@ internal sealed class MemoryBench : Benchmark
                 var rounds = new GameRounds(driver);
                 for (var played = 1; played <= AllGames; played++)
                 {
-                    // Every run of ten ends on the same game, so that the readings differ only by what has piled up.
-                    var isTenth = played % FirstGames == 0;
-                    rounds.Offer(options.Games[(isTenth ? 0 : played) % options.Games.Count]);
+                    // Both readings follow the same game, so that they differ only by what has piled up.
+                    var isRead = played is FirstGames or AllGames;
+                    rounds.Offer(options.Games[(isRead ? 0 : played) % options.Games.Count]);
                     var scene = rounds.PressPlay();
                     rounds.PlayUntilSummary(scene);
                     rounds.Leave(scene);
-                    if (isTenth)
-                        resident.Add(Read(played));
+                    if (isRead)
+                        readings.Add(Read(played));
                 }
             }
         );
         return
         [
-            new("peakMemoryMb", resident[0], PeakBudgetMb),
-            new("memoryGrowthMb", resident[^1] - resident[0], GrowthBudgetMb),
+            new("peakMemoryMb", readings[0].Resident, PeakBudgetMb),
+            new("memoryGrowthMb", readings[^1].Collected - readings[0].Collected, GrowthBudgetMb),
         ];
     }
 
-    private static double Read(int played)
+    /// <summary>Growth is read after a collection, since the garbage of the moment varies by more than may pile up.</summary>
+    private static (double Resident, double Collected) Read(int played)
     {
         const double megabyte = 1 << 20;
-        var (resident, managed) = (
-            Environment.WorkingSet / megabyte,
-            GC.GetGCMemoryInfo().TotalCommittedBytes / megabyte
+        var resident = Environment.WorkingSet / megabyte;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var (collected, objects) = (Environment.WorkingSet / megabyte, GC.GetTotalMemory(false) / megabyte);
+        Console.Error.WriteLine(
+            $"  after {played} games {resident:0} MB resident; collected {collected:0} MB, {objects:0.0} MB of it objects"
         );
-        Console.Error.WriteLine($"  after {played, 3} games  {resident:0} MB resident, {managed:0} MB of it managed");
-        return resident;
+        return (resident, collected);
     }
 }

@@ -12,7 +12,7 @@ internal sealed partial class Painter
     public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
     {
         if (Choose(sprite, area, ref memory) is { } stamp)
-            Place(stamp, area, IsExact(stamp, memory.Key), tint, ref memory.Corner);
+            Place(stamp, area, IsExact(stamp, memory.Key), tint, ref memory.Place);
     }
 
     /// <summary>The stamp that shows a sprite over an area in this frame; null if it covers no pixel.</summary>

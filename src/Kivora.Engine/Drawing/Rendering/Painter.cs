@@ -12,6 +12,7 @@ internal sealed partial class Painter : IDisposable
     private const float FastestDrift = 1;
 
     private const int LargestGlidingBytes = 1 << 20;
+    private const int SmallestTurnedBytes = 64 << 10;
     private const int LargestStampSide = 4096;
     private const float MostShrinking = 0.5f;
     private const float MostStretching = 1.25f;
@@ -107,7 +108,7 @@ internal sealed partial class Painter : IDisposable
             return;
         }
 
-        Place(stamp, area, IsExact(stamp, key), SKColors.White, ref memory.Corner);
+        Place(stamp, area, IsExact(stamp, key), SKColors.White, ref memory.Place);
     }
 
     public void Dispose()
@@ -119,23 +120,43 @@ internal sealed partial class Painter : IDisposable
 
     private bool IsUpright => Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < 1e-4f;
 
-    private void Place(Stamp stamp, Rect area, bool isExact, SKColor tint, ref Vector2 lastCorner)
+    private void Place(Stamp stamp, Rect area, bool isExact, SKColor tint, ref PlaceMemory memory)
     {
         stamps.MarkUsed(stamp);
-        if (!IsUpright || !isExact)
-        {
-            Resample(stamp, ToCanvas(stamp, area), tint);
-            return;
-        }
+        var corner = area.Transformed(ToPixels).Min;
+        var isDrifting = !isStill && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
+        memory.Corner = corner;
 
         // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps.
-        var corner = area.Transformed(ToPixels).Min;
-        var isDrifting = Vector2.Distance(corner, lastCorner) is > 0 and < FastestDrift;
-        lastCorner = corner;
-        if (isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes) && !isStill)
+        var glides = isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes);
+        if (IsUpright && isExact && glides)
             Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
-        else
+        else if (IsUpright && isExact)
             Copy(stamp, Vector2.Round(corner), tint);
+        else if (!IsUpright && !isDrifting && TurnedStamp(stamp, area, ref memory) is { } turned)
+            Copy(turned, Vector2.Round(corner) - Vector2.One, tint);
+        else
+            Resample(stamp, ToCanvas(stamp, area), tint);
+    }
+
+    /// <summary>The stamp under the node's turn, once that has come to rest; null where resampling costs little.</summary>
+    private Stamp? TurnedStamp(Stamp stamp, Rect area, ref PlaceMemory memory)
+    {
+        if (isAccelerated || isStill || stamp.Bytes < SmallestTurnedBytes)
+            return null;
+
+        var look = new TurnedLook(stamp, ToCanvas(stamp, area) with { Translation = Vector2.Zero });
+        if (look != memory.Look)
+            (memory.Look, memory.SteadyFrames, memory.Turned) = (look, 0, null);
+
+        var size = Vector2.Round(look.Bounds.Size, MidpointRounding.ToPositiveInfinity);
+        if (++memory.SteadyFrames < SteadyFramesBeforeStamping || size.X * size.Y > screenPixels)
+            return null;
+
+        if (memory.Turned?.Pixels is null)
+            memory.Turned = stamps.Get(new StampKey<TurnedLook>(look, size, (int)size.X, (int)size.Y));
+        stamps.MarkUsed(memory.Turned);
+        return memory.Turned;
     }
 
     /// <summary>From a stamp's pixels to those of the canvas, where it covers an area of the node.</summary>

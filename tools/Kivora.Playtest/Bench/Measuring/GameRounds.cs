@@ -11,8 +11,10 @@ internal sealed class GameRounds(Driver driver)
     /// <summary>Brings the games' bundles into the download cache.</summary>
     public void Download(IEnumerable<PackedGame> games)
     {
+        // Some games draw one of a few bundles by lot; asking again for the one that is held costs nothing.
+        const int draws = 15;
         var bundles = KRAssetBundleManager.instance;
-        foreach (var game in games)
+        foreach (var game in games.SelectMany(game => Enumerable.Repeat(game, draws)))
         {
             bundles.LoadGameWithIdAndVersion(game.Id, game.Levels);
             driver.WaitUntil(() => !bundles.isInProgress, what: "the game's bundle");

@@ -45,5 +45,14 @@ internal struct StampMemory<TLook>
     public StampKey<TLook> Key;
     public int SteadyFrames;
     public Stamp? Stamp;
+    public PlaceMemory Place;
+}
+
+/// <summary>Where a graphic's stamp lay last, for how many frames its turn has held, and the stamp made for that turn.</summary>
+internal struct PlaceMemory
+{
     public Vector2 Corner;
+    public TurnedLook Look;
+    public int SteadyFrames;
+    public Stamp? Turned;
 }
