@@ -86,6 +86,34 @@ public sealed class HostingTests : ServiceTest
         Assert.Equal(50, await Guest.GoldAsync());
     }
 
+    [Fact]
+    public async Task AWriteSentAgainAfterARestartCountsOnce()
+    {
+        var score = Guest.Body(Forms.CatalogueScore, new { password = Guest.Password });
+        var sibling = Guest.Body(Forms.SignUp, Forms.Child);
+        await Guest.SendAsync("writeScore", score);
+        var userId = (await Guest.SendAsync("addUser", sibling)).Text("user.userId");
+
+        await Server.RestartAsync();
+
+        Assert.Equal(70, (await Guest.SendAsync("writeScore", score)).Int("profileGameData.gold"));
+        Assert.Equal(userId, (await Guest.SendAsync("addUser", sibling)).Text("user.userId"));
+        Assert.Equal(70, await Guest.GoldAsync());
+    }
+
+    [Fact]
+    public async Task AnOlderDatabaseIsBroughtUpToDateWithItsFamilies()
+    {
+        await Guest.ScoreAsync(new { score = 200 });
+        await Server.Service.DisposeAsync();
+        using (var connection = new SqliteConnection($"Data Source={Server.DatabaseFile};Pooling=False"))
+            connection.Execute("DROP TABLE Receipts; PRAGMA user_version = 1");
+
+        await Server.RestartAsync();
+
+        Assert.Equal(230, (await Guest.ScoreAsync(new { score = 30 })).Int("profileGameData.gold"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(8192)]

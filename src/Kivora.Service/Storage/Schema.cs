@@ -76,5 +76,6 @@ internal static class Schema
                 ResponseCode INTEGER NOT NULL
             ) STRICT;
             """,
+        "CREATE TABLE Receipts (Key TEXT PRIMARY KEY, Reply TEXT NOT NULL, Expiry INTEGER NOT NULL) STRICT;",
     ];
 }

@@ -13,7 +13,7 @@ internal sealed class CallTable(Database database, Sessions sessions, TimeProvid
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 8 };
 
     private readonly Dictionary<string, Call> calls = [];
-    private readonly Receipts receipts = new(clock);
+    private readonly Receipts receipts = new(database, clock);
     private readonly SemaphoreSlim turn = new(1);
 
     /// <summary>Adds a call. Its handler gives the reply's "data", or throws a <see cref="Refusal"/>.</summary>
@@ -52,20 +52,22 @@ internal sealed class CallTable(Database database, Sessions sessions, TimeProvid
     private string Answer(Call call, byte[] body, string origin, string? token)
     {
         var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(token);
-        var receipt = call.Traits.HasFlag(CallTraits.Once) ? Receipts.KeyOf(call.Name, session, body) : null;
-        if (receipt is not null && receipts.Find(receipt) is { } earlier)
-            return earlier;
+        if (!call.Traits.HasFlag(CallTraits.Once))
+            return database.InTransaction(Handle);
 
-        using var json = Parse(body);
-        var request = new Request(json.RootElement, origin, session);
-        request.Int("platformId");
-        request.Text("appVersion");
-        request.Long("clientTimeStamp");
+        return session is null
+            ? receipts.OnceInMemory(call.Name, body, Handle)
+            : receipts.OnceOnDisk(call.Name, body, token!, Handle);
 
-        var reply = database.InTransaction(() => Envelope.Success(call.Handler(request)));
-        if (receipt is not null)
-            receipts.Keep(receipt, reply);
-        return reply;
+        string Handle()
+        {
+            using var json = Parse(body);
+            var request = new Request(json.RootElement, origin, session);
+            request.Int("platformId");
+            request.Text("appVersion");
+            request.Long("clientTimeStamp");
+            return Envelope.Success(call.Handler(request));
+        }
     }
 
     private static JsonDocument Parse(byte[] body)
