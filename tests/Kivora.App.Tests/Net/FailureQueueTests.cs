@@ -37,6 +37,25 @@ public sealed class FailureQueueTests : ScriptedClientWorld
         Assert.Equal(["late"], StoredMethods);
     }
 
+    [Fact]
+    public void AFullQueueKeepsItsNewestRecordsAndFitsIntoOneRequest()
+    {
+        var endless = new string('<', 1500);
+        for (var i = 0; i < KRBugReportManager.Capacity + 2; i++)
+            Queue.ReportError(new LogData { method = $"call{i}", requestData = endless, errorDescription = endless });
+        Answer(Accepted);
+
+        Queue.WakeUp();
+        Queue.ReportError(new LogData { method = "late" });
+        Run();
+
+        var body = Assert.Single(Requests).Body;
+        var oldest = body["logDataList"].Items.First();
+        Assert.Equal(("call2", 1000), (oldest["method"].Text, oldest["error"].Text!.Length));
+        Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(body.ToString()), 0, 1 << 20);
+        Assert.Equal(["late"], StoredMethods);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"status": "FAIL"}""")]

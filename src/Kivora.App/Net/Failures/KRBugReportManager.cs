@@ -5,6 +5,9 @@ public sealed class KRBugReportManager : KRSingleton<KRBugReportManager>
 {
     public const string StoreKey = "KivoraErrors";
 
+    /// <summary>The queue goes out as one request, which the service would refuse for good once it grew too large.</summary>
+    public const int Capacity = 50;
+
     private List<LogData> queue = [];
     private bool isSending;
 
@@ -19,7 +22,7 @@ public sealed class KRBugReportManager : KRSingleton<KRBugReportManager>
     public void ReportError(LogData logData)
     {
         KRLogManager.Log("ERROR ADDED");
-        queue.Add(logData);
+        queue = [.. queue.Append(logData).TakeLast(Capacity)];
         SaveErrors();
     }
 
@@ -36,14 +39,14 @@ public sealed class KRBugReportManager : KRSingleton<KRBugReportManager>
     {
         var text = World.Store.GetString(StoreKey);
         if (StoredJson.Read<CachedErrorLogs>(text)?.logDataList is { } stored)
-            queue = [.. stored.OfType<LogData>()];
+            queue = [.. stored.OfType<LogData>().TakeLast(Capacity)];
         else if (text != "")
             KRLogManager.Warning("The stored records of failed requests cannot be read and are dropped.");
     }
 
     private void SendErrors()
     {
-        var sentCount = queue.Count;
+        var sent = queue.ToHashSet<object>(ReferenceEqualityComparer.Instance);
         isSending = true;
         HTTPAPI.instance.WriteLog(queue).Then(this, OnAnswered, onFailure: () => isSending = false);
 
@@ -53,8 +56,7 @@ public sealed class KRBugReportManager : KRSingleton<KRBugReportManager>
             if (!reply.IsSuccess)
                 return;
 
-            // Records are only ever appended, so those that came meanwhile stand behind the ones sent.
-            queue.RemoveRange(0, sentCount);
+            queue.RemoveAll(sent.Contains);
             SaveErrors();
         }
     }

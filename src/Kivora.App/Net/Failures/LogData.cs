@@ -3,6 +3,9 @@ namespace Kivora.App.Net;
 /// <summary>The record of one request that was given up. It is stored with its members in this order.</summary>
 public sealed record LogData
 {
+    /// <summary>Longer texts are cut, for one that the service refuses would hold up the whole queue.</summary>
+    private const int LongestText = 1000;
+
     public string? accountId { get; init; }
     public string? userId { get; init; }
     public string? method { get; init; }
@@ -46,13 +49,15 @@ public sealed record LogData
             userId,
             method,
             clientTimeStamp,
-            requestData,
+            requestData = Cut(requestData),
             platformId,
             appVersion,
-            error = errorDescription,
+            error = Cut(errorDescription),
             responseCode,
             platformAdId,
             isNetworkError,
             isHttpError,
         };
+
+    private static string? Cut(string? text) => text?.Length > LongestText ? text[..LongestText] : text;
 }
