@@ -90,9 +90,12 @@ public sealed class RefusalTests : ServiceTest
         var form = await Server.SendAsync("generateAuthId", Server.Body().ToJsonString(), type: "text/plain");
         Assert.Equal(Reply.Rejected, form.Statuses);
 
-        Server.Http.DefaultRequestHeaders.Host = "rebound.example.org";
-        var error = await Assert.ThrowsAsync<HttpRequestException>(() => Server.CallAsync("generateAuthId"));
-        Assert.Equal(HttpStatusCode.Forbidden, error.StatusCode);
+        foreach (var host in new[] { "rebound.example.org", "127.0.0.1.example.org", "xn--zz-" })
+        {
+            Server.Http.DefaultRequestHeaders.Host = host;
+            var error = await Assert.ThrowsAsync<HttpRequestException>(() => Server.CallAsync("generateAuthId"));
+            Assert.Equal(HttpStatusCode.Forbidden, error.StatusCode);
+        }
     }
 
     private static IEnumerable<string> Spoil(JsonObject body, string key)

@@ -15,7 +15,8 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files)
         var request = context.Request;
 
         // A page can point a name of its own at loopback, but the browser then sends that name as the host.
-        if (request.Host.Host is not ("127.0.0.1" or "localhost"))
+        // The header is read as it came, for decoding a malformed international name throws.
+        if (new HostString(request.Headers.Host.ToString()).Host is not ("127.0.0.1" or "localhost"))
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
         else if (HttpMethods.IsGet(request.Method))
             await files.ServeAsync(context);
