@@ -82,6 +82,7 @@ public sealed class KivoraService : IAsyncDisposable
     {
         var calendar = new LocalCalendar(options.Clock);
         var passwords = new Passwords(options.PasswordIterations);
+        var outbox = new Outbox(options.DataDirectory);
         var accounts = new AccountRepository(database);
         var profiles = new ProfileRepository(database);
         var plays = new PlayRepository(database);
@@ -91,9 +92,9 @@ public sealed class KivoraService : IAsyncDisposable
         var choice = new GameChoice(catalogue.Games, options.Seed is { } seed ? new Random(seed) : new Random());
 
         new SignUpCalls(accounts, reception, passwords, new GuestTokens(cipher), calendar).AddTo(calls);
-        new SignInCalls(accounts, reception, passwords, sessions, new Outbox(options.DataDirectory)).AddTo(calls);
+        new SignInCalls(accounts, reception, passwords, sessions, outbox).AddTo(calls);
         new PartnerCalls(accounts, reception, passwords, calendar, options).AddTo(calls);
-        new AccountCalls(accounts, passwords, sessions).AddTo(calls);
+        new AccountCalls(accounts, passwords, sessions, outbox).AddTo(calls);
         new ProfileCalls(profiles, standings, wardrobe, calendar).AddTo(calls);
         new GameCalls(profiles, plays, standings, catalogue, choice).AddTo(calls);
         new ScoreCalls(accounts, profiles, plays, standings, wardrobe, passwords, catalogue, calendar).AddTo(calls);

@@ -105,6 +105,19 @@ public sealed class AccountTests : ServiceTest
     }
 
     [Fact]
+    public async Task ChoosingAPasswordEndsAWaitingRecoveryAndTakesItsMessageAway()
+    {
+        await Guest.CallAsync("updateEmail", Forms.Contact);
+        var file = (await Server.CallAsync("forgotPassword", new { email = Email })).Text("messageFile");
+        var recovered = File.ReadAllLines(file)[4];
+
+        await Guest.CallAsync("updatePassword", new { password = "tulip" });
+
+        Assert.False(File.Exists(file));
+        Assert.Equal(Reply.Declined, (await Server.LoginAsync(Email, recovered)).Statuses);
+    }
+
+    [Fact]
     public async Task ASocialIdentityCountsOnlyWhenItsProviderVouchesForIt()
     {
         var identity = new

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Kivora.Service;
 
 /// <summary>Changes a signed-in account's address, password and permissions.</summary>
-internal sealed class AccountCalls(AccountRepository accounts, Passwords passwords, Sessions sessions)
+internal sealed class AccountCalls(AccountRepository accounts, Passwords passwords, Sessions sessions, Outbox outbox)
 {
     public void AddTo(CallTable calls)
     {
@@ -54,5 +54,6 @@ internal sealed class AccountCalls(AccountRepository accounts, Passwords passwor
     {
         passwords.Choose(account, Passwords.ReadChosen(request));
         sessions.CloseAll(account.Id, except: request.Session);
+        outbox.Withdraw(account);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class Outbox(string dataDirectory)
         return FileOf(account);
     }
 
-    /// <summary>Removes a message whose password has become the account's own.</summary>
+    /// <summary>Removes a message whose password has become the account's own, or has given way to another.</summary>
     public void Withdraw(Account account)
     {
         if (File.Exists(FileOf(account)))
