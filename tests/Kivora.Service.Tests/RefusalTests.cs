@@ -65,6 +65,8 @@ public sealed class RefusalTests : ServiceTest
     [InlineData("updateName", "name", "\" \"")]
     [InlineData("updateBirthYear", "year", "2028")]
     [InlineData("addUser", "birthDate", "\"0001-01-01\"")]
+    [InlineData("updateEmail", "email", "\"ada\\u00a0@example.org\"")]
+    [InlineData("updateEmail", "email", "\"\\u202eada@example.org\"")]
     [InlineData("updatePassword", "password", "\"\"")]
     public async Task AValueThatMakesNoSenseIsRefused(string call, string key, string value)
     {

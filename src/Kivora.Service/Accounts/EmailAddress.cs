@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Mail;
 
 namespace Kivora.Service;
@@ -16,11 +17,15 @@ internal static class EmailAddress
 
     public static bool IsValid(string email) =>
         email.Length <= Longest
-        && !email.Any(char.IsControl)
+        && !email.Any(IsUnseen)
         && MailAddress.TryCreate(email, out var parsed)
         && parsed.Address == email
         && parsed.Host.Contains('.');
 
     /// <summary>What two spellings of one address have in common.</summary>
     public static string KeyOf(string email) => email.ToLowerInvariant();
+
+    /// <summary>An address with one of these looks like another, and nobody could type it again to sign in.</summary>
+    private static bool IsUnseen(char letter) =>
+        char.IsControl(letter) || char.IsWhiteSpace(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format;
 }
