@@ -8,7 +8,6 @@ namespace Kivora.Playtest;
 /// <summary>A guest account that calls the service directly, to bring a child quickly to where a run should begin.</summary>
 public sealed class GuestAccount
 {
-    private const int LevelsADay = 10;
     private const int TwoStarScore = 70;
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
@@ -62,9 +61,9 @@ public sealed class GuestAccount
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
         using var response = Http.Send(request);
         var reply = LenientJson.Parse(new StreamReader(response.Content.ReadAsStream()).ReadToEnd());
-        return reply["status"].Text == ServerReply.Success
+        return new ServerReply(reply).IsAccepted
             ? reply["data"]
-            : throw new PlaytestException($"The service refused {name}: {reply["errorCode"].Text}");
+            : throw new PlaytestException($"The service refused {name}: {reply["data"]["errorCode"].Text}");
     }
 
     /// <summary>Reports a play of three right answers and a wrong one: on the path, or without an index in the catalogue.</summary>
@@ -123,7 +122,7 @@ public sealed class GuestAccount
         )
         {
             Score(TwoStarScore, index);
-            if (index % LevelsADay == 0)
+            if (index % PathPosition.LevelsADay == 0)
                 endOfDay();
         }
     }

@@ -2,6 +2,8 @@ namespace Kivora.Playtest;
 
 public sealed class LaunchJourney : Journey
 {
+    private static readonly string[] DownloadFolders = ["configFiles", "bundles"];
+
     public override string Description =>
         "An empty data folder leads to the start buttons, a stored account to the menu.";
 
@@ -34,9 +36,10 @@ public sealed class LaunchJourney : Journey
 
     private static List<(string, DateTime)> Downloads(Driver driver) =>
         [
-            .. Directory
-                .EnumerateFiles(driver.Host.DataDirectory, "*", SearchOption.AllDirectories)
-                .Where(file => file.Contains("configFiles") || file.Contains("cache"))
+            .. DownloadFolders
+                .Select(driver.World.Files.PathOf)
+                .Where(Directory.Exists)
+                .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
                 .Order(StringComparer.Ordinal)
                 .Select(file => (file, File.GetLastWriteTimeUtc(file))),
         ];
