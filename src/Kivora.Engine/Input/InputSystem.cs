@@ -43,9 +43,6 @@ public sealed class InputSystem
     public bool WasPointerReleased { get; private set; }
     public bool IsDragging => pointer.IsDragging;
 
-    /// <summary>The topmost node that takes hits under the pointer.</summary>
-    public Node? NodeUnderPointer => HitTest.At(world.Root, PointerPosition);
-
     /// <summary>The real time of the last press, drag, wheel turn or key; a hovering mouse does not count.</summary>
     public double LastInputTime { get; private set; }
 

@@ -33,10 +33,6 @@ public sealed class Route
         return new Route([points[0], .. stretches]);
     }
 
-    /// <summary>A cubic Bézier curve.</summary>
-    public static Route Bezier(Vector2 start, Vector2 startHandle, Vector2 endHandle, Vector2 end) =>
-        new([start, .. Curve(start, startHandle, endHandle, end)]);
-
     /// <summary>The point a share of the length along; the ends for a share outside 0..1.</summary>
     public Vector2 PointAt(float share)
     {

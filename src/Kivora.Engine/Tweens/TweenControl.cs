@@ -10,8 +10,6 @@ public static class TweenControl
 
     extension(IHasNode owner)
     {
-        public bool HasTweens(bool withChildren = false) => TweensOf(owner, withChildren).Any();
-
         public void PauseTweens(bool withChildren = false)
         {
             foreach (var tween in TweensOf(owner, withChildren))

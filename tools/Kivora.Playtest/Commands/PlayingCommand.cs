@@ -30,7 +30,7 @@ internal abstract class PlayingCommand : Command
     protected PlayingCommand(string name, string description)
         : base(name, description)
     {
-        Add(language.AcceptOnlyFromAmong("tr", "en", "de", "us_es", "pt_br"));
+        Add(language.AcceptOnlyFromAmong([.. Languages.All]));
         Add(seed);
         Add(shots);
         SetAction(given => Run(given, OptionsFrom(given)) ? 0 : 1);

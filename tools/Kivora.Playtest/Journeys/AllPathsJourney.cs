@@ -2,8 +2,6 @@ namespace Kivora.Playtest;
 
 public sealed class AllPathsJourney : Journey
 {
-    private const int LockedStatus = 0;
-
     public override string Description =>
         "Every path is walked to its end and past the last; each day's last level and its rewards are played on screen.";
 
@@ -64,7 +62,7 @@ public sealed class AllPathsJourney : Journey
             .Host.Guest!.Call("getStoreItemList")["storeItemList"]
             .List(item => (Id: item["id"].Int, Status: item["status"].Int))
             .Single(item => item.Id == itemId)
-            .Status == LockedStatus;
+            .Status == (int)KRConstants.ItemStatus.Locked;
 
     private static void CheckStamp(Driver driver, int pathId)
     {
