@@ -108,6 +108,24 @@ public sealed class TweenTests : SteppedWorld
     }
 
     [Fact]
+    public void APausedSubtreeTakesUpItsFadeWhereItStopped()
+    {
+        var parent = NodeAt();
+        var child = parent.Add(new Node());
+        var shape = child.Add(new Node()).Attach(new Shape { Color = Color.Black.WithAlpha(0.8f) });
+        child.FadeGraphicsTo(0, 1);
+        Run(0.5f);
+
+        parent.PauseTweens(withChildren: true);
+        Run(1);
+        Assert.Equal(0.4f, shape.Color.A, 0.001f);
+
+        parent.ResumeTweens(withChildren: true);
+        Run(0.25f);
+        Assert.Equal(0.2f, shape.Color.A, 0.001f);
+    }
+
+    [Fact]
     public void PingPongCountsRoundTrips()
     {
         var node = NodeAt();
