@@ -27,5 +27,7 @@ internal static class EmailAddress
 
     /// <summary>An address with one of these looks like another, and nobody could type it again to sign in.</summary>
     private static bool IsUnseen(char letter) =>
-        char.IsControl(letter) || char.IsWhiteSpace(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format;
+        char.IsControl(letter)
+        || char.IsWhiteSpace(letter)
+        || char.GetUnicodeCategory(letter) == UnicodeCategory.Format;
 }

@@ -40,7 +40,15 @@ internal sealed class Receipts(Database database, TimeProvider clock)
     private string Store(string key, string reply)
     {
         database.Execute("DELETE FROM Receipts WHERE Expiry <= @Now", new { Now });
-        database.Execute("REPLACE INTO Receipts VALUES (@key, @reply, @expiry)", new { key, reply, expiry = Now + LifetimeSeconds });
+        database.Execute(
+            "REPLACE INTO Receipts VALUES (@key, @reply, @expiry)",
+            new
+            {
+                key,
+                reply,
+                expiry = Now + LifetimeSeconds,
+            }
+        );
         return reply;
     }
 }

@@ -42,7 +42,14 @@ public sealed class FailureQueueTests : ScriptedClientWorld
     {
         var endless = new string('<', 1500);
         for (var i = 0; i < KRBugReportManager.Capacity + 2; i++)
-            Queue.ReportError(new LogData { method = $"call{i}", requestData = endless, errorDescription = endless });
+            Queue.ReportError(
+                new LogData
+                {
+                    method = $"call{i}",
+                    requestData = endless,
+                    errorDescription = endless,
+                }
+            );
         Answer(Accepted);
 
         Queue.WakeUp();
