@@ -19,6 +19,16 @@ public sealed class LayerTests : IDisposable
     }
 
     [Fact]
+    public void ADialogTakesTheKeyboardFromTheFieldThatItCovers()
+    {
+        ParentalZone.Open(driver.WaitForMenu(), passed: _ => { });
+        driver.WaitUntil(() => driver.World.Input.Focus is not null);
+        KRErrorReportManager.instance.PromptReportErrorAlertFor(ErrorCodes.Request);
+        driver.WaitFor<ErrorUserReportAlert>();
+        Assert.Null(driver.World.Input.Focus);
+    }
+
+    [Fact]
     public void EachWaiterTakesItsOwnOverlayAway()
     {
         var menu = driver.WaitForMenu();

@@ -40,7 +40,6 @@ public sealed class KRAlertWindow : Popup
         (string Key, Action? Chosen) lesser
     )
     {
-        World.Current.Input.Focus = null;
         var alert = Templates.Instantiate<KRAlertWindow>(nameof(KRAlertWindow), parent);
         alert.SetData(AlertMessageType.Info, Texts.Get(textKey), Texts.Get(main.Key), Texts.Get(lesser.Key));
         (alert.didClicked, alert.didClickedSubButton) = (main.Chosen, lesser.Chosen);

@@ -48,6 +48,9 @@ public abstract class Popup : KRBaseComponent
 
     public void Show()
     {
+        // A field under the dialog would go on taking keys, the back key among them.
+        if (World.Input.Focus?.Node.IsWithin(Node) == false)
+            World.Input.Focus = null;
         Slide(Panel, toY: 0, Entrance);
         var dimming = Background.AlphaTo(BackgroundAlpha, SlideSeconds).Delay(SlideDelay).IgnoreTimeScale();
         if (SoundsAtOnce)

@@ -49,11 +49,7 @@ public sealed class Agreements : Popup
         }
     }
 
-    protected override void OnStart()
-    {
-        World.Input.Focus = null;
-        Show();
-    }
+    protected override void OnStart() => Show();
 
     protected override void OnFrame()
     {
