@@ -156,6 +156,12 @@ internal sealed partial class Monkey
         World.Root.Add(new Node(nameof(Outage))).Attach(new Outage(line, fault, seconds: random.Range(2, 20)));
     }
 
+    private void Doze()
+    {
+        diary.Note("do nothing");
+        driver.Wait(random.Range(5f, 40f));
+    }
+
     private void LookAway() => LeaveFor(TimeSpan.FromSeconds(random.Range(0, 600)));
 
     private void StayAway()

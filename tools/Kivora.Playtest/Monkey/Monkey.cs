@@ -34,6 +34,7 @@ internal sealed partial class Monkey
             (5, Type),
             (1, ChangeTheLag),
             (1, CutTheLine),
+            (0.3f, Doze),
             (1, LookAway),
             (0.25f, StayAway),
         ];

@@ -7,7 +7,10 @@ internal static class Soundness
     public static void CheckLayers(Driver driver)
     {
         var staying = Layers.Of(driver.World).Where(IsStaying).ToList();
-        foreach (var twins in staying.GroupBy(Layers.NameOf).Where(kind => kind.Count() > 1))
+
+        // Two may wait at once, each behind an overlay of its own.
+        var unique = staying.Where(layer => layer is not SceneIndicator);
+        foreach (var twins in unique.GroupBy(Layers.NameOf).Where(kind => kind.Count() > 1))
             driver.Problems.Add($"{twins.Key} is open twice.");
 
         if (staying.FindIndex(layer => layer.Node.Tag is Tags.Scene or Tags.MenuScene) > 0)
@@ -36,9 +39,41 @@ internal static class Soundness
     /// <summary>Holds once the menu lies open and at rest.</summary>
     public static void CheckMenu(Driver driver)
     {
-        var service = KRProfileViewModel.instance.Profile.profileGameData.profileCurrentPathData.currentIndex;
-        if (driver.World.Root.Find<PathController>() is { } path && path.Position.currentPath != service)
-            driver.Problems.Add($"The path shows level {path.Position.currentPath}, but the child is on {service}.");
+        var reached = KRProfileViewModel.instance.Profile.profileGameData.profileCurrentPathData.currentIndex;
+        if (driver.World.Root.Find<PathController>() is { } path && path.Position.currentPath != reached)
+            driver.Problems.Add($"The path shows level {path.Position.currentPath}, but the child is on {reached}.");
+
+        var isInTheStore = driver.World.Root.Find<StoreSceneController>() is not null;
+        var sources = driver.World.Root.FindAll<AudioSource>();
+        if (!isInTheStore && sources.FirstOrDefault(source => source is { IsPlaying: true, Loop: true }) is { } loop)
+            driver.Problems.Add($"{loop.Clip?.Name} plays on in the menu.");
+
+        CompareWithTheService(driver);
+    }
+
+    private static void CompareWithTheService(Driver driver)
+    {
+        var family = KRProfileViewModel.instance;
+        Profile? stored = null;
+        HTTPAPI.instance.GetProfile(family.Child.userId).Then(family, profile => stored = profile);
+        driver.WaitUntil(() => stored is not null, what: "the stored profile");
+        if (Facts(family.Profile) != Facts(stored!))
+            driver.Problems.Add($"The app holds {Facts(family.Profile)}, but the service {Facts(stored!)}.");
+    }
+
+    private static string Facts(Profile profile)
+    {
+        var (child, totals) = (profile.profileUserData, profile.profileGameData);
+        return new
+        {
+            child.name,
+            child.gradeId,
+            child.avatarId,
+            profile.preferencesData.languageChoice,
+            totals.gold,
+            totals.star,
+            totals.profileCurrentPathData.currentIndex,
+        }.ToString()!;
     }
 
     private static bool IsStaying(Component layer) =>
