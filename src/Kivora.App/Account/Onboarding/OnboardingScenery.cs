@@ -105,10 +105,8 @@ internal static class OnboardingScenery
         var ball = Ui.Disc(Color.Lerp(tone.Face, Color.White, 0.35f), 240);
         ball.BottomColor = tone.Face;
         (ball.StrokeWidth, ball.StrokeColor) = (8, Color.White);
-        var sign = Ui.Pill(290, 84).At(0, -130);
-        sign.Node.Add(
-            Ui.Text(Texts.Get($"k{category}"), TypeStyle.Label with { Size = 42, MinSize = 32 }, 270, 70).At(0, 4)
-        );
+        var sign = Ui.Pill(340, 84).At(0, -130);
+        sign.Node.Add(Ui.Text(Texts.Get($"k{category}"), TypeStyle.Label with { Size = 42 }, 320, 70).At(0, 4));
         return Ui.Node($"{category}").Containing(ball, Ui.Icon($"{Area}{category}", 150).At(0, 10), sign);
     }
 }

@@ -33,8 +33,8 @@ public sealed class StoreItemTemplate : Component
         cell.pricePanel = face.Add(Strip("Price", Palette.RewardWell));
         cell.pricePanel.Add(Ui.Icon("theme/coin", 50).At(-62, 0));
         cell.pricePanel.Add(Ui.Figure($"{item.price}", 44, 124).At(26, 0));
-        cell.newPanel = face.Add(Ui.Box(Palette.Stop.Face, 156, 54, Shape.Round).Named("New").At(-32, 122)).Node;
-        cell.newPanel.Add(Ui.Figure("", 34, 140).Tinted(Color.White).Localized("kStoreNew"));
+        cell.newPanel = face.Add(Ui.Box(Palette.Stop.Face, 184, 60, Shape.Round).Named("New").At(-18, 122)).Node;
+        cell.newPanel.Add(Ui.Figure("", 40, 164).Tinted(Color.White).Localized("kStoreNew"));
         return cell;
     }
 

@@ -68,8 +68,11 @@ public sealed class GamePortrait : Component
         CategoryPill.Color = Color.Lerp(tone.Face, Color.White, 0.8f);
         Category.Color = Color.Lerp(tone.Edge, Palette.Text, 0.3f);
         Category.Value = Texts.Get(gameInfo.categoryLocalizedKey);
-        Skills.Value = string.Join(", ", gameInfo.improvesListLocalizedKeys.Select(key => Texts.Get(key)));
+        Skills.Value = string.Join(", ", gameInfo.improvesListLocalizedKeys.Select(UnbrokenText));
     }
+
+    // A line that ends inside a skill's name reads as two skills.
+    private static string UnbrokenText(string key) => Texts.Get(key).Replace(' ', '\u00A0');
 
     // Each turn is longer than the last and takes over from it.
     private void SlowDown()
