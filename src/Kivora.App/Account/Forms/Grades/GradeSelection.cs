@@ -40,7 +40,7 @@ public sealed class GradeSelection : Component
         var tone = isCurrent ? Palette.Choice : Palette.Quiet;
         var tile = Ui.Tile(268, 238, tone, choose).Named($"{grade}");
         tile.Face.Add(Ui.Icon(GradeNames.PictureOf(grade), 124).FromTop(16));
-        var name = Ui.Text(GradeNames.Of(grade), TypeStyle.Label with { Size = 38, MinSize = 32 }, 252, 76);
+        var name = Ui.Text(GradeNames.Of(grade), TypeStyle.Label with { Size = 40, MinSize = 32 }, 252, 76);
         tile.Face.Add(name.Tinted(tone.Ink).Pin(Anchor.Bottom, 0, 4));
         return tile;
     }

@@ -76,7 +76,9 @@ internal static class IntroTemplates
     {
         var well = card.Add(Ui.Box(color, HalfWidth, 156).At(x, -278)).Node;
         well.Add(Ui.Icon($"game/intro/{picture}", 96).Pin(Anchor.Left, 24));
-        well.Add(Ui.Text(Texts.Get(labelKey), TypeStyle.Body with { Size = 40 }, 264, 56).Tinted(Palette.SoftText).At(58, 40));
+        well.Add(
+            Ui.Text(Texts.Get(labelKey), TypeStyle.Body with { Size = 40 }, 264, 56).Tinted(Palette.SoftText).At(58, 40)
+        );
         return well.Add(Ui.Figure("", 66, 264).At(58, -24));
     }
 }
