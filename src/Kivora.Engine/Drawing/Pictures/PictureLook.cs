@@ -28,10 +28,12 @@ internal readonly record struct PictureLook(Sprite Sprite) : ILook
             return;
         }
 
-        using var surface = Surfaces.Create(width, height);
-        var half = PixelGrid.Of(surface);
-        Stretch(source, half, flipsX: false, flipsY: false);
-        Shrink(half, target, flipsX, flipsY);
+        using var half = Surfaces.Paint(
+            width,
+            height,
+            canvas => Stretch(source, PixelGrid.Of(canvas.Surface!), flipsX: false, flipsY: false)
+        );
+        Shrink(PixelGrid.Of(half), target, flipsX, flipsY);
     }
 
     private static void Stretch(PixelGrid source, PixelGrid target, bool flipsX, bool flipsY)

@@ -175,9 +175,11 @@ public sealed class Sprite
         var density = new Vector2(whole.Width, whole.Height) / Size;
         var size = Vector2.Max(Vector2.Round(area.Size * density), Vector2.One);
         var corner = Vector2.Round(new Vector2(area.Left, Size.Y - area.Top) * density);
-        using var surface = Surfaces.Create((int)size.X, (int)size.Y);
-        surface.Canvas.DrawImage(whole, -corner.X, -corner.Y, SKSamplingOptions.Default);
-        return surface.Snapshot();
+        return Surfaces.Paint(
+            (int)size.X,
+            (int)size.Y,
+            canvas => canvas.DrawImage(whole, -corner.X, -corner.Y, SKSamplingOptions.Default)
+        );
     }
 
     private static SKImage? DecodeBytes(byte[] bytes)
@@ -188,7 +190,9 @@ public sealed class Sprite
             return null;
 
         var opacity = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(Surfaces.Format(codec.Info.Width, codec.Info.Height).WithAlphaType(opacity));
+        using var bitmap = Surfaces.Allocate(
+            Surfaces.Format(codec.Info.Width, codec.Info.Height).WithAlphaType(opacity)
+        );
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 

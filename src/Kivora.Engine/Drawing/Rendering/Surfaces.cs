@@ -1,12 +1,48 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kivora.Engine;
 
 /// <summary>Pixels in memory, all in the one format between which Skia copies fastest.</summary>
-internal static class Surfaces
+internal static unsafe class Surfaces
 {
+    private const int HugePageBytes = 2 << 20;
+
     public static SKImageInfo Format(int width, int height) =>
         new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    public static SKSurface Create(int width, int height) => SKSurface.Create(Format(width, height));
+    /// <summary>A bitmap whose pixels are not yet set.</summary>
+    public static SKBitmap Allocate(SKImageInfo format)
+    {
+        if (!OperatingSystem.IsLinux() || format.BytesSize < HugePageBytes / 2)
+            return new SKBitmap(format);
+
+        // Taking fresh memory from the system in small pages can cost many times more than filling it.
+        const int wantsHugePages = 14;
+        var bytes = (nuint)((format.BytesSize64 + HugePageBytes - 1) / HugePageBytes * HugePageBytes);
+        var pixels = (nint)NativeMemory.AlignedAlloc(bytes, HugePageBytes);
+        _ = Advise(pixels, bytes, wantsHugePages);
+        var bitmap = new SKBitmap();
+        bitmap.InstallPixels(
+            format,
+            pixels,
+            format.RowBytes,
+            static (address, _) => NativeMemory.AlignedFree((void*)address)
+        );
+        return bitmap;
+    }
+
+    /// <summary>The picture that <paramref name="paint"/> leaves on a clear canvas.</summary>
+    public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = Allocate(Format(width, height));
+        bitmap.Erase(SKColors.Empty);
+        using (var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels()))
+            paint(surface.Canvas);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    [DllImport("libc", EntryPoint = "madvise")]
+    private static extern int Advise(nint address, nuint bytes, int advice);
 }

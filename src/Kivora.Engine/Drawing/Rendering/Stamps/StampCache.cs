@@ -47,15 +47,17 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
 
     public void Dispose() => ReleaseUnusedSince(double.MaxValue);
 
-    private Stamp Paint<TLook>(in StampKey<TLook> key)
+    private Stamp Paint<TLook>(StampKey<TLook> key)
         where TLook : struct, ILook
     {
-        using var surface = Surfaces.Create(Math.Abs(key.Width), Math.Abs(key.Height));
-        var canvas = surface.Canvas;
-        canvas.Translate(Math.Max(-key.Width, 0), Math.Max(-key.Height, 0));
-        canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
-        key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
-        return new Stamp(surface.Snapshot(), key.Width, key.Height);
+        return new Stamp(Surfaces.Paint(Math.Abs(key.Width), Math.Abs(key.Height), PaintLook), key.Width, key.Height);
+
+        void PaintLook(SKCanvas canvas)
+        {
+            canvas.Translate(Math.Max(-key.Width, 0), Math.Max(-key.Height, 0));
+            canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
+            key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
+        }
     }
 
     private void ReleaseUnusedSince(double time, bool sparesHeld = false)
