@@ -60,16 +60,11 @@ public sealed class KRAlertWindow : Popup
     /// <summary>Fills the window with the question whether to go on or to quit. Call it once.</summary>
     public void SetDataYesNo(AlertMessageType kind, string desc, string yesButtonText, string noButtonText)
     {
-        const float width = 390;
-        Describe(kind, desc, height: 800, textY: 40);
-        Panel.Add(
-            Ui.Button(noButtonText, Palette.Stop, Quit, width).Anchored(Anchor.Bottom).At(-210, ButtonFromBottom)
-        );
-        Panel.Add(
-            Ui.Button(yesButtonText, Palette.Go, () => Answer(didClickedContinueButton), width)
-                .Anchored(Anchor.Bottom)
-                .At(210, ButtonFromBottom)
-        );
+        Describe(kind, desc, height: 860, textY: 150);
+        var goOn = Ui.Button(yesButtonText, Palette.Go, () => Answer(didClickedContinueButton), icon: Glyphs.Play);
+        var quit = Ui.Button(noButtonText, Palette.Stop, Quit, icon: Glyphs.Close);
+        Panel.Add(goOn.Anchored(Anchor.Bottom).At(0, ButtonFromBottom + 190));
+        Panel.Add(quit.Anchored(Anchor.Bottom).At(0, ButtonFromBottom));
     }
 
     public void Close()
