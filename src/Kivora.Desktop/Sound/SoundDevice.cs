@@ -25,6 +25,7 @@ internal sealed unsafe class SoundDevice : Component
             channels = 1,
             freq = Mixer.SampleRate,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
