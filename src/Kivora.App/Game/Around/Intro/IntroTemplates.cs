@@ -31,8 +31,8 @@ internal static class IntroTemplates
     {
         var button = Ui.Tile(HalfWidth, 146, Palette.Choice, onClick).At(x, -462);
         button.Face.Add(Ui.Icon($"game/intro/{picture}", 92).Pin(Anchor.Left, 22));
-        var label = Ui.Text(Texts.Get(textKey), TypeStyle.Label with { Size = 44, MinSize = 38 }, 0, 0);
-        button.Face.Add(label.Tinted(Color.White).Fill(120, 4, 16, 4));
+        var label = Ui.Text(Texts.Get(textKey), TypeStyle.Label with { Size = 42, MinSize = 36 }, 0, 0);
+        button.Face.Add(label.Tinted(Color.White).Fill(118, 4, 28, 4));
         return button.Node;
     }
 
