@@ -11,7 +11,7 @@ internal static class ProfileTemplates
         sky.Containing(
             Backdrop.Cloud(-330, 480, 300),
             Backdrop.Cloud(370, 440, 220),
-            Backdrop.Cloud(20, -300, 280),
+            Backdrop.Cloud(20, -220, 220),
             Ui.Title("", 940, 150).Localized("kUserSelectTitle").FromTop(150)
         );
         for (var place = 0; place < UserSelection.Places; place++)
@@ -37,7 +37,8 @@ internal static class ProfileTemplates
     private static SelectableUser Balloon(int place)
     {
         var cell = SelectableUser.Create(size: 250, isEditable: true, gap: 250).Named($"Place{place + 1}");
-        cell.Node.Add(Ui.Image($"account/profiles/balloon-{place + 1}").FromTop(-56)).Node.SiblingIndex = 0;
+        var balloon = Ui.Image($"account/profiles/balloon-{place + 1}").Named("Balloon").OnClick(cell.SelectUser);
+        cell.Node.Add(balloon.FromTop(-56)).Node.SendToBack();
         return cell.At((place - 1) * 346, place == 1 ? 190 : -10).Bobbing(22, 2.2f + 0.4f * place);
     }
 }

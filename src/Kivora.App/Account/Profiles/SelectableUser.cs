@@ -53,6 +53,12 @@ public sealed class SelectableUser : KRBaseComponent
 
     public void SetSelected(bool isSelected) => userAvatar.SetSelected(isSelected);
 
+    internal void SelectUser()
+    {
+        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
+        DidSelectUser?.Invoke(Profile?.userId);
+    }
+
     private TextField NameField(float width)
     {
         var field = Ui.Field("", width, NameHeight, TypeStyle.Label with { Size = 44 }).Named("ChildName");
@@ -66,12 +72,6 @@ public sealed class SelectableUser : KRBaseComponent
                 NameEditingEnded(field.Value.Trim());
         };
         return field;
-    }
-
-    private void SelectUser()
-    {
-        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
-        DidSelectUser?.Invoke(Profile?.userId);
     }
 
     private void NameEditingEnded(string name)
