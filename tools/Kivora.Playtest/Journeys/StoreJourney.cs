@@ -118,7 +118,7 @@ public sealed class StoreJourney : Journey
         driver.Tap("Stamps");
         driver.Find("CloseStamps");
         driver.Shot("stamp book");
-        driver.Tap("CloseStamps");
+        driver.Back();
         driver.Tap(nameof(Character));
         driver.Wait(0.7f);
         driver.Shot("waving");

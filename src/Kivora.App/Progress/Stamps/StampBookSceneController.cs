@@ -69,6 +69,7 @@ public sealed class StampBookSceneController : KRBaseSceneController
     protected override void OnStart()
     {
         Analytics.Custom("StampsSceneView");
+        KRSoundFXManager.instance.PlayStampChangePageSoundFX();
         PageChanged(1);
 
         // The pictures are on disk and arrive while the book slides in. Should they fail, it can still be closed.

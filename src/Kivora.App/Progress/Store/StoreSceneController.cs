@@ -14,6 +14,7 @@ public sealed class StoreSceneController : KRBaseSceneController
 
     private readonly List<StoreItemTemplate> items = [];
     private bool hasOpened;
+    private StampBookSceneController? openBook;
     private Tween hiding;
 
     /// <summary>The cells in the row.</summary>
@@ -43,6 +44,7 @@ public sealed class StoreSceneController : KRBaseSceneController
 
     internal void DidClickOnCharacter()
     {
+        Sounds.PlayStoreSubMenuSoundFX();
         if (Random.Range(0, 2) == 0)
             character.PlayRightArmWave();
         else
@@ -51,7 +53,7 @@ public sealed class StoreSceneController : KRBaseSceneController
 
     internal void ShowStamps()
     {
-        StampBookSceneController.Open(Node, DidCloseStamps);
+        openBook = StampBookSceneController.Open(Node, DidCloseStamps);
         hiding = this.After(SecondsUntilTheBookCoversIt, () => itemsContainer.Active = character.Node.Active = false);
     }
 
@@ -62,6 +64,12 @@ public sealed class StoreSceneController : KRBaseSceneController
         ViewModel.didFail = () => activityIndicator.Active = false;
         KRModelsManager.instance.FetchStoreItems(this, ViewModelUpdated);
         KRProfileViewModel.instance.UpdateMenuNotifications((int)MenuTab.Store, 0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (openBook is not null && IsBackPressed)
+            openBook.CloseStamps();
     }
 
     protected override void OnDestroy()
@@ -141,6 +149,7 @@ public sealed class StoreSceneController : KRBaseSceneController
 
     private void DidCloseStamps()
     {
+        openBook = null;
         hiding.Cancel();
         itemsContainer.Active = character.Node.Active = true;
     }
