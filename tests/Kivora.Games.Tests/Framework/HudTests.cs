@@ -58,6 +58,21 @@ public sealed class HudTests : SampleGameTest
     }
 
     [Fact]
+    public void EveryPressOfThePauseMenuIsHeard()
+    {
+        Begin(Timed);
+        var clips = Listen();
+
+        foreach (var button in (string[])["Pause", "Resume", "Pause", "Exit"])
+        {
+            Driver.Tap(button);
+            Driver.Wait(1);
+        }
+
+        Assert.Equal(["UI_MenuOpen", "UI_BackButton", "UI_MenuOpen", "UI_Button"], clips);
+    }
+
+    [Fact]
     public void ATurnAndTimeGameHearsItsClockRunOutAndThenShowsCells()
     {
         Begin(Turns with { Type = GameType.TurnAndTime, Time = 5 });

@@ -37,6 +37,7 @@ internal sealed class SettingsSoundPanel : Component
 
         if (IsOpen)
         {
+            Sounds.PlayBackSoundFX();
             move = PNLSound
                 .ScaleTo(0, Seconds)
                 .Ease(Ease.InBack)

@@ -46,6 +46,8 @@ public sealed class HUDController : KRBaseComponent
     public bool IsPauseButtonActive =>
         !isEnded && !pauseMenu.IsMoving && (IsPaused || (isPauseAllowed && !IsLastSecond));
 
+    private static KRSoundFXManager Sounds => KRSoundFXManager.instance;
+
     private bool IsLastSecond => current?.gameType == GameType.Time && timerPanel is { IsTicking: true, TimeLeft: < 1 };
 
     public void SetData(HUDModel hudModel)
@@ -106,9 +108,11 @@ public sealed class HUDController : KRBaseComponent
             return;
         if (IsPaused)
         {
+            Sounds.PlayBackSoundFX();
             pauseMenu.Hide(Resume);
             return;
         }
+        Sounds.PlayMenuOpenSoundFX();
         SetPaused(true);
         pauseMenu.Show(() => GamePaused?.Invoke());
     }
@@ -194,6 +198,7 @@ public sealed class HUDController : KRBaseComponent
     {
         if (!pauseMenu.IsOpen)
             return;
+        Sounds.PlayGeneralButtonSoundFX();
         pauseMenu.Freeze();
         leave?.Invoke();
     }

@@ -17,8 +17,11 @@ public sealed class PackagesSceneController : KRBaseSceneController
 
     private static KRModelsManager Models => KRModelsManager.instance;
 
-    internal static void ShowIntroduction() =>
+    internal static void ShowIntroduction()
+    {
+        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
         IntroductionController.Open(MenuSceneController.Root, DirectionPage.Packages);
+    }
 
     internal void ShowRow(Node cell, int row) =>
         cell.Get<PackagesCell>().SetData(packages.ElementAtOrDefault(row), row);

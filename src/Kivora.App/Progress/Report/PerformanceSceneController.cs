@@ -18,8 +18,11 @@ public sealed class PerformanceSceneController : KRBaseSceneController
 
     internal void ShowIntroduction()
     {
-        if (dialog is not { IsAlive: true })
-            dialog = IntroductionController.Open(MenuSceneController.Root, DirectionPage.Performance).Node;
+        if (dialog is { IsAlive: true })
+            return;
+
+        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
+        dialog = IntroductionController.Open(MenuSceneController.Root, DirectionPage.Performance).Node;
     }
 
     protected override void OnStart()
