@@ -23,7 +23,7 @@ public sealed class Game8Player : GamePlayer<Game8SceneController>
     private void Begin()
     {
         isListening = true;
-        Driver.World.Audio.ClipStarted += Hear;
+        Listen(Hear);
         Driver.Wait(1.2f);
         Shot("cover");
     }

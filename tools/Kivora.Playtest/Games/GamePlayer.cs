@@ -90,6 +90,9 @@ public abstract class GamePlayer
             Driver.Drag(piece, target);
     }
 
+    /// <summary>Hears each sound that starts, for as long as the game's screen is there.</summary>
+    protected void Listen(Action<AudioSource, AudioClip> hear) => scene.Node.Attach(new Listener(hear));
+
     /// <summary>Adds a picture to the contact sheet, once for each label.</summary>
     protected void Shot(string label)
     {
@@ -140,6 +143,13 @@ public abstract class GamePlayer
     private sealed class Onlooker(Action look) : Component
     {
         protected override void OnLateFrame() => look();
+    }
+
+    private sealed class Listener(Action<AudioSource, AudioClip> hear) : Component
+    {
+        protected override void OnCreate() => World.Audio.ClipStarted += hear;
+
+        protected override void OnDestroy() => World.Audio.ClipStarted -= hear;
     }
 }
 

@@ -23,14 +23,16 @@ public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
             return;
         isListening = true;
         var (alphabet, prefix) = (GameAssets.Text("letters"), $"{GameAssets.Language}_");
-        Driver.World.Audio.ClipStarted += (_, clip) =>
-        {
-            if (
-                clip.Name.StartsWith(prefix, StringComparison.Ordinal)
-                && int.TryParse(clip.Name[prefix.Length..], out var position)
-            )
-                remembered.Enqueue(alphabet[position]);
-        };
+        Listen(
+            (_, clip) =>
+            {
+                if (
+                    clip.Name.StartsWith(prefix, StringComparison.Ordinal)
+                    && int.TryParse(clip.Name[prefix.Length..], out var position)
+                )
+                    remembered.Enqueue(alphabet[position]);
+            }
+        );
         Driver.WaitUntil(() => IsOver || remembered.Count > 1, what: "spoken letters");
         Driver.Wait(0.25f);
         Shot("listening");
