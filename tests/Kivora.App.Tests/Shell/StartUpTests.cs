@@ -50,6 +50,19 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheErrorDialogLeavesAWayOnFromTheLaunchScreen()
+    {
+        line.Spoils = ("getConfiguration", Fault.NoServer);
+        var dialog = driver.WaitFor<ErrorUserReportAlert>();
+        driver.Tap("glyph-close-button");
+        driver.WaitUntil(() => !dialog.IsAlive);
+
+        line.Spoils = null;
+        driver.Tap("Try again");
+        ReachTheMenu();
+    }
+
+    [Fact]
     public void MaintenanceWaitsForItsButtonAndThenStartsOver()
     {
         driver.Host.Service.Availability.InMaintenance = true;

@@ -63,6 +63,7 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
             code,
             tryAgain =>
             {
+                World.Current.Root.Find<LaunchSceneV2Controller>()?.PostponedRetry = tryAgain ? null : retry;
                 if (tryAgain)
                     retry();
             }

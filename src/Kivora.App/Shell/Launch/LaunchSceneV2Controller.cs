@@ -16,6 +16,7 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
     internal Node rocket = null!;
     internal Node logo = null!;
     internal Node buttons = null!;
+    internal Node retryButton = null!;
     internal Node activityIndicator = null!;
     internal KRProgressBar progressBar = null!;
     internal ParticleEmitter starsParticle = null!;
@@ -23,6 +24,17 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
     internal (Node Planet, Vector2 Place)[] planets = [];
 
     private bool isLeaving;
+
+    /// <summary>The step whose error dialog was closed. The road stands still until the screen's button takes it up.</summary>
+    internal Action? PostponedRetry { get; set; }
+
+    internal void Retry()
+    {
+        KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
+        var retry = PostponedRetry;
+        PostponedRetry = null;
+        retry?.Invoke();
+    }
 
     internal void GoToRegister()
     {
@@ -72,7 +84,8 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
     {
         var bundles = KRAssetBundleManager.instance;
         progressBar.Node.Active = bundles.isInProgress;
-        activityIndicator.Active = !bundles.isInProgress;
+        retryButton.Active = PostponedRetry is not null && !buttons.Active;
+        activityIndicator.Active = !bundles.isInProgress && !retryButton.Active;
         if (bundles.isInProgress)
             progressBar.SetFillAmount(bundles.progressValue);
     }

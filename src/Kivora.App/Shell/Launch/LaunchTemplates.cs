@@ -35,6 +35,13 @@ internal static class LaunchTemplates
                     screen.progressBar = node.Add(
                         KRProgressBar.Create(700).Anchored(Anchor.Bottom).At(0, 170).Inactive()
                     );
+                    screen.retryButton = node.Add(
+                        Ui.Button("", Palette.Go, screen.Retry, icon: Glyphs.Replay)
+                            .Localized("kTryAgain")
+                            .Anchored(Anchor.Bottom)
+                            .At(0, 200)
+                            .Inactive()
+                    ).Node;
                     screen.buttons = node.Add(
                         Buttons(screen).Pin(Anchor.Bottom, 0, -LaunchSceneV2Controller.ButtonsRise).Inactive()
                     );
