@@ -9,7 +9,8 @@ public sealed class VirtualScreen : IDisposable
 {
     private const string Server = "/usr/bin/Xvfb";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kivora-display");
+    // The server writes its file through after every frame, which on a disk would hold the frames up.
+    private readonly DirectoryInfo folder = Directory.CreateDirectory($"/dev/shm/kivora-display-{Guid.NewGuid():N}");
     private readonly SKImageInfo format;
     private readonly Process server;
 
