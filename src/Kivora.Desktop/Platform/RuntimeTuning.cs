@@ -9,7 +9,7 @@ internal static class RuntimeTuning
     private const string ProfileFile = "startup.profile";
 
     /// <summary>Blocks from this size on, which are large pictures, go back to the system as soon as they are freed.</summary>
-    private const int SmallestMappedBlock = 1 << 20;
+    private const int SmallestMappedBlock = 512 << 10;
 
     private static readonly TimeSpan StartUpLength = TimeSpan.FromSeconds(2);
 
