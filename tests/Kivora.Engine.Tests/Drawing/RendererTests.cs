@@ -64,6 +64,19 @@ public sealed class RendererTests : DrawnWorld
             Assert.Equal(Red, ColorAt(x, 0));
     }
 
+    [Fact]
+    public void ATurnedPictureBlendsLessThanAPixelAtEachEdge()
+    {
+        var stripes = Sprite.FromPixels("stripes", 400, 400, (x, _) => x / 8 % 2 == 0 ? Red : Blue);
+        Show(new Image { Sprite = stripes }).Turned(30);
+
+        for (var frame = 0; frame < 25; frame++)
+            DrawFrame();
+
+        // Of 20,000 red pixels in stripes four wide, a whole blended pixel at each edge would leave 15,000.
+        Assert.InRange(CountPixels(Red), 16_000, 20_000);
+    }
+
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(0, 0.3f, false)]

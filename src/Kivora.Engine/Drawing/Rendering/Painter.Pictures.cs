@@ -8,6 +8,9 @@ internal sealed partial class Painter
     /// <summary>A stamp for a picture that reaches far beyond the screen would be mostly waste.</summary>
     private const float MostScreensInAStamp = 2;
 
+    /// <summary>Turning blends neighbouring pixels, which blurs a stamp that is no finer than the screen.</summary>
+    private const float TurnedFineness = 1.5f;
+
     /// <summary>Draws a sprite stretched over an area of the node.</summary>
     public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
     {
@@ -47,7 +50,8 @@ internal sealed partial class Painter
 
     private Stamp StampOfPicture(in StampKey<PictureLook> key, Stamp? old, bool isAtRest)
     {
-        if (old is not null && IsExact(old, key))
+        var best = IsUpright ? key : FinerForTurning(key);
+        if (old is not null && IsExact(old, best))
             return old;
 
         var wantsExact = isAtRest && IsWorthExactStamp(key);
@@ -58,12 +62,20 @@ internal sealed partial class Painter
         )
             return old;
 
-        var next = wantsExact ? key : HalvedFor(key);
+        var next = wantsExact ? best : HalvedFor(key);
         if (old is null)
             return stamps.Get(next);
 
         // No frame waits for the picture to be decoded again, as long as there is something to show meanwhile.
         return IsExact(old, next) || !(isStill || key.Look.Sprite.DecodeEarly()) ? old : stamps.Get(next);
+    }
+
+    /// <summary>What outgrows the screen, such as a wheel of rays, has no detail that would repay the memory.</summary>
+    private StampKey<PictureLook> FinerForTurning(in StampKey<PictureLook> key)
+    {
+        var fineness = Math.Clamp((float)key.Look.Sprite.PixelSize.Width / key.Width, 1, TurnedFineness);
+        var (width, height) = ((int)(key.Width * fineness), (int)(key.Height * fineness));
+        return (long)width * height <= screenPixels ? key with { Width = width, Height = height } : key;
     }
 
     private bool IsWorthExactStamp(in StampKey<PictureLook> key) =>
