@@ -55,12 +55,6 @@ public sealed class Image : Graphic
     private Stamp? CurrentStamp =>
         plainStamp.Key.Look.Sprite == Sprite && plainStamp.Stamp is { Pixels: not null } stamp ? stamp : null;
 
-    private bool IsNear =>
-        Node
-            .LocalRect.Transformed(Node.LocalToScreen)
-            .Inflated(NearMargin)
-            .Overlaps(new Rect(Vector2.Zero, World.ScreenSize));
-
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize()
     {
@@ -91,7 +85,7 @@ public sealed class Image : Graphic
         if (Sprite is null || Sprite.IsDecoded || CurrentStamp is not null)
             return;
 
-        var near = IsNear ? Sprite : null;
+        var near = IsWithin(NearMargin) ? Sprite : null;
         if (near != expected)
             near?.DecodeEarly();
         expected = near;
@@ -100,7 +94,8 @@ public sealed class Image : Graphic
     /// <summary>Keeps at hand what the image would need if it were switched on where it is.</summary>
     internal void StayReady()
     {
-        if (Sprite is null || !IsNear)
+        // Cards and panels wait up to a screen away, and slide in faster than a large picture decodes.
+        if (Sprite is null || !IsWithin(World.ScreenSize.Y))
             return;
 
         if (CurrentStamp is { } stamp)
@@ -108,6 +103,9 @@ public sealed class Image : Graphic
         else if (Sprite.IsLarge)
             Sprite.DecodeEarly();
     }
+
+    private bool IsWithin(float marginOfScreen) =>
+        Node.WorldRect.Inflated(marginOfScreen).Overlaps(new Rect(Vector2.Zero, World.ScreenSize));
 
     private void ClipToFill(Painter painter, Rect area)
     {
