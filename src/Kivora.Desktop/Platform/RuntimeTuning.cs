@@ -13,6 +13,8 @@ internal static class RuntimeTuning
 
     private static readonly TimeSpan StartUpLength = TimeSpan.FromSeconds(2);
 
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(3);
+
     /// <summary>Has another core compile, ahead of need, the methods that the last run on this data folder used.</summary>
     public static void CompileAsLastTime(string dataDirectory)
     {
@@ -23,6 +25,7 @@ internal static class RuntimeTuning
     public static void Apply()
     {
         ReturnFreedPictures();
+        _ = TrimNowAndThen();
         _ = Task.Delay(StartUpLength).ContinueWith(_ => PhysicsRehearsal.Run(), TaskScheduler.Default);
     }
 
@@ -36,4 +39,21 @@ internal static class RuntimeTuning
         )
             ((delegate* unmanaged<int, int, int>)setOption)(mappingThreshold, SmallestMappedBlock);
     }
+
+    /// <summary>Small pictures leave holes in that allocator's heaps, which it gives back only when it is asked to.</summary>
+    private static async Task TrimNowAndThen()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
+        )
+            return;
+
+        var trim = Marshal.GetDelegateForFunctionPointer<Trim>(address);
+        using var timer = new PeriodicTimer(TrimInterval);
+        while (await timer.WaitForNextTickAsync().ConfigureAwait(false))
+            trim(keptBytes: 0);
+    }
+
+    private delegate int Trim(nuint keptBytes);
 }
