@@ -66,11 +66,13 @@ public sealed class StampBookSceneController : KRBaseSceneController
         Book.MoveAnchoredXTo(World.ScreenSize.X, 0.4f).Ease(Ease.OutQuint).Then(Node.Destroy);
     }
 
+    // A double click can bring its second press in the very frame that opens the book, before there is any page.
+    protected override void OnCreate() => PageChanged(1);
+
     protected override void OnStart()
     {
         Analytics.Custom("StampsSceneView");
         KRSoundFXManager.instance.PlayStampChangePageSoundFX();
-        PageChanged(1);
 
         // The pictures are on disk and arrive while the book slides in. Should they fail, it can still be closed.
         KRModelsManager.instance.FetchStamps(this, CreatePages);

@@ -33,6 +33,7 @@ public sealed class StampBookTests
         using var rig = new RewardRig(pathIndex: 201);
         var closings = 0;
         var book = StampBookSceneController.Open(rig.Menu, () => closings++);
+        Assert.DoesNotContain(PageButtons, rig.Driver.CanTap);
         rig.Driver.Wait(1.5f);
 
         foreach (var button in (string[])["FirstPage", "NextPage", "LastPage", "PrevPage", "PrevPage"])
