@@ -58,7 +58,7 @@ public sealed class TopBar : KRBaseComponent
         if (code == KRSettingsManager.instance.localizationSuffix)
             return;
 
-        languageOverlay = Node.Add(SceneIndicator.Create());
+        languageOverlay = MenuSceneController.Root.Add(SceneIndicator.Create());
         HTTPAPI
             .instance.UpdateLanguage(Family.Child.userId, code)
             .Then(this, reply => OnLanguageAnswer(code, reply), HideLanguageOverlay);
