@@ -84,7 +84,8 @@ public sealed class LaunchSceneV2Controller : KRBaseSceneController
     {
         var bundles = KRAssetBundleManager.instance;
         progressBar.Node.Active = bundles.isInProgress;
-        retryButton.Active = PostponedRetry is not null && !buttons.Active;
+        retryButton.Active =
+            PostponedRetry is not null && !buttons.Active && World.Root.Find<ErrorUserReportAlert>() is null;
         activityIndicator.Active = !bundles.isInProgress && !retryButton.Active;
         if (bundles.isInProgress)
             progressBar.SetFillAmount(bundles.progressValue);
