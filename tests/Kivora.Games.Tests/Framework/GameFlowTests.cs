@@ -29,13 +29,46 @@ public sealed class GameFlowTests : SampleGameTest
     }
 
     [Theory]
-    [InlineData(0, "first")]
-    [InlineData(9, "last")]
-    public void ALevelOutsideTheTableIsClamped(int level, string row)
+    [InlineData(0, "first", "last")]
+    [InlineData(9, "last", "last")]
+    public void ALevelOutsideTheTableIsClampedAndTheNextRowStopsAtTheLast(int level, string row, string next)
     {
         Open(Turns, level);
 
         Assert.Equal(row, Game.gm.gvm.Row);
+        Assert.Equal(next, Game.gm.gvm.NextRow);
+    }
+
+    [Fact]
+    public void TheStartPictureIsChosenOnceTheLevelIsKnown()
+    {
+        Open(Turns, level: 2);
+
+        Assert.Equal("icon", Visit.Game.Node.Find<GameStartController>()!.imgBackground.Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SceneryComesWithTheBoardWhileThePictureBeneathLeavesOrFades(bool fades)
+    {
+        var setup = new GameSetup
+        {
+            Instruction = "instruction1",
+            ScenerySlides = true,
+            BoardWaits = ScreenAnimationSide.Right,
+            UnderlayLeavesBy = fades ? null : ScreenAnimationSide.Left,
+            UnderlayFades = fades,
+        };
+        Open(Turns, setup: setup);
+        var underlay = Game.Stage.Children[0];
+        Assert.Equal(ScreenAnimationSide.Right.Offset, Game.Scenery.AnchoredPosition);
+
+        Driver.WaitUntil(() => Hud.IsPauseButtonActive);
+        Assert.Equal(Vector2.Zero, Game.Scenery.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, Game.Question.AnchoredPosition);
+        Assert.Equal(fades ? Vector2.Zero : ScreenAnimationSide.Left.Offset, underlay.AnchoredPosition);
+        Assert.Equal(fades ? 0 : 1, underlay.Alpha);
     }
 
     [Theory]

@@ -8,11 +8,15 @@ public sealed class SampleGame : StandardGameScene<SampleGame.SampleManager>
     public Node Piece { get; private set; } = null!;
     public ComboBar Combo { get; private set; } = null!;
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1" };
+    protected override GameSetup Setup =>
+        World.Current.Optional<GameSetup>()
+        ?? new() { Instruction = "instruction1", StartPicture = gm.gvm.Level > 1 ? "icon" : GameScreen.Background };
 
-    public static Template With(GameRules rules)
+    public static Template With(GameRules rules, GameSetup? setup = null)
     {
         World.Current.Provide(rules);
+        if (setup is not null)
+            World.Current.Provide(setup);
         return new Template("Sample", () => GameScreen.Build<SampleGame>(game => game.Furnish()));
     }
 

@@ -17,10 +17,10 @@ public abstract class SampleGameTest : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    protected void Open(GameRules rules, int level = 1)
+    protected void Open(GameRules rules, int level = 1, GameSetup? setup = null)
     {
         Driver.World.MakeCurrent();
-        Visit = GameVisit.Open(Driver, gameId: 1, level, SampleGame.With(rules));
+        Visit = GameVisit.Open(Driver, gameId: 1, level, SampleGame.With(rules, setup));
     }
 
     protected void Begin(GameRules rules)

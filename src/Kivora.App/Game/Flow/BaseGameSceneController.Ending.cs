@@ -80,7 +80,7 @@ public abstract partial class BaseGameSceneController
         Manager.MarkEnd();
         Silence();
         Time.Scale = 1;
-        flow.After(Setup.LeaveDelay, () => HandBack(endData, reply, replay));
+        flow.After(setup.LeaveDelay, () => HandBack(endData, reply, replay));
     }
 
     private void Silence()
@@ -102,7 +102,7 @@ public abstract partial class BaseGameSceneController
     private void Close()
     {
         OnClose();
-        if (Setup.SlidesAway)
+        if (setup.SlidesAway)
             Node.MoveAnchoredTo(ScreenAnimationSide.Down.Offset, CloseSeconds);
         flow.After(CloseSeconds, Node.Destroy);
     }

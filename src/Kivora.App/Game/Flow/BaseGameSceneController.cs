@@ -12,6 +12,8 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     private readonly HashSet<string> givenInstructions = [];
     private AudioClip? instructionVoice;
     private GameStartData startData = null!;
+    private GameSetup setup = null!;
+    private Node? underlay;
 
     // Owns the flow's own delays, so that a game can cancel all of its tweens without stranding the screen.
     private Node flow = null!;
@@ -40,6 +42,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     /// <summary>Whether the countdown is over and the game is neither paused nor ended.</summary>
     public bool IsPlaying => HasBegun && !Manager.IsEnded && !Hud.IsPaused;
 
+    /// <summary>How the screen comes and goes. It is read once, after <see cref="OnGameLoaded"/>, so it may depend on the level.</summary>
     protected virtual GameSetup Setup => new();
 
     /// <summary>Starts the clock with the rules' time, unless it has been started before.</summary>
@@ -132,8 +135,13 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     /// <summary>Slides in what waits beside the screen, and then calls <see cref="OnBoardArrived"/>.</summary>
     protected void SlideBoardIn()
     {
-        Scenery.MoveAnchoredTo(Vector2.Zero, Setup.SlideSeconds);
-        Question.MoveAnchoredTo(Vector2.Zero, Setup.SlideSeconds).Then(OnBoardArrived);
+        var seconds = setup.SlideSeconds;
+        Scenery.MoveAnchoredTo(Vector2.Zero, seconds);
+        if (underlay is not null && setup.UnderlayLeavesBy is { } side)
+            underlay.MoveAnchoredTo(side.Offset, seconds);
+        else if (underlay is not null && setup.UnderlayFades)
+            underlay.FadeTo(0, seconds);
+        Question.MoveAnchoredTo(Vector2.Zero, seconds).Then(OnBoardArrived);
     }
 
     protected sealed override void OnStart()
@@ -141,9 +149,10 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
         Analytics.Custom("GameSceneView");
         startData = (GameStartData)KRSceneManager.instance.GetParamsByBase(this)![StartDataKey]!;
         flow = Node.Add(new Node("Flow"));
-        PlacePanels();
         StartManager();
         OnGameLoaded();
+        setup = Setup;
+        PlacePanels();
         LoadGameStartAndHud();
         OnHudReady();
     }
@@ -172,11 +181,12 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
 
     private void PlacePanels()
     {
-        Question.AnchoredPosition = Setup.BoardWaits?.Offset ?? Vector2.Zero;
-        if (!Setup.ScenerySlides)
+        Question.AnchoredPosition = setup.BoardWaits?.Offset ?? Vector2.Zero;
+        if (!setup.ScenerySlides)
             return;
         Scenery.AnchoredPosition = Question.AnchoredPosition;
-        Stage.Add(Backdrop.Picture(GameAssets.Sprite(Setup.StartPicture))).Node.SendToBack();
+        underlay = Stage.Add(Backdrop.Picture(GameAssets.Sprite(setup.StartPicture))).Node;
+        underlay.SendToBack();
     }
 
     private void StartManager()
@@ -196,13 +206,13 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
             gameId = $"game{viewModel.GameId}",
             gameName = viewModel.GameName,
             gameType = viewModel.Rules.Type,
-            instruction = GameAssets.Text(Setup.Instruction),
+            instruction = GameAssets.Text(setup.Instruction),
             detailedInstruction = GameAssets.Text("detailedInstruction"),
-            colorCode = Setup.ColorCode,
-            isTimerSoundActive = Setup.TimerSound,
+            colorCode = setup.ColorCode,
+            isTimerSoundActive = setup.TimerSound,
         };
         var start = Templates.Instantiate<GameStartController>("GameStart", this);
-        start.SetData(GameAssets.Sprite(Setup.StartPicture), GameStartEnded, Setup.StartExit, model);
+        start.SetData(GameAssets.Sprite(setup.StartPicture), GameStartEnded, setup.StartExit, model);
         start.imgIcon.Sprite = KRAssetBundleManager.instance.GetGameIconSprite(viewModel.GameId);
         BuildHud(model, viewModel.Rules);
     }

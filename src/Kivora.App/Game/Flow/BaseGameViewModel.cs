@@ -60,6 +60,9 @@ public abstract class BaseGameViewModel<TRow> : BaseGameViewModel
     /// <summary>The row of the level being played.</summary>
     public TRow Row => rows[Level - 1];
 
+    /// <summary>The row of the level after this one; at the last level, the last row.</summary>
+    public TRow NextRow => rows[Math.Min(Level, rows.Count - 1)];
+
     /// <summary>The level table. Unless overridden, it is the game's parameter file for the child's grade.</summary>
     protected virtual IReadOnlyList<TRow> Levels => GameParameters.Load<TRow>(GameId);
 

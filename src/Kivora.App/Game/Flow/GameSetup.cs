@@ -20,6 +20,12 @@ public sealed record GameSetup
     /// <summary>Whether the scenery comes in with the question panel, over the start picture.</summary>
     public bool ScenerySlides { get; init; }
 
+    /// <summary>The side by which the start picture under sliding scenery leaves as the board comes; null if it stays.</summary>
+    public ScreenAnimationSide? UnderlayLeavesBy { get; init; }
+
+    /// <summary>Whether the start picture under sliding scenery fades as the board comes, unless it leaves by a side.</summary>
+    public bool UnderlayFades { get; init; }
+
     public float SlideSeconds { get; init; } = 0.5f;
 
     /// <summary>Whether the clock's last seconds are heard.</summary>
