@@ -12,6 +12,12 @@ public static class GameAssets
     /// <summary>The suffix of the language that the game is played in.</summary>
     public static string Language => KRSettingsManager.instance.localizationSuffix;
 
+    /// <summary>Puts a text in capitals by the rules of the game's language, in which Turkish keeps i and ı apart.</summary>
+    public static string Upper(string text) => text.ToUpper(Languages.CultureOf(Language));
+
+    /// <summary>Orders texts as the alphabet of the game's language does: Ç after C in Turkish, Ñ after N in Spanish.</summary>
+    public static StringComparer Alphabet => StringComparer.Create(Languages.CultureOf(Language), ignoreCase: false);
+
     private static KRAssetBundleManager Bundles => KRAssetBundleManager.instance;
     private static KRSoundManager Sounds => KRSoundManager.instance;
 

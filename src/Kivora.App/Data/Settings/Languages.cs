@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Kivora.App.Data;
 
@@ -12,6 +13,19 @@ public static class Languages
     public const string Portuguese = "pt_br";
 
     public static IReadOnlyList<string> All { get; } = [Turkish, English, German, Spanish, Portuguese];
+
+    /// <summary>The culture whose rules of case and of alphabetical order the language follows.</summary>
+    public static CultureInfo CultureOf(string suffix) =>
+        CultureInfo.GetCultureInfo(
+            suffix switch
+            {
+                Turkish => "tr-TR",
+                German => "de-DE",
+                Spanish => "es-419",
+                Portuguese => "pt-BR",
+                _ => "en-US",
+            }
+        );
 
     public static bool IsKnown([NotNullWhen(true)] string? suffix) => All.Contains(suffix);
 
