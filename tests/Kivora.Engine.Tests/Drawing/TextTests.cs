@@ -18,6 +18,37 @@ public sealed class TextTests : DrawnWorld
         Assert.Equal(120 * lines, text.PreferredHeight, 0.01);
     }
 
+    [Theory]
+    [InlineData(600, "12345678", 1)]
+    [InlineData(400, "1234-\n5678", 2)]
+    public void ASoftHyphenBreaksALongWordAndShowsOnlyWhereItDoes(float width, string lookalike, int lines)
+    {
+        var text = Show(
+            new Text
+            {
+                Value = lookalike,
+                FontSize = 100,
+                Color = Red,
+            },
+            width
+        );
+        DrawFrame();
+        var expected = (CountPixels(Red), text.TextRect.Width);
+
+        text.Value = "1234\u00AD5678";
+        DrawFrame();
+
+        Assert.Equal((lines, false), (text.LineCount, text.Overflows));
+        Assert.Equal(expected, (CountPixels(Red), text.TextRect.Width));
+    }
+
+    [Fact]
+    public void ASoftHyphenBreaksOnlyWhereTheHyphenFits()
+    {
+        var text = Show(new Text { Value = "1234\u00AD5678", FontSize = 100 }, 250);
+        Assert.True(text.Overflows);
+    }
+
     [Fact]
     public void BestFitTakesTheLargestSizeThatFitsAndFollowsTheBox()
     {

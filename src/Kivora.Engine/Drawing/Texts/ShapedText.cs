@@ -9,6 +9,7 @@ internal sealed class ShapedText
     private const float AdvanceWithoutFont = 0.6f;
 
     private readonly List<Glyph> glyphs = [];
+    private readonly Dictionary<int, Glyph> hyphens = [];
     private readonly FontSet fonts;
     private readonly FontWeight weight;
     private readonly byte[]? levels;
@@ -41,6 +42,18 @@ internal sealed class ShapedText
     public bool HasRunsToTheLeft => levels is not null;
 
     public char CharacterOf(int glyph) => Plain[glyphs[glyph].Index];
+
+    /// <summary>The hyphen that a soft hyphen shows where a line ends, in the soft hyphen's face and style.</summary>
+    public Glyph HyphenFor(int glyph)
+    {
+        if (hyphens.TryGetValue(glyph, out var hyphen))
+            return hyphen;
+
+        var soft = glyphs[glyph];
+        var shaped = new List<Glyph>();
+        soft.Face?.Shape("-", 0, 1, runsLeft: false, soft.Style, shaped);
+        return hyphens[glyph] = shaped.Count == 1 ? shaped[0] with { Index = soft.Index } : soft;
+    }
 
     /// <summary>A glyph's level as <see cref="Bidi"/> counts them.</summary>
     public int LevelOf(int glyph) => LevelAt(glyphs[glyph].Index);

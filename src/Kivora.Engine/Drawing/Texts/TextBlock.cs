@@ -104,7 +104,7 @@ internal sealed class TextBlock(TextLines lines, Rect box, Vector2 alignment) : 
         var groups =
             from line in lines.Lines
             from placed in GlyphAreas(line)
-            let glyph = Glyphs[placed.Glyph]
+            let glyph = lines.GlyphAt(placed.Glyph)
             let size = lines.SizeOf(placed.Glyph)
             let origin = new Vector2(placed.Area.X, Bounds.Top - line.Baseline) + glyph.Offset * size
             where glyph.Face is not null

@@ -12,13 +12,19 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
     public float Baseline => Top + FontSize * BaselineInEms;
 }
 
-/// <summary>A shaped text broken into lines at one font size and width.</summary>
+/// <summary>
+/// A shaped text broken into lines at one font size and width. Lines break at spaces, after hyphens and slashes, and at
+/// soft hyphens, which show as a hyphen only where a line ends.
+/// </summary>
 internal sealed class TextLines
 {
     /// <summary>A box made to a text's preferred size must hold it despite rounding.</summary>
     private const float Slack = 0.5f;
 
+    private const char SoftHyphen = '\u00AD';
+
     private readonly List<TextLine> lines = [];
+    private readonly HashSet<int> shownHyphens = [];
     private readonly float lineSpacing;
 
     public TextLines(ShapedText text, float fontSize, float width, float lineSpacing)
@@ -43,7 +49,10 @@ internal sealed class TextLines
 
     public float SizeOf(int glyph) => FontSize * Text.Glyphs[glyph].Style.Scale;
 
-    public float AdvanceOf(int glyph) => Text.Glyphs[glyph].Advance * SizeOf(glyph);
+    public float AdvanceOf(int glyph) => GlyphAt(glyph).Advance * SizeOf(glyph);
+
+    /// <summary>The glyph to draw: a soft hyphen at the end of a line shows as a hyphen.</summary>
+    public Glyph GlyphAt(int glyph) => shownHyphens.Contains(glyph) ? Text.HyphenFor(glyph) : Text.Glyphs[glyph];
 
     /// <summary>A line's glyphs as they stand from the left, each with the way that it runs.</summary>
     public IEnumerable<(int Glyph, bool RunsLeft)> FromLeft(TextLine line)
@@ -77,6 +86,8 @@ internal sealed class TextLines
 
             if (IsSpace(character) || (character is '-' or '/' && i > start && char.IsLetter(Text.CharacterOf(i - 1))))
                 lastChance = i + 1;
+            else if (character == SoftHyphen && reach + Text.HyphenFor(i).Advance * SizeOf(i) <= width)
+                lastChance = i + 1;
         }
 
         return Text.Glyphs.Count;
@@ -84,6 +95,8 @@ internal sealed class TextLines
 
     private void AddLine(int start, int end)
     {
+        if (end > start && end < Text.Glyphs.Count && Text.CharacterOf(end - 1) == SoftHyphen)
+            shownHyphens.Add(end - 1);
         var (reach, width, fontSize) = (0f, 0f, start == end ? FontSize : 0);
         for (var i = start; i < end; i++)
         {
