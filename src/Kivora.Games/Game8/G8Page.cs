@@ -6,7 +6,6 @@ public sealed class G8Page : Component
     private const float HalfTurnSeconds = 0.3f;
     private const float BeforeButtonsWake = 1.7f;
     private const float BetweenReplays = 0.3f;
-    private const float LargestName = 76;
     private const int Pulses = 3;
 
     private static readonly Vector2 VerdictPlace = new(250, 230);
@@ -28,6 +27,10 @@ public sealed class G8Page : Component
 
     public bool IsBlank => bird is null;
 
+    /// <summary>The size at which every one of the names fits a button of a page with this many.</summary>
+    public static float NameSizeFor(IEnumerable<string> names, int optionCount) =>
+        Game8Templates.FontSizeFor(names, optionCount);
+
     /// <summary>Whether a tap on a name counts.</summary>
     public bool IsChoosing { get; private set; }
 
@@ -37,7 +40,8 @@ public sealed class G8Page : Component
         textQuestion.Value = newcomer.Name;
     }
 
-    public void Ask(G8Question question, Action<string> chosen)
+    /// <summary>Asks for a bird, with its names at the size that the game keeps for all of its names.</summary>
+    public void Ask(G8Question question, float nameSize, Action<string> chosen)
     {
         Show(question.Bird);
         speaker.Node.Active = question.IsByCall;
@@ -48,8 +52,9 @@ public sealed class G8Page : Component
             speaker.Node.Get<Shape>().TakesHits = true;
         }
 
-        buttons.AddRange(Game8Templates.LayOutNames(buttonHolder, question.Names, name => Choose(name, chosen)));
-        buttons.ConvertAll(button => button.Label!).FitAlike(LargestName);
+        buttons.AddRange(
+            Game8Templates.LayOutNames(buttonHolder, question.Names, nameSize, name => Choose(name, chosen))
+        );
         this.After(BeforeButtonsWake, WakeButtons);
     }
 

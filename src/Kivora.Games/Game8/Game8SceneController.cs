@@ -11,6 +11,9 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
     private const float AfterAnswer = 1.5f;
     private const float BeforeSummary = 1;
 
+    /// <summary>The one size of the names for the whole game, so that no name stands out by its size.</summary>
+    private float nameSize;
+
     public G8Book Book { get; internal set; } = null!;
 
     /// <summary>The page that is on show, or about to be uncovered.</summary>
@@ -27,7 +30,11 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
 
     private Game8GameViewModel gvm => gm.gvm;
 
-    protected override void OnGameLoaded() => Page = Book.AddPageBehind();
+    protected override void OnGameLoaded()
+    {
+        Page = Book.AddPageBehind();
+        nameSize = G8Page.NameSizeFor(gvm.Birds.Select(bird => bird.Name), gvm.Row.OptionCount);
+    }
 
     protected override void OnCountdownEnded()
     {
@@ -72,7 +79,7 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
         var spokenSeconds = opensHalf ? Instruct(question.IsByCall ? "instruction3" : "instruction2") : 0;
 
         var old = AddPage();
-        Page.Ask(question, ButonClicked);
+        Page.Ask(question, nameSize, ButonClicked);
         this.After(BeforeQuizPageTurn, old.PageTurn);
 
         // The first cell lights up at once, to announce the quiz; the others as their pages are uncovered.

@@ -4,19 +4,46 @@ namespace Kivora.Games.Game8;
 internal static class Game8Templates
 {
     private const float SpineX = -420;
+
     private const int NameColumns = 2;
     private const float NameGap = 20;
+    private const float LargestName = 76;
 
-    private static readonly Vector2 NameSize = new(390, 170);
-    private static readonly Vector2 WideNameSize = new(680, 170);
+    private static readonly Vector2 NameSize = new(400, 180);
+    private static readonly Vector2 WideNameSize = new(680, 180);
 
-    /// <summary>Lays out a page's names, not yet awake. Two names get a whole row each.</summary>
-    public static List<SlabButton> LayOutNames(Node holder, IReadOnlyList<string> names, Action<string> chosen)
+    /// <summary>Lays out a page's names at the game's one size, not yet awake.</summary>
+    public static List<SlabButton> LayOutNames(
+        Node holder,
+        IReadOnlyList<string> names,
+        float fontSize,
+        Action<string> chosen
+    )
     {
-        var (columns, size) = names.Count > NameColumns ? (NameColumns, NameSize) : (1, WideNameSize);
-        holder.AsGrid(size, NameGap, columns, Anchor.Center);
-        return [.. names.Select(name => holder.Add(NameButton(name, size, () => chosen(name))))];
+        var size = NameSizeFor(names.Count);
+        holder.AsGrid(size, NameGap, names.Count > NameColumns ? NameColumns : 1, Anchor.Center);
+        return
+        [
+            .. names.Select(name =>
+            {
+                var button = holder.Add(NameButton(name, size, () => chosen(name)));
+                button.Label!.FontSize = fontSize;
+                return button;
+            }),
+        ];
     }
+
+    /// <summary>The largest size at which every one of the names fits a button of a page with this many.</summary>
+    public static float FontSizeFor(IEnumerable<string> names, int optionCount)
+    {
+        var probe = NameButton("", NameSizeFor(optionCount), () => { });
+        var size = probe.Label!.SizeFittingAll(names, LargestName);
+        probe.Node.Destroy();
+        return size;
+    }
+
+    // Two names get a whole row each.
+    private static Vector2 NameSizeFor(int optionCount) => optionCount > NameColumns ? NameSize : WideNameSize;
 
     [Template("Game8")]
     private static Node Game() =>
@@ -52,7 +79,8 @@ internal static class Game8Templates
     private static SlabButton NameButton(string name, Vector2 size, Action onClick)
     {
         var button = Ui.Answer(name, size.X, size.Y, onClick);
-        button.Label!.Fill(26, 8, 26, 8).Wraps = true;
+        var label = button.Label!.Fill(26, 8, 26, 8);
+        (label.Wraps, label.Weight) = (true, FontWeight.ExtraBold);
         button.Interactable = false;
         return button;
     }

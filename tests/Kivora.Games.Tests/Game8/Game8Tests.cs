@@ -50,4 +50,20 @@ public sealed class Game8Tests
 
         Assert.Equal(1, game.gm.gvm.currentQuestionIndex);
     }
+
+    // A long name wraps at a space or a soft hyphen rather than shrinking every name of the game.
+    [Theory]
+    [InlineData("tr", 4)]
+    [InlineData("en", 4)]
+    [InlineData("de", 4)]
+    [InlineData("us_es", 4)]
+    [InlineData("pt_br", 4)]
+    [InlineData("de", 2)]
+    public void EveryNameOfALanguageFitsItsButtonAtALargeSize(string language, int optionCount)
+    {
+        using var rig = new GameRig(language: language);
+        rig.Rules<Game8GameManager>(gameId: 8, level: 9);
+
+        Assert.InRange(G8Page.NameSizeFor(GameAssets.Words("birdname"), optionCount), 56, 76);
+    }
 }

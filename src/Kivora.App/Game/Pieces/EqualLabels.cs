@@ -12,4 +12,21 @@ public static class EqualLabels
         foreach (var label in labels)
             label.FontSize = size;
     }
+
+    /// <summary>The largest size, up to <paramref name="largest"/>, at which each of the values fits this label's box.</summary>
+    public static float SizeFittingAll(this Text label, IEnumerable<string> values, float largest)
+    {
+        var (value, size) = (label.Value, label.FontSize);
+        label.FontSize = largest;
+        var fitting = values
+            .Select(other =>
+            {
+                label.Value = other;
+                return label.FontSizeInUse;
+            })
+            .DefaultIfEmpty(largest)
+            .Min();
+        (label.Value, label.FontSize) = (value, size);
+        return fitting;
+    }
 }
