@@ -3,7 +3,11 @@ namespace Kivora.Games.Game8;
 /// <summary>Builds the glade, the book and its pages.</summary>
 internal static class Game8Templates
 {
-    private const float SpineX = -420;
+    // The open book is as wide as the screen, so it stands a little smaller to keep a margin on both sides.
+    private const float BookScale = 0.9f;
+    private const float CoverInsideWidth = 140;
+    private const float InsideWidth = 930;
+    private const float SpineX = (CoverInsideWidth - (CoverInsideWidth + InsideWidth) / 2) * BookScale;
 
     private const int NameColumns = 2;
     private const float NameGap = 20;
@@ -49,7 +53,7 @@ internal static class Game8Templates
     private static Node Game() =>
         GameScreen.Build<Game8SceneController>(game =>
         {
-            game.Book = game.Question.Add(Book().At(SpineX, -100));
+            game.Book = game.Question.Add(Book().At(SpineX, -100).Scaled(BookScale));
             game.Question.Add(
                 GameAssets.Image("butterfly").At(400, -850).Bobbing(26).Drifting(-120, 5).Swaying(12, 0.8f)
             );
