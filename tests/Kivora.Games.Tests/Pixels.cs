@@ -11,6 +11,14 @@ public static class Pixels
 
     public static Color[] Of(Sprite picture) => Of(picture, Anchor.Center, turn: 0, isFlipped: false);
 
+    /// <summary>The picture as it shows at a size, one sample for each pixel across.</summary>
+    public static Color[] Of(Sprite picture, int pixels) =>
+        [
+            .. Enumerable
+                .Range(0, pixels * pixels)
+                .Select(i => OnCard(picture.ColorAt(new Vector2(i % pixels + 0.5f, i / pixels + 0.5f) / pixels))),
+        ];
+
     /// <summary>Samples a square about a point of the picture, after flipping it left to right and then turning it there.</summary>
     public static Color[] Of(Sprite picture, Vector2 pivot, float turn, bool isFlipped)
     {
@@ -21,7 +29,7 @@ public static class Pixels
         {
             var point = Vector2.Transform(PointOf(i) - Anchor.Center, back) + pivot;
             var color = point is { X: >= 0 and < 1, Y: >= 0 and < 1 } ? picture.ColorAt(point) : Color.Clear;
-            samples[i] = Color.Lerp(Color.White, color.WithAlpha(1), color.A);
+            samples[i] = OnCard(color);
         }
         return samples;
     }
@@ -40,6 +48,53 @@ public static class Pixels
     /// <summary>The share of the square, from 0 to 1, in which the two differ plainly.</summary>
     public static float Difference(Color[] first, Color[] second) =>
         (float)first.Zip(second, AreFarApart).Count(differs => differs) / first.Length;
+
+    /// <summary>
+    /// The width and height of the largest patch of touching pixels in which two square pictures differ plainly:
+    /// what the eye has to find.
+    /// </summary>
+    public static (int Width, int Height) LargestDifference(Color[] first, Color[] second)
+    {
+        var side = (int)Math.Sqrt(first.Length);
+        var differs = first.Zip(second, AreFarApart).ToArray();
+        var largest = (Count: 0, Width: 0, Height: 0);
+        for (var start = 0; start < differs.Length; start++)
+        {
+            if (!differs[start])
+                continue;
+            var (count, left, right, top, bottom) = (0, side, 0, side, 0);
+            var todo = new Stack<int>([start]);
+            differs[start] = false;
+            while (todo.TryPop(out var at))
+            {
+                var (x, y) = (at % side, at / side);
+                (count, left, right, top, bottom) = (
+                    count + 1,
+                    Math.Min(left, x),
+                    Math.Max(right, x),
+                    Math.Min(top, y),
+                    Math.Max(bottom, y)
+                );
+                foreach (var (nx, ny) in Neighbours(x, y))
+                    if (nx >= 0 && nx < side && ny >= 0 && ny < side && differs[ny * side + nx])
+                    {
+                        differs[ny * side + nx] = false;
+                        todo.Push(ny * side + nx);
+                    }
+            }
+            if (count > largest.Count)
+                largest = (count, right - left + 1, bottom - top + 1);
+        }
+        return (largest.Width, largest.Height);
+    }
+
+    private static IEnumerable<(int, int)> Neighbours(int x, int y) =>
+        from dx in new[] { -1, 0, 1 }
+        from dy in new[] { -1, 0, 1 }
+        where dx != 0 || dy != 0
+        select (x + dx, y + dy);
+
+    private static Color OnCard(Color color) => Color.Lerp(Color.White, color.WithAlpha(1), color.A);
 
     private static Vector2 PointOf(int sample) => new Vector2(sample % Side + 0.5f, sample / Side + 0.5f) / Side;
 

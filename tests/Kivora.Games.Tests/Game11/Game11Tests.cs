@@ -5,25 +5,30 @@ namespace Kivora.Games.Tests;
 
 public sealed class Game11Tests
 {
+    // A grid of C columns and R rows gives each picture 0.9 x min((740 / C), (1120 / R)) of the screen's units, and a
+    // window of 540 x 960 shows half of that in pixels. The fullest grids: 3 x 4, 4 x 5 and 5 x 6.
     [Theory]
-    [InlineData(1, "easyImageCount", 0.05f)]
-    [InlineData(2, "mediumImageCount", 0.02f)]
-    [InlineData(3, "hardImageCount", 0.006f)]
-    public void EveryPairDiffersPlainlyAndStillLooksAlike(int difficulty, string countKey, float leastDifference)
+    [InlineData(1, "easyImageCount", 111)]
+    [InlineData(2, "mediumImageCount", 83)]
+    [InlineData(3, "hardImageCount", 66)]
+    public void EveryPairDiffersByAPatchTenPixelsAcrossAndStillLooksAlike(int difficulty, string countKey, int pixels)
     {
+        const int leastPatch = 10;
         const float mostDifference = 0.25f;
         using var rig = new GameRig();
         rig.Rules<Game11GameManager>(gameId: 11, level: 1);
-        Color[] Picture(int number) => Pixels.Of(GameAssets.Sprite($"{difficulty}-{number}")!);
+        Color[] Picture(int number) => Pixels.Of(GameAssets.Sprite($"{difficulty}-{number}")!, pixels);
 
+        var pairs = Enumerable.Range(0, int.Parse(GameAssets.Text(countKey)));
+        var faint = pairs
+            .Select(pair => (pair, Patch: Pixels.LargestDifference(Picture(2 * pair + 1), Picture(2 * pair + 2))))
+            .Where(found => Math.Min(found.Patch.Width, found.Patch.Height) < leastPatch)
+            .Select(found => $"{difficulty}-{2 * found.pair + 2} differs by {found.Patch.Width} x {found.Patch.Height}")
+            .ToList();
+        Assert.True(faint.Count == 0, string.Join("; ", faint));
         Assert.All(
-            Enumerable.Range(0, int.Parse(GameAssets.Text(countKey))),
-            pair =>
-                Assert.InRange(
-                    Pixels.Difference(Picture(2 * pair + 1), Picture(2 * pair + 2)),
-                    leastDifference,
-                    mostDifference
-                )
+            pairs,
+            pair => Assert.InRange(Pixels.Difference(Picture(2 * pair + 1), Picture(2 * pair + 2)), 0, mostDifference)
         );
     }
 

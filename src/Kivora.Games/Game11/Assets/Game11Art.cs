@@ -3,8 +3,10 @@ using System.Xml.Linq;
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Makes the near-twins from the drawings in toys/. A toy has six changes: 1a and 1b are large, 2a and 2b middling, 3a
-/// and 3b small. An element marked only="2a" is drawn with that change alone, and one marked not="2a" is left out by it.
+/// Makes the near-twins from the drawings in toys/. A drawing has six changes: 1a and 1b are large, 2a and 2b middling,
+/// 3a and 3b small. Even a small change spans some 36 of the drawing's 200 units each way, so that the fullest grid of
+/// a window half the screen's size still shows it more than 10 pixels across. An element marked only="2a" is drawn with
+/// that change alone, and one marked not="2a" is left out by it.
 /// A fill or a stroke may name a material, or "main" or "trim" for the pair's own two colours.
 /// </summary>
 static class Game11Art
