@@ -1,6 +1,6 @@
 namespace Kivora.Games.Game11;
 
-/// <summary>A toy's box on the shelf.</summary>
+/// <summary>A picture's box on the shelf.</summary>
 public sealed class G11Button : Component
 {
     private const float ResizeSeconds = 0.3f;

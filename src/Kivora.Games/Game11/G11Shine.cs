@@ -1,6 +1,6 @@
 namespace Kivora.Games.Game11;
 
-/// <summary>The sparkle on the odd toy: four stars spin up at its corners while two streaks of light cross it.</summary>
+/// <summary>The sparkle on the odd picture: four stars spin up at its corners while two streaks of light cross it.</summary>
 public sealed class G11Shine : Component
 {
     private const float StarGrowSeconds = 0.467f;

@@ -2,7 +2,7 @@ using Kivora.Playtest;
 
 namespace Kivora.Games.Game11;
 
-/// <summary>Taps the toy whose picture no other button shows.</summary>
+/// <summary>Taps the picture that no other button shows.</summary>
 public sealed class Game11Player : GamePlayer<Game11SceneController>
 {
     protected override void Act()

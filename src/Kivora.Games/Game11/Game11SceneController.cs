@@ -1,6 +1,6 @@
 namespace Kivora.Games.Game11;
 
-/// <summary>A shelf is full of one toy; the child taps the one that differs before the bar runs empty.</summary>
+/// <summary>A shelf is full of one picture; the child taps the one that differs before the bar runs empty.</summary>
 public sealed class Game11SceneController : StandardGameScene<Game11GameManager>
 {
     private const float FeedbackSeconds = 0.7f;

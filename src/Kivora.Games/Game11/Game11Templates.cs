@@ -49,7 +49,7 @@ internal static class Game11Templates
         game.timeBar = game.gameBoard.Add(QuestionTimeBar.CreateUpright(size.Y).At(BarX, Middle.Y));
     }
 
-    /// <summary>A little larger than its button, so that the stars leave the toy in sight.</summary>
+    /// <summary>A little larger than its button, so that the stars leave the picture in sight.</summary>
     public static G11Shine ShinePiece(float side)
     {
         const float overhang = 1.2f;
