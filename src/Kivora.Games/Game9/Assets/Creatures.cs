@@ -60,7 +60,7 @@ static class Creatures
             "M20 118a56 56 0 1 1 112 0a56 56 0 1 1-112 0Z",
             (156, 76),
             """<path d="M6 184Q16 160 60 160H128V100a28 28 0 0 1 56 0V152Q184 186 150 186Z" fill="#F3C98B"/>""",
-            """<path d="M76 118a9 9 0 0 1 16 6a20 20 0 0 1-38-4a32 32 0 0 1 62-6q3 34-22 56" fill="none" stroke="DARK" stroke-width="4" stroke-linecap="round"/>"""
+            """<path d="M76 118a9 9 0 0 1 16 6a20 20 0 0 1-38-4a32 32 0 0 1 62-6q3 34-22 56" fill="none" stroke="PALE" stroke-width="7" stroke-linecap="round" opacity=".6"/>"""
                 + Face(157, 102, 11)
         );
 

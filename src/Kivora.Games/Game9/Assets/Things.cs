@@ -49,7 +49,7 @@ static class Things
         new(
             "M24 56H134Q152 56 162 76L174 106Q194 112 194 132V156q0 10-10 10H16q-10 0-10-10V74q0-18 18-18Z",
             (70, 104),
-            Front: """<path d="M124 70H138Q146 70 150 80L161 108H124Z" fill="#C9F0FF" stroke="DARK" stroke-width="6" stroke-linejoin="round"/><path d="M8 162H192" stroke="DARK" stroke-width="11" stroke-linecap="round"/><circle cx="186" cy="134" r="7" fill="#FFE45C"/><g fill="#D5DBEA" stroke="#39406B" stroke-width="13"><circle cx="48" cy="167" r="15"/><circle cx="150" cy="167" r="15"/></g>"""
+            Front: """<path d="M124 70H138Q146 70 150 80L161 108H124Z" fill="#C9F0FF" stroke="#C9F0FF" stroke-width="6" stroke-linejoin="round"/><path d="M129 76H137Q141 76 143 81" fill="none" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" opacity=".8"/><path d="M8 162H192" stroke="DARK" stroke-width="11" stroke-linecap="round"/><circle cx="186" cy="134" r="7" fill="#FFE45C"/><g fill="#D5DBEA" stroke="#39406B" stroke-width="13"><circle cx="48" cy="167" r="15"/><circle cx="150" cy="167" r="15"/></g>"""
         );
 
     static Figure Kite =>
@@ -57,7 +57,7 @@ static class Things
             "M108 4 180 68 96 164 32 60Z",
             (104, 72),
             """<path d="M96 162Q92 192 60 182T10 186" fill="none" stroke="#5B6690" stroke-width="3"/><path d="M64 172 86 196 88 174 62 194ZM22 168 42 190 44 166 20 190Z" fill="DARK"/>""",
-            """<path d="M108 4 180 68 96 164 32 60Z" fill="none" stroke="DARK" stroke-width="6" stroke-linejoin="round"/>"""
+            """<path d="M108 4 96 164M32 60 180 68" fill="none" stroke="PALE" stroke-width="5" stroke-linecap="round" opacity=".55"/>"""
         );
 
     static Figure Cupcake =>
@@ -110,7 +110,7 @@ static class Things
             "M20 62H148V158q0 30-30 30H50q-30 0-30-30Z",
             (84, 130),
             """<path d="M144 88C200 76 200 166 144 156" fill="none" stroke="DARK" stroke-width="16"/><path d="M58 38q-10-8 0-15t0-15M84 38q-10-8 0-15t0-15M110 38q-10-8 0-15t0-15" fill="none" stroke="#AEB9D6" stroke-width="5" stroke-linecap="round"/>""",
-            """<ellipse cx="84" cy="62" rx="61" ry="12" fill="#7A4A26" stroke="DARK" stroke-width="7"/>"""
+            """<ellipse cx="84" cy="62" rx="64" ry="15" fill="PALE"/><ellipse cx="84" cy="63" rx="56" ry="10" fill="#7A4A26"/>"""
         );
 
     static Figure Balloon =>

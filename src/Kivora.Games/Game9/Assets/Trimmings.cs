@@ -26,7 +26,7 @@ static class Trimmings
         """<path d="M0-39 22 3Q0 11-22 3Z" fill="#19B8C9"/><path d="M-7-26H7L11-18H-11ZM-15-10H15L19-2H-19Z" fill="#FFE45C"/><circle cy="-39" r="6.5" fill="#FF5E8E"/>""",
         """<path d="M0-10C-42-50-46 22 0-6 46 22 42-50 0-10Z" fill="#EE2F55"/><path d="M-22-13 0-8 22-13" fill="none" stroke="#B81B3C" stroke-width="4" stroke-linecap="round"/><circle cy="-8" r="8" fill="#FF7590"/>""",
         """<circle cy="-27" r="4" fill="#17702F"/><path d="M-27 6C-30-37 30-37 27 6Z" fill="#2FAE4F"/><path d="M-6 7Q8-10 40 0q4 8-4 8Z" fill="#17702F"/><circle cx="-2" cy="-12" r="6" fill="#FFFFFF"/>""",
-        """<path d="M-19 6V-12C-42-16-32-44-13-36-8-48 8-48 13-36 32-44 42-16 19-12V6Z" fill="#FFFFFF" stroke="#9AA8CC" stroke-width="2.5"/><path d="M-19-4H19M-7-13v-9M7-13v-9" stroke="#9AA8CC" stroke-width="2.5"/>""",
+        """<linearGradient id="chef" x2="0" y2="1"><stop stop-color="#FFFFFF"/><stop offset="1" stop-color="#D9E0EF"/></linearGradient><path d="M-19 6V-12C-42-16-32-44-13-36-8-48 8-48 13-36 32-44 42-16 19-12V6Z" fill="url(#chef)"/><path d="M-19-5H19V4Q19 6 17 6H-17Q-19 6-19 4Z" fill="#C9D3EA"/><ellipse cx="-12" cy="-30" rx="7" ry="4" fill="#FFFFFF"/>""",
         """<path d="M0 4V-16M0 2q12-12 20-6M0 2q-12-12-20-6" fill="none" stroke="#248A3F" stroke-width="5" stroke-linecap="round"/><path d="M0-38h.1M11-30h.1M7-17h.1M-7-17h.1M-11-30h.1" stroke="#B44DF0" stroke-width="16" stroke-linecap="round"/><circle cy="-27" r="7" fill="#FFD93D"/>""",
     ];
 
