@@ -28,7 +28,7 @@ static class Game25Art
             {
                 var reach = 40 + 130 * progress;
                 var radius = (34 + 46 * progress) * size;
-                svg.Circle(Middle + reach * Math.Cos(angle), Middle + reach * Math.Sin(angle), radius, "#EDE3D4")
+                svg.Circle(Middle + reach * Math.Cos(angle), Middle + reach * Math.Sin(angle), radius, "#E2D9CB")
                     .Opacity(opacity);
                 svg.Circle(
                         Middle + reach * Math.Cos(angle) - radius * 0.3,
