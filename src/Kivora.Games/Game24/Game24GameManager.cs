@@ -15,7 +15,7 @@ public sealed class Game24GameManager : BaseGameManager<Game24GameViewModel>
         List<int> cards = [.. pictures, .. pictures];
         Random.Shuffle(cards);
         gvm.Cards = cards;
-        gvm.FoundOnBoard = 0;
+        gvm.answerCount = 0;
     }
 
     /// <summary>Judges two cards by their pictures: a pair scores, two different ones count as a mistake.</summary>
@@ -26,7 +26,7 @@ public sealed class Game24GameManager : BaseGameManager<Game24GameViewModel>
         {
             AddScore();
             CountRight();
-            gvm.FoundOnBoard++;
+            gvm.answerCount++;
         }
         else
         {

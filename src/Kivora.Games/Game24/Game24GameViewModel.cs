@@ -44,9 +44,9 @@ public sealed class Game24GameViewModel : BaseGameViewModel<G24Level>
     public IReadOnlyList<int> Cards { get; set; } = [];
 
     /// <summary>The pairs of the board that have been found.</summary>
-    public int FoundOnBoard { get; set; }
+    public int answerCount { get; set; }
 
-    public bool IsBoardCleared => FoundOnBoard == Board.PairCount;
+    public bool IsBoardCleared => answerCount == Board.PairCount;
 
     protected override GameRules CreateRules() =>
         new()

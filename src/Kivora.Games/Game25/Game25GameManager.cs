@@ -10,10 +10,7 @@ public sealed class Game25GameManager : BaseGameManager<Game25GameViewModel>
         BeginQuestion();
         RaiseOnceAtHalf();
         var tiles = gvm.Row.TileCount;
-        var numbers = Random.Draw(
-            Enumerable.Range(1, Game25GameViewModel.maxNumber - 1),
-            Math.Min(gvm.numberCount, tiles)
-        );
+        var numbers = Random.Draw(Enumerable.Range(1, Game25GameViewModel.maxNumber - 1), gvm.numberCount);
         List<int> boxes = [.. numbers, .. Enumerable.Repeat(Game25GameViewModel.Empty, tiles - numbers.Count)];
         Random.Shuffle(boxes);
         numbers.Sort();
