@@ -26,8 +26,11 @@ public sealed class Game24Tests
         var levels = Enum.GetValues<Grade>().Select(grade => GameParameters.Parse<G24Level>("", file, grade));
 
         Assert.All(levels, rows => Assert.Equal(10, rows.Count));
-        Assert.Null(new G24Level(20, 24, VerticalImgCount: 4, HorizontalImgCount: 8, Duration: 5).Flaw);
     }
+
+    [Fact]
+    public void ABoardOfAsManyPairsAsPicturesCanBeDealt() =>
+        Assert.Null(new G24Level(20, 24, VerticalImgCount: 4, HorizontalImgCount: 8, Duration: 5).Flaw);
 
     [Fact]
     public void BoardsTakeTheNextLevelsGridOnceTheThresholdOfPairsIsFound()

@@ -27,8 +27,11 @@ public sealed class Game25Tests
         var levels = Enum.GetValues<Grade>().Select(grade => GameParameters.Parse<G25Level>("", file, grade));
 
         Assert.All(levels, rows => Assert.Equal(10, rows.Count));
-        Assert.Null(new G25Level(SetCount: 6, RowCount: 3, ColumnCount: 3, NumberCount: 8, Duration: 3).Flaw);
     }
+
+    [Fact]
+    public void EightNumbersInNineTilesLeaveRoomForTheRaise() =>
+        Assert.Null(new G25Level(SetCount: 6, RowCount: 3, ColumnCount: 3, NumberCount: 8, Duration: 3).Flaw);
 
     [Fact]
     public void AfterHalfTheSetsPlayedWellEachSetHoldsOneNumberMoreAndAllStonesMake125()
