@@ -33,13 +33,12 @@ public sealed class Game24Player : GamePlayer<Game24SceneController>
         var hidden = Game.cards.Where(card => card.CanTurnUp && seen.ContainsKey(card)).ToList();
         if (hidden.Count < 2)
             return;
+        // With one pair left there is no wrong card to turn, and the board is played out.
         var first = hidden[0];
-        var seconds = hidden.Skip(1).Where(card => (seen[card] == seen[first]) == PlaysWell).ToList();
-        if (seconds.Count == 0)
-            return;
+        var second = hidden.Skip(1).FirstOrDefault(card => (seen[card] == seen[first]) == PlaysWell) ?? hidden[1];
         Driver.Wait(BetweenCards);
         Tap(first);
         Driver.Wait(BetweenCards);
-        Tap(seconds[0]);
+        Tap(second);
     }
 }
