@@ -87,8 +87,16 @@ public static class Game17Art
         var edge = Svg.Darker(color, 0.4);
         var (left, right, upper, lower) = Bounds(heights, cube);
         var (centerX, centerY) = (middleX - (left + right) / 2, middleY - (upper + lower) / 2);
-        var ground = Project(side / 2.0, side / 2.0, 0, cube);
-        svg.Ellipse(centerX + ground.X, centerY + ground.Y, side * cube * 0.75, side * cube * 0.3, "#23305A")
+        var footprint = (
+            from x in Enumerable.Range(0, side)
+            from y in Enumerable.Range(0, side)
+            where heights[x, y] > 0
+            select Project(x + 0.5, y + 0.5, 0, cube)
+        ).ToList();
+        var (groundLeft, groundRight) = (footprint.Min(p => p.X), footprint.Max(p => p.X));
+        var ground = (X: (groundLeft + groundRight) / 2, Y: footprint.Average(p => p.Y));
+        var spread = (groundRight - groundLeft) / 2 + cube * 1.1;
+        svg.Ellipse(centerX + ground.X, centerY + ground.Y + cube * 0.25, spread, spread * 0.36, "#23305A")
             .Opacity(0.12);
         var cubes =
             from x in Enumerable.Range(0, side)
