@@ -48,20 +48,20 @@ public static class Game17Art
         {
             var svg = new Svg(900, 900);
             svg.Rect(0, 0, 900, 900, "#DFF1FF", 60);
-            svg.Slab(90, 60, 720, 520, "#FFFFFF", 48);
+            svg.Slab(450, 320, 720, 520, "#FFFFFF", 48);
             Figure(svg, shown, Colors[2], 450, 330, 96);
             foreach (var (i, number) in new[] { 3, 4, 5, 6 }.Index())
             {
                 var face = page == 3 && number == 5 ? "#35B356" : "#3D8BFF";
-                svg.Slab(90 + i * 186, 650, 160, 170, face, 36);
-                svg.Text($"{number}", 170 + i * 186, 760, 90, "#FFFFFF");
+                svg.Slab(171 + i * 186, 730, 160, 170, face, 36);
+                svg.Text($"{number}", 171 + i * 186, 752, 90, "#FFFFFF");
             }
             if (page == 2)
-                svg.Use("art:theme/hand", 560, 250, 200);
+                svg.Use("art:theme/hand", 600, 300, 180);
             if (page == 3)
             {
-                svg.Use("art:theme/tick", 520, 600, 100);
-                svg.Use("art:theme/hand", 470, 720, 180);
+                svg.Use("art:theme/tick", 590, 610, 90);
+                svg.Use("art:theme/hand", 560, 720, 170);
             }
             pack.Picture($"htp-{page}", svg);
         }
