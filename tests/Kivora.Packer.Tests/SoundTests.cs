@@ -18,7 +18,7 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData("sine shape=flat A4:1s", 0.5, 440)]
     [InlineData("sine shape=flat 300>1200:1s", 0.5, 600)]
-    [InlineData("sine shape=flat step=0.2 (- C4)x2 Bb5:2", 1, 932)]
+    [InlineData("sine shape=flat step=0.2 (- C4)x2 Bb5:2", 0.8, 932)]
     [InlineData("ocarina F#5:1s", 0.5, 740)]
     [InlineData("ocarina A4>A5>A5:1.5s", 1.1, 880)]
     public async Task ALineSoundsItsPitchAtItsTime(string line, double time, double hertz)
@@ -31,15 +31,48 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public async Task SoftAndLoudScoresComeOutAlikeAndASpikyOneDoesNotClip()
+    public async Task SoftLoudAndShortEffectsComeOutAlikeWithoutClipping()
     {
         var soft = await MakeAsync(Sound("\"sine gain=0.01 A4:1s?\""));
         var loud = await MakeAsync(Sound("""["sine A4:1s!", "sine gain=9 A4:1s!"]"""));
-        var spiky = await MakeAsync(Sound("\"crackle density=8 width=6 2000:1s\""));
+        var click = await MakeAsync(Sound("""["sine shape=pluck 1250>1100:0.05s", "drums gain=0.7 block"]"""));
 
         Assert.Equal(soft.Samples.Max(), loud.Samples.Max(), 0.01);
         Assert.InRange(loud.Samples.Max(), 0.18, 0.28);
-        Assert.InRange(spiky.Samples.Max(Math.Abs), 0.4, 0.95);
+        Assert.InRange(Loudness(click), Loudness(loud) - 4, Loudness(loud) + 1);
+        Assert.InRange(click.Samples.Max(Math.Abs), 0.4, 0.8);
+    }
+
+    [Fact]
+    public async Task AnEffectStartsAtOnceAndKeepsTheRestsBetweenItsNotes()
+    {
+        var clip = await MakeAsync(Sound("""{ "room": 0, "layers": ["sine shape=flat step=0.2 -:3 A4 - A4"] }"""));
+
+        float Peak(double from, double to) =>
+            clip.Samples[(int)(from * clip.Rate)..(int)(to * clip.Rate)].Max(Math.Abs);
+        Assert.InRange(Peak(0, 0.01), 0.1, 1);
+        Assert.InRange(Peak(0.21, 0.39), 0, 0.01);
+        Assert.InRange(Peak(0.41, 0.59), 0.1, 1);
+    }
+
+    [Theory]
+    [InlineData("\"sine shape=rise A4:20s\"", "silent for 2")]
+    [InlineData("\"crackle density=8 width=6 2000:1s\"", "dB from the other effects")]
+    [InlineData(
+        """{ "loop": true, "step": 0.25, "layers": ["vibraphone C5 E5 G5 C6 -:4"] }""",
+        "where it starts again"
+    )]
+    [InlineData("""{ "loop": true, "layers": ["sine shape=swell A4:2s"] }""", "where it starts again")]
+    public async Task ASoundThatStartsLateIsOutOfLevelOrBreaksItsLoopIsRefusedWithItsFigure(
+        string source,
+        string reason
+    )
+    {
+        var fault = await Assert.ThrowsAsync<SourceException>(() => MakeAsync(Sound(source)));
+
+        Assert.StartsWith("ding: ", fault.Reason);
+        Assert.Contains(reason, fault.Reason);
+        Assert.Matches(@"-?\d+(\.\d)? (ms|dB)", fault.Reason);
     }
 
     [Fact]
@@ -130,6 +163,8 @@ public sealed class SoundTests : IDisposable
         Assert.NotEqual(spokenKey, Line("en", "Hi").Recipe.Key);
         Assert.Equal(5.05, (await MakeAsync(Line("en", "Hi"))).Seconds, 0.1);
     }
+
+    static double Loudness(Clip clip) => Levels.Decibels(Mastering.Loudness(new Wave(clip.Samples, clip.Rate)));
 
     static async Task<Clip> MakeAsync(Asset asset)
     {

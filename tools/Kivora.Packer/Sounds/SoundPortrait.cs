@@ -14,10 +14,13 @@ static class SoundPortrait
     const double ShownDecibels = 55;
     const double LoudestDecibels = -12;
 
-    /// <summary>Length, peak, loudness, and the step from the last sample to the first, which a loop must keep small.</summary>
+    /// <summary>
+    /// Length, peak, loudness, the silence before it starts, and where it would loop: the level across the seam beside
+    /// the median level, and the step from the last sample to the first, both of which a loop must keep small.
+    /// </summary>
     public static string Figures(Wave wave) =>
         FormattableString.Invariant(
-            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  seam {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
+            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  lead {1000 * Levels.LeadSeconds(wave), 4:0} ms  seam {Levels.SeamDecibels(wave), 5:+0.0;-0.0} dB {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
         );
 
     /// <summary>A PNG: time runs to the right, and pitch upwards through seven octaves from 80 Hz.</summary>
@@ -61,5 +64,5 @@ static class SoundPortrait
         return SKColor.FromHsl(h: (250 + 170 * heat * heat) % 360, s: 90, l: 70 * heat * heat);
     }
 
-    static double Decibels(float level) => 20 * Math.Log10(level);
+    static double Decibels(float level) => Levels.Decibels(level);
 }

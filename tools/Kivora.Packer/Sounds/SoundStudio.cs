@@ -6,8 +6,14 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
     const string SourceFile = "sounds.json";
 
     /// <summary>Raise it whenever the same score should give other bytes.</summary>
-    const string Revision = "score 3";
+    const string Revision = "score 6";
     const int Quality = 4;
+
+    /// <summary>An effect answers a tap, so it keeps only a breath of the silence before its first note.</summary>
+    const double EffectLeadInSeconds = 0.002;
+
+    /// <summary>A click or a crack may have its peaks held down this many times, so that it is as loud as the rest.</summary>
+    const float MostLimiting = 2;
 
     readonly Workshop workshop;
     readonly SoundWorkers workers;
@@ -54,8 +60,16 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
 
         Room.AddEchoes(mix, score.Room);
         Mastering.FadeOut(mix, Score.TailSeconds);
-        var shaped = score.Loops ? Mastering.FoldIntoLoop(mix, score.Seconds) : Mastering.TrimEnd(mix);
-        return await workers.EncodeAsync(Mastering.Level(shaped, score.Gain), Quality, file);
+        // Rests at the start of an effect would only make it late; rests between its notes stay.
+        var shaped = score.Loops
+            ? Mastering.FoldIntoLoop(mix, score.Seconds)
+            : Mastering.TrimEnd(Mastering.TrimStart(mix, EffectLeadInSeconds));
+        var levelled = Mastering.Level(shaped, score.Gain, MostLimiting);
+        if (score.Loops)
+            SoundRules.CheckLoop(name, levelled, file);
+        else
+            SoundRules.CheckEffect(name, levelled, score.Gain, file);
+        return await workers.EncodeAsync(levelled, Quality, file);
     }
 
     async Task<Wave> RenderAsync(Layer layer, int length, string file)

@@ -4,23 +4,24 @@ namespace Kivora.Packer;
 static class Mastering
 {
     /// <summary>-16 dB of full scale.</summary>
-    const float CommonLoudness = 0.158f;
+    public const float CommonLoudness = 0.158f;
 
     /// <summary>-3 dB, which leaves room for the overshoot of lossy encoding.</summary>
     const float HighestPeak = 0.7f;
 
     const double LoudnessWindowSeconds = 0.2;
+    const double LimiterAttackSeconds = 0.002;
+    const double LimiterReleaseSeconds = 0.06;
     const float AudibleShareOfPeak = 0.008f;
+
+    /// <summary>Before the voice, which must not lose the breath of its first sound.</summary>
     const double LeadInSeconds = 0.02;
     const double FadeOutSeconds = 0.04;
 
     /// <summary>The level of the loudest fifth of a second, weighted as the ear weighs bass and treble.</summary>
     public static float Loudness(Wave wave)
     {
-        var heard = wave.Samples.ToArray();
-        Biquad.HighPass(hertz: 80, wave.SampleRate).Apply(heard);
-        Biquad.HighShelf(hertz: 1700, decibels: 4, wave.SampleRate).Apply(heard);
-
+        var heard = Weighted(wave);
         var window = wave.CountOf(LoudnessWindowSeconds);
         double energy = 0;
         double most = 0;
@@ -32,18 +33,53 @@ static class Mastering
         return (float)Math.Sqrt(most / window);
     }
 
-    /// <summary>A sound too spiky to reach the common loudness without clipping stays quieter.</summary>
-    public static Wave Level(Wave wave, float gain = 1)
+    /// <summary>The samples as the ear weighs them: little bass, a little more treble.</summary>
+    public static float[] Weighted(Wave wave)
     {
+        var heard = wave.Samples.ToArray();
+        Biquad.HighPass(hertz: 80, wave.SampleRate).Apply(heard);
+        Biquad.HighShelf(hertz: 1700, decibels: 4, wave.SampleRate).Apply(heard);
+        return heard;
+    }
+
+    /// <summary>
+    /// Brings a sound to the common loudness. Peaks that would then pass the highest are held down, by at most
+    /// <paramref name="mostLimiting"/> times; a sound spikier than that stays quieter rather than clip.
+    /// </summary>
+    public static Wave Level(Wave wave, float gain = 1, float mostLimiting = 1)
+    {
+        var ceiling = gain * HighestPeak;
+        var loud = gain * CommonLoudness / Loudness(wave);
+        var scale = loud / Math.Max(1, loud * wave.Peak / ceiling / mostLimiting);
         var levelled = wave with { Samples = new float[wave.Samples.Length] };
-        levelled.Add(wave, gain * Math.Min(CommonLoudness / Loudness(wave), HighestPeak / wave.Peak));
+        levelled.Add(wave, scale);
+        if (mostLimiting > 1)
+            Limit(levelled, ceiling);
         return levelled;
     }
 
-    /// <summary>Leaves a moment before the first audible sample, and adds one where there is none.</summary>
-    public static Wave TrimStart(Wave wave)
+    /// <summary>Lowers the gain smoothly around each peak above the ceiling: quickly before it, slowly after it.</summary>
+    static void Limit(Wave wave, float ceiling)
     {
-        var start = Array.FindIndex(wave.Samples, IsAudibleIn(wave)) - wave.CountOf(LeadInSeconds);
+        var samples = wave.Samples;
+        var gains = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            gains[i] = Math.Min(1, ceiling / Math.Max(Math.Abs(samples[i]), 1e-9f));
+
+        var attack = 1f / wave.CountOf(LimiterAttackSeconds);
+        var release = 1f / wave.CountOf(LimiterReleaseSeconds);
+        for (var i = samples.Length - 2; i >= 0; i--)
+            gains[i] = Math.Min(gains[i], gains[i + 1] + attack);
+        for (var i = 1; i < samples.Length; i++)
+            gains[i] = Math.Min(gains[i], gains[i - 1] + release);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= gains[i];
+    }
+
+    /// <summary>Leaves a moment before the first audible sample, and adds one where there is none.</summary>
+    public static Wave TrimStart(Wave wave, double leadIn = LeadInSeconds)
+    {
+        var start = Array.FindIndex(wave.Samples, IsAudibleIn(wave)) - wave.CountOf(leadIn);
         return wave with { Samples = start >= 0 ? wave.Samples[start..] : [.. new float[-start], .. wave.Samples] };
     }
 

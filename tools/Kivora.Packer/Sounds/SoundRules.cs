@@ -1,0 +1,46 @@
+namespace Kivora.Packer;
+
+/// <summary>What every finished clip must keep, so that no game sounds late, lopsided or out of step.</summary>
+static class SoundRules
+{
+    const double MostSeamDecibels = 6;
+    const double MostLeadSeconds = 0.03;
+    const double MostLoudnessDecibels = 4;
+
+    /// <summary>A loop joins without a dip or a jump.</summary>
+    public static void CheckLoop(string name, Wave loop, string file)
+    {
+        var seam = Levels.SeamDecibels(loop);
+        if (Math.Abs(seam) > MostSeamDecibels)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: where it starts again it is {seam:+0.0;-0.0} dB from its usual level, and {MostSeamDecibels} dB is the most; fill the rests at its end or its beginning"
+                )
+            );
+    }
+
+    /// <summary>An effect sounds at once, as loud as the others once its gain is allowed for.</summary>
+    public static void CheckEffect(string name, Wave effect, float gain, string file)
+    {
+        var lead = Levels.LeadSeconds(effect);
+        if (lead > MostLeadSeconds)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: it is silent for {1000 * lead:0} ms before it is heard, and {1000 * MostLeadSeconds:0} ms is the most; let it begin sooner"
+                )
+            );
+
+        var off = Levels.Decibels(Mastering.Loudness(effect) / (Mastering.CommonLoudness * gain));
+        if (Math.Abs(off) > MostLoudnessDecibels)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: after its gain it is {off:+0.0;-0.0} dB from the other effects, and {MostLoudnessDecibels} dB is the most; its peaks stand {Levels.Decibels(effect.Peak / Mastering.Loudness(effect)):0.0} dB above its loudness, so make it less spiky or longer"
+                )
+            );
+    }
+
+    static string Invariant(FormattableString text) => FormattableString.Invariant(text);
+}
