@@ -100,5 +100,7 @@ sealed class Checkout : IDisposable
 
         public Asset Speak(SpokenLine line) =>
             new(AssetKind.Sound, line.Clip, line.Origin, Recipe.Of(Json.Bytes(line.Text)));
+
+        public IEnumerable<Asset> SpeakEvenly(IReadOnlyList<SpokenLine> lines) => lines.Select(Speak);
     }
 }

@@ -76,6 +76,33 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public async Task LettersOfALanguageLastAlikeWithTheSilenceAtTheirEnds()
+    {
+        string[] letters = ["A", "W", "double you, double you"];
+        var lines = letters
+            .Select((text, index) => new SpokenLine($"en_{index}", "en", text, Folder, "texts"))
+            .ToList();
+        var clips = await Task.WhenAll(studio.SpeakEvenly(lines).Select(MakeAsync));
+        var alone = await MakeAsync(Line("en", "A"));
+
+        Assert.All(clips, clip => Assert.Equal(clips[2].Samples.Length, clip.Samples.Length));
+        Assert.True(clips[2].Seconds > alone.Seconds + 0.2);
+        Assert.Equal(alone.Samples[..2000], clips[0].Samples[..2000], (a, b) => Math.Abs(a - b) < 0.05);
+        Assert.InRange(clips[0].Samples[^(int)(0.15 * clips[0].Rate)..].Max(Math.Abs), 0, 0.01);
+    }
+
+    [Fact]
+    public void ASetOfUnequalLengthsIsRefusedNamingTheClips()
+    {
+        var fault = Assert.Throws<SourceException>(() =>
+            SoundRules.CheckEven([("en_1", 0.36), ("en_2", 0.52), ("en_3", 0.52)], "texts/en.json")
+        );
+
+        Assert.Equal("texts/en.json", fault.File);
+        Assert.Contains("en_1 lasts 0.360 s and en_2 0.520 s", fault.Reason);
+    }
+
+    [Fact]
     public async Task ALoopIsExactlyAsLongAsItsNotesAndRingsOnIntoItsBeginning()
     {
         var loop = await MakeAsync(

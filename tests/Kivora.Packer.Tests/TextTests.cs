@@ -12,7 +12,7 @@ public sealed class TextTests : IDisposable
         checkout.WriteTexts("assets/a", """{ "kOk": "ok LANG", "Words": ["LANG"] }""");
         checkout.WriteTexts(
             "assets/b/c",
-            """{ "kHi*": "<b>hi</b> LANG", "kFact*{lang}_1": "bees", "*only-LANG": "ay" }"""
+            """{ "kHi*": "<b>hi</b> LANG", "kFact*{lang}_1": "bees", "*only-LANG": "ay", "**{lang}_2": "bee" }"""
         );
         await checkout.PackAsync();
 
@@ -23,7 +23,7 @@ public sealed class TextTests : IDisposable
         );
         Assert.Equal("""["tr"]""", checkout.Read("builtin/bundles/a", "texts/Words_tr.json").ToJsonString());
         Assert.Equal(
-            ["de_1", "kHi-de", "only-de-de"],
+            ["de_1", "de_2", "kHi-de", "only-de-de"],
             checkout.Names("builtin/bundles/b.c", "sounds").Where(clip => clip.Contains("de"))
         );
         Assert.Equal("hi de", (string?)checkout.Read("builtin/bundles/b.c", "sounds/kHi-de.ogg"));

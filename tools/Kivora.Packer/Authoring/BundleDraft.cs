@@ -33,6 +33,14 @@ public class BundleDraft
     public void Speak(string clip, string language, string text, [CallerFilePath] string origin = "") =>
         Assets.AddRange(Voice(clip, language, text, origin));
 
+    /// <summary>Speaks lines of one language that must last alike, such as its letters.</summary>
+    internal void SpeakEvenly(IReadOnlyList<(string Clip, string Text)> lines, string language, string origin)
+    {
+        var spoken = lines.Select(line => new SpokenLine(line.Clip, language, line.Text, Folder, origin)).ToList();
+        foreach (var voice in Tools.Kinds.OfType<IVoice>())
+            Assets.AddRange(voice.SpeakEvenly(spoken));
+    }
+
     private protected IEnumerable<Asset> Voice(string clip, string language, string text, string origin) =>
         Languages.All.Contains(language)
             ? Tools

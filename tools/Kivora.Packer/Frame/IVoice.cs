@@ -4,4 +4,7 @@ namespace Kivora.Packer;
 public interface IVoice
 {
     Asset Speak(SpokenLine line);
+
+    /// <summary>Lines that must last alike, such as the letters of one language.</summary>
+    IEnumerable<Asset> SpeakEvenly(IReadOnlyList<SpokenLine> lines);
 }

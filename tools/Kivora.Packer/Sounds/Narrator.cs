@@ -30,23 +30,72 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
     public Recipe RecipeFor(SpokenLine line)
     {
-        var recording = line.Folder.PathOf($"recordings/{line.Clip}.ogg");
-        return File.Exists(recording) ? Recorded(recording) : Spoken(line);
-    }
-
-    Recipe Recorded(string file)
-    {
-        var bytes = File.ReadAllBytes(file);
-        return new Recipe(
-            Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)),
-            () => FinishAsync(Wave.Decode(bytes, file), file)
-        )
+        var (key, make) = Source(line);
+        return new Recipe(key, async () => await workers.EncodeAsync(await make(), Quality, line.Origin))
         {
             RunsOutside = true,
         };
     }
 
-    Recipe Spoken(SpokenLine line)
+    /// <summary>
+    /// Lines that must last alike, such as the letters of one language: each is followed by silence up to the length of
+    /// the longest, so that a row of them, spaced by their lengths, keeps an even beat.
+    /// </summary>
+    public IEnumerable<Recipe> EvenRecipesFor(IReadOnlyList<SpokenLine> lines)
+    {
+        var sources = lines.Select(Source).ToList();
+        var setKey = Hashes.Key(["even", .. sources.Select(source => source.Key)]);
+        var set = new Lazy<Task<Product[]>>(() => MakeEvenAsync(lines, sources.Select(source => source.Make)));
+        return lines.Select(
+            (line, index) =>
+                new Recipe(Hashes.Key(setKey, line.Clip), async () => (await set.Value)[index]) { RunsOutside = true }
+        );
+    }
+
+    async Task<Product[]> MakeEvenAsync(IReadOnlyList<SpokenLine> lines, IEnumerable<Func<Task<Wave>>> makers)
+    {
+        var waves = await Task.WhenAll(makers.Select(make => make()));
+        var longest = waves.Max(wave => wave.Samples.Length);
+        var products = await Task.WhenAll(
+            waves.Select(
+                (wave, index) =>
+                    workers.EncodeAsync(
+                        wave with
+                        {
+                            Samples = [.. wave.Samples, .. new float[longest - wave.Samples.Length]],
+                        },
+                        Quality,
+                        lines[index].Origin
+                    )
+            )
+        );
+
+        // Measured as the app will decode them.
+        var lengths = lines.Zip(
+            products,
+            (line, product) => (line.Clip, Wave.Decode(product.Bytes, line.Origin).Seconds)
+        );
+        SoundRules.CheckEven([.. lengths], lines[0].Origin);
+        return products;
+    }
+
+    /// <summary>The key of a line's clip, and how to make it, trimmed and levelled.</summary>
+    (string Key, Func<Task<Wave>> Make) Source(SpokenLine line)
+    {
+        var recording = line.Folder.PathOf($"recordings/{line.Clip}.ogg");
+        return File.Exists(recording) ? Recorded(recording) : Spoken(line);
+    }
+
+    (string, Func<Task<Wave>>) Recorded(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        return (
+            Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)),
+            () => Task.FromResult(Finish(Wave.Decode(bytes, file), file))
+        );
+    }
+
+    (string, Func<Task<Wave>>) Spoken(SpokenLine line)
     {
         if (!Voices.TryGetValue(line.Language, out var voice))
             throw new SourceException(
@@ -56,9 +105,9 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
         var text = Pronunciations.Respell(line.Text.ReplaceLineEndings(" "), line.Language);
         var sentences = TimedSentence.Read(text, line.Origin);
-        return new Recipe(Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync) { RunsOutside = true };
+        return (Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync);
 
-        async Task<Product> SpeakAsync()
+        async Task<Wave> SpeakAsync()
         {
             var speech =
                 sentences.Count == 0
@@ -67,7 +116,7 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
             Biquad.HighPass(RumbleBelowHertz, SampleRate).Apply(speech.Samples);
             Biquad.HighShelf(BuzzAboveHertz, BuzzCutDecibels, SampleRate).Apply(speech.Samples);
             Room.AddEchoes(speech, RoomShare);
-            return await FinishAsync(speech, line.Origin);
+            return Finish(speech, line.Origin);
         }
     }
 
@@ -119,8 +168,6 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
     static Wave Trim(Wave speech) => Mastering.TrimEnd(Mastering.TrimStart(speech));
 
-    Task<Product> FinishAsync(Wave speech, string origin) =>
-        speech.IsSilent
-            ? throw new SourceException(origin, "the recording is silent")
-            : workers.EncodeAsync(Mastering.Level(Trim(speech)), Quality, origin);
+    static Wave Finish(Wave speech, string origin) =>
+        speech.IsSilent ? throw new SourceException(origin, "the recording is silent") : Mastering.Level(Trim(speech));
 }

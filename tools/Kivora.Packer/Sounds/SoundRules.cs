@@ -6,6 +6,7 @@ static class SoundRules
     const double MostSeamDecibels = 6;
     const double MostLeadSeconds = 0.03;
     const double MostLoudnessDecibels = 4;
+    const double MostLengthDifferenceSeconds = 0.001;
 
     /// <summary>A loop joins without a dip or a jump.</summary>
     public static void CheckLoop(string name, Wave loop, string file)
@@ -38,6 +39,19 @@ static class SoundRules
                 file,
                 Invariant(
                     $"{name}: after its gain it is {off:+0.0;-0.0} dB from the other effects, and {MostLoudnessDecibels} dB is the most; its peaks stand {Levels.Decibels(effect.Peak / Mastering.Loudness(effect)):0.0} dB above its loudness, so make it less spiky or longer"
+                )
+            );
+    }
+
+    /// <summary>The letters or numbers of one language all last as long, so that a row of them keeps an even beat.</summary>
+    public static void CheckEven(IReadOnlyList<(string Clip, double Seconds)> set, string file)
+    {
+        var (shortest, longest) = (set.MinBy(clip => clip.Seconds), set.MaxBy(clip => clip.Seconds));
+        if (longest.Seconds - shortest.Seconds > MostLengthDifferenceSeconds)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{shortest.Clip} lasts {shortest.Seconds:0.000} s and {longest.Clip} {longest.Seconds:0.000} s, and the lines of a set must last alike"
                 )
             );
     }

@@ -31,6 +31,12 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
 
     public Asset Speak(SpokenLine line) => new(AssetKind.Sound, line.Clip, line.Origin, narrator.RecipeFor(line));
 
+    public IEnumerable<Asset> SpeakEvenly(IReadOnlyList<SpokenLine> lines) =>
+        lines.Zip(
+            narrator.EvenRecipesFor(lines),
+            (line, recipe) => new Asset(AssetKind.Sound, line.Clip, line.Origin, recipe)
+        );
+
     public void Dispose() => workers.Dispose();
 
     Asset Sound(string name, JsonNode? source, string file)

@@ -24,8 +24,11 @@ static partial class TextFiles
         {
             var (file, entries) = Open(pack.Folder, language);
             Compare(entries, reference, file);
+            var even = new List<(string Clip, string Text)>();
             foreach (var (key, value) in entries)
-                Add(pack, language, key, value, file);
+                Add(pack, language, key, value, file, even);
+            if (even.Count > 0)
+                pack.SpeakEvenly(even, language, file);
         }
     }
 
@@ -58,7 +61,15 @@ static partial class TextFiles
         }
     }
 
-    static void Add(Pack pack, string language, string markedKey, JsonNode? value, string file)
+    /// <summary>Adds a text, a word list or a spoken line; a line marked twice joins the lines that must last alike.</summary>
+    static void Add(
+        Pack pack,
+        string language,
+        string markedKey,
+        JsonNode? value,
+        string file,
+        List<(string Clip, string Text)> even
+    )
     {
         var pieces = markedKey.Split(SpokenMark, 2);
         var (key, spoken) = (pieces[0], pieces.Length > 1);
@@ -78,12 +89,13 @@ static partial class TextFiles
                 file,
                 $"\"{markedKey}\" is spoken, so it can neither be empty nor hold a placeholder"
             );
-        pack.Speak(
-            ClipName(pieces[1] == "" ? key : pieces[1], language),
-            language,
-            RichTextTag().Replace(text, ""),
-            file
-        );
+        var isEven = pieces[1].StartsWith(SpokenMark);
+        var name = isEven ? pieces[1][1..] : pieces[1];
+        var clip = ClipName(name == "" ? key : name, language);
+        if (isEven)
+            even.Add((clip, RichTextTag().Replace(text, "")));
+        else
+            pack.Speak(clip, language, RichTextTag().Replace(text, ""), file);
     }
 
     static string ClipName(string name, string language) =>
