@@ -44,10 +44,11 @@ public sealed class KivoraService : IAsyncDisposable
             var availability = new Availability();
             var files = new ContentFiles(remote);
             var sessions = new Sessions(database);
-            var calls = new CallTable(database, sessions, options.Clock, options.LogError);
+            var passwords = new Passwords(options.PasswordIterations, options.Clock);
+            var calls = new CallTable(database, sessions, passwords, options.Clock, options.LogError);
             new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
             new DiagnosticCalls(database).AddTo(calls);
-            AddFamilyCalls(calls, database, sessions, catalogue, cipher, options);
+            AddFamilyCalls(calls, database, sessions, passwords, catalogue, cipher, options);
 
             var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files))
                 .ConfigureAwait(false);
@@ -75,13 +76,13 @@ public sealed class KivoraService : IAsyncDisposable
         CallTable calls,
         Database database,
         Sessions sessions,
+        Passwords passwords,
         Catalogue catalogue,
         GuestCipher cipher,
         ServiceOptions options
     )
     {
         var calendar = new LocalCalendar(options.Clock);
-        var passwords = new Passwords(options.PasswordIterations);
         var outbox = new Outbox(options.DataDirectory);
         var accounts = new AccountRepository(database);
         var profiles = new ProfileRepository(database);
@@ -97,7 +98,9 @@ public sealed class KivoraService : IAsyncDisposable
         new AccountCalls(accounts, passwords, sessions, outbox).AddTo(calls);
         new ProfileCalls(profiles, standings, wardrobe, calendar).AddTo(calls);
         new GameCalls(profiles, plays, standings, catalogue, choice).AddTo(calls);
-        new ScoreCalls(accounts, profiles, plays, standings, wardrobe, passwords, catalogue, calendar).AddTo(calls);
+        new ScoreCalls(accounts, profiles, plays, standings, wardrobe, passwords, sessions, catalogue, calendar).AddTo(
+            calls
+        );
         new StoreCalls(profiles, wardrobe).AddTo(calls);
         new ReportCalls(profiles, plays, standings, calendar).AddTo(calls);
     }

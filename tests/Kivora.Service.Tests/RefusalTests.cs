@@ -29,12 +29,12 @@ public sealed class RefusalTests : ServiceTest
             var before = Server.Dump();
             foreach (var spoilt in body.SelectMany(member => Spoil(body, member.Key)))
             {
-                var reply = await Server.SendAsync(call, spoilt, Guest.Token);
+                var reply = await Server.WhileTimePassesAsync(Server.SendAsync(call, spoilt, Guest.Token));
                 Assert.True(reply.Statuses is Reply.Rejected or Reply.Declined, $"{call} took {spoilt}");
             }
 
             Assert.Equal(before, Server.Dump());
-            Assert.DoesNotContain("FAIL", (await Guest.SendAsync(call, body)).Statuses);
+            Assert.DoesNotContain("FAIL", (await Server.WhileTimePassesAsync(Guest.SendAsync(call, body))).Statuses);
         }
     }
 

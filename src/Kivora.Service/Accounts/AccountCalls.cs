@@ -52,7 +52,7 @@ internal sealed class AccountCalls(AccountRepository accounts, Passwords passwor
 
     private void SetPassword(Request request, Account account)
     {
-        passwords.Choose(account, Passwords.ReadChosen(request));
+        passwords.Choose(request, account, Passwords.ReadChosen(request));
         sessions.CloseAll(account.Id, except: request.Session);
         outbox.Withdraw(account);
     }

@@ -37,7 +37,7 @@ internal sealed class PartnerCalls(
         var child = ProfileForm.NewChild(request, account.Id, ProfileForm.BirthDate(request, calendar.Today));
         request.Bools("catList");
 
-        var secret = passwords.IssueSecret(account);
+        var secret = passwords.IssueSecret(request, account);
         var reply = known is null ? reception.SignUp(account, child, secret) : reception.SignIn(account, secret);
         reply["status"] = known is null ? "REGISTER" : "LOGIN";
         return reply;
@@ -47,7 +47,7 @@ internal sealed class PartnerCalls(
     {
         var account =
             accounts.WithIdentity(VerifiedIdentity(request)) ?? throw Refusal.Decline(ErrorCodes.WrongCredentials);
-        return reception.SignIn(account, passwords.IssueSecret(account));
+        return reception.SignIn(account, passwords.IssueSecret(request, account));
     }
 
     private JsonObject LoginCorporate(Request request)
@@ -58,11 +58,11 @@ internal sealed class PartnerCalls(
 
         var identity = RandomText.Digest($"corporate:{id}");
         if (accounts.WithIdentity(identity) is { } known)
-            return reception.SignIn(known, passwords.IssueSecret(known));
+            return reception.SignIn(known, passwords.IssueSecret(request, known));
 
         var account = new Account { Kind = AccountKind.Corporate, Identity = identity };
         var child = new Profile { AccountId = account.Id, Name = CorporateChildName };
-        return reception.SignUp(account, child, passwords.IssueSecret(account));
+        return reception.SignUp(account, child, passwords.IssueSecret(request, account));
     }
 
     private string VerifiedIdentity(Request request)

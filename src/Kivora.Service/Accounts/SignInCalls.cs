@@ -25,30 +25,28 @@ internal sealed class SignInCalls(
         var account =
             accounts.WithId(name) ?? accounts.WithEmail(name) ?? throw Refusal.Decline(ErrorCodes.WrongCredentials);
 
-        if (passwords.IsSecret(account, password))
-            return reception.SignIn(account, password);
-
-        if (!passwords.IsChosen(account, password))
-            Recover(account, password);
+        switch (passwords.SignIn(request, account, password))
+        {
+            case PasswordMatch.Secret:
+                return reception.SignIn(account, password);
+            case PasswordMatch.Recovery:
+                Passwords.ChooseRecovery(account);
+                sessions.CloseAll(account.Id);
+                outbox.Withdraw(account);
+                break;
+            case PasswordMatch.None:
+                throw Refusal.Decline(ErrorCodes.WrongCredentials);
+        }
 
         // After a social sign-in the app stores the reply's password, so there must be one that may be sent.
-        return reception.SignIn(account, account.Kind == AccountKind.Social ? passwords.IssueSecret(account) : null);
-    }
-
-    private void Recover(Account account, string password)
-    {
-        if (!passwords.IsRecovery(account, password))
-            throw Refusal.Decline(ErrorCodes.WrongCredentials);
-
-        passwords.Choose(account, password);
-        sessions.CloseAll(account.Id);
-        outbox.Withdraw(account);
+        var secret = account.Kind == AccountKind.Social ? passwords.IssueSecret(request, account) : null;
+        return reception.SignIn(account, secret);
     }
 
     private JsonObject ForgotPassword(Request request)
     {
         var account = accounts.WithEmail(EmailAddress.Read(request)) ?? throw Refusal.Decline(ErrorCodes.Other);
-        var password = passwords.IssueRecovery(account);
+        var password = passwords.IssueRecovery(request, account);
         accounts.Save(account);
         return new() { ["messageFile"] = outbox.LeavePassword(account, password, reception.LanguageOf(account)) };
     }

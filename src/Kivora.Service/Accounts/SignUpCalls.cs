@@ -24,10 +24,13 @@ internal sealed class SignUpCalls(
         var child = ProfileForm.NewChild(request, account.Id, birthYear: null);
         request.Bools("catList");
         request.OptionalText("refAccountId");
+
+        // The secret comes before the token is spent, for a call may have to run again for its hash.
+        var secret = passwords.IssueSecret(request, account);
         if (!guestTokens.Redeem(request.Text("token")))
             throw Refusal.Decline(ErrorCodes.WrongCredentials);
 
-        return reception.SignUp(account, child, passwords.IssueSecret(account));
+        return reception.SignUp(account, child, secret);
     }
 
     private JsonObject Register(Request request)
@@ -39,7 +42,7 @@ internal sealed class SignUpCalls(
         if (accounts.WithEmail(account.Email) is not null)
             throw Refusal.Decline(ErrorCodes.EmailTaken, "ALLREADY_REGISTER");
 
-        passwords.Choose(account, password);
+        passwords.Choose(request, account, password);
         return reception.SignUp(account, child);
     }
 }

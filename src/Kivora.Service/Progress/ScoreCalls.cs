@@ -10,6 +10,7 @@ internal sealed class ScoreCalls(
     Standings standings,
     Wardrobe wardrobe,
     Passwords passwords,
+    Sessions sessions,
     Catalogue catalogue,
     LocalCalendar calendar
 )
@@ -33,7 +34,7 @@ internal sealed class ScoreCalls(
     private JsonObject WriteScore(Request request)
     {
         var child = profiles.NamedIn(request);
-        CheckPassword(accounts.Get(child.AccountId), request.Text("password"));
+        CheckPassword(request, accounts.Get(child.AccountId), request.Text("password"));
         var game = catalogue.RequireGame(request.Int("gameId"));
         var play = ReadPlay(request, child, game);
 
@@ -53,10 +54,14 @@ internal sealed class ScoreCalls(
         };
     }
 
-    private void CheckPassword(Account account, string password)
+    /// <summary>Checked once for each session, for a hash is far too slow to be made for every score.</summary>
+    private void CheckPassword(Request request, Account account, string password)
     {
-        if (!passwords.IsSecret(account, password) && !passwords.IsChosen(account, password))
+        if (sessions.HasShown(request.Session, account, password))
+            return;
+        if (!passwords.Opens(request, account, password))
             throw Refusal.Unauthorized();
+        sessions.Shown(request.Session, account, password);
     }
 
     private Play ReadPlay(Request request, Profile child, Game game)

@@ -5,10 +5,19 @@ using Microsoft.Data.Sqlite;
 namespace Kivora.Service;
 
 /// <summary>Knows the calls by address and runs them one at a time, each in one transaction.</summary>
-internal sealed class CallTable(Database database, Sessions sessions, TimeProvider clock, Action<string> logError)
+internal sealed class CallTable(
+    Database database,
+    Sessions sessions,
+    Passwords passwords,
+    TimeProvider clock,
+    Action<string> logError
+)
 {
     public const string MainService = "/KivoraWS.svc";
     public const string LogService = "/KivoraLogWS.svc";
+
+    /// <summary>A call that wants more hashes than this, each after the last, is not answered.</summary>
+    private const int MostRuns = 4;
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 8 };
 
@@ -29,27 +38,40 @@ internal sealed class CallTable(Database database, Sessions sessions, TimeProvid
         if (!calls.TryGetValue(path, out var call))
             return Envelope.Failure(ErrorCodes.UnknownCall);
 
-        await turn.WaitAsync();
-        try
+        var work = new PasswordWork();
+        for (var run = 1; ; run++)
         {
-            return Answer(call, body, origin, token);
-        }
-        catch (Refusal refusal)
-        {
-            return refusal.Reply;
-        }
-        catch (Exception e)
-        {
-            logError($"The service failed to answer {call.Name}: {e}");
-            return Envelope.Failure(e is SqliteException ? ErrorCodes.Database : ErrorCodes.Internal);
-        }
-        finally
-        {
-            turn.Release();
+            PasswordWork.Job owed;
+            await turn.WaitAsync();
+            try
+            {
+                work.Begin();
+                return Answer(call, body, origin, token, work);
+            }
+            catch (PasswordWork.Owed e) when (run < MostRuns)
+            {
+                owed = e.Job;
+            }
+            catch (Refusal refusal)
+            {
+                return refusal.Reply;
+            }
+            catch (Exception e)
+            {
+                logError($"The service failed to answer {call.Name}: {e}");
+                return Envelope.Failure(e is SqliteException ? ErrorCodes.Database : ErrorCodes.Internal);
+            }
+            finally
+            {
+                turn.Release();
+            }
+
+            // The run's changes were undone; it starts again once the hash is made, which others need not wait for.
+            await passwords.DoAsync(work, owed);
         }
     }
 
-    private string Answer(Call call, byte[] body, string origin, string? token)
+    private string Answer(Call call, byte[] body, string origin, string? token, PasswordWork work)
     {
         var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(token);
         if (!call.Traits.HasFlag(CallTraits.Once))
@@ -62,7 +84,7 @@ internal sealed class CallTable(Database database, Sessions sessions, TimeProvid
         string Handle()
         {
             using var json = Parse(body);
-            var request = new Request(json.RootElement, origin, session);
+            var request = new Request(json.RootElement, origin, session, work);
             request.Int("platformId");
             request.Text("appVersion");
             request.Long("clientTimeStamp");

@@ -91,7 +91,18 @@ internal sealed class TestService : IAsyncDisposable
     }
 
     public Task<Reply> LoginAsync(string credentialUid, string password) =>
-        CallAsync("login", new { credentialUid, password });
+        WhileTimePassesAsync(CallAsync("login", new { credentialUid, password }));
+
+    /// <summary>Moves the clock on while a call waits, as a sign-in does after wrong passwords.</summary>
+    public async Task<Reply> WhileTimePassesAsync(Task<Reply> call)
+    {
+        while (!call.IsCompleted)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            await Task.WhenAny(call, Task.Delay(5));
+        }
+        return await call;
+    }
 
     public async Task<string> GuestTokenAsync() =>
         Service.GuestCipher.Encipher((await CallAsync("generateAuthId")).Text("token"));

@@ -4,11 +4,20 @@ using Microsoft.Extensions.Options;
 namespace Kivora.Service;
 
 /// <summary>Sets and checks an account's passwords, of which only salted hashes are kept.</summary>
-internal sealed class Passwords(int iterations)
+/// <remarks>The hashing itself is done by <see cref="DoAsync"/>, outside the lane; see <see cref="PasswordWork"/>.</remarks>
+internal sealed class Passwords(int iterations, TimeProvider clock)
 {
+    /// <summary>The hasher salts each hash itself and asks nothing of the account.</summary>
+    private static readonly Account Anyone = new();
+
     private readonly PasswordHasher<Account> hasher = new(
         Options.Create(new PasswordHasherOptions { IterationCount = iterations })
     );
+
+    /// <summary>Hashing uses whole cores, so some are always left for answering.</summary>
+    private readonly SemaphoreSlim cores = new(Math.Max(1, Environment.ProcessorCount / 2));
+
+    private readonly SignInBackOff backOff = new(clock);
 
     /// <summary>The call's "password", as a family may choose it.</summary>
     public static string ReadChosen(Request request)
@@ -18,33 +27,83 @@ internal sealed class Passwords(int iterations)
     }
 
     /// <summary>Makes this the account's only password.</summary>
-    public void Choose(Account account, string password)
+    public void Choose(Request request, Account account, string password)
     {
-        account.PasswordHash = hasher.HashPassword(account, password);
+        account.PasswordHash = request.Passwords.Hash(password);
         account.SecretHash = null;
         account.RecoveryHash = null;
     }
 
-    public string IssueSecret(Account account)
+    /// <summary>Makes the recovery password, which has just been used, the account's only one.</summary>
+    public static void ChooseRecovery(Account account)
     {
-        var secret = RandomText.Password();
-        account.SecretHash = hasher.HashPassword(account, secret);
+        account.PasswordHash = account.RecoveryHash;
+        account.SecretHash = null;
+        account.RecoveryHash = null;
+    }
+
+    public string IssueSecret(Request request, Account account)
+    {
+        var secret = request.Passwords.Draw();
+        account.SecretHash = request.Passwords.Hash(secret);
         return secret;
     }
 
-    public string IssueRecovery(Account account)
+    public string IssueRecovery(Request request, Account account)
     {
-        var password = RandomText.Password();
-        account.RecoveryHash = hasher.HashPassword(account, password);
+        var password = request.Passwords.Draw();
+        account.RecoveryHash = request.Passwords.Hash(password);
         return password;
     }
 
-    public bool IsChosen(Account account, string password) => Matches(account, account.PasswordHash, password);
+    /// <summary>Checks a sign-in, whose wrong passwords slow down the next for the account.</summary>
+    public PasswordMatch SignIn(Request request, Account account, string password) =>
+        request.Passwords.Check(account, password, isSignIn: true);
 
-    public bool IsSecret(Account account, string password) => Matches(account, account.SecretHash, password);
+    /// <summary>Whether this is a password with which the account may sign in.</summary>
+    public bool Opens(Request request, Account account, string password) =>
+        request.Passwords.Check(account, password, isSignIn: false) is PasswordMatch.Secret or PasswordMatch.Chosen;
 
-    public bool IsRecovery(Account account, string password) => Matches(account, account.RecoveryHash, password);
+    /// <summary>Does what a call found owed, outside the lane. A sign-in waits its turn for the account first.</summary>
+    public async Task DoAsync(PasswordWork work, PasswordWork.Job job)
+    {
+        using var turn = job.IsSignIn ? await backOff.WaitAsync(job.AccountId!) : null;
+        if (job.IsSignIn && turn is null)
+        {
+            // Too many wait already: this one counts as wrong unheard, and so costs nothing.
+            work.Settle(job, PasswordMatch.None);
+            return;
+        }
 
-    private bool Matches(Account account, string? hash, string password) =>
-        hash is not null && hasher.VerifyHashedPassword(account, hash, password) != PasswordVerificationResult.Failed;
+        await cores.WaitAsync();
+        try
+        {
+            await Task.Run(() => Do(work, job));
+        }
+        finally
+        {
+            cores.Release();
+        }
+    }
+
+    private void Do(PasswordWork work, PasswordWork.Job job)
+    {
+        if (job.AccountId is null)
+        {
+            work.Settle(job.Password, hasher.HashPassword(Anyone, job.Password));
+            return;
+        }
+
+        var match =
+            Matches(job.SecretHash, job.Password) ? PasswordMatch.Secret
+            : Matches(job.ChosenHash, job.Password) ? PasswordMatch.Chosen
+            : Matches(job.RecoveryHash, job.Password) ? PasswordMatch.Recovery
+            : PasswordMatch.None;
+        work.Settle(job, match);
+        if (job.IsSignIn)
+            backOff.Answered(job.AccountId, match != PasswordMatch.None);
+    }
+
+    private bool Matches(string? hash, string password) =>
+        hash is not null && hasher.VerifyHashedPassword(Anyone, hash, password) != PasswordVerificationResult.Failed;
 }
