@@ -51,6 +51,28 @@ public sealed class HostingTests : ServiceTest
     }
 
     [Fact]
+    public async Task NoLinkLeadsOutOfTheContent()
+    {
+        var remote = Path.Combine(Server.Options.ContentDirectory, "remote");
+        var outside = Directory.CreateDirectory(Path.Combine(Server.Options.DataDirectory, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(outside, "note.json"), "private");
+        File.CreateSymbolicLink(Path.Combine(remote, "config", "base.db"), Server.DatabaseFile);
+        Directory.CreateSymbolicLink(Path.Combine(remote, "images"), outside);
+        Directory.CreateSymbolicLink(Path.Combine(remote, "within"), Path.Combine(remote, "config"));
+        File.CreateSymbolicLink(Path.Combine(remote, "loop"), Path.Combine(remote, "loop"));
+
+        foreach (var path in new[] { "config/base.db", "images/note.json", "loop" })
+        {
+            using var response = await Server.Http.GetAsync($"{Server.Service.Address}content/{path}");
+            Assert.Equal((path, HttpStatusCode.NotFound), (path, response.StatusCode));
+        }
+        Assert.Equal(
+            "common",
+            await Server.Http.GetStringAsync($"{Server.Service.Address}content/within/commonFile.zip")
+        );
+    }
+
+    [Fact]
     public async Task TheCipherIsMadeOnceForEachInstallation()
     {
         var key = Server.Service.GuestCipher.Key;

@@ -8,6 +8,11 @@ internal sealed partial class ContentFiles(string root)
 {
     public const string UrlRoot = "/content";
 
+    /// <summary>Links may lead from link to link, but not forever.</summary>
+    private const int DeepestLinks = 32;
+
+    private readonly string realRoot = RealPathOf(root, 0) + Path.DirectorySeparatorChar;
+
     /// <summary>The file at a path made of plain names, if there is one.</summary>
     public string? Find(string path)
     {
@@ -15,7 +20,40 @@ internal sealed partial class ContentFiles(string root)
             return null;
 
         var file = Path.Combine(root, ArchiveVersion.Replace(path, ""));
-        return File.Exists(file) ? file : null;
+        return File.Exists(file) && IsInside(file) ? file : null;
+    }
+
+    /// <summary>Whether the file really lies in the folder, wherever links on its way lead.</summary>
+    private bool IsInside(string file)
+    {
+        try
+        {
+            return RealPathOf(file, 0).StartsWith(realRoot, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The path with every link along it followed.</summary>
+    /// <exception cref="IOException">The links go round in a circle.</exception>
+    private static string RealPathOf(string path, int depth)
+    {
+        if (depth > DeepestLinks)
+            throw new IOException($"{path} lies behind too many links.");
+
+        var full = Path.GetFullPath(path);
+        var real = Path.GetPathRoot(full)!;
+        foreach (
+            var name in full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            real = Path.Combine(real, name);
+            if (new FileInfo(real).LinkTarget is not null)
+                real = RealPathOf(new FileInfo(real).ResolveLinkTarget(returnFinalTarget: true)!.FullName, depth + 1);
+        }
+        return real;
     }
 
     public async Task ServeAsync(HttpContext context)
