@@ -88,7 +88,7 @@ public sealed class AccountTests : ServiceTest
     public async Task TheOldPasswordHoldsUntilTheRecoveredOneIsUsed()
     {
         await Guest.CallAsync("updateLoginData", Forms.Contact, new { password = "tulip" });
-        var file = (await Server.CallAsync("forgotPassword", new { email = Email })).Text("messageFile");
+        var file = await RecoverAsync();
         var recovered = File.ReadAllLines(file)[4];
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
@@ -98,17 +98,32 @@ public sealed class AccountTests : ServiceTest
         Assert.Equal(Reply.Declined, (await Server.LoginAsync(Email, "tulip")).Statuses);
         Assert.Equal(Reply.Accepted, (await Server.LoginAsync(Email, recovered)).Statuses);
         Assert.False(File.Exists(file));
-        Assert.Equal(
-            Reply.Declined,
-            (await Server.CallAsync("forgotPassword", new { email = "no@example.org" })).Statuses
-        );
+    }
+
+    [Fact]
+    public async Task RecoveryAnswersAlikeWhetherTheAddressHasAnAccountOrNot()
+    {
+        await Guest.CallAsync("updateEmail", Forms.Contact);
+        var known = await Server.CallAsync("forgotPassword", new { email = Email });
+        var unknown = await Server.CallAsync("forgotPassword", new { email = "no@example.org" });
+
+        Assert.Equal(Reply.Accepted, known.Statuses);
+        Assert.Equal(known.ToString(), unknown.ToString());
+        Assert.DoesNotContain(Guest.AccountId, known.ToString());
+        Assert.Single(Directory.GetFiles(Path.Combine(Server.Options.DataDirectory, "outbox")));
+    }
+
+    private async Task<string> RecoverAsync()
+    {
+        Assert.Equal(Reply.Accepted, (await Server.CallAsync("forgotPassword", new { email = Email })).Statuses);
+        return Path.Combine(Server.Options.DataDirectory, "outbox", $"password-{Guest.AccountId}.txt");
     }
 
     [Fact]
     public async Task ChoosingAPasswordEndsAWaitingRecoveryAndTakesItsMessageAway()
     {
         await Guest.CallAsync("updateEmail", Forms.Contact);
-        var file = (await Server.CallAsync("forgotPassword", new { email = Email })).Text("messageFile");
+        var file = await RecoverAsync();
         var recovered = File.ReadAllLines(file)[4];
 
         await Guest.CallAsync("updatePassword", new { password = "tulip" });

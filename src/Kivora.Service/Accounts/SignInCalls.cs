@@ -45,9 +45,15 @@ internal sealed class SignInCalls(
 
     private JsonObject ForgotPassword(Request request)
     {
-        var account = accounts.WithEmail(EmailAddress.Read(request)) ?? throw Refusal.Decline(ErrorCodes.Other);
-        var password = passwords.IssueRecovery(request, account);
+        // The reply is the same whether the address has an account or not, and takes as long.
+        var email = EmailAddress.Read(request);
+        var account = accounts.WithEmail(email);
+        var password = passwords.IssueRecovery(request, account ?? new Account());
+        if (account is null)
+            return [];
+
         accounts.Save(account);
-        return new() { ["messageFile"] = outbox.LeavePassword(account, password, reception.LanguageOf(account)) };
+        outbox.LeavePassword(account, password, reception.LanguageOf(account));
+        return [];
     }
 }

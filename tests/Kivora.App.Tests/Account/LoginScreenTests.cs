@@ -84,17 +84,24 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
     }
 
     [Fact]
-    public void RecoveryTellsABadAddressFromAnUnknownOneAndBackLeavesOneScreenAtATime()
+    public void RecoveryTellsABadAddressAndAnswersAnyOtherAlikeAndBackLeavesOneScreenAtATime()
     {
         SignOut();
         Driver.Tap("ForgotPassword");
         Driver.Wait(0.6f);
         Assert.Equal("", Driver.Find(EmailField).Get<TextField>().Value);
-        foreach (var address in OddTexts.Append("nobody+1@example.com"))
+        Paste(EmailField, "nobody+1@example.com");
+        Driver.Key(Key.Enter);
+        Driver.WaitFor(Texts.Get("kPage8RecoverySuccessAlertDesc", Driver.World.Files.PathOf("outbox")));
+        Driver.Tap(Texts.Get("kOk"));
+        Driver.Wait(0.6f);
+        Driver.Tap("ForgotPassword");
+        Driver.Wait(0.6f);
+        foreach (var address in OddTexts)
         {
             Paste(EmailField, address);
             Driver.Key(Key.Enter);
-            ExpectMessage(OddTexts.Contains(address) ? BadAddress : "kPage8RecoveryFailAlertDesc");
+            ExpectMessage(BadAddress);
         }
 
         Driver.Back();

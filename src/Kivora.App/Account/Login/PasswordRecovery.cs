@@ -1,10 +1,12 @@
 namespace Kivora.App.Account;
 
-/// <summary>Asks the service for a new password, and says where the message that holds it was left.</summary>
+/// <summary>Asks the service for a new password, and says where the message that holds it is left.</summary>
 public sealed class PasswordRecovery : KRBaseComponent
 {
-    /// <summary>The text key for an address that has no account.</summary>
+    /// <summary>The text key for an address that the service cannot use.</summary>
     internal const string UnknownAddress = "kPage8RecoveryFailAlertDesc";
+
+    private const string OutboxFolder = "outbox";
 
     internal Node content = null!;
     internal FormField emailInputField = null!;
@@ -29,7 +31,8 @@ public sealed class PasswordRecovery : KRBaseComponent
                 return;
             }
 
-            var where = Texts.Get("kPage8RecoverySuccessAlertDesc", reply.Data["messageFile"].Text);
+            // The service answers alike whether the address has an account, so the app names the folder itself.
+            var where = Texts.Get("kPage8RecoverySuccessAlertDesc", screen.World.Files.PathOf(OutboxFolder));
             KRAlertWindow.Open(screen, KRAlertWindow.AlertMessageType.Success, where, acknowledged);
         }
     }

@@ -5,13 +5,11 @@ internal sealed class Outbox(string dataDirectory)
 {
     private readonly string folder = Path.GetFullPath(Path.Combine(dataDirectory, "outbox"));
 
-    /// <returns>The message's file.</returns>
-    public string LeavePassword(Account account, string password, string language)
+    public void LeavePassword(Account account, string password, string language)
     {
         OwnerOnly.CreateDirectory(folder);
         var (opening, closing) = Wording(language);
         OwnerOnly.WriteText(FileOf(account), $"{account.Email}\n\n{opening}\n\n{password}\n\n{closing}\n");
-        return FileOf(account);
     }
 
     /// <summary>Removes a message whose password has become the account's own, or has given way to another.</summary>

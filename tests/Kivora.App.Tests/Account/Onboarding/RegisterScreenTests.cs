@@ -77,8 +77,6 @@ public sealed class RegisterScreenTests()
         Assert.False(Driver.CanTap(Back));
         Turn("Go", to: 7);
         Turn(Texts.Get("kLoginForgot"), to: 8);
-        Recover("nobody@example.com");
-        Dismiss("kPage8RecoveryFailAlertDesc");
         Recover(Address);
         Turn(Texts.Get("kOk"), to: 7);
         Turn(Back, to: 6);
