@@ -79,6 +79,28 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatTakesNoFilesIsNamedAndTriedAgainOnceThereIsRoom()
+    {
+        // Stands for a full disk: the archives arrive, but their files cannot be written.
+        var folder = PathOf("configFiles");
+        driver.World.Store.DeleteKey(KRConfigManager.COMMON_FILES_KEY);
+        driver.World.Store.DeleteKey(KRConfigManager.PLATFORM_FILES_KEY);
+        driver.Problems.Expect("File Error");
+        RestartAfter(() =>
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+        });
+        driver.WaitFor(Texts.Get("kStartDataNotWritable", folder));
+        driver.Wait(1);
+        Assert.Empty(driver.World.Root.FindAll<ErrorUserReportAlert>());
+
+        File.Delete(folder);
+        driver.Tap(Texts.Get("kOk"));
+        ExpectTheGuestOnThePath();
+    }
+
+    [Fact]
     public void AGuestWhoseDatabaseIsGoneIsToldSoAndCanStartAfresh()
     {
         RestartAfter(() => File.Delete(PathOf(Database)));

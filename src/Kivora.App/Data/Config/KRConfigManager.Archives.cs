@@ -18,7 +18,8 @@ public sealed partial class KRConfigManager
 
     /// <summary>
     /// Fetches the archives that are out of date and reads the files. It ends in <c>ConfigReceived</c> or
-    /// <c>ConfigFileError</c>, and takes the place of a check that is still running.
+    /// <c>ConfigFileError</c>, and takes the place of a check that is still running. A folder that takes no files, as
+    /// on a full disk, is named as the error's data.
     /// </summary>
     public void CheckAndDownloadConfigFiles()
     {
@@ -50,6 +51,12 @@ public sealed partial class KRConfigManager
             }
 
             KRLogManager.Error($"{archive.Label} File Error: {unpacking.Error.Message} - {address}");
+            if (unpacking.Error is UnwritableFolderException unwritable)
+            {
+                // Trying again changes nothing until the family has made room.
+                Post(NotificationType.ConfigFileError, unwritable.Folder);
+                yield break;
+            }
             if (archive.RetriesLeft == 0)
             {
                 Post(NotificationType.ConfigFileError);
@@ -69,7 +76,15 @@ public sealed partial class KRConfigManager
         var (downloader, folder) = (World.Downloader, World.Files.PathOf(ConfigFolder));
         return World.Background.Start(async cancellation =>
         {
-            ZipFiles.Unpack(await downloader.GetAsync(address, Downloader.DefaultTimeOut, cancellation), folder);
+            var archive = await downloader.GetAsync(address, Downloader.DefaultTimeOut, cancellation);
+            try
+            {
+                ZipFiles.Unpack(archive, folder);
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                throw new UnwritableFolderException(folder, error);
+            }
             return folder;
         });
     }
@@ -91,6 +106,12 @@ public sealed partial class KRConfigManager
             World.Store.Save();
             return false;
         }
+    }
+
+    /// <summary>The files arrived whole, but the disk took them not: it is full, or the folder is closed.</summary>
+    private sealed class UnwritableFolderException(string folder, Exception cause) : IOException(cause.Message, cause)
+    {
+        public string Folder { get; } = folder;
     }
 
     private sealed record Archive(string Label, string VersionKey)

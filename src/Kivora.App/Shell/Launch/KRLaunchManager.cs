@@ -15,6 +15,7 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
     private Routine? reachabilityCheck;
     private Routine? pendingRestart;
     private Routine? linkCheck;
+    private KRAlertWindow? unwritableAlert;
 
     public void WakeUp()
     {
@@ -156,8 +157,24 @@ public sealed partial class KRLaunchManager : KRSingleton<KRLaunchManager>
         }
     }
 
-    private static void ConfigFileError() =>
-        OfferRetry(ErrorCodes.ConfigurationFiles, KRConfigManager.instance.CheckAndDownloadConfigFiles);
+    private void ConfigFileError(KRNotification notification)
+    {
+        if (notification.Data is not string folder)
+        {
+            OfferRetry(ErrorCodes.ConfigurationFiles, KRConfigManager.instance.CheckAndDownloadConfigFiles);
+            return;
+        }
+
+        // Both archives may find the disk full; the family needs to hear it once, and tries again when it has room.
+        if (unwritableAlert is { IsAlive: true })
+            return;
+        unwritableAlert = KRAlertWindow.Open(
+            KRSceneManager.instance.mainCanvas,
+            KRAlertWindow.AlertMessageType.Error,
+            Texts.Get("kStartDataNotWritable", folder),
+            KRConfigManager.instance.CheckAndDownloadConfigFiles
+        );
+    }
 
     private static void RemoteItemsLoadError() =>
         OfferRetry(ErrorCodes.Catalog, KRAddressablesManager.instance.LoadRemoteCatalog);
