@@ -37,11 +37,20 @@ internal sealed class ServiceConnection : IDisposable
         world.Background.Run(
             _ => localService,
             service =>
+            {
                 Provide(
                     world,
                     service.Address.Authority,
                     new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV)
-                ),
+                );
+                world.Provide(
+                    new LocalAccounts(async () =>
+                        await service.ReopenLatestAccountAsync() is { } account
+                            ? LocalAccounts.Of(account.AccountId, account.Email, account.Password)
+                            : null
+                    )
+                );
+            },
             onFailed: _ => world.Lifetime.Quit()
         );
     }

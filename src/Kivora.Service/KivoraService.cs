@@ -12,12 +12,20 @@ public sealed class KivoraService : IAsyncDisposable
 {
     private readonly WebApplication server;
     private readonly Database database;
+    private readonly Func<Task<LocalSignIn?>> reopen;
     private int disposed;
 
-    private KivoraService(WebApplication server, Database database, GuestCipher guestCipher, Availability availability)
+    private KivoraService(
+        WebApplication server,
+        Database database,
+        GuestCipher guestCipher,
+        Availability availability,
+        Func<Task<LocalSignIn?>> reopen
+    )
     {
         this.server = server;
         this.database = database;
+        this.reopen = reopen;
         GuestCipher = guestCipher;
         Availability = availability;
         Address = new Uri(server.Urls.Single());
@@ -31,6 +39,13 @@ public sealed class KivoraService : IAsyncDisposable
 
     /// <summary>Whether starting apps are let in, asked to wait or asked to update.</summary>
     public Availability Availability { get; }
+
+    /// <summary>
+    /// Gives the account that signed in last on this computer a new password, for a family whose stored sign-in can no
+    /// longer be read. Only the program that runs the service can ask this; nothing on the wire can.
+    /// </summary>
+    /// <returns>Null when there is no account.</returns>
+    public Task<LocalSignIn?> ReopenLatestAccountAsync() => reopen();
 
     /// <exception cref="ServiceStartException">The data or the content cannot be used.</exception>
     public static async Task<KivoraService> StartAsync(ServiceOptions options)
@@ -48,11 +63,11 @@ public sealed class KivoraService : IAsyncDisposable
             var calls = new CallTable(database, sessions, passwords, options.Clock, options.LogError);
             new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
             new DiagnosticCalls(database).AddTo(calls);
-            AddFamilyCalls(calls, database, sessions, passwords, catalogue, cipher, options);
+            var signIn = AddFamilyCalls(calls, database, sessions, passwords, catalogue, cipher, options);
 
             var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files))
                 .ConfigureAwait(false);
-            return new KivoraService(server, database, cipher, availability);
+            return new KivoraService(server, database, cipher, availability, () => calls.InLaneAsync(signIn.Reopen));
         }
         catch
         {
@@ -72,7 +87,7 @@ public sealed class KivoraService : IAsyncDisposable
         database.Dispose();
     }
 
-    private static void AddFamilyCalls(
+    private static SignInCalls AddFamilyCalls(
         CallTable calls,
         Database database,
         Sessions sessions,
@@ -93,7 +108,8 @@ public sealed class KivoraService : IAsyncDisposable
         var choice = new GameChoice(catalogue.Games, options.Seed is { } seed ? new Random(seed) : new Random());
 
         new SignUpCalls(accounts, reception, passwords, new GuestTokens(cipher), calendar).AddTo(calls);
-        new SignInCalls(accounts, reception, passwords, sessions, outbox).AddTo(calls);
+        var signIn = new SignInCalls(accounts, reception, passwords, sessions, outbox);
+        signIn.AddTo(calls);
         new PartnerCalls(accounts, reception, passwords, calendar, options).AddTo(calls);
         new AccountCalls(accounts, passwords, sessions, outbox).AddTo(calls);
         new ProfileCalls(profiles, standings, wardrobe, calendar).AddTo(calls);
@@ -103,6 +119,7 @@ public sealed class KivoraService : IAsyncDisposable
         );
         new StoreCalls(profiles, wardrobe).AddTo(calls);
         new ReportCalls(profiles, plays, standings, calendar).AddTo(calls);
+        return signIn;
     }
 
     private static async Task<WebApplication> ListenOnPreferredPortAsync(int port, FrontDoor door)

@@ -113,6 +113,21 @@ public sealed class AccountTests : ServiceTest
         Assert.Single(Directory.GetFiles(Path.Combine(Server.Options.DataDirectory, "outbox")));
     }
 
+    [Fact]
+    public async Task TheProgramCanReopenTheLatestAccountWithANewPassword()
+    {
+        var other = await Server.GuestAsync();
+        await Server.LoginAsync(Guest.AccountId, Guest.Password);
+
+        var reopened = await Server.Service.ReopenLatestAccountAsync();
+
+        Assert.Equal((Guest.AccountId, null), (reopened!.AccountId, reopened.Email));
+        var login = await Server.LoginAsync(Guest.AccountId, reopened.Password);
+        Assert.Equal(Guest.UserId, login.Text("accountData.userList.0.userId"));
+        Assert.Equal(Reply.Accepted, (await Guest.ScoreAsync(new { password = reopened.Password })).Statuses);
+        Assert.Equal(Reply.Declined, (await Server.LoginAsync(other.AccountId, reopened.Password)).Statuses);
+    }
+
     private async Task<string> RecoverAsync()
     {
         Assert.Equal(Reply.Accepted, (await Server.CallAsync("forgotPassword", new { email = Email })).Statuses);

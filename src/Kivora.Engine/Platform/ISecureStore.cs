@@ -10,4 +10,7 @@ public interface ISecureStore
     bool Set(string name, string secret);
 
     void Delete(string name);
+
+    /// <summary>Whether a secret of that name is stored but cannot be read, as when its file or key is damaged.</summary>
+    bool IsUnreadable(string name);
 }

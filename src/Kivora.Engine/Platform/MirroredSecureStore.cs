@@ -23,6 +23,9 @@ public sealed class MirroredSecureStore(ISecureStore first, ISecureStore spare) 
         return true;
     }
 
+    public bool IsUnreadable(string name) =>
+        Get(name) is null && (first.IsUnreadable(name) || spare.IsUnreadable(name));
+
     public void Delete(string name)
     {
         spare.Delete(name);

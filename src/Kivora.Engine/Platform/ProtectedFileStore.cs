@@ -28,6 +28,8 @@ public sealed class ProtectedFileStore(string directory, Action<string> warn) : 
         }
     }
 
+    public bool IsUnreadable(string name) => File.Exists(PathOf(name)) && Get(name) is null;
+
     public bool Set(string name, string secret)
     {
         try

@@ -15,6 +15,12 @@ internal sealed class AccountRepository(Database database)
     public Account? WithEmail(string email) =>
         database.Find<Account>($"{Select} WHERE EmailKey = @key", new { key = EmailAddress.KeyOf(email) });
 
+    /// <summary>The account that signed in last, or else the one made last.</summary>
+    public Account? Latest() =>
+        database.Find<string>("SELECT AccountId FROM Sessions ORDER BY Id DESC LIMIT 1") is { } id
+            ? WithId(id)
+            : database.Find<Account>($"{Select} ORDER BY rowid DESC LIMIT 1");
+
     public Account? WithIdentity(string identity) =>
         database.Find<Account>($"{Select} WHERE Identity = @identity", new { identity });
 

@@ -43,6 +43,17 @@ internal sealed class SignInCalls(
         return reception.SignIn(account, secret);
     }
 
+    /// <summary>Gives the latest account a new password that it may sign in with.</summary>
+    public LocalSignIn? Reopen(PasswordWork work)
+    {
+        if (accounts.Latest() is not { } account)
+            return null;
+
+        var secret = passwords.IssueSecret(work, account);
+        accounts.Save(account);
+        return new LocalSignIn(account.Id, account.Email, secret);
+    }
+
     private JsonObject ForgotPassword(Request request)
     {
         // The reply is the same whether the address has an account or not, and takes as long.

@@ -71,6 +71,32 @@ internal sealed class CallTable(
         }
     }
 
+    /// <summary>Does work for the program that runs the service, in the lane and in one transaction, as a call.</summary>
+    public async Task<T> InLaneAsync<T>(Func<PasswordWork, T> job)
+    {
+        var work = new PasswordWork();
+        for (var run = 1; ; run++)
+        {
+            PasswordWork.Job owed;
+            await turn.WaitAsync();
+            try
+            {
+                work.Begin();
+                return database.InTransaction(() => job(work));
+            }
+            catch (PasswordWork.Owed e) when (run < MostRuns)
+            {
+                owed = e.Job;
+            }
+            finally
+            {
+                turn.Release();
+            }
+
+            await passwords.DoAsync(work, owed);
+        }
+    }
+
     private string Answer(Call call, byte[] body, string origin, string? token, PasswordWork work)
     {
         var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(token);

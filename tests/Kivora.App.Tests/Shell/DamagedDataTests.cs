@@ -67,6 +67,27 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("*.secret", Damage.Scrambled)]
+    [InlineData("*.secret", Damage.Halved)]
+    [InlineData("*.xml", Damage.OneLetterChanged)]
+    [InlineData("*.xml", Damage.Emptied)]
+    public void ASignInUnreadableInBothCopiesIsToldAndTheChildrenHereGoOn(string pattern, Damage damage)
+    {
+        RestartAfter(() =>
+        {
+            Spoil("secrets", pattern, damage);
+            Spoil("secrets-spare", pattern, damage);
+        });
+        driver.WaitFor(Texts.Get("kSignInUnreadableAlert"));
+        driver.Tap(Texts.Get("kOk"));
+        ExpectTheGuestOnThePath();
+
+        // The new record holds.
+        RestartAfter(() => { });
+        ExpectTheGuestOnThePath();
+    }
+
+    [Theory]
     [InlineData(Damage.Deleted)]
     [InlineData(Damage.Scrambled)]
     public void LostConfigurationFilesCostOneDialog(Damage damage)

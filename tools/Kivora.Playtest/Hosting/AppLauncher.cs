@@ -19,6 +19,7 @@ public static class AppLauncher
         world.Provide(AppAndGames);
         world.Provide(service);
         world.Provide(ServiceSettings.ForSingleHost(service.Address.Authority, key, key));
+        world.Provide(LocalAccountsOf(service));
         host.Guest?.Service = service;
         if (host is { Options.Child: { } child, Guest: null })
             host.Guest = child.SignUp(host);
@@ -26,6 +27,13 @@ public static class AppLauncher
             KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
         MainSceneController.StartApp(world);
     }
+
+    private static LocalAccounts LocalAccountsOf(KivoraService service) =>
+        new(async () =>
+            await service.ReopenLatestAccountAsync() is { } account
+                ? LocalAccounts.Of(account.AccountId, account.Email, account.Password)
+                : null
+        );
 
     /// <summary>Starts a service that hashes passwords cheaply, and waits for it.</summary>
     public static KivoraService StartService(ServiceOptions options) =>

@@ -20,6 +20,9 @@ internal sealed class CredentialsStorage(ISecureStore secrets, KeyValueStore sto
 
     public void Delete() => secrets.Delete(EntryName);
 
+    /// <summary>Whether a record is stored and cannot be read: both copies, or their key, are damaged.</summary>
+    public bool IsUnreadable() => secrets.IsUnreadable(EntryName);
+
     private static Credentials? Read(string text) => StoredJson.Read<Credentials>(text);
 
     private static Credentials? ReadLegacy(string text) =>

@@ -5,6 +5,9 @@ public sealed class KRUserManager : KRSingleton<KRUserManager>
 {
     private Credentials? credentials;
 
+    /// <summary>A record was stored but could be read at start-up in neither copy.</summary>
+    public bool IsRecordUnreadable { get; private set; }
+
     /// <summary>The current record. Setting it stores it at once; null removes the stored one.</summary>
     public Credentials? Credentials
     {
@@ -12,6 +15,7 @@ public sealed class KRUserManager : KRSingleton<KRUserManager>
         set
         {
             credentials = value;
+            IsRecordUnreadable = false;
             SaveUserData();
         }
     }
@@ -23,6 +27,7 @@ public sealed class KRUserManager : KRSingleton<KRUserManager>
     {
         KRLogManager.Log("Initializing UserManager..");
         credentials = Storage.Load();
+        IsRecordUnreadable = credentials is null && Storage.IsUnreadable();
         KRLogManager.Log(
             credentials is null
                 ? "UserManager: No local user data found!"

@@ -41,6 +41,10 @@ public sealed partial class KRLaunchManager
         {
             OfferNewStart();
         }
+        else if (KRUserManager.instance.IsRecordUnreadable && World.Optional<LocalAccounts>() is { } local)
+        {
+            GoOnWithTheChildrenHere(local);
+        }
         else if (SignIn.IsInactive)
         {
             Post(NotificationType.RequiresLogin);
@@ -68,6 +72,30 @@ public sealed partial class KRLaunchManager
             BeginRegistration
         );
     }
+
+    /// <summary>Says that the stored sign-in is lost, and signs in anew to the account of this computer's children.</summary>
+    private void GoOnWithTheChildrenHere(LocalAccounts local) =>
+        KRAlertWindow.Open(
+            KRSceneManager.instance.mainCanvas,
+            KRAlertWindow.AlertMessageType.Info,
+            Texts.Get("kSignInUnreadableAlert"),
+            () =>
+                World.Background.Run(
+                    _ => local.ReopenLatestAsync(),
+                    reopened =>
+                    {
+                        if (reopened is null)
+                        {
+                            BeginRegistration();
+                            return;
+                        }
+
+                        KRUserManager.instance.Credentials = reopened;
+                        SignIn.StartLoginProcess();
+                    },
+                    onFailed: _ => BeginRegistration()
+                )
+        );
 
     private void CorporateLoginAnswered(LoginData reply)
     {

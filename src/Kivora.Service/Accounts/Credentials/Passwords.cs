@@ -42,10 +42,12 @@ internal sealed class Passwords(int iterations, TimeProvider clock)
         account.RecoveryHash = null;
     }
 
-    public string IssueSecret(Request request, Account account)
+    public string IssueSecret(Request request, Account account) => IssueSecret(request.Passwords, account);
+
+    public string IssueSecret(PasswordWork work, Account account)
     {
-        var secret = request.Passwords.Draw();
-        account.SecretHash = request.Passwords.Hash(secret);
+        var secret = work.Draw();
+        account.SecretHash = work.Hash(secret);
         return secret;
     }
 
