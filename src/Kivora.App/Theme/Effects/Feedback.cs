@@ -1,13 +1,24 @@
 namespace Kivora.App.Theme;
 
-/// <summary>What the eye is told about an answer: a tick with sparkles, or a cross with a shake. The sound is the caller's.</summary>
+/// <summary>
+/// What the eye is told about an answer: a tick with sparkles, a cross with a shake, or a ring and the hand round the
+/// right answer that was missed. The sound is the caller's.
+/// </summary>
 public static class Feedback
 {
     private const float BadgeSize = 170;
 
+    /// <summary>The shortest time that a verdict stays, long enough for a child to see it.</summary>
+    public const float ShortestVerdictSeconds = 0.8f;
+
+    private const float RevealSeconds = 1.2f;
+    private const float RingWidth = 14;
+    private const float RingMargin = 28;
+
     /// <summary>
     /// Pops a tick or a cross onto the middle of <paramref name="target"/>, or <paramref name="offset"/> from it, and
-    /// takes it off again after <paramref name="seconds"/>.
+    /// takes it off again after <paramref name="seconds"/>, or after <see cref="ShortestVerdictSeconds"/> if that is
+    /// longer. A cross goes on what the child tapped.
     /// </summary>
     public static Node Verdict(
         IHasNode target,
@@ -18,7 +29,7 @@ public static class Feedback
     )
     {
         var badge = Mark(target, isRight, size, offset);
-        badge.ScaleTo(0, 0.2f).Delay(seconds).Ease(Ease.InBack).Then(badge.Destroy);
+        badge.ScaleTo(0, 0.2f).Delay(Math.Max(seconds, ShortestVerdictSeconds)).Ease(Ease.InBack).Then(badge.Destroy);
         return badge;
     }
 
@@ -33,6 +44,38 @@ public static class Feedback
             badge.Shake(degrees: 12, secondsEach: 0.09f, times: 3);
         return badge;
     }
+
+    /// <summary>
+    /// Shows the right answer that the child did not pick: a soft ring in the go colour round
+    /// <paramref name="target"/>, or round <paramref name="size"/> at <paramref name="offset"/> from its middle, and the
+    /// hint hand pointing at it, for about a second. It never shakes: it says "this was the one", not "wrong".
+    /// </summary>
+    public static Node Reveal(IHasNode target, Vector2? size = null, Vector2 offset = default)
+    {
+        var area = (size ?? target.Node.Size) + new Vector2(2 * RingMargin);
+        var isRoundish = Math.Max(area.X, area.Y) < 1.3f * Math.Min(area.X, area.Y);
+        var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : RingMargin * 2)
+            .Named("Reveal")
+            .At(offset);
+        ring.Hollow = true;
+        ring.StrokeWidth = RingWidth;
+        ring.StrokeColor = Palette.Go.Face;
+        var reveal = target.Node.Add(ring).Node;
+        reveal.ScaleTo(1.06f, 0.4f).From(0.9f).Ease(Ease.InOutSine).PingPong();
+        reveal.FadeTo(1, 0.2f).From(0);
+        // The hand keeps its own size and stands upright on a piece that is scaled, turned or mirrored. It touches the lower
+        // right of the rim and hangs outside, leaving the piece in sight.
+        var hand = reveal.Add(HintHand.Create());
+        var pieceScale = target.Node.WorldScale;
+        hand.Node.Scale = new Vector2(Undo(pieceScale.X), Undo(pieceScale.Y));
+        hand.Node.WorldAngle = 0;
+        var onScreen = reveal.WorldRect;
+        hand.ShowTap(onScreen.Center + onScreen.Size * new Vector2(0.3f, -0.3f));
+        reveal.FadeTo(0, 0.25f).Delay(RevealSeconds).Then(reveal.Destroy);
+        return reveal;
+    }
+
+    private static float Undo(float scale) => MathF.Abs(scale) > 0.01f ? 1 / scale : 1;
 
     /// <summary>A ring of golden sparkles that flies out from the middle of <paramref name="target"/> and fades.</summary>
     public static void Sparkle(IHasNode target, float radius = 200, Vector2 offset = default)
