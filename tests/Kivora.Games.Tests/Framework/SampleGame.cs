@@ -8,6 +8,12 @@ public sealed class SampleGame : StandardGameScene<SampleGame.SampleManager>
     public Node Piece { get; private set; } = null!;
     public ComboBar Combo { get; private set; } = null!;
 
+    /// <summary>Whether a tap on the piece is a right answer.</summary>
+    public bool IsRight { get; set; } = true;
+
+    /// <summary>What the piece shows of an answer; by default nothing.</summary>
+    public Action<Node, bool>? Tell { get; set; }
+
     protected override GameSetup Setup =>
         World.Current.Optional<GameSetup>()
         ?? new() { Instruction = "instruction1", StartPicture = gm.gvm.Level > 1 ? "icon" : GameScreen.Background };
@@ -30,7 +36,7 @@ public sealed class SampleGame : StandardGameScene<SampleGame.SampleManager>
 
     private void Furnish()
     {
-        Piece = gameBoard.Add(Ui.Answer("1", 300, 300, () => gm.RecordAnswer(true))).Node;
+        Piece = gameBoard.Add(Ui.Answer("1", 300, 300, Reply)).Node;
         Piece.OnDragging(
             _ => true,
             _ => { },
@@ -38,6 +44,12 @@ public sealed class SampleGame : StandardGameScene<SampleGame.SampleManager>
         );
         Combo = gameBoard.Add(ComboBar.Create().At(440, 0));
         gameBoard.Add(QuestionTimeBar.Create().At(0, -400));
+    }
+
+    private void Reply()
+    {
+        gm.RecordAnswer(IsRight);
+        Tell?.Invoke(Piece, IsRight);
     }
 
     public sealed class SampleManager : BaseGameManager<SampleViewModel>;

@@ -32,6 +32,7 @@ public abstract class GamePlayer
     {
         (Driver, scene, Style) = (driver, game, style);
         game.Node.Attach(new Onlooker(PictureTheMoments));
+        game.Node.Attach(new VerdictWatch(game, driver.Problems.Add));
         driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
         var deadline = driver.Seconds + LongestGame;
         while (!IsOver)

@@ -30,6 +30,10 @@ public sealed class ParticleEmitter : Graphic
 
     public int ParticleCount => particles.Count;
 
+    /// <summary>Where its particles are on the screen.</summary>
+    public IEnumerable<Vector2> ParticlePlaces =>
+        particles.Select(particle => LeavesTrail ? particle.Position : Node.ToWorld(particle.Position));
+
     public void Burst(int count)
     {
         var random = World.Get<ParticleRandom>().Source;

@@ -1,0 +1,60 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class VerdictWatchTests : SampleGameTest
+{
+    public static TheoryData<string, bool, string?> Answers =>
+        new()
+        {
+            { "nothing", false, "shows no cross" },
+            { "verdict", false, null },
+            { "fleeting", false, "is gone after" },
+            { "hidden", false, "shows no cross" },
+            { "tick", false, "shows no cross" },
+            { "nothing", true, "shows no tick, sparkle or cheer" },
+            { "verdict", true, null },
+            { "confetti", true, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AnAnswerMustBeSeen(string shown, bool isRight, string? problem)
+    {
+        Begin(Turns);
+        List<string> problems = [];
+        Game.Node.Attach(new VerdictWatch(Game, problems.Add));
+        Game.IsRight = isRight;
+        Game.Tell = (piece, right) => Show(shown, piece, right);
+
+        Driver.Tap(Game.Piece);
+        Driver.Wait(1.5f);
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, found => found.Contains(problem));
+    }
+
+    private void Show(string shown, Node piece, bool isRight)
+    {
+        switch (shown)
+        {
+            case "verdict":
+                Feedback.Verdict(piece, isRight);
+                break;
+            case "fleeting":
+                piece.After(0.4f, Feedback.Mark(piece, isRight).Destroy);
+                break;
+            case "hidden":
+                Feedback.Mark(piece, isRight).Hidden = true;
+                break;
+            case "tick":
+                Feedback.Verdict(piece, !isRight);
+                break;
+            case "confetti":
+                Feedback.Confetti(Game, seconds: 1);
+                break;
+        }
+    }
+}
