@@ -96,6 +96,7 @@ public sealed class G3Basket : Component
         const float flightSeconds = 1.02f;
         var side = Random.Chance(0.5f) ? -1 : 1;
         Launch(ball, side * RimEdge.X, flightSeconds);
+        Feedback.Mark(ball.Body, isRight: false, size: 120);
         ball.Body.MoveAnchoredYTo(RimEdge.Y, flightSeconds)
             .Ease(Ease.OutCirc)
             .Then(() =>
@@ -104,7 +105,6 @@ public sealed class G3Basket : Component
                     {
                         ball.Node.Destroy();
                         WordText.Tinted(WrongColor).Value = trueAnswer;
-                        Feedback.Verdict(Nets, isRight: false, seconds: 1.5f);
                         done();
                     })
             );
