@@ -13,4 +13,13 @@ public sealed class G5ButonBall : Component
         Node.Interactable = false;
         this.FadeTo(0, disapperTime);
     }
+
+    /// <summary>A wrong ball stays a moment with the cross on it, then fades.</summary>
+    public void ShowWrong()
+    {
+        const float crossSeconds = 1.2f;
+        Node.Interactable = false;
+        Feedback.Verdict(this, isRight: false, crossSeconds, size: Node.Width * 0.8f);
+        this.FadeTo(0, disapperTime).Delay(crossSeconds + 0.2f);
+    }
 }

@@ -29,13 +29,20 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
     {
         if (!isInteractable)
             return;
-        ball.DisappearAnimation();
         GameAssets.Play("ItemClick");
         var row = gm.gvm.Question;
         if (gm.CheckAnswer(ball.contentLetter))
+        {
+            ball.DisappearAnimation();
+            Feedback.Sparkle(Question, radius: ball.Node.Width, Question.ToLocal(ball.Node.Position));
             SendRightBall(row);
+        }
         else
+        {
+            ball.ShowWrong();
+            RevealDue(row.Due);
             SendWrongBall(row);
+        }
 
         if (row.IsOver)
             EndQuestion(row.IsComplete ? AfterCompleteRow : AfterMistake);
@@ -91,6 +98,14 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
         Instruct("instruction2");
     }
 
+    /// <summary>Shows the ball that was due, among those still there.</summary>
+    private void RevealDue(char letter)
+    {
+        var balls = ballPool.FindAll<G5ButonBall>();
+        if (balls.FirstOrDefault(ball => ball.Node.Interactable && ball.contentLetter == letter) is { } due)
+            Feedback.Reveal(due);
+    }
+
     private void SendRightBall(LetterRow row)
     {
         var isFinish = row.IsComplete;
@@ -101,7 +116,10 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
                 gm.ScoreIncrease();
                 gm.HudUpdater();
                 if (isWritable)
+                {
                     AnswerLine.ShowGiven(row);
+                    Feedback.Sparkle(AnswerLine, radius: 160);
+                }
                 if (!isFinish)
                     return;
                 PuzzleParticleController.BurstOver(Table.raketEnemy);
