@@ -8,7 +8,7 @@ public sealed class G8Page : Component
     private const float BetweenReplays = 0.3f;
     private const int Pulses = 3;
 
-    private static readonly Vector2 VerdictPlace = new(250, 230);
+    private const float BadgeSize = 110;
 
     private G8Bird? bird;
     private AudioClip? call;
@@ -80,16 +80,26 @@ public sealed class G8Page : Component
         PlaySound();
     }
 
-    /// <summary>Marks the right name: green if it was the one chosen, and gold if it was missed.</summary>
-    public void ShowVerdict(bool isRight)
+    /// <summary>
+    /// Marks the pressed name with a tick or a cross, and the right one: green if it was the one chosen, and gold and
+    /// revealed if it was missed.
+    /// </summary>
+    public void ShowVerdict(string pressed, bool isRight)
     {
         var right = buttons.Single(button => button.Label!.Value == bird!.Name);
+        var chosen = buttons.First(button => button.Label!.Value == pressed);
         right.Tone = isRight ? Palette.Go : Palette.Reward;
         if (isRight)
+        {
             Feedback.Sparkle(right);
+        }
         else
+        {
             right.Punch(1.1f);
-        Feedback.Mark(stampContent, isRight, offset: VerdictPlace);
+            Feedback.Reveal(right);
+        }
+
+        Feedback.Mark(chosen, isRight, BadgeSize, new Vector2(chosen.Node.Width / 2 - BadgeSize / 3, 0));
     }
 
     public void PageTurn() =>

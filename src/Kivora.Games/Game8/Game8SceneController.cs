@@ -92,7 +92,7 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
     {
         var isRight = gm.CheckAnswer(name);
         GameAssets.Play(isRight ? "Success" : "Fail");
-        Page.ShowVerdict(isRight);
+        Page.ShowVerdict(name, isRight);
         if (gm.IsLastQuestion)
             gm.Finish(BeforeSummary);
         else
