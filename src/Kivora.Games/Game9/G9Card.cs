@@ -20,9 +20,16 @@ public sealed class G9Card : PictureCard
         cardBackground.RotateBy(360, seconds).Ease(Ease.OutCubic);
     }
 
-    /// <summary>Marks the card as the one that was shown: green if the child found it, and red otherwise.</summary>
-    public void Reveal(bool wasFound) =>
+    /// <summary>
+    /// Marks the card as the one that was shown: green if the child found it, and otherwise in the choice colour with
+    /// the reveal mark.
+    /// </summary>
+    public void Reveal(bool wasFound)
+    {
         cardBackground.Sprite = GameAssets.Sprite(wasFound ? "Green-Choice" : "Red-choice");
+        if (!wasFound)
+            Feedback.Reveal(this);
+    }
 
     public void TurnDownCard() => Flip(() => ShowSide(isFaceUp: false), turned: null);
 }

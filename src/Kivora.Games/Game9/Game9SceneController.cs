@@ -33,7 +33,10 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
         if (isRight)
             Cheer(tapped);
         else
+        {
+            Feedback.Verdict(tapped, isRight: false, seconds: 1.4f, size: 150);
             tapped.ShakeNo().Then(() => StartRoutine(Resolve(wasFound: false)));
+        }
     }
 
     protected override void OnCountdownEnded()
