@@ -7,6 +7,7 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
     private const float BeforeFirstWord = 1;
     private const float AfterAnswer = 1.5f;
     private const float AfterWrongNo = 1;
+    private static readonly Vector2 ReplyBadgePlace = new(180, 70);
     private const float BeforeSummary = 2;
     private const float ContinueFadeSeconds = 0.1f;
 
@@ -67,6 +68,10 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
         var isRight = gm.CheckAnswer(saysYes);
         GameAssets.PlayVerdict(isRight);
         Status.ShowVerdict(isRight);
+        var (tapped, other) = saysYes ? (RightAnswer, WrongAnswer) : (WrongAnswer, RightAnswer);
+        Feedback.Verdict(tapped, isRight, size: 130, offset: ReplyBadgePlace);
+        if (!isRight)
+            Feedback.Reveal(other);
         if (gm.IsLastQuestion)
             gm.Finish(BeforeSummary);
         else
