@@ -20,11 +20,12 @@ public sealed class G2Card : PictureCard
         ShowSide(isFaceUp: false);
     }
 
-    /// <summary>The badge stays upright while the card spins away under it.</summary>
+    /// <summary>A right card wears its tick as it spins away; a wrong one shakes, and the cross is on the button.</summary>
     public void ShowVerdict(bool isRight)
     {
-        Feedback.Mark(this, isRight, size: 210, BadgePlace);
-        if (!isRight)
+        if (isRight)
+            Feedback.Mark(this, isRight, size: 210, BadgePlace);
+        else
             this.ShakeNo();
     }
 }

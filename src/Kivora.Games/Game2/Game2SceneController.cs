@@ -9,6 +9,7 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
     private const float BeforeAsking = 1;
     private const float BeforeButtonsCount = 0.8f;
     private const float BeforeSummary = 1.5f;
+    private static readonly Vector2 CrossPlace = new(150, 80);
 
     // The cards that still lie on the board, the top one first.
     private readonly Queue<G2Card> cards = [];
@@ -22,9 +23,9 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
 
     protected override GameSetup Setup => base.Setup with { ColorCode = "#0071A1FF" };
 
-    public void ButtonClickSeen() => Judge(saysSeen: true);
+    public void ButtonClickSeen() => Judge(seenButton, saysSeen: true);
 
-    public void ButtonClickUnSeen() => Judge(saysSeen: false);
+    public void ButtonClickUnSeen() => Judge(unSeenButton, saysSeen: false);
 
     protected override void DealPile()
     {
@@ -95,7 +96,7 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
         this.After(BeforeButtonsCount, () => isInteractable = true);
     }
 
-    private void Judge(bool saysSeen)
+    private void Judge(SlabButton pressed, bool saysSeen)
     {
         if (!isInteractable)
             return;
@@ -104,6 +105,9 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
         var isRight = gm.CheckAnswer(card.Picture, saysSeen);
         GameAssets.Play(isRight ? "ding" : "LevelFail");
         card.ShowVerdict(isRight);
+        if (!isRight)
+            // On the board, so that the card flying off over the buttons does not cover it.
+            Feedback.Verdict(gameBoard, isRight: false, size: 150, offset: pressed.Node.AnchoredPosition + CrossPlace);
         if (gm.IsLastQuestion)
         {
             End(card, isRight);
