@@ -104,6 +104,7 @@ public sealed class Game1SceneController : StandardGameScene<Game1GameManager>
     private void PointOut(G1Window right)
     {
         right.ShakeNo();
+        Feedback.Reveal(right);
         CloseHomes(right, othersAfter: 0.5f, rightAfter: 2.5f);
     }
 

@@ -96,7 +96,15 @@ public sealed class Game10SceneController : StandardGameScene<Game10GameManager>
         else
         {
             cell.ShowWrongAnimation();
-            this.After(RevealDelay, cells[gvm.AnswerIndex].ShowRightAnimation);
+            var right = cells[gvm.AnswerIndex];
+            this.After(
+                RevealDelay,
+                () =>
+                {
+                    right.ShowRightAnimation();
+                    Feedback.Reveal(right);
+                }
+            );
         }
         this.After(AnswerSeconds + (isRight ? 0 : RevealDelay), ShowQuestion);
     }

@@ -26,6 +26,8 @@ public sealed class Game11SceneController : StandardGameScene<Game11GameManager>
         var isRight = gm.CheckAnswer(index);
         GameAssets.Play(isRight ? "Success" : "Fail");
         buttons[gvm.OddIndex].ButtonShine();
+        if (!isRight)
+            Feedback.Reveal(buttons[gvm.OddIndex]);
         if (index is { } tapped)
             buttons[tapped].ShowVerdict(isRight);
         if (isRight)

@@ -98,6 +98,8 @@ public sealed class Game12SceneController : StandardGameScene<Game12GameManager>
         tapped.ShowVerdict(isRight);
 
         var target = windows[gvm.correctAnswerIndex];
+        if (!isRight)
+            Feedback.Reveal(target);
         foreach (var window in windows)
             this.After(window == target ? TargetGoesDarkAfter : OthersGoDarkAfter, window.ContentDisappear);
         this.After(TargetGoesDarkAfter, CreateNewQuestion);

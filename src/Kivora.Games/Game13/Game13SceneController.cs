@@ -103,7 +103,10 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
         Feedback.Verdict(Question, isRight, seconds: 0.6f, size: 100, leaf.Node.AnchoredPosition + BadgePlace);
         Ripple(leaf);
         if (!isRight)
+        {
+            Feedback.Reveal(leaves[gvm.Path[gvm.currentCorrectIndex]]);
             Sink(leaf);
+        }
         else if (gvm.IsPathDone)
             Celebrate();
         else
