@@ -53,8 +53,8 @@ public static class Feedback
     public static Node Reveal(IHasNode target, Vector2? size = null, Vector2 offset = default)
     {
         var area = (size ?? target.Node.Size) + new Vector2(2 * RingMargin);
-        var isRoundish = Math.Max(area.X, area.Y) < 1.3f * Math.Min(area.X, area.Y);
-        var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : RingMargin * 2)
+        var isRoundish = Math.Max(area.X, area.Y) < 1.15f * Math.Min(area.X, area.Y);
+        var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : Metrics.CardCorner + RingMargin)
             .Named("Reveal")
             .At(offset);
         ring.Hollow = true;
@@ -71,7 +71,19 @@ public static class Feedback
         hand.Node.WorldAngle = 0;
         var onScreen = reveal.WorldRect;
         hand.ShowTap(onScreen.Center + onScreen.Size * new Vector2(0.3f, -0.3f));
-        reveal.FadeTo(0, 0.25f).Delay(RevealSeconds).Then(reveal.Destroy);
+
+        // Drawn above the pieces beside it, which the hand reaches over, without moving it in a layout.
+        var (piece, lift) = (target.Node, target.Node.Lift);
+        piece.Lift = Math.Max(lift, 1);
+        reveal
+            .FadeTo(0, 0.25f)
+            .Delay(RevealSeconds)
+            .Then(() =>
+            {
+                reveal.Destroy();
+                if (piece.Lift == Math.Max(lift, 1))
+                    piece.Lift = lift;
+            });
         return reveal;
     }
 
