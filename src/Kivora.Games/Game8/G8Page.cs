@@ -99,7 +99,8 @@ public sealed class G8Page : Component
             Feedback.Reveal(right);
         }
 
-        Feedback.Mark(chosen, isRight, BadgeSize, new Vector2(chosen.Node.Width / 2 - BadgeSize / 3, 0));
+        // At the start of the name, clear of the hand that reaches down to the right one's end.
+        Feedback.Mark(chosen, isRight, BadgeSize, new Vector2(BadgeSize / 3 - chosen.Node.Width / 2, 0));
     }
 
     public void PageTurn() =>
