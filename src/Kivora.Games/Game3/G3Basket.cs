@@ -80,6 +80,7 @@ public sealed class G3Basket : Component
     public void BasketAnim(G3CharBall ball, bool isLast, Action done)
     {
         Launch(ball, x: 0, seconds: 1);
+        Feedback.Sparkle(ball.Body, radius: G3CharBall.Diameter);
         ball.Body.RotateBy(Random.Chance(0.5f) ? -90 : 90, 1);
         ball.Body.MoveAnchoredYTo(BallInNetsHeight + 0.6f * Unit.Y, 0.7f)
             .Ease(Ease.OutCirc)
@@ -96,7 +97,8 @@ public sealed class G3Basket : Component
         const float flightSeconds = 1.02f;
         var side = Random.Chance(0.5f) ? -1 : 1;
         Launch(ball, side * RimEdge.X, flightSeconds);
-        Feedback.Mark(ball.Body, isRight: false, size: 120);
+        // The body rests at any turn, and its letter is turned back upright; so is the cross.
+        Feedback.Mark(ball.Body, isRight: false, size: 120).WorldAngle = 0;
         ball.Body.MoveAnchoredYTo(RimEdge.Y, flightSeconds)
             .Ease(Ease.OutCirc)
             .Then(() =>
