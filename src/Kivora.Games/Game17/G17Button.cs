@@ -32,20 +32,11 @@ public sealed class G17Button : Component
         Feedback.Verdict(this, isRight: false, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
 
     /// <summary>Points out the button of the right count after a wrong tap; it never looks like a wrong one.</summary>
-    public void ShowMissed() => Reveal(this);
+    public void ShowMissed() => Feedback.Reveal(this);
 
     public void Reset() => box.Tone = Palette.Choice;
 
     public void BtnClicked() => OnClicked?.Invoke(CubeCount);
 
     private Vector2 Corner => new(Node.Width / 2 - 20, Node.Height / 2 - 20);
-
-    // Stands in for the framework's reveal mark until it is there.
-    private static void Reveal(IHasNode target)
-    {
-        var ring = Ui.Box(Palette.Go.Face, target.Node.Width + 56, target.Node.Height + 56, 72).Named("Reveal");
-        (ring.Hollow, ring.StrokeWidth, ring.StrokeColor) = (true, 14, Palette.Go.Face);
-        var node = target.Node.Add(ring).Node;
-        node.FadeTo(0, 0.25f).Delay(1).Then(node.Destroy);
-    }
 }

@@ -47,16 +47,8 @@ public sealed class G20Option : Component
     /// <summary>Shows the right box that was missed, the same pulse as a right answer's, never a mark of a wrong one.</summary>
     public void FailRightAnim(Action onComplete)
     {
-        Reveal(this);
+        Feedback.Reveal(this);
         Pulse(onComplete);
-    }
-
-    // Stands in for the framework's reveal mark until it is there.
-    private static void Reveal(IHasNode target)
-    {
-        var ring = Ui.Box(Palette.Go.Face, target.Node.Width + 56, target.Node.Height + 56, 72).Named("Reveal");
-        (ring.Hollow, ring.StrokeWidth, ring.StrokeColor) = (true, 14, Palette.Go.Face);
-        target.Node.Add(ring);
     }
 
     private Vector2 Corner => Node.Size * (1 - BadgeShare) / 2;

@@ -139,14 +139,15 @@ public sealed class Game24SceneController : StandardGameScene<Game24GameManager>
 
     private void FoundPair(G24Card first, G24Card second)
     {
+        // The sparkle comes with the judgement, so that a pair found as the time runs out is still seen as found.
+        Feedback.Sparkle(first, first.Node.Width * 0.6f);
+        Feedback.Sparkle(second, second.Node.Width * 0.6f);
         this.After(
             PairShinesAfter,
             () =>
             {
                 first.ShowShiningAnimation();
                 second.ShowShiningAnimation();
-                Feedback.Sparkle(first, first.Node.Width * 0.6f);
-                Feedback.Sparkle(second, second.Node.Width * 0.6f);
                 GameAssets.Play("Success");
             }
         );

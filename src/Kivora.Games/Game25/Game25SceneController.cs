@@ -131,7 +131,7 @@ public sealed class Game25SceneController : StandardGameScene<Game25GameManager>
             seconds: ShakeAfterWrong + FallAfterShake,
             size: tapped.Node.Width * 0.6f
         );
-        Reveal(right);
+        Feedback.Reveal(right);
         this.After(
             ShakeAfterWrong,
             () =>
@@ -158,7 +158,4 @@ public sealed class Game25SceneController : StandardGameScene<Game25GameManager>
         if (!gm.IsEnded)
             this.After(FallSeconds, ShowQuestion);
     }
-
-    // Stands in for the framework's mark of a revealed right answer until it has one.
-    private static void Reveal(G25Tile right) => Feedback.Sparkle(right, right.Node.Width * 0.55f);
 }
