@@ -28,6 +28,15 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(new SKColor(0xFF161C36), shown.GetPixel(Bar - 1, 500));
     }
 
+    // The display is 1024 high, of which 0.94 is 962.56: the window stays a whole 9:16 below that.
+    [WindowFact]
+    public void TheWindowOpensInTheScreensShapeToThePixel()
+    {
+        using var window = new AppWindow(RendererChoice.Cpu);
+
+        Assert.Equal(new SKSizeI(540, 960), window.PixelSize);
+    }
+
     [WindowTheory]
     [InlineData(60)]
     [InlineData(3)]

@@ -59,7 +59,7 @@ internal sealed unsafe class AppWindow : IDisposable
         }
     }
 
-    private SKSizeI PixelSize
+    internal SKSizeI PixelSize
     {
         get
         {
@@ -117,6 +117,17 @@ internal sealed unsafe class AppWindow : IDisposable
 
     private static int WidthAt(int height) => (int)MathF.Round(height * World.ScreenSize.X / World.ScreenSize.Y);
 
+    /// <summary>
+    /// The tallest height up to the given one at which the screen's shape fits in whole pixels (a multiple of 16 for
+    /// 9:16), so that the window opens without a stretch or a bar.
+    /// </summary>
+    private static int WholeHeightAtMost(int height)
+    {
+        var (width, tall) = ((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+        var step = tall / (int)BigInteger.GreatestCommonDivisor(width, tall);
+        return Math.Max(height / step * step, step);
+    }
+
     private static SKRectI ViewportIn(SKSizeI size)
     {
         var width = Math.Clamp(WidthAt(size.Height), 1, size.Width);
@@ -148,7 +159,7 @@ internal sealed unsafe class AppWindow : IDisposable
     {
         SDL_Rect desktop;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? Math.Max((int)(desktop.h * OpeningHeight), SmallestHeight)
+            ? Math.Max(WholeHeightAtMost((int)(desktop.h * OpeningHeight)), SmallestHeight)
             : SmallestHeight;
         flags |=
             SDL_WindowFlags.SDL_WINDOW_HIDDEN
