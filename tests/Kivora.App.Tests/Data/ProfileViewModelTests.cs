@@ -136,6 +136,8 @@ public sealed class ProfileViewModelTests : ScriptedClientWorld
         LoadFirstChild();
         Answer(Accepted);
 
+        var before = Profiles.Profile.avatar.itemList.ToList();
+        Profiles.NoteOutfitChange(before);
         Profiles.UpdateInventory();
         Profiles.Profile.avatar.itemList.Add(new AvatarItem { id = 9 });
         Run();

@@ -72,6 +72,42 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheOutfitIsSentOnceTheStoreIsLeftAndOnlyWhenItHasChanged()
+    {
+        Start(gold: CrownPrice);
+        OpenStore();
+        Buy(Crown);
+        driver.Tap($"Item{Crown}");
+        driver.Tap($"Item{Crown}");
+        driver.Wait(3);
+        Assert.Empty(OutfitsSent());
+
+        driver.OpenTab(MenuTab.Path);
+        driver.Wait(0.4f);
+        Assert.Empty(OutfitsSent());
+        driver.Wait(0.2f);
+        Assert.Equal(
+            [
+                [1, 7, 13, 20, 27, Crown],
+            ],
+            OutfitsSent()
+        );
+
+        // Taken off and put on again, it is what the service already has.
+        OpenStore();
+        driver.Tap($"Item{Crown}");
+        driver.Tap($"Item{Crown}");
+        driver.OpenTab(MenuTab.Path);
+        driver.Wait(1);
+        Assert.Single(OutfitsSent());
+
+        OpenStore();
+        driver.Tap($"Item{Crown}");
+        driver.Restart();
+        Assert.Equal([1, 7, 13, 20, 27], OutfitsSent()[^1]);
+    }
+
+    [Fact]
     public void ARefusedPurchaseChangesNothing()
     {
         Start(gold: CrownPrice);
@@ -118,6 +154,13 @@ public sealed class StoreScreenTests : IDisposable
 
         Assert.NotEmpty(OpenStore().Items);
     }
+
+    private List<List<int>> OutfitsSent() =>
+        [
+            .. line
+                .Calls.Where(call => call.Name == "setActiveStoreItem")
+                .Select(call => call.Body["storeItemIdList"].Ints()),
+        ];
 
     private void Start(int gold)
     {

@@ -5,13 +5,26 @@ public sealed partial class KRProfileViewModel
 {
     private const float SecondsBeforeInventoryUpdate = 0.5f;
 
-    private (string UserId, Avatar Avatar)? unsentOutfit;
+    private UnsentOutfit? unsentOutfit;
     private Routine? inventoryDelay;
 
-    /// <summary>Tells the service what the avatar wears, once it has not changed for a moment or when the app ends.</summary>
+    /// <summary>
+    /// Remembers that the chosen child's avatar wears something else, so that <see cref="UpdateInventory"/> or the
+    /// app's end sends it. A child still choosing sends nothing; another child's change, still unsent, goes now.
+    /// </summary>
+    public void NoteOutfitChange(IReadOnlyList<AvatarItem> before)
+    {
+        if (unsentOutfit is { } earlier && earlier.UserId != Child.userId)
+            SendInventory((userId, itemIds) => HTTPAPI.instance.UpdateInventory(userId, itemIds));
+        unsentOutfit ??= new UnsentOutfit(Child.userId, Profile.avatar, [.. before.Select(item => item.id)]);
+    }
+
+    /// <summary>Tells the service what the avatar wears a moment from now, if it has changed since it was last sent.</summary>
     public void UpdateInventory()
     {
-        unsentOutfit = (Child.userId, Profile.avatar);
+        if (unsentOutfit is null)
+            return;
+
         inventoryDelay?.Stop();
         inventoryDelay = Later(
             SecondsBeforeInventoryUpdate,
@@ -141,12 +154,19 @@ public sealed partial class KRProfileViewModel
     protected override void OnAppQuit() =>
         SendInventory((userId, itemIds) => HTTPAPI.instance.UpdateInventoryAndWait(userId, itemIds));
 
+    // An outfit that has come back to what was last sent is not sent again.
     private void SendInventory(Action<string, IEnumerable<int>> send)
     {
-        if (unsentOutfit is (var userId, { itemList: [_, ..] worn }))
-            send(userId, worn.Select(item => item.id));
+        if (
+            unsentOutfit is { Avatar.itemList: [_, ..] worn } outfit
+            && !worn.Select(item => item.id).SequenceEqual(outfit.SentIds)
+        )
+            send(outfit.UserId, worn.Select(item => item.id));
         unsentOutfit = null;
     }
 
     private void PostProfileChanged() => Post(NotificationType.ProfileChanged, myProfile);
+
+    /// <summary>A child's outfit that the service has yet to hear of, and the items that it heard of last.</summary>
+    private sealed record UnsentOutfit(string UserId, Avatar Avatar, int[] SentIds);
 }

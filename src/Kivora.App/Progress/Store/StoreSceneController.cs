@@ -60,6 +60,7 @@ public sealed class StoreSceneController : KRBaseSceneController
     protected override void OnStart()
     {
         Analytics.Custom("StoreSceneView");
+        ViewModel.IsOnShow = true;
         itemsContainer.Interactable = false;
         ViewModel.didFail = () => activityIndicator.Active = false;
         KRModelsManager.instance.FetchStoreItems(this, ViewModelUpdated);
@@ -76,6 +77,8 @@ public sealed class StoreSceneController : KRBaseSceneController
     {
         if (hasOpened)
             ViewModel.SetAllSeen();
+        ViewModel.IsOnShow = false;
+        KRProfileViewModel.instance.UpdateInventory();
     }
 
     private void ViewModelUpdated()

@@ -23,6 +23,9 @@ public sealed class StoreSceneViewModel : KRBaseAsset
     /// <summary>Those of the open tab's items whose icons have loaded.</summary>
     public IEnumerable<AvatarItem> LoadedItems => filteredList.Take(loadedPages * PageSize);
 
+    /// <summary>Whether the store's screen is open, which sends the outfit once it is left.</summary>
+    public bool IsOnShow { get; set; }
+
     public bool HasMorePages => loadedPages * PageSize < filteredList.Count;
 
     private static KRProfileViewModel Family => KRProfileViewModel.instance;
@@ -133,8 +136,12 @@ public sealed class StoreSceneViewModel : KRBaseAsset
 
     private void ChangeOutfit(List<AvatarItem> outfit)
     {
+        Family.NoteOutfitChange(Family.Profile.avatar.itemList);
         Family.Profile.avatar.itemList = outfit;
-        Family.UpdateInventory();
+
+        // A purchase can be answered after the child has left the store, which then no longer sends it.
+        if (!IsOnShow)
+            Family.UpdateInventory();
         MarkWornItems();
         KRNotificationCenter.instance.PostNotification(this, NotificationType.CharacterWoreNewItems, outfit);
         viewModelUpdated?.Invoke();
