@@ -5,12 +5,13 @@ internal static class CategoryArt
 {
     public static Image Icon(GameCategory category, float size) => Ui.Icon($"theme/category-{category}", size);
 
-    /// <summary>The category's picture on a pale disc with a rim in its colour.</summary>
+    /// <summary>The category's picture on a pale disc over an edge in its colour.</summary>
     public static Shape Badge(GameCategory category, float size)
     {
+        const float paleness = 0.82f;
         var color = Palette.Of(category).Face;
-        var disc = Ui.Disc(Color.Lerp(color, Color.White, 0.82f), size);
-        (disc.StrokeWidth, disc.StrokeColor) = (7, color);
-        return disc.Containing(Icon(category, size * 0.62f));
+        var disc = Ui.Disc(Color.Lerp(color, Color.White, paleness), size);
+        (disc.EdgeColor, disc.EdgeDepth) = (color, size * 0.07f);
+        return disc.Containing(Icon(category, size * 0.62f).At(0, disc.EdgeDepth / 2));
     }
 }

@@ -85,7 +85,8 @@ internal static class DailySummaryTemplates
     {
         const float width = 100;
         const float corner = 20;
-        const float inset = 5;
+        const float edge = 8;
+        const float gainLightness = 0.45f;
         var tone = Palette.Of(category);
         var node = Ui.Node(category.ToString(), 164, 700);
         var column = node.Attach(new CategoryColumn { Category = category });
@@ -94,15 +95,19 @@ internal static class DailySummaryTemplates
         var track = node.Add(
             Ui.Box(Palette.Well, width, fullHeight, corner).Pin(Anchor.Bottom, 0, 135).Scaled(ChartScale)
         );
-        column.Bar = track.Node.Add(Ui.Box(tone.Face, width, CategoryColumn.ShortestBar, corner).Named("Bar")).Node;
+
+        // The whole score is a slab over its darker edge; today's gain is a lighter top of the same width.
+        var bar = Ui.Box(tone.Face, width, CategoryColumn.ShortestBar, corner).Named("Bar").Toned(tone);
+        bar.EdgeDepth = edge;
+        column.Bar = track.Node.Add(bar).Node;
         column.Bar.Pin(Anchor.Bottom);
         var extra = Ui.Box(
-            Color.White.WithAlpha(0.42f),
-            width - 2 * inset,
+            Color.Lerp(tone.Face, Color.White, gainLightness),
+            width,
             CategoryColumn.ShortestExtra,
-            corner - inset
+            corner
         );
-        column.Extra = column.Bar.Add(extra.Named("Extra").Pin(Anchor.Top, 0, -inset)).Node;
+        column.Extra = column.Bar.Add(extra.Named("Extra").Pin(Anchor.Top)).Node;
         column.GainText = column.Bar.Add(Ui.Figure("+0", 46, 136).Tinted(tone.Edge).Anchored(Anchor.Top).At(0, 34));
         node.Add(CategoryArt.Badge(category, 118).Pin(Anchor.Bottom, 0, 6));
         return column;
