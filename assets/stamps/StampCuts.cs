@@ -58,24 +58,44 @@ static class StampCuts
             }
 
             pack.Picture($"slots-{cut.Length}", slots);
+            pack.Picture($"outline-{cut.Length}", Outline(cut));
         }
+    }
+
+    /// <summary>A stamp still to come: its paper and its pieces in soft locked colours, with no picture yet.</summary>
+    static Svg Outline((string Outline, int X, int Y)[] cut)
+    {
+        const int margin = (PaperSize - Size) / 2;
+        var svg = new Svg(PaperSize, PaperSize);
+        svg.Path(PaperOutline, "#D5DBEA").Opacity(0.55);
+        var pieces = svg.Group().Move(margin, margin);
+        foreach (var (outline, _, _) in cut)
+            pieces.Path(outline, "#D5DBEA").Stroke("#E8ECF5", 12);
+        return svg;
     }
 
     [Generator]
     static void Paper(Pack pack)
     {
-        const int teeth = 13;
-        var outline =
-            "M4 0"
-            + Edge("h16 a16 16 0 0 0 32 0 h16")
-            + Edge("v16 a16 16 0 0 0 0 32 v16")
-            + Edge("h-16 a16 16 0 0 0 -32 0 h-16")
-            + Edge("v-16 a16 16 0 0 0 0 -32 v-16");
         var svg = new Svg(PaperSize, PaperSize);
-        svg.Path(outline, "#AEB7CF").Move(0, 8);
-        svg.Path(outline, "#FFFFFF").Stroke("#C9D3EA", 3).Move(0, 2);
+        svg.Path(PaperOutline, "#AEB7CF").Move(0, 8);
+        svg.Path(PaperOutline, "#FFFFFF").Stroke("#C9D3EA", 3).Move(0, 2);
         pack.Picture("paper", svg);
+    }
 
-        static string Edge(string tooth) => string.Concat(Enumerable.Repeat(" " + tooth, teeth));
+    /// <summary>The paper's edge, with its perforation's teeth.</summary>
+    static string PaperOutline
+    {
+        get
+        {
+            const int teeth = 13;
+            return "M4 0"
+                + Edge("h16 a16 16 0 0 0 32 0 h16")
+                + Edge("v16 a16 16 0 0 0 0 32 v16")
+                + Edge("h-16 a16 16 0 0 0 -32 0 h-16")
+                + Edge("v-16 a16 16 0 0 0 0 -32 v-16");
+
+            static string Edge(string tooth) => string.Concat(Enumerable.Repeat(" " + tooth, teeth));
+        }
     }
 }

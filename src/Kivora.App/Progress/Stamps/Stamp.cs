@@ -20,6 +20,15 @@ public sealed class Stamp : Component
     /// <summary>Blank paper, 840 units square.</summary>
     public static Stamp Create() => Ui.Image(Area + "paper").Named("Stamp").Node.Attach<Stamp>();
 
+    /// <summary>Turns the paper into the soft outline of a stamp still to come, cut for its days.</summary>
+    public void ShowOutline(int dayCount)
+    {
+        if (Cuts.ContainsKey(dayCount))
+            Node.Get<Image>().Sprite = Art.Sprite($"{Area}outline-{dayCount}");
+        else
+            ShowWhole(null);
+    }
+
     public Node ShowWhole(Sprite? sprite) => Node.Add(Picture(sprite).Named("Whole")).Node;
 
     /// <summary>Fills the first slots and returns their pieces. A picture for which no cut exists is one piece.</summary>

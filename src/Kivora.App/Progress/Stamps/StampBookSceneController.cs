@@ -81,14 +81,28 @@ public sealed class StampBookSceneController : KRBaseSceneController
         Book.MoveAnchoredXTo(0, 0.5f).Ease(Ease.OutQuint);
     }
 
+    /// <summary>The paths after those with a stamp, up to the last; none for a child who walks them again.</summary>
+    private static Queue<int> PathsToCome(IReadOnlyList<int> stamps)
+    {
+        var path = KRProfileViewModel.instance.Profile.profileGameData.profileCurrentPathData;
+        var paths = KRConfigManager.instance.pathConfig.pathConfigList;
+        if (path.lap > 0 || paths.Count == 0)
+            return [];
+
+        var first = stamps.Contains(KRModelsManager.PuzzleInProgress) ? path.id + 1 : path.id;
+        return new(Enumerable.Range(first, Math.Max(0, paths.Max(each => each.pathId) - first + 1)));
+    }
+
     private void CreatePages()
     {
-        foreach (var ids in KRModelsManager.instance.GetStamps().DefaultIfEmpty(StampPage.EmptySlot).Chunk(StampsAPage))
+        var stamps = KRModelsManager.instance.GetStamps();
+        var toCome = PathsToCome(stamps);
+        foreach (var ids in stamps.DefaultIfEmpty(StampPage.EmptySlot).Chunk(StampsAPage))
         {
             var page = Templates.Instantiate<StampPage>("StampPage", StampPagePlacement);
             page.Node.SendToBack();
             pages.Add(page);
-            page.SetData(pages.Count, ids[0], ids is [_, var bottom] ? bottom : StampPage.EmptySlot);
+            page.SetData(pages.Count, ids[0], ids is [_, var bottom] ? bottom : StampPage.EmptySlot, toCome);
         }
 
         PageChanged(1);

@@ -16,12 +16,15 @@ public sealed class StampPage : KRBaseComponent
     internal Node BottomSlot { get; set; } = null!;
     internal Text PageNumber { get; set; } = null!;
 
-    /// <summary>An id is that of a finished path, <see cref="KRModelsManager.PuzzleInProgress"/> or <see cref="EmptySlot"/>.</summary>
-    public void SetData(int pageNumber, int topId, int bottomId)
+    /// <summary>
+    /// An id is that of a finished path, <see cref="KRModelsManager.PuzzleInProgress"/> or <see cref="EmptySlot"/>. An
+    /// empty slot shows the outline of the next of the paths still to come, while there is one.
+    /// </summary>
+    public void SetData(int pageNumber, int topId, int bottomId, Queue<int>? pathsToCome = null)
     {
         PageNumber.Value = FormattableString.Invariant($"{pageNumber}");
-        StickOn(TopSlot, topId);
-        StickOn(BottomSlot, bottomId);
+        StickOn(TopSlot, topId, pathsToCome);
+        StickOn(BottomSlot, bottomId, pathsToCome);
     }
 
     public void CurlPage(float delay) => Turn(TurnedOver, delay).OnStart(Rustle);
@@ -44,11 +47,25 @@ public sealed class StampPage : KRBaseComponent
         }
     }
 
-    private void StickOn(Node slot, int id)
+    private static void ShowToCome(Node slot, Stamp stamp, int pathId)
+    {
+        const float softness = 0.8f;
+        var dayCount = KRConfigManager.instance.GetPathDayCount(pathId);
+        stamp.ShowOutline(dayCount);
+        slot.Add(StampBookTemplates.DayMarks(dayCount, daysDone: 0)).Alpha = softness;
+    }
+
+    private void StickOn(Node slot, int id, Queue<int>? pathsToCome)
     {
         slot.Angle = Random.Range(-GreatestTilt, GreatestTilt + 1);
         slot.AnchoredPosition += new Vector2(Random.Range(-GreatestShift, GreatestShift + 1), 0);
         var stamp = slot.Add(Stamp.Create());
+        if (id == EmptySlot && pathsToCome?.TryDequeue(out var toCome) == true)
+        {
+            ShowToCome(slot, stamp, toCome);
+            return;
+        }
+
         if (id == EmptySlot)
         {
             stamp.ShowWhole(null);

@@ -6,11 +6,12 @@ public sealed class StampBookTests
 {
     private static readonly string[] PageButtons = ["FirstPage", "PrevPage", "NextPage", "LastPage"];
 
-    // The first three paths have 30, 20 and 30 levels, and all ten together 300.
+    // The first four paths have 30, 20, 30 and 30 levels, and all ten together 300. The slots after the latest stamp
+    // show the outlines of the next paths' stamps.
     [Theory]
-    [InlineData(10, 1, "empty empty")]
+    [InlineData(10, 1, "outline-3 outline-2")]
     [InlineData(60, 1, "stamp-puzzle-1 stamp-puzzle-2")]
-    [InlineData(76, 2, "stamp-puzzle-3 stamp-puzzle-3 empty")]
+    [InlineData(76, 2, "stamp-puzzle-3 stamp-puzzle-3 outline-3")]
     [InlineData(315, 5, "stamp-puzzle-9 stamp-puzzle-10")]
     public void TheBookOpensAtItsLatestStamps(int level, int lastPage, string pictures)
     {
@@ -22,7 +23,11 @@ public sealed class StampBookTests
         var shown = OpenPage(book)
             .FindAll<Image>()
             .Select(image => image.Sprite!.Name)
-            .Where(name => name == "empty" || name.StartsWith("stamp-puzzle", StringComparison.Ordinal));
+            .Where(name =>
+                name is "empty"
+                || name.StartsWith("stamp-puzzle", StringComparison.Ordinal)
+                || name.StartsWith("outline", StringComparison.Ordinal)
+            );
         Assert.Equal(pictures, string.Join(' ', shown));
         Assert.Equal([lastPage > 1, lastPage > 1, false, false], PageButtons.Select(rig.Driver.CanTap));
     }
