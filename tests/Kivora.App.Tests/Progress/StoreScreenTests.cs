@@ -43,6 +43,24 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void AnItemForSaleIsShownOnTheChildAsItLooksNow()
+    {
+        Start(gold: CrownPrice);
+        var store = OpenStore();
+        Buy(Crown);
+        driver.Tap(StoreCategoryToggle.NameOf(Tab.Tshirt));
+        driver.Wait(1);
+
+        // The shirt on sale is tried on over the child's own skin and the crown that it wears now.
+        var shirt = store.Items.First(cell => cell.Item.itemStatus == ItemStatus.Unlocked);
+        var tried = shirt.Node.Find<Character>()!.Pieces.Select(piece => piece.Name).ToList();
+        Assert.Contains($"item{shirt.Item.id}_0", tried);
+        Assert.Contains("item162_0", tried);
+        Assert.Contains(tried, piece => piece.StartsWith("item1_", StringComparison.Ordinal));
+        Assert.DoesNotContain(tried, piece => piece.StartsWith("item13_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void OneCoinTooFewBuysNothing()
     {
         Start(gold: CrownPrice - 1);

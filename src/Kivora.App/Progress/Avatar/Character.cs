@@ -9,9 +9,13 @@ public sealed class Character : KRBaseComponent
 
     private readonly CharacterRig rig = new();
     private Animator headAnimator = null!;
-    private Animator leftArmAnimator = null!;
-    private Animator rightArmAnimator = null!;
+    private Animator? leftArmAnimator;
+    private Animator? rightArmAnimator;
     private Animator mouthAnimator = null!;
+    private bool isStill;
+
+    /// <summary>An item that it shows over whatever the child wears.</summary>
+    private AvatarItem? triedOn;
 
     /// <summary>The pictures on show, from back to front.</summary>
     public IEnumerable<Sprite> Pieces =>
@@ -22,8 +26,23 @@ public sealed class Character : KRBaseComponent
             ? worn
             : Outfit.CreateDefaultItems();
 
+    /// <summary>
+    /// The child as it would look in an item: what it wears, with the item put on. It stands still and follows the
+    /// child's outfit as it changes.
+    /// </summary>
+    public static Character TryingOn(AvatarItem item, float height)
+    {
+        var character = Create(height, isStill: true);
+        character.Node.Name = "TriedOn";
+        character.triedOn = item;
+        character.WearCurrentItems();
+        return character;
+    }
+
     /// <summary>A whole child in a loose node two thirds as wide as it is high; the top tenth is room for hats.</summary>
-    public static Character Create(float height = 900)
+    public static Character Create(float height = 900) => Create(height, isStill: false);
+
+    private static Character Create(float height, bool isStill)
     {
         var character = new Character();
         var rig = character.rig;
@@ -33,24 +52,29 @@ public sealed class Character : KRBaseComponent
             .Node.Add(rig.Figure.Scaled(scale));
 
         character.headAnimator = CharacterMotion.Eyes(rig);
-        character.leftArmAnimator = CharacterMotion.Arm(rig, CharacterRig.Left);
-        character.rightArmAnimator = CharacterMotion.Arm(rig, CharacterRig.Right);
         character.mouthAnimator = CharacterMotion.Mouth(rig);
-        CharacterMotion.Sway(rig);
+        character.isStill = isStill;
+        if (!isStill)
+        {
+            character.leftArmAnimator = CharacterMotion.Arm(rig, CharacterRig.Left);
+            character.rightArmAnimator = CharacterMotion.Arm(rig, CharacterRig.Right);
+            CharacterMotion.Sway(rig);
+        }
+
         character.WearCurrentItems();
         return character;
     }
 
     /// <summary>Raises the child's own left arm, which is on the right of the screen.</summary>
-    public void PlayLeftArmWave() => leftArmAnimator.Play(CharacterMotion.Wave);
+    public void PlayLeftArmWave() => leftArmAnimator?.Play(CharacterMotion.Wave);
 
-    public void PlayRightArmWave() => rightArmAnimator.Play(CharacterMotion.Wave);
+    public void PlayRightArmWave() => rightArmAnimator?.Play(CharacterMotion.Wave);
 
     public void StartSpeaking() => mouthAnimator.Play(CharacterMotion.Speaking);
 
     public void StopSpeaking() => mouthAnimator.Play(CharacterMotion.MouthIdle);
 
-    public void WearCurrentItems() => Wear(WornItems);
+    public void WearCurrentItems() => Wear(triedOn is null ? WornItems : Outfit.With(WornItems, triedOn));
 
     /// <summary>Shows an outfit, whoever owns it. Of two items on one layer the later is seen.</summary>
     public void Wear(IReadOnlyList<AvatarItem> outfit)
@@ -76,7 +100,8 @@ public sealed class Character : KRBaseComponent
     protected override void OnStart()
     {
         SubscribeToNotificationWithSelector(NotificationType.CharacterWoreNewItems, WearCurrentItems);
-        PlayTwinkle();
+        if (!isStill)
+            PlayTwinkle();
     }
 
     private void Draw(AvatarItem item)

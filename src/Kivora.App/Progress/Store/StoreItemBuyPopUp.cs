@@ -7,9 +7,10 @@ public sealed class StoreItemBuyPopUp : SinkingPopup
     private const float MessageY = -130;
     private const float ButtonY = -350;
 
-    public static void Open(IHasNode parent, AvatarItem item, Sprite? icon, Action<AvatarItem> didBuy)
+    public static void Open(IHasNode parent, AvatarItem item, Action<AvatarItem> didBuy)
     {
-        var popup = Begin(parent, Palette.Showcase, icon, pictureSize: 340);
+        const float stage = 400;
+        var popup = Begin(parent, Palette.Showcase, ItemOnAvatar.Create(item, stage, stage, Shape.Round).Node);
         if (KRProfileViewModel.instance.Profile.profileGameData.gold >= item.price)
             popup.Offer(item.price, () => didBuy(item));
         else
@@ -18,7 +19,7 @@ public sealed class StoreItemBuyPopUp : SinkingPopup
 
     public static void OpenLocked(IHasNode parent)
     {
-        var popup = Begin(parent, Palette.ChoiceWell, Art.Sprite("store/lock"), pictureSize: 280);
+        var popup = Begin(parent, Palette.ChoiceWell, Ui.Icon(Art.Sprite("store/lock"), 280).Swaying().Node);
         popup.Panel.Add(Ui.Heading(Texts.Get("kStoreLockedTitle")).At(0, MessageY + 80));
         popup.Panel.Add(Ui.Body(Texts.Get("kStoreLocked"), 800, 150).At(0, MessageY - 40));
         popup.AddOkButton();
@@ -30,12 +31,12 @@ public sealed class StoreItemBuyPopUp : SinkingPopup
             Close();
     }
 
-    private static StoreItemBuyPopUp Begin(IHasNode parent, Color disc, Sprite? picture, float pictureSize)
+    private static StoreItemBuyPopUp Begin(IHasNode parent, Color disc, Node picture)
     {
         var popup = parent.Node.Add(Create<StoreItemBuyPopUp>(height: 980));
         var stage = popup.Panel.Add(Ui.Disc(disc, 440).At(0, PictureY)).Node;
         stage.Add(Backdrop.Rays(440, alpha: 0.9f));
-        stage.Add(Ui.Icon(picture, pictureSize).Swaying());
+        stage.Add(picture);
         popup.AddCloseButton(popup.Close).Named("Close");
         popup.Show();
         return popup;

@@ -1,6 +1,6 @@
 namespace Kivora.App.Progress;
 
-/// <summary>One thing in the store's row: its picture over a lock, a price, a hanger (owned) or a tick (worn).</summary>
+/// <summary>One thing in the store's row: the child wearing it, over a lock, a price, a hanger (owned) or a tick (worn).</summary>
 public sealed class StoreItemTemplate : Component
 {
     internal const float Width = 224;
@@ -10,7 +10,7 @@ public sealed class StoreItemTemplate : Component
     private static readonly Tone WornTone = new(Palette.RightWell, Palette.Go.Face, Palette.Text);
 
     private SlabButton tile = null!;
-    private Image itemImage = null!;
+    private Node itemImage = null!;
     private Node lockedImage = null!;
     private Node pricePanel = null!;
     private Node availableImage = null!;
@@ -19,14 +19,15 @@ public sealed class StoreItemTemplate : Component
 
     public required AvatarItem Item { get; init; }
 
-    internal static StoreItemTemplate Create(AvatarItem item, Sprite? icon, Action<AvatarItem> didSelectItem)
+    internal static StoreItemTemplate Create(AvatarItem item, Action<AvatarItem> didSelectItem)
     {
         var tile = Ui.Tile(Width, Height, Palette.Card, () => didSelectItem(item)).Named($"Item{item.id}");
         var cell = tile.Node.Attach(new StoreItemTemplate { Item = item, tile = tile });
         var face = tile.Face;
 
-        var ground = face.Add(Ui.Box(Palette.Showcase, 200, 190, corner: 34).At(0, 32));
-        cell.itemImage = ground.Node.Add(Ui.Icon(icon, 182));
+        const float corner = 34;
+        var ground = face.Add(Ui.Box(Palette.Showcase, 200, 190, corner).At(0, 32));
+        cell.itemImage = ground.Node.Add(ItemOnAvatar.Create(item, 200, 190, corner)).Node;
         cell.lockedImage = face.Add(Strip("Locked", Palette.Locked.Edge, Glyphs.Lock));
         cell.availableImage = face.Add(Strip("Owned", Palette.Choice.Face, "store/hanger"));
         cell.selectedImage = face.Add(Strip("Worn", Palette.Go.Face, Glyphs.Tick));
@@ -47,7 +48,7 @@ public sealed class StoreItemTemplate : Component
         availableImage.Active = status == ItemStatus.Owned;
         selectedImage.Active = status == ItemStatus.Wearing;
         newPanel.Active = Item.isNew;
-        itemImage.Node.Alpha = lockedImage.Active ? lockedAlpha : 1;
+        itemImage.Alpha = lockedImage.Active ? lockedAlpha : 1;
         tile.Tone = status switch
         {
             ItemStatus.Locked => Palette.Locked,

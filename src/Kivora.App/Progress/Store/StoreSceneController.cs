@@ -89,7 +89,7 @@ public sealed class StoreSceneController : KRBaseSceneController
         foreach (var item in ViewModel.LoadedItems.Skip(items.Count))
             items.Add(
                 scrollRect.Content.Add(
-                    StoreItemTemplate.Create(item, ViewModel.GetStoteItemSprite(item), DidSelectItem)
+                    StoreItemTemplate.Create(item, DidSelectItem)
                 )
             );
         items.ForEach(cell => cell.SetupLayout());
@@ -115,12 +115,7 @@ public sealed class StoreSceneController : KRBaseSceneController
                 StoreItemBuyPopUp.OpenLocked(MenuSceneController.Root);
                 break;
             case ItemStatus.Unlocked:
-                StoreItemBuyPopUp.Open(
-                    MenuSceneController.Root,
-                    item,
-                    ViewModel.GetStoteItemSprite(item),
-                    WantToBuyItem
-                );
+                StoreItemBuyPopUp.Open(MenuSceneController.Root, item, WantToBuyItem);
                 break;
             case ItemStatus.Owned:
                 Sounds.PlayStoreWearItemSoundFX();

@@ -84,8 +84,6 @@ public sealed class StoreSceneViewModel : KRBaseAsset
 
     public void SetAllSeen() => rawList.ForEach(item => item.isNew = false);
 
-    public Sprite? GetStoteItemSprite(AvatarItem item) => icons.Find(icon => icon.Name == IconName(item));
-
     public void Wear(AvatarItem item) => ChangeOutfit(Outfit.With(Family.Profile.avatar.itemList, item));
 
     public void TakeOff(AvatarItem item)
