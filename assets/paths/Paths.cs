@@ -32,7 +32,10 @@ static class Paths
         }
     }
 
-    /// <summary>Shows each day's store item, for its chest and for the gift on the road.</summary>
+    /// <summary>
+    /// Shows each day's store item, for its chest and for the gift on the road, and says where on the avatar each goes,
+    /// so that the chest can dress the child in it.
+    /// </summary>
     static void AddAwards(BundleDraft bundle, int id, int[] rewards, string file)
     {
         const int Size = 320;
@@ -42,6 +45,19 @@ static class Paths
             svg.Use($"art:avatar/item{item}", 0, 0, Size, Size);
             bundle.Picture($"award-{id}-{index + 1}", svg, file);
         }
+
+        var stock = Avatar.Stock.Items.ToDictionary(item => item.Id);
+        var awards = rewards.Select(item =>
+            stock.TryGetValue(item, out var known)
+                ? new
+                {
+                    id = item,
+                    catId = (int)known.Design.Kind,
+                    desc = known.Design.EyeColor ?? "",
+                }
+                : throw new SourceException(file, $"the reward {item} is no item of the store")
+        );
+        bundle.Data("awards", awards.ToArray(), file);
     }
 
     static void AddLandscape(BundleDraft bundle, Landscape landscape, Scenery scenery, string file)

@@ -58,6 +58,13 @@ public sealed partial class KRAssetBundleManager
 
     public Sprite? GetPathAwardForDay(int day) => GetPathSprite($"award-{heldPathId}-{day}");
 
+    /// <summary>The store item that a day of the held path gives, as far as the avatar needs it to wear it.</summary>
+    public AvatarItem? GetPathAwardItemForDay(int day) =>
+        LenientJson.TryParse(path.Bundle?.FindText("awards"), out var json)
+        && json.Items.ElementAtOrDefault(day - 1) is { Exists: true } award
+            ? new AvatarItem(award)
+            : null;
+
     public Sprite? GetPathSprite(string name) => SpriteOf(path, name);
 
     private static string PathCacheName(int id) => $"path_{id}_0";

@@ -10,7 +10,7 @@ internal static class ItemOnAvatar
     private static readonly Framing Face = new(0.31f, 0.3f);
     private static readonly Framing Chest = new(0.6f, 0.5f);
     private static readonly Framing Hands = new(0.66f, 0.46f);
-    private static readonly Framing Wings = new(0.55f, 0.72f);
+    private static readonly Framing Wings = new(0.52f, 0.78f);
     private static readonly Framing Legs = new(0.8f, 0.44f);
     private static readonly Framing Feet = new(0.9f, 0.26f);
     private static readonly Framing Whole = new(0.5f, 1.04f);

@@ -18,7 +18,12 @@ public sealed partial class PathController
     private void ShowPathReward(int stars)
     {
         KRModelsManager.instance.SetStoresDirty();
-        StoreAward.Open(Menu, Bundles.GetPathAwardForDay(Position.Day), () => ShowDailySummary(stars));
+        StoreAward.Open(
+            Menu,
+            Bundles.GetPathAwardForDay(Position.Day),
+            Bundles.GetPathAwardItemForDay(Position.Day),
+            () => ShowDailySummary(stars)
+        );
     }
 
     private void ShowDailySummary(int stars)

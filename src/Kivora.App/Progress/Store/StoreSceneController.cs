@@ -87,11 +87,7 @@ public sealed class StoreSceneController : KRBaseSceneController
             Open();
 
         foreach (var item in ViewModel.LoadedItems.Skip(items.Count))
-            items.Add(
-                scrollRect.Content.Add(
-                    StoreItemTemplate.Create(item, DidSelectItem)
-                )
-            );
+            items.Add(scrollRect.Content.Add(StoreItemTemplate.Create(item, DidSelectItem)));
         items.ForEach(cell => cell.SetupLayout());
 
         storeIndicator.Node.SiblingIndex = items.Count;

@@ -49,7 +49,7 @@ public sealed class PrizeScreenTests : IDisposable
     {
         var store = RewardRig.Profile.preferencesData.menuItems[1];
         store.notificationCount = 0;
-        var screen = StoreAward.Open(rig.Menu, Art.Sprite("theme/gift"), () => closings++);
+        var screen = StoreAward.Open(rig.Menu, Art.Sprite("theme/gift"), null, () => closings++);
 
         Driver.Wait(2.7f);
         Assert.Equal(0, store.notificationCount);
@@ -61,5 +61,19 @@ public sealed class PrizeScreenTests : IDisposable
         Driver.Wait(3);
         Assert.Equal(["UI_ChestOpen", "UI_ItemUnlocked", "UI_SubGroupOpen", "UI_ItemInGroup"], rig.Heard);
         Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void TheChestGivesTheDaysItemOnTheChildsOwnAvatar()
+    {
+        // The first path's first day gives the butterfly wings.
+        var award = KRAssetBundleManager.instance.GetPathAwardItemForDay(1);
+        Assert.Equal((101, CharacterItemCategory.Back), (award?.id, award?.catId));
+
+        var screen = StoreAward.Open(rig.Menu, KRAssetBundleManager.instance.GetPathAwardForDay(1), award, null);
+        Driver.Wait(6);
+        var worn = screen.Node.Find<Character>()!.Pieces.Select(piece => piece.Name).ToList();
+        Assert.Contains("item101_0", worn);
+        Assert.Contains(worn, piece => piece.StartsWith("item1_", StringComparison.Ordinal));
     }
 }

@@ -4,7 +4,7 @@ namespace Kivora.App.Progress;
 internal static class AwardTemplates
 {
     private const string Area = RewardArt.Area;
-    private const float MedalInside = 480;
+    internal const float MedalInside = 480;
 
     [Template("StoreAward")]
     private static Node Screen()

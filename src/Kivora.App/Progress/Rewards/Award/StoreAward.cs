@@ -24,15 +24,26 @@ public sealed class StoreAward : RewardScreen
     internal Node Caption { get; set; } = null!;
     internal RewardDelivery MenuItem { get; set; } = null!;
 
-    public static StoreAward Open(IHasNode parent, Sprite? item, Action? closed)
+    /// <summary>Opens the chest of an item, which comes out on the child's own avatar when it is known, else as its picture.</summary>
+    public static StoreAward Open(IHasNode parent, Sprite? item, AvatarItem? award, Action? closed)
     {
         var screen = Templates.Instantiate<StoreAward>("StoreAward", parent);
         screen.SetData(item);
+        if (award is not null)
+            screen.ShowOnAvatar(award);
         screen.AwardClosed = closed;
         return screen;
     }
 
     public void SetData(Sprite? awardSprite) => AwardImage.Sprite = awardSprite;
+
+    private void ShowOnAvatar(AvatarItem award)
+    {
+        const float size = AwardTemplates.MedalInside - 20;
+        AwardImage.Node.Active = false;
+        var onAvatar = AwardImage.Node.Parent!.Add(ItemOnAvatar.Create(award, size, size, Shape.Round)).Node;
+        onAvatar.SiblingIndex = AwardImage.Node.SiblingIndex + 1;
+    }
 
     protected override void OnStart() =>
         StartRoutine(StartAnimation().Concat(OpenChest()).Concat(AwardTween()).Concat(Unlock()).Concat(Deliver()));
