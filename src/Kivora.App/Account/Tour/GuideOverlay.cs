@@ -3,13 +3,16 @@ namespace Kivora.App.Account;
 /// <summary>The base of the overlays in which the child's character walks in, waves and opens a speech balloon.</summary>
 public abstract class GuideOverlay : KRBaseComponent
 {
-    private const float DimAlpha = 0.94f;
+    internal const float DimAlpha = 0.94f;
     private const float BalloonDelay = 0.2f;
     private const float BalloonSeconds = 0.3f;
     private const float LeavingDelay = 0.2f;
     private const float LeavingSeconds = 0.5f;
 
+    /// <summary>Keeps the pointer from the screen below; the veil that darkens it is <see cref="spotlight"/>.</summary>
     internal Image background = null!;
+
+    internal Spotlight spotlight = null!;
     internal Character character = null!;
     internal Node characterPoint = null!;
     internal Node balloon = null!;
@@ -19,6 +22,9 @@ public abstract class GuideOverlay : KRBaseComponent
 
     /// <summary>The light and the stars around the character, which come and go with the dimming.</summary>
     internal Node scenery = null!;
+
+    /// <summary>The stars and the glow of the scenery, which give way to what the spotlight shows.</summary>
+    internal Node sky = null!;
 
     private Vector2 characterStartPos;
 
@@ -40,8 +46,15 @@ public abstract class GuideOverlay : KRBaseComponent
 
     protected void Dim(float seconds, float delay)
     {
-        background.AlphaTo(DimAlpha, seconds).Delay(delay);
+        spotlight.FadeTo(1, seconds).Delay(delay);
         scenery.FadeTo(1, LeavingSeconds).Delay(delay);
+    }
+
+    /// <summary>Lights an area of the screen through the veil, or darkens it all again.</summary>
+    protected void Light(Rect? area)
+    {
+        spotlight.Light(area);
+        sky.FadeTo(area is null ? 1 : 0, LeavingSeconds);
     }
 
     protected void WalkIn(float seconds, float delay, Action arrived)
@@ -82,9 +95,9 @@ public abstract class GuideOverlay : KRBaseComponent
 
         isClosing = true;
         closeButton.Active = false;
-        foreach (var node in new[] { background.Node, scenery, balloon })
+        foreach (var node in new[] { spotlight.Node, scenery, sky, balloon })
             node.CancelTweens();
-        background.AlphaTo(0, LeavingSeconds);
+        spotlight.FadeTo(0, LeavingSeconds);
         scenery.FadeTo(0, LeavingSeconds);
         firstLevel.FadeTo(0, LeavingSeconds);
         balloon.ScaleTo(0, BalloonSeconds).Ease(Ease.OutBack).Then(() => WalkOut(gone));

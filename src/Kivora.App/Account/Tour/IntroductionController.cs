@@ -19,6 +19,26 @@ public sealed class IntroductionController : GuideOverlay
     private Tween writing;
     private Tween timer;
 
+    /// <summary>
+    /// What each sentence speaks of, as an area of the screen that the spotlight lights while it is spoken. A sentence
+    /// without one leaves the light where it is; without any, the first lights the page between the menu's bars.
+    /// </summary>
+    public IReadOnlyList<Func<Rect?>> Lights { get; set; } = [];
+
+    /// <summary>The page of the menu, between its two bars.</summary>
+    public static Rect PageArea
+    {
+        get
+        {
+            var screen = World.ScreenSize;
+            var (bottom, top) = (MenuSceneController.TabBarHeight, screen.Y - MenuSceneController.TopBarHeight);
+            return new Rect(0, bottom, screen.X, top - bottom);
+        }
+    }
+
+    /// <summary>The button that starts the first level, with its glow, on the screen.</summary>
+    public Rect FirstLevelArea => (firstLevel.FindByName("FirstLevel") ?? firstLevel).WorldRect;
+
     /// <summary>The words that the balloon holds so far.</summary>
     public string ShownText => balloonText.Value.TrimEnd();
 
@@ -88,6 +108,10 @@ public sealed class IntroductionController : GuideOverlay
         if (introductionTexts.ElementAtOrDefault(index) is not { } segment)
             return;
 
+        if (Lights.ElementAtOrDefault(index) is { } light)
+            Light(light());
+        else if (Lights.Count == 0 && index == 0)
+            Light(PageArea);
         MakeRoomFor(segment.speakText);
         var unspoken = new Queue<string>(segment.words);
         character.StartSpeaking();

@@ -35,7 +35,9 @@ internal static class TourTemplates
         var node = Ui.Layer(typeof(T).Name);
         var guide = node.Attach<T>();
         guide.background = node.Add(Ui.Dim());
-        guide.scenery = node.Add(Scenery());
+        guide.spotlight = node.Add(Spotlight.Create(GuideOverlay.DimAlpha));
+        guide.spotlight.Node.Alpha = 0;
+        guide.scenery = node.Add(Scenery(out guide.sky));
         guide.characterPoint = node.Add(Ui.Node("CharacterPoint").At(Stand));
         guide.character = node.Add(Character.Create(CharacterHeight).At(-World.ScreenSize.X, Stand.Y));
 
@@ -55,14 +57,14 @@ internal static class TourTemplates
         return guide;
     }
 
-    private static Node Scenery()
+    private static Node Scenery(out Node sky)
     {
-        var scenery = Ui.Layer("Scenery")
+        sky = Ui.Layer("Sky")
             .Containing(
                 Backdrop.Stars(1040, 1800, count: 26),
-                Ui.Icon("theme/glow", 1300).Tinted(Palette.Accent.Face.WithAlpha(0.6f)).At(Stand),
-                Ui.Image(Area + "ground").Pin(Anchor.Bottom)
+                Ui.Icon("theme/glow", 1300).Tinted(Palette.Accent.Face.WithAlpha(0.6f)).At(Stand)
             );
+        var scenery = Ui.Layer("Scenery").Containing(sky, Ui.Image(Area + "ground").Pin(Anchor.Bottom));
         scenery.Alpha = 0;
         return scenery;
     }

@@ -5,6 +5,9 @@ public sealed partial class PathController
 {
     private const float FlowStepSeconds = 0.5f;
 
+    /// <summary>The room that the tour's light leaves around a level's stone.</summary>
+    private const float LevelLightMargin = 40;
+
     private void CheckGrade()
     {
         if (Profiles.Profile.profileUserData.gradeId != Grade.NonSelected)
@@ -58,11 +61,29 @@ public sealed partial class PathController
         else if (Position.IsVeryFirstLevel)
         {
             KRSettingsManager.instance.ShouldSeeWelcome = false;
-            IntroductionController.Open(Menu, DirectionPage.Path).DidClickPointer = DidClickOnLevel;
+            var tour = IntroductionController.Open(Menu, DirectionPage.Path);
+            tour.DidClickPointer = DidClickOnLevel;
+            tour.Lights =
+            [
+                () => IntroductionController.PageArea,
+                TodaysLevelsArea,
+                () => tour.FirstLevelArea.Inflated(LevelLightMargin),
+            ];
         }
 
         foreach (var leftOver in World.Root.FindAllByTag(Tags.Game))
             leftOver.Destroy();
+    }
+
+    /// <summary>The stones of the day's levels that are on the map's screen.</summary>
+    private Rect? TodaysLevelsArea()
+    {
+        var map = IntroductionController.PageArea;
+        var day = paths.Skip(Position.Stars.Count).Take(PathPosition.LevelsADay);
+        var shown = day.Select(level => level.Node.WorldRect).Where(map.Overlaps).ToList();
+        return shown.Count == 0
+            ? null
+            : shown.Aggregate((all, next) => all.Union(next)).Inflated(LevelLightMargin).Intersect(map);
     }
 
     private void RedirectToPage(DirectionPage page)
