@@ -36,8 +36,9 @@ public sealed class IntroductionController : GuideOverlay
         }
     }
 
-    /// <summary>The button that starts the first level, with its glow, on the screen.</summary>
-    public Rect FirstLevelArea => (firstLevel.FindByName("FirstLevel") ?? firstLevel).WorldRect;
+    /// <summary>The button that starts the first level, and the hand that points at it, on the screen.</summary>
+    public Rect FirstLevelArea =>
+        firstLevel.FindByName("FirstLevel")!.WorldRect.Union(firstLevel.FindByName("Hand")!.WorldRect);
 
     /// <summary>The words that the balloon holds so far.</summary>
     public string ShownText => balloonText.Value.TrimEnd();

@@ -77,7 +77,7 @@ internal static class TourTemplates
             .Containing(
                 Ui.Icon("theme/glow", 520).Twinkling(),
                 level,
-                Ui.Icon("theme/hand", 210).Turned(20).At(90, -220).Bobbing(height: 34, seconds: 0.5f)
+                Ui.Icon("theme/hand", 210).Named("Hand").Turned(20).At(90, -220).Bobbing(height: 34, seconds: 0.5f)
             );
     }
 }

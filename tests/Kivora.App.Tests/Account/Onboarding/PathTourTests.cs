@@ -23,6 +23,6 @@ public sealed class PathTourTests() : AccountScreens(new HostOptions { Child = n
         var lit = tour.Node.Find<Spotlight>()!.Lit;
         var level = Driver.Find("FirstLevel").WorldRect;
         Assert.Equal(level, lit.Intersect(level));
-        Assert.InRange(lit.Width * lit.Height, 1, page.Width * page.Height / 8);
+        Assert.InRange(lit.Width * lit.Height, 1, page.Width * page.Height / 6);
     }
 }
