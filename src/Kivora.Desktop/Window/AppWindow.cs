@@ -17,6 +17,7 @@ internal sealed unsafe class AppWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IPresenter presenter;
+    private SKSizeI shownSize;
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public AppWindow(RendererChoice renderer)
@@ -85,15 +86,31 @@ internal sealed unsafe class AppWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void Show(World world)
+    /// <summary>Draws and presents the world's frame, unless the window already shows it; returns whether it drew.</summary>
+    public bool Show(World world)
     {
         var size = PixelSize;
+        if (size != shownSize)
+            world.Renderer.Invalidate();
         var viewport = ViewportIn(size);
+        if (!world.Renderer.IsFrameDue(viewport))
+            return false;
+
         var canvas = presenter.BeginFrame(size);
-        if (viewport.Size != size)
-            canvas.Clear(BarColor);
-        world.Renderer.Draw(canvas, viewport);
-        presenter.Present();
+        if (size != shownSize || !presenter.KeepsFrame)
+        {
+            if (viewport.Size != size)
+                canvas.Clear(BarColor);
+            world.Renderer.Draw(canvas, viewport);
+            presenter.Present([SKRectI.Create(size)]);
+        }
+        else
+        {
+            presenter.Present(world.Renderer.DrawChanges(canvas, viewport));
+        }
+
+        shownSize = size;
+        return true;
     }
 
     /// <summary>The point of the app's screen that lies under a point of the window.</summary>

@@ -15,6 +15,8 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKBitmap? frame;
     private SKSurface? surface;
 
+    public bool KeepsFrame => true;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (surface is not null && frame?.Info.Size == pixels)
@@ -26,25 +28,45 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> areas)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null || frame is null)
             return;
 
         // The window may have been resized since the frame began.
-        var (width, height) = (Math.Min(frame.Width, target->w), Math.Min(frame.Height, target->h));
-        SDL_ConvertPixels(
-            width,
-            height,
-            Format,
-            frame.GetPixels(),
-            frame.RowBytes,
-            target->format,
-            target->pixels,
-            target->pitch
-        );
-        SDL_UpdateWindowSurface(window);
+        var shown = SKRectI.Create(Math.Min(frame.Width, target->w), Math.Min(frame.Height, target->h));
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Count];
+        var count = 0;
+        foreach (var area in areas)
+        {
+            var part = SKRectI.Intersect(area, shown);
+            if (part.IsEmpty)
+                continue;
+
+            var bytes = part.Top * frame.RowBytes + part.Left * frame.BytesPerPixel;
+            SDL_ConvertPixels(
+                part.Width,
+                part.Height,
+                Format,
+                frame.GetPixels() + bytes,
+                frame.RowBytes,
+                target->format,
+                (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
+                target->pitch
+            );
+            rects[count++] = new SDL_Rect
+            {
+                x = part.Left,
+                y = part.Top,
+                w = part.Width,
+                h = part.Height,
+            };
+        }
+
+        if (count > 0)
+            fixed (SDL_Rect* first = rects)
+                SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
     public void Dispose()

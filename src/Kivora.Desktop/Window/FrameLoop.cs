@@ -86,8 +86,13 @@ internal sealed unsafe class FrameLoop(AppWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetInBackground(false);
+                world.Renderer.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                // What covered the window may have taken its pixels with it.
+                world.Renderer.Invalidate();
+                attentiveUntil = Now + AttentionSeconds;
+                break;
             case var _ when input.Relay(happening):
                 attentiveUntil = Now + AttentionSeconds;
                 break;

@@ -66,6 +66,9 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
         return null;
     }
 
+    /// <summary>After a swap the buffer to draw on holds no frame that can be relied on.</summary>
+    public bool KeepsFrame => false;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (surface is null || size != pixels)
@@ -80,7 +83,7 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> areas)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

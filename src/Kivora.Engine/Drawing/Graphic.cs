@@ -13,4 +13,10 @@ public abstract class Graphic : Component
 
     /// <summary>Draws it; the painter has the node's pose and the opacity, that of <see cref="Color"/> included.</summary>
     internal abstract void Draw(Painter painter);
+
+    /// <summary>What it may draw on, in its node's space; its node's rectangle unless it reaches beyond.</summary>
+    internal virtual Rect DrawnArea => Node.LocalRect;
+
+    /// <summary>Adds all that decides how it looks, besides its node's pose, size and opacity.</summary>
+    internal virtual void AddLook(ref Fingerprint print) => print.Add(Color);
 }

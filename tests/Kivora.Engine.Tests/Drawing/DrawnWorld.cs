@@ -34,6 +34,41 @@ public abstract class DrawnWorld : SteppedWorld
         World.Renderer.Draw(surface.Canvas, frame.Info.Rect);
     }
 
+    /// <summary>Steps, and draws as a window does: only when the frame would differ. Returns whether it drew.</summary>
+    protected bool DrawFrameIfDue()
+    {
+        Step();
+        if (!World.Renderer.IsFrameDue(frame.Info.Rect))
+            return false;
+
+        World.Renderer.Draw(surface.Canvas, frame.Info.Rect);
+        return true;
+    }
+
+    /// <summary>Steps, and draws only what changed over the last frame; returns the pixels drawn.</summary>
+    protected int DrawChangedParts()
+    {
+        Step();
+        return World.Renderer.DrawChanges(surface.Canvas, frame.Info.Rect).Sum(area => area.Width * area.Height);
+    }
+
+    /// <summary>How many pixels of the frame differ clearly from the same frame drawn whole.</summary>
+    protected int PixelsUnlikeWholeFrame()
+    {
+        using var whole = new SKBitmap(frame.Info);
+        using (var canvas = SKSurface.Create(whole.Info, whole.GetPixels()))
+            World.Renderer.Draw(canvas.Canvas, whole.Info.Rect);
+        const int clearly = 48;
+        var (drawn, expected) = (frame.Pixels, whole.Pixels);
+        return drawn
+            .Zip(expected)
+            .Count(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) > clearly
+                || Math.Abs(pair.First.Green - pair.Second.Green) > clearly
+                || Math.Abs(pair.First.Blue - pair.Second.Blue) > clearly
+            );
+    }
+
     /// <summary>The screen point that lies x and y from the middle.</summary>
     protected static Vector2 Point(float x, float y) => World.ScreenSize / 2 + new Vector2(x, y);
 

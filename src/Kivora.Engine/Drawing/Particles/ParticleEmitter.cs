@@ -66,6 +66,43 @@ public sealed class ParticleEmitter : Graphic
             Node.Destroy();
     }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(LeavesTrail);
+        print.Add(particles.Count);
+        if (particles.Count > 0)
+            print.Add(Recipe.GetHashCode());
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            print.Add(particle.Age);
+            print.Add(particle.Position);
+        }
+    }
+
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return default;
+
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var largest = 0f;
+            foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+                largest = Math.Max(largest, particle.Size * Math.Max(1, Recipe.EndScale));
+            }
+
+            // A particle turns, so its whole diagonal may reach out in any direction.
+            var area = Rect.FromCorners(min, max).Inflated(largest * 0.75f + 1);
+            return LeavesTrail && Matrix3x2.Invert(Node.LocalToScreen, out var toLocal)
+                ? area.Transformed(toLocal)
+                : area;
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         var (toPixels, alpha) = (painter.ToPixels, painter.Alpha);

@@ -80,6 +80,17 @@ public sealed class Image : Graphic
             painter.DrawPicture(Sprite, tint.ToSkia(), area, ref plainStamp);
     }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.AddIdentity(Sprite);
+        print.Add(KeepAspect);
+        print.Add(Tiled);
+        print.Add((int)FillMethod);
+        print.Add(FillAmount);
+        print.Add(FillStartAngle);
+    }
+
     internal void DecodeIfNear()
     {
         if (Sprite is null || Sprite.IsDecoded || CurrentStamp is not null)

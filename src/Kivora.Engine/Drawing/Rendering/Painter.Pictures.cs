@@ -67,7 +67,12 @@ internal sealed partial class Painter
             return stamps.Get(next);
 
         // No frame waits for the picture to be decoded again, as long as there is something to show meanwhile.
-        return IsExact(old, next) || !(isStill || key.Look.Sprite.DecodeEarly()) ? old : stamps.Get(next);
+        if (IsExact(old, next))
+            return old;
+        if (isStill || key.Look.Sprite.DecodeEarly())
+            return stamps.Get(next);
+        ShowedStandIn = true;
+        return old;
     }
 
     /// <summary>What outgrows the screen, such as a wheel of rays, has no detail that would repay the memory.</summary>

@@ -6,7 +6,7 @@ namespace Kivora.Engine;
 internal sealed partial class Painter : IDisposable
 {
     /// <summary>A look that keeps changing is painted directly; stamping it would only add a copy.</summary>
-    private const int SteadyFramesBeforeStamping = 8;
+    internal const int SteadyFramesBeforeStamping = 8;
 
     /// <summary>In pixels a frame.</summary>
     private const float FastestDrift = 1;
@@ -38,10 +38,14 @@ internal sealed partial class Painter : IDisposable
 
     public float Alpha { get; set; }
 
+    /// <summary>Whether this frame showed an old stamp while the picture's own was still being prepared.</summary>
+    public bool ShowedStandIn { get; private set; }
+
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
     public void BeginFrame(SKCanvas target, SKRectI viewport, bool still)
     {
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
+        ShowedStandIn = false;
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         screenPixels = viewport.Width * viewport.Height;
         stamps.BeginFrame(World.Current.Time.RealNow);

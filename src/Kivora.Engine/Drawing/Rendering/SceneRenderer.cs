@@ -2,20 +2,64 @@ using SkiaSharp;
 
 namespace Kivora.Engine;
 
-/// <summary>Draws a world's tree onto a canvas, in the order that the hit test walks backwards.</summary>
+/// <summary>
+/// Draws a world's tree onto a canvas, in the order that the hit test walks backwards. It knows which parts of the
+/// screen would look different from the last frame, so that a host can leave the rest as it is, and a screen that
+/// stands still costs nothing.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private const float LeastVisibleAlpha = 0.5f / 255;
+    internal const float LeastVisibleAlpha = 0.5f / 255;
+
+    /// <summary>
+    /// Frames in which an area is drawn again after it changed: pictures at rest get their exact stamps only after a
+    /// few frames, a drifting picture comes to whole pixels, and one decoded again shows its old stamp meanwhile.
+    /// </summary>
+    private const int SettlingFrames = Painter.SteadyFramesBeforeStamping + 2;
 
     private readonly World world = World.Current;
     private readonly Painter painter = new();
+    private readonly Changes changes = new(SettlingFrames);
+    private int standInFramesLeft;
+    private readonly SKRectI[] whole = new SKRectI[1];
     private Matrix3x2 screenToPixels;
+    private (long Frame, SKRectI Viewport)? surveyed;
 
     /// <summary>What shows where no graphic does.</summary>
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Draws a frame, scaling the screen into the given pixels of the canvas.</summary>
-    public void Draw(SKCanvas canvas, SKRectI viewport) => Draw(canvas, viewport, still: false);
+    /// <summary>Draws a whole frame, scaling the screen into the given pixels of the canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRectI viewport)
+    {
+        Survey(viewport);
+        whole[0] = viewport;
+        Draw(canvas, viewport, whole, still: false);
+    }
+
+    /// <summary>
+    /// Whether the frame in <paramref name="viewport"/> would differ anywhere from the last one drawn there. When it
+    /// would not, the host keeps the picture that it shows.
+    /// </summary>
+    public bool IsFrameDue(SKRectI viewport) => Survey(viewport).Count > 0;
+
+    /// <summary>
+    /// Draws only the parts of the frame that differ from the last one, onto a canvas that still holds that one;
+    /// returns those parts, in pixels.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRectI viewport)
+    {
+        var areas = Survey(viewport);
+        if (areas.Count > 0)
+            Draw(canvas, viewport, areas, still: false);
+        return areas;
+    }
+
+    /// <summary>Has the next frame drawn whole, as after the window has been covered or its pixels lost.</summary>
+    public void Invalidate()
+    {
+        changes.Invalidate();
+        surveyed = null;
+    }
 
     /// <summary>The screen as it stands, <paramref name="width"/> pixels wide.</summary>
     public SKBitmap Capture(int width = 540)
@@ -23,7 +67,8 @@ public sealed class SceneRenderer : IDisposable
         var height = (int)MathF.Round(width * World.ScreenSize.Y / World.ScreenSize.X);
         var bitmap = new SKBitmap(Surfaces.Format(width, height));
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
-        Draw(surface.Canvas, SKRectI.Create(width, height), still: true);
+        var all = SKRectI.Create(width, height);
+        Draw(surface.Canvas, all, [all], still: true);
         return bitmap;
     }
 
@@ -40,7 +85,25 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private void Draw(SKCanvas canvas, SKRectI viewport, bool still)
+    /// <summary>Finds the stale areas once a frame: those that changed, and those still settling after a change.</summary>
+    private IReadOnlyList<SKRectI> Survey(SKRectI viewport)
+    {
+        if (surveyed == (world.Time.Frame, viewport))
+            return changes.Areas;
+
+        world.MakeCurrent();
+        surveyed = (world.Time.Frame, viewport);
+        changes.Survey(world.Root, viewport, Background);
+        if (standInFramesLeft > 0)
+        {
+            standInFramesLeft--;
+            changes.Add(viewport);
+        }
+
+        return changes.Areas;
+    }
+
+    private void Draw(SKCanvas canvas, SKRectI viewport, IReadOnlyList<SKRectI> areas, bool still)
     {
         world.MakeCurrent();
         var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
@@ -48,14 +111,23 @@ public sealed class SceneRenderer : IDisposable
         painter.BeginFrame(canvas, viewport, still);
         LookAhead(world.Root);
 
-        var saved = canvas.Save();
-        canvas.ClipRect(viewport);
-        canvas.Clear(Background.ToSkia());
-        DrawTree(world.Root, alpha: 1);
-        canvas.RestoreToCount(saved);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.Clear(Background.ToSkia());
+            painter.Visible = new Rect(area.Left, area.Top, area.Width, area.Height);
+            DrawTree(world.Root, alpha: 1);
+            canvas.RestoreToCount(saved);
+        }
+
         if (painter.IsSweepDue)
             KeepReady(world.Root);
         painter.EndFrame();
+        if (!still && painter.ShowedStandIn)
+            standInFramesLeft = SettlingFrames;
     }
 
     /// <summary>Has other threads decode the pictures that this frame needs, and those that wait unseen for a later one.</summary>

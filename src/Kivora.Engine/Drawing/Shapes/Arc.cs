@@ -17,6 +17,15 @@ public sealed class Arc : Graphic
     /// <summary>Whether a ring's ends are round, which makes it reach a little beyond its angles.</summary>
     public bool RoundEnds { get; set; } = true;
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(StartAngle);
+        print.Add(Sweep);
+        print.Add(Thickness);
+        print.Add(RoundEnds);
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Sweep == 0 || !painter.Sees(Node.LocalRect))

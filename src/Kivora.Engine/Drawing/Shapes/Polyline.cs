@@ -74,6 +74,33 @@ public sealed class Polyline : Graphic
         return Node.LocalToScreen.GetDeterminant() != 0 && Path.Contains(point.X, point.Y);
     }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(revision);
+        print.Add(Width);
+        print.Add(Closed);
+        print.Add(FillColor ?? Color.Clear);
+        print.Add(FillColor.HasValue);
+        print.Add(DashLength);
+        print.Add(GapLength);
+        print.Add(DashOffset);
+    }
+
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            if (points.Count == 0)
+                return default;
+
+            var (min, max) = (points[0], points[0]);
+            foreach (var point in points)
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            return Rect.FromCorners(min, max).Inflated(Width / 2 + 1);
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         if (points.Count < 2)

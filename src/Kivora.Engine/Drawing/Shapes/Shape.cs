@@ -29,6 +29,20 @@ public sealed class Shape : Graphic
     /// <summary>How far the face has sunk into its edge, from 0 up to <see cref="EdgeDepth"/>.</summary>
     public float Sink { get; set; }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(CornerRadius);
+        print.Add(BottomColor ?? Color.Clear);
+        print.Add(BottomColor.HasValue);
+        print.Add(StrokeWidth);
+        print.Add(StrokeColor);
+        print.Add(Hollow);
+        print.Add(EdgeDepth);
+        print.Add(EdgeColor);
+        print.Add(Sink);
+    }
+
     internal override void Draw(Painter painter)
     {
         var sink = Math.Clamp(Sink, 0, Math.Max(EdgeDepth, 0));

@@ -115,6 +115,24 @@ public sealed class Text : Graphic
     public string? LinkAt(Vector2 worldPoint) =>
         Block.LinkAreas().FirstOrDefault(part => part.Area.Contains(Node.ToLocal(worldPoint))).Link;
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(Value);
+        if (Value.Length == 0)
+            return;
+
+        // The laid-out block stands for everything that places the glyphs: the words, the fonts, the sizes.
+        print.AddIdentity(Block);
+        print.Add(OutlineWidth);
+        print.Add(OutlineColor);
+        print.Add(ShadowOffset);
+        print.Add(ShadowColor);
+    }
+
+    internal override Rect DrawnArea =>
+        Value.Length == 0 ? default : Block.Bounds.Inflated(FontSize + OutlineWidth + ShadowOffset.Length());
+
     internal override void Draw(Painter painter)
     {
         if (Value.Length == 0)

@@ -12,4 +12,8 @@ public sealed class HitArea : Graphic
         Node.LocalToScreen.GetDeterminant() != 0 && Node.LocalRect.Inflated(Margin).Contains(Node.ToLocal(worldPoint));
 
     internal override void Draw(Painter painter) { }
+
+    internal override void AddLook(ref Fingerprint print) { }
+
+    internal override Rect DrawnArea => default;
 }

@@ -1,0 +1,201 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>
+/// Finds the parts of the screen that would look different from the frame drawn last. Each node that draws leaves a
+/// fingerprint of its pose, opacity and looks, and the pixels that it covered; a node whose fingerprint or pixels
+/// change, that comes or that goes, makes its old and its new pixels stale. A change of order among the nodes that
+/// stay makes the whole screen stale. A node that has changed is drawn again for a few frames after, while the
+/// painter brings it to its best quality.
+/// </summary>
+internal sealed class Changes(int settlingFrames)
+{
+    /// <summary>Pixels around what a node covers, for smoothed edges and pictures laid on whole pixels.</summary>
+    private const int EdgePixels = 2;
+
+    /// <summary>More stale areas than this are joined, those first that leave the least room between them.</summary>
+    private const int MostAreas = 8;
+
+    private readonly Dictionary<Node, Drawn> drawn = [];
+    private readonly List<SKRectI> areas = [];
+    private readonly List<Node> stayedNow = [];
+    private List<Node> order = [];
+    private List<Node> lastOrder = [];
+    private long survey;
+    private bool isAllStale = true;
+    private SKRectI viewport;
+    private Color background;
+    private Matrix3x2 screenToPixels;
+
+    /// <summary>The stale parts of the viewport, which never overlap.</summary>
+    public IReadOnlyList<SKRectI> Areas => areas;
+
+    /// <summary>Has the next survey find the whole screen stale.</summary>
+    public void Invalidate() => isAllStale = true;
+
+    /// <summary>Compares the tree with what was drawn last, and remembers it as drawn.</summary>
+    public void Survey(Node root, SKRectI frame, Color color)
+    {
+        areas.Clear();
+        survey++;
+        if (frame != viewport || color != background)
+            (isAllStale, viewport, background) = (true, frame, color);
+        var scale = new Vector2(frame.Width, -frame.Height) / World.ScreenSize;
+        screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(frame.Left, frame.Bottom);
+
+        (lastOrder, order) = (order, lastOrder);
+        order.Clear();
+        stayedNow.Clear();
+        Visit(root, alpha: 1, clip: viewport);
+
+        // What was drawn last time and is not any more leaves its pixels stale; what stayed must keep its order.
+        var stayed = 0;
+        foreach (var node in lastOrder)
+        {
+            var old = drawn[node];
+            if (old.Survey == survey)
+            {
+                isAllStale |= stayed >= stayedNow.Count || stayedNow[stayed] != node;
+                stayed++;
+                continue;
+            }
+
+            Add(old.Pixels);
+            drawn.Remove(node);
+        }
+
+        if (isAllStale)
+        {
+            areas.Clear();
+            areas.Add(viewport);
+            isAllStale = false;
+        }
+    }
+
+    /// <summary>Makes an area stale as well, in the pixels of the last survey.</summary>
+    public void Add(SKRectI pixels)
+    {
+        pixels.Intersect(viewport);
+        if (pixels.IsEmpty)
+            return;
+
+        // Overlapping areas become one, so that no pixel is drawn twice.
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (!areas[i].IntersectsWith(pixels))
+                continue;
+            pixels.Union(areas[i]);
+            areas.RemoveAt(i);
+            i = areas.Count;
+        }
+
+        areas.Add(pixels);
+        if (areas.Count > MostAreas)
+            JoinClosestAreas();
+    }
+
+    private void JoinClosestAreas()
+    {
+        var (first, second, waste) = (0, 1, long.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var joined = SKRectI.Union(areas[i], areas[j]);
+                var room = Size(joined) - Size(areas[i]) - Size(areas[j]);
+                if (room < waste)
+                    (first, second, waste) = (i, j, room);
+            }
+        }
+
+        var both = SKRectI.Union(areas[first], areas[second]);
+        areas.RemoveAt(second);
+        areas.RemoveAt(first);
+        Add(both);
+
+        static long Size(SKRectI area) => (long)area.Width * area.Height;
+    }
+
+    private void Visit(Node node, float alpha, SKRectI clip)
+    {
+        alpha *= Math.Min(node.Alpha, 1);
+        if (!node.Active || node.Hidden || alpha < SceneRenderer.LeastVisibleAlpha)
+            return;
+
+        var print = new Fingerprint();
+        var covered = default(Rect);
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+            {
+                print.AddIdentity(graphic);
+                graphic.AddLook(ref print);
+                covered = Join(covered, graphic.DrawnArea);
+            }
+            else if (component is Mask { Enabled: true } mask)
+            {
+                print.AddIdentity(mask);
+                print.Add(mask.CornerRadius);
+                print.AddIdentity(mask.Sprite);
+                covered = Join(covered, node.LocalRect);
+            }
+        }
+
+        if (!covered.IsEmpty)
+            clip = Note(node, print, alpha, covered, clip);
+        foreach (var child in node.DrawOrder)
+            Visit(child, alpha, clip);
+    }
+
+    /// <summary>Compares a node with its last drawing; returns the clip for its children, narrower below a mask.</summary>
+    private SKRectI Note(Node node, Fingerprint print, float alpha, Rect covered, SKRectI clip)
+    {
+        var toPixels = node.LocalToScreen * screenToPixels;
+        print.Add(alpha);
+        print.Add(toPixels);
+        print.Add(node.Size);
+        print.Add(node.Pivot);
+        var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
+        var settling = settlingFrames;
+        if (drawn.TryGetValue(node, out var old))
+        {
+            stayedNow.Add(node);
+            if (!old.Print.Equals(print) || old.Pixels != pixels)
+                Add(old.Pixels);
+            else
+                settling = Math.Max(old.SettlingFrames - 1, 0);
+        }
+
+        if (settling > 0)
+            Add(pixels);
+        drawn[node] = new Drawn(print, pixels, survey, settling);
+        order.Add(node);
+        return node.TryGet<Mask>() is { Enabled: true }
+            ? SKRectI.Intersect(clip, ToPixels(node.LocalRect.Transformed(toPixels)))
+            : clip;
+    }
+
+    private static Rect Join(Rect covered, Rect more) =>
+        more.IsEmpty ? covered
+        : covered.IsEmpty ? more
+        : covered.Union(more);
+
+    private static SKRectI ToPixels(Rect area)
+    {
+        const float farthest = 1e8f;
+        var min = Vector2.Clamp(area.Min, new Vector2(-farthest), new Vector2(farthest));
+        var max = Vector2.Clamp(area.Max, new Vector2(-farthest), new Vector2(farthest));
+        if (float.IsNaN(min.X + min.Y + max.X + max.Y))
+            return SKRectI.Create(-(int)farthest, -(int)farthest, 2 * (int)farthest, 2 * (int)farthest);
+
+        return new SKRectI(
+            (int)MathF.Floor(min.X) - EdgePixels,
+            (int)MathF.Floor(min.Y) - EdgePixels,
+            (int)MathF.Ceiling(max.X) + EdgePixels,
+            (int)MathF.Ceiling(max.Y) + EdgePixels
+        );
+    }
+
+    private readonly record struct Drawn(Fingerprint Print, SKRectI Pixels, long Survey, int SettlingFrames);
+}

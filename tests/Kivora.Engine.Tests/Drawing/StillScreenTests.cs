@@ -1,0 +1,289 @@
+namespace Kivora.Engine.Tests;
+
+public sealed class StillScreenTests : DrawnWorld
+{
+    private readonly Image picture;
+    private readonly Shape shape;
+    private readonly Text label;
+    private readonly Mask mask;
+    private readonly Node masked;
+    private readonly Polyline line;
+    private readonly Arc arc;
+    private readonly ParticleEmitter sparks;
+
+    public StillScreenTests()
+    {
+        picture = Show(new Image { Sprite = Quarters() }, 200, 200);
+        shape = Show(new Shape { Color = Red, CornerRadius = 10 }, 100, 100);
+        label = Show(new Text { Value = "still", Color = Blue });
+        mask = Show(new Mask(), 300, 300);
+        masked = mask.Node.Add(new Node().Sized(500, 500)).Attach(new Image { Color = Green }).Node;
+        line = Show(new Polyline { Points = [Vector2.Zero, new(50, 50)] });
+        arc = Show(new Arc { Sweep = 90, Color = Green });
+        sparks = Show(new ParticleEmitter { Recipe = new ParticleRecipe { Seconds = (0.5f, 0.5f) } });
+    }
+
+    public static TheoryData<string> Changes =>
+        [
+            "moved",
+            "resized",
+            "turned",
+            "scaled",
+            "pivot",
+            "anchors",
+            "faded",
+            "hidden",
+            "switched off",
+            "disabled",
+            "destroyed",
+            "added",
+            "lifted",
+            "reordered",
+            "reparented",
+            "coloured",
+            "new sprite",
+            "filled",
+            "shape rounded",
+            "shape stroked",
+            "text",
+            "text size",
+            "text outline",
+            "mask rounded",
+            "mask contents",
+            "line point",
+            "arc swept",
+            "particles",
+            "background",
+            "invalidated",
+        ];
+
+    [Fact]
+    public void AScreenThatStandsStillStopsDrawingSoonAndStaysStopped()
+    {
+        var drawn = Enumerable.Range(0, 120).Count(_ => DrawFrameIfDue());
+        Assert.InRange(drawn, 1, 15);
+        Assert.Equal(0, Enumerable.Range(0, 300).Count(_ => DrawFrameIfDue()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void EveryVisibleChangeIsDrawn(string change)
+    {
+        Settle();
+        Make(change);
+        Assert.True(DrawFrameIfDue(), $"Nothing was drawn after the change: {change}.");
+        Settle();
+    }
+
+    [Fact]
+    public void WhatIsDrawnAfterARestIsTheNewPicture()
+    {
+        Settle();
+        shape.Node.SizeDelta = new Vector2(600, 600);
+        shape.Color = Blue;
+        Assert.True(DrawFrameIfDue());
+        AssertColor(Blue, 280, 0);
+        Settle();
+        AssertColor(Blue, 280, 0);
+    }
+
+    [Fact]
+    public void DrawingOnlyWhatChangedGivesTheWholePicture()
+    {
+        World.Provide(PackedFonts.Set);
+        label.OutlineWidth = 4;
+        var content = masked.Add(new Node().Sized(80, 80)).Attach(new Shape { Color = Blue }).Node;
+        Settle();
+        var trail = Show(
+            new ParticleEmitter
+            {
+                Rate = 30,
+                LeavesTrail = true,
+                Recipe = new ParticleRecipe { Speed = (20, 40) },
+            },
+            20,
+            20
+        );
+
+        var drawnPixels = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            shape.Node.AnchoredPosition = new Vector2(frame * 7 - 300, frame * 3);
+            picture.Node.Angle = frame * 4;
+            content.AnchoredPosition = new Vector2(0, frame * 5 - 200);
+            trail.Node.AnchoredPosition = new Vector2(300 - frame * 5, -400);
+            if (frame % 15 == 0)
+                label.Value = $"frame {frame}";
+            if (frame == 30)
+                arc.Node.Destroy();
+            if (frame == 45)
+                line.Node.SendToBack();
+            if (frame == 60)
+                picture.Node.Hidden = true;
+            drawnPixels += DrawChangedParts();
+            if (frame % 10 == 9)
+                Assert.Equal(0, PixelsUnlikeWholeFrame());
+        }
+
+        // Far less than the whole screen in every frame.
+        Assert.InRange(drawnPixels, 1, 90 * 540 * 960 / 3);
+    }
+
+    [Fact]
+    public void ATweenAndLivingParticlesDrawEveryFrameUntilTheyEnd()
+    {
+        Settle();
+        shape.Node.MoveTo(Point(300, 0), 0.5f);
+        Assert.All(Enumerable.Range(0, 29), _ => Assert.True(DrawFrameIfDue()));
+        Settle();
+
+        sparks.Burst(5);
+        Assert.All(Enumerable.Range(0, 25), _ => Assert.True(DrawFrameIfDue()));
+        Settle();
+        Assert.Equal(0, sparks.ParticleCount);
+    }
+
+    [Fact]
+    public void AScrolledListIsDrawnAsItGlides()
+    {
+        var viewport = World.Root.Add(new Node().Sized(300, 300));
+        var content = viewport.Add(new Node().Sized(300, 3000).Pin(Anchor.Top));
+        content.Attach(new Image { Color = Green });
+        var view = viewport.Attach(new ScrollView { Content = content });
+        Settle();
+        view.ScrollTo(new Vector2(0, 1000), 0.3f);
+        Assert.All(Enumerable.Range(0, 15), _ => Assert.True(DrawFrameIfDue()));
+        Settle();
+    }
+
+    [Fact]
+    public void ACameraThatMovesRedrawsWhatItSees()
+    {
+        var camera = Show(new Camera3D { Eye = new Vector3(0, 0, -10) }, 1080, 1920);
+        var board = camera.Node.Add(new Node().Sized(100, 100));
+        board.Attach(new Billboard());
+        board.Attach(new Image { Color = Red });
+        Settle();
+        camera.Eye = new Vector3(1, 0, -10);
+        Assert.True(DrawFrameIfDue());
+    }
+
+    [Fact]
+    public void TheViewportsSizeIsPartOfThePicture()
+    {
+        Settle();
+        Assert.True(World.Renderer.IsFrameDue(SkiaSharp.SKRectI.Create(270, 480)));
+    }
+
+    /// <summary>Draws until nothing more is due; a screen that never rests fails.</summary>
+    private void Settle()
+    {
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (!DrawFrameIfDue())
+                return;
+        }
+
+        Assert.Fail("The screen kept drawing though nothing changed.");
+    }
+
+    private void Make(string change)
+    {
+        var node = shape.Node;
+        switch (change)
+        {
+            case "moved":
+                node.AnchoredPosition += new Vector2(1, 0);
+                break;
+            case "resized":
+                node.SizeDelta += new Vector2(2, 0);
+                break;
+            case "turned":
+                node.Angle = 10;
+                break;
+            case "scaled":
+                node.Scale = new Vector2(1.1f, 1);
+                break;
+            case "pivot":
+                node.Pivot = Vector2.Zero;
+                break;
+            case "anchors":
+                node.AnchorMax = Vector2.One;
+                break;
+            case "faded":
+                node.Alpha = 0.9f;
+                break;
+            case "hidden":
+                node.Hidden = true;
+                break;
+            case "switched off":
+                node.Active = false;
+                break;
+            case "disabled":
+                shape.Enabled = false;
+                break;
+            case "destroyed":
+                node.Destroy();
+                break;
+            case "added":
+                Show(new Image { Color = Blue }, 10, 10);
+                break;
+            case "lifted":
+                picture.Node.Lift = 1;
+                break;
+            case "reordered":
+                picture.Node.BringToFront();
+                break;
+            case "reparented":
+                node.SetParent(mask.Node);
+                break;
+            case "coloured":
+                shape.Color = Green;
+                break;
+            case "new sprite":
+                picture.Sprite = Quarters();
+                break;
+            case "filled":
+                picture.FillAmount = 0.5f;
+                break;
+            case "shape rounded":
+                shape.CornerRadius = 20;
+                break;
+            case "shape stroked":
+                shape.StrokeWidth = 3;
+                break;
+            case "text":
+                label.Value = "moving";
+                break;
+            case "text size":
+                label.FontSize = 30;
+                break;
+            case "text outline":
+                label.OutlineColor = Red;
+                break;
+            case "mask rounded":
+                mask.CornerRadius = 40;
+                break;
+            case "mask contents":
+                masked.AnchoredPosition = new Vector2(5, 5);
+                break;
+            case "line point":
+                line.SetPoint(1, new Vector2(60, 50));
+                break;
+            case "arc swept":
+                arc.Sweep = 180;
+                break;
+            case "particles":
+                sparks.Burst(1);
+                break;
+            case "background":
+                World.Renderer.Background = Blue;
+                break;
+            case "invalidated":
+                World.Renderer.Invalidate();
+                break;
+            default:
+                throw new ArgumentException(change);
+        }
+    }
+}
