@@ -28,6 +28,30 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public async Task NoPictureHasMorePixelsThanTheScreen()
+    {
+        checkout.Write(
+            "assets/a/art/planet.svg",
+            """<svg viewBox="0 0 880 440" scale="1.5"><rect width="880" height="440"/></svg>"""
+        );
+        checkout.Write(
+            "assets/a/art/panorama.svg",
+            """<svg viewBox="0 0 3000 1000" scale="0.5"><rect width="3000" height="1000"/></svg>"""
+        );
+        checkout.Write(
+            "assets/a/art/wide.svg",
+            """<svg viewBox="0 0 3000 1000" scale="2"><rect width="3000" height="1000"/></svg>"""
+        );
+        await checkout.PackAsync();
+
+        var pictures = checkout.Read("builtin/bundles/a", "manifest.json")["pictures"]!;
+        Assert.Equal(new SKSizeI(1080, 540), checkout.Picture("a", "planet").Info.Size);
+        Assert.Equal(1080f / 880, (float)pictures["planet"]!["scale"]!, 0.0001f);
+        Assert.Equal(new SKSizeI(1500, 500), checkout.Picture("a", "panorama").Info.Size);
+        Assert.Equal(new SKSizeI(3000, 1000), checkout.Picture("a", "wide").Info.Size);
+    }
+
+    [Fact]
     public async Task APartIsPlacedMirroredColouredAndSilhouettedWithoutItsIdsColliding()
     {
         checkout.Write(

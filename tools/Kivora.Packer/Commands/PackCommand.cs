@@ -6,6 +6,9 @@ namespace Kivora.Packer;
 /// <summary>Packs the checkout's content, or some of its bundles.</summary>
 static class PackCommand
 {
+    /// <summary>A bundle above this takes long to fetch on a slow line, and is said to be so.</summary>
+    const long LargestBundleBytes = 3 << 20;
+
     public static async Task RunAsync(string[] bundles, string? artifacts = null)
     {
         var clock = Stopwatch.StartNew();
@@ -38,9 +41,35 @@ static class PackCommand
         );
         if (bundles.Length == 0)
             freshness.Record();
-        if (written.Count > 0)
-            Console.WriteLine($"Packed {written.Count} content files in {clock.Elapsed.TotalSeconds:0.0} s.");
+        if (written.Count == 0)
+            return;
+
+        ReportSizes(plan, output);
+        Console.WriteLine($"Packed {written.Count} content files in {clock.Elapsed.TotalSeconds:0.0} s.");
     }
+
+    /// <summary>Says how large each bundle is, and all of them, and which are too large to fetch quickly.</summary>
+    static void ReportSizes(ContentPlan plan, string output)
+    {
+        var sizes = plan
+            .Files.OfType<Bundle>()
+            .Select(bundle => (bundle.Path, Bytes: new FileInfo(Path.Combine(output, bundle.Path)).Length))
+            .OrderBy(bundle => bundle.Path, StringComparer.Ordinal)
+            .ToList();
+        foreach (var (path, bytes) in sizes)
+        {
+            var warning = bytes > LargestBundleBytes ? $"  larger than {Megabytes(LargestBundleBytes)}" : "";
+            Console.WriteLine($"{path, -48} {Megabytes(bytes), 9}{warning}");
+        }
+
+        Console.WriteLine($"{"all bundles", -48} {Megabytes(sizes.Sum(bundle => bundle.Bytes)), 9}");
+        foreach (var (path, bytes) in sizes.Where(bundle => bundle.Bytes > LargestBundleBytes))
+            Console.Error.WriteLine(
+                $"warning: {path} is {Megabytes(bytes)}, more than {Megabytes(LargestBundleBytes)}"
+            );
+    }
+
+    static string Megabytes(long bytes) => FormattableString.Invariant($"{bytes / (1024.0 * 1024):0.00} MB");
 
     // Inside a build the output is a log, where the bar becomes a line every so often.
     static Task<T> WithProgressBar<T>(Func<Action<double>, Task<T>> work) =>

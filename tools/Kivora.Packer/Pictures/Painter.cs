@@ -6,9 +6,12 @@ namespace Kivora.Packer;
 public sealed class Painter
 {
     /// <summary>Raise this when the same source gives other pixels.</summary>
-    const string Revision = "picture 2";
+    const string Revision = "picture 3";
 
     const int LongestSide = 8192;
+
+    /// <summary>No picture shows larger than the screen, so none needs more pixels than it has.</summary>
+    static readonly SKSizeI Screen = new(1080, 1920);
     const int LargestSmallPicture = 128 * 128;
     const float LossyQuality = 92;
     const float LosslessEffort = 40;
@@ -31,7 +34,7 @@ public sealed class Painter
     Product Paint(PictureSource source, SKEncodedImageFormat format)
     {
         var drawing = composer.Compose(source);
-        var scale = drawing.Number(drawing.Root, "scale") ?? 1;
+        var scale = ScaleWithinScreen(drawing.Size, drawing.Number(drawing.Root, "scale") ?? 1);
         var pixels = new SKSizeI(
             (int)Math.Round(drawing.Size.Width * scale),
             (int)Math.Round(drawing.Size.Height * scale)
@@ -64,6 +67,16 @@ public sealed class Painter
         using var data =
             format == SKEncodedImageFormat.Png ? pixmap.Encode(SKPngEncoderOptions.Default) : pixmap.Encode(webp);
         return new Product(data!.ToArray(), facts);
+    }
+
+    /// <summary>The pixels per unit asked for, or fewer if they would make the picture larger than the screen.</summary>
+    internal static float ScaleWithinScreen(SKSize size, float scale)
+    {
+        var most = Math.Min(
+            Math.Max(Screen.Width, size.Width) / size.Width,
+            Math.Max(Screen.Height, size.Height) / size.Height
+        );
+        return Math.Min(scale, most);
     }
 
     static float[]? Border(Drawing drawing)
