@@ -38,6 +38,7 @@ internal sealed class ServiceConnection : IDisposable
             _ => localService,
             service =>
             {
+                world.Provide(new LocalContent(service.ContentFileOf));
                 Provide(
                     world,
                     service.Address.Authority,

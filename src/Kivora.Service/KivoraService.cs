@@ -13,6 +13,7 @@ public sealed class KivoraService : IAsyncDisposable
     private readonly WebApplication server;
     private readonly Database database;
     private readonly Func<Task<LocalSignIn?>> reopen;
+    private readonly ContentFiles files;
     private int disposed;
 
     private KivoraService(
@@ -20,7 +21,8 @@ public sealed class KivoraService : IAsyncDisposable
         Database database,
         GuestCipher guestCipher,
         Availability availability,
-        Func<Task<LocalSignIn?>> reopen
+        Func<Task<LocalSignIn?>> reopen,
+        ContentFiles files
     )
     {
         this.server = server;
@@ -29,7 +31,15 @@ public sealed class KivoraService : IAsyncDisposable
         GuestCipher = guestCipher;
         Availability = availability;
         Address = new Uri(server.Urls.Single());
+        this.files = files;
     }
+
+    /// <summary>The file that the service sends for an address of its own, if any.</summary>
+    public string? ContentFileOf(Uri address) =>
+        address.Authority == Address.Authority
+        && address.AbsolutePath.StartsWith($"{ContentFiles.UrlRoot}/", StringComparison.Ordinal)
+            ? files.Find(address.AbsolutePath[(ContentFiles.UrlRoot.Length + 1)..])
+            : null;
 
     /// <summary>Scheme, host and port, such as <c>http://127.0.0.1:50123/</c>.</summary>
     public Uri Address { get; }
@@ -67,7 +77,14 @@ public sealed class KivoraService : IAsyncDisposable
 
             var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files))
                 .ConfigureAwait(false);
-            return new KivoraService(server, database, cipher, availability, () => calls.InLaneAsync(signIn.Reopen));
+            return new KivoraService(
+                server,
+                database,
+                cipher,
+                availability,
+                () => calls.InLaneAsync(signIn.Reopen),
+                files
+            );
         }
         catch
         {

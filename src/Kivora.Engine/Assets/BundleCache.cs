@@ -2,14 +2,22 @@ using System.IO.Hashing;
 
 namespace Kivora.Engine;
 
-/// <summary>Keeps the latest downloaded version of each bundle on disk. It may be used from any thread.</summary>
-public sealed class BundleCache(string directory, Downloader downloader, Log log)
+/// <summary>
+/// Keeps the latest downloaded version of each bundle on disk. A bundle that a service on this computer serves is taken
+/// from its file. It may be used from any thread.
+/// </summary>
+public sealed class BundleCache(string directory, Downloader downloader, Log log, LocalContent? local = null)
 {
     private const int HashLength = 32;
 
     /// <summary>The cache in the current world's files.</summary>
     public BundleCache()
-        : this(World.Current.Files.PathOf("bundles"), World.Current.Get<Downloader>(), World.Current.Log) { }
+        : this(
+            World.Current.Files.PathOf("bundles"),
+            World.Current.Get<Downloader>(),
+            World.Current.Log,
+            World.Current.Optional<LocalContent>()
+        ) { }
 
     /// <summary>The path of the bundle's file, which is downloaded unless a sound copy is cached.</summary>
     /// <exception cref="IOException">The download failed or could not be stored.</exception>
@@ -23,6 +31,8 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
     {
         var path = PathOf(source);
         if (HoldsSoundCopy(path, source))
+            return path;
+        if (TakeLocal(path, source))
             return path;
 
         var bytes = await downloader.GetAsync(source.Address, timeOut, cancellation, onProgress);
@@ -49,6 +59,26 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
         catch (Exception error) when (error.IsFileError())
         {
             log.Warning($"An old version of the bundle {name} could not be deleted: {error.Message}");
+        }
+    }
+
+    /// <summary>Takes the bundle from this computer's own service, if it serves it there with the right checksum.</summary>
+    private bool TakeLocal(string path, BundleSource source)
+    {
+        try
+        {
+            if (local?.FileOf(source.Address) is not { } file || ChecksumOf(file) != source.Crc)
+                return false;
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            LocalContent.Share(file, path);
+            Evict(source.Name, keptHash: source.Hash);
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            log.Warning($"The bundle {source.Name} could not be taken from this computer: {error.Message}");
+            return false;
         }
     }
 

@@ -166,6 +166,28 @@ public sealed class AssetTests : SteppedWorld, IDisposable
         );
     }
 
+    [Fact]
+    public async Task ABundleServedFromThisComputerIsTakenFromItsFileWithoutADownload()
+    {
+        var server = new Server { Body = Zip(("a.txt", [1, 2, 3])) };
+        var served = folder.PathOf("served/game_1_0");
+        Directory.CreateDirectory(Path.GetDirectoryName(served)!);
+        File.WriteAllBytes(served, server.Body);
+        var local = new LocalContent(address => address.AbsolutePath == "/game_1_0" ? served : null);
+        var cache = new BundleCache(folder.PathOf("cache"), new Downloader(server), World.Log, local);
+
+        var path = await cache.FetchAsync(SourceOf(server.Body, 'a'), Downloader.DefaultTimeOut, default);
+        Assert.Equal(server.Body, File.ReadAllBytes(path));
+        Assert.Equal(0, server.Requests);
+
+        // A file that does not match the bundle asked for is no use: that one is downloaded.
+        File.WriteAllBytes(served, [9, 9]);
+        server.Body = Zip(("b.txt", [4]));
+        path = await cache.FetchAsync(SourceOf(server.Body, 'b'), Downloader.DefaultTimeOut, default);
+        Assert.Equal(server.Body, File.ReadAllBytes(path));
+        Assert.Equal(1, server.Requests);
+    }
+
     private static BundleSource SourceOf(byte[] body, char hashDigit) =>
         new("game_1_0", "http://localhost/game_1_0", new string(hashDigit, 32), Crc32.HashToUInt32(body));
 
