@@ -35,11 +35,16 @@ internal sealed class IdleBench : Benchmark
                 Save(screen, photos, "path");
 
                 Click(screen, window, level);
+                Thread.Sleep(TimeSpan.FromSeconds(0.3));
+                Save(screen, photos, "card-coming");
                 Thread.Sleep(TimeSpan.FromSeconds(3));
                 Click(screen, window, play);
                 Thread.Sleep(Settling);
                 var inGame = PercentOfACore(program);
                 Save(screen, photos, "game");
+                Click(screen, window, World.ScreenSize / 2);
+                Thread.Sleep(TimeSpan.FromSeconds(0.2));
+                Save(screen, photos, "game-tapped");
                 Console.Error.WriteLine(
                     $"  left alone: the path {onPath:0.0} %, a game {inGame:0.0} %; {photos.FullName}"
                 );
