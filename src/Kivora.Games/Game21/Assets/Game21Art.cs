@@ -1,0 +1,51 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>Draws the how-to-play pages in each language's own colour words: red written in blue ink.</summary>
+static class Game21Art
+{
+    const string Ink = "#1E6FE0";
+    const string Text = "#23305A";
+    const string Edge = "#C9D3EA";
+
+    [Generator]
+    static void Pages(Pack pack)
+    {
+        foreach (var (suffix, words) in pack.WordLists("texts"))
+        {
+            var (red, blue) = (words[0], words[1]);
+            var capitals = Capitals(red, isTurkish: suffix == "-tr");
+            pack.Picture($"htp-1{suffix}", Page(capitals, wordY: 300, buttons: null));
+            pack.Picture($"htp-2{suffix}", Page(capitals, wordY: 220, buttons: (red, blue)));
+        }
+    }
+
+    static Svg Page(string word, double wordY, (string Left, string Right)? buttons)
+    {
+        var svg = new Svg(900, 900);
+        svg.Use("part:room", 0, 0, 900, 900).Set("preserveAspectRatio", "none");
+        var cardHeight = buttons is null ? 320 : 260;
+        Card(svg, 450, wordY, 700, cardHeight);
+        svg.Text(word, 450, wordY, word.Length > 6 ? 110 : 150, Ink);
+        if (buttons is not { } names)
+        {
+            svg.Use("lib:artist-palette", 300, 560, 300);
+            return svg;
+        }
+        Card(svg, 255, 610, 330, 190);
+        svg.Text(names.Left, 255, 610, 70, Text);
+        Card(svg, 645, 610, 330, 190);
+        svg.Text(names.Right, 645, 610, 70, Text);
+        svg.Use("art:theme/hand", 660, 640, 180);
+        return svg;
+    }
+
+    static void Card(Svg svg, double x, double y, double width, double height)
+    {
+        svg.Rect(x - width / 2, y - height / 2 + 14, width, height, Edge, 50);
+        svg.Rect(x - width / 2, y - height / 2, width, height, "#FFFFFF", 50);
+    }
+
+    // The packer runs without cultures, and Turkish keeps the dot on a capital i.
+    static string Capitals(string word, bool isTurkish) =>
+        (isTurkish ? word.Replace('i', 'İ').Replace('ı', 'I') : word).ToUpperInvariant();
+}

@@ -1,0 +1,35 @@
+namespace Kivora.Games.Game21;
+
+/// <summary>A button with a colour word, which takes a tap once it has grown in.</summary>
+public sealed class G21OptionButton : Component
+{
+    private const float GrownScale = 0.9f;
+    private const float GrowSeconds = 0.4f;
+
+    public SlabButton face { get; internal set; } = null!;
+    public Action<G21OptionButton>? OnClickHandler { get; set; }
+
+    /// <summary>The index of its word in the level's list.</summary>
+    public int WordIndex { get; private set; }
+
+    public string Word => face.Label!.Value;
+
+    /// <summary>Whether it has grown in and not yet been tapped.</summary>
+    public bool IsEnabled { get; private set; }
+
+    public void SetData(int wordIndex, string word)
+    {
+        WordIndex = wordIndex;
+        face.Label!.Value = word;
+        Node.Scale = Vector2.Zero;
+        Node.ScaleTo(GrownScale, GrowSeconds).Ease(Ease.OutBack).Then(() => IsEnabled = true);
+    }
+
+    public void OnClick()
+    {
+        if (!IsEnabled || OnClickHandler is null)
+            return;
+        IsEnabled = false;
+        OnClickHandler(this);
+    }
+}

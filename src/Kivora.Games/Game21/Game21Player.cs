@@ -1,0 +1,23 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game21;
+
+/// <summary>Looks at the colour of the letters, not at the word, and taps the button that names it.</summary>
+public sealed class Game21Player : GamePlayer<Game21SceneController>
+{
+    protected override void Act()
+    {
+        if (!Game.IsChoosing)
+            return;
+        Think(seconds: 0.6f);
+        var ink = Game.questionText.Color;
+        Tap(Choose(Game.buttons, button => NamedColor(button.Word) == ink));
+    }
+
+    /// <summary>The colour that a child who knows the words of the game's language takes a word to mean.</summary>
+    private static Color NamedColor(string word)
+    {
+        var words = GameAssets.Words("texts");
+        return Color.Parse(GameAssets.Words("colors")[words.IndexOf(word)]);
+    }
+}

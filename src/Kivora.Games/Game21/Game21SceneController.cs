@@ -1,0 +1,100 @@
+namespace Kivora.Games.Game21;
+
+/// <summary>A colour word is written in an ink of another colour, or now and then the same; the child names the ink.</summary>
+public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
+{
+    private const float ButtonGap = 36;
+    private const float ButtonHeight = 200;
+    private const float LabelSize = 84;
+    private const float ButtonsWidth = 860;
+    private const float SingleColumnWidth = 600;
+    private const float MarkSize = 120;
+    private const float MarkSeconds = 0.6f;
+    private const float WordPopSeconds = 0.25f;
+
+    private bool isEnabled;
+
+    public Text questionText { get; internal set; } = null!;
+    public GridLayout grid { get; internal set; } = null!;
+
+    /// <summary>Where a verdict stays a moment after its button has made way for the next board.</summary>
+    public Node marks { get; internal set; } = null!;
+
+    public ComboBar comboBar { get; internal set; } = null!;
+
+    /// <summary>The buttons of the board on show.</summary>
+    public List<G21OptionButton> buttons { get; } = [];
+
+    /// <summary>Whether the board is up and waits for a tap.</summary>
+    public bool IsChoosing => isEnabled && buttons.Count > 0 && buttons.TrueForAll(button => button.IsEnabled);
+
+    protected override GameSetup Setup => new() { StartPicture = "startscreen" };
+
+    private Game21GameViewModel gvm => gm.gvm;
+
+    // The words run long in some languages, so a level's rows stand upright as columns of wide buttons.
+    protected override void OnGameLoaded()
+    {
+        var columns = gvm.Row.RowCount;
+        var width = columns == 1 ? SingleColumnWidth : (ButtonsWidth - (columns - 1) * ButtonGap) / columns;
+        grid.Columns = columns;
+        grid.CellSize = new Vector2(width, ButtonHeight);
+        grid.Spacing = new Vector2(ButtonGap);
+    }
+
+    protected override void OnBoardArrived()
+    {
+        ShowQuestion();
+        questionText.Node.Active = true;
+        StartClock();
+        AllowPause();
+    }
+
+    private void ShowQuestion()
+    {
+        isEnabled = false;
+        foreach (var button in buttons)
+            button.Node.Destroy();
+        buttons.Clear();
+
+        gm.CreateQuestion();
+        foreach (var word in gvm.ButtonWords)
+        {
+            var button = GameAssets.Make<G21OptionButton>("Game21/G21OptionButton", grid);
+            button.Node.Size = grid.CellSize;
+            button.SetData(word, gvm.textList[word]);
+            button.OnClickHandler = OnOptionClicked;
+            buttons.Add(button);
+        }
+        buttons.Select(button => button.face.Label!).ToList().FitAlike(LabelSize);
+
+        questionText.Value = GameAssets.Upper(gvm.textList[gvm.WordIndex]);
+        questionText.Color = gvm.colorList[gvm.InkIndex];
+        questionText.ScaleTo(1, WordPopSeconds).From(0.8f).Ease(Ease.OutBack);
+        isEnabled = true;
+    }
+
+    private void OnOptionClicked(G21OptionButton button)
+    {
+        if (!isEnabled)
+            return;
+        isEnabled = false;
+        var isRight = gm.CheckAnswer(button.WordIndex);
+        if (isRight)
+            comboBar.ComboUp();
+        else
+            comboBar.ComboDown();
+        GameAssets.Play(isRight ? "ItemSuccess" : "ItemFail");
+        MarkWhereTapped(button, isRight);
+        ShowQuestion();
+    }
+
+    /// <summary>The next board comes at once, so the tick or cross is left on a spot of its own at the tapped button's corner.</summary>
+    private void MarkWhereTapped(G21OptionButton button, bool isRight)
+    {
+        var spot = marks.Add(Ui.Node("Verdict"));
+        spot.Position = button.Node.Position + button.Node.WorldRect.Size * new Vector2(0.36f, 0.24f);
+        Feedback.Verdict(spot, isRight, MarkSeconds, MarkSize);
+        spot.After(MarkSeconds + 1, spot.Destroy);
+    }
+}
