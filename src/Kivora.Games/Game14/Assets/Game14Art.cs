@@ -1,0 +1,90 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>
+/// Draws the 120 tiles of eight colours, three patterns and five shapes, the plain shapes and patterns of the plates,
+/// and the pictures that show tiles: the icon, the start screen and a how-to-play page.
+/// </summary>
+static class Game14Art
+{
+    // The same order as the game's colour codes, by which the tiles are named.
+    static readonly string[] Colors =
+    [
+        "#F8EC26",
+        "#3C55A3",
+        "#00FF00",
+        "#E10427",
+        "#DE078C",
+        "#8A298E",
+        "#E76025",
+        "#323333",
+    ];
+
+    // The names by which the game asks for its shapes and patterns, in the order of their digits.
+    static readonly string[] ShapeNames =
+    [
+        "shape-triagle",
+        "shape-round",
+        "shape-square",
+        "shape-star",
+        "shape-hexagon",
+    ];
+    static readonly string[] PatternNames = ["pattern", "pattern-striped"];
+
+    [Generator]
+    static void Tiles(Pack pack)
+    {
+        FeatureTiles.AddTiles(pack, Colors, patterns: 3, shapes: ShapeNames.Length);
+        foreach (var (shape, name) in ShapeNames.Index())
+            pack.Picture(name, FeatureTiles.Shape(shape));
+        foreach (var (pattern, name) in PatternNames.Index())
+            pack.Picture(name, FeatureTiles.Pattern(pattern + 1));
+    }
+
+    [Generator]
+    static void Showcases(Pack pack)
+    {
+        var icon = new Svg(256, 256);
+        icon.Use("art:puppet-1", 6, 0, 170);
+        Place(icon, "413", 112, 112, 144);
+        pack.Picture("icon", icon);
+
+        var start = new Svg(1080, 1920);
+        start.Use("part:booth", 0, 0, 1080);
+        start.Use("art:puppet-1", 90, 460, 260);
+        start.Use("art:puppet-2", 410, 440, 260);
+        start.Use("art:puppet-3", 730, 460, 260);
+        start.Use("art:counter", 0, 750, 1080);
+        foreach (var (name, x, y) in new[] { ("403", 150.0, 1120.0), ("121", 650, 1120), ("212", 400, 1420) })
+        {
+            start.Use("part:shadow", x, y + 250, 280);
+            Place(start, name, x, y, 280);
+        }
+        pack.Picture("start-screen", start);
+
+        // The star on the shape sign: every star is right, whatever its colour or pattern.
+        var page = new Svg(900, 900);
+        page.Use("part:booth", -90, -900, 1080);
+        page.Use("art:htp-sign", 300, 40, 300);
+        foreach (var (name, x, y) in new[] { ("013", 60.0, 400.0), ("723", 330, 400), ("510", 600, 400) })
+        {
+            page.Slab(x + 120, y + 130, 240, 240, "#FFFFFF", 40);
+            Place(page, name, x + 20, y + 30, 200);
+        }
+        page.Use("art:theme/tick", 420, 380, 110);
+        page.Use("art:theme/hand", 370, 560, 170);
+        pack.Picture("htp-2", page);
+    }
+
+    /// <summary>Lays a tile into a bigger drawing, with its own names for its gradients and clips.</summary>
+    static void Place(Svg svg, string tile, double x, double y, double size)
+    {
+        var (color, pattern, shape) = (tile[0] - '0', tile[1] - '0', tile[2] - '0');
+        var drawing = FeatureTiles
+            .Tile(Colors[color], pattern, shape)
+            .Set("x", x)
+            .Set("y", y)
+            .Set("width", size)
+            .Set("height", size);
+        svg.Markup(drawing.ToString().Replace("\"d", $"\"t{tile}d").Replace("#d", $"#t{tile}d"));
+    }
+}
