@@ -74,13 +74,5 @@ public sealed class G14OptionButton : Component
     }
 
     /// <summary>Shows a right tile that the child did not find.</summary>
-    public void ShowMissed() => mark = Reveal(this);
-
-    // Stands in for the framework's reveal mark until it arrives: a ring in the go colour that comes and stays.
-    private static Node Reveal(IHasNode target)
-    {
-        var ring = Ui.Box(Palette.Go.Face, target.Node.Width + 36, target.Node.Height + 36, 58);
-        (ring.Hollow, ring.StrokeWidth, ring.StrokeColor) = (true, 14, Palette.Go.Face);
-        return target.Node.Add(ring).Node;
-    }
+    public void ShowMissed() => Feedback.Reveal(this);
 }

@@ -9,7 +9,6 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     private const float ButtonsWidth = 860;
     private const float SingleColumnWidth = 600;
     private const float MarkSize = 120;
-    private const float MarkSeconds = 0.6f;
     private const float WordPopSeconds = 0.25f;
 
     private bool isEnabled;
@@ -94,7 +93,7 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     {
         var spot = marks.Add(Ui.Node("Verdict"));
         spot.Position = button.Node.Position + button.Node.WorldRect.Size * new Vector2(0.36f, 0.24f);
-        Feedback.Verdict(spot, isRight, MarkSeconds, MarkSize);
-        spot.After(MarkSeconds + 1, spot.Destroy);
+        Feedback.Verdict(spot, isRight, Feedback.ShortestVerdictSeconds, MarkSize);
+        spot.After(Feedback.ShortestVerdictSeconds + 1, spot.Destroy);
     }
 }
