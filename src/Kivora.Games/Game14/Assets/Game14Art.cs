@@ -61,18 +61,34 @@ static class Game14Art
         }
         pack.Picture("start-screen", start);
 
-        // The star on the shape sign: every star is right, whatever its colour or pattern.
+        // Two puppets hold up a star and blue; the tiles below wait to be looked at.
+        var signs = new Svg(900, 900);
+        signs.Use("part:booth", -90, -260, 1080);
+        signs.Use("art:puppet-1", 90, 110, 200);
+        signs.Use("art:puppet-3", 610, 110, 200);
+        signs.Use("art:counter", -90, 360, 1080);
+        signs.Use("art:sign-star", 50, 300, 300);
+        signs.Use("art:sign-blue", 550, 300, 300);
+        foreach (var (name, x) in new[] { ("103", 60.0), ("302", 340), ("101", 620) })
+            Tile(signs, name, x, 640, 220);
+        pack.Picture("htp-1", signs);
+
+        // Only the star is right on the shape sign, whatever its colour or pattern.
         var page = new Svg(900, 900);
         page.Use("part:booth", -90, -900, 1080);
-        page.Use("art:htp-sign", 300, 40, 300);
-        foreach (var (name, x, y) in new[] { ("013", 60.0, 400.0), ("723", 330, 400), ("510", 600, 400) })
-        {
-            page.Slab(x + 120, y + 130, 240, 240, "#FFFFFF", 40);
-            Place(page, name, x + 20, y + 30, 200);
-        }
-        page.Use("art:theme/tick", 420, 380, 110);
-        page.Use("art:theme/hand", 370, 560, 170);
+        page.Use("art:sign-star", 300, 40, 300);
+        foreach (var (name, x) in new[] { ("510", 60.0), ("013", 330), ("701", 600) })
+            Tile(page, name, x, 420, 240);
+        page.Use("art:theme/tick", 480, 380, 110);
+        page.Use("art:theme/hand", 420, 560, 170);
         pack.Picture("htp-2", page);
+    }
+
+    /// <summary>A tile on its white card, with the card's top left corner at the point.</summary>
+    static void Tile(Svg svg, string name, double x, double y, double size)
+    {
+        svg.Slab(x + size / 2, y + size / 2, size, size, "#FFFFFF", 40);
+        Place(svg, name, x + size * 0.1, y + size * 0.1, size * 0.8);
     }
 
     /// <summary>Lays a tile into a bigger drawing, with its own names for its gradients and clips.</summary>
