@@ -32,12 +32,16 @@ static class Game21Art
             return svg;
         }
         Card(svg, 255, 610, 330, 190);
-        svg.Text(names.Left, 255, 610, 70, Text);
+        svg.Text(names.Left, 255, 610, ButtonType(names), Text);
         Card(svg, 645, 610, 330, 190);
-        svg.Text(names.Right, 645, 610, 70, Text);
+        svg.Text(names.Right, 645, 610, ButtonType(names), Text);
         svg.Use("art:theme/hand", 660, 640, 180);
         return svg;
     }
+
+    // Both buttons take the size at which the longer word fits.
+    static double ButtonType((string Left, string Right) names) =>
+        Math.Max(names.Left.Length, names.Right.Length) > 6 ? 60 : 70;
 
     static void Card(Svg svg, double x, double y, double width, double height)
     {
