@@ -16,7 +16,7 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     public Text questionText { get; internal set; } = null!;
     public GridLayout grid { get; internal set; } = null!;
 
-    /// <summary>Where a verdict stays a moment after its button has made way for the next board.</summary>
+    /// <summary>Where the sparkles of a right tap stay a moment after its button has made way for the next board.</summary>
     public Node marks { get; internal set; } = null!;
 
     public ComboBar comboBar { get; internal set; } = null!;
@@ -79,21 +79,30 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
             return;
         isEnabled = false;
         var isRight = gm.CheckAnswer(button.WordIndex);
-        if (isRight)
-            comboBar.ComboUp();
-        else
-            comboBar.ComboDown();
         GameAssets.Play(isRight ? "ItemSuccess" : "ItemFail");
-        MarkWhereTapped(button, isRight);
-        ShowQuestion();
+        if (isRight)
+        {
+            comboBar.ComboUp();
+            SparkleWhereTapped(button);
+            ShowQuestion();
+        }
+        else
+        {
+            comboBar.ComboDown();
+            Feedback.Verdict(button, isRight: false, Feedback.ShortestVerdictSeconds, MarkSize, MarkPlace(button));
+            button.ShakeNo();
+            this.After(Feedback.ShortestVerdictSeconds, ShowQuestion);
+        }
     }
 
-    /// <summary>The next board comes at once, so the tick or cross is left on a spot of its own at the tapped button's corner.</summary>
-    private void MarkWhereTapped(G21OptionButton button, bool isRight)
+    private static Vector2 MarkPlace(G21OptionButton button) => button.Node.Size * new Vector2(0.4f, 0.26f);
+
+    /// <summary>The next board comes at once, so the sparkles are left on a spot of their own where the button was.</summary>
+    private void SparkleWhereTapped(G21OptionButton button)
     {
-        var spot = marks.Add(Ui.Node("Verdict"));
-        spot.Position = button.Node.Position + button.Node.WorldRect.Size * new Vector2(0.36f, 0.24f);
-        Feedback.Verdict(spot, isRight, Feedback.ShortestVerdictSeconds, MarkSize);
-        spot.After(Feedback.ShortestVerdictSeconds + 1, spot.Destroy);
+        var spot = marks.Add(Ui.Node("Sparkle"));
+        spot.Position = button.Node.Position;
+        Feedback.Sparkle(spot, radius: button.Node.Height);
+        spot.After(1, spot.Destroy);
     }
 }
