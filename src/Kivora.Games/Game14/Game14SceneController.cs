@@ -126,6 +126,7 @@ public sealed class Game14SceneController : StandardGameScene<Game14GameManager>
         {
             puppet.CancelTweens();
             puppet.AnchoredPosition = rest - new Vector2(0, PuppetDrop);
+            puppet.Scale = new Vector2(PuppetRestScale);
         }
 
         gm.CreateQuestion();
