@@ -69,7 +69,7 @@ public sealed class KivoraService : IAsyncDisposable
             var availability = new Availability();
             var files = new ContentFiles(remote);
             var sessions = new Sessions(database);
-            var passwords = new Passwords(options.PasswordIterations, options.Clock);
+            var passwords = new Passwords(options.PasswordIterations);
             var calls = new CallTable(database, sessions, passwords, options.Clock, options.LogError);
             new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
             new DiagnosticCalls(database).AddTo(calls);

@@ -25,7 +25,7 @@ public sealed class StrainTests : ServiceTest
             slowest = watch.Elapsed > slowest ? watch.Elapsed : slowest;
         }
 
-        // The guesses wait for the clock, one at a time, while the other account signs in at once.
+        // The guesses wait, one at a time, while the other account signs in at once.
         Assert.Equal(Reply.Accepted, (await Server.LoginAsync(Guest.AccountId, Guest.Password)).Statuses);
         await Task.Delay(300);
         Assert.True(guesses.Count(guess => guess.IsCompleted) < guesses.Count);
@@ -43,11 +43,11 @@ public sealed class StrainTests : ServiceTest
         for (var i = 0; i < 3; i++)
             Assert.Equal(Reply.Declined, (await Server.LoginAsync(Guest.AccountId, "wrong")).Statuses);
 
+        // After the third wrong one the next waits a second, on the real clock.
         var right = Server.CallAsync("login", new { credentialUid = Guest.AccountId, password = Guest.Password });
         await Task.Delay(300);
         Assert.False(right.IsCompleted);
 
-        Server.Clock.Advance(TimeSpan.FromSeconds(2));
         Assert.Equal(Reply.Accepted, (await right).Statuses);
         Assert.Equal(
             Reply.Accepted,

@@ -93,7 +93,7 @@ internal sealed class TestService : IAsyncDisposable
     public Task<Reply> LoginAsync(string credentialUid, string password) =>
         WhileTimePassesAsync(CallAsync("login", new { credentialUid, password }));
 
-    /// <summary>Moves the clock on while a call waits, as a sign-in does after wrong passwords.</summary>
+    /// <summary>Moves the service's clock on while a call is under way.</summary>
     public async Task<Reply> WhileTimePassesAsync(Task<Reply> call)
     {
         while (!call.IsCompleted)

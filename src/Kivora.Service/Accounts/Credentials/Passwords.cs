@@ -5,7 +5,7 @@ namespace Kivora.Service;
 
 /// <summary>Sets and checks an account's passwords, of which only salted hashes are kept.</summary>
 /// <remarks>The hashing itself is done by <see cref="DoAsync"/>, outside the lane; see <see cref="PasswordWork"/>.</remarks>
-internal sealed class Passwords(int iterations, TimeProvider clock)
+internal sealed class Passwords(int iterations)
 {
     /// <summary>The hasher salts each hash itself and asks nothing of the account.</summary>
     private static readonly Account Anyone = new();
@@ -17,7 +17,9 @@ internal sealed class Passwords(int iterations, TimeProvider clock)
     /// <summary>Hashing uses whole cores, so some are always left for answering.</summary>
     private readonly SemaphoreSlim cores = new(Math.Max(1, Environment.ProcessorCount / 2));
 
-    private readonly SignInBackOff backOff = new(clock);
+    // Guessing is slowed in real time. The service's own clock may be a simulated one that stands still while a call
+    // is under way, and a sign-in waiting on it would then wait for ever.
+    private readonly SignInBackOff backOff = new(TimeProvider.System);
 
     /// <summary>The call's "password", as a family may choose it.</summary>
     public static string ReadChosen(Request request)
