@@ -7,6 +7,7 @@ static class Game22Art
     const double Height = 800;
     const double Ground = 772;
     const double Middle = Width / 2;
+    const double ArmLength = 100;
 
     // Each monster differs from the others by its colour, its eyes and what grows on its head.
     static readonly (string Color, int Eyes, string Top)[] Monsters =
@@ -65,7 +66,7 @@ static class Game22Art
         var color = monster.Color;
         var dark = Svg.Darker(color, 0.22);
         var legLength = 170 - 130 * crouch;
-        var bodyWidth = 360 + 80 * crouch;
+        var bodyWidth = 340 + 60 * crouch;
         var bodyHeight = 410 - 110 * crouch;
         var bodyBottom = Ground - 34 - legLength;
         var bodyTop = bodyBottom - bodyHeight;
@@ -82,9 +83,9 @@ static class Game22Art
         var angle = (55 - 110 * crouch) * Math.PI / 180;
         foreach (var side in new[] { -1, 1 })
         {
-            var shoulderX = Middle + side * (bodyWidth / 2 - 24);
-            var handX = shoulderX + side * 150 * Math.Cos(angle);
-            var handY = shoulderY - 150 * Math.Sin(angle);
+            var shoulderX = Middle + side * (bodyWidth / 2 - 30);
+            var handX = shoulderX + side * ArmLength * Math.Cos(angle);
+            var handY = shoulderY - ArmLength * Math.Sin(angle);
             svg.Line(shoulderX, shoulderY, handX, handY, dark, 54);
             svg.Circle(handX, handY, 38, Svg.Darker(color, 0.1));
         }
