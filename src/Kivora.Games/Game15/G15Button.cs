@@ -1,0 +1,54 @@
+namespace Kivora.Games.Game15;
+
+/// <summary>A button with one of the counts of birds.</summary>
+public sealed class G15Button : Component
+{
+    private const float BadgeShare = 0.45f;
+
+    public SlabButton box { get; internal set; } = null!;
+    public Text labelText { get; internal set; } = null!;
+
+    /// <summary>The count that it offers.</summary>
+    public int number { get; private set; }
+
+    public Action<G15Button>? OnClicked { get; set; }
+
+    public void SetData(int count)
+    {
+        number = count;
+        labelText.Value = $"{count}";
+    }
+
+    public void Reset()
+    {
+        box.Tone = Palette.Choice;
+        labelText.Value = "";
+    }
+
+    /// <summary>The tapped button of the right count turns green, with a tick.</summary>
+    public void SetAsCorrect()
+    {
+        box.Tone = Palette.Go;
+        Feedback.Verdict(this, isRight: true, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
+    }
+
+    /// <summary>The cross on a button tapped with a wrong count.</summary>
+    public void SetAsWrong() =>
+        Feedback.Verdict(this, isRight: false, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
+
+    /// <summary>Points out the button of the right count after a wrong tap; it never looks like a wrong one.</summary>
+    public void SetAsMissed() => Reveal(this);
+
+    public void ButtonClicked() => OnClicked?.Invoke(this);
+
+    private Vector2 Corner => new(Node.Width / 2 - 20, Node.Height / 2 - 20);
+
+    // Stands in for the framework's reveal mark until it is there.
+    private static void Reveal(IHasNode target)
+    {
+        var ring = Ui.Box(Palette.Go.Face, target.Node.Width + 56, target.Node.Height + 56, 72).Named("Reveal");
+        (ring.Hollow, ring.StrokeWidth, ring.StrokeColor) = (true, 14, Palette.Go.Face);
+        var node = target.Node.Add(ring).Node;
+        node.FadeTo(0, 0.25f).Delay(1).Then(node.Destroy);
+    }
+}
