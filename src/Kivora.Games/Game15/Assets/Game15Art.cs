@@ -4,7 +4,7 @@ namespace Kivora.Packer.Generators;
 static class Game15Art
 {
     const double BirdWidth = 260;
-    const double BirdHeight = 210;
+    const double BirdHeight = 240;
 
     // Each kind of bird has its own colour; the frames lift the wing, bring it level, beat it down and lift it again.
     static readonly string[] Birds = ["#3D8BFF", "#FF6B5E", "#FFC83D", "#35B356"];
@@ -37,7 +37,12 @@ static class Game15Art
             var start = new Svg(1080, 1920);
             start.Use($"art:background-{index + 1}", 0, 0, 1080, 1920);
             foreach (
-                var (bird, (x, y, width)) in new[] { (220.0, 900.0, 300.0), (560, 760, 240), (820, 980, 200) }.Index()
+                var (bird, (x, y, width)) in new[]
+                {
+                    (220.0, 1050.0, 300.0),
+                    (560, 1190, 240),
+                    (840, 1010, 200),
+                }.Index()
             )
                 start.Use(
                     $"art:bird-{bird % Birds.Length + 1}-{bird % WingAngles.Length + 1}",
@@ -90,22 +95,24 @@ static class Game15Art
     static Svg Bird(string color, double wingAngle)
     {
         var svg = new Svg(BirdWidth, BirdHeight);
+        // The lifted wing reaches above the head, so the bird sits low in its picture.
+        var bird = svg.Group().Move(0, 26);
         var dark = Svg.Darker(color, 0.25);
         var light = Svg.Lighter(color, 0.5);
         const double shoulderX = 128;
         const double shoulderY = 100;
         const string wing = "M-20 4C-34 -46 -22 -94 6 -112C20 -74 26 -36 20 4Z";
 
-        svg.Path(wing, Svg.Darker(color, 0.35)).Rotate(wingAngle - 18, 0, 0).Move(shoulderX - 16, shoulderY - 4);
-        svg.Polygon([(70, 110), (8, 82), (20, 112), (6, 142)], dark);
-        svg.Ellipse(124, 116, 80, 46, svg.Radial(light, color, dark));
-        svg.Ellipse(140, 132, 50, 24, Svg.Lighter(color, 0.65)).Opacity(0.85);
-        svg.Circle(192, 90, 38, svg.Radial(light, color, dark));
-        svg.Polygon([(222, 80), (254, 94), (222, 104)], "#FF9B2B");
-        svg.Circle(204, 84, 9, "#23305A");
-        svg.Circle(201, 81, 3, "#FFFFFF");
-        svg.Ellipse(176, 72, 14, 8, "#FFFFFF").Opacity(0.45);
-        svg.Path(wing, svg.Radial(light, color, dark)).Rotate(wingAngle, 0, 0).Move(shoulderX, shoulderY);
+        bird.Path(wing, Svg.Darker(color, 0.35)).Rotate(wingAngle - 18, 0, 0).Move(shoulderX - 16, shoulderY - 4);
+        bird.Polygon([(70, 110), (8, 82), (20, 112), (6, 142)], dark);
+        bird.Ellipse(124, 116, 80, 46, svg.Radial(light, color, dark));
+        bird.Ellipse(140, 132, 50, 24, Svg.Lighter(color, 0.65)).Opacity(0.85);
+        bird.Circle(192, 90, 38, svg.Radial(light, color, dark));
+        bird.Polygon([(222, 80), (254, 94), (222, 104)], "#FF9B2B");
+        bird.Circle(204, 84, 9, "#23305A");
+        bird.Circle(201, 81, 3, "#FFFFFF");
+        bird.Ellipse(176, 72, 14, 8, "#FFFFFF").Opacity(0.45);
+        bird.Path(wing, svg.Radial(light, color, dark)).Rotate(wingAngle, 0, 0).Move(shoulderX, shoulderY);
         return svg;
     }
 

@@ -53,9 +53,9 @@ static class Game22Art
                 svg.Use(arrow, 270, 80, 120);
             else
                 svg.Text("?", 330, 140, 110, "#23305A");
-            svg.Use($"art:{page.Posture}", 300, 190, 540, 720);
+            svg.Use($"art:{page.Posture}", 180, 170, 540, 720);
             if (page.Tap)
-                svg.Use("art:theme/hand", 560, 560, 180);
+                svg.Use("art:theme/hand", 470, 500, 180);
             pack.Picture($"htp-{number + 1}", svg);
         }
     }
