@@ -37,18 +37,9 @@ public sealed class G15Button : Component
         Feedback.Verdict(this, isRight: false, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
 
     /// <summary>Points out the button of the right count after a wrong tap; it never looks like a wrong one.</summary>
-    public void SetAsMissed() => Reveal(this);
+    public void SetAsMissed() => Feedback.Reveal(this);
 
     public void ButtonClicked() => OnClicked?.Invoke(this);
 
     private Vector2 Corner => new(Node.Width / 2 - 20, Node.Height / 2 - 20);
-
-    // Stands in for the framework's reveal mark until it is there.
-    private static void Reveal(IHasNode target)
-    {
-        var ring = Ui.Box(Palette.Go.Face, target.Node.Width + 56, target.Node.Height + 56, 72).Named("Reveal");
-        (ring.Hollow, ring.StrokeWidth, ring.StrokeColor) = (true, 14, Palette.Go.Face);
-        var node = target.Node.Add(ring).Node;
-        node.FadeTo(0, 0.25f).Delay(1).Then(node.Destroy);
-    }
 }

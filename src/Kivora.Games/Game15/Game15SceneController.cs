@@ -13,9 +13,11 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
     private const float ButtonsAfterLastBird = 3;
     private const float ButtonSeconds = 0.4f;
     private const float ButtonStagger = 0.05f;
-    private const float ShrinkAfter = 0.5f;
+
+    // The buttons stay until a cross on one of them has been seen, and the next flock follows 0.41 s after they go.
+    private const float ShrinkAfter = Feedback.ShortestVerdictSeconds;
     private const float ShrinkSeconds = 0.2f;
-    private const float NextQuestionAfter = 0.91f;
+    private const float NextQuestionAfter = ShrinkAfter + 0.41f;
 
     private readonly List<Tween> birdTweenIdList = [];
     private int bgIndex;
