@@ -47,12 +47,10 @@ static class Game22Art
             var svg = new Svg(900, 900);
             svg.Rect(0, 0, 900, 900, svg.Gradient("#BFE6FF", "#F2E3C6"), 60);
             svg.Rect(0, 700, 900, 200, "#8FCB6B", 0);
-            svg.Rect(80, 60, 360, 160, "#FFFFFF", 48);
+            svg.Rect(80, 60, page.Arrow is null ? 200 : 360, 160, "#FFFFFF", 48);
             svg.Use("lib:speaker-high-volume", 110, 80, 120);
             if (page.Arrow is { } arrow)
                 svg.Use(arrow, 270, 80, 120);
-            else
-                svg.Text("?", 330, 140, 110, "#23305A");
             svg.Use($"art:{page.Posture}", 180, 170, 540, 720);
             if (page.Tap)
                 svg.Use("art:theme/hand", 470, 500, 180);
