@@ -15,6 +15,7 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
     private const float WrongShrinkAfter = 0.5f;
     private const float NewBoardGrowAfter = 0.3f;
     private const float CrossSeconds = 1;
+    private const float CrossLeaves = 0.3f;
 
     // How long a growing picture of the bird takes to be plainly seen.
     private const float QuestionSeen = 0.15f;
@@ -115,7 +116,10 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
     private void Missed(G16BoardElementImage stone)
     {
         comboBar.ComboDown();
-        Feedback.Verdict(stone, isRight: false, CrossSeconds, size: board.CellSize * 0.6f);
+        // The cross stays where the child tapped while the stones sink away beneath it.
+        var tapped = board.Node.Add(Ui.Node("Tapped", board.CellSize, board.CellSize).At(stone.Node.AnchoredPosition));
+        Feedback.Verdict(tapped, isRight: false, CrossSeconds, size: board.CellSize * 0.6f);
+        tapped.After(CrossSeconds + CrossLeaves, tapped.Destroy);
         stone.ShakeNo();
         board.SweepOut(NewBoard);
         this.After(WrongShrinkAfter, () => GameAssets.Play("ItemSlideIn"));
