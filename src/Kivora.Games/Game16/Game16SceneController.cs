@@ -121,6 +121,7 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
         Feedback.Verdict(tapped, isRight: false, CrossSeconds, size: board.CellSize * 0.6f);
         tapped.After(CrossSeconds + CrossLeaves, tapped.Destroy);
         stone.ShakeNo();
+        Feedback.Reveal(realBoardElements.First(other => other.Bird == gvm.correctAnswer));
         board.SweepOut(NewBoard);
         this.After(WrongShrinkAfter, () => GameAssets.Play("ItemSlideIn"));
         contentQuestion.ScaleTo(0, QuestionGrows).Delay(WrongShrinkAfter);

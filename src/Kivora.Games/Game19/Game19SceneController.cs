@@ -20,6 +20,7 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
 
     private readonly List<G19Car> createdCars = [];
     private G19Car carOutside = null!;
+    private Node? dueSpot;
 
     /// <summary>The parked car of each slot: the first half on the left from the bottom up, then the right.</summary>
     public List<G19Car> carList { get; } = [];
@@ -75,6 +76,7 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
     private void ShowQuestion()
     {
         isEnabled = false;
+        dueSpot?.Destroy();
         createdCars.ForEach(car => car.Node.Destroy());
         createdCars.Clear();
         gm.CreateQuestion();
@@ -162,7 +164,16 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
     {
         Feedback.Verdict(button, isRight: false, CrossSeconds, size: button.Node.Height * 0.7f);
         button.ShakeNo();
+        RevealDue();
         GameAssets.PlayVerdict(isRight: false);
         carOutside.MoveAnchoredYTo(1.5f * World.ScreenSize.Y, DriveOff).Then(ShowQuestion);
+    }
+
+    // The ring stands in the place of the box that was due, and goes with the boxes when fresh ones are laid.
+    private void RevealDue()
+    {
+        var due = buttonList.First(box => box.Node.Active && box.value == gvm.orderedList[gvm.currentIndex]);
+        dueSpot = due.Node.Parent!.Add(Ui.Node("Due", due.Node.Width, due.Node.Height).At(due.Node.AnchoredPosition));
+        Feedback.Reveal(dueSpot);
     }
 }
