@@ -113,6 +113,29 @@ public sealed class Game16Tests
     }
 
     [Fact]
+    public void TheClockStartsAsTheFirstStonesLandAndAFreshBoardIsDownSoonAfterAWrongTap()
+    {
+        using var rig = new GameRig();
+        var game = (Game16SceneController)GameVisit.Open(rig.Driver, gameId: 16, level: 2).Game;
+        rig.Driver.WaitUntil(() => game.HasBegun);
+        var begun = rig.Driver.Seconds;
+        rig.Driver.WaitUntil(() => game.Hud.timerPanel.IsTicking);
+        // 1 s to the first board, 0.25 s to its stones, 0.2 s before they fall and 0.41 s of falling.
+        Assert.Equal(1.86, rig.Driver.Seconds - begun, tolerance: 0.05);
+
+        rig.Driver.Tap(game.realBoardElements.First(stone => stone.Bird != game.gm.gvm.correctAnswer));
+        var tapped = rig.Driver.Seconds;
+        rig.Driver.Wait(1);
+        bool AllDown() =>
+            game.realBoardElements.All(stone =>
+                stone.Node.AnchoredPosition == game.board.PlaceOf(game.board.CellOf(stone.arrayLocationIndex))
+            );
+        rig.Driver.WaitUntil(AllDown);
+        // 0.5 s before the board sinks, 0.7 s of sinking and 0.41 s of the fresh stones' fall.
+        Assert.Equal(1.61, rig.Driver.Seconds - tapped, tolerance: 0.05);
+    }
+
+    [Fact]
     public void AWrongStoneBringsAFreshBoardWithEveryStoneOnItsOwnCell()
     {
         using var rig = new GameRig();

@@ -11,7 +11,6 @@ public sealed class FallingBoard : Component
     private const float Gaps = 120;
 
     private const float StoneShare = 0.9f;
-    private const float FirstFallDelay = 0.2f;
     private const float FallDelay = 0.01f;
     private const float FallSeconds = 0.4f;
     private const float SinkDelay = 0.5f;
@@ -75,7 +74,7 @@ public sealed class FallingBoard : Component
     {
         foreach (var (stone, node) in stones.Index())
             node.AnchoredPosition = Above(cells[stone]);
-        this.After(FirstFallDelay, () => FallToCells(landed));
+        FallToCells(landed);
     }
 
     /// <summary>
