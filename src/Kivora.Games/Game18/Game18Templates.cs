@@ -26,7 +26,9 @@ internal static class Game18Templates
     private static Node Game() =>
         GameScreen.Build<Game18SceneController>(game =>
         {
-            var card = game.gameBoard.Add(Ui.Card(TargetCard.X, TargetCard.Y).Named("TargetCard").At(TargetPlace));
+            var card = game.gameBoard.Add(
+                Ui.Card(TargetCard.X, TargetCard.Y, Palette.Quiet).Named("TargetCard").At(TargetPlace)
+            );
             game.QuestionBar = card
                 .Node.Add(Rack("QuestionBar").Scaled(TargetScale).At(0, Metrics.Edge / 2))
                 .Attach(new G18Rack());
