@@ -121,6 +121,26 @@ public sealed class Game18Tests
     }
 
     [Fact]
+    public void ABallLetGoOutsideTheWindowDropsIntoTheNearestColumnWithRoom()
+    {
+        using var rig = new GameRig();
+        var game = OpenedAtPlay(rig, level: 7);
+        var board = game.GameArea.Rack.State;
+        var top = G18Columns.TopBalls(board).Last();
+        var lifted = (int[])board.Clone();
+        lifted[top] = G18Columns.Empty;
+        var nearestToTheLeft = G18Columns.DropCells(lifted).First();
+
+        rig.Driver.Press(game.GameArea.Rack.Balls[top]);
+        rig.Driver.MoveTo(new Vector2(-300, 900), 0.3f);
+        rig.Driver.Release();
+        rig.Driver.WaitUntil(() => !game.GameArea.ballSelected);
+
+        lifted[nearestToTheLeft] = board[top];
+        Assert.Equal(lifted, game.GameArea.Rack.State);
+    }
+
+    [Fact]
     public void APauseWhileABallIsCarriedPutsItBackUnjudged()
     {
         using var rig = new GameRig();
