@@ -71,8 +71,6 @@ public sealed class G34Ball : Component
 
     public void OnClick() => OnClickHandler?.Invoke(this);
 
-    protected override void OnCreate() => ShowSign();
-
     private void ShowSign()
     {
         sign.Active = true;

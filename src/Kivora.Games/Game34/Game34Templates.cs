@@ -1,3 +1,5 @@
+using Kivora.Games.Shared.Arithmetic;
+
 namespace Kivora.Games.Game34;
 
 /// <summary>Builds the pitch: the equation's board over the goal, the keeper in it, and the row of signed balls.</summary>
@@ -65,7 +67,7 @@ internal static class Game34Templates
     {
         var image = GameAssets.Icon("ball", BallSize).Named("G34Ball").Inactive();
         var disc = image.Node.Add(Ui.Disc(Color.White, SignSize));
-        var label = disc.Node.Add(Ui.Figure("", 110, SignSize).At(0, 6));
+        var label = disc.Node.Add(Ui.Figure(G34Numbering.OfBallType(type).Sign(), 110, SignSize).At(0, 6));
         var ball = image.Node.Attach(
             new G34Ball
             {
