@@ -10,7 +10,7 @@ internal static class Game33Templates
     private const float TextWidth = 860;
     private const float TextSize = 130;
     private const float TextHeight = 420;
-    private const float WipeStep = 290;
+    private const float WipeStep = 265;
     private const float ButtonsY = -430;
     private const float ButtonGap = 250;
     private const float ButtonWidth = 380;

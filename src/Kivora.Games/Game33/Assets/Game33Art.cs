@@ -4,8 +4,8 @@ namespace Kivora.Packer.Generators;
 static class Game33Art
 {
     private const int Frames = 6;
-    private const double Width = 380;
-    private const double Height = 300;
+    private const double Width = 440;
+    private const double Height = 320;
 
     [Generator]
     static void EraseFrames(Pack pack)
