@@ -20,7 +20,7 @@ static class Game34Art
     [
         ((38, 196), (222, 196)),
         ((36, 86), (224, 86)),
-        ((78, 18), (182, 18)),
+        ((80, 32), (180, 32)),
     ];
 
     private static readonly ((double X, double Y) Left, (double X, double Y) Right)[] Feet =
