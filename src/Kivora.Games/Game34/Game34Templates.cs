@@ -10,8 +10,8 @@ internal static class Game34Templates
     private const float GoalY = 230;
     private const float KeeperY = 20;
     private const float BallsY = -450;
-    private const float BallStep = 250;
-    private const float BallSize = 220;
+    private const float BallStep = 260;
+    private const float BallSize = 210;
     private const float SignSize = 132;
 
     /// <summary>The balls' types in the order of the row: sum, difference, product, quotient.</summary>
