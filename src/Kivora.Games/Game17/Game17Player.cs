@@ -13,6 +13,6 @@ public sealed class Game17Player : GamePlayer<Game17SceneController>
 
         // The figure's name begins with its count of cubes.
         var count = int.Parse(figure.Name.Split('-')[0]);
-        Tap(Choose(Game.Buttons, button => button.CubeCount == count));
+        Tap(Choose(Game.Buttons, button => button.Value == count));
     }
 }

@@ -1,7 +1,9 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game17;
 
 /// <summary>A figure of stacked cubes; the child taps the number of its cubes, as many times as a minute allows.</summary>
-public sealed class Game17SceneController : StandardGameScene<Game17GameManager>
+public sealed class Game17SceneController : QuickChoiceScene<Game17GameManager>
 {
     private const float FadeIn = 0.5f;
     private const float BeforeSound = 0.1f;
@@ -9,17 +11,13 @@ public sealed class Game17SceneController : StandardGameScene<Game17GameManager>
     private const float FadeOut = 0.3f;
 
     /// <summary>The four buttons, in the order in which they stand.</summary>
-    public List<G17Button> Buttons { get; } = [];
+    public List<ChoiceButton> Buttons { get; } = [];
 
     public Image Figure { get; internal set; } = null!;
 
-    /// <summary>Whether a tap on a button counts.</summary>
-    public bool isInteractable { get; private set; }
-
     protected override GameSetup Setup =>
-        new()
+        base.Setup with
         {
-            ColorCode = "#000000FF",
             StartExit = ScreenAnimationSide.Right,
             BoardWaits = ScreenAnimationSide.Left,
         };
@@ -28,31 +26,19 @@ public sealed class Game17SceneController : StandardGameScene<Game17GameManager>
 
     public void ButtonClicked(int count)
     {
-        if (!isInteractable)
+        if (!TakeAnswer())
             return;
-        isInteractable = false;
-        var tapped = Buttons.First(button => button.CubeCount == count);
         var isRight = gm.CheckAnswer(count);
-        if (isRight)
-        {
-            tapped.ShowRight();
-        }
-        else
-        {
-            tapped.ShowWrong();
-            Buttons.First(button => button.CubeCount == gvm.currentAnswer).ShowMissed();
-        }
+        Mark(ButtonOf(count), isRight, ButtonOf(gvm.currentAnswer));
         this.After(BeforeSound, () => GameAssets.PlayVerdict(isRight));
         this.After(BeforeSound + MarkSeconds, ClearFigure);
     }
-
-    protected override void OnGameLoaded() => gm.NextQuestionCreated += NextQuestionCreated;
 
     protected override void OnCountdownEnded()
     {
         foreach (var (button, count) in Buttons.Zip(gvm.Row.CubeCounts))
         {
-            button.SetData(count);
+            button.SetData(count, $"{count}");
             button.OnClicked = ButtonClicked;
         }
         Figure.Node.Alpha = 0;
@@ -62,17 +48,17 @@ public sealed class Game17SceneController : StandardGameScene<Game17GameManager>
     // The first figure can be answered while it fades in.
     protected override void OnBoardArrived()
     {
-        isInteractable = true;
-        StartClock();
-        gm.CreateQuestion();
-        AllowPause();
+        OpenInput();
+        base.OnBoardArrived();
     }
 
-    private void NextQuestionCreated()
+    protected override void ShowQuestion()
     {
         Figure.Sprite = GameAssets.Sprite(gvm.currenQuestionImage);
-        Figure.FadeTo(1, FadeIn).Then(() => isInteractable = true);
+        Figure.FadeTo(1, FadeIn).Then(OpenInput);
     }
+
+    private ChoiceButton ButtonOf(int count) => Buttons.First(button => button.Value == count);
 
     private void ClearFigure()
     {

@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game17;
 
 /// <summary>Builds the play table with the figure's card and the four count buttons.</summary>
@@ -22,16 +24,9 @@ internal static class Game17Templates
             for (var i = 0; i < 4; i++)
             {
                 var x = (i - 1.5f) * (ButtonSide + ButtonGap);
-                game.Buttons.Add(game.gameBoard.Add(Button().At(x, ButtonsY)));
+                game.Buttons.Add(
+                    game.gameBoard.Add(ChoiceButton.Number(ButtonSide, ButtonSide + Metrics.Edge, 110).At(x, ButtonsY))
+                );
             }
         });
-
-    private static G17Button Button()
-    {
-        G17Button? button = null;
-        var box = Ui.Answer("", ButtonSide, ButtonSide + Metrics.Edge, () => button!.BtnClicked(), size: 110)
-            .Named("G17Button");
-        button = box.Node.Attach(new G17Button { box = box, Txt = box.Label! });
-        return button;
-    }
 }
