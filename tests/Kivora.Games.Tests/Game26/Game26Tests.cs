@@ -1,4 +1,5 @@
 using Kivora.Games.Game26;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 

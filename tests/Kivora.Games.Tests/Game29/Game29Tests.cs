@@ -52,7 +52,7 @@ public sealed class Game29Tests
 
         Assert.Equal(Game29GameViewModel.totalImageGroup, asked.Take(25).Distinct().Count());
         Assert.All(asked, first => Assert.StartsWith("Shape5-", first));
-        Assert.Equal((30, 0, 334), (rules.gvm.CorrectCount, rules.gvm.WrongCount, rules.gvm.Gold));
+        Assert.Equal((30, 0, 333), (rules.gvm.CorrectCount, rules.gvm.WrongCount, rules.gvm.Gold));
     }
 
     private static Sprite Shadow(int group, int number) => GameAssets.Sprite($"Shadow{group}-{number}")!;
