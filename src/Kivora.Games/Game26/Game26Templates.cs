@@ -10,8 +10,8 @@ internal static class Game26Templates
     private const float PictureSide = 540;
     private const float LineY = 610;
     private const float ButtonWidth = 420;
-    private const float ButtonHeight = 400;
-    private const float ButtonsY = -540;
+    private const float ButtonHeight = 450;
+    private const float ButtonsY = -555;
     private const float ButtonsApart = 470;
 
     // Photos hang from the line by their peg: they come in from the left, stop in the middle and go off to the right.
@@ -33,7 +33,7 @@ internal static class Game26Templates
             game.Frame = game.gameBoard.Add(Photo());
             foreach (var (i, place) in Way.Index())
                 game.Points.Add(game.gameBoard.Add(Ui.Node($"Point{i}").At(place)));
-            game.ResponseTimeObject = game.gameBoard.Add(QuestionTimeBar.Create().At(0, -270));
+            game.ResponseTimeObject = game.gameBoard.Add(QuestionTimeBar.Create().At(0, -235));
             game.buttonLeft = game.gameBoard.Add(
                 ChoiceButton
                     .Showing(ButtonWidth, ButtonHeight, word: "")

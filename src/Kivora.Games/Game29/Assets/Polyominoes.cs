@@ -108,8 +108,30 @@ public static class Polyominoes
         return null;
     }
 
+    // A hole would show only as a dot once the cells are rounded, so a shape has none.
     static bool FitsInside((int X, int Y)[] cells) =>
-        cells.Max(cell => cell.X) < LargestSide && cells.Max(cell => cell.Y) < LargestSide;
+        cells.Max(cell => cell.X) < LargestSide && cells.Max(cell => cell.Y) < LargestSide && !HasHole(cells);
+
+    /// <summary>Whether some empty place cannot be reached from outside the shape.</summary>
+    public static bool HasHole((int X, int Y)[] cells)
+    {
+        var filled = cells.ToHashSet();
+        var (width, height) = (cells.Max(cell => cell.X) + 1, cells.Max(cell => cell.Y) + 1);
+        var outside = new HashSet<(int, int)> { (-1, -1) };
+        var todo = new Stack<(int X, int Y)>(outside);
+        while (todo.TryPop(out var place))
+            foreach (var next in Neighbours(place))
+                if (
+                    next.X >= -1
+                    && next.X <= width
+                    && next.Y >= -1
+                    && next.Y <= height
+                    && !filled.Contains(next)
+                    && outside.Add(next)
+                )
+                    todo.Push(next);
+        return outside.Count + cells.Length < (width + 2) * (height + 2);
+    }
 
     static (int X, int Y) Turned((int X, int Y) cell, int symmetry)
     {
