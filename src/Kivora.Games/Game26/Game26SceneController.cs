@@ -30,10 +30,14 @@ public sealed class Game26SceneController : QuickChoiceScene<Game26GameManager>
     /// <summary>The bar that runs down while a picture after the first waits for its answer.</summary>
     public QuestionTimeBar ResponseTimeObject { get; internal set; } = null!;
 
-    protected override GameSetup Setup => base.Setup with { StartPicture = "startscreen", Instruction = Instruction };
+    protected override GameSetup Setup =>
+        base.Setup with
+        {
+            StartPicture = "startscreen",
+            Instruction = "instruction1",
+        };
 
     private Game26GameViewModel gvm => gm.gvm;
-    private string Instruction => $"instruction{gvm.Row.QuestionType}";
 
     public void LeftClicked() => Tapped(Game26GameViewModel.LeftHand);
 
@@ -48,6 +52,14 @@ public sealed class Game26SceneController : QuickChoiceScene<Game26GameManager>
         buttonRight.Picture!.Sprite = GameAssets.Sprite("righthand-button");
         Frame.Active = false;
         ResponseTimeObject.Node.Active = false;
+    }
+
+    // The top levels turn the rule round once the child has heard the usual one: the instruction says so, aloud.
+    protected override void OnBoardArrived()
+    {
+        if (gvm.Row.QuestionType == 2)
+            Instruct("instruction2");
+        base.OnBoardArrived();
     }
 
     protected override void ShowQuestion()

@@ -6,6 +6,7 @@ public static class Game26Art
     const int PerBundle = 50;
     const string ButtonSkin = "#E2A47A";
     const string ButtonSleeve = "#3D8BFF";
+    const double ButtonScale = 1.1;
 
     /// <summary>Whether the hand of each picture, by number from 1, is a right one.</summary>
     public static bool[] RightHands(Pack pack) =>
@@ -30,8 +31,9 @@ public static class Game26Art
     [Generator]
     static void Pages(Pack pack)
     {
-        pack.Picture("lefthand-button", Hands.Picture(Upright(isRight: false)));
-        pack.Picture("righthand-button", Hands.Picture(Upright(isRight: true)));
+        // An upright hand is tall and narrow, and fills the button's picture at a larger scale.
+        pack.Picture("lefthand-button", Hands.Picture(Upright(isRight: false), ButtonScale));
+        pack.Picture("righthand-button", Hands.Picture(Upright(isRight: true), ButtonScale));
 
         var icon = new Svg(256, 256);
         Hands.Draw(icon, Upright(isRight: false) with { Skin = "#F3C29E", Turn = -18 }, 92, 134, 0.36);

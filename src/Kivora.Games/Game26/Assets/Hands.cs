@@ -79,10 +79,10 @@ public static class Hands
         );
     }
 
-    public static Svg Picture(Pose pose)
+    public static Svg Picture(Pose pose, double scale = Scale)
     {
         var svg = new Svg(Side, Side);
-        Draw(svg, pose, Side / 2, Side / 2, Scale);
+        Draw(svg, pose, Side / 2, Side / 2, scale);
         return svg;
     }
 
