@@ -4,8 +4,8 @@ namespace Kivora.Packer.Generators;
 public static class Game29Art
 {
     const double Side = 440;
-    const double Corner = 22;
-    const double Rim = 10;
+    const double Corner = 12;
+    const double Rim = 9;
     const int PairsPerGroup = 25;
     const string ShadowColor = "#3C4573";
 
@@ -74,19 +74,19 @@ public static class Game29Art
             var svg = new Svg(900, 900);
             svg.Rect(0, 0, 900, 900, "#FFF3D6", 60);
             svg.Slab(450, 250, 520, 380, "#FFFFFF", 44);
-            Draw(svg, first, ShadowColor, null, 450, 250, 250, 90);
+            Draw(svg, first, ShadowColor, null, 450, 250, 340, 90);
             foreach (var (i, cells) in new[] { first, second }.Index())
             {
                 var x = 250 + 400 * i;
                 svg.Slab(x, 670, 330, 330, i == 0 && page == 3 ? "#35B356" : "#FFFFFF", 40);
                 if (!(page == 3 && i == 0))
-                    Draw(svg, cells, Svg.Darker(Colors[0], 0.25), Colors[0], x, 665, 230, 0);
+                    Draw(svg, cells, Svg.Darker(Colors[0], 0.25), Colors[0], x, 665, 300, 0);
             }
             if (page == 2)
                 svg.Use("art:theme/hand", 230, 660, 180);
             if (page == 3)
             {
-                Draw(svg, first, Svg.Darker(Colors[0], 0.25), Colors[0], 450, 250, 250, 90);
+                Draw(svg, first, Svg.Darker(Colors[0], 0.25), Colors[0], 450, 250, 340, 90);
                 svg.Use("art:theme/tick", 330, 530, 90);
                 svg.Use("lib:sparkles", 610, 110, 110);
             }
@@ -134,7 +134,10 @@ public static class Game29Art
         Cells(group, cells, cell, Svg.Lighter(face, 0.3), Corner / 2, cell * 0.18);
     }
 
-    /// <summary>Draws the cells grown by a margin with rounded outer corners; an inset leaves a band round the outline.</summary>
+    /// <summary>
+    /// Draws the cells grown by a margin with rounded outer corners; an inset leaves a band round the outline. The margin
+    /// stays well under half a cell, so that a notch one cell wide still shows as one.
+    /// </summary>
     static void Cells(SvgNode group, (int X, int Y)[] cells, double cell, string color, double grow, double inset)
     {
         var set = cells.ToHashSet();
