@@ -1,0 +1,52 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game35;
+
+/// <summary>Reads each clock's hands and drags the time that they show into the clock's slot.</summary>
+public sealed class Game35Player : GamePlayer<Game35SceneController>
+{
+    private const float LookAtANewSet = 1.1f;
+    private const float LookForTheNext = 0.3f;
+    private const float HandsSettle = 0.6f;
+
+    private double openedAt = -1;
+
+    protected override void Act()
+    {
+        if (!Game.IsSetOpen)
+        {
+            openedAt = -1;
+            return;
+        }
+        if (openedAt < 0)
+            openedAt = Driver.Seconds;
+        if (Driver.Seconds - openedAt < HandsSettle)
+            return;
+
+        var slots = Game.InPlay.Where(i => Game.digitalSlotsList[i].child is null).ToList();
+        var tiles = Game.InPlay.Select(i => Game.digitalsList[i]).Where(IsHome).ToList();
+        if (slots.Count == 0 || tiles.Count == 0)
+            return;
+        Think(slots.Count == Game.InPlay.Count() ? LookAtANewSet : LookForTheNext);
+        var pairs = slots.SelectMany(slot => tiles.Select(tile => (Slot: slot, Tile: tile))).ToList();
+        bool Fits((int Slot, G35Digital Tile) pair) => pair.Tile.Back.Label!.Value == ReadClock(pair.Slot);
+        // With one time left there is no wrong slot for it.
+        var (slotIndex, chosen) = PlaysWell || pairs.All(Fits) ? pairs.First(Fits) : Choose(pairs, Fits);
+        if (Game.IsSetOpen)
+            Drag(chosen, Game.digitalSlotsList[slotIndex]);
+    }
+
+    private static bool IsHome(G35Digital tile) =>
+        !tile.used && tile.Node.Alpha > 0.99f && Vector2.Distance(tile.Node.LocalPosition, tile.startPosition) < 1;
+
+    /// <summary>The time as a child reads it from the hands: the hour hand's last number passed, the minute hand's mark.</summary>
+    private string ReadClock(int clock)
+    {
+        var analog = Game.analogsList[clock];
+        var minute = (int)MathF.Round(Clockwise(analog.MinuteHand) / 6) % 60;
+        var hour = (int)((Clockwise(analog.HourHand) + 0.1f) / 30) % 12;
+        return $"{(hour == 0 ? 12 : hour):00}:{minute:00}";
+    }
+
+    private static float Clockwise(Node hand) => (360 - hand.Angle) % 360;
+}

@@ -1,0 +1,83 @@
+namespace Kivora.Games.Game35;
+
+/// <summary>Builds the clockmaker's wall: a column of clocks with their slots, and the column of times beside it.</summary>
+internal static class Game35Templates
+{
+    public const float ClockX = -290;
+    public const float SlotX = 10;
+    public const float TileX = 300;
+    public const float ClockSize = 290;
+    private const float HourHandLength = 78;
+    private const float MinuteHandLength = 118;
+    private const float HandTail = 22;
+    private const float TileWidth = 230;
+    private const float TileHeight = 150;
+    private const float SlotWidth = 250;
+    private const float SlotHeight = 156;
+    private const float LampSize = 34;
+
+    [Template("Game35")]
+    private static Node Game() =>
+        GameScreen.Build<Game35SceneController>(game =>
+        {
+            game.GameArea = game.gameBoard.Add(Ui.Node("GameArea"));
+            game.Analogs = game.GameArea.Add(Ui.Node("Analogs"));
+            game.DigitalSlots = game.GameArea.Add(Ui.Node("DigitalSlots"));
+            game.Digitals = game.GameArea.Add(Ui.Node("Digitals"));
+            for (var i = 0; i < Game35SceneController.MostClocks; i++)
+            {
+                game.analogsList.Add(game.Analogs.Add(Clock()));
+                game.digitalSlotsList.Add(game.DigitalSlots.Add(Slot()));
+                var tile = game.Digitals.Add(Tile());
+                tile.Drag = OverlapDrag.On(tile, game.DigitalSlots);
+                tile.Drag.CanBegin = () => game.CanDrag(tile);
+                tile.Drag.Dropped = bin => game.TileDropped(tile, bin.Node.Get<G35DigitalSlot>());
+                tile.Drag.Missed = () => game.TileMissed(tile);
+                game.digitalsList.Add(tile);
+            }
+        });
+
+    private static G35Analog Clock()
+    {
+        var node = Ui.Node("G35Analog", ClockSize, ClockSize);
+        var clock = node.Attach<G35Analog>();
+        node.Add(Ui.Image("theme/shadow").Sized(ClockSize * 0.8f, 44).At(0, -ClockSize / 2 - 4));
+        clock.Back = node.Add(GameAssets.Image("watch-1").Sized(ClockSize, ClockSize));
+        clock.HourHand = node.Add(Hand("hand-hour", 30, HourHandLength)).Node;
+        clock.MinuteHand = node.Add(Hand("hand-minute", 22, MinuteHandLength)).Node;
+        node.Add(GameAssets.Image("hand-cap").Sized(36, 36));
+        return clock;
+    }
+
+    // A hand stands on its pivot at the clock's middle, pointing at twelve, with a short tail behind it.
+    private static Image Hand(string picture, float width, float length) =>
+        GameAssets
+            .Image(picture)
+            .Sized(width, length + HandTail)
+            .Pivoted(new Vector2(0.5f, HandTail / (length + HandTail)));
+
+    private static G35DigitalSlot Slot()
+    {
+        var well = Ui.Card(SlotWidth, SlotHeight, Palette.Locked, corner: 40).Named("G35DigitalSlot");
+        var slot = well.Node.Attach<G35DigitalSlot>();
+        well.Node.Attach<DropBin>();
+        well.Node.Add(Ui.Box(Palette.Locked.Edge, SlotWidth - 36, SlotHeight - 40, 28).At(0, 6)).Node.Alpha = 0.35f;
+        slot.OrangeLight = well.Node.Add(Lamp("lamp-orange"));
+        slot.GreenLight = well.Node.Add(Lamp("lamp-green"));
+        slot.RedLight = well.Node.Add(Lamp("lamp-red"));
+        return slot;
+    }
+
+    // The lamp sits on the slot's corner, where a tile in the slot leaves it in sight.
+    private static Node Lamp(string picture) =>
+        GameAssets.Image(picture).Sized(LampSize + 20, LampSize + 20).At(SlotWidth / 2 - 6, SlotHeight / 2 - 6).Node;
+
+    private static G35Digital Tile()
+    {
+        var face = Ui.Answer("12:00", TileWidth, TileHeight, onClick: null, Palette.Choice, size: 76)
+            .Named("G35Digital");
+        var tile = face.Node.Attach<G35Digital>();
+        tile.Back = face;
+        return tile;
+    }
+}
