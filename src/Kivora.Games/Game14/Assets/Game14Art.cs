@@ -91,16 +91,6 @@ static class Game14Art
         Place(svg, name, x + size * 0.1, y + size * 0.1, size * 0.8);
     }
 
-    /// <summary>Lays a tile into a bigger drawing, with its own names for its gradients and clips.</summary>
-    static void Place(Svg svg, string tile, double x, double y, double size)
-    {
-        var (color, pattern, shape) = (tile[0] - '0', tile[1] - '0', tile[2] - '0');
-        var drawing = FeatureTiles
-            .Tile(Colors[color], pattern, shape)
-            .Set("x", x)
-            .Set("y", y)
-            .Set("width", size)
-            .Set("height", size);
-        svg.Markup(drawing.ToString().Replace("\"d", $"\"t{tile}d").Replace("#d", $"#t{tile}d"));
-    }
+    static void Place(Svg svg, string tile, double x, double y, double size) =>
+        FeatureTiles.Place(svg, Colors, tile, x, y, size);
 }

@@ -10,10 +10,28 @@ namespace Kivora.Packer.Generators;
 static class FeatureTiles
 {
     /// <summary>The shapes by their digit.</summary>
-    public static readonly IReadOnlyList<string> Shapes = ["triangle", "circle", "square", "star", "hexagon"];
+    public static readonly IReadOnlyList<string> Shapes =
+    [
+        "triangle",
+        "circle",
+        "square",
+        "star",
+        "hexagon",
+        "pentagon",
+        "diamond",
+    ];
 
     /// <summary>The patterns by their digit; the first is none.</summary>
-    public static readonly IReadOnlyList<string> Patterns = ["none", "dotted", "striped"];
+    public static readonly IReadOnlyList<string> Patterns =
+    [
+        "none",
+        "dotted",
+        "striped",
+        "squared",
+        "grill",
+        "star",
+        "diamond",
+    ];
 
     const double Size = 256;
     const double Middle = Size / 2;
@@ -50,6 +68,18 @@ static class FeatureTiles
         return svg;
     }
 
+    /// <summary>Lays a tile, named by its digits, into a bigger drawing, with its own names for its gradients and clips.</summary>
+    public static void Place(Svg svg, IReadOnlyList<string> colors, string tile, double x, double y, double size)
+    {
+        var (color, pattern, shape) = (tile[0] - '0', tile[1] - '0', tile[2] - '0');
+        var drawing = Tile(colors[color], pattern, shape)
+            .Set("x", x)
+            .Set("y", y)
+            .Set("width", size)
+            .Set("height", size);
+        svg.Markup(drawing.ToString().Replace("\"d", $"\"t{tile}d").Replace("#d", $"#t{tile}d"));
+    }
+
     /// <summary>A shape drawn only as its outline, so that it shows no colour of its own.</summary>
     public static Svg Shape(int shape)
     {
@@ -75,24 +105,50 @@ static class FeatureTiles
             "triangle" => svg.Polygon(Ring(3, 132, turn: -90, drop: 32), fill),
             "circle" => svg.Circle(Middle, Middle, 92, fill),
             "square" => svg.Rect(Middle - 88, Middle - 88, 176, 176, fill, 10),
-            "star" => svg.Polygon(Star(), fill),
-            _ => svg.Polygon(Ring(6, 116, turn: 0, drop: 0), fill),
+            "star" => svg.Polygon(Star(Middle, Middle + 8, 122, 54), fill),
+            "hexagon" => svg.Polygon(Ring(6, 116, turn: 0, drop: 0), fill),
+            "pentagon" => svg.Polygon(Ring(5, 118, turn: -90, drop: 10), fill),
+            _ => svg.Polygon(Diamond(Middle, Middle, 88, 118), fill),
         };
 
-    // Dots and stripes are coarse, so that a pattern still shows on a tile a finger's width across.
+    // The marks are coarse, so that a pattern still shows on a tile a finger's width across: dots, slanting stripes,
+    // a board of squares, a lattice of thin bars, small stars and small diamonds each read apart at a glance.
     static void Marks(SvgNode marks, int pattern, string color, double opacity)
     {
         var group = marks.Group().Opacity(opacity);
-        if (Patterns[pattern] == "dotted")
+        switch (Patterns[pattern])
         {
-            for (var row = 0; row < 7; row++)
-            for (var column = 0; column < 7; column++)
-                group.Circle(column * 44 + (row % 2) * 22 - 4, row * 40 + 8, 14, color);
-        }
-        else if (Patterns[pattern] == "striped")
-        {
-            for (var stripe = -6; stripe < 8; stripe++)
-                group.Line(stripe * 44, -10, stripe * 44 + Size + 20, Size + 10, color, 17);
+            case "dotted":
+                for (var row = 0; row < 7; row++)
+                for (var column = 0; column < 7; column++)
+                    group.Circle(column * 44 + (row % 2) * 22 - 4, row * 40 + 8, 14, color);
+                break;
+            case "striped":
+                for (var stripe = -6; stripe < 8; stripe++)
+                    group.Line(stripe * 44, -10, stripe * 44 + Size + 20, Size + 10, color, 17);
+                break;
+            case "squared":
+                for (var row = 0; row < 7; row++)
+                for (var column = row % 2; column < 7; column += 2)
+                    group.Rect(column * 40 - 12, row * 40 - 12, 40, 40, color);
+                break;
+            case "grill":
+                for (var bar = 0; bar < 7; bar++)
+                {
+                    group.Line(bar * 44 - 4, -10, bar * 44 - 4, Size + 10, color, 8);
+                    group.Line(-10, bar * 44 - 4, Size + 10, bar * 44 - 4, color, 8);
+                }
+                break;
+            case "star":
+                for (var row = 0; row < 5; row++)
+                for (var column = 0; column < 5; column++)
+                    group.Polygon(Star(column * 60 + (row % 2) * 30 + 8, row * 58 + 14, 24, 10), color);
+                break;
+            case "diamond":
+                for (var row = 0; row < 6; row++)
+                for (var column = 0; column < 6; column++)
+                    group.Polygon(Diamond(column * 52 + (row % 2) * 26 + 2, row * 50 + 8, 15, 22), color);
+                break;
         }
     }
 
@@ -103,13 +159,16 @@ static class FeatureTiles
             .Select(corner => Math.PI / 180 * (turn + 360.0 * corner / corners))
             .Select(angle => (Middle + radius * Math.Cos(angle), Middle + drop + radius * Math.Sin(angle)));
 
-    static IEnumerable<(double, double)> Star() =>
+    /// <summary>A five-pointed star about a point, with the radii of its points and of the corners between them.</summary>
+    static IEnumerable<(double, double)> Star(double x, double y, double outer, double inner) =>
         Enumerable
             .Range(0, 10)
-            .Select(point => (Angle: Math.PI / 180 * (-90 + 36 * point), Radius: point % 2 == 0 ? 122.0 : 54.0))
-            .Select(point =>
-                (Middle + point.Radius * Math.Cos(point.Angle), Middle + 8 + point.Radius * Math.Sin(point.Angle))
-            );
+            .Select(point => (Angle: Math.PI / 180 * (-90 + 36 * point), Radius: point % 2 == 0 ? outer : inner))
+            .Select(point => (x + point.Radius * Math.Cos(point.Angle), y + point.Radius * Math.Sin(point.Angle)));
+
+    /// <summary>A diamond about a point, half as wide and half as tall as given.</summary>
+    static IEnumerable<(double, double)> Diamond(double x, double y, double halfWidth, double halfHeight) =>
+        [(x, y - halfHeight), (x + halfWidth, y), (x, y + halfHeight), (x - halfWidth, y)];
 
     static bool IsLight(string color)
     {

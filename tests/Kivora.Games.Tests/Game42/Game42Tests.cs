@@ -1,0 +1,109 @@
+using Kivora.Games.Game42;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game42Tests
+{
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(13, 7)]
+    public void EveryElementFitsExactlyOneBinOfItsBoard(int level, int mostBins)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game42GameManager>(gameId: 42, level);
+        var gvm = rules.gvm;
+
+        for (var board = 0; board < 100; board++)
+        {
+            rules.CreateQuestion();
+            var bins = gvm.optionsImageList.Count;
+            Assert.InRange(bins, 3, mostBins);
+            Assert.Equal(bins, gvm.upperColumnCount + gvm.lowerColumnCount);
+            Assert.All(
+                gvm.questionList,
+                code => Assert.Single(Enumerable.Range(0, bins), bin => rules.IsRight(code, bin))
+            );
+        }
+    }
+
+    [Fact]
+    public void SevenBinsStandThreeAboveAndFourBelow()
+    {
+        using var rig = new GameRig();
+        var gvm = rig.Rules<Game42GameManager>(gameId: 42, level: 13).gvm;
+
+        gvm.SetRowColumnCount(7);
+
+        Assert.Equal((3, 4), (gvm.upperColumnCount, gvm.lowerColumnCount));
+    }
+
+    [Fact]
+    public void AnElementLetGoOnAnotherElementGoesBackToTheBeltUnjudged()
+    {
+        using var rig = new GameRig();
+        var (driver, game) = Open(rig, level: 1);
+        driver.WaitUntil(() => OnScreen(game).Count() >= 2);
+        var (first, second) = (OnScreen(game).First(), OnScreen(game).Last());
+
+        driver.Drag(second, first.Node.Position + new Vector2(40, 0));
+        driver.Wait(0.5f);
+
+        Assert.Equal((0, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
+        Assert.True(second.IsAlive && second.Node.Active);
+        var x = second.Node.LocalPosition.X;
+        driver.Wait(0.5f);
+        Assert.True(second.Node.LocalPosition.X > x, "it rides on");
+    }
+
+    [Fact]
+    public void AnElementThatRidesOffTheEndComesBackAtTheStart()
+    {
+        using var rig = new GameRig();
+        var (driver, game) = Open(rig, level: 1);
+        driver.WaitUntil(() => game.realBoardElements.Count > 0 && game.realBoardElements[0].Node.Active);
+        var element = game.realBoardElements[0];
+
+        driver.WaitUntil(() => !element.Node.Active, limit: 15);
+        driver.WaitUntil(() => element.Node.Active, limit: 10);
+
+        Assert.InRange(element.Node.LocalPosition.X, 0, 200);
+    }
+
+    [Fact]
+    public void APauseStopsTheBeltAndTheSpawner()
+    {
+        using var rig = new GameRig();
+        var (driver, game) = Open(rig, level: 9);
+        driver.WaitUntil(() => OnScreen(game).Any());
+        driver.Back();
+        driver.Wait(0.6f);
+        var before = (Belt: game.line1.LocalPosition, Riding: Riding(game));
+
+        driver.Wait(3);
+
+        Assert.Equal(before, (game.line1.LocalPosition, Riding(game)));
+        driver.Tap("Resume");
+        driver.Wait(1);
+        Assert.NotEqual(before.Belt, game.line1.LocalPosition);
+    }
+
+    private static (Driver, Game42SceneController) Open(GameRig rig, int level)
+    {
+        var game = (Game42SceneController)GameVisit.Open(rig.Driver, gameId: 42, level).Game;
+        rig.Driver.WaitUntil(() => game.Hud.IsPauseButtonActive);
+        return (rig.Driver, game);
+    }
+
+    private static IEnumerable<G42Element> OnScreen(Game42SceneController game) =>
+        game.realBoardElements.Where(element =>
+            element.IsAlive && element.Node.Active && element.Node.Position.X is > 200 and < 880
+        );
+
+    private static string Riding(Game42SceneController game) =>
+        string.Join(
+            ' ',
+            game.realBoardElements.Where(element => element.IsAlive && element.Node.Active)
+                .Select(element => element.Node.LocalPosition)
+        );
+}
