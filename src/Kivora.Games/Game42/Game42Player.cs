@@ -14,22 +14,21 @@ public sealed class Game42Player : GamePlayer<Game42SceneController>
     protected override void Act()
     {
         var bins = Game.boardElements.Where(bin => bin.IsAlive && bin.Node.Scale.X > 0.99f).ToList();
-        var width = World.ScreenSize.X;
-        var onBelt = Game
-            .realBoardElements.Where(element => element.IsAlive && element.Node.Active && !element.IsDragging)
-            .Where(element => element.Node.Scale.X > 0.99f)
-            .Where(element => element.Node.Position.X is var x && x > Margin && x < width - Margin)
-            .ToList();
-        if (bins.Count == 0 || onBelt.Count == 0)
+        if (bins.Count == 0 || !OnBelt().Any())
             return;
         var isNew = board != bins[0];
         board = bins[0];
         Think(isNew ? LookAtTheBins : LookForTheNext);
-        var element = onBelt.Where(element => element.IsAlive).MaxBy(element => element.Node.Position.X);
-        if (element is null || !Game.IsPlaying)
-            return;
-        Drag(element, Choose(bins, bin => Fits(element, bin)));
+        // The belt has moved on while the player looked.
+        if (OnBelt().MaxBy(element => element.Node.Position.X) is { } element && Game.IsPlaying)
+            Drag(element, Choose(bins, bin => Fits(element, bin)));
     }
+
+    private IEnumerable<G42Element> OnBelt() =>
+        Game
+            .realBoardElements.Where(element => element.IsAlive && element.Node.Active && !element.IsDragging)
+            .Where(element => element.Node.Scale.X > 0.99f)
+            .Where(element => element.Node.Position.X is var x && x > Margin && x < World.ScreenSize.X - Margin);
 
     /// <summary>Whether the element has the colour, pattern or shape that the bin's picture shows.</summary>
     private static bool Fits(G42Element element, G42UpperElement bin)
