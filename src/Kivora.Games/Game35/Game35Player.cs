@@ -27,12 +27,17 @@ public sealed class Game35Player : GamePlayer<Game35SceneController>
         var tiles = Game.InPlay.Select(i => Game.digitalsList[i]).Where(IsHome).ToList();
         if (slots.Count == 0 || tiles.Count == 0)
             return;
-        Think(slots.Count == Game.InPlay.Count() ? LookAtANewSet : LookForTheNext);
         var pairs = slots.SelectMany(slot => tiles.Select(tile => (Slot: slot, Tile: tile))).ToList();
         bool Fits((int Slot, G35Digital Tile) pair) => pair.Tile.Back.Label!.Value == ReadClock(pair.Slot);
-        // With one time left there is no wrong slot for it.
-        var (slotIndex, chosen) = PlaysWell || pairs.All(Fits) ? pairs.First(Fits) : Choose(pairs, Fits);
-        if (Game.IsSetOpen)
+        // The time of an empty clock may still be on its way home; with one time left there is no wrong slot for it.
+        var wanted = pairs.Where(pair => Fits(pair) == PlaysWell).ToList();
+        if (wanted.Count == 0)
+            wanted = [.. pairs.Where(Fits)];
+        if (wanted.Count == 0)
+            return;
+        Think(slots.Count == Game.InPlay.Count() ? LookAtANewSet : LookForTheNext);
+        var (slotIndex, chosen) = wanted[0];
+        if (Game.IsSetOpen && IsHome(chosen) && Game.digitalSlotsList[slotIndex].child is null)
             Drag(chosen, Game.digitalSlotsList[slotIndex]);
     }
 
