@@ -132,8 +132,8 @@ static class Game35Art
                 isFive ? 5 : 3
             );
         }
-        var numbers = dial - 38;
-        var type = dial > 118 ? 40 : 36;
+        var numbers = dial - 34;
+        var type = dial > 118 ? 36 : 33;
         for (var hour = 1; hour <= 12; hour++)
         {
             var angle = Math.PI * 2 * hour / 12;
