@@ -119,7 +119,7 @@ public sealed class Game36SceneController : StandardGameScene<Game36GameManager>
         resultText.Color = Palette.Go.Face;
         GameAssets.PlayVerdict(isRight: true);
         MoveBoxesOutside();
-        this.After(NextQuestionAfter, ShowQuestion);
+        this.After(NextQuestionAfter, NextColumn);
     }
 
     /// <summary>A box that belongs was dropped: it takes the cross, and the boxes that should have gone are shown.</summary>
@@ -135,7 +135,13 @@ public sealed class Game36SceneController : StandardGameScene<Game36GameManager>
                     Feedback.Reveal(box);
         MoveBoxesOutside();
         GameAssets.PlayVerdict(isRight: false);
-        this.After(NextQuestionAfter, ShowQuestion);
+        this.After(NextQuestionAfter, NextColumn);
+    }
+
+    private void NextColumn()
+    {
+        if (!gm.IsEnded)
+            ShowQuestion();
     }
 
     private void MoveBoxesOutside()

@@ -100,6 +100,8 @@ public sealed class Game38SceneController : StandardGameScene<Game38GameManager>
 
     private void ShowNextQuestion()
     {
+        if (gm.IsEnded)
+            return;
         NextQuestion();
         Roll();
     }
