@@ -31,8 +31,11 @@ public sealed class G38Band : Component
 
     public void SetWrong() => mark ??= Feedback.Mark(this, isRight: false, MarkSize, MarkPlace);
 
+    // The ring stays within the face's own slot, which the machine's window clips and its neighbours touch.
+    private static readonly Vector2 RevealArea = new(Width - 66, Height - 86);
+
     /// <summary>Shows a right face that the child did not tap.</summary>
-    public void Reveal() => Feedback.Reveal(this);
+    public void Reveal() => Feedback.Reveal(this, RevealArea);
 
     public void OnClicked() => OnSelected?.Invoke(this);
 }

@@ -27,7 +27,14 @@ public sealed class Game38Player : GamePlayer<Game38SceneController>
             Driver.Wait(BetweenFaces);
         else
             Think();
-        Tap(Choose(faces, band => FeelingOf(band) == feeling));
+        var face = Choose(faces, band => FeelingOf(band) == feeling);
+        Tap(face);
+        if (FeelingOf(face) != feeling)
+        {
+            // The missed faces are pointed out once the cross has been seen.
+            Driver.Wait(1.3f);
+            Shot("missed");
+        }
     }
 
     private static bool IsInWindow(G38Band band) =>
