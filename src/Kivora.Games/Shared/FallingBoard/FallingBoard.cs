@@ -70,11 +70,11 @@ public sealed class FallingBoard : Component
     }
 
     /// <summary>Lets every stone fall from above onto its cell; <paramref name="landed"/> follows when the last is down.</summary>
-    public void DropIn(Action landed)
+    public void DropIn(Action landed, float seconds = FallSeconds)
     {
         foreach (var (stone, node) in stones.Index())
             node.AnchoredPosition = Above(cells[stone]);
-        FallToCells(landed);
+        FallToCells(landed, seconds);
     }
 
     /// <summary>
@@ -97,12 +97,12 @@ public sealed class FallingBoard : Component
     }
 
     /// <summary>Sends every stone down off the board, and puts each back above its own cell, stone k above cell k.</summary>
-    public void SweepOut(Action gone)
+    public void SweepOut(Action gone, float seconds = SinkSeconds)
     {
         var last = stones.Count - 1;
         foreach (var (stone, node) in stones.Index())
         {
-            node.MoveAnchoredYTo(PlaceOf(cells[stone]).Y - World.ScreenSize.Y, SinkSeconds)
+            node.MoveAnchoredYTo(PlaceOf(cells[stone]).Y - World.ScreenSize.Y, seconds)
                 .Delay(SinkDelay)
                 .Ease(Ease.InOutQuad)
                 .Then(() =>
@@ -116,14 +116,14 @@ public sealed class FallingBoard : Component
         }
     }
 
-    private void FallToCells(Action landed)
+    private void FallToCells(Action landed, float seconds = FallSeconds)
     {
         var last = stones.Count - 1;
         foreach (var (stone, node) in stones.Index())
         {
             node.Alpha = 1;
             node.Scale = Vector2.One;
-            var fall = node.MoveAnchoredYTo(PlaceOf(cells[stone]).Y, FallSeconds).Delay(FallDelay).Ease(Ease.InOutQuad);
+            var fall = node.MoveAnchoredYTo(PlaceOf(cells[stone]).Y, seconds).Delay(FallDelay).Ease(Ease.InOutQuad);
             if (stone == last)
                 fall.Then(landed);
         }
