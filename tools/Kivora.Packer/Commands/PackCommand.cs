@@ -51,9 +51,12 @@ static class PackCommand
     /// <summary>Says how large each bundle is, and all of them, and which are too large to fetch quickly.</summary>
     static void ReportSizes(ContentPlan plan, string output)
     {
+        // Packing some bundles alone leaves the others unwritten in a fresh checkout.
         var sizes = plan
             .Files.OfType<Bundle>()
-            .Select(bundle => (bundle.Path, Bytes: new FileInfo(Path.Combine(output, bundle.Path)).Length))
+            .Select(bundle => (bundle.Path, File: new FileInfo(Path.Combine(output, bundle.Path))))
+            .Where(bundle => bundle.File.Exists)
+            .Select(bundle => (bundle.Path, Bytes: bundle.File.Length))
             .OrderBy(bundle => bundle.Path, StringComparer.Ordinal)
             .ToList();
         foreach (var (path, bytes) in sizes)
