@@ -29,7 +29,26 @@ public sealed class Camera3D : Component
     /// <summary>When set, things do not shrink with distance, and half the rectangle's height shows so many units.</summary>
     public float? OrthographicSize { get; set; }
 
+    /// <summary>
+    /// When set, the camera also draws that stage into its own rectangle, clipped to it, over its node's other graphics
+    /// and under the billboards and lines below it.
+    /// </summary>
+    public Stage3D? Stage
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                Node.GetOrAttach<StageView>().Camera = this;
+        }
+    }
+
     private Quaternion Rotation => Angles.ToRotation(EulerAngles);
+
+    /// <summary>From a stage's space to the camera's: x right, y up and z ahead of the eye.</summary>
+    internal Matrix4x4 StageToView =>
+        Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 
     public void LookAt(Vector3 point)
     {
@@ -62,6 +81,12 @@ public sealed class Camera3D : Component
     }
 
     internal bool IsAhead(Vector3 point) => DepthOf(point) >= Nearest;
+
+    /// <summary>Whether a point in the camera's space lies far enough ahead to be shown.</summary>
+    internal static bool IsInView(Vector3 view) => view.Z >= Nearest;
+
+    /// <summary>Where a point in the camera's space shows, in its node's space.</summary>
+    internal Vector2 ViewToLocal(Vector3 view) => Node.LocalRect.Center + view.AsVector2() * PixelsPerUnitAt(view.Z);
 
     internal float PixelsPerUnitAt(float depth) =>
         Node.Height / 2 / (OrthographicSize ?? Math.Max(depth, Nearest) * float.TanPi(FieldOfView / 360));

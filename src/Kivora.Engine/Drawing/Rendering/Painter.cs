@@ -119,6 +119,7 @@ internal sealed partial class Painter : IDisposable
     {
         stamps.Dispose();
         software.Dispose();
+        ForgetTextureShaders();
         Brushes.Dispose();
     }
 

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>
+/// The triangles of one view in canvas pixels, from the farthest to the nearest, in runs that share a texture: what
+/// Skia draws as one batch of vertices each. It grows as needed and then allocates nothing.
+/// </summary>
+internal sealed class SortedTriangles : IDisposable
+{
+    /// <summary>A batch's corners must be countable in sixteen bits on every graphics card.</summary>
+    private const int MostTrianglesABatch = ushort.MaxValue / 3;
+
+    private readonly List<Batch> batches = [];
+    private float[] depths = [];
+    private int[] order = [];
+    private Corner[] unsorted = [];
+    private Sprite?[] textures = [];
+
+    public SKPoint[] Positions { get; private set; } = [];
+    public SKColor[] Colors { get; private set; } = [];
+    public SKPoint[] TexturePoints { get; private set; } = [];
+
+    public int Count { get; private set; }
+
+    public Span<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        Count = 0;
+        ForgetBatches();
+    }
+
+    /// <summary>Adds a triangle at a depth; the texture points are in the texture's pixels.</summary>
+    public void Add(float depth, in Corner a, in Corner b, in Corner c, Sprite? texture)
+    {
+        if (Count == depths.Length)
+            Grow();
+
+        (depths[Count], order[Count], textures[Count]) = (-depth, Count, texture);
+        (unsorted[3 * Count], unsorted[3 * Count + 1], unsorted[3 * Count + 2]) = (a, b, c);
+        Count++;
+    }
+
+    /// <summary>Puts the triangles in drawing order and cuts them into batches.</summary>
+    public void Sort()
+    {
+        Array.Sort(depths, order, 0, Count);
+        for (var i = 0; i < Count; i++)
+        {
+            var from = 3 * order[i];
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (position, color, texturePoint) = unsorted[from + corner];
+                (Positions[3 * i + corner], Colors[3 * i + corner]) = (position, color);
+                TexturePoints[3 * i + corner] = texturePoint;
+            }
+
+            var texture = textures[order[i]];
+            if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Count == MostTrianglesABatch)
+                batches.Add(new Batch { First = i, Texture = texture });
+            CollectionsMarshal.AsSpan(batches)[^1].Count++;
+        }
+    }
+
+    public void Dispose() => ForgetBatches();
+
+    private void ForgetBatches()
+    {
+        foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
+            batch.Forget();
+        batches.Clear();
+    }
+
+    private void Grow()
+    {
+        var size = Math.Max(64, 2 * depths.Length);
+        Array.Resize(ref depths, size);
+        Array.Resize(ref order, size);
+        Array.Resize(ref textures, size);
+        Array.Resize(ref unsorted, 3 * size);
+        Positions = new SKPoint[3 * size];
+        Colors = new SKColor[3 * size];
+        TexturePoints = new SKPoint[3 * size];
+    }
+
+    /// <summary>A corner as it is drawn.</summary>
+    public readonly record struct Corner(SKPoint Position, SKColor Color, SKPoint TexturePoint);
+
+    /// <summary>Triangles drawn together; Skia's copy of them is made when first needed.</summary>
+    public struct Batch
+    {
+        public int First;
+        public int Count;
+        public Sprite? Texture;
+        public nint Vertices;
+
+        public void Forget()
+        {
+            if (Vertices != 0)
+                SkiaVertices.Release(Vertices);
+            Vertices = 0;
+        }
+    }
+}

@@ -1,0 +1,188 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>
+/// Draws what a camera sees of its <see cref="Camera3D.Stage"/> into the camera's rectangle, clipped to it and clear
+/// where nothing shows. It leaves the poses of the stage's nodes alone, so that any number of cameras can show one
+/// stage in one frame. The triangles are worked out anew only when a mesh, the light or the camera has moved.
+/// </summary>
+internal sealed class StageView : Graphic
+{
+    [NotCloned]
+    private readonly SortedTriangles triangles = new();
+
+    [NotCloned]
+    private readonly List<Seen> seen = [];
+
+    [NotCloned]
+    private readonly List<Seen> built = [];
+
+    private Looking looking;
+    private bool isBuilt;
+
+    [NotCloned]
+    private Vector3[] corners = [];
+
+    [NotCloned]
+    private float[] light = [];
+
+    private Matrix3x2 builtToPixels;
+
+    public Camera3D Camera { get; set; } = null!;
+
+    /// <summary>Counts the changes of what the view shows, apart from where its rectangle lies on the screen.</summary>
+    internal int Revision { get; private set; }
+
+    internal override void Draw(Painter painter)
+    {
+        var area = Node.LocalRect;
+        if (!painter.Sees(area))
+            return;
+
+        Refresh();
+        if (!isBuilt || builtToPixels != painter.ToPixels)
+            Build(painter.ToPixels);
+        painter.DrawTriangles(triangles, area);
+    }
+
+    /// <summary>Notes what the stage holds now; a change of any of it makes the triangles stale.</summary>
+    internal void Refresh()
+    {
+        seen.Clear();
+        var stage = Camera.Stage is { IsRunning: true } running ? running : null;
+        if (stage is not null)
+            Collect(stage.Node);
+
+        var now = new Looking(
+            stage,
+            stage?.LightDirection ?? default,
+            stage?.LightStrength ?? 0,
+            stage?.Ambient ?? 0,
+            Camera.Eye,
+            Camera.EulerAngles,
+            Camera.FieldOfView,
+            Camera.OrthographicSize,
+            Node.Size
+        );
+        if (now == looking && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(built)))
+            return;
+
+        looking = now;
+        built.Clear();
+        built.AddRange(seen);
+        isBuilt = false;
+        Revision++;
+    }
+
+    protected override void OnDestroy() => triangles.Dispose();
+
+    private void Collect(Node parent)
+    {
+        foreach (var node in parent.Children)
+        {
+            if (!node.Active || node.Hidden)
+                continue;
+            if (node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown)
+                seen.Add(new Seen(node.LocalToWorld, mesh, shown.Shading, shown.Texture));
+            Collect(node);
+        }
+    }
+
+    private void Build(Matrix3x2 toPixels)
+    {
+        (builtToPixels, isBuilt) = (toPixels, true);
+        triangles.Clear();
+        if (looking.Stage is not { } stage)
+            return;
+
+        var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, Camera.StageToView));
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
+            Add(item, toPixels, toLight, stage);
+        triangles.Sort();
+    }
+
+    private void Add(in Seen item, Matrix3x2 toPixels, Vector3 toLight, Stage3D stage)
+    {
+        var mesh = item.Mesh;
+        var toView = item.Pose * Camera.StageToView;
+        var mirror = toView.GetDeterminant();
+        if (!(MathF.Abs(mirror) > 1e-12f) || !Matrix4x4.Invert(item.Pose, out var inverse))
+            return;
+
+        var count = mesh.Positions.Length;
+        if (corners.Length < count)
+            (corners, light) = (new Vector3[count], new float[count]);
+        for (var i = 0; i < count; i++)
+            corners[i] = Vector3.Transform(mesh.Positions[i], toView);
+
+        var isSmooth = item.Shading == Shading.Smooth;
+        if (isSmooth)
+        {
+            // Normals follow the inverse of a stretch; the translation is left out, so that none leaks into the turn.
+            inverse.Translation = Vector3.Zero;
+            var normalToView = Matrix4x4.Transpose(inverse) * Camera.StageToView;
+            for (var i = 0; i < count; i++)
+                light[i] = Lit(Vector3.TransformNormal(mesh.Normals[i], normalToView), toLight, stage);
+        }
+
+        var texture = mesh.HasTextureCoordinates ? item.Texture : null;
+        var pixels = texture?.PixelSize ?? default;
+        for (var t = 0; t < mesh.TriangleCount; t++)
+        {
+            var (ia, ib, ic) = (mesh.Corners[3 * t], mesh.Corners[3 * t + 1], mesh.Corners[3 * t + 2]);
+            var (a, b, c) = (corners[ia], corners[ib], corners[ic]);
+            if (!Camera3D.IsInView(a) || !Camera3D.IsInView(b) || !Camera3D.IsInView(c))
+                continue;
+
+            var (sa, sb, sc) = (Camera.ViewToLocal(a), Camera.ViewToLocal(b), Camera.ViewToLocal(c));
+            var facing = (sb.X - sa.X) * (sc.Y - sa.Y) - (sb.Y - sa.Y) * (sc.X - sa.X);
+            if (!(facing * mirror > 0))
+                continue;
+
+            var flat = isSmooth ? 0 : Lit(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror), toLight, stage);
+            triangles.Add(
+                (a.Z + b.Z + c.Z) / 3,
+                Corner(ia, t, sa, isSmooth ? light[ia] : flat),
+                Corner(ib, t, sb, isSmooth ? light[ib] : flat),
+                Corner(ic, t, sc, isSmooth ? light[ic] : flat),
+                texture
+            );
+        }
+
+        SortedTriangles.Corner Corner(int index, int triangle, Vector2 local, float brightness)
+        {
+            var color = mesh.CornerColors?[index] ?? mesh.FaceColors![triangle];
+            var lit = new Color(color.R * brightness, color.G * brightness, color.B * brightness);
+            var texturePoint = mesh.TextureCoordinates is { } points
+                ? new SKPoint(points[index].X * pixels.Width, (1 - points[index].Y) * pixels.Height)
+                : default;
+            var pixel = Vector2.Transform(local, toPixels);
+            return new(new SKPoint(pixel.X, pixel.Y), lit.ToSkia(), texturePoint);
+        }
+    }
+
+    private static float Lit(Vector3 normal, Vector3 toLight, Stage3D stage)
+    {
+        var length = normal.Length();
+        var facing = length > 0 ? Math.Max(Vector3.Dot(normal, toLight) / length, 0) : 0;
+        return stage.Ambient + stage.LightStrength * facing;
+    }
+
+    /// <summary>A mesh in its pose, as the view last drew it.</summary>
+    private readonly record struct Seen(Matrix4x4 Pose, Mesh Mesh, Shading Shading, Sprite? Texture);
+
+    /// <summary>The light and the camera, as the view last drew them.</summary>
+    private readonly record struct Looking(
+        Stage3D? Stage,
+        Vector3 LightDirection,
+        float LightStrength,
+        float Ambient,
+        Vector3 Eye,
+        Vector3 EulerAngles,
+        float FieldOfView,
+        float? OrthographicSize,
+        Vector2 Size
+    );
+}

@@ -1,0 +1,214 @@
+using SkiaSharp;
+
+namespace Kivora.Engine.Tests;
+
+public sealed class StageViewTests : DrawnWorld
+{
+    private readonly Stage3D stage;
+    private readonly Camera3D camera;
+
+    // The view is 400 units square in the middle of the screen; a unit of the stage is 100 of them.
+    public StageViewTests()
+    {
+        World.Root.Add(new Node("Backdrop").Fill()).Attach(new Image { Color = Green });
+        stage = World.Root.Add(new Node("Stage")).Attach(new Stage3D { Ambient = 1, LightStrength = 0 });
+        camera = World
+            .Root.Add(new Node("View").Sized(400, 400))
+            .Attach(new Camera3D { Eye = new(0, 0, -10), OrthographicSize = 2 });
+        camera.Stage = stage;
+    }
+
+    [Fact]
+    public void NearerTrianglesCoverFartherOnesWhateverTheOrderOfTheTree()
+    {
+        var near = Square(Red, new(0, 0, 1));
+        Square(Blue, new(0.5f, 0, 3));
+        DrawFrame();
+        AssertColor(Red, 0, 0);
+        AssertColor(Blue, 90, 0);
+
+        near.LocalPosition3 = new(0, 0, 5);
+        DrawFrame();
+        AssertColor(Blue, 0, 0);
+        AssertColor(Red, -40, 0);
+    }
+
+    [Fact]
+    public void FacesTurnedAwayAreLeftOutAndAMirrorKeepsTheFrontAFront()
+    {
+        var square = Square(Red, Vector3.Zero);
+        square.EulerAngles = new(0, 180, 0);
+        DrawFrame();
+        AssertColor(Green, 0, 0);
+
+        square.EulerAngles = Vector3.Zero;
+        square.Scale3 = new(-1, 1, 1);
+        DrawFrame();
+        AssertColor(Red, 0, 0);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1, 0.75f)]
+    [InlineData(60, 0, 0, 1, 0.5f)]
+    [InlineData(0, 1, 0, 0, 0.25f)]
+    [InlineData(0, 0, 0, -1, 0.25f)]
+    public void AFlatFaceIsLitByHowSquarelyTheLightStrikesIt(float turn, float x, float y, float z, float brightness)
+    {
+        (stage.Ambient, stage.LightStrength, stage.LightDirection) = (0.25f, 0.5f, new(x, y, z));
+        Square(Color.White, Vector3.Zero).EulerAngles = new(0, turn, 0);
+        DrawFrame();
+        AssertColor(new Color(brightness, brightness, brightness), 0, 0);
+    }
+
+    [Fact]
+    public void SmoothShadingBlendsTheLightOfTheCornersAndFlatShadingDoesNot()
+    {
+        (stage.Ambient, stage.LightStrength, stage.LightDirection) = (0, 1, new(0, 0, 1));
+        var square = Square(Color.White, Vector3.Zero, leftNormal: new(-1, 0, 0));
+        square.Scale3 = new(3, 3, 1);
+        DrawFrame();
+        var (left, right) = (ColorAt(-140, 0).R, ColorAt(140, 0).R);
+        AssertNear(new Vector2(left, left), new Vector2(right, ColorAt(0, 0).R), within: 0.02f);
+
+        square.Get<Mesh3D>().Shading = Shading.Smooth;
+        DrawFrame();
+        Assert.InRange(ColorAt(-140, 0).R, 0, 0.08f);
+        Assert.InRange(ColorAt(0, 0).R, 0.45f, 0.55f);
+        Assert.InRange(ColorAt(140, 0).R, 0.92f, 1);
+    }
+
+    [Fact]
+    public void AViewShowsOnlyInItsRectangleAndIsClearWhereNothingIs()
+    {
+        Square(Red, new(1.5f, 0, 0)).Scale3 = new(2, 10, 1);
+        DrawFrame();
+        AssertColor(Red, 150, 190);
+        AssertColor(Green, 150, 210);
+        AssertColor(Green, 210, 0);
+        AssertColor(Green, -100, 0);
+    }
+
+    [Fact]
+    public void TwoCamerasShowOneStageInOneFrameAndLeaveItsPosesAlone()
+    {
+        var square = Square(Red, Vector3.Zero);
+        var pose = square.LocalToWorld;
+        var side = World.Root.Add(new Node("Side").Sized(200, 200)).Attach(new Camera3D { Eye = new(-5, 0, -5) });
+        side.At(300, -600);
+        side.LookAt(Vector3.Zero);
+        side.Stage = stage;
+        DrawFrame();
+        AssertColor(Red, 0, 0);
+        AssertColor(Red, 300, -600);
+        Assert.Equal(pose, square.LocalToWorld);
+        Assert.Equal(0, square.ChildCount);
+    }
+
+    [Fact]
+    public void SkiasBatchesAndThePixelsDrawTheSamePicture()
+    {
+        (stage.Ambient, stage.LightStrength) = (0.3f, 0.7f);
+        (camera.OrthographicSize, camera.Eye) = (null, new(0, 0, -2.5f));
+        foreach (var (turn, place) in new[] { (20f, new Vector3(-0.6f, 0.3f, 0)), (70f, new Vector3(0.4f, -0.2f, 1)) })
+        {
+            var square = Square(new Color(1, 0.8f, 0.3f), place, leftNormal: new(-1, 0.5f, 0));
+            square.EulerAngles = new(turn / 2, turn, 0);
+            square.Get<Mesh3D>().Shading = Shading.Smooth;
+        }
+
+        Step();
+        using var direct = World.Renderer.Capture();
+        using var recorder = new SKPictureRecorder();
+        World.Renderer.Draw(recorder.BeginRecording(SKRect.Create(540, 960)), SKRectI.Create(540, 960));
+        using var recorded = recorder.EndRecording();
+        using var throughSkia = new SKBitmap(direct.Info);
+        using (var canvas = new SKCanvas(throughSkia))
+            canvas.DrawPicture(recorded);
+
+        var (drawn, apart) = (0, 0);
+        for (var y = 0; y < 960; y++)
+        {
+            for (var x = 0; x < 540; x++)
+            {
+                var (a, b) = (direct.GetPixel(x, y), throughSkia.GetPixel(x, y));
+                drawn += a != SKColors.Lime ? 1 : 0;
+                apart +=
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+                    > 3
+                        ? 1
+                        : 0;
+            }
+        }
+
+        Assert.InRange(drawn, 5000, 100_000);
+        Assert.InRange(apart, 0, drawn / 100);
+    }
+
+    [Fact]
+    public void TheTrianglesAreWorkedOutAnewOnlyWhenSomethingMovedAndSteadyFramesAllocateNothing()
+    {
+        var square = Square(Red, Vector3.Zero);
+        var view = camera.Node.Get<StageView>();
+        DrawFrame();
+        var revision = view.Revision;
+        DrawFrame();
+        Assert.Equal(revision, view.Revision);
+
+        camera.Eye += Vector3.UnitX;
+        DrawFrame();
+        Assert.Equal(revision + 1, view.Revision);
+        square.Angle = 10;
+        DrawFrame();
+        Assert.Equal(revision + 2, view.Revision);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            square.Angle += 1;
+            DrawFrame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(
+        """{"positions": [0, 0, 0], "normals": [0, 0, -1], "triangles": [0, 0, 0], "colors": ["#FF0000"]}""",
+        null
+    )]
+    [InlineData("""{"positions": [0, 0, 0], "normals": [], "triangles": [], "colors": ["#FF0000"]}""", "0 normals")]
+    [InlineData(
+        """{"positions": [0, 0, 0], "normals": [0, 0, 1], "triangles": [0, 0, 1], "colors": ["#FF0000"]}""",
+        "corner 1"
+    )]
+    [InlineData(
+        """{"positions": [0, 0, 0], "normals": [0, 0, 1], "triangles": [0, 0, 0], "faceColors": ["red"]}""",
+        "colour"
+    )]
+    [InlineData("""{"positions": [0, 0], "normals": [0, 0, 1], "triangles": [], "colors": []}""", "whole points")]
+    [InlineData("""{"normals": [0, 0, 1], "triangles": [], "colors": []}""", "\"positions\" is missing")]
+    [InlineData("""{"positions": [0, 0, 0], "normals": [0, 0, 1], "triangles": [0, 0, 0]}""", "for each corner or")]
+    public void AMeshIsReadFromJsonOrRefusedSayingWhy(string json, string? fault)
+    {
+        if (fault is null)
+            Assert.Equal(1, Mesh.FromJson(json).TriangleCount);
+        else
+            Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => Mesh.FromJson(json)).Message);
+    }
+
+    /// <summary>A square of one unit facing the camera, whose left corners may have normals of their own.</summary>
+    private Node Square(Color color, Vector3 position, Vector3? leftNormal = null)
+    {
+        var ahead = -Vector3.UnitZ;
+        var left = Vector3.Normalize(leftNormal ?? ahead);
+        var mesh = new Mesh(
+            [new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0)],
+            [left, ahead, ahead, left],
+            [0, 1, 2, 0, 2, 3],
+            colors: [color, color, color, color]
+        );
+        var node = stage.Node.Add(new Node("Square") { LocalPosition3 = position });
+        node.Attach(new Mesh3D { Mesh = mesh });
+        return node;
+    }
+}
