@@ -10,7 +10,7 @@ namespace Kivora.Engine;
 public sealed class Camera3D : Component
 {
     /// <summary>What is nearer than this is not shown.</summary>
-    private const float Nearest = 0.05f;
+    internal const float Nearest = 0.05f;
 
     [NotCloned]
     private readonly List<(Node Node, float Depth)> seen = [];
@@ -85,8 +85,12 @@ public sealed class Camera3D : Component
     /// <summary>Whether a point in the camera's space lies far enough ahead to be shown.</summary>
     internal static bool IsInView(Vector3 view) => view.Z >= Nearest;
 
-    /// <summary>Where a point in the camera's space shows, in its node's space.</summary>
-    internal Vector2 ViewToLocal(Vector3 view) => Node.LocalRect.Center + view.AsVector2() * PixelsPerUnitAt(view.Z);
+    /// <summary>
+    /// How points of the camera's space reach its node's space: at the centre plus their x and y times the scale,
+    /// divided by their depth unless the camera is orthographic.
+    /// </summary>
+    internal (Vector2 Center, float Scale, bool IsOrthographic) Lens =>
+        (Node.LocalRect.Center, PixelsPerUnitAt(1), OrthographicSize is not null);
 
     internal float PixelsPerUnitAt(float depth) =>
         Node.Height / 2 / (OrthographicSize ?? Math.Max(depth, Nearest) * float.TanPi(FieldOfView / 360));

@@ -26,6 +26,9 @@ internal sealed class StageView : Graphic
     private Vector3[] corners = [];
 
     [NotCloned]
+    private Vector2[] pixels = [];
+
+    [NotCloned]
     private float[] light = [];
 
     private Matrix3x2 builtToPixels;
@@ -107,15 +110,21 @@ internal sealed class StageView : Graphic
     {
         var mesh = item.Mesh;
         var toView = item.Pose * Camera.StageToView;
-        var mirror = toView.GetDeterminant();
+        var mirror = toView.GetDeterminant() * toPixels.GetDeterminant();
         if (!(MathF.Abs(mirror) > 1e-12f) || !Matrix4x4.Invert(item.Pose, out var inverse))
             return;
 
         var count = mesh.Positions.Length;
         if (corners.Length < count)
-            (corners, light) = (new Vector3[count], new float[count]);
+            (corners, pixels, light) = (new Vector3[count], new Vector2[count], new float[count]);
+
+        var (center, scale, isOrthographic) = Camera.Lens;
         for (var i = 0; i < count; i++)
-            corners[i] = Vector3.Transform(mesh.Positions[i], toView);
+        {
+            var view = corners[i] = Vector3.Transform(mesh.Positions[i], toView);
+            var reach = isOrthographic ? scale : scale / MathF.Max(view.Z, Camera3D.Nearest);
+            pixels[i] = Vector2.Transform(center + view.AsVector2() * reach, toPixels);
+        }
 
         var isSmooth = item.Shading == Shading.Smooth;
         if (isSmooth)
@@ -128,7 +137,7 @@ internal sealed class StageView : Graphic
         }
 
         var texture = mesh.HasTextureCoordinates ? item.Texture : null;
-        var pixels = texture?.PixelSize ?? default;
+        var textureSize = texture?.PixelSize ?? default;
         for (var t = 0; t < mesh.TriangleCount; t++)
         {
             var (ia, ib, ic) = (mesh.Corners[3 * t], mesh.Corners[3 * t + 1], mesh.Corners[3 * t + 2]);
@@ -136,29 +145,30 @@ internal sealed class StageView : Graphic
             if (!Camera3D.IsInView(a) || !Camera3D.IsInView(b) || !Camera3D.IsInView(c))
                 continue;
 
-            var (sa, sb, sc) = (Camera.ViewToLocal(a), Camera.ViewToLocal(b), Camera.ViewToLocal(c));
-            var facing = (sb.X - sa.X) * (sc.Y - sa.Y) - (sb.Y - sa.Y) * (sc.X - sa.X);
+            var (pa, pb, pc) = (pixels[ia], pixels[ib], pixels[ic]);
+            var facing = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
             if (!(facing * mirror > 0))
                 continue;
 
-            var flat = isSmooth ? 0 : Lit(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror), toLight, stage);
+            var flat = isSmooth
+                ? 0
+                : Lit(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror * toPixels.GetDeterminant()), toLight, stage);
             triangles.Add(
                 (a.Z + b.Z + c.Z) / 3,
-                Corner(ia, t, sa, isSmooth ? light[ia] : flat),
-                Corner(ib, t, sb, isSmooth ? light[ib] : flat),
-                Corner(ic, t, sc, isSmooth ? light[ic] : flat),
+                Corner(ia, t, pa, isSmooth ? light[ia] : flat),
+                Corner(ib, t, pb, isSmooth ? light[ib] : flat),
+                Corner(ic, t, pc, isSmooth ? light[ic] : flat),
                 texture
             );
         }
 
-        SortedTriangles.Corner Corner(int index, int triangle, Vector2 local, float brightness)
+        SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, float brightness)
         {
             var color = mesh.CornerColors?[index] ?? mesh.FaceColors![triangle];
             var lit = new Color(color.R * brightness, color.G * brightness, color.B * brightness);
             var texturePoint = mesh.TextureCoordinates is { } points
-                ? new SKPoint(points[index].X * pixels.Width, (1 - points[index].Y) * pixels.Height)
+                ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
-            var pixel = Vector2.Transform(local, toPixels);
             return new(new SKPoint(pixel.X, pixel.Y), lit.ToSkia(), texturePoint);
         }
     }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Kivora.Engine;
@@ -12,6 +13,7 @@ internal static unsafe class TriangleFill
 {
     private const int FractionBits = 16;
     private const float One = 1 << FractionBits;
+    private const int Lanes = 8;
 
     /// <summary>Fills each three points with each three colours (Skia's, unpremultiplied), within the clip.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -52,13 +54,14 @@ internal static unsafe class TriangleFill
 
         var isPlain = ink.Item1 == ink.Item2 && ink.Item2 == ink.Item3;
         var slopes = isPlain ? default : new Slopes(at, ink, doubleArea);
+        var (ab, bc, ca) = (new Edge(a, b), new Edge(b, c), new Edge(c, a));
         for (var y = top; y < bottom; y++)
         {
             var middle = y + 0.5f;
             var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
-            Cross(a, b, middle, ref left, ref right);
-            Cross(b, c, middle, ref left, ref right);
-            Cross(c, a, middle, ref left, ref right);
+            ab.Cross(middle, ref left, ref right);
+            bc.Cross(middle, ref left, ref right);
+            ca.Cross(middle, ref left, ref right);
             var first = Math.Max(clip.Left, (int)MathF.Ceiling(left - 0.5f));
             var end = Math.Min(clip.Right, (int)MathF.Ceiling(right - 0.5f));
             if (first >= end)
@@ -72,15 +75,20 @@ internal static unsafe class TriangleFill
         }
     }
 
-    /// <summary>Widens a row's span to where an edge crosses it, if it does.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Cross(SKPoint from, SKPoint to, float y, ref float left, ref float right)
+    /// <summary>A side of a triangle, which widens a row's span to where it crosses the row, if it does.</summary>
+    private readonly struct Edge(SKPoint from, SKPoint to)
     {
-        if ((from.Y <= y) == (to.Y <= y))
-            return;
+        private readonly float perRow = (to.X - from.X) / (to.Y - from.Y);
 
-        var x = from.X + (y - from.Y) * (to.X - from.X) / (to.Y - from.Y);
-        (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Cross(float y, ref float left, ref float right)
+        {
+            if ((from.Y <= y) == (to.Y <= y))
+                return;
+
+            var x = from.X + (y - from.Y) * perRow;
+            (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+        }
     }
 
     /// <summary>How each channel changes across a triangle, as a plane through its corners' values.</summary>
@@ -102,22 +110,48 @@ internal static unsafe class TriangleFill
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Blend(uint* row, int x, int count, float y)
         {
-            var start = (atOrigin + perX * (x + 0.5f) + perY * y + new Vector3(0.5f)) * One;
-            var step = perX * One;
-            var (first, second, third) = ((int)start.X, (int)start.Y, (int)start.Z);
-            var (firstStep, secondStep, thirdStep) = ((int)step.X, (int)step.Y, (int)step.Z);
-            for (var i = 0; i < count; i++)
+            // Pixel centres inside the triangle lie between its corners' values, but for rounding at the very ends.
+            var start = Vector3.Clamp(atOrigin + perX * (x + 0.5f) + perY * y, Vector3.Zero, new Vector3(255));
+            var end = Vector3.Clamp(start + perX * (count - 1), Vector3.Zero, new Vector3(255));
+            var step = count > 1 ? (end - start) / (count - 1) : Vector3.Zero;
+            var (value, stride) = (Fixed(start + new Vector3(0.5f)), Fixed(step));
+            var i = 0;
+            if (Vector256.IsHardwareAccelerated && count >= Lanes)
+            {
+                var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+                var (red, green, blue) = (Lane(value.X, stride.X), Lane(value.Y, stride.Y), Lane(value.Z, stride.Z));
+                var (redStep, greenStep, blueStep) = (
+                    Vector256.Create(stride.X * Lanes),
+                    Vector256.Create(stride.Y * Lanes),
+                    Vector256.Create(stride.Z * Lanes)
+                );
+                var opaque = Vector256.Create(unchecked((int)0xFF000000));
+                for (; i + Lanes <= count; i += Lanes)
+                {
+                    var pixel =
+                        opaque | red >>> FractionBits << 16 | green >>> FractionBits << 8 | blue >>> FractionBits;
+                    pixel.AsUInt32().Store(row + i);
+                    (red, green, blue) = (red + redStep, green + greenStep, blue + blueStep);
+                }
+
+                (value.X, value.Y, value.Z) = (value.X + i * stride.X, value.Y + i * stride.Y, value.Z + i * stride.Z);
+
+                Vector256<int> Lane(int first, int each) => Vector256.Create(first) + steps * Vector256.Create(each);
+            }
+
+            for (; i < count; i++)
             {
                 row[i] =
                     0xFF000000u
-                    | (uint)Math.Clamp(first >> FractionBits, 0, 255) << 16
-                    | (uint)Math.Clamp(second >> FractionBits, 0, 255) << 8
-                    | (uint)Math.Clamp(third >> FractionBits, 0, 255);
-                first += firstStep;
-                second += secondStep;
-                third += thirdStep;
+                    | (uint)(value.X >> FractionBits) << 16
+                    | (uint)(value.Y >> FractionBits) << 8
+                    | (uint)(value.Z >> FractionBits);
+                (value.X, value.Y, value.Z) = (value.X + stride.X, value.Y + stride.Y, value.Z + stride.Z);
             }
         }
+
+        private static (int X, int Y, int Z) Fixed(Vector3 channels) =>
+            ((int)(channels.X * One), (int)(channels.Y * One), (int)(channels.Z * One));
 
         private static Vector3 Channels(uint pixel) => new(pixel >> 16 & 0xFF, pixel >> 8 & 0xFF, pixel & 0xFF);
     }
