@@ -1,0 +1,173 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Kivora.Packer;
+
+/// <summary>
+/// A 3D model put together from boxes, wedges, cylinders, cones and spheres, each in one colour, and written as the
+/// JSON text asset from which the app makes its mesh. Units are the model's own; it faces -z, its front, and stands on
+/// y = 0. A face is wound counter-clockwise as seen from outside.
+/// </summary>
+public sealed class Model
+{
+    private const int Decimals = 4;
+
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<int> triangles = [];
+    private readonly List<string> faceColors = [];
+
+    public int TriangleCount => triangles.Count / 3;
+
+    /// <summary>A pose for a part: turned about x, then y, then z, in degrees, and moved.</summary>
+    public static Matrix4x4 Pose(Vector3 at, float aboutX = 0, float aboutY = 0, float aboutZ = 0) =>
+        Matrix4x4.CreateFromYawPitchRoll(
+            float.DegreesToRadians(aboutY),
+            float.DegreesToRadians(aboutX),
+            float.DegreesToRadians(aboutZ)
+        ) * Matrix4x4.CreateTranslation(at);
+
+    /// <summary>A box of the given size, centred on its pose.</summary>
+    public Model Box(string color, Vector3 size, Matrix4x4 pose)
+    {
+        var h = size / 2;
+        Vector3 Corner(int x, int y, int z) => new(x * h.X, y * h.Y, z * h.Z);
+        Quad(color, pose, Corner(-1, -1, -1), Corner(1, -1, -1), Corner(1, 1, -1), Corner(-1, 1, -1));
+        Quad(color, pose, Corner(1, -1, 1), Corner(-1, -1, 1), Corner(-1, 1, 1), Corner(1, 1, 1));
+        Quad(color, pose, Corner(-1, -1, 1), Corner(-1, -1, -1), Corner(-1, 1, -1), Corner(-1, 1, 1));
+        Quad(color, pose, Corner(1, -1, -1), Corner(1, -1, 1), Corner(1, 1, 1), Corner(1, 1, -1));
+        Quad(color, pose, Corner(-1, 1, -1), Corner(1, 1, -1), Corner(1, 1, 1), Corner(-1, 1, 1));
+        Quad(color, pose, Corner(-1, -1, 1), Corner(1, -1, 1), Corner(1, -1, -1), Corner(-1, -1, -1));
+        return this;
+    }
+
+    public Model Box(string color, Vector3 size, Vector3 center) => Box(color, size, Pose(center));
+
+    /// <summary>
+    /// A ridge like a roof: a box's bottom of the given size, and a ridge along x at the given height, its top line
+    /// lying a share of the depth from the front (0.5 for a roof, 0 for a ramp that rises to the front).
+    /// </summary>
+    public Model Wedge(string color, Vector3 size, Matrix4x4 pose, float ridge = 0.5f)
+    {
+        var (x, d) = (size.X / 2, size.Z / 2);
+        var top = -d + ridge * size.Z;
+        Vector3 Bottom(int side, int end) => new(side * x, 0, end * d);
+        Vector3 Top(int side) => new(side * x, size.Y, top);
+        Quad(color, pose, Bottom(-1, -1), Bottom(1, -1), Top(1), Top(-1));
+        Quad(color, pose, Bottom(1, 1), Bottom(-1, 1), Top(-1), Top(1));
+        Quad(color, pose, Bottom(-1, 1), Bottom(1, 1), Bottom(1, -1), Bottom(-1, -1));
+        Triangle(color, pose, Bottom(-1, 1), Bottom(-1, -1), Top(-1));
+        Triangle(color, pose, Bottom(1, -1), Bottom(1, 1), Top(1));
+        return this;
+    }
+
+    /// <summary>An upright cylinder whose bottom's centre is at the pose, or a cone when the top radius is 0.</summary>
+    public Model Cylinder(
+        string color,
+        float radius,
+        float height,
+        Matrix4x4 pose,
+        int sides = 12,
+        float? topRadius = null
+    )
+    {
+        var top = topRadius ?? radius;
+        var slope = (radius - top) / height;
+        for (var i = 0; i < sides; i++)
+        {
+            var (a, b) = (Around(i, sides), Around(i + 1, sides));
+            var (na, nb) = (Vector3.Normalize(a with { Y = slope }), Vector3.Normalize(b with { Y = slope }));
+            var (bottomA, bottomB) = (a * radius, b * radius);
+            var (topA, topB) = (a * top + height * Vector3.UnitY, b * top + height * Vector3.UnitY);
+            if (top > 0)
+                Face(color, pose, [bottomA, bottomB, topB, topA], [na, nb, nb, na]);
+            else
+                Face(color, pose, [bottomA, bottomB, topA], [na, nb, Vector3.Normalize(na + nb)]);
+            Triangle(color, pose, Vector3.Zero, bottomB, bottomA);
+            if (top > 0)
+                Triangle(color, pose, height * Vector3.UnitY, topA, topB);
+        }
+
+        return this;
+    }
+
+    public Model Cone(string color, float radius, float height, Matrix4x4 pose, int sides = 12) =>
+        Cylinder(color, radius, height, pose, sides, topRadius: 0);
+
+    /// <summary>A sphere round its pose, in rings of quads with rounded normals.</summary>
+    public Model Sphere(string color, float radius, Matrix4x4 pose, int rings = 6, int segments = 10)
+    {
+        Vector3 At(int ring, int segment)
+        {
+            var up = MathF.PI * ring / rings;
+            return -MathF.Cos(up) * Vector3.UnitY + MathF.Sin(up) * Around(segment, segments);
+        }
+
+        for (var ring = 0; ring < rings; ring++)
+        {
+            for (var segment = 0; segment < segments; segment++)
+            {
+                Vector3[] corners =
+                [
+                    At(ring, segment),
+                    At(ring, segment + 1),
+                    At(ring + 1, segment + 1),
+                    At(ring + 1, segment),
+                ];
+                Face(color, pose, [.. corners.Select(corner => corner * radius)], corners);
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>The text asset: positions, normals, triangles and a colour for each triangle.</summary>
+    public object ToData(float scale = 1) =>
+        new
+        {
+            positions = Numbers(positions.Select(point => point * scale)),
+            normals = Numbers(normals),
+            triangles,
+            faceColors,
+        };
+
+    /// <summary>A flat quad, its corners counter-clockwise as seen from outside.</summary>
+    private void Quad(string color, Matrix4x4 pose, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(c - a, b - a));
+        Face(color, pose, [a, b, c, d], [normal, normal, normal, normal]);
+    }
+
+    private void Triangle(string color, Matrix4x4 pose, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(c - a, b - a));
+        Face(color, pose, [a, b, c], [normal, normal, normal]);
+    }
+
+    /// <summary>A convex face as a fan of triangles.</summary>
+    private void Face(string color, Matrix4x4 pose, Vector3[] corners, Vector3[] cornerNormals)
+    {
+        var first = positions.Count;
+        positions.AddRange(corners.Select(corner => Vector3.Transform(corner, pose)));
+        normals.AddRange(cornerNormals.Select(normal => Vector3.Normalize(Vector3.TransformNormal(normal, pose))));
+        for (var i = 1; i + 1 < corners.Length; i++)
+        {
+            triangles.AddRange([first, first + i, first + i + 1]);
+            faceColors.Add(color);
+        }
+    }
+
+    /// <summary>A point on the unit circle in the ground, from +x towards +z.</summary>
+    private static Vector3 Around(int step, int steps)
+    {
+        var angle = 2 * MathF.PI * step / steps;
+        return new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+    }
+
+    private static double[] Numbers(IEnumerable<Vector3> points) =>
+        [
+            .. points
+                .SelectMany(point => new[] { point.X, point.Y, point.Z })
+                .Select(value => Math.Round((double)value, Decimals)),
+        ];
+}
