@@ -47,6 +47,10 @@ public static class GameAssets
         where T : class =>
         TextAssets.Parse<T>(name, Bundles.GetText(name)) ?? throw new InvalidDataException($"{name} cannot be read.");
 
+    /// <summary>The game's 3D model of that name: a mesh packed as a text asset; null, and logged, if it is missing.</summary>
+    /// <exception cref="InvalidDataException">The text asset is no mesh.</exception>
+    public static Mesh? Model(string name) => Bundles.GetText(name) is { } json ? Mesh.FromJson(json) : null;
+
     /// <summary>Builds one of the game's templates under a parent, and returns the component on its root.</summary>
     public static T Make<T>(string template, IHasNode parent)
         where T : Component => Bundles.GetGameTemplate(template).Instantiate<T>(parent);
