@@ -9,8 +9,11 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game28Art
 {
-    /// <summary>The things are drawn a cell wide and packed at the size that the board's cells stretch back.</summary>
+    /// <summary>The things are drawn in cells and packed at the size that the board's cells stretch back.</summary>
     private const float CellStretch = 1.536f;
+
+    /// <summary>They are drawn at most 0.86 of a cell wide, and shown a little larger, so that a far view shows them well.</summary>
+    private const float Enlarged = 1.15f;
 
     private const string Red = "#FF6B5E";
     private const string DarkRed = "#D2483D";
@@ -53,16 +56,22 @@ static class Game28Art
             ("19", Robot),
         ];
         foreach (var (name, make) in things)
-            pack.Data(name, make().ToData(1 / CellStretch));
+            pack.Data(name, make().ToData(Enlarged / CellStretch));
         pack.Data("board-4", Board([4, 40, 48, 84]).ToData());
         pack.Data("board-8", Board([4, 40, 48, 84, 0, 8, 80, 88]).ToData());
     }
 
-    /// <summary>The board of 9 x 9 cells of one unit, its top at y = 0, with a blue pad on each camera's cell.</summary>
+    /// <summary>
+    /// The board of 9 x 9 cells of one unit, its top at y = 0, with a blue pad on each camera's cell. It is built of thin
+    /// tiles and a rim: a face as large as the board would be sorted above the cells beyond its middle, and the sides
+    /// of thick tiles would peep out between them.
+    /// </summary>
     private static Model Board(int[] cameraCells)
     {
-        const float tile = 0.92f;
-        var board = new Model().Box(Brown, V(9.5f, 0.3f, 9.5f), At(0, -0.16f, 0));
+        const float tile = 0.002f;
+        const float depth = 0.3f;
+        const float rim = 0.3f;
+        var board = new Model();
         for (var cell = 0; cell < 89; cell++)
         {
             if (cell % 10 == 9)
@@ -72,7 +81,13 @@ static class Game28Art
                 cameraCells.Contains(cell) ? Blue
                 : (row + column) % 2 == 0 ? "#F6E7C8"
                 : "#CFE8B0";
-            board.Box(color, V(tile, 0.02f, tile), At(column - 4, -0.01f, 4 - row));
+            board.Box(color, V(1, tile, 1), At(column - 4, -tile / 2, 4 - row));
+        }
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            board.Box(Brown, V(9 + 2 * rim, depth + 0.04f, rim), At(0, 0.02f - depth / 2, side * (4.5f + rim / 2)));
+            board.Box(Brown, V(rim, depth + 0.04f, 9), At(side * (4.5f + rim / 2), 0.02f - depth / 2, 0));
         }
 
         return board;
