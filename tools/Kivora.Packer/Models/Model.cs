@@ -107,13 +107,11 @@ public sealed class Model
         {
             for (var segment = 0; segment < segments; segment++)
             {
+                // At the poles a quad has lost a side, and is a triangle.
                 Vector3[] corners =
-                [
-                    At(ring, segment),
-                    At(ring, segment + 1),
-                    At(ring + 1, segment + 1),
-                    At(ring + 1, segment),
-                ];
+                    ring == 0 ? [At(ring, segment), At(ring + 1, segment + 1), At(ring + 1, segment)]
+                    : ring == rings - 1 ? [At(ring, segment), At(ring, segment + 1), At(ring + 1, segment)]
+                    : [At(ring, segment), At(ring, segment + 1), At(ring + 1, segment + 1), At(ring + 1, segment)];
                 Face(color, pose, [.. corners.Select(corner => corner * radius)], corners);
             }
         }

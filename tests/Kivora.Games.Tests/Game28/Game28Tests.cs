@@ -1,0 +1,54 @@
+using Kivora.Games.Game28;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game28Tests
+{
+    [Theory]
+    [InlineData(1, 4, new[] { 4, 40, 48, 84 })]
+    [InlineData(4, 4, new[] { 4, 40, 48, 84 })]
+    [InlineData(5, 8, new[] { 4, 40, 48, 84, 0, 8, 80, 88 })]
+    [InlineData(9, 8, new[] { 4, 40, 48, 84, 0, 8, 80, 88 })]
+    public void ThingsStandApartOnCellsLeftFreeOfCamerasAndTheCameraIsOneOfTheLevels(int level, int cameras, int[] free)
+    {
+        using var rig = new GameRig();
+        HashSet<int> seenCameras = [];
+        for (var game = 0; game < 15; game++)
+        {
+            var rules = rig.Rules<Game28GameManager>(gameId: 28, level);
+            while (rules.CreateQuestion())
+            {
+                var cells = rules.gvm.objectBoardIndex;
+                Assert.Equal(rules.gvm.objectCounts, cells.Count);
+                Assert.Equal(cells.Count, cells.Distinct().Count());
+                Assert.Equal(cells.Count, rules.gvm.objectNames.Distinct().Count());
+                Assert.All(
+                    cells,
+                    cell => Assert.True(cell is >= 0 and <= 88 && cell % 10 != 9 && !free.Contains(cell))
+                );
+                Assert.DoesNotContain("13", rules.gvm.objectNames);
+                seenCameras.Add(rules.gvm.cameraIndex);
+                rules.CheckAnswer(rules.gvm.cameraIndex);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, cameras), seenCameras.Order());
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 3, 3, 4, 4, 4, 4 })]
+    [InlineData(9, new[] { 11, 11, 11, 11, 11, 11, 11, 11 })]
+    public void HalfTheOptimumRightAddsOneThingOnceButAtTheLastLevel(int level, int[] counts)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game28GameManager>(gameId: 28, level);
+        List<int> shown = [];
+        while (rules.CreateQuestion())
+        {
+            shown.Add(rules.gvm.objectBoardIndex.Count);
+            rules.CheckAnswer(rules.gvm.cameraIndex);
+        }
+
+        Assert.Equal(counts, shown);
+    }
+}
