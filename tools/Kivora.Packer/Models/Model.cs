@@ -27,7 +27,7 @@ public sealed class Model
             float.DegreesToRadians(aboutZ)
         ) * Matrix4x4.CreateTranslation(at);
 
-    /// <summary>A box of the given size, centred on its pose.</summary>
+    /// <summary>A box of the given size, centred on its pose; of no height, a plate.</summary>
     public Model Box(string color, Vector3 size, Matrix4x4 pose)
     {
         var h = size / 2;
@@ -129,10 +129,13 @@ public sealed class Model
             faceColors,
         };
 
-    /// <summary>A flat quad, its corners counter-clockwise as seen from outside.</summary>
+    /// <summary>A flat quad, its corners counter-clockwise as seen from outside; none where it has no area, as the sides of a flat box.</summary>
     private void Quad(string color, Matrix4x4 pose, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
-        var normal = Vector3.Normalize(Vector3.Cross(c - a, b - a));
+        var facing = Vector3.Cross(c - a, b - a);
+        if (facing == Vector3.Zero)
+            return;
+        var normal = Vector3.Normalize(facing);
         Face(color, pose, [a, b, c, d], [normal, normal, normal, normal]);
     }
 

@@ -165,11 +165,13 @@ internal sealed class StageView : Graphic
         SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, float brightness)
         {
             var color = mesh.CornerColors?[index] ?? mesh.FaceColors![triangle];
-            var lit = new Color(color.R * brightness, color.G * brightness, color.B * brightness);
+            var lit = new SKColor(Channel(color.R), Channel(color.G), Channel(color.B));
             var texturePoint = mesh.TextureCoordinates is { } points
                 ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
-            return new(new SKPoint(pixel.X, pixel.Y), lit.ToSkia(), texturePoint);
+            return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint);
+
+            byte Channel(float value) => (byte)Math.Clamp(value * brightness * byte.MaxValue + 0.5f, 0, byte.MaxValue);
         }
     }
 

@@ -62,13 +62,12 @@ static class Game28Art
     }
 
     /// <summary>
-    /// The board of 9 x 9 cells of one unit, its top at y = 0, with a blue pad on each camera's cell. It is built of thin
-    /// tiles and a rim: a face as large as the board would be sorted above the cells beyond its middle, and the sides
+    /// The board of 9 x 9 cells of one unit, its top at y = 0, with a blue pad on each camera's cell. It is built of
+    /// plates and a rim: a face as large as the board would be sorted above the cells beyond its middle, and the sides
     /// of thick tiles would peep out between them.
     /// </summary>
     private static Model Board(int[] cameraCells)
     {
-        const float tile = 0.002f;
         const float depth = 0.3f;
         const float rim = 0.3f;
         var board = new Model();
@@ -81,7 +80,7 @@ static class Game28Art
                 cameraCells.Contains(cell) ? Blue
                 : (row + column) % 2 == 0 ? "#F6E7C8"
                 : "#CFE8B0";
-            board.Box(color, V(1, tile, 1), At(column - 4, -tile / 2, 4 - row));
+            board.Box(color, V(1, 0, 1), At(column - 4, 0, 4 - row));
         }
 
         foreach (var side in new[] { -1, 1 })
