@@ -196,6 +196,12 @@ public sealed class StageViewTests : DrawnWorld
             Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => Mesh.FromJson(json)).Message);
     }
 
+    /// <summary>Draws the changes until nothing more is due.</summary>
+    private void Settle()
+    {
+        for (var frame = 0; frame < 60 && DrawChangedParts() > 0; frame++) { }
+    }
+
     /// <summary>A square of one unit facing the camera, whose left corners may have normals of their own.</summary>
     private Node Square(Color color, Vector3 position, Vector3? leftNormal = null)
     {

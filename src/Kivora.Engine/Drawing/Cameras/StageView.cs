@@ -50,6 +50,13 @@ internal sealed class StageView : Graphic
         painter.DrawTriangles(triangles, area);
     }
 
+    /// <summary>A view's picture changes with the revision, besides where its rectangle lies.</summary>
+    internal override void AddLook(ref Fingerprint print)
+    {
+        Refresh();
+        print.Add(Revision);
+    }
+
     /// <summary>Notes what the stage holds now; a change of any of it makes the triangles stale.</summary>
     internal void Refresh()
     {
