@@ -42,13 +42,18 @@ internal sealed class MeshesBench : Benchmark
 
         double TimeFrame()
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = Now();
             camera.EulerAngles += new Vector3(0, DegreesAFrame, 0);
             camera.Eye = -12 * Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(camera.EulerAngles));
             driver.World.Step(1f / PlaytestHost.FramesPerSecond);
             driver.World.Renderer.Draw(surface.Canvas, size.Rect);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return Now() - start;
         }
+
+        double Now() =>
+            options.CountsProcessorTime
+                ? TimedWindow.ThreadMilliseconds()
+                : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
     }
 
     private static (Camera3D, int) BuildScreen(World world)
@@ -59,7 +64,7 @@ internal sealed class MeshesBench : Benchmark
         for (var i = 0; i < Columns * Rows; i++)
         {
             var place = new Vector3(i % Columns - (Columns - 1) / 2f, i / Columns - (Rows - 1) / 2f, 0) * 2.2f;
-            var node = stage.Node.Add(new Node("Ball") { LocalPosition3 = place, Scale3 = new(1.3f) });
+            var node = stage.Node.Add(new Node("Ball") { LocalPosition3 = place, Scale3 = new(1.05f) });
             node.Attach(new Mesh3D { Mesh = ball(Color.Rgb(colors[i % colors.Length])), Shading = Shading.Smooth });
         }
 

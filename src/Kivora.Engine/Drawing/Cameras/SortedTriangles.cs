@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -44,6 +45,7 @@ internal sealed class SortedTriangles : IDisposable
     }
 
     /// <summary>Puts the triangles in drawing order and cuts them into batches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sort()
     {
         Array.Sort(depths, order, 0, Count);

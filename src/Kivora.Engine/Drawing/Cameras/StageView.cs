@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -113,6 +114,7 @@ internal sealed class StageView : Graphic
         triangles.Sort();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(in Seen item, Matrix3x2 toPixels, Vector3 toLight, Stage3D stage)
     {
         var mesh = item.Mesh;

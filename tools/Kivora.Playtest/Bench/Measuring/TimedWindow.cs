@@ -51,7 +51,8 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         AppLauncher.Launch(host);
     }
 
-    private static double ThreadMilliseconds()
+    /// <summary>The processor time of the calling thread so far.</summary>
+    internal static double ThreadMilliseconds()
     {
         const int threadProcessorClock = 3;
         _ = ReadClock(threadProcessorClock, out var time);

@@ -94,9 +94,15 @@ internal static unsafe class TriangleFill
     /// <summary>How each channel changes across a triangle, as a plane through its corners' values.</summary>
     private readonly struct Slopes
     {
+        private const int Highest = (byte.MaxValue << FractionBits) | ((1 << FractionBits) - 1);
+
         private readonly Vector3 perX;
         private readonly Vector3 perY;
         private readonly Vector3 atOrigin;
+        private readonly (int Red, int Green, int Blue) stride;
+        private readonly Vector256<int> redLanes;
+        private readonly Vector256<int> greenLanes;
+        private readonly Vector256<int> blueLanes;
 
         public Slopes((SKPoint, SKPoint, SKPoint) at, (uint, uint, uint) ink, float doubleArea)
         {
@@ -104,53 +110,100 @@ internal static unsafe class TriangleFill
             var (va, vb, vc) = (Channels(ink.Item1), Channels(ink.Item2), Channels(ink.Item3));
             perX = ((vb - va) * (c.Y - a.Y) - (vc - va) * (b.Y - a.Y)) / doubleArea;
             perY = ((vc - va) * (b.X - a.X) - (vb - va) * (c.X - a.X)) / doubleArea;
-            atOrigin = va - perX * a.X - perY * a.Y;
+            atOrigin = va - perX * a.X - perY * a.Y + new Vector3(0.5f);
+            stride = Fixed(perX);
+            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            (redLanes, greenLanes, blueLanes) = (
+                lanes * Vector256.Create(stride.Red),
+                lanes * Vector256.Create(stride.Green),
+                lanes * Vector256.Create(stride.Blue)
+            );
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Blend(uint* row, int x, int count, float y)
         {
+            var (red, green, blue) = Fixed(atOrigin + perX * (x + 0.5f) + perY * y);
+            var step = stride;
+
             // Pixel centres inside the triangle lie between its corners' values, but for rounding at the very ends.
-            var start = Vector3.Clamp(atOrigin + perX * (x + 0.5f) + perY * y, Vector3.Zero, new Vector3(255));
-            var end = Vector3.Clamp(start + perX * (count - 1), Vector3.Zero, new Vector3(255));
-            var step = count > 1 ? (end - start) / (count - 1) : Vector3.Zero;
-            var (value, stride) = (Fixed(start + new Vector3(0.5f)), Fixed(step));
-            var i = 0;
-            if (Vector256.IsHardwareAccelerated && count >= Lanes)
+            var last = count - 1;
+            if (
+                !IsChannel(red, red + last * step.Red)
+                || !IsChannel(green, green + last * step.Green)
+                || !IsChannel(blue, blue + last * step.Blue)
+            )
             {
-                var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-                var (red, green, blue) = (Lane(value.X, stride.X), Lane(value.Y, stride.Y), Lane(value.Z, stride.Z));
-                var (redStep, greenStep, blueStep) = (
-                    Vector256.Create(stride.X * Lanes),
-                    Vector256.Create(stride.Y * Lanes),
-                    Vector256.Create(stride.Z * Lanes)
+                (red, step.Red) = Within(red, step.Red, last);
+                (green, step.Green) = Within(green, step.Green, last);
+                (blue, step.Blue) = Within(blue, step.Blue, last);
+            }
+
+            var i = 0;
+            if (Vector256.IsHardwareAccelerated && count >= Lanes && step == stride)
+            {
+                var (reds, greens, blues) = (
+                    Vector256.Create(red) + redLanes,
+                    Vector256.Create(green) + greenLanes,
+                    Vector256.Create(blue) + blueLanes
                 );
-                var opaque = Vector256.Create(unchecked((int)0xFF000000));
+                var (redStep, greenStep, blueStep) = (
+                    Vector256.Create(step.Red * Lanes),
+                    Vector256.Create(step.Green * Lanes),
+                    Vector256.Create(step.Blue * Lanes)
+                );
                 for (; i + Lanes <= count; i += Lanes)
                 {
-                    var pixel =
-                        opaque | red >>> FractionBits << 16 | green >>> FractionBits << 8 | blue >>> FractionBits;
-                    pixel.AsUInt32().Store(row + i);
-                    (red, green, blue) = (red + redStep, green + greenStep, blue + blueStep);
+                    Pixels(reds, greens, blues).Store(row + i);
+                    (reds, greens, blues) = (reds + redStep, greens + greenStep, blues + blueStep);
                 }
 
-                (value.X, value.Y, value.Z) = (value.X + i * stride.X, value.Y + i * stride.Y, value.Z + i * stride.Z);
+                // The last few pixels come with the block that ends at the row's end, which rewrites some alike.
+                if (i < count)
+                {
+                    var back = Vector256.Create(count - Lanes - i);
+                    Pixels(
+                            reds + back * Vector256.Create(step.Red),
+                            greens + back * Vector256.Create(step.Green),
+                            blues + back * Vector256.Create(step.Blue)
+                        )
+                        .Store(row + count - Lanes);
+                }
 
-                Vector256<int> Lane(int first, int each) => Vector256.Create(first) + steps * Vector256.Create(each);
+                return;
             }
 
             for (; i < count; i++)
             {
                 row[i] =
                     0xFF000000u
-                    | (uint)(value.X >> FractionBits) << 16
-                    | (uint)(value.Y >> FractionBits) << 8
-                    | (uint)(value.Z >> FractionBits);
-                (value.X, value.Y, value.Z) = (value.X + stride.X, value.Y + stride.Y, value.Z + stride.Z);
+                    | (uint)(red >> FractionBits) << 16
+                    | (uint)(green >> FractionBits) << 8
+                    | (uint)(blue >> FractionBits);
+                (red, green, blue) = (red + step.Red, green + step.Green, blue + step.Blue);
             }
         }
 
-        private static (int X, int Y, int Z) Fixed(Vector3 channels) =>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<uint> Pixels(Vector256<int> reds, Vector256<int> greens, Vector256<int> blues) =>
+            (
+                Vector256.Create(unchecked((int)0xFF000000))
+                | reds >>> FractionBits << 16
+                | greens >>> FractionBits << 8
+                | blues >>> FractionBits
+            ).AsUInt32();
+
+        private static bool IsChannel(int first, int last) => (uint)first <= Highest && (uint)last <= Highest;
+
+        /// <summary>A start and a step that keep a row's values within a channel from its first pixel to its last.</summary>
+        private static (int, int) Within(int first, int step, int last)
+        {
+            var start = Math.Clamp(first, 0, Highest);
+            var end = Math.Clamp(first + last * step, 0, Highest);
+            return (start, last > 0 ? (end - start) / last : 0);
+        }
+
+        private static (int Red, int Green, int Blue) Fixed(Vector3 channels) =>
             ((int)(channels.X * One), (int)(channels.Y * One), (int)(channels.Z * One));
 
         private static Vector3 Channels(uint pixel) => new(pixel >> 16 & 0xFF, pixel >> 8 & 0xFF, pixel & 0xFF);
