@@ -48,7 +48,7 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
     /// <summary>Where camera i stands in the stage: on its cell, above the board, looking at the board's centre.</summary>
     public static Vector3 CameraEye(int camera)
     {
-        const float height = 4.2f;
+        const float height = 3.1f;
         return CellCenter(Game28GameManager.CameraCell(camera)) + height * Vector3.UnitY;
     }
 
