@@ -171,6 +171,36 @@ public sealed class StageViewTests : DrawnWorld
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AViewIsDrawnAgainOnlyWhenAMeshOrItsCameraMovesAndThenOnlyWithinItself()
+    {
+        var square = Square(Red, Vector3.Zero);
+        Settle();
+        Assert.Equal(0, DrawChangedParts());
+
+        square.LocalPosition3 = new(0.5f, 0, 0);
+        Assert.InRange(DrawChangedParts(), 1, 210 * 210);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+
+        Settle();
+        camera.Eye = new(-0.5f, 0, -10);
+        Assert.InRange(DrawChangedParts(), 1, 210 * 210);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        AssertColor(Red, 90, 0);
+    }
+
+    [Fact]
+    public void AViewThatSlidesShowsItsStageWhereItNowIs()
+    {
+        Square(Red, Vector3.Zero);
+        Settle();
+        camera.Node.AnchoredPosition = new(-100.5f, 0);
+        DrawChangedParts();
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        AssertColor(Red, -140, 0);
+        AssertColor(Green, -40, 0);
+    }
+
     [Theory]
     [InlineData(
         """{"positions": [0, 0, 0], "normals": [0, 0, -1], "triangles": [0, 0, 0], "colors": ["#FF0000"]}""",
