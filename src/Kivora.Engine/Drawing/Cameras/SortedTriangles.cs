@@ -66,6 +66,15 @@ internal sealed class SortedTriangles : IDisposable
         }
     }
 
+    /// <summary>Moves every triangle by so many pixels.</summary>
+    public void Move(Vector2 pixels)
+    {
+        foreach (ref var position in Positions.AsSpan(0, 3 * Count))
+            position = new SKPoint(position.X + pixels.X, position.Y + pixels.Y);
+        foreach (ref var batch in Batches)
+            batch.Forget();
+    }
+
     public void Dispose() => ForgetBatches();
 
     private void ForgetBatches()

@@ -46,8 +46,16 @@ internal sealed class StageView : Graphic
             return;
 
         Refresh();
-        if (!isBuilt || builtToPixels != painter.ToPixels)
-            Build(painter.ToPixels);
+        var toPixels = painter.ToPixels;
+        if (isBuilt && builtToPixels != toPixels && IsOnlyMoved(builtToPixels, toPixels))
+        {
+            // A view that slides, as with its panel, keeps its triangles and moves them along.
+            triangles.Move(toPixels.Translation - builtToPixels.Translation);
+            builtToPixels = toPixels;
+        }
+
+        if (!isBuilt || builtToPixels != toPixels)
+            Build(toPixels);
         painter.DrawTriangles(triangles, area);
     }
 
@@ -88,6 +96,9 @@ internal sealed class StageView : Graphic
     }
 
     protected override void OnDestroy() => triangles.Dispose();
+
+    private static bool IsOnlyMoved(Matrix3x2 before, Matrix3x2 after) =>
+        before with { Translation = Vector2.Zero } == after with { Translation = Vector2.Zero };
 
     private void Collect(Node parent)
     {
