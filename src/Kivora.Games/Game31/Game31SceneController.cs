@@ -106,7 +106,9 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
         shot.Active = true;
         shot.Position = ship.Node.Position;
         ship.Node.BringToFront();
-        shot.MoveYTo(target.Node.Position.Y - HitBelowCentre, ShotSeconds).Then(() => Hit(shot, target));
+        // A ship still on its way under the aimed meteor fires at that one all the same.
+        var hit = target.Node.Position - new Vector2(0, HitBelowCentre);
+        shot.MoveTo(hit, ShotSeconds).Then(() => Hit(shot, target));
     }
 
     protected override void OnGameLoaded()

@@ -64,17 +64,21 @@ public sealed class Game31Tests
     }
 
     [Fact]
-    public void ASecondFireDuringTheShotsFlightIsIgnored()
+    public void FireWhileTheShipStillMovesHitsTheNewAimAndASecondFireDuringTheShotIsIgnored()
     {
         using var rig = new GameRig();
         var game = Open(rig, level: 1);
+        var toRight = game._currentMeteorIndex == 0;
+        var aimed = game._currentMeteorIndex + (toRight ? 1 : -1);
+        var isRight = game.gm.answers[aimed] == game.gm.Answer;
 
+        rig.Driver.Tap(toRight ? game.rightButton : game.leftButton);
         rig.Driver.Tap(game.fireButton);
         rig.Driver.Tap(game.fireButton);
         rig.Driver.Wait(1);
 
         var counts = game.gm.gvm;
-        Assert.Equal(1, counts.CorrectCount + counts.WrongCount);
+        Assert.Equal((isRight ? 1 : 0, isRight ? 0 : 1), (counts.CorrectCount, counts.WrongCount));
     }
 
     [Fact]
