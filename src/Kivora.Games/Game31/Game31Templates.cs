@@ -28,10 +28,7 @@ internal static class Game31Templates
         {
             game.slidingBg = game.Scenery.Add(Stars());
 
-            var top = game.topPanel = game.gameBoard.Add(Ui.Node("TopPanel").At(0, TopY));
-            var strip = top.Add(Ui.Card(StripWidth, StripHeight).Named("QuestionStrip"));
-            game.questionText = strip.Node.Add(Ui.Figure("", QuestionSize, StripWidth - 60).At(0, Metrics.Edge / 2));
-
+            // The row comes in from above behind the question strip.
             var row = game.middlePanel = game.gameBoard.Add(Ui.Node("MiddlePanel").At(0, RowY));
             game.shineEffect = row.Add(GameAssets.Icon("shine", GlowSize).Named("Shine")).Node;
             for (var i = 0; i < Meteors; i++)
@@ -43,6 +40,10 @@ internal static class Game31Templates
                 game.meteorTextList.Add(meteor.Node.Find<Text>()!);
             }
             game.explodeAnim = row.Add(Explosion());
+
+            var top = game.topPanel = game.gameBoard.Add(Ui.Node("TopPanel").At(0, TopY));
+            var strip = top.Add(Ui.Card(StripWidth, StripHeight).Named("QuestionStrip"));
+            game.questionText = strip.Node.Add(Ui.Figure("", QuestionSize, StripWidth - 60).At(0, Metrics.Edge / 2));
 
             var bottom = game.bottomPanel = game.gameBoard.Add(Ui.Node("BottomPanel").At(0, BottomY));
             game.cgLeftBorder = bottom.Add(Border().At(-BorderX, ShipY));
