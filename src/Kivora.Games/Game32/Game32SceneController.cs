@@ -141,6 +141,8 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
                             .Ease(Ease.OutQuint)
                             .Then(() =>
                             {
+                                // The tapped sign keeps its colour, beside its mark, until the next question opens.
+                                operatorList[clickedTargetIndex].Tone = Palette.Choice;
                                 _isEnabled = true;
                                 ResumeClock();
                             });
@@ -197,7 +199,6 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
         plane.Node.Angle = 0;
         plane.Node.Scale = Vector2.One;
         plane.Node.AnchoredPosition = planeDefaultPosition;
-        operatorList[clickedTargetIndex].Tone = Palette.Choice;
         MoveToRotationPoint();
     }
 }
