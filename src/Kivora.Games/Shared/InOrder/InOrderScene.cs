@@ -1,0 +1,123 @@
+namespace Kivora.Games.Shared.InOrder;
+
+/// <summary>
+/// A timed game of boards whose pieces are tapped in order. A right tap takes the piece away; the last one clears the
+/// board. A wrong tap ends the board at once. The clock stands for the second between two boards.
+/// </summary>
+public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
+    where TManager : BaseGameManager, IInOrderRules, new()
+{
+    public const float BetweenBoards = 1;
+    private const float MarkSize = 130;
+
+    /// <summary>Stacks the rows of a board.</summary>
+    public Node rows { get; internal set; } = null!;
+
+    /// <summary>The pieces of the board in play, row by row.</summary>
+    public List<InOrderPiece> pieces { get; } = [];
+
+    /// <summary>Whether a tap on a piece is taken.</summary>
+    public bool isEnabled { get; private set; }
+
+    private readonly List<Node> rowNodes = [];
+
+    protected IInOrderBoard Board => gm.Board;
+
+    /// <summary>The template of a piece, under this game's name.</summary>
+    protected abstract string PieceTemplate { get; }
+
+    protected override void OnBoardArrived()
+    {
+        StartClock();
+        ShowQuestion();
+        AllowPause();
+    }
+
+    /// <summary>Plays what a right tap on a piece sounds like.</summary>
+    protected abstract void OnRight(InOrderPiece piece);
+
+    /// <summary>Dresses the board's pieces before they come in.</summary>
+    protected virtual void Dress(IReadOnlyList<InOrderPiece> board) { }
+
+    /// <summary>Celebrates a cleared board.</summary>
+    protected virtual void OnCleared() => PuzzleParticleController.BurstOver(rows);
+
+    private void ShowQuestion()
+    {
+        if (gm.IsEnded)
+            return;
+        isEnabled = false;
+        pieces.ForEach(piece => piece.Node.Destroy());
+        pieces.Clear();
+        rowNodes.ForEach(row => row.Destroy());
+        rowNodes.Clear();
+        gm.CreateQuestion();
+
+        var (rowCount, columns) = Board.Grid;
+        var places = Random.Shuffled(Board.Ranks);
+        for (var r = 0; r < rowCount; r++)
+        {
+            var row = rows.Add(Ui.Node("Row", rows.Width, rows.Height / rowCount));
+            row.Attach<RowLayout>().Spreads = true;
+            rowNodes.Add(row);
+            for (var c = 0; c < columns; c++)
+                pieces.Add(GameAssets.Make<InOrderPiece>(PieceTemplate, row));
+        }
+        Dress(pieces);
+        foreach (var (piece, rank) in pieces.Zip(places))
+        {
+            piece.OnClickHandler = OnPieceClicked;
+            piece.SetData(Board.Pool[rank], rank);
+        }
+        ResumeClock();
+        isEnabled = true;
+    }
+
+    private void OnPieceClicked(InOrderPiece piece)
+    {
+        if (!isEnabled)
+            return;
+        isEnabled = false;
+        // From the first tap on, the pieces stay where they stand while others go.
+        foreach (var row in rowNodes)
+            row.Get<RowLayout>().Enabled = false;
+
+        if (gm.CheckAnswer(piece.Rank))
+        {
+            piece.Pop();
+            OnRight(piece);
+            Feedback.Sparkle(piece, piece.Node.Width * 0.5f);
+            if (!Board.IsCleared)
+            {
+                isEnabled = true;
+                return;
+            }
+            GameAssets.PlayVerdict(isRight: true);
+            HoldClock();
+            OnCleared();
+            this.After(BetweenBoards, ShowQuestion);
+            return;
+        }
+
+        // The cross stays where the child tapped, while the piece goes with the rest.
+        var spot = gameBoard.Add(Ui.Node("Tapped", MarkSize, MarkSize));
+        spot.Position = piece.Node.Position;
+        Feedback.Verdict(spot, isRight: false, BetweenBoards, MarkSize);
+        var due = pieces.First(other => other.Rank == Board.Due);
+        due.Close();
+        Feedback.Reveal(due);
+        piece.Leave();
+        foreach (var other in pieces.Where(other => other.IsActive))
+            other.Leave();
+        HoldClock();
+        GameAssets.PlayVerdict(isRight: false);
+        this.After(
+            BetweenBoards,
+            () =>
+            {
+                spot.Destroy();
+                ShowQuestion();
+            }
+        );
+    }
+}
