@@ -28,7 +28,7 @@ public sealed class G45Balloon : InOrderPiece
         Node.Angle = tilt;
         Node.Scale = Vector2.Zero;
         this.RotateTo(-tilt, SwaySeconds).PingPong();
-        this.ScaleTo(1, GrowSeconds).Ease(Ease.OutBack).Then(() => IsActive = true);
+        this.ScaleTo(FullScale, GrowSeconds).Ease(Ease.OutBack).Then(() => IsActive = true);
     }
 
     public override void Pop()

@@ -17,6 +17,7 @@ public sealed class G46Option : InOrderPiece
 
     protected override void Appear()
     {
+        Node.Scale = new Vector2(FullScale);
         puppetImage.Node.AnchoredPosition = new Vector2(0, HiddenY);
         puppetImage
             .MoveAnchoredYTo(0, MoveSeconds)

@@ -10,6 +10,9 @@ public abstract class InOrderPiece : Component
 
     public Action<InOrderPiece>? OnClickHandler { get; set; }
 
+    /// <summary>The scale at which it fills its place on the board.</summary>
+    public float FullScale { get; set; } = 1;
+
     /// <summary>Whether it takes a tap: only once it has come into view, and only once.</summary>
     public bool IsActive { get; protected set; }
 

@@ -10,6 +10,9 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
     public const float BetweenBoards = 1;
     private const float MarkSize = 130;
 
+    // Pieces of a small board grow into their room, but no further than this.
+    private const float LargestScale = 1.35f;
+
     /// <summary>Stacks the rows of a board.</summary>
     public Node rows { get; internal set; } = null!;
 
@@ -66,6 +69,8 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
         Dress(pieces);
         foreach (var (piece, rank) in pieces.Zip(places))
         {
+            var room = new Vector2(rows.Width / columns, rows.Height / rowCount) / piece.Node.Size;
+            piece.FullScale = Math.Min(LargestScale, Math.Min(room.X, room.Y));
             piece.OnClickHandler = OnPieceClicked;
             piece.SetData(Board.Pool[rank], rank);
         }
