@@ -9,6 +9,7 @@ public sealed class Game55Player : GamePlayer<Game55SceneController>
     private bool[] wasLit = new bool[Game55GameViewModel.DrumCount];
     private bool wasShowing;
     private int tapped;
+    private bool struckShown;
 
     protected override void Act()
     {
@@ -21,6 +22,11 @@ public sealed class Game55Player : GamePlayer<Game55SceneController>
         if (Game.IsShowing)
             heard.AddRange(Enumerable.Range(0, lit.Length).Where(drum => lit[drum] && !wasLit[drum]));
         (wasLit, wasShowing) = (lit, Game.IsShowing);
+        if (Game.Hand.Active && !struckShown)
+        {
+            struckShown = true;
+            Shot("strike");
+        }
 
         if (!Game.isInteractable || tapped >= heard.Count)
             return;
