@@ -126,7 +126,7 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
             .Delay(ShrinkDelay)
             .Then(() =>
                 box
-                    .Node.ScaleTo(G53Box.ShownScale * PulseScale, PulseSeconds)
+                    .Node.ScaleTo(PulseScale, PulseSeconds)
                     .PingPong(1)
                     .Then(() => this.After(NextAfterRight, ShowQuestion))
             );

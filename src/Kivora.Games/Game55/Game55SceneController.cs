@@ -56,6 +56,8 @@ public sealed class Game55SceneController : StandardGameScene<Game55GameManager>
             ScenerySlides = true,
         };
 
+    private readonly Tween[] litOff = new Tween[Game55GameViewModel.DrumCount];
+
     private Game55GameViewModel gvm => gm.gvm;
 
     public static Node LitImage(Node drum) => drum.Children[2];
@@ -125,7 +127,9 @@ public sealed class Game55SceneController : StandardGameScene<Game55GameManager>
         var result = gm.CheckAnswer(drum);
         var lit = LitImage(button);
         lit.Active = true;
-        this.After(TapLitSeconds, () => lit.Active = false);
+        // A quick second tap on the same drum keeps it lit for its own time.
+        litOff[drum].Cancel();
+        litOff[drum] = this.After(TapLitSeconds, () => lit.Active = false);
         PlayDrumSound(drum);
 
         var isRight = result is G55Result.True or G55Result.TrueNextSet or G55Result.TrueGameOver;
