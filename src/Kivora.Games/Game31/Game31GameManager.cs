@@ -37,32 +37,7 @@ public sealed class Game31GameManager : BaseGameManager<Game31GameViewModel>
 
     private (int, int) Numbers => (1, gvm.Row.LevelParamVal);
 
-    private Expression Build(G31Kind kind) =>
-        kind switch
-        {
-            G31Kind.Sum => build.Sum(Numbers, Numbers),
-            G31Kind.Difference => build.Difference(Numbers, least: 1),
-            G31Kind.SumOrDifference => Build(build.Coin() ? G31Kind.Difference : G31Kind.Sum),
-            G31Kind.Product => build.Product(Numbers, Numbers),
-            G31Kind.Quotient => build.QuotientGiving(Numbers, Numbers),
-            G31Kind.ProductOrQuotient => Build(build.Coin() ? G31Kind.Product : G31Kind.Quotient),
-            G31Kind.OneBracket => OneBracket(),
-            _ => TwoBrackets(),
-        };
-
-    // A bracket comes to at least 1, so that a division by it is whole.
-    private Expression OneBracket()
-    {
-        var inner = Bracket();
-        var outer = build.Draw(Numbers);
-        return build.Coin() ? Expression.Giving(outer, inner) : outer * inner;
-    }
-
-    private Expression TwoBrackets()
-    {
-        var (first, second) = (Bracket(), Bracket());
-        return build.Coin() ? first + second : first * second;
-    }
+    private Expression Build(ArithmeticForm form) => build.Build(form, Numbers, Bracket);
 
     // A difference takes away from 0 up to one less than its first number.
     private Expression Bracket() => build.Coin() ? build.Difference(Numbers, least: 0) : build.Sum(Numbers, Numbers);

@@ -27,36 +27,13 @@ public sealed class Game33GameManager : BaseGameManager<Game33GameViewModel>
 
     private (int, int) Numbers => (1, gvm.Row.LevelParamVal);
 
-    private Expression Build(G33Form form) =>
-        form switch
-        {
-            G33Form.Sum => build.Sum(Numbers, Numbers),
-            G33Form.Difference => build.Difference(Numbers, least: 1),
-            G33Form.SumOrDifference => Build(build.Coin() ? G33Form.Difference : G33Form.Sum),
-            G33Form.Product => build.Product(Numbers, Numbers),
-            G33Form.Quotient => build.QuotientGiving(Numbers, Numbers),
-            G33Form.ProductOrQuotient => Build(build.Coin() ? G33Form.Product : G33Form.Quotient),
-            G33Form.OneBracket => OneBracket(),
-            _ => TwoBrackets(),
-        };
+    private Expression Build(ArithmeticForm form) => build.Build(form, Numbers, Bracket, InnerBracket);
 
-    // The bracket is at least 1, so a division by it is always whole.
-    private Expression OneBracket()
-    {
-        var inner = build.Coin()
-            ? build.Difference((2, gvm.Row.LevelParamVal), least: 1, gap: 1)
-            : build.Sum(Numbers, Numbers);
-        var outer = build.Draw(Numbers);
-        return build.Coin() ? Expression.Giving(outer, inner) : outer * inner;
-    }
+    // A number times or divided by a bracket: a difference there comes to at least 1, so the division is whole.
+    private Expression InnerBracket() =>
+        build.Coin() ? build.Difference((2, gvm.Row.LevelParamVal), least: 1, gap: 1) : build.Sum(Numbers, Numbers);
 
     // A difference bracket may come to 0 or 1 when its first number is 1 or 2.
-    private Expression TwoBrackets()
-    {
-        var (first, second) = (Bracket(), Bracket());
-        return build.Coin() ? first + second : first * second;
-    }
-
     private Expression Bracket() =>
         build.Coin() ? build.Difference(Numbers, least: 1, gap: 1) : build.Sum(Numbers, Numbers);
 

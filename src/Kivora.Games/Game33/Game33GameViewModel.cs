@@ -1,23 +1,12 @@
-namespace Kivora.Games.Game33;
+using Kivora.Games.Shared.Arithmetic;
 
-/// <summary>The kinds of statement that a level asks.</summary>
-public enum G33Form
-{
-    Sum,
-    Difference,
-    SumOrDifference,
-    Product,
-    Quotient,
-    ProductOrQuotient,
-    OneBracket,
-    TwoBrackets,
-}
+namespace Kivora.Games.Game33;
 
 /// <summary>A level of the equation check.</summary>
 /// <param name="OptimumQuestionCount">The right answers that make the full score.</param>
 /// <param name="LevelParamVal">The bound, itself left out, of the numbers drawn.</param>
 /// <param name="Form">The kind of statement.</param>
-public sealed record G33Level(int OptimumQuestionCount, int LevelParamVal, G33Form Form);
+public sealed record G33Level(int OptimumQuestionCount, int LevelParamVal, ArithmeticForm Form);
 
 /// <summary>The levels of the equation check, and the statement on the board.</summary>
 public sealed class Game33GameViewModel : BaseGameViewModel<G33Level>
@@ -35,19 +24,19 @@ public sealed class Game33GameViewModel : BaseGameViewModel<G33Level>
 
     protected override IReadOnlyList<G33Level> Levels =>
         [
-            new(OptimumQuestionCount: 10, LevelParamVal: 10, G33Form.Sum),
-            new(OptimumQuestionCount: 12, LevelParamVal: 10, G33Form.Difference),
-            new(OptimumQuestionCount: 14, LevelParamVal: 10, G33Form.SumOrDifference),
-            new(OptimumQuestionCount: 14, LevelParamVal: 20, G33Form.SumOrDifference),
-            new(OptimumQuestionCount: 16, LevelParamVal: 10, G33Form.Product),
-            new(OptimumQuestionCount: 18, LevelParamVal: 10, G33Form.Quotient),
-            new(OptimumQuestionCount: 18, LevelParamVal: 10, G33Form.ProductOrQuotient),
-            new(OptimumQuestionCount: 20, LevelParamVal: 10, G33Form.OneBracket),
-            new(OptimumQuestionCount: 22, LevelParamVal: 10, G33Form.OneBracket),
-            new(OptimumQuestionCount: 20, LevelParamVal: 10, G33Form.TwoBrackets),
-            new(OptimumQuestionCount: 18, LevelParamVal: 20, G33Form.TwoBrackets),
-            new(OptimumQuestionCount: 18, LevelParamVal: 20, G33Form.TwoBrackets),
-            new(OptimumQuestionCount: 18, LevelParamVal: 20, G33Form.TwoBrackets),
+            new(OptimumQuestionCount: 10, LevelParamVal: 10, ArithmeticForm.Sum),
+            new(OptimumQuestionCount: 12, LevelParamVal: 10, ArithmeticForm.Difference),
+            new(OptimumQuestionCount: 14, LevelParamVal: 10, ArithmeticForm.SumOrDifference),
+            new(OptimumQuestionCount: 14, LevelParamVal: 20, ArithmeticForm.SumOrDifference),
+            new(OptimumQuestionCount: 16, LevelParamVal: 10, ArithmeticForm.Product),
+            new(OptimumQuestionCount: 18, LevelParamVal: 10, ArithmeticForm.Quotient),
+            new(OptimumQuestionCount: 18, LevelParamVal: 10, ArithmeticForm.ProductOrQuotient),
+            new(OptimumQuestionCount: 20, LevelParamVal: 10, ArithmeticForm.OneBracket),
+            new(OptimumQuestionCount: 22, LevelParamVal: 10, ArithmeticForm.OneBracket),
+            new(OptimumQuestionCount: 20, LevelParamVal: 10, ArithmeticForm.TwoBrackets),
+            new(OptimumQuestionCount: 18, LevelParamVal: 20, ArithmeticForm.TwoBrackets),
+            new(OptimumQuestionCount: 18, LevelParamVal: 20, ArithmeticForm.TwoBrackets),
+            new(OptimumQuestionCount: 18, LevelParamVal: 20, ArithmeticForm.TwoBrackets),
         ];
 
     protected override GameRules CreateRules() =>

@@ -39,4 +39,48 @@ public sealed class ExpressionBuilder(RandomSource random)
         var result = Draw(quotient);
         return Expression.Giving(result, Draw(divisor));
     }
+
+    /// <summary>
+    /// A question of the form, its numbers drawn from <paramref name="numbers"/>. A bracket is the game's own
+    /// <paramref name="bracket"/>; a number times or divided by one bracket takes <paramref name="innerBracket"/> if given.
+    /// </summary>
+    public Expression Build(
+        ArithmeticForm form,
+        (int Min, int Max) numbers,
+        Func<Expression> bracket,
+        Func<Expression>? innerBracket = null
+    ) =>
+        form switch
+        {
+            ArithmeticForm.Sum => Sum(numbers, numbers),
+            ArithmeticForm.Difference => Difference(numbers, least: 1),
+            ArithmeticForm.SumOrDifference => Build(
+                Coin() ? ArithmeticForm.Difference : ArithmeticForm.Sum,
+                numbers,
+                bracket
+            ),
+            ArithmeticForm.Product => Product(numbers, numbers),
+            ArithmeticForm.Quotient => QuotientGiving(numbers, numbers),
+            ArithmeticForm.ProductOrQuotient => Build(
+                Coin() ? ArithmeticForm.Product : ArithmeticForm.Quotient,
+                numbers,
+                bracket
+            ),
+            ArithmeticForm.OneBracket => OneBracket(numbers, innerBracket ?? bracket),
+            _ => TwoBrackets(bracket),
+        };
+
+    // The bracket comes to at least 1 wherever a game lets it be divided by, so the division is whole.
+    private Expression OneBracket((int Min, int Max) numbers, Func<Expression> bracket)
+    {
+        var inner = bracket();
+        var outer = Draw(numbers);
+        return Coin() ? Expression.Giving(outer, inner) : outer * inner;
+    }
+
+    private Expression TwoBrackets(Func<Expression> bracket)
+    {
+        var (first, second) = (bracket(), bracket());
+        return Coin() ? first + second : first * second;
+    }
 }
