@@ -18,14 +18,6 @@ public sealed class Game45SceneController : InOrderScene<Game45GameManager>
 
     protected override string PieceTemplate => "Game45/G45Balloon";
 
-    private string InstructionKey => gm.gvm.Descending ? "instruction2" : "instruction1";
-
-    protected override void OnBoardArrived()
-    {
-        base.OnBoardArrived();
-        GameAssets.Say(InstructionKey);
-    }
-
     protected override void Dress(IReadOnlyList<InOrderPiece> board)
     {
         var colours = Random.Shuffled(Enumerable.Range(1, ColourCount));

@@ -18,14 +18,6 @@ public sealed class Game46SceneController : InOrderScene<Game46GameManager>
 
     protected override string PieceTemplate => "Game46/G46Option";
 
-    private string InstructionKey => gm.gvm.Descending ? "instruction2" : "instruction1";
-
-    protected override void OnBoardArrived()
-    {
-        base.OnBoardArrived();
-        GameAssets.Say(InstructionKey);
-    }
-
     protected override void Dress(IReadOnlyList<InOrderPiece> board)
     {
         var puppet = Random.Range(1, PuppetCount + 1);

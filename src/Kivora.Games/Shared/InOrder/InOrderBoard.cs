@@ -19,6 +19,9 @@ public interface IInOrderLevel
 /// <summary>The board in play: what its pieces show, and the order in which they are to be tapped.</summary>
 public interface IInOrderBoard
 {
+    /// <summary>Whether the level's boards are tapped from the last to the first.</summary>
+    bool Descending { get; }
+
     /// <summary>What a piece may show, in order, the first first.</summary>
     IReadOnlyList<string> Pool { get; }
 

@@ -29,11 +29,15 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
     /// <summary>The template of a piece, under this game's name.</summary>
     protected abstract string PieceTemplate { get; }
 
+    /// <summary>The instruction that names the level's order. It shows from the start and is spoken once the board is in.</summary>
+    protected string InstructionKey => Board.Descending ? "instruction2" : "instruction1";
+
     protected override void OnBoardArrived()
     {
         StartClock();
         ShowQuestion();
         AllowPause();
+        GameAssets.Say(InstructionKey);
     }
 
     /// <summary>Plays what a right tap on a piece sounds like.</summary>
