@@ -44,7 +44,9 @@ public sealed class Game39GameManager : SpellingManager<Game39GameViewModel>
         // Rows are counted from the picture's foot, so the top row is the last.
         for (var row = rows - 1; row >= 0; row--)
         for (var column = 0; column < columns; column++)
-            pieces.Add(picture.Region($"{picture.Name}-{pieces.Count}", new Rect(new Vector2(column, row) * size, size)));
+            pieces.Add(
+                picture.Region($"{picture.Name}-{pieces.Count}", new Rect(new Vector2(column, row) * size, size))
+            );
         return pieces;
     }
 
@@ -59,7 +61,11 @@ public sealed class Game39GameManager : SpellingManager<Game39GameViewModel>
 
     private static G39Word Read(JsonElement entry)
     {
-        var word = new G39Word(Number(entry, "id"), Number(entry, "lettercount"), entry.GetProperty("name").GetString()!);
+        var word = new G39Word(
+            Number(entry, "id"),
+            Number(entry, "lettercount"),
+            entry.GetProperty("name").GetString()!
+        );
         var length = Spelling.Letters(word.Name).Length;
         if (length is < Game39GameViewModel.ShortestWord or > 10)
             throw new InvalidDataException($"The word \"{word.Name}\" has {length} letters; a word has 2 to 10.");

@@ -44,8 +44,7 @@ public sealed class Game39GameViewModel : BaseGameViewModel<G39Level>
     /// <summary>The pieces of the picture in reading order, the top row first.</summary>
     public List<Sprite> imageSpriteList { get; set; } = [];
 
-    protected override IReadOnlyList<G39Level> Levels =>
-        [new(6, 25), new(7, 20), new(8, 18), new(9, 16), new(10, 16)];
+    protected override IReadOnlyList<G39Level> Levels => [new(6, 25), new(7, 20), new(8, 18), new(9, 16), new(10, 16)];
 
     protected override GameRules CreateRules() =>
         new()

@@ -28,15 +28,17 @@ internal static class Game39Templates
                 Ui.Node("Boxes", 1000, 160).At(0, BoxesY).AsGrid(new Vector2(150), 0, 0, Anchor.Center)
             );
             game.templateContainer = game.gameBoard.Add(
-                Ui.Node("Letters", 1000, 360).At(0, LettersY).Scaled(LettersScale).AsGrid(new Vector2(180), 0, 4, Anchor.Center)
+                Ui.Node("Letters", 1000, 360)
+                    .At(0, LettersY)
+                    .Scaled(LettersScale)
+                    .AsGrid(new Vector2(180), 0, 4, Anchor.Center)
             );
             SpellingTemplates.Controls(game, ControlsY);
         });
 
     [Template("Game39/G39ImagePieceTemplate")]
     private static Node Piece() =>
-        Ui.Node("Piece")
-            .With<G39ImagePiece>((piece, node) => piece.picture = node.Add(Ui.Image(sprite: null).Fill()));
+        Ui.Node("Piece").With<G39ImagePiece>((piece, node) => piece.picture = node.Add(Ui.Image(sprite: null).Fill()));
 
     [Template("Game39/G39LowerLetterTemplate")]
     private static Node Letter() => SpellingTemplates.Letter();

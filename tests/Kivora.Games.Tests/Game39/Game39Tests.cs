@@ -52,7 +52,12 @@ public sealed class Game39Tests
         using var rig = new GameRig();
         var cut = Game39GameViewModel.CutOf(length);
         // Red grows to the right and green upwards, so each pixel tells where it lies.
-        var picture = Sprite.FromPixels("picture", 750, 500, (x, y) => Color.FromBytes((byte)(x / 3), (byte)(y / 2), 0, 255));
+        var picture = Sprite.FromPixels(
+            "picture",
+            750,
+            500,
+            (x, y) => Color.FromBytes((byte)(x / 3), (byte)(y / 2), 0, 255)
+        );
 
         var pieces = Game39GameManager.Cut(picture, cut);
 

@@ -98,7 +98,7 @@ static class Game39Art
         "ear|EAR|OHR|KULAK|OREJA|ORELHA",
         "nose|NOSE|NASE|BURUN|NARIZ|NARIZ",
         "raised-hand|HAND|HAND|EL|MANO|MÃO",
-        "foot|FOOT|FUSS|AYAK|PIE|PÉ",
+        "lollipop|LOLLIPOP|LUTSCHER|LOLİPOP|PALETA|PIRULITO",
         "baby|BABY|BABY|BEBEK|BEBÉ|BEBÊ",
         "robot|ROBOT|ROBOTER|ROBOT|ROBOT|ROBÔ",
         "red-heart|HEART|HERZ|KALP|CORAZÓN|CORAÇÃO",
@@ -142,13 +142,12 @@ static class Game39Art
         "spoon|SPOON|LÖFFEL|KAŞIK|CUCHARA|COLHER",
         "magnet|MAGNET|MAGNET|MIKNATIS|IMÁN|ÍMÃ",
         "ring|RING|RING|YÜZÜK|ANILLO|ANEL",
-        "locked|LOCK|SCHLOSS|KİLİT|CANDADO|CADEADO",
         "castle|CASTLE|BURG|KALE|CASTILLO|CASTELO",
-        "gloves|GLOVES|HANDSCHUHE|ELDİVEN|GUANTES|LUVAS",
+        "gloves|GLOVE|HANDSCHUH|ELDİVEN|GUANTE|LUVA",
         "scarf|SCARF|SCHAL|ATKI|BUFANDA|CACHECOL",
         "bat|BAT|FLEDERMAUS|YARASA|MURCIÉLAGO|MORCEGO",
         "crocodile|CROCODILE|KROKODIL|TİMSAH|COCODRILO|CROCODILO",
-        "garlic|GARLIC|KNOBLAUCH|SARIMSAK|AJO|ALHO",
+        "bucket|BUCKET|EIMER|KOVA|CUBETA|BALDE",
     ];
 
     [Generator]
@@ -177,7 +176,12 @@ static class Game39Art
         var letters = new StringInfo(word).LengthInTextElements;
         if (letters is < 2 or > 10)
             throw new InvalidDataException($"Game39: \"{word}\" has {letters} letters; a name has 2 to 10.");
-        return new Dictionary<string, object> { ["id"] = id, ["lettercount"] = letters, ["name"] = word };
+        return new Dictionary<string, object>
+        {
+            ["id"] = id,
+            ["lettercount"] = letters,
+            ["name"] = word,
+        };
     }
 
     /// <summary>
@@ -186,21 +190,34 @@ static class Game39Art
     /// </summary>
     static List<int[]> LevelsOf(string[][] rows, int column)
     {
-        var ordered = rows.Select((row, index) => (Id: index + 1, Length: new StringInfo(row[column]).LengthInTextElements))
+        var ordered = rows.Select(
+                (row, index) => (Id: index + 1, Length: new StringInfo(row[column]).LengthInTextElements)
+            )
             .OrderBy(word => word.Length)
             .ThenBy(word => (word.Id * 37) % 101)
             .Select(word => word.Id)
             .ToArray();
         var step = (ordered.Length - PerLevel) / (double)(Levels - 1);
-        return [.. Enumerable.Range(0, Levels).Select(level => ordered.Skip((int)Math.Round(level * step)).Take(PerLevel).ToArray())];
+        return
+        [
+            .. Enumerable
+                .Range(0, Levels)
+                .Select(level => ordered.Skip((int)Math.Round(level * step)).Take(PerLevel).ToArray()),
+        ];
     }
 
     // A soft card with the thing large in its middle, so that every piece of the cut picture shows some of it.
     static Svg Picture(string illustration, int id)
     {
         var svg = new Svg(Width, Height);
-        svg.Rect(0, 0, Width, Height, svg.Gradient("#FFFFFF", Backgrounds[id % Backgrounds.Length]));
-        svg.Ellipse(Width / 2, Height * 0.86, 230, 34, "#000000").Opacity(0.08);
+        // A white thing would vanish into a pale card, so it gets the sky behind it.
+        var background =
+            illustration == "cloud"
+                ? svg.Gradient("#8FD3FF", "#4FA8F0")
+                : svg.Gradient("#FFFFFF", Backgrounds[id % Backgrounds.Length]);
+        svg.Rect(0, 0, Width, Height, background);
+        if (illustration != "cloud")
+            svg.Ellipse(Width / 2, Height * 0.86, 230, 34, "#000000").Opacity(0.08);
         svg.Place($"lib:{illustration}", Width / 2, Height / 2, 440);
         return svg;
     }
@@ -242,7 +259,13 @@ static class Game39Art
                 {
                     svg.Rect(first + i * step - step * 0.42, 520, step * 0.84, step * 0.84, "#FFFFFF", 20);
                     if (page == 2 && i < 2)
-                        svg.Text(new StringInfo(name).SubstringByTextElements(i, 1), first + i * step, 520 + step * 0.42, step * 0.55, "#23305A");
+                        svg.Text(
+                            new StringInfo(name).SubstringByTextElements(i, 1),
+                            first + i * step,
+                            520 + step * 0.42,
+                            step * 0.55,
+                            "#23305A"
+                        );
                 }
                 var offered = Scrambled(name, language);
                 var buttonStep = 760.0 / offered.Count;
@@ -272,15 +295,32 @@ static class Game39Art
     // The word's letters and a few others, in an order that starts with none of them in place.
     static List<string> Scrambled(string name, string language)
     {
-        var letters = Enumerable.Range(0, new StringInfo(name).LengthInTextElements)
+        var letters = Enumerable
+            .Range(0, new StringInfo(name).LengthInTextElements)
             .Select(i => new StringInfo(name).SubstringByTextElements(i, 1))
             .Concat(language == "tr" ? ["M", "Ş"] : ["O", "M"])
             .ToList();
-        return [.. letters.Select((letter, i) => (letter, key: (i * 5 + 3) % letters.Count)).OrderBy(x => x.key).Select(x => x.letter)];
+        return
+        [
+            .. letters
+                .Select((letter, i) => (letter, key: (i * 5 + 3) % letters.Count))
+                .OrderBy(x => x.key)
+                .Select(x => x.letter),
+        ];
     }
 
     // Draws a picture cut into columns, the first of them in place and the rest lying a little apart and out of order.
-    static void Cut(Svg svg, string illustration, double x, double y, double width, double height, int pieces, int placed, string card)
+    static void Cut(
+        Svg svg,
+        string illustration,
+        double x,
+        double y,
+        double width,
+        double height,
+        int pieces,
+        int placed,
+        string card
+    )
     {
         var piece = width / pieces;
         for (var i = 0; i < pieces; i++)
@@ -291,7 +331,13 @@ static class Game39Art
             var clip = svg.Clip(c => c.Rect(left, y, piece - gap, height, "#000000"));
             var group = svg.Group().Set("clip-path", clip);
             group.Rect(left, y, piece - gap, height, svg.Gradient("#FFFFFF", card));
-            group.Use($"lib:{illustration}", left - shown * piece + width / 2 - height * 0.45, y + height * 0.05, height * 0.9, height * 0.9);
+            group.Use(
+                $"lib:{illustration}",
+                left - shown * piece + width / 2 - height * 0.45,
+                y + height * 0.05,
+                height * 0.9,
+                height * 0.9
+            );
         }
     }
 }

@@ -203,8 +203,7 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
         CreateBoard();
     }
 
-    private List<string> Typed(int count) =>
-        [.. upperLetterElements.Take(count).Select(box => box.ReturnContent())];
+    private List<string> Typed(int count) => [.. upperLetterElements.Take(count).Select(box => box.ReturnContent())];
 
     private void NextAfter(float seconds) => this.After(seconds, ReadyForCreateNewQuestion);
 

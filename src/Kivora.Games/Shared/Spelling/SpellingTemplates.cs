@@ -32,9 +32,7 @@ public static class SpellingTemplates
                 {
                     box.face = node.Add(Ui.Node("Face", BoxSide, BoxSide));
                     box.card = box.face.Add(Ui.Card(BoxSide - 14, BoxSide - 8, Palette.Card, corner: 28));
-                    box.contentText = box.card.Node.Add(
-                        Ui.Figure("", 84, BoxSide - 20).Tinted(Palette.Text).At(0, 4)
-                    );
+                    box.contentText = box.card.Node.Add(Ui.Figure("", 84, BoxSide - 20).Tinted(Palette.Text).At(0, 4));
                 }
             );
 
