@@ -237,7 +237,8 @@ static class Game39Art
     {
         var icon = new Svg(256, 256);
         Cut(icon, "cat", 20, 24, 216, 144, 3, placed: 1, "#FFF1D6");
-        foreach (var (i, letter) in "CAT".Index())
+        // Letters of no language's word, since the icon is the same in all of them.
+        foreach (var (i, letter) in "ABC".Index())
         {
             icon.Slab(56 + i * 72, 206, 62, 62, "#3D8BFF", 14);
             icon.Text($"{letter}", 56 + i * 72, 206, 40, "#FFFFFF");
