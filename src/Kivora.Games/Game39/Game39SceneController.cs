@@ -51,7 +51,7 @@ public sealed class Game39SceneController : SpellingScene<Game39GameManager>
         var buttonSide = 850f / columns > 200 && 250f / rows > 200 ? 180 : Math.Min(850f / columns, 250f / rows);
         var letters = Word.Count;
         var boxSide = 850f / letters > 150 ? 150 : 850f / letters;
-        CreateLetters(columns * rows, columns, buttonSide, boxSide);
+        CreateLetters(columns * rows, columns, buttonSide, new Vector2(boxSide));
         Spelling.ShuffleAway(questionImageContainerMask, Random);
         questionImageContainerMask.ScaleTo(1, ZoomSeconds).Ease(Ease.OutBack);
     }

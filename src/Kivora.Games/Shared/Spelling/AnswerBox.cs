@@ -7,10 +7,18 @@ public sealed class AnswerBox : Component
     public Text contentText { get; internal set; } = null!;
     public Node face { get; internal set; } = null!;
 
-    public void SetSide(float side)
+    /// <summary>Fits the box to its cell, which may be narrower than it is high, and hides it until it appears.</summary>
+    public void SetCell(Vector2 cell)
     {
         Node.Scale = Vector2.Zero;
-        face.Scale = new Vector2(side / SpellingTemplates.BoxSide);
+        face.Scale = new Vector2(Math.Min(cell.X, cell.Y) / SpellingTemplates.BoxSide);
+    }
+
+    /// <summary>Colours the box, and its letter to match.</summary>
+    public void Tint(Tone tone)
+    {
+        card.Toned(tone);
+        contentText.Color = tone.Ink;
     }
 
     public void SetData(string letter) => contentText.Value = letter;

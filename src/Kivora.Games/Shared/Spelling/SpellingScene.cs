@@ -155,17 +155,17 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
     protected abstract void CreateBoard();
 
     /// <summary>Makes the boxes and the letter buttons of the current word, the buttons shuffled out of their order.</summary>
-    protected void CreateLetters(int buttonCount, int columns, float buttonSide, float boxSide)
+    protected void CreateLetters(int buttonCount, int columns, float buttonSide, Vector2 boxCell)
     {
         charIndex = 0;
         templateContainer.Get<GridLayout>().Columns = columns;
         templateContainer.Get<GridLayout>().CellSize = new Vector2(buttonSide);
-        letterBoxContainer.Get<GridLayout>().CellSize = new Vector2(boxSide);
+        letterBoxContainer.Get<GridLayout>().CellSize = boxCell;
         letterBoxContainer.Get<GridLayout>().Columns = Word.Count;
         foreach (var _ in Word)
         {
             var box = GameAssets.Make<AnswerBox>(BoxTemplate, letterBoxContainer);
-            box.SetSide(boxSide);
+            box.SetCell(boxCell);
             upperLetterElements.Add(box);
         }
         var letters = Word.Concat(Spelling.Fillers(GameAssets.Text("chars"), buttonCount - Word.Count, Random));
