@@ -79,7 +79,7 @@ static class Game40Art
     // A question of each language for the pages, its answer, and two letters more for the buttons.
     static readonly (string Language, string Question, string Answer, string Others)[] Samples =
     [
-        ("en", "What colour is the sky?", "BLUE", "OR"),
+        ("en", "What color is the sky?", "BLUE", "OR"),
         ("de", "Welche Farbe hat der Himmel?", "BLAU", "OR"),
         ("tr", "Gökyüzü ne renktir?", "MAVİ", "OR"),
         ("us_es", "¿De qué color es el cielo?", "AZUL", "OR"),
