@@ -1,0 +1,255 @@
+namespace Kivora.Games.Game37;
+
+/// <summary>
+/// Words slide in with two letters missing each; the child drags the letters of the tray into the gaps. A filled word is
+/// judged: a right one slides out, a wrong one shakes and gives its letters back. A solved set brings the next.
+/// </summary>
+public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
+{
+    private const float BarsTop = 760;
+    private const float TrayBottom = -740;
+    private const float TraySpacing = 30;
+    private const float TrayPadding = 36;
+    private const float MaxBarWidth = 1000;
+    private const float TrayAfter = 0.1f;
+    private const float BarsAfter = 0.3f;
+    private const float BarStagger = 0.2f;
+    private const float HomeSeconds = 0.5f;
+    private const float PlaceSeconds = 0.1f;
+
+    private G37Letter? dragged;
+    private Vector2 grip;
+    private float cellScale = 1;
+
+    /// <summary>The column of word bars.</summary>
+    public Node Bars { get; internal set; } = null!;
+
+    /// <summary>The tray on which the missing letters lie.</summary>
+    public Node Letters { get; internal set; } = null!;
+
+    /// <summary>The tray's wooden board, sized to the set.</summary>
+    public Node TrayBoard { get; internal set; } = null!;
+
+    public List<G37WordBar> WordBars { get; } = [];
+
+    /// <summary>The tiles of the set, whether on the tray or in a gap.</summary>
+    public List<G37Letter> Tiles { get; } = [];
+
+    protected override GameSetup Setup => new() { StartPicture = "startscreen", StartExit = ScreenAnimationSide.Down };
+
+    private Game37GameViewModel gvm => gm.gvm;
+
+    protected override void OnBoardArrived()
+    {
+        StartClock();
+        AllowPause();
+        NextQuestionCreated();
+    }
+
+    protected override void OnTimeOver()
+    {
+        // The board stands still as it is; the summary and the leaving go on above it.
+        dragged = null;
+        gameBoard.PauseTweens(withChildren: true);
+        gm.Finish();
+    }
+
+    /// <summary>Lays out the new set: one bar a word, cells sized by the first word, and the tray below.</summary>
+    private void NextQuestionCreated()
+    {
+        gm.CreateQuestion();
+        WordBars.ForEach(bar => bar.Node.Destroy());
+        WordBars.Clear();
+        Tiles.Where(tile => tile.Node.IsAlive).ToList().ForEach(tile => tile.Node.Destroy());
+        Tiles.Clear();
+
+        var count = gvm.questions.Count;
+        var length = gvm.questions[0].Count;
+        var (cell, pitch) = CellSize(count, length);
+        var spacing = cell < 150 ? 20 : 16;
+        cell = Math.Min(cell, (MaxBarWidth - (length - 1) * spacing) / length);
+        cellScale = cell / G37Letter.TemplateSize;
+        var trayTop = TrayBottom + TraySize(cell).Y;
+        Bars.LocalPosition = new Vector2(0, (BarsTop + trayTop + count * pitch) / 2);
+
+        foreach (var (i, word) in gvm.questions.Index())
+        {
+            var bar = GameAssets.Make<G37WordBar>("G37WordBar", Bars);
+            bar.SetData(i, word, (owner, letter) => MakeCell(owner, letter, cell, spacing, length));
+            bar.Node.LocalPosition = new Vector2((i % 2 == 1 ? 1 : -1) * World.ScreenSize.X, -(i + 0.5f) * pitch);
+            WordBars.Add(bar);
+            this.After(BarsAfter, () => bar.EnterAnim(i * BarStagger));
+        }
+        this.After(TrayAfter, () => LayTray(cell));
+    }
+
+    private G37Letter MakeCell(G37WordBar bar, string letter, float cell, float spacing, int length)
+    {
+        var place = bar.letters.Count;
+        var piece = GameAssets.Make<G37Letter>("G37Letter", bar);
+        piece.SetData(place, isTile: false, letter);
+        piece.Bar = bar;
+        piece.Node.Scale = new Vector2(cellScale);
+        piece.Node.LocalPosition = new Vector2((place - (length - 1) / 2f) * (cell + spacing), 0);
+        if (piece.IsGap)
+            piece.Node.OnDropped(pointer => OnDrop(piece, pointer));
+        return piece;
+    }
+
+    private void LayTray(float cell)
+    {
+        var count = gvm.options.Count;
+        var (rows, columns) = TrayGrid();
+        var step = cell + TraySpacing;
+        var size = TraySize(cell);
+        Letters.LocalPosition = new Vector2(0, TrayBottom + size.Y / 2);
+        TrayBoard.Size = size + new Vector2(0, Metrics.Edge);
+        foreach (var (k, letter) in gvm.options.Index())
+        {
+            var (row, column) = Math.DivRem(k, columns);
+            var inRow = Math.Min(columns, count - row * columns);
+            var tile = GameAssets.Make<G37Letter>("G37Letter", Letters);
+            tile.SetData(k, isTile: true, letter);
+            tile.startPosition = new Vector2((column - (inRow - 1) / 2f) * step, ((rows - 1) / 2f - row) * step);
+            tile.Node.LocalPosition = tile.startPosition;
+            tile.Node.Scale = new Vector2(cellScale);
+            tile.Node.Alpha = 0;
+            tile.Node.FadeTo(1, 0.2f);
+            tile.TextAppear();
+            tile.Node.OnDragging(
+                pointer => BeginDrag(tile, pointer),
+                pointer => Drag(tile, pointer),
+                pointer => EndDrag(tile, pointer)
+            );
+            tile.Node.OnClick(() => Tapped(tile));
+            Tiles.Add(tile);
+        }
+    }
+
+    /// <summary>The tray holds its letters in one row, or in two once there are more than two.</summary>
+    private (int Rows, int Columns) TrayGrid()
+    {
+        var rows = gvm.options.Count <= 2 ? 1 : 2;
+        return (rows, (gvm.options.Count + rows - 1) / rows);
+    }
+
+    private Vector2 TraySize(float cell)
+    {
+        var (rows, columns) = TrayGrid();
+        var step = cell + TraySpacing;
+        return new Vector2(columns * step - TraySpacing, rows * step - TraySpacing) + new Vector2(2 * TrayPadding);
+    }
+
+    /// <summary>
+    /// The cell side and the bars' pitch for a set: the column of 1100 units shared by the bars, no wider than 1000
+    /// units for the first word, and within the bounds that keep tiles big enough to hold.
+    /// </summary>
+    public static (float Cell, float Pitch) CellSize(int words, int length)
+    {
+        var share = (1100f - 80 * (words - 1)) / words;
+        var cell = Math.Min(share - 70, 1000f / length);
+        var tiles = words * Game37GameViewModel.ChangedLetterCount;
+        var (most, mostPitch) = tiles <= 2 ? (500f, 560f) : (220f, 280f);
+        if (cell < 120)
+            return (120, 230);
+        if (cell > (tiles <= 2 ? 550 : most))
+            return (most, mostPitch);
+        return (cell, cell + 60);
+    }
+
+    private bool BeginDrag(G37Letter tile, PointerEvent pointer)
+    {
+        if (dragged is { } other && other != tile)
+            GoHome(other);
+        if (!IsPlaying || !tile.interactable)
+            return false;
+        if (tile.used)
+        {
+            TakeOut(tile);
+            return false;
+        }
+        tile.Node.CancelTweens();
+        dragged = tile;
+        grip = tile.Node.Position - pointer.Position;
+        tile.Node.Lift = 1;
+        return true;
+    }
+
+    private void Drag(G37Letter tile, PointerEvent pointer)
+    {
+        if (dragged == tile)
+            tile.Node.Position = pointer.Position + grip;
+    }
+
+    private void EndDrag(G37Letter tile, PointerEvent pointer)
+    {
+        tile.Node.Lift = 0;
+        if (dragged != tile)
+            return;
+        dragged = null;
+        if (!gm.IsEnded)
+            GoHome(tile);
+    }
+
+    /// <summary>A tile let go over a gap fills it if it is still open; a filled gap's tile takes the drop and refuses it.</summary>
+    private void OnDrop(G37Letter gap, PointerEvent pointer)
+    {
+        if (!IsPlaying || dragged is not { } tile || pointer.Dragged != tile.Node || gap.Bar is not { } bar)
+            return;
+        if (!bar.IsSettled || !bar.IsOpen(gap.index))
+            return;
+        dragged = null;
+        tile.Node.SetParent(gap.Node, keepWorldPose: true);
+        tile.Node.MoveLocalTo(Vector2.Zero, PlaceSeconds);
+        tile.Node.ScaleTo(1, PlaceSeconds);
+        bar.Fill(tile, gap.index);
+        if (bar.IsFull)
+            CheckWord(bar, pointer.Position);
+    }
+
+    private void Tapped(G37Letter tile)
+    {
+        if (IsPlaying && tile.used && tile.interactable)
+            TakeOut(tile);
+    }
+
+    private void TakeOut(G37Letter tile)
+    {
+        tile.Bar?.Empty(tile);
+        GoHome(tile);
+    }
+
+    private void GoHome(G37Letter tile)
+    {
+        tile.Node.CancelTweens();
+        tile.Node.SetParent(Letters, keepWorldPose: true);
+        tile.Node.BringToFront();
+        tile.Node.MoveLocalTo(tile.startPosition, HomeSeconds).Ease(Ease.OutQuint);
+        tile.Node.ScaleTo(cellScale, HomeSeconds);
+    }
+
+    private void CheckWord(G37WordBar bar, Vector2 droppedAt)
+    {
+        var verdict = gm.CheckAnswer(bar.index, bar.Word);
+        GameAssets.PlayVerdict(verdict != G37Verdict.Wrong);
+        if (verdict == G37Verdict.Wrong)
+        {
+            Feedback.Verdict(bar, isRight: false, size: 150, offset: bar.Node.ToLocal(droppedAt));
+            bar.FailAnim();
+            foreach (var tile in bar.draggedObjects.ToList())
+                TakeOut(tile);
+            return;
+        }
+
+        Feedback.Verdict(bar, isRight: true, size: 150);
+        bar.draggedObjects.ForEach(tile => tile.SetRight());
+        var exit = bar.SucccesAnim();
+        if (verdict == G37Verdict.Right)
+        {
+            exit.Then(bar.Node.Destroy);
+            return;
+        }
+        PuzzleParticleController.BurstOver(bar);
+        exit.Then(NextQuestionCreated);
+    }
+}
