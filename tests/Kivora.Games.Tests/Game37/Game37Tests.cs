@@ -1,0 +1,121 @@
+using Kivora.Games.Game37;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game37Tests
+{
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("us_es")]
+    [InlineData("pt_br")]
+    public void EachLanguageHasFiveListsOfOneLengthLongEnoughForAFastGame(string language)
+    {
+        using var rig = new GameRig(language: language);
+        rig.Rules<Game37GameManager>(gameId: 37, level: 1);
+        var lists = KRAssetBundleManager.instance.GetGameLocalizedListData("words");
+
+        Assert.Equal(5, lists.Count);
+        foreach (var list in lists)
+        {
+            Assert.Equal(list.Count, list.Distinct().Count());
+            Assert.Single(list.Select(word => Game37GameManager.LettersOf(word).Count).Distinct());
+            Assert.True(list.Count >= 30, $"only {list.Count} words in a list");
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void SetsDrawnPastTheEndOfTheListRefillItAndRepeatNoWordBeforeItIsUsedUp(int level)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game37GameManager>(gameId: 37, level);
+        var shown = new List<string>();
+
+        for (var set = 0; set < 3 * rules.gvm.words.Count; set++)
+        {
+            rules.CreateQuestion();
+            shown.AddRange(rules.gvm.rightWords);
+        }
+
+        var firstRound = shown.Take(rules.gvm.words.Count - rules.gvm.levelWordCount).ToList();
+        Assert.Equal(firstRound.Count, firstRound.Distinct().Count());
+        Assert.True(shown.Count >= 3 * rules.gvm.words.Count);
+    }
+
+    [Fact]
+    public void EverySetTakesTwoLettersFromEachWordAndCanBeFilledInOneWayOnly()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game37GameManager>(gameId: 37, level: 9);
+
+        for (var set = 0; set < 20; set++)
+        {
+            rules.CreateQuestion();
+            var gaps = rules.gvm.questions.Select(word => word.Count(letter => letter == Game37GameViewModel.Gap));
+            Assert.All(gaps, count => Assert.Equal(2, count));
+            Assert.Equal(10, rules.gvm.options.Count);
+            var ways = Game37GameManager.Completions([.. rules.gvm.questions], rules.gvm.options, rules.gvm.words, 2);
+            Assert.Equal(rules.gvm.rightWords, Assert.Single(ways).Select(word => string.Concat(word)));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(9, 5)]
+    public void ASetFinishedAfterTheThresholdMakesTheNextSetsTheNextLevelsSize(int level, int laterCount)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game37GameManager>(gameId: 37, level);
+        var sizes = new List<int>();
+
+        for (var set = 0; set < 6; set++)
+        {
+            rules.CreateQuestion();
+            sizes.Add(rules.gvm.rightWords.Count);
+            foreach (var (i, word) in rules.gvm.rightWords.ToList().Index())
+                rules.CheckAnswer(i, word);
+        }
+
+        Assert.Equal(laterCount, sizes[^1]);
+        Assert.Equal(rules.gvm.Row.WordCount, sizes[0]);
+    }
+
+    [Fact]
+    public void AWrongWordCountsOnceAndLeavesTheSetOpen()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game37GameManager>(gameId: 37, level: 3);
+        rules.CreateQuestion();
+
+        Assert.Equal(G37Verdict.Wrong, rules.CheckAnswer(0, "XXXX"));
+        Assert.Equal(G37Verdict.Right, rules.CheckAnswer(0, rules.gvm.rightWords[0]));
+        Assert.Equal(G37Verdict.SetDone, rules.CheckAnswer(1, rules.gvm.rightWords[1]));
+        Assert.Equal((1, 2), (rules.gvm.WrongCount, rules.gvm.CorrectCount));
+    }
+
+    [Fact]
+    public void ALetterDroppedOnAFilledGapGoesBackToTheTray()
+    {
+        using var rig = new GameRig();
+        var game = (Game37SceneController)GameVisit.Open(rig.Driver, gameId: 37, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.WordBars.Count == 1 && game.WordBars[0].IsSettled && game.Tiles.Count == 2);
+        var bar = game.WordBars[0];
+        var gap = bar.letters.First(cell => cell.IsGap);
+        rig.Driver.Wait(0.6f);
+
+        rig.Driver.Drag(game.Tiles[0], gap);
+        rig.Driver.Wait(0.2f);
+        rig.Driver.Drag(game.Tiles[1], gap);
+        rig.Driver.Wait(0.7f);
+
+        Assert.Equal([game.Tiles[0]], bar.draggedObjects);
+        Assert.False(game.Tiles[1].used);
+        Assert.Equal(game.Tiles[1].startPosition, game.Tiles[1].Node.LocalPosition);
+        Assert.Equal(0, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
+    }
+}
