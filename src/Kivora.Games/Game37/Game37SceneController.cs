@@ -78,9 +78,10 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
             bar.SetData(i, word, (owner, letter) => MakeCell(owner, letter, cell, spacing, length));
             bar.Node.LocalPosition = new Vector2((i % 2 == 1 ? 1 : -1) * World.ScreenSize.X, -(i + 0.5f) * pitch);
             WordBars.Add(bar);
-            this.After(BarsAfter, () => bar.EnterAnim(i * BarStagger));
+            bar.Node.After(BarsAfter, () => bar.EnterAnim(i * BarStagger));
         }
-        this.After(TrayAfter, () => LayTray(cell));
+        // Delays on the board, which stands still at the end of the time.
+        Letters.After(TrayAfter, () => LayTray(cell));
     }
 
     private G37Letter MakeCell(G37WordBar bar, string letter, float cell, float spacing, int length)
@@ -151,7 +152,7 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         var tiles = words * Game37GameViewModel.ChangedLetterCount;
         var (most, mostPitch) = tiles <= 2 ? (500f, 560f) : (220f, 280f);
         if (cell < 120)
-            return (120, 230);
+            return (120, 200);
         if (cell > (tiles <= 2 ? 550 : most))
             return (most, mostPitch);
         return (cell, cell + 60);
