@@ -1,0 +1,29 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game41;
+
+/// <summary>
+/// Reads the board's word and the ghosts' words, knows the pairs of the level's lists as a reader of its age does, and
+/// taps the ghost that makes a pair of the wave's kind with the board's word.
+/// </summary>
+public sealed class Game41Player : GamePlayer<Game41SceneController>
+{
+    protected override void Act()
+    {
+        var ghosts = Game._createdGhosts.Where(ghost =>
+            ghost.Node.IsAlive && ghost.IsEnabled && ghost.Node.Scale.X > 0
+        );
+        if (!Game._isEnabled || !ghosts.Any())
+            return;
+        Think(0.6f);
+        if (!Game._isEnabled)
+            return;
+        var kind = Game.IsSynonymWave ? "synonym" : "antonym";
+        var pairs = GameAssets.Text($"{kind}{Game.gm.gvm.questionLevel}").Split('|');
+        var asked = Game.questionText.Value;
+        bool IsRight(G41BlueGhost ghost) => pairs.Contains($"{asked}-{ghost.Word}");
+        var open = ghosts.Where(ghost => ghost.IsEnabled).ToList();
+        // The last ghost of a wave is always the right one: playing badly, there is nothing else to miss with.
+        Tap(open.Any(ghost => IsRight(ghost) == PlaysWell) ? Choose(open, IsRight) : open.First(IsRight));
+    }
+}
