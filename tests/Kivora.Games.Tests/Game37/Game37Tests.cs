@@ -118,4 +118,26 @@ public sealed class Game37Tests
         Assert.Equal(game.Tiles[1].startPosition, game.Tiles[1].Node.LocalPosition);
         Assert.Equal(0, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
     }
+
+    [Fact]
+    public void AtTimeOverALetterOnItsWayBackStopsWhereItIsAndTheSummaryStillComes()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game37SceneController)GameVisit.Open(driver, gameId: 37, level: 1).Game;
+        driver.WaitUntil(
+            () => game.Tiles.Count == 2 && game.Hud.timerPanel.IsStarted && game.Hud.timerPanel.TimeLeft < 0.45f,
+            limit: 90
+        );
+        var tile = game.Tiles[0];
+
+        driver.Drag(tile, tile.Node.Position + new Vector2(0, 500), 0.2f);
+        driver.WaitUntil(() => game.gm.IsEnded);
+        var frozen = tile.Node.LocalPosition;
+        driver.Wait(1.5f);
+
+        Assert.NotEqual(tile.startPosition, frozen);
+        Assert.Equal(frozen, tile.Node.LocalPosition);
+        Assert.Single(game.Node.FindAll<SummaryControl>());
+    }
 }

@@ -83,4 +83,37 @@ public sealed class Game41Tests
             Assert.All(rules.gvm.questionList, entry => Assert.Single(entry, '-'));
         }
     }
+
+    [Fact]
+    public void AShotStillUnderWayAtTimeOverCountsNothingAndTheSummaryStillComes()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game41SceneController)GameVisit.Open(driver, gameId: 41, level: 1).Game;
+        driver.WaitUntil(
+            () => game._isEnabled && game.Hud.timerPanel.IsStarted && game.Hud.timerPanel.TimeLeft < 0.25f,
+            limit: 90
+        );
+        var right = game._createdGhosts.First(ghost =>
+            ghost.Node.Scale.X > 0 && ghost.IsEnabled && ghost.Word == RightWord(game)
+        );
+        var counted = game.gm.gvm.CorrectCount;
+
+        driver.Tap(right);
+        driver.WaitUntil(() => game.gm.IsEnded);
+        driver.Wait(1.5f);
+
+        Assert.Equal(counted, game.gm.gvm.CorrectCount);
+        Assert.Empty(game._createdGhosts);
+        Assert.False(game.lazerRect.Node.Active);
+        Assert.Single(game.Node.FindAll<SummaryControl>());
+    }
+
+    private static string RightWord(Game41SceneController game)
+    {
+        var pairs = GameAssets.Text($"antonym{game.gm.gvm.questionLevel}").Split('|');
+        return Game41GameViewModel.Answer(
+            pairs.First(pair => Game41GameViewModel.Question(pair) == game.questionText.Value)
+        );
+    }
 }
