@@ -1,0 +1,107 @@
+namespace Kivora.Games.Game50;
+
+/// <summary>A level of the colour cards.</summary>
+/// <param name="OptimumQuestionCount">The right answers that earn the full score.</param>
+/// <param name="RowCount">The rows of cards.</param>
+/// <param name="ColumnCount">The cards of a row: 2 or 3.</param>
+public sealed record G50Level(int OptimumQuestionCount, int RowCount, int ColumnCount);
+
+/// <summary>The levels and colours of the colour cards, and the grid on the board.</summary>
+public sealed class Game50GameViewModel : BaseGameViewModel<G50Level>
+{
+    public const int GameSeconds = 75;
+
+    /// <summary>The fill of each colour, in the order of the colour names of every language.</summary>
+    public static readonly string[] ColorCodes =
+    [
+        "#ff0000",
+        "#ffa500",
+        "#ffff00",
+        "#008000",
+        "#0000ff",
+        "#ffc0cb",
+        "#800080",
+        "#000000",
+        "#ffffff",
+        "#79430c",
+        "#808080",
+    ];
+
+    private const string LightInk = "#ffffff";
+    private const string DarkInk = "#222222";
+
+    // Orange is as light as pink: white on it hardly reads, so its name is written dark as on the other light fills.
+    /// <summary>The ink that each colour's fill is written on in.</summary>
+    public static readonly string[] TextColorCodes =
+    [
+        LightInk,
+        DarkInk,
+        DarkInk,
+        LightInk,
+        LightInk,
+        DarkInk,
+        LightInk,
+        LightInk,
+        DarkInk,
+        LightInk,
+        LightInk,
+    ];
+
+    /// <summary>The colour names in the child's language, one for each of <see cref="ColorCodes"/>.</summary>
+    public IReadOnlyList<string> ColorNames { get; private set; } = [];
+
+    public int rowCount { get; private set; }
+    public int columnCount { get; private set; }
+
+    /// <summary>Whether the grid has grown to the next level's, which it does once a game.</summary>
+    public bool upgradedNextLevel { get; private set; }
+
+    /// <summary>The name, fill and ink of each card of the question.</summary>
+    public List<string> colorNames { get; set; } = [];
+    public List<string> colorCodes { get; set; } = [];
+    public List<string> textColorCodes { get; set; } = [];
+
+    /// <summary>The card whose name is not that of its fill: the right answer.</summary>
+    public int wrongColorIndex { get; set; }
+
+    /// <summary>The fill and ink of the colour that the odd card names.</summary>
+    public string trueColorCode { get; set; } = "";
+    public string trueTextColorCode { get; set; } = "";
+
+    public int CardCount => rowCount * columnCount;
+
+    protected override IReadOnlyList<G50Level> Levels =>
+        [
+            new(8, 1, 2),
+            new(9, 1, 3),
+            new(10, 2, 2),
+            new(10, 2, 2),
+            new(12, 3, 2),
+            new(12, 3, 3),
+            new(13, 3, 3),
+            new(14, 3, 3),
+            new(15, 3, 3),
+            new(16, 3, 3),
+        ];
+
+    protected override GameRules CreateRules()
+    {
+        ColorNames = GameAssets.Words("G50ColorNames");
+        (rowCount, columnCount) = (Row.RowCount, Row.ColumnCount);
+        return new()
+        {
+            Type = GameType.Time,
+            Time = GameSeconds,
+            OptimumQuestionCount = Row.OptimumQuestionCount,
+        };
+    }
+
+    /// <summary>Moves the grid to the next level's once half the optimum has been answered right.</summary>
+    public void UpdateParamsToNextLevel()
+    {
+        if (upgradedNextLevel || Rules.OptimumQuestionCount * 0.5f > CorrectCount)
+            return;
+        (rowCount, columnCount) = (NextRow.RowCount, NextRow.ColumnCount);
+        upgradedNextLevel = true;
+    }
+}
