@@ -20,10 +20,14 @@ public sealed class Game50SceneController : StandardGameScene<Game50GameManager>
         {
             Instruction = "instruction",
             ColorCode = "#4F4343FF",
-            StartPicture = "background-startscreen",
+            StartPicture = StartPicture,
         };
 
     private Game50GameViewModel gvm => gm.gvm;
+
+    // The start picture shows colour words, and so is drawn in each language; English is the plain one.
+    private static string StartPicture =>
+        GameAssets.Language == "en" ? "background-startscreen" : $"background-startscreen-{GameAssets.Language}";
 
     protected override void OnGameLoaded()
     {

@@ -4,8 +4,8 @@ namespace Kivora.Games.Game50;
 internal static class Game50Templates
 {
     private const float CardCorner = 40;
-    private const float FaceInset = 22;
-    private const float NameWidth = G50Card.Width - 2 * FaceInset - 24;
+    private const float FaceInset = 16;
+    private const float NameWidth = G50Card.Width - 2 * FaceInset - 36;
     private const float NameSize = 72;
 
     private static readonly Tone Wood = new(Color.Rgb(0xB7773F), Color.Rgb(0x8A5428), Color.White);
@@ -15,10 +15,9 @@ internal static class Game50Templates
     private static Node Game() =>
         GameScreen.Build<Game50SceneController>(game =>
         {
-            game.Scenery.Add(GameAssets.Icon("balloon", 150).At(-430, 470).Bobbing());
             var area = game.gameBoard.Add(Ui.Layer("G50GameArea")).Attach<G50GameArea>();
             game.GameArea = area;
-            area.Holder = area.Node.Add(Ui.Node("Holder").At(0, 130));
+            area.Holder = area.Node.Add(Ui.Node("Holder").At(0, 90));
             area.Rack = area.Holder.Add(Ui.Card(100, 100, Wood, 56).Named("Rack"));
             area.CardContainer = area.Holder.Add(Ui.Node("Cards", 1000, 1100));
             area.Table = new TableLayout

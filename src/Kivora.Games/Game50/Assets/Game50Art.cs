@@ -3,8 +3,8 @@ namespace Kivora.Packer.Generators;
 /// <summary>Draws the colour cards of the how-to-play pages, the start picture and the icon, in each language's words.</summary>
 static class Game50Art
 {
-    const double CardWidth = 230;
-    const double CardHeight = 274;
+    const double CardWidth = 250;
+    const double CardHeight = 300;
     const string Frame = "#FFFFFF";
     const string Seam = "#C9D3EA";
 
@@ -40,11 +40,11 @@ static class Game50Art
     {
         var svg = new Svg(900, 900);
         svg.Rect(0, 0, 900, 900, "#FFE7C2", 60);
-        svg.Slab(450, 380, 860, 420, "#B7773F", 48);
-        var size = names.Max(name => name.Length) > 7 ? 40 : 52;
+        svg.Slab(450, 380, 876, 420, "#B7773F", 48);
+        var size = TypeSize(names, cards);
         foreach (var (i, (fill, name)) in cards.Index())
         {
-            var x = 450 + (i - (cards.Length - 1) / 2.0) * (CardWidth + 40);
+            var x = 450 + (i - (cards.Length - 1) / 2.0) * (CardWidth + 28);
             Card(svg, x, 380, fill, names[name], size);
             if (i == tapped)
                 svg.Use("art:theme/hand", x - 20, 420, 170);
@@ -61,13 +61,17 @@ static class Game50Art
         return svg;
     }
 
+    // All names of a picture take the size at which the longest fits its card; a letter is about 0.62 of the size wide.
+    static double TypeSize(string[] names, (int Fill, int Name)[] cards) =>
+        Math.Min(56, (CardWidth - 70) / (0.62 * cards.Max(card => names[card.Name].Length)));
+
     static Svg StartScreen(string[] names)
     {
         var svg = new Svg(1080, 1920);
         svg.Use("art:background", 0, 0, 1080, 1920);
         svg.Slab(540, 1130, 840, 440, "#B7773F", 56);
         (int Fill, int Name)[] cards = [(Green, Green), (Purple, Yellow), (Blue, Blue)];
-        var size = names.Max(name => name.Length) > 7 ? 44 : 56;
+        var size = TypeSize(names, cards);
         foreach (var (i, (fill, name)) in cards.Index())
             Card(svg, 540 + (i - 1) * (CardWidth + 30), 1130, fill, names[name], size);
         svg.Place("lib:baseball", 540, 1600, 150);
