@@ -45,6 +45,7 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
         new()
         {
             ColorCode = "#23305AFF",
+            StartPicture = "startscreen",
             BoardWaits = ScreenAnimationSide.Top,
             StartExit = ScreenAnimationSide.Down,
             TimerSound = false,
