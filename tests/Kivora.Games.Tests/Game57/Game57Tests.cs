@@ -1,0 +1,49 @@
+using Kivora.Games.Game57;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game57Tests
+{
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 6)]
+    [InlineData(7, 10)]
+    [InlineData(11, 14)]
+    [InlineData(13, 16)]
+    public void TheComboBarHoldsFourTenthsOfTheOptimumRoundedHalfUp(int level, int comboMax)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game57GameManager>(gameId: 57, level);
+        Assert.Equal(comboMax, rules.gvm.Rules.ComboMax);
+    }
+
+    [Fact]
+    public void EachAnswerComparesTheNewCardWithTheOneBeforeAndAWrongOneCostsNothing()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game57GameManager>(gameId: 57, level: 5);
+        var gvm = rules.gvm;
+        rules.CreateQuestion();
+        Assert.InRange(gvm.currentImageIndex, 1, 3);
+        var (same, kept) = (0, 0);
+        for (var card = 0; card < 600; card++)
+        {
+            var before = gvm.currentImageIndex;
+            rules.CreateQuestion();
+            Assert.Equal(before, gvm.lastImageIndex);
+            Assert.InRange(gvm.currentImageIndex, 1, 3);
+            var isSame = gvm.currentImageIndex == before;
+            same += isSame ? 1 : 0;
+            kept++;
+            var score = gvm.Score;
+            Assert.False(rules.CheckAnswer(!isSame));
+            Assert.Equal(score, gvm.Score);
+            Assert.True(rules.CheckAnswer(isSame));
+            Assert.Equal(100f / 22, gvm.unitScore, 4);
+            Assert.Equal(score + gvm.unitScore, gvm.Score);
+        }
+        // A kept picture half of the time, and a fresh draw of three that hits it: two in three.
+        Assert.InRange(same / (double)kept, 0.6, 0.73);
+    }
+}
