@@ -11,13 +11,13 @@ public sealed class Game13Player : GamePlayer<Game13SceneController>
     {
         if (Game.IsChoosing)
             Follow();
-        else if (Game.parentFrog.Leaf is { } leaf && !route.Contains(leaf))
+        else if (Game.parentFrog.Seat<G13LeafItem>() is { } leaf && !route.Contains(leaf))
             route.Add(leaf);
     }
 
     private void Follow()
     {
-        Think(seconds: Game.babyFrog.Leaf is null ? 1.1f : 0.5f);
+        Think(seconds: Game.babyFrog.Seat<G13LeafItem>() is null ? 1.1f : 0.5f);
         // On the last leaf there is no wrong one left to choose.
         var errs = !PlaysWell && route.Count > 1;
         var leaf = route[errs ? 1 : 0];
@@ -32,7 +32,10 @@ public sealed class Game13Player : GamePlayer<Game13SceneController>
     private void WatchTheEnding(string label)
     {
         route.Clear();
-        Driver.WaitUntil(() => Game.babyFrog.Leaf is { isEnabled: false }, what: "the small frog's landing");
+        Driver.WaitUntil(
+            () => Game.babyFrog.Seat<G13LeafItem>() is { isEnabled: false },
+            what: "the small frog's landing"
+        );
         Driver.Wait(1.7f);
         Shot(label);
     }

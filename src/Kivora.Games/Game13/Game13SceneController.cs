@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game13;
 
 /// <summary>A big frog crosses the pond leaf by leaf; the child leads a small frog the same way.</summary>
@@ -21,8 +23,8 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
     private static readonly Vector2 BadgePlace = new(70, 110);
 
     public List<G13LeafItem> leaves { get; } = [];
-    public G13Frog parentFrog { get; internal set; } = null!;
-    public G13Frog babyFrog { get; internal set; } = null!;
+    public PondFrog parentFrog { get; internal set; } = null!;
+    public PondFrog babyFrog { get; internal set; } = null!;
 
     /// <summary>Whether the small frog sits and waits for a tap on a leaf.</summary>
     public bool IsChoosing { get; private set; }
@@ -45,7 +47,7 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
         if (!IsChoosing || !leaf.isEnabled)
             return;
         IsChoosing = leaf.isEnabled = false;
-        babyFrog.Leaf?.LeaveBehind();
+        babyFrog.Seat<G13LeafItem>()?.LeaveBehind();
         babyFrog.JumpTo(leaf, () => JudgeLanding(leaf));
     }
 
@@ -64,8 +66,8 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
         gm.CreateQuestion();
         if (gvm.currentQuestionIndex > 1)
             Instruct("instruction1", gap: 1);
-        parentFrog.WaitOffstage();
-        babyFrog.WaitOffstage();
+        parentFrog.WaitOffstage(G13Pond.Offstage);
+        babyFrog.WaitOffstage(G13Pond.Offstage);
         leaves.ForEach(leaf => leaf.Hide());
         List<G13LeafItem> path = [.. gvm.Path.Select(index => leaves[index])];
         path.ForEach(leaf => leaf.Appear());
@@ -123,7 +125,7 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
     private void GatherOnTarget()
     {
         parentFrog.MoveTo(G13Pond.BigTargetSeat, MakeRoomSeconds);
-        babyFrog.Leaf?.LeaveBehind();
+        babyFrog.Seat<G13LeafItem>()?.LeaveBehind();
         babyFrog.JumpTo(G13Pond.SmallTargetSeat, () => babyFrog.TurnTo(0, UprightSeconds));
     }
 
@@ -141,7 +143,7 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
         leaf.Sink(() =>
         {
             Ripple(leaf);
-            babyFrog.Surface(leaf.Node.Position);
+            babyFrog.Surface();
             GameAssets.Play(LongCroak);
         });
         GoOn(NextAfterSinking, EndAfterSinking);

@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game13;
 
 /// <summary>Builds the pond with its two stones, its lily leaves and the frogs.</summary>
@@ -28,14 +30,15 @@ internal static class Game13Templates
         scenery.Add(GameAssets.Icon("butterfly", 110).At(220, -840).Bobbing());
     }
 
-    private static G13Frog Frog(string kind, Node pond)
+    private static PondFrog Frog(string kind, Node pond)
     {
         var picture = GameAssets.Image($"{kind}Land").Named(kind).Inactive();
         return pond.Add(picture)
             .Node.Attach(
-                new G13Frog
+                new PondFrog
                 {
                     Kind = kind,
+                    SoundKind = kind,
                     pose = picture,
                     frogParent = pond,
                 }

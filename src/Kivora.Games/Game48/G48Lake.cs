@@ -9,9 +9,6 @@ public static class G48Lake
     public const float TargetStoneSize = 400;
     public const float FrogSize = 210;
 
-    /// <summary>In screen units a second.</summary>
-    public const float HopSpeed = 1500;
-
     /// <summary>Where the frog comes from, out of sight.</summary>
     public static readonly Vector2 Offstage = new(0, -960);
 

@@ -12,9 +12,9 @@ public sealed class Game48Player : GamePlayer<Game48SceneController>
         if (Game.IsChoosing)
             Lead();
         else if (
-            Game.parentFrog.Stone is { } stone
+            Game.parentFrog.Seat<G48LeafItem>() is { } stone
             && !route.Contains(stone)
-            && !Game.parentFrog.carrotOnMouth.Node.Active
+            && !Game.carrotOnMouth.Node.Active
         )
             route.Add(stone);
     }
@@ -36,7 +36,7 @@ public sealed class Game48Player : GamePlayer<Game48SceneController>
     private void WatchTheEnding(string label)
     {
         route.Clear();
-        Driver.WaitUntil(() => Game.parentFrog.Stone is { isEnabled: false }, what: "the frog's landing");
+        Driver.WaitUntil(() => Game.parentFrog.Seat<G48LeafItem>() is { isEnabled: false }, what: "the frog's landing");
         Driver.Wait(1.7f);
         Shot(label);
     }

@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game48;
 
 /// <summary>A frog hops over the stones of a lake to a carrot; the child brings it back over them in reverse.</summary>
@@ -19,6 +21,7 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
     private const float LeastVoiceGap = 2;
     private const float MostVoiceGap = 4;
     private const float VoiceRest = 1;
+    private const string Croak = "BunnySound";
 
     // Once the frog holds the carrot it looks back the way that it came.
     private const float HomewardAngle = 164;
@@ -29,7 +32,8 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
     private readonly List<Tween> voice = [];
 
     public List<G48LeafItem> leaves { get; } = [];
-    public G48Frog parentFrog { get; internal set; } = null!;
+    public PondFrog parentFrog { get; internal set; } = null!;
+    public Image carrotOnMouth { get; internal set; } = null!;
     public Node startStone { get; internal set; } = null!;
     public Node targetStone { get; internal set; } = null!;
     public Image carrot { get; internal set; } = null!;
@@ -54,8 +58,8 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
         if (!IsChoosing || !stone.isEnabled)
             return;
         IsChoosing = stone.isEnabled = false;
-        parentFrog.Stone?.LeaveBehind();
-        parentFrog.HopTo(stone, () => JudgeLanding(stone));
+        parentFrog.Seat<G48LeafItem>()?.LeaveBehind();
+        parentFrog.JumpTo(stone, () => JudgeLanding(stone));
     }
 
     protected override void OnCountdownEnded()
@@ -77,7 +81,8 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
         gm.CreateQuestion();
         if (gvm.currentQuestionIndex > 1)
             Instruct("instruction1", gap: 1);
-        parentFrog.WaitOffstage();
+        parentFrog.WaitOffstage(G48Lake.Offstage);
+        carrotOnMouth.Node.Active = false;
         carrot.Node.Active = true;
         carrot.ScaleTo(1, CarrotGrowSeconds).From(0).Ease(Ease.OutBack);
         leaves.ForEach(stone => stone.Hide());
@@ -94,7 +99,7 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
 
         foreach (var stone in Path)
             stone.StartAnimation();
-        AsHop(0, () => parentFrog.HopTo(startStone.Position));
+        AsHop(0, () => parentFrog.JumpTo(startStone.Position));
         foreach (var (index, stone) in Path.Index())
         {
             AsHop(
@@ -102,20 +107,20 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
                 () =>
                 {
                     stone.LightUp();
-                    parentFrog.HopTo(stone);
+                    parentFrog.JumpTo(stone);
                 }
             );
         }
-        AsHop(gvm.Path.Count + 1, () => parentFrog.HopTo(targetStone.Position, TakeCarrot));
+        AsHop(gvm.Path.Count + 1, () => parentFrog.JumpTo(targetStone.Position, TakeCarrot));
     }
 
     private void TakeCarrot()
     {
-        parentFrog.TakeCarrot();
+        carrotOnMouth.Node.Active = true;
         carrot.Node.Active = false;
         Instruct("instruction2");
         parentFrog.TurnTo(HomewardAngle, TurnBackSeconds).Delay(TurnBackDelay);
-        parentFrog.Swell(SwellDelay, SwellSeconds, done: BeginAnswer);
+        parentFrog.Swell(SwellDelay, SwellSeconds, Croak, done: BeginAnswer);
     }
 
     private void BeginAnswer()
@@ -154,8 +159,8 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
                 BackHopDelay,
                 () =>
                 {
-                    parentFrog.Stone?.LeaveBehind();
-                    parentFrog.HopTo(startStone.Position);
+                    parentFrog.Seat<G48LeafItem>()?.LeaveBehind();
+                    parentFrog.JumpTo(startStone.Position);
                 }
             )
         );
@@ -165,7 +170,7 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
     private void Cheer()
     {
         PuzzleParticleController.BurstOver(parentFrog);
-        parentFrog.Swell(0, SwellSeconds, done: () => parentFrog.Swell(0, SwellSeconds));
+        parentFrog.Swell(0, SwellSeconds, Croak, done: () => parentFrog.Swell(0, SwellSeconds, Croak));
         gm.MarkTurn(GameQuestionState.Right);
     }
 
@@ -174,7 +179,12 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
         voice.CancelAll();
         GameAssets.Play("LevelFail");
         Feedback.Reveal(leaves[gvm.Path[gvm.currentCorrectIndex]]);
-        stone.Sink(parentFrog.Surface);
+        stone.Sink(() =>
+        {
+            parentFrog.Surface();
+            carrotOnMouth.Node.Active = false;
+            GameAssets.Play(Croak);
+        });
         if (gm.IsLastQuestion)
             gm.Finish(EndAfterSinking);
         else
@@ -188,7 +198,7 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
                 Random.Range(LeastVoiceGap, MostVoiceGap),
                 () =>
                 {
-                    GameAssets.Play("BunnySound");
+                    GameAssets.Play(Croak);
                     voice.Add(this.After(VoiceRest, PlayRandomFrogVoice));
                 }
             )

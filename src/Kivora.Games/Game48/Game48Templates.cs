@@ -1,8 +1,13 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game48;
 
 /// <summary>Builds the lake with its start stone, its stepping stones, the carrot's stone and the frog.</summary>
 internal static class Game48Templates
 {
+    // The pictures face upwards; the frog starts almost so, turned a little to the left.
+    private const float StartAngle = 8;
+
     [Template("Game48")]
     private static Node Game() =>
         GameScreen.Build<Game48SceneController>(game =>
@@ -25,21 +30,26 @@ internal static class Game48Templates
                 game.leaves.Add(stone.OnClick(() => game.OnLeafClicked(stone)));
             }
             game.parentFrog = Frog(lake);
+            game.carrotOnMouth = game.parentFrog.pose.Node.Add(
+                GameAssets.Icon("carrot", 90).At(0, 80).Turned(90).Inactive()
+            );
         });
 
-    private static G48Frog Frog(Node lake)
+    private static PondFrog Frog(Node lake)
     {
         var picture = GameAssets.Icon("FrogLand", G48Lake.FrogSize).Named("Frog").Inactive();
-        var carrot = picture.Node.Add(GameAssets.Icon("carrot", 90).At(0, 80).Turned(90).Inactive());
         // The frog rides on its stone; a tap on it belongs to the stone underneath.
         picture.Node.BlocksHits = false;
         return lake.Add(picture)
             .Node.Attach(
-                new G48Frog
+                new PondFrog
                 {
                     pose = picture,
-                    carrotOnMouth = carrot,
                     frogParent = lake,
+                    Kind = "Frog",
+                    LandSoundShare = 1,
+                    StartAngle = StartAngle,
+                    TurnsFromStart = true,
                 }
             );
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kivora.Games.Game13;
+using Kivora.Games.Shared;
 
 namespace Kivora.Games.Tests;
 
@@ -25,7 +26,7 @@ public sealed class Game13Tests
             {
                 Assert.InRange(row.SelectBtnCount, 2, G13Pond.Leaves.Count);
                 Assert.Equal(row.QuestionCount * row.SelectBtnCount, row.OptimumQuestionCount);
-                Assert.True(longest / G13Frog.JumpSpeed < row.DisplayTime + 0.6f);
+                Assert.True(longest / PondFrog.JumpSpeed < row.DisplayTime + 0.6f);
             }
         );
     }

@@ -1,13 +1,12 @@
-namespace Kivora.Games.Game13;
+namespace Kivora.Games.Shared;
 
-/// <summary>A frog seen from above, which jumps about the pond and rides on the leaf that it lands on.</summary>
-public sealed class G13Frog : Component
+/// <summary>A frog seen from above, which jumps about the water and rides on what it lands on.</summary>
+public sealed class PondFrog : Component
 {
     /// <summary>In screen units a second.</summary>
     public const float JumpSpeed = 1500;
 
     private const float JumpSoundDelay = 0.05f;
-    private const float LandSoundShare = 2f / 3;
     private const float TurnSeconds = 0.1f;
     private const float ApexScale = 1.6f;
     private const float SwollenScale = 1.3f;
@@ -17,43 +16,60 @@ public sealed class G13Frog : Component
 
     public Image pose { get; internal set; } = null!;
 
-    /// <summary>The parent of a frog that is on no leaf.</summary>
+    /// <summary>The parent of a frog that sits on nothing.</summary>
     public Node frogParent { get; internal set; } = null!;
 
-    /// <summary>What the names of its pictures and sounds begin with.</summary>
+    /// <summary>What the names of its pictures begin with.</summary>
     public string Kind { get; internal set; } = "";
 
-    /// <summary>The leaf that it sits on, if any.</summary>
-    public G13LeafItem? Leaf => Node.Parent?.TryGet<G13LeafItem>();
+    /// <summary>What the names of its jump and landing sounds begin with.</summary>
+    public string SoundKind { get; internal set; } = "";
 
-    public void WaitOffstage()
+    /// <summary>How far through a jump the landing sounds.</summary>
+    public float LandSoundShare { get; internal set; } = 2f / 3;
+
+    /// <summary>The turn that it waits in, offstage.</summary>
+    public float StartAngle { get; internal set; }
+
+    /// <summary>Whether each jump sets off from the start angle instead of from the turn that the last one left.</summary>
+    public bool TurnsFromStart { get; internal set; }
+
+    /// <summary>What it sits on, if that is a <typeparamref name="T"/>.</summary>
+    public T? Seat<T>()
+        where T : Component => Node.Parent?.TryGet<T>();
+
+    public void WaitOffstage(Vector2 offstage)
     {
         this.CancelTweens();
         StepOff();
         Node.Active = true;
-        Node.Position = G13Pond.Offstage;
-        Node.Angle = 0;
+        Node.Position = offstage;
+        Node.Angle = StartAngle;
         Show("Land");
     }
 
-    public void JumpTo(G13LeafItem leaf, Action? landed = null) =>
+    /// <summary>Jumps onto the seat and rides on it.</summary>
+    public void JumpTo(IHasNode seat, Action? landed = null) =>
         JumpTo(
-            leaf.Node.Position,
+            seat.Node.Position,
             () =>
             {
-                Node.SetParent(leaf.Node, keepWorldPose: true);
+                Node.SetParent(seat.Node, keepWorldPose: true);
                 landed?.Invoke();
             }
         );
 
+    /// <summary>Jumps at its speed, swelling as it rises and shrinking as it comes down.</summary>
     public void JumpTo(Vector2 place, Action? landed = null)
     {
         StepOff();
+        if (TurnsFromStart)
+            Node.Angle = StartAngle;
         var way = place - Node.Position;
         var seconds = way.Length() / JumpSpeed;
         Show("Jump");
-        this.After(JumpSoundDelay, () => GameAssets.Play($"{Kind}Jump"));
-        this.After(seconds * LandSoundShare, () => GameAssets.Play($"{Kind}Land"));
+        this.After(JumpSoundDelay, () => GameAssets.Play($"{SoundKind}Jump"));
+        this.After(seconds * LandSoundShare, () => GameAssets.Play($"{SoundKind}Land"));
         TurnTo(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - DrawnHeading, TurnSeconds);
         this.MoveTo(place, seconds);
         this.ScaleTo(ApexScale, seconds / 2)
@@ -82,12 +98,13 @@ public sealed class G13Frog : Component
                 this.ScaleTo(1, secondsEach).Ease(Ease.OutBack).Then(done);
             });
 
-    /// <summary>Pops its head out of the water at the place where its leaf sank.</summary>
-    public void Surface(Vector2 place)
+    /// <summary>Pops its head out of the water where its seat sank.</summary>
+    public void Surface()
     {
         const float delay = 0.15f;
         const float seconds = 0.5f;
-        Node.SetParent(frogParent);
+        var place = Node.Position;
+        StepOff();
         Node.Position = place;
         Node.Angle = 0;
         Node.Scale = Vector2.Zero;
