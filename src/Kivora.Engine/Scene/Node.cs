@@ -100,6 +100,9 @@ public sealed partial class Node(string name = "Node") : IHasNode
 
     internal int Depth => Parent is null ? 0 : Parent.Depth + 1;
 
+    /// <summary>Where the renderer found this node when it last looked over the screen.</summary>
+    internal SurveyedPlace Surveyed { get; set; }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     public void SendToBack() => SiblingIndex = 0;

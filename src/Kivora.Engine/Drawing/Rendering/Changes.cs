@@ -9,8 +9,15 @@ namespace Kivora.Engine;
 /// stay makes the whole screen stale. A node that has changed is drawn again for a few frames after, while the
 /// painter brings it to its best quality.
 /// </summary>
+/// <remarks>
+/// It also tells where each node falls in the drawing order, which pixels it and the nodes below it cover, and how many
+/// nodes at the start of the order have stood still for a while, so that what they draw can be kept as a backdrop.
+/// </remarks>
 internal sealed class Changes(int settlingFrames)
 {
+    /// <summary>Frames without a change after which a node counts as still, and may join the backdrop.</summary>
+    internal const int StillFrames = 30;
+
     /// <summary>Pixels around what a node covers, for smoothed edges and pictures laid on whole pixels.</summary>
     private const int EdgePixels = 2;
 
@@ -20,6 +27,9 @@ internal sealed class Changes(int settlingFrames)
     private readonly Dictionary<Node, Drawn> drawn = [];
     private readonly List<SKRectI> areas = [];
     private readonly List<Node> stayedNow = [];
+    private readonly List<Fingerprint> printsBefore = [];
+    private Fingerprint printSoFar;
+    private int firstRestless;
     private List<Node> order = [];
     private List<Node> lastOrder = [];
     private long survey;
@@ -30,6 +40,9 @@ internal sealed class Changes(int settlingFrames)
 
     /// <summary>The stale parts of the viewport, which never overlap.</summary>
     public IReadOnlyList<SKRectI> Areas => areas;
+
+    /// <summary>How many nodes at the start of the drawing order have all stood still for some frames.</summary>
+    public int StillCount => firstRestless;
 
     /// <summary>Has the next survey find the whole screen stale.</summary>
     public void Invalidate() => isAllStale = true;
@@ -47,7 +60,18 @@ internal sealed class Changes(int settlingFrames)
         (lastOrder, order) = (order, lastOrder);
         order.Clear();
         stayedNow.Clear();
-        Visit(root, alpha: 1, clip: viewport);
+        printsBefore.Clear();
+        printSoFar = new Fingerprint();
+        printSoFar.Add(frame.Left);
+        printSoFar.Add(frame.Top);
+        printSoFar.Add(frame.Right);
+        printSoFar.Add(frame.Bottom);
+        printSoFar.Add(color);
+        firstRestless = -1;
+        Visit(root, alpha: 1, clip: viewport, outerMask: -1);
+        printsBefore.Add(printSoFar);
+        if (firstRestless < 0)
+            firstRestless = order.Count;
 
         // What was drawn last time and is not any more leaves its pixels stale; what stayed must keep its order.
         var stayed = 0;
@@ -72,6 +96,12 @@ internal sealed class Changes(int settlingFrames)
             isAllStale = false;
         }
     }
+
+    /// <summary>
+    /// A digest of the first <paramref name="count"/> nodes in the drawing order as the last survey found them, with
+    /// the viewport and the background: the same digest, the same picture of those nodes.
+    /// </summary>
+    public Fingerprint PrintOfFirst(int count) => printsBefore[count];
 
     /// <summary>Makes an area stale as well, in the pixels of the last survey.</summary>
     public void Add(SKRectI pixels)
@@ -117,11 +147,13 @@ internal sealed class Changes(int settlingFrames)
         static long Size(SKRectI area) => (long)area.Width * area.Height;
     }
 
-    private void Visit(Node node, float alpha, SKRectI clip)
+    /// <summary>Notes a node and the nodes below it; returns the pixels that they cover.</summary>
+    /// <param name="outerMask">The place in the order of the outermost mask above, or -1.</param>
+    private SKRectI Visit(Node node, float alpha, SKRectI clip, int outerMask)
     {
         alpha *= Math.Min(node.Alpha, 1);
         if (!node.Active || node.Hidden || alpha < SceneRenderer.LeastVisibleAlpha)
-            return;
+            return SKRectI.Empty;
 
         var print = new Fingerprint();
         var covered = default(Rect);
@@ -142,14 +174,46 @@ internal sealed class Changes(int settlingFrames)
             }
         }
 
+        var first = order.Count;
+        var (index, pixels) = (-1, SKRectI.Empty);
         if (!covered.IsEmpty)
-            clip = Note(node, print, alpha, covered, clip);
+        {
+            (index, pixels, clip) = Note(node, print, alpha, covered, clip);
+
+            // A mask with soft edges blends what lies under it at the end, so the backdrop ends before such a mask if
+            // anything under it moves; a plain rectangle only clips.
+            if (firstRestless < 0 && survey - drawn[node].LastChange < StillFrames)
+                firstRestless = outerMask >= 0 ? outerMask : index;
+            if (
+                outerMask < 0
+                && node.TryGet<Mask>() is { Enabled: true } mask
+                && (mask.Sprite is not null || mask.CornerRadius > 0)
+            )
+                outerMask = index;
+        }
+
         foreach (var child in node.DrawOrder)
-            Visit(child, alpha, clip);
+            pixels = Join(pixels, Visit(child, alpha, clip, outerMask));
+        node.Surveyed = new SurveyedPlace(index, first, order.Count, pixels);
+        return pixels;
     }
 
-    /// <summary>Compares a node with its last drawing; returns the clip for its children, narrower below a mask.</summary>
-    private SKRectI Note(Node node, Fingerprint print, float alpha, Rect covered, SKRectI clip)
+    private static SKRectI Join(SKRectI pixels, SKRectI more) =>
+        more.IsEmpty ? pixels
+        : pixels.IsEmpty ? more
+        : SKRectI.Union(pixels, more);
+
+    /// <summary>
+    /// Compares a node with its last drawing; returns its place in the order, its pixels and the clip for its
+    /// children, narrower below a mask.
+    /// </summary>
+    private (int Index, SKRectI Pixels, SKRectI Clip) Note(
+        Node node,
+        Fingerprint print,
+        float alpha,
+        Rect covered,
+        SKRectI clip
+    )
     {
         var toPixels = node.LocalToScreen * screenToPixels;
         print.Add(alpha);
@@ -157,23 +221,30 @@ internal sealed class Changes(int settlingFrames)
         print.Add(node.Size);
         print.Add(node.Pivot);
         var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
-        var settling = settlingFrames;
+        var (settling, lastChange) = (settlingFrames, survey);
         if (drawn.TryGetValue(node, out var old))
         {
             stayedNow.Add(node);
             if (!old.Print.Equals(print) || old.Pixels != pixels)
                 Add(old.Pixels);
             else
-                settling = Math.Max(old.SettlingFrames - 1, 0);
+                (settling, lastChange) = (Math.Max(old.SettlingFrames - 1, 0), old.LastChange);
         }
 
         if (settling > 0)
             Add(pixels);
-        drawn[node] = new Drawn(print, pixels, survey, settling);
+        drawn[node] = new Drawn(print, pixels, survey, settling, lastChange);
+        printsBefore.Add(printSoFar);
+        printSoFar.Add(print);
+        printSoFar.Add(pixels.Left);
+        printSoFar.Add(pixels.Top);
+        printSoFar.Add(pixels.Right);
+        printSoFar.Add(pixels.Bottom);
         order.Add(node);
-        return node.TryGet<Mask>() is { Enabled: true }
+        var inside = node.TryGet<Mask>() is { Enabled: true }
             ? SKRectI.Intersect(clip, ToPixels(node.LocalRect.Transformed(toPixels)))
             : clip;
+        return (order.Count - 1, pixels, inside);
     }
 
     private static Rect Join(Rect covered, Rect more) =>
@@ -197,5 +268,11 @@ internal sealed class Changes(int settlingFrames)
         );
     }
 
-    private readonly record struct Drawn(Fingerprint Print, SKRectI Pixels, long Survey, int SettlingFrames);
+    private readonly record struct Drawn(
+        Fingerprint Print,
+        SKRectI Pixels,
+        long Survey,
+        int SettlingFrames,
+        long LastChange
+    );
 }

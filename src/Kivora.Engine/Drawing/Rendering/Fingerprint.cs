@@ -51,6 +51,8 @@ internal struct Fingerprint : IEquatable<Fingerprint>
         Add(part.GetHashCode());
     }
 
+    public void Add(Fingerprint part) => Add(part.value);
+
     /// <summary>Counts an object by who it is, not by what it holds.</summary>
     public void AddIdentity(object? part) => Add(part is null ? 0 : RuntimeHelpers.GetHashCode(part) | 1);
 

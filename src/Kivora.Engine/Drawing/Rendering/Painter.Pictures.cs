@@ -71,7 +71,7 @@ internal sealed partial class Painter
             return old;
         if (isStill || key.Look.Sprite.DecodeEarly())
             return stamps.Get(next);
-        ShowedStandIn = true;
+        StandInsShown++;
         return old;
     }
 

@@ -39,19 +39,33 @@ internal sealed partial class Painter : IDisposable
     public float Alpha { get; set; }
 
     /// <summary>Whether this frame showed an old stamp while the picture's own was still being prepared.</summary>
-    public bool ShowedStandIn { get; private set; }
+    public bool ShowedStandIn => StandInsShown > 0;
+
+    /// <summary>How often this frame has shown an old stamp so far.</summary>
+    public int StandInsShown { get; private set; }
 
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
     public void BeginFrame(SKCanvas target, SKRectI viewport, bool still)
     {
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
-        ShowedStandIn = false;
+        StandInsShown = 0;
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         screenPixels = viewport.Width * viewport.Height;
         stamps.BeginFrame(World.Current.Time.RealNow);
         if (!isAccelerated)
             software.BeginFrame(target);
     }
+
+    /// <summary>Goes on drawing the frame on another canvas.</summary>
+    public void Retarget(SKCanvas target)
+    {
+        canvas = target;
+        if (!isAccelerated)
+            software.BeginFrame(target);
+    }
+
+    /// <summary>Copies an area from pixels laid out as the canvas's own; false if the canvas's cannot be reached.</summary>
+    public bool TryCopy(PixelGrid from, SKRectI area) => !isAccelerated && software.TryCopy(from, area);
 
     public void EndFrame() => stamps.EndFrame();
 

@@ -5,7 +5,8 @@ namespace Kivora.Engine;
 /// <summary>
 /// Draws a world's tree onto a canvas, in the order that the hit test walks backwards. It knows which parts of the
 /// screen would look different from the last frame, so that a host can leave the rest as it is, and a screen that
-/// stands still costs nothing.
+/// stands still costs nothing. Where only those parts are drawn, each comes from a kept backdrop of what stands still
+/// beneath the first thing that moves, and only the nodes over that part from that one on are drawn.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -20,10 +21,16 @@ public sealed class SceneRenderer : IDisposable
     private readonly World world = World.Current;
     private readonly Painter painter = new();
     private readonly Changes changes = new(SettlingFrames);
+    private readonly Backdrop backdrop = new();
     private int standInFramesLeft;
     private readonly SKRectI[] whole = new SKRectI[1];
     private Matrix3x2 screenToPixels;
     private (long Frame, SKRectI Viewport)? surveyed;
+
+    // The nodes that this pass draws, by their places in the order; with a survey of this frame, only over one area.
+    private int drawnFrom;
+    private int drawnEnd = int.MaxValue;
+    private SKRectI? drawnOver;
 
     /// <summary>What shows where no graphic does.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -33,7 +40,7 @@ public sealed class SceneRenderer : IDisposable
     {
         Survey(viewport);
         whole[0] = viewport;
-        Draw(canvas, viewport, whole, still: false);
+        Draw(canvas, viewport, whole, still: false, isPartial: false);
     }
 
     /// <summary>
@@ -50,7 +57,7 @@ public sealed class SceneRenderer : IDisposable
     {
         var areas = Survey(viewport);
         if (areas.Count > 0)
-            Draw(canvas, viewport, areas, still: false);
+            Draw(canvas, viewport, areas, still: false, isPartial: true);
         return areas;
     }
 
@@ -58,6 +65,7 @@ public sealed class SceneRenderer : IDisposable
     public void Invalidate()
     {
         changes.Invalidate();
+        backdrop.Forget();
         surveyed = null;
     }
 
@@ -68,7 +76,7 @@ public sealed class SceneRenderer : IDisposable
         var bitmap = new SKBitmap(Surfaces.Format(width, height));
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
         var all = SKRectI.Create(width, height);
-        Draw(surface.Canvas, all, [all], still: true);
+        Draw(surface.Canvas, all, [all], still: true, isPartial: false);
         return bitmap;
     }
 
@@ -83,7 +91,11 @@ public sealed class SceneRenderer : IDisposable
         AtomicFile.Write(path, png.ToArray());
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        backdrop.Dispose();
+    }
 
     /// <summary>Finds the stale areas once a frame: those that changed, and those still settling after a change.</summary>
     private IReadOnlyList<SKRectI> Survey(SKRectI viewport)
@@ -103,13 +115,17 @@ public sealed class SceneRenderer : IDisposable
         return changes.Areas;
     }
 
-    private void Draw(SKCanvas canvas, SKRectI viewport, IReadOnlyList<SKRectI> areas, bool still)
+    /// <param name="isPartial">Whether the canvas still holds the last frame, surveyed in this one.</param>
+    private void Draw(SKCanvas canvas, SKRectI viewport, IReadOnlyList<SKRectI> areas, bool still, bool isPartial)
     {
         world.MakeCurrent();
         var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
         painter.BeginFrame(canvas, viewport, still);
         LookAhead(world.Root);
+        var stillNodes = isPartial ? changes.StillCount : 0;
+        if (stillNodes > 0)
+            backdrop.Hold(stillNodes, changes.PrintOfFirst(stillNodes), new SKSizeI(viewport.Right, viewport.Bottom));
 
         for (var i = 0; i < areas.Count; i++)
         {
@@ -117,17 +133,58 @@ public sealed class SceneRenderer : IDisposable
             var saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);
-            canvas.Clear(Background.ToSkia());
             painter.Visible = new Rect(area.Left, area.Top, area.Width, area.Height);
-            DrawTree(world.Root, alpha: 1);
+            drawnOver = isPartial ? area : null;
+            if (stillNodes > 0 && CopyBackdrop(canvas, area))
+            {
+                DrawNodes(stillNodes, int.MaxValue);
+            }
+            else
+            {
+                canvas.Clear(Background.ToSkia());
+                DrawNodes(0, int.MaxValue);
+            }
+
             canvas.RestoreToCount(saved);
         }
+
+        drawnOver = null;
 
         if (painter.IsSweepDue)
             KeepReady(world.Root);
         painter.EndFrame();
         if (!still && painter.ShowedStandIn)
             standInFramesLeft = SettlingFrames;
+    }
+
+    /// <summary>Lays the backdrop's pixels on an area, painting them first if need be; false if it cannot.</summary>
+    private bool CopyBackdrop(SKCanvas canvas, SKRectI area)
+    {
+        if (!backdrop.IsReady(area))
+        {
+            var target = backdrop.Canvas;
+            var saved = target.Save();
+            target.ClipRect(area);
+            target.Clear(Background.ToSkia());
+            painter.Retarget(target);
+            var standIns = painter.StandInsShown;
+            DrawNodes(0, backdrop.Count);
+            painter.Retarget(canvas);
+            target.RestoreToCount(saved);
+
+            // A picture shown by a stand-in is painted again in the next frame that needs it.
+            if (painter.StandInsShown == standIns)
+                backdrop.MarkReady(area);
+        }
+
+        return painter.TryCopy(backdrop.Pixels, area);
+    }
+
+    private void DrawNodes(int from, int end)
+    {
+        (drawnFrom, drawnEnd) = (from, end);
+        DrawTree(world.Root, alpha: 1);
+        (drawnFrom, drawnEnd) = (0, int.MaxValue);
     }
 
     /// <summary>Has other threads decode the pictures that this frame needs, and those that wait unseen for a later one.</summary>
@@ -156,10 +213,20 @@ public sealed class SceneRenderer : IDisposable
         if (!node.Active || node.Hidden || alpha < LeastVisibleAlpha)
             return;
 
+        // With this frame's survey, what lies outside the area or the nodes drawn is passed by.
+        var isDrawn = true;
+        if (drawnOver is { } area)
+        {
+            var place = node.Surveyed;
+            if (place.End <= drawnFrom || place.First >= drawnEnd || !place.Pixels.IntersectsWith(area))
+                return;
+            isDrawn = place.Index >= drawnFrom && place.Index < drawnEnd;
+        }
+
         Mask? mask = null;
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true } graphic)
+            if (component is Graphic { Enabled: true } graphic && isDrawn)
                 DrawGraphic(graphic, alpha * Math.Min(graphic.Color.A, 1));
             else if (component is Mask { Enabled: true } found)
                 mask = found;

@@ -51,6 +51,19 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
         return true;
     }
 
+    /// <summary>Copies the pixels of an area from others laid out as the canvas's own; false if those cannot be reached.</summary>
+    public bool TryCopy(PixelGrid from, SKRectI area)
+    {
+        if (Target is not { } pixels)
+            return false;
+
+        var part = SKRectI.Intersect(SKRectI.Intersect(area, canvas.DeviceClipBounds), from.Bounds);
+        var bytes = part.Width * sizeof(uint);
+        for (var y = part.Top; y < part.Bottom; y++)
+            Buffer.MemoryCopy(from.Row(y) + part.Left, pixels.Row(y) + part.Left, bytes, bytes);
+        return true;
+    }
+
     public void Draw(in Resampler picture, in Ink ink)
     {
         var bounds = SKRectI.Intersect(picture.Covered, canvas.DeviceClipBounds);
