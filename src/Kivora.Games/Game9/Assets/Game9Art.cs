@@ -35,8 +35,7 @@ static class Game9Art
             {
                 var svg = new Svg(Square, Square);
 
-                // Drawings this plain encode in half the time without loss, which counts when there are hundreds.
-                svg.Set("scale", PixelsPerUnit).Set("lossless", true);
+                svg.Set("scale", PixelsPerUnit);
                 Draw(svg, svg, look);
                 bundle.Picture($"{set}-{index + 1}", svg);
             }
