@@ -123,7 +123,7 @@ public sealed class SceneRenderer : IDisposable
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
         painter.BeginFrame(canvas, viewport, still);
         LookAhead(world.Root);
-        var stillNodes = isPartial ? changes.StillCount : 0;
+        var stillNodes = isPartial && IsSmallPart(areas, viewport) ? changes.StillCount : 0;
         if (stillNodes > 0)
             backdrop.Hold(stillNodes, changes.PrintOfFirst(stillNodes), new SKSizeI(viewport.Right, viewport.Bottom));
 
@@ -155,6 +155,15 @@ public sealed class SceneRenderer : IDisposable
         painter.EndFrame();
         if (!still && painter.ShowedStandIn)
             standInFramesLeft = SettlingFrames;
+    }
+
+    /// <summary>Whether the areas cover at most half the viewport: copying a backdrop onto more saves little.</summary>
+    private static bool IsSmallPart(IReadOnlyList<SKRectI> areas, SKRectI viewport)
+    {
+        var pixels = 0L;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        return 2 * pixels <= (long)viewport.Width * viewport.Height;
     }
 
     /// <summary>Lays the backdrop's pixels on an area, painting them first if need be; false if it cannot.</summary>
