@@ -5,6 +5,7 @@ internal sealed class WayHome(Driver driver, MonkeyDiary diary, RandomSource ran
 {
     private const float Patience = 240;
     private const float SecondsAStep = 0.7f;
+    private const float DragSeconds = 0.4f;
 
     /// <summary>Longer than any gap between two screens that follow each other by themselves.</summary>
     private const float RestSeconds = 2.5f;
@@ -44,7 +45,8 @@ internal sealed class WayHome(Driver driver, MonkeyDiary diary, RandomSource ran
         return IsHome;
     }
 
-    // The buttons, the back key and anything else take turns, so that no one of them has to work everywhere.
+    // The buttons, the back key and anything else take turns, so that no one of them has to work everywhere. Anything
+    // else is now a tap and now a drag of one thing onto another, as a guided first question that cannot be left asks.
     private void TryAWayOut()
     {
         var targets = Target.All(driver.World, random);
@@ -53,11 +55,13 @@ internal sealed class WayHome(Driver driver, MonkeyDiary diary, RandomSource ran
                 targets.Where(target => target.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
             )
             .ToList();
-        var turn = steps++ % 4;
+        var turn = steps++ % 6;
         if (turn < 2 && waysOut.Count > 0)
             driver.Tap(waysOut[0].Point);
-        else if (turn < 3)
+        else if (turn is 2 or 4)
             Soundness.PressBack(driver);
+        else if (targets.Count > 1 && turn == 5)
+            driver.Swipe(random.Pick(targets).Point, random.Pick(targets).Point, DragSeconds);
         else if (targets.Count > 0)
             driver.Tap(random.Pick(targets).Point);
 
