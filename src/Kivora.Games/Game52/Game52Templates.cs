@@ -6,9 +6,9 @@ internal static class Game52Templates
     private const float BoardScale = 1.3f;
     private const float BoardY = -250;
     private const float RocketX = 60;
-    private const float RocketY = 590;
-    private const float RocketSize = 230;
-    private const float FireY = -70;
+    private const float RocketY = 580;
+    private const float RocketSize = 300;
+    private const float FireY = -95;
     private const float ComboX = -420;
     private const float ComboY = 520;
     private const float ComboHeight = 300;
