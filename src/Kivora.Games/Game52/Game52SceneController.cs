@@ -42,11 +42,17 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
 
     private Game52GameViewModel gvm => gm.gvm;
 
-    protected override void OnBoardArrived()
+    // The clock and the tune start as the board sets off; the first board is dealt once it has arrived.
+    protected override void OnCountdownEnded()
     {
         GameAssets.Loop("background-sound");
-        ShowQuestion();
         StartClock();
+        SlideBoardIn();
+    }
+
+    protected override void OnBoardArrived()
+    {
+        ShowQuestion();
         AllowPause();
     }
 
