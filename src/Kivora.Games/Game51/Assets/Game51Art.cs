@@ -108,11 +108,11 @@ static class Game51Art
             foreach (
                 var (k, (x, y, size)) in new[]
                 {
-                    (200.0, 880.0, 190.0),
-                    (860, 900, 170),
-                    (330, 1500, 160),
-                    (770, 1480, 180),
-                    (540, 820, 150),
+                    (190.0, 1290.0, 180.0),
+                    (890, 1270, 160),
+                    (300, 1650, 150),
+                    (800, 1660, 170),
+                    (545, 1600, 130),
                 }.Index()
             )
                 start.Place($"art:{d}-{(k * 3 + d) % Colors.Length}", x, y, size);
@@ -150,7 +150,7 @@ static class Game51Art
             }
             svg.Use("art:0-bag", 640, 560, 240);
             if (page == 1)
-                svg.Use("art:theme/hand", 345, 280, 170);
+                svg.Use("art:theme/hand", 267, 426, 170);
             else
                 foreach (var (x, y) in new[] { (700.0, 480.0), (790, 430), (840, 520) })
                     svg.Place("art:0-0", x, y, 80);
