@@ -105,4 +105,30 @@ public sealed class Game51Tests
 
         Assert.Equal(2, rules.gvm.colorCount);
     }
+
+    [Fact]
+    public void APauseEndsTheMusicForTheRestOfTheGame()
+    {
+        using var rig = new GameRig();
+        var game = (Game51SceneController)GameVisit.Open(rig.Driver, gameId: 51, level: 1).Game;
+        rig.Driver.WaitUntil(() => game._isEabled);
+        Assert.Equal(1, LoopsPlaying());
+
+        rig.Driver.Back();
+        rig.Driver.WaitUntil(() => game.Hud.IsPaused);
+        rig.Driver.Wait(1);
+        rig.Driver.Tap("Resume");
+        rig.Driver.WaitUntil(() => !game.Hud.IsPaused);
+        rig.Driver.Wait(2);
+
+        Assert.Equal(0, LoopsPlaying());
+    }
+
+    private static int LoopsPlaying()
+    {
+        var loop = GameAssets.Sound("Background");
+        return World
+            .Current.Root.FindAll<AudioSource>(includeInactive: true)
+            .Count(source => source.Clip == loop && source.IsPlaying);
+    }
 }
