@@ -113,7 +113,7 @@ public static class Game29Art
     /// so that all shapes share one cell size and a shape and its shadow are drawn alike. A shadow has only the outline
     /// colour; a shape lays its face and a lighter middle over it.
     /// </summary>
-    static void Draw(
+    internal static void Draw(
         SvgNode svg,
         (int X, int Y)[] cells,
         string outline,

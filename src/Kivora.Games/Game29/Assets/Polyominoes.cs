@@ -41,6 +41,27 @@ public static class Polyominoes
         return pairs;
     }
 
+    /// <summary>
+    /// Shapes of the given sizes, taken in turn, that look different under every quarter turn and of which none is
+    /// another turned; a mirror image is another shape, since a turn cannot make it.
+    /// </summary>
+    public static List<(int X, int Y)[]> Unturnable(int[] sizes, int count, int seed)
+    {
+        var random = new Random(seed);
+        var used = new HashSet<string>();
+        var shapes = new List<(int X, int Y)[]>();
+        for (var attempt = 0; shapes.Count < count; attempt++)
+        {
+            if (attempt > 1000 * count)
+                throw new InvalidOperationException($"only {shapes.Count} of {count} shapes could be made");
+            var shape = Grow(sizes[shapes.Count % sizes.Length], random);
+            var turns = Enumerable.Range(0, 4).Select(turn => Key(Normalized(shape.Select(c => Turned(c, turn))))).ToList();
+            if (turns.Distinct().Count() == 4 && used.Add(turns.Min(StringComparer.Ordinal)!))
+                shapes.Add(shape);
+        }
+        return shapes;
+    }
+
     /// <summary>The same cells in a form that every turn and mirror image of the shape shares.</summary>
     public static string Canonical((int X, int Y)[] cells) =>
         Enumerable

@@ -1,0 +1,70 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>
+/// Draws the 265 shapes of the turned copies, each as "n_2" (in the grid) and "n_1" (the sample, and a copy once it is
+/// found), and the game's pages.
+/// </summary>
+public static class Game54Art
+{
+    public const int PictureCount = 265;
+    const double Side = 300;
+    const string GridColor = "#3D8BFF";
+    const string SampleColor = "#FF8A2B";
+
+    /// <summary>Seven and eight cells: enough shapes that differ under every turn, and each still read at a glance.</summary>
+    static readonly int[] Sizes = [7, 8];
+
+    public static List<(int X, int Y)[]> Shapes() => Polyominoes.Unturnable(Sizes, PictureCount, seed: 5400);
+
+    [Generator]
+    static void Pictures(Pack pack)
+    {
+        foreach (var (index, cells) in Shapes().Index())
+        {
+            pack.Picture($"{index + 1}_1", Shape(cells, SampleColor));
+            pack.Picture($"{index + 1}_2", Shape(cells, GridColor));
+        }
+    }
+
+    [Generator]
+    static void Pages(Pack pack)
+    {
+        var shapes = Shapes();
+        var (sample, other) = (shapes[0], shapes[1]);
+
+        var icon = new Svg(256, 256);
+        icon.Slab(128, 128, 230, 230, "#FFFFFF", 40);
+        Game29Art.Draw(icon, sample, Svg.Darker(GridColor, 0.25), GridColor, 92, 92, 120, 90);
+        Game29Art.Draw(icon, sample, Svg.Darker(SampleColor, 0.25), SampleColor, 164, 164, 120, 0);
+        pack.Picture("icon", icon);
+
+        foreach (var page in new[] { 1, 2 })
+        {
+            var svg = new Svg(900, 900);
+            svg.Rect(0, 0, 900, 900, svg.Gradient("#E9F4FF", "#CFE4F7"));
+            svg.Slab(450, 170, 260, 260, "#FFF6E6", 40);
+            Game29Art.Draw(svg, sample, Svg.Darker(SampleColor, 0.25), SampleColor, 450, 165, 220, 0);
+            var grid = new[] { (sample, 90.0), (other, 0.0), (other, 180.0), (sample, 270.0), (other, 90.0), (sample, 0.0) };
+            foreach (var (i, (cells, turn)) in grid.Index())
+            {
+                var (x, y) = (190 + 260 * (i % 3), 460 + 260 * (i / 3));
+                svg.Slab(x, y, 220, 220, "#FFFFFF", 32);
+                var found = page == 2 && cells == sample;
+                var color = found ? SampleColor : GridColor;
+                Game29Art.Draw(svg, cells, Svg.Darker(color, 0.25), color, x, y - 4, 190, turn);
+            }
+            if (page == 1)
+                svg.Place("art:theme/hand", 250, 540, 170);
+            else
+                svg.Place("lib:sparkles", 640, 120, 140);
+            pack.Picture($"htp-{page}", svg);
+        }
+    }
+
+    static Svg Shape((int X, int Y)[] cells, string color)
+    {
+        var svg = new Svg(Side, Side);
+        Game29Art.Draw(svg, cells, Svg.Darker(color, 0.25), color, Side / 2, Side / 2, Side - 20, 0);
+        return svg;
+    }
+}
