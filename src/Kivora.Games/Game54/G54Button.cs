@@ -61,7 +61,8 @@ public sealed class G54Button : Component
 
     public void Lock() => isInteractable = false;
 
-    public void CorrectAnswer() => contentImage.Sprite = GameAssets.Sprite(Game54GameViewModel.SampleSprite(correctIndex));
+    public void CorrectAnswer() =>
+        contentImage.Sprite = GameAssets.Sprite(Game54GameViewModel.SampleSprite(correctIndex));
 
     public void DisappearAnimation() => Node.ScaleTo(0, GrowSeconds).Ease(Ease.InBack).Then(Node.Destroy);
 }

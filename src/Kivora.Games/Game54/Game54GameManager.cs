@@ -27,8 +27,7 @@ public sealed class Game54GameManager : BaseGameManager<Game54GameViewModel>
         if (gvm.questionUsedList.Count == Game54GameViewModel.PictureCount)
             gvm.questionUsedList.Clear();
         int sample;
-        do
-            sample = Random.Range(1, Game54GameViewModel.PictureCount + 1);
+        do sample = Random.Range(1, Game54GameViewModel.PictureCount + 1);
         while (gvm.questionUsedList.Contains(sample));
         gvm.questionUsedList.Add(sample);
         gvm.correctAnswerName = sample;

@@ -85,7 +85,10 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
             button.contentImage.Node.Size = new Vector2(cellSide * 0.8f);
             button.Node.LocalPosition =
                 origin
-                + new Vector2(i % gvm.horizontalCount * (cellSide + spacing.X), -(i / gvm.horizontalCount) * (cellSide + spacing.Y));
+                + new Vector2(
+                    i % gvm.horizontalCount * (cellSide + spacing.X),
+                    -(i / gvm.horizontalCount) * (cellSide + spacing.Y)
+                );
             button.SetData(number, gvm.correctAnswerName, gvm.Row.DegreeCount, Random);
             button.ButtonClicked = ButonClicked;
             buttons.Add(button);
@@ -103,7 +106,11 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
         var (isRight, isSolved) = gm.CheckAnswer(button.index);
         if (isRight)
             _questionProgressIndex++;
-        GameAssets.Play(isSolved ? "LevelSuccess" : isRight ? "ItemSuccess" : "ItemFail");
+        GameAssets.Play(
+            isSolved ? "LevelSuccess"
+            : isRight ? "ItemSuccess"
+            : "ItemFail"
+        );
         if (isSolved || !isRight)
             EndQuestion(isSolved);
     }

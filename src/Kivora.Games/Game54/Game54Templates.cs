@@ -13,8 +13,12 @@ internal static class Game54Templates
     private static Node Game() =>
         GameScreen.Build<Game54SceneController>(game =>
         {
-            var card = game.gameBoard.Add(Ui.Card(SampleCard, SampleCard, Palette.Card).Named("QuestionContainer").At(0, SampleY));
-            game.sample = card.Node.Add(Ui.Image(sprite: null).Named("Sample").Sized(SampleCard, SampleCard).At(0, Metrics.Edge / 2));
+            var card = game.gameBoard.Add(
+                Ui.Card(SampleCard, SampleCard, Palette.Card).Named("QuestionContainer").At(0, SampleY)
+            );
+            game.sample = card.Node.Add(
+                Ui.Image(sprite: null).Named("Sample").Sized(SampleCard, SampleCard).At(0, Metrics.Edge / 2)
+            );
             game.answerGrid = game.gameBoard.Add(Ui.Node("AnswerGrid").At(0, GridY));
         });
 

@@ -55,7 +55,10 @@ public static class Polyominoes
             if (attempt > 1000 * count)
                 throw new InvalidOperationException($"only {shapes.Count} of {count} shapes could be made");
             var shape = Grow(sizes[shapes.Count % sizes.Length], random);
-            var turns = Enumerable.Range(0, 4).Select(turn => Key(Normalized(shape.Select(c => Turned(c, turn))))).ToList();
+            var turns = Enumerable
+                .Range(0, 4)
+                .Select(turn => Key(Normalized(shape.Select(c => Turned(c, turn)))))
+                .ToList();
             if (turns.Distinct().Count() == 4 && used.Add(turns.Min(StringComparer.Ordinal)!))
                 shapes.Add(shape);
         }

@@ -11,8 +11,8 @@ public static class Game54Art
     const string GridColor = "#3D8BFF";
     const string SampleColor = "#FF8A2B";
 
-    /// <summary>Seven and eight cells: enough shapes that differ under every turn, and each still read at a glance.</summary>
-    static readonly int[] Sizes = [7, 8];
+    /// <summary>Seven cells and, twice as often, eight: enough shapes that differ under every turn, and each still read at a glance.</summary>
+    static readonly int[] Sizes = [7, 8, 8];
 
     public static List<(int X, int Y)[]> Shapes() => Polyominoes.Unturnable(Sizes, PictureCount, seed: 5400);
 
@@ -44,7 +44,15 @@ public static class Game54Art
             svg.Rect(0, 0, 900, 900, svg.Gradient("#E9F4FF", "#CFE4F7"));
             svg.Slab(450, 170, 260, 260, "#FFF6E6", 40);
             Game29Art.Draw(svg, sample, Svg.Darker(SampleColor, 0.25), SampleColor, 450, 165, 220, 0);
-            var grid = new[] { (sample, 90.0), (other, 0.0), (other, 180.0), (sample, 270.0), (other, 90.0), (sample, 0.0) };
+            var grid = new[]
+            {
+                (sample, 90.0),
+                (other, 0.0),
+                (other, 180.0),
+                (sample, 270.0),
+                (other, 90.0),
+                (sample, 0.0),
+            };
             foreach (var (i, (cells, turn)) in grid.Index())
             {
                 var (x, y) = (190 + 260 * (i % 3), 460 + 260 * (i / 3));
