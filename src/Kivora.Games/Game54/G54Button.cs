@@ -28,7 +28,11 @@ public sealed class G54Button : Component
 
     public Action<G54Button>? ButtonClicked { get; set; }
 
-    public void SetData(int number, int sample, int degreeCount, RandomSource random)
+    /// <summary>The side that the template builds a button at; the grid scales it to its cells.</summary>
+    public const float BuiltSide = 200;
+
+    /// <summary>Shows a picture on a button of the given side, turned by a random number of the allowed quarter turns.</summary>
+    public void SetData(int number, int sample, int degreeCount, float side, RandomSource random)
     {
         (index, correctIndex) = (number, sample);
         contentImage.Sprite = GameAssets.Sprite(Game54GameViewModel.GridSprite(number));
@@ -36,7 +40,7 @@ public sealed class G54Button : Component
         contentImage.Node.Angle = 90 * quarterTurns;
         isInteractable = true;
         Node.Scale = Vector2.Zero;
-        Node.ScaleTo(1, GrowSeconds).Ease(Ease.OutBack);
+        Node.ScaleTo(side / BuiltSide, GrowSeconds).Ease(Ease.OutBack);
     }
 
     /// <summary>A copy of the sample shows in the sample's colours; another picture shakes under its cross.</summary>

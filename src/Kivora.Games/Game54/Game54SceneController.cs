@@ -4,7 +4,7 @@ namespace Kivora.Games.Game54;
 public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
 {
     /// <summary>The room that the grid may fill.</summary>
-    public static readonly Vector2 GridSize = new(960, 1120);
+    public static readonly Vector2 GridSize = new(1040, 1180);
 
     private const float SampleScale = 0.8f;
     private const float SampleSeconds = 0.35f;
@@ -81,15 +81,13 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
         foreach (var (i, number) in numbers.Index())
         {
             var button = GameAssets.Make<G54Button>("Game54/AnswerButton", answerGrid);
-            button.Node.Size = new Vector2(cellSide);
-            button.contentImage.Node.Size = new Vector2(cellSide * 0.8f);
             button.Node.LocalPosition =
                 origin
                 + new Vector2(
                     i % gvm.horizontalCount * (cellSide + spacing.X),
                     -(i / gvm.horizontalCount) * (cellSide + spacing.Y)
                 );
-            button.SetData(number, gvm.correctAnswerName, gvm.Row.DegreeCount, Random);
+            button.SetData(number, gvm.correctAnswerName, gvm.Row.DegreeCount, cellSide, Random);
             button.ButtonClicked = ButonClicked;
             buttons.Add(button);
         }

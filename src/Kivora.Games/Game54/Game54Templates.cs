@@ -25,7 +25,7 @@ internal static class Game54Templates
     [Template("Game54/AnswerButton")]
     private static Node AnswerButton()
     {
-        var choice = ChoiceButton.Showing(200, 200).Named("AnswerButton");
+        var choice = ChoiceButton.Showing(G54Button.BuiltSide, G54Button.BuiltSide).Named("AnswerButton");
         var button = choice.Node.Attach<G54Button>();
         button.button = choice;
         choice.OnClicked = _ => button.ButtonClick();
