@@ -16,7 +16,12 @@ public sealed class G56Ceramic : Component
     private const float UntouchedResetSeconds = 2;
 
     // Three of the six pieces fall, in one of these patterns, numbered from 1.
-    private static readonly int[][] FallPatterns = [[4, 5, 6], [4, 2, 6], [5, 4, 1]];
+    private static readonly int[][] FallPatterns =
+    [
+        [4, 5, 6],
+        [4, 2, 6],
+        [5, 4, 1],
+    ];
 
     public Node Art { get; internal set; } = null!;
     public Node Back { get; internal set; } = null!;

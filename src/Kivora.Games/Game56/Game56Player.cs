@@ -7,6 +7,7 @@ public sealed class Game56Player : GamePlayer<Game56SceneController>
 {
     private readonly HashSet<G56Ceramic> seen = [];
     private bool wasAsking;
+    private bool openShown;
 
     protected override void Act()
     {
@@ -16,6 +17,11 @@ public sealed class Game56Player : GamePlayer<Game56SceneController>
                 seen.Clear();
             wasAsking = true;
             seen.UnionWith(Game.Ceramics.Where(box => box.IsOpen && box.Full.Active));
+            if (!openShown)
+            {
+                openShown = true;
+                Shot("open");
+            }
             return;
         }
         wasAsking = false;

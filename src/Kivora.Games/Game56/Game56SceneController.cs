@@ -158,11 +158,15 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
                 isInteractable = true;
                 return;
             case G56Result.Found:
+                Feedback.Verdict(box, isRight: true);
                 isInteractable = true;
                 CocoAnim(false, box, true, null);
                 return;
             case G56Result.Missed:
                 Feedback.Verdict(box, isRight: false, seconds: 1.5f);
+                break;
+            default:
+                Feedback.Verdict(box, isRight: true);
                 break;
         }
         if (gm.IsLastQuestion)
@@ -219,7 +223,6 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
             return;
         }
         box.BreakAnim();
-        Feedback.Verdict(box, isRight: true);
         GameAssets.Play("cracking");
         if (!isLast)
         {
@@ -247,7 +250,10 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
             var puff = layer.Add(Ui.Disc(new Color(0.85f, 0.7f, 0.45f), 34)).Node;
             puff.LocalPosition = CocoForAnim.LocalPosition + new Vector2(0, -50);
             puff.SiblingIndex = 0;
-            puff.MoveLocalTo(puff.LocalPosition + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.5f) * 110, SandSeconds)
+            puff.MoveLocalTo(
+                    puff.LocalPosition + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.5f) * 110,
+                    SandSeconds
+                )
                 .Ease(Ease.OutCubic);
             puff.FadeTo(0, SandSeconds).Then(puff.Destroy);
         }

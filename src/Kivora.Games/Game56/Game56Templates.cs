@@ -11,7 +11,9 @@ internal static class Game56Templates
         GameScreen.Build<Game56SceneController>(game =>
         {
             var board = game.gameBoard;
-            game.CeramicContainer = board.Add(Ui.Node("Ceramics", Game56SceneController.GameAreaWidth, 1100).At(0, BoxesY));
+            game.CeramicContainer = board.Add(
+                Ui.Node("Ceramics", Game56SceneController.GameAreaWidth, 1100).At(0, BoxesY)
+            );
             game.TLG = new TableLayout { Alignment = Anchor.Center };
             game.CeramicContainer.Attach(game.TLG);
             var throws = board.Add(Ui.Node("Throws", 1080, 1580));
