@@ -10,6 +10,7 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
     public const float CardWithHeihtRatio = 1;
     public const float RowSpace = 10;
     public const float ColumnSpace = 10;
+    public const float CocoSize = 170;
 
     private const float CocoRiseSeconds = 2;
     private const float FlySeconds = 0.6f;
@@ -179,7 +180,7 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
     {
         Coco.Node.CancelTweens();
         var layer = CocoForAnim.Parent!;
-        var copy = layer.Add(GameAssets.Image("coconut")).Node;
+        var copy = layer.Add(GameAssets.Icon("coconut", CocoSize)).Node;
         copy.LocalPosition = Coco.Node.LocalPosition;
         copy.SiblingIndex = Coco.Node.SiblingIndex;
         GameAssets.Play("Throw");

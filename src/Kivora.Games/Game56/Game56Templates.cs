@@ -18,7 +18,9 @@ internal static class Game56Templates
             game.CeramicContainer.Attach(game.TLG);
             var throws = board.Add(Ui.Node("Throws", 1080, 1580));
             game.CocoForAnim = throws.Add(Ui.Node("ThrowingPlace", 150, 150).At(0, ThrowY));
-            game.Coco = throws.Add(GameAssets.Image("coconut").Named("Coco").At(0, -1100).Inactive());
+            game.Coco = throws.Add(
+                GameAssets.Icon("coconut", Game56SceneController.CocoSize).Named("Coco").At(0, -1100).Inactive()
+            );
         });
 
     [Template("Game56/G56Ceramic")]
