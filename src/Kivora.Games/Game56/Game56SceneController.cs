@@ -10,7 +10,7 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
     public const float CardWithHeihtRatio = 1;
     public const float RowSpace = 10;
     public const float ColumnSpace = 10;
-    public const float CocoSize = 170;
+    public const float CocoSize = 230;
 
     private const float CocoRiseSeconds = 2;
     private const float FlySeconds = 0.6f;
