@@ -1,0 +1,431 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>
+/// Draws the pictures that the turning tiles cut up, the four board themes, the how-to-play pages and the icon. Every
+/// picture stands on a sky with flat-bottomed clouds over grass with upright blades, so that even a tile that shows
+/// none of the subject has a plain up.
+/// </summary>
+static class Game61Art
+{
+    public const double Side = 600;
+    const double Horizon = 420;
+    const double Cell = 75;
+
+    /// <summary>The subjects of each level's pictures, in the order of their numbers.</summary>
+    static readonly string[][] Levels =
+    [
+        [
+            "ant",
+            "womans-boot",
+            "badger",
+            "bear",
+            "beaver",
+            "bird",
+            "bison",
+            "blackbird",
+            "boar",
+            "camel",
+            "cat",
+            "chicken",
+            "chipmunk",
+            "cow",
+            "deer",
+            "dodo",
+            "dog",
+            "donkey",
+            "duck",
+            "eagle",
+        ],
+        [
+            "elephant",
+            "ewe",
+            "flamingo",
+            "fox",
+            "frog",
+            "giraffe",
+            "goat",
+            "goose",
+            "gorilla",
+            "hedgehog",
+            "hippopotamus",
+            "horse",
+            "kangaroo",
+            "koala",
+            "leopard",
+            "llama",
+            "mammoth",
+            "monkey",
+            "moose",
+            "mouse",
+            "orangutan",
+        ],
+        [
+            "otter",
+            "owl",
+            "ox",
+            "parrot",
+            "peacock",
+            "penguin",
+            "pig",
+            "polar-bear",
+            "poodle",
+            "rabbit",
+            "raccoon",
+            "ram",
+            "rat",
+            "rhinoceros",
+            "rooster",
+            "sauropod",
+            "seal",
+            "skunk",
+            "snail",
+            "swan",
+            "t-rex",
+            "tiger",
+            "turkey",
+            "turtle",
+            "two-hump-camel",
+            "unicorn",
+            "water-buffalo",
+            "wolf",
+            "zebra",
+        ],
+        [
+            "dolphin",
+            "whale",
+            "shark",
+            "tropical-fish",
+            "fish",
+            "blowfish",
+            "octopus",
+            "squid",
+            "spouting-whale",
+            "snake",
+            "dragon",
+            "baby-chick",
+            "hatching-chick",
+            "front-facing-baby-chick",
+            "guide-dog",
+            "service-dog",
+            "black-cat",
+            "teddy-bear",
+            "dove",
+            "house",
+            "house-with-garden",
+            "houses",
+            "derelict-house",
+            "castle",
+            "japanese-castle",
+            "church",
+            "mosque",
+            "synagogue",
+        ],
+        [
+            "hindu-temple",
+            "shinto-shrine",
+            "classical-building",
+            "bank",
+            "hospital",
+            "hotel",
+            "school",
+            "post-office",
+            "office-building",
+            "department-store",
+            "convenience-store",
+            "factory",
+            "stadium",
+            "tokyo-tower",
+            "hut",
+            "tent",
+            "circus-tent",
+            "ferris-wheel",
+            "roller-coaster",
+            "fountain",
+        ],
+        [
+            "volcano",
+            "mountain",
+            "snow-capped-mountain",
+            "mount-fuji",
+            "desert-island",
+            "cityscape",
+            "sunrise-over-mountains",
+            "camping",
+            "building-construction",
+            "moai",
+            "wedding",
+            "ambulance",
+            "articulated-lorry",
+            "auto-rickshaw",
+            "automobile",
+            "bicycle",
+            "bus",
+            "delivery-truck",
+            "fire-engine",
+            "helicopter",
+            "kick-scooter",
+        ],
+        [
+            "locomotive",
+            "minibus",
+            "motor-scooter",
+            "motorcycle",
+            "pickup-truck",
+            "police-car",
+            "racing-car",
+            "railway-car",
+            "sailboat",
+            "ship",
+            "passenger-ship",
+            "ferry",
+            "motor-boat",
+            "canoe",
+            "speedboat",
+            "sport-utility-vehicle",
+            "taxi",
+            "tractor",
+            "tram-car",
+            "trolleybus",
+            "high-speed-train",
+            "flying-saucer",
+            "mountain-cableway",
+            "aerial-tramway",
+            "skateboard",
+            "shopping-cart",
+            "manual-wheelchair",
+            "cactus",
+            "deciduous-tree",
+            "evergreen-tree",
+            "palm-tree",
+            "christmas-tree",
+            "potted-plant",
+            "sunflower",
+            "tulip",
+            "rose",
+            "hyacinth",
+            "seedling",
+            "mushroom",
+            "brown-mushroom",
+            "birthday-cake",
+            "cupcake",
+            "shortcake",
+            "soft-ice-cream",
+            "ice-cream",
+            "hot-beverage",
+            "cup-with-straw",
+            "bubble-tea",
+            "baby-bottle",
+            "teapot",
+            "takeout-box",
+            "popcorn",
+            "hamburger",
+            "pineapple",
+            "strawberry",
+            "red-apple",
+            "green-apple",
+            "pear",
+        ],
+        [
+            "bell-pepper",
+            "broccoli",
+            "watermelon",
+            "cherries",
+            "grapes",
+            "onion",
+            "garlic",
+            "peach",
+            "honey-pot",
+            "jar",
+            "canned-food",
+            "french-fries",
+            "sandwich",
+            "bread",
+            "cheese-wedge",
+            "candle",
+            "steaming-bowl",
+            "bowl-with-spoon",
+            "chair",
+            "couch-and-lamp",
+        ],
+        [
+            "bed",
+            "bathtub",
+            "toilet",
+            "door",
+            "window",
+            "ladder",
+            "light-bulb",
+            "trophy",
+            "crown",
+            "top-hat",
+            "graduation-cap",
+            "billed-cap",
+            "t-shirt",
+            "dress",
+            "jeans",
+            "coat",
+            "kimono",
+            "shorts",
+            "high-heeled-shoe",
+            "running-shoe",
+            "hiking-boot",
+        ],
+    ];
+
+    static readonly (string Sky, string Far, string Near, string Frame, string Pin)[] Themes =
+    [
+        ("#9ED8FF", "#8CCB74", "#5FA84A", "#B7773F", "#FF6B5E"),
+        ("#FFD9A8", "#E9A86B", "#C97A45", "#3D8BFF", "#FFC83D"),
+        ("#C9B8FF", "#9D8BE0", "#6F5BC0", "#35B356", "#FF6B5E"),
+        ("#BFEFFF", "#F4FAFF", "#CFE3F2", "#8C6BFF", "#35B356"),
+    ];
+
+    [Generator]
+    static void Pictures(Pack pack)
+    {
+        foreach (var (level, subjects) in Levels.Index())
+        foreach (var (i, subject) in subjects.Index())
+            pack.Picture($"{level + 1}_{i + 1}", Picture(subject));
+    }
+
+    [Generator]
+    static void Board(Pack pack)
+    {
+        foreach (var (i, theme) in Themes.Index())
+        {
+            pack.Picture($"background-{i + 1}", Background(theme.Sky, theme.Far, theme.Near));
+            pack.Picture($"frame-{i + 1}", Frame(theme.Frame));
+            pack.Picture($"pin-{i + 1}", Pin(theme.Pin));
+        }
+        pack.Picture("htp-1", Page("house", [1, 2, 3, 1], hand: null, sparkle: false));
+        pack.Picture("htp-2", Page("house", [1, 0, 3, 1], hand: 0, sparkle: false));
+        pack.Picture("htp-3", Page("house", [0, 0, 0, 0], hand: null, sparkle: true));
+        pack.Picture("icon", Icon());
+    }
+
+    static Svg Picture(string subject)
+    {
+        var svg = new Svg(Side, Side);
+        Scene(svg, subject);
+        return svg;
+    }
+
+    // The whole picture, in a square of Side from the origin.
+    static void Scene(SvgNode svg, string subject)
+    {
+        svg.Rect(0, 0, Side, Horizon, "#A9DDFF");
+        svg.Rect(0, Horizon - 120, Side, 120, "#D4EFFF").Opacity(0.7);
+        svg.Rect(0, Horizon, Side, Side - Horizon, "#7CC95E");
+        svg.Rect(0, Horizon, Side, 14, "#9BDB7C");
+        for (var row = 0; row * Cell < Side; row++)
+        {
+            for (var column = 0; column * Cell < Side + Cell; column++)
+            {
+                var x = column * Cell + (row % 2 == 0 ? Cell / 4 : 3 * Cell / 4) - Cell / 2;
+                var y = row * Cell + Cell / 2;
+                if (y + 14 < Horizon)
+                    Cloud(svg, x, y);
+                else if (y - 14 > Horizon)
+                    Tuft(svg, x, y);
+            }
+        }
+        svg.Ellipse(Side / 2, 535, 190, 26, "#4E9A3C").Opacity(0.45);
+        svg.Place($"lib:{subject}", Side / 2, 320, 450);
+    }
+
+    // A small cloud with a round top and a flat bottom.
+    static void Cloud(SvgNode svg, double x, double y)
+    {
+        var group = svg.Group().Opacity(0.8);
+        group.Circle(x - 11, y, 10, "#FFFFFF");
+        group.Circle(x + 3, y - 6, 13, "#FFFFFF");
+        group.Circle(x + 15, y + 1, 9, "#FFFFFF");
+        group.Rect(x - 21, y, 45, 10, "#FFFFFF", 3);
+    }
+
+    // Three blades of grass that rise from one foot.
+    static void Tuft(SvgNode svg, double x, double y)
+    {
+        const string blade = "#4E9A3C";
+        svg.Path($"M{x - 12} {y + 12} Q{x - 12} {y - 2} {x - 18} {y - 10} Q{x - 6} {y - 2} {x - 4} {y + 12}Z", blade);
+        svg.Path($"M{x - 4} {y + 12} Q{x - 2} {y - 8} {x + 1} {y - 18} Q{x + 6} {y - 6} {x + 5} {y + 12}Z", blade);
+        svg.Path($"M{x + 4} {y + 12} Q{x + 9} {y - 2} {x + 18} {y - 8} Q{x + 14} {y + 1} {x + 13} {y + 12}Z", blade);
+    }
+
+    // A wall in the place of the theme: far hills, a middle row of bushes and a near floor.
+    static Svg Background(string sky, string far, string near)
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Rect(0, 0, 1080, 1920, svg.Gradient(Svg.Lighter(sky, 0.35), sky));
+        svg.Circle(880, 260, 90, "#FFF4B8").Opacity(0.9);
+        svg.Path("M0 1180 Q270 980 540 1120 Q810 1260 1080 1060 L1080 1920 L0 1920Z", far);
+        for (var i = 0; i < 7; i++)
+            svg.Ellipse(80 + i * 160, 1330 + (i % 2) * 30, 120, 80, Svg.Darker(far, 0.12));
+        svg.Path("M0 1480 Q540 1380 1080 1480 L1080 1920 L0 1920Z", near);
+        svg.Rect(0, 1760, 1080, 160, Svg.Darker(near, 0.15));
+        return svg;
+    }
+
+    // A nine-sliced frame: a face over a darker edge, with a light inner seam.
+    static Svg Frame(string color)
+    {
+        var svg = new Svg(200, 200);
+        svg.Set("border", 56);
+        svg.Rect(0, 10, 200, 190, Svg.Darker(color, 0.25), 36);
+        svg.Rect(0, 0, 200, 190, color, 36);
+        svg.Rect(22, 22, 156, 146, Svg.Lighter(color, 0.45), 18);
+        return svg;
+    }
+
+    static Svg Pin(string color)
+    {
+        var svg = new Svg(120, 120);
+        svg.Ellipse(64, 104, 26, 8, "#000000").Opacity(0.2);
+        svg.Rect(56, 62, 8, 40, "#8A8F99", 3);
+        svg.Circle(60, 46, 38, Svg.Darker(color, 0.2));
+        svg.Circle(60, 42, 36, color);
+        svg.Circle(48, 30, 10, "#FFFFFF").Opacity(0.6);
+        return svg;
+    }
+
+    // A 2 x 2 picture whose tiles stand turned by the given quarter turns, counted clockwise.
+    static void Tiles(Svg svg, string subject, double x, double y, double size, int[] turns, double gap)
+    {
+        var tile = size / 2;
+        var scale = size / Side;
+        for (var i = 0; i < 4; i++)
+        {
+            var (row, column) = (i / 2, i % 2);
+            var (left, top) = (x + column * (tile + gap), y + row * (tile + gap));
+            var clip = svg.Clip(c => c.Rect(left, top, tile, tile, "#000000", 10));
+            var cell = svg.Group().Set("clip-path", clip).Rotate(90 * turns[i], left + tile / 2, top + tile / 2);
+            Scene(cell.Group().Scale(scale).Move(left - column * tile, top - row * tile), subject);
+        }
+    }
+
+    static Svg Page(string subject, int[] turns, int? hand, bool sparkle)
+    {
+        var svg = new Svg(900, 900);
+        svg.Rect(0, 0, 900, 900, "#FFE7C2", 60);
+        svg.Rect(140, 150, 620, 620, "#8A5428", 40);
+        svg.Rect(140, 140, 620, 620, "#B7773F", 40);
+        Tiles(svg, subject, 170, 170, 560, turns, 0);
+        if (hand is { } h)
+            svg.Use("art:theme/hand", 170 + (h % 2) * 280 + 120, 170 + (h / 2) * 280 + 150, 170);
+        if (sparkle)
+        {
+            svg.Place("art:theme/sparkle", 720, 170, 110);
+            svg.Place("art:theme/sparkle", 180, 740, 80);
+        }
+        return svg;
+    }
+
+    static Svg Icon()
+    {
+        var svg = new Svg(256, 256);
+        svg.Rect(12, 18, 232, 232, "#8A5428", 30);
+        svg.Rect(12, 12, 232, 232, "#B7773F", 30);
+        Tiles(svg, "house", 28, 28, 200, [0, 1, 0, 0], 0);
+        return svg;
+    }
+}
