@@ -214,33 +214,33 @@ static class Game61Art
             "hot-beverage",
             "cup-with-straw",
             "bubble-tea",
-            "baby-bottle",
+            "postbox",
             "teapot",
             "takeout-box",
             "popcorn",
             "hamburger",
             "pineapple",
             "strawberry",
-            "red-apple",
-            "green-apple",
+            "robot",
+            "snowman",
             "pear",
         ],
         [
-            "bell-pepper",
+            "mans-shoe",
             "broccoli",
             "watermelon",
             "cherries",
             "grapes",
             "onion",
             "garlic",
-            "peach",
+            "wrapped-gift",
             "honey-pot",
             "jar",
             "canned-food",
             "french-fries",
             "sandwich",
-            "bread",
-            "cheese-wedge",
+            "bell",
+            "radio",
             "candle",
             "steaming-bowl",
             "bowl-with-spoon",
@@ -250,9 +250,9 @@ static class Game61Art
         [
             "bed",
             "bathtub",
-            "toilet",
+            "television",
             "door",
-            "window",
+            "telephone",
             "ladder",
             "light-bulb",
             "trophy",
@@ -268,7 +268,7 @@ static class Game61Art
             "shorts",
             "high-heeled-shoe",
             "running-shoe",
-            "hiking-boot",
+            "camera",
         ],
     ];
 
@@ -283,9 +283,13 @@ static class Game61Art
     [Generator]
     static void Pictures(Pack pack)
     {
+        // Each level's pictures travel in the bundle of that level alone.
         foreach (var (level, subjects) in Levels.Index())
-        foreach (var (i, subject) in subjects.Index())
-            pack.Picture($"{level + 1}_{i + 1}", Picture(subject));
+        {
+            var bundle = pack.Variant($"{level + 1}");
+            foreach (var (i, subject) in subjects.Index())
+                bundle.Picture($"{level + 1}_{i + 1}", Picture(subject));
+        }
     }
 
     [Generator]
@@ -306,16 +310,16 @@ static class Game61Art
     static Svg Picture(string subject)
     {
         var svg = new Svg(Side, Side);
-        Scene(svg, subject);
+        Scene(svg, svg, subject);
         return svg;
     }
 
     // The whole picture, in a square of Side from the origin.
-    static void Scene(SvgNode svg, string subject)
+    static void Scene(Svg root, SvgNode svg, string subject)
     {
-        svg.Rect(0, 0, Side, Horizon, "#A9DDFF");
-        svg.Rect(0, Horizon - 120, Side, 120, "#D4EFFF").Opacity(0.7);
-        svg.Rect(0, Horizon, Side, Side - Horizon, "#7CC95E");
+        // The sky darkens upwards and the grass downwards, from a light horizon: that alone shows a tile's up.
+        svg.Rect(0, 0, Side, Horizon, root.Gradient("#2F86E0", "#E8F7FF"));
+        svg.Rect(0, Horizon, Side, Side - Horizon, root.Gradient("#9BDB7C", "#3F8A2E"));
         svg.Rect(0, Horizon, Side, 14, "#9BDB7C");
         for (var row = 0; row * Cell < Side; row++)
         {
@@ -399,7 +403,7 @@ static class Game61Art
             var (left, top) = (x + column * (tile + gap), y + row * (tile + gap));
             var clip = svg.Clip(c => c.Rect(left, top, tile, tile, "#000000", 10));
             var cell = svg.Group().Set("clip-path", clip).Rotate(90 * turns[i], left + tile / 2, top + tile / 2);
-            Scene(cell.Group().Scale(scale).Move(left - column * tile, top - row * tile), subject);
+            Scene(svg, cell.Group().Scale(scale).Move(left - column * tile, top - row * tile), subject);
         }
     }
 
