@@ -302,7 +302,7 @@ static class Game61Art
             pack.Picture($"pin-{i + 1}", Pin(theme.Pin));
         }
         pack.Picture("htp-1", Page("house", [1, 2, 3, 1], hand: null, sparkle: false));
-        pack.Picture("htp-2", Page("house", [1, 0, 3, 1], hand: 0, sparkle: false));
+        pack.Picture("htp-2", Page("house", [0, 2, 3, 1], hand: 0, sparkle: false));
         pack.Picture("htp-3", Page("house", [0, 0, 0, 0], hand: null, sparkle: true));
         pack.Picture("icon", Icon());
     }
