@@ -17,7 +17,8 @@ public sealed class Game58GameManager : BaseGameManager<Game58GameViewModel>
     {
         BeginQuestion();
         var row = gvm.CorrectCount >= gvm.Row.OptimumQuestionCount / 2 ? gvm.NextRow : gvm.Row;
-        int left, right;
+        int left,
+            right;
         do
         {
             gvm.weights1 = Draw(row);
@@ -41,9 +42,7 @@ public sealed class Game58GameManager : BaseGameManager<Game58GameViewModel>
         var count = Random.Range(row.MinWeightCount, row.MaxWeightCount + 1);
         return
         [
-            .. Enumerable
-                .Range(0, count)
-                .Select(_ => Game58GameViewModel.weights[Random.Range(0, row.WeightCount)]),
+            .. Enumerable.Range(0, count).Select(_ => Game58GameViewModel.weights[Random.Range(0, row.WeightCount)]),
         ];
     }
 }

@@ -22,7 +22,25 @@ public sealed class Game58GameViewModel : BaseGameViewModel<G58Level>
     /// <summary>What a dwarf can carry: up to 10 in kilograms, above that in grams.</summary>
     public static readonly IReadOnlyList<int> weights =
     [
-        1, 5, 10, 2, 3, 4, 6, 7, 8, 9, 1000, 2000, 3000, 4000, 5000, 6000, 7000, 8000, 9000,
+        1,
+        5,
+        10,
+        2,
+        3,
+        4,
+        6,
+        7,
+        8,
+        9,
+        1000,
+        2000,
+        3000,
+        4000,
+        5000,
+        6000,
+        7000,
+        8000,
+        9000,
     ];
 
     /// <summary>The seconds between an answer and the next question.</summary>

@@ -18,7 +18,7 @@ public sealed class Game58Player : GamePlayer<Game58SceneController>
 
     private static int Grams(Shared.SeesawGroup group) =>
         group
-            .labels.Where(label => label.Node.Parent!.Active)
+            .labels.Where(label => label.Node.Parent!.Parent!.Active)
             .Sum(label =>
             {
                 var parts = label.Value.Split(' ');

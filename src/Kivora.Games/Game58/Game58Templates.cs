@@ -7,15 +7,17 @@ internal static class Game58Templates
 {
     public const int DwarfsASide = 4;
     private const float BeamY = -330;
-    private const float BeamLength = 1000;
+    private const float BeamLength = 1040;
     private const float BeamThickness = 40;
     private const float StumpTop = -455;
-    private const float StumpX = 440;
+    private const float StumpX = 470;
     private const float DwarfWidth = 100;
     private const float DwarfHeight = 160;
-    private const float DwarfSpacing = 110;
-    private const float FirstDwarfX = 95;
+    private const float DwarfSpacing = 118;
+    private const float OuterDwarfX = 446;
     private const float DropHeight = 70;
+    private const float SignWidth = 116;
+    private const float SignHeight = 96;
     private const float TimeBarY = 720;
 
     [Template("Game58")]
@@ -30,7 +32,9 @@ internal static class Game58Templates
                     .Add(GameAssets.Image("stump").Sized(200, 120).At(side * StumpX, StumpTop - 60))
                     .Node.Attach(new BoxCollider2D());
             }
-            var beam = board.Add(GameAssets.Image("beam").Named("Seesaw").Sized(BeamLength, BeamThickness).At(0, BeamY));
+            var beam = board.Add(
+                GameAssets.Image("beam").Named("Seesaw").Sized(BeamLength, BeamThickness).At(0, BeamY)
+            );
             beam.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Rigid });
             var poleHeight = BeamY - BeamThickness / 2 - StumpTop;
             Image Pole(int side) =>
@@ -70,15 +74,19 @@ internal static class Game58Templates
         var group = Ui.Node(name).Attach<SeesawGroup>();
         for (var i = 0; i < DwarfsASide; i++)
         {
-            var x = side * (FirstDwarfX + i * DwarfSpacing);
-            var dwarf = GameAssets
-                .Image($"dwarf-{(side < 0 ? i : DwarfsASide - 1 - i) + 1}")
-                .Named($"Dwarf{i + 1}")
-                .Sized(DwarfWidth, DwarfHeight)
-                .At(x, BeamY + BeamThickness / 2 + DwarfHeight / 2 + DropHeight + i * 12);
+            // The first dwarf stands at the end of the beam, so that one heavy dwarf outweighs four light ones.
+            var x = side * (OuterDwarfX - i * DwarfSpacing);
+            var dwarf = group.Node.Add(
+                GameAssets
+                    .Image($"dwarf-{(side < 0 ? i : DwarfsASide - 1 - i) + 1}")
+                    .Named($"Dwarf{i + 1}")
+                    .Sized(DwarfWidth, DwarfHeight)
+                    .At(x, BeamY + BeamThickness / 2 + DwarfHeight / 2 + DropHeight + i * 12)
+            );
             dwarf.Node.BlocksHits = false;
-            var label = dwarf.Node.Add(Ui.Text("", TypeStyle.Label, 96, 70).At(0, -34));
-            label.Node.BlocksHits = false;
+            // The weight hangs on a small sign in front of the dwarf.
+            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -30));
+            var label = sign.Node.Add(Ui.Text("", TypeStyle.Note, SignWidth - 8, SignHeight - 4));
             group.labels.Add(label);
             dwarf.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Bouncy });
             group.dwarfs.Add(
