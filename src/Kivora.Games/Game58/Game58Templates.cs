@@ -17,7 +17,7 @@ internal static class Game58Templates
     private const float OuterDwarfX = 446;
     private const float DropHeight = 70;
     private const float SignWidth = 116;
-    private const float SignHeight = 96;
+    private const float SignHeight = 84;
     private const float TimeBarY = 720;
 
     [Template("Game58")]
@@ -85,7 +85,7 @@ internal static class Game58Templates
             );
             dwarf.Node.BlocksHits = false;
             // The weight hangs on a small sign in front of the dwarf.
-            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -30));
+            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -36));
             var label = sign.Node.Add(Ui.Text("", TypeStyle.Note, SignWidth - 8, SignHeight - 4));
             group.labels.Add(label);
             dwarf.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Bouncy });
