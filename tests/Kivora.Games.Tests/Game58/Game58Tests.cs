@@ -50,4 +50,68 @@ public sealed class Game58Tests
         var heavy = groups[leftHeavier ? 0 : 1];
         Assert.All(heavy.dwarfs.Where(d => d.Node.Active), d => Assert.InRange(d.Node.LocalPosition.Y, -500, -200));
     }
+
+    [Theory]
+    [InlineData(1, 1, 1, 3)]
+    [InlineData(10, 4, 4, 19)]
+    public void EachLevelDealsItsCountsAndWeightsAndNeverATie(int level, int least, int most, int weights)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game58GameManager>(gameId: 58, level);
+        var allowed = Game58GameViewModel.weights.Take(weights).ToHashSet();
+        for (var i = 0; i < 200; i++)
+        {
+            rules.CreateQuestion();
+            var (left, right) = (rules.gvm.weights1, rules.gvm.weights2);
+            Assert.All(new[] { left, right }, side => Assert.InRange(side.Count, least, most));
+            Assert.All(left.Concat(right), weight => Assert.Contains(weight, allowed));
+            var (l, r) = (left.Sum(Game58GameViewModel.Grams), right.Sum(Game58GameViewModel.Grams));
+            Assert.NotEqual(l, r);
+            Assert.Equal(l > r, rules.weight1B);
+            Assert.Equal(r > l, rules.weight2B);
+            rules.gvm.currentQuestionIndex = 0;
+        }
+    }
+
+    [Fact]
+    public void KilogramsAndGramsAreComparedInGrams()
+    {
+        Assert.Equal(3000, new[] { 2, 1 }.Sum(Game58GameViewModel.Grams));
+        Assert.Equal(2000, new[] { 1000, 1000 }.Sum(Game58GameViewModel.Grams));
+        Assert.Equal(["5 kg", "3000 gr", "10 kg"], new[] { 5, 3000, 10 }.Select(Game58GameViewModel.Label));
+    }
+
+    [Fact]
+    public void LevelOneDrawsFromLevelTwoOnceThreeAreRight()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game58GameManager>(gameId: 58, level: 1);
+        rules.gvm.CorrectCount = 2;
+        for (var i = 0; i < 100; i++, rules.gvm.currentQuestionIndex = 0)
+        {
+            rules.CreateQuestion();
+            Assert.Single(rules.gvm.weights1);
+            Assert.Single(rules.gvm.weights2);
+        }
+
+        rules.gvm.CorrectCount = 3;
+        var sizes = new HashSet<int>();
+        for (var i = 0; i < 100; i++, rules.gvm.currentQuestionIndex = 0)
+        {
+            rules.CreateQuestion();
+            sizes.Add(rules.gvm.weights1.Count);
+        }
+        Assert.Equal([1, 2], sizes.Order());
+    }
+
+    [Fact]
+    public void ATapIsRightOnlyOnTheHeavierSide()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game58GameManager>(gameId: 58, level: 3);
+        rules.CreateQuestion();
+        Assert.Equal(rules.weight2B, rules.CheckAnswer(pickedRight: true));
+        rules.CreateQuestion();
+        Assert.Equal(rules.weight1B, rules.CheckAnswer(pickedRight: false));
+    }
 }
