@@ -11,12 +11,12 @@ internal static class Game58Templates
     private const float BeamThickness = 40;
     private const float StumpTop = -455;
     private const float StumpX = 470;
-    private const float DwarfWidth = 100;
-    private const float DwarfHeight = 160;
+    private const float DwarfWidth = 112;
+    private const float DwarfHeight = 190;
     private const float DwarfSpacing = 118;
     private const float OuterDwarfX = 446;
     private const float DropHeight = 70;
-    private const float SignWidth = 116;
+    private const float SignWidth = 114;
     private const float SignHeight = 84;
     private const float TimeBarY = 720;
 
@@ -85,7 +85,7 @@ internal static class Game58Templates
             );
             dwarf.Node.BlocksHits = false;
             // The weight hangs on a small sign in front of the dwarf.
-            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -36));
+            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -54));
             var label = sign.Node.Add(Ui.Text("", TypeStyle.Note, SignWidth - 8, SignHeight - 4));
             group.labels.Add(label);
             dwarf.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Bouncy });
