@@ -114,4 +114,30 @@ public sealed class Game58Tests
         rules.CreateQuestion();
         Assert.Equal(rules.weight1B, rules.CheckAnswer(pickedRight: false));
     }
+
+    [Fact]
+    public void OnlyLaterQuestionsRunOutAndATapBetweenQuestionsIsIgnored()
+    {
+        using var rig = new GameRig();
+        var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 1).Game;
+        var gvm = ((Game58GameManager)game.Manager).gvm;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        rig.Driver.Wait(10);
+        Assert.True(game.isInteractable);
+        Assert.Equal(0, gvm.WrongCount);
+
+        rig.Driver.Tap(game.rightTarget);
+        rig.Driver.Wait(1);
+        rig.Driver.Tap(game.leftTarget);
+        Assert.Equal(1, gvm.CorrectCount + gvm.WrongCount);
+
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var score = gvm.Score;
+        rig.Driver.Wait(5.5f);
+        Assert.True(game.isInteractable);
+        rig.Driver.Wait(1);
+        Assert.False(game.isInteractable);
+        Assert.Equal(2, gvm.CorrectCount + gvm.WrongCount);
+        Assert.Equal(score, gvm.Score);
+    }
 }
