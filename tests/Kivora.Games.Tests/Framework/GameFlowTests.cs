@@ -72,12 +72,22 @@ public sealed class GameFlowTests : SampleGameTest
     }
 
     [Theory]
-    [InlineData(60, 3, 1, 0.75f, 15)]
-    [InlineData(60, 0, 0, 0, 0)]
-    [InlineData(-1, 1, 1, 0.5f, -1)]
-    public void TheRecordHoldsTheCountsAndTheirAverages(int time, int right, int wrong, float accuracy, float average)
+    [InlineData(60, null, 3, 1, 0.75f, 15)]
+    [InlineData(60, null, 0, 0, 0, 0)]
+    [InlineData(-1, null, 1, 1, 0.5f, -1)]
+    [InlineData(-1, 60, 6, 0, 1, 10)]
+    [InlineData(90, 0, 4, 1, 0.8f, -1)]
+    public void TheRecordHoldsTheCountsAndTheirAverages(
+        int time,
+        int? reported,
+        int right,
+        int wrong,
+        float accuracy,
+        float average
+    )
     {
-        Begin(Turns with { Time = time });
+        var rules = Turns with { Time = time };
+        Begin(reported is { } seconds ? rules with { ReportedTime = seconds } : rules);
         (Game.gm.gvm.CorrectCount, Game.gm.gvm.WrongCount) = (right, wrong);
         Game.gm.Finish(1);
         Game.gm.AddScore(49.5f);

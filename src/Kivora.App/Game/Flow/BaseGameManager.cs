@@ -121,7 +121,7 @@ public abstract class BaseGameManager : KRBaseAsset
             correctCount = ViewModel.CorrectCount,
             wrongCount = ViewModel.WrongCount,
             accuracy = PerAnswer(ViewModel.CorrectCount),
-            averageAnswerTime = ViewModel.Rules.Time > 1 ? PerAnswer(ViewModel.Rules.Time) : -1,
+            averageAnswerTime = ViewModel.Rules.ReportedTime > 1 ? PerAnswer(ViewModel.Rules.ReportedTime) : -1,
             fromDailyTraining = start.fromDailyTraining,
             pathId = start.pathId,
             pathIndex = start.pathIndex,

@@ -21,6 +21,18 @@ public sealed record GameRules
     /// <summary>The seconds on the clock.</summary>
     public int Time { get; init; } = NoClock;
 
+    /// <summary>
+    /// The seconds that the end record shares among the answers for their average time; the clock's unless set. Some
+    /// games report a time that their clock does not run (none at all, or one without a clock).
+    /// </summary>
+    public int ReportedTime
+    {
+        get => reportedTime ?? Time;
+        init => reportedTime = value;
+    }
+
+    private readonly int? reportedTime;
+
     public float FullScore { get; init; } = 100;
 
     /// <summary>The hearts that the HUD shows; losing the last one ends the game.</summary>
