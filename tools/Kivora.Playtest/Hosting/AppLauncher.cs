@@ -8,7 +8,8 @@ public static class AppLauncher
 {
     private static readonly TemplateLibrary AppAndGames = new(
         typeof(Templates).Assembly,
-        Assembly.Load("Kivora.Games")
+        Assembly.Load("Kivora.Games"),
+        Assembly.Load("Kivora.Fitness")
     );
 
     public static void Launch(PlaytestHost host)
