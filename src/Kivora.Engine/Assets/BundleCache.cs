@@ -44,6 +44,20 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
         return path;
     }
 
+    /// <summary>Whether a sound copy of the bundle is on disk already, so that fetching it costs nothing.</summary>
+    public bool Holds(BundleSource source)
+    {
+        try
+        {
+            var path = PathOf(source);
+            return File.Exists(path) && ChecksumOf(path) == source.Crc;
+        }
+        catch (Exception error) when (error.IsFileError() || error is InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Deletes every cached version of a bundle, or every one but that with the given hash.</summary>
     public void Evict(string name, string? keptHash = null)
     {

@@ -98,6 +98,7 @@ public sealed class AssetTests : SteppedWorld, IDisposable
     [InlineData("""{ "bundles": { "a": { "file": "../../a", "hash": "", "crc": 0 } } }""")]
     [InlineData("""{ "bundles": { "a": { "file": "a" } } }""")]
     [InlineData("""{ "bundles": { "a": null } }""")]
+    [InlineData("""{ "bundles": { "a": { "file": "a", "hash": "", "crc": 0 } }, "labels": { "l": ["a", "b"] } }""")]
     [InlineData("{}")]
     [InlineData("<html>")]
     public void ABadCatalogIsRefused(string json) =>

@@ -60,6 +60,10 @@ sealed class Listings(ContentPlan plan, IReadOnlyDictionary<string, WrittenFile>
                     areas,
                     area => area.Settings.Keys ? area.Assets.Select(asset => asset.Name).Distinct() : []
                 ),
+                labels = areas
+                    .SelectMany(area => area.Settings.Labels ?? [], (area, label) => (area.Name, Label: label))
+                    .GroupBy(entry => entry.Label, entry => entry.Name)
+                    .ToDictionary(group => group.Key, group => group.ToArray()),
             }
         );
     }
@@ -73,6 +77,7 @@ sealed class Listings(ContentPlan plan, IReadOnlyDictionary<string, WrittenFile>
             file.Hash,
             file.Crc,
             file.Size,
+            onDemand = area.Settings.OnDemand,
         };
     }
 

@@ -13,9 +13,21 @@ sealed record Area(string Name, Area.Options Settings, IReadOnlyList<Asset> Asse
     public static Area Of(string name, Pack pack)
     {
         var file = pack.Folder.PathOf(FileName);
-        return new Area(name, File.Exists(file) ? Json.Read<Options>(file) : new Options(), pack.Assets, file);
+        var options = File.Exists(file) ? Json.Read<Options>(file) : new Options();
+        if (options.OnDemand && !options.Remote)
+            throw new SourceException(file, "only a remote bundle can be fetched on demand");
+        return new Area(name, options, pack.Assets, file);
     }
 
-    /// <summary>Whether the bundle is downloaded, which atlas it is, and whether its assets load by bare name.</summary>
-    public sealed record Options(bool Remote = false, string? Atlas = null, bool Keys = false);
+    /// <summary>
+    /// Whether the bundle is downloaded, and then whether only when asked for; which atlas it is; whether its assets
+    /// load by bare name; and the labels under which it is fetched with others.
+    /// </summary>
+    public sealed record Options(
+        bool Remote = false,
+        string? Atlas = null,
+        bool Keys = false,
+        bool OnDemand = false,
+        string[]? Labels = null
+    );
 }
