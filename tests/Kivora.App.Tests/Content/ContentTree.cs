@@ -126,19 +126,63 @@ public sealed class ContentTree
         );
     }
 
+    /// <summary>Adds a bundle to the remote catalog, fetched with it or only when asked for, with labels and keyed assets.</summary>
+    public void AddRemoteBundle(
+        string name,
+        bool onDemand,
+        string[] labels,
+        string[]? pictures = null,
+        Dictionary<string, object>? texts = null,
+        Dictionary<string, float>? sounds = null
+    )
+    {
+        var file = "bundles/" + name.Replace('/', '.');
+        var (hash, crc) = WriteBundle("remote/catalog/" + file, name, texts ?? [], pictures, sounds);
+        var size = new FileInfo(PathOf("remote/catalog/" + file)).Length;
+        remoteBundles[name] = new
+        {
+            file,
+            hash,
+            crc,
+            size,
+            onDemand,
+        };
+        foreach (var key in (pictures ?? []).Concat(texts?.Keys.ToArray() ?? []).Concat(sounds?.Keys.ToArray() ?? []))
+            remoteKeys[key] = name;
+        foreach (var label in labels)
+            remoteLabels[label] = [.. remoteLabels.GetValueOrDefault(label) ?? [], name];
+        WriteCatalogFile();
+    }
+
+    private readonly Dictionary<string, object> remoteBundles = [];
+    private readonly Dictionary<string, string> remoteKeys = [];
+    private readonly Dictionary<string, string[]> remoteLabels = [];
+
     private void WriteRemoteCatalog()
     {
         var (hash, crc) = WriteBundle("remote/catalog/bundles/store.items", "store/items", [], ["item1", "item2"]);
+        remoteBundles["store/items"] = new
+        {
+            file = "bundles/store.items",
+            hash,
+            crc,
+        };
+        remoteKeys["item1"] = remoteKeys["item2"] = "store/items";
+        WriteCatalogFile();
+    }
+
+    private void WriteCatalogFile() =>
         Write(
             Catalog,
-            $$"""
-            {
-              "bundles": { "store/items": { "file": "bundles/store.items", "hash": "{{hash}}", "crc": {{crc}} } },
-              "keys": { "item1": "store/items", "item2": "store/items" }
-            }
-            """
+            JsonSerializer.Serialize(
+                new
+                {
+                    bundles = remoteBundles,
+                    keys = remoteKeys,
+                    labels = remoteLabels,
+                }
+            )
         );
-    }
 
     private void AddPath(int id)
     {

@@ -20,16 +20,6 @@ public sealed partial class KRAddressablesManager
 
     public void LoadAppTransitionTemplate(Action<Template> then) => LoadTemplate("AppTransition", then);
 
-    /// <summary>Hands over the fitness module's root in the next frame, or tells why it cannot.</summary>
-    public void GymLoadMainScene(Action<Template> then, Action<string> failed) =>
-        World.Dispatcher.Post(() =>
-        {
-            if (Templates.Library.Find(GymRootTemplate) is { } template)
-                then(template);
-            else
-                failed($"The template \"{GymRootTemplate}\" is missing.");
-        });
-
     /// <summary>Hands over a template: in the next frame the first time, and at once from then on.</summary>
     public void LoadTemplate(string key, Action<Template> then)
     {
