@@ -31,6 +31,12 @@ public sealed class AudioClip
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate) =>
         new(name, samples.Length / (float)sampleRate, () => new Waveform(samples, sampleRate));
 
+    /// <summary>
+    /// A clip whose samples are decoded while it plays. <paramref name="begin"/> is called on another thread; it returns
+    /// the waveform at once and goes on filling it.
+    /// </summary>
+    internal static AudioClip Streaming(string name, float length, Func<Waveform> begin) => new(name, length, begin);
+
     /// <summary>Lets go of the decoded samples. What sounds now plays on, and the next play decodes anew.</summary>
     public void Release() => decoding = null;
 

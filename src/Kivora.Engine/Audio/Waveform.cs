@@ -3,6 +3,8 @@ namespace Kivora.Engine;
 /// <summary>A decoded sound of one channel.</summary>
 internal sealed record Waveform(float[] Samples, int SampleRate)
 {
+    private int ready = Samples.Length;
+
     public static Waveform Silence { get; } = new([], Mixer.SampleRate);
 
     /// <summary>The value between samples, on a cubic through the four nearest: straight lines make speech hiss.</summary>
@@ -14,8 +16,15 @@ internal sealed record Waveform(float[] Samples, int SampleRate)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
+    /// <summary>How many samples are there to be heard; a stream raises it while it plays, and silence fills the rest.</summary>
+    public int Ready
+    {
+        get => Volatile.Read(ref ready);
+        set => Volatile.Write(ref ready, value);
+    }
+
     private float Get(int index, bool wraps) =>
-        (uint)index < (uint)Samples.Length ? Samples[index]
+        (uint)index < (uint)Ready ? Samples[index]
         : wraps ? Samples[(index + Samples.Length) % Samples.Length]
         : 0;
 }

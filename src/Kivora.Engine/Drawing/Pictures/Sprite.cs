@@ -86,6 +86,12 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// A picture over pixels that its maker keeps and frees once no drawing needs them, such as a video's frame.
+    /// </summary>
+    internal static Sprite FromBitmap(string name, Vector2 size, SKBitmap bitmap) =>
+        new(name, size, default, () => SKImage.FromBitmap(bitmap));
+
     /// <summary>A rectangle of this picture, given in its screen units from the lower left, as a picture of its own.</summary>
     public Sprite Region(string name, Rect area, SliceBorder border = default) =>
         new(name, area.Size, border, () => Cut(area));

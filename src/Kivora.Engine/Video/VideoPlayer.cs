@@ -1,0 +1,346 @@
+using SkiaSharp;
+
+namespace Kivora.Engine;
+
+/// <summary>What paces a <see cref="VideoPlayer"/>.</summary>
+public enum VideoTimeSource
+{
+    /// <summary>The world's real time, which sound sources follow too: with a simulated clock, a play repeats.</summary>
+    WorldRealTime,
+}
+
+/// <summary>
+/// Plays an MP4 file of JPEG frames and MP3 sound into an image, and its sound through a source. It is prepared
+/// first, off the frame; a file of another kind, or a damaged one, is refused with one line in the log.
+/// </summary>
+public sealed class VideoPlayer : Component
+{
+    [NotCloned]
+    private readonly List<(Sprite Sprite, SKBitmap Pixels, long Frame)> retired = [];
+
+    [NotCloned]
+    private MediaFile? file;
+
+    [NotCloned]
+    private VideoFrames? frames;
+
+    [NotCloned]
+    private VideoSound? sound;
+
+    [NotCloned]
+    private (Sprite Sprite, SKBitmap Pixels)? onShow;
+
+    [NotCloned]
+    private int preparation;
+
+    [NotCloned]
+    private long playBegunOnFrame;
+
+    /// <summary>The first frame that playing has yet to show; frames before it that it passes are skipped.</summary>
+    [NotCloned]
+    private int nextToShow;
+
+    /// <summary>Raised on a later frame once <see cref="Prepare"/> has read the file.</summary>
+    public event Action<VideoPlayer>? Prepared;
+
+    /// <summary>Raised when playing reaches the end; the last frame stays on show.</summary>
+    public event Action<VideoPlayer>? EndReached;
+
+    /// <summary>Raised on a later frame when <see cref="Prepare"/> finds that the file cannot be played.</summary>
+    public event Action<VideoPlayer>? Refused;
+
+    /// <summary>The path of the file. Changing it lets go of what was prepared.</summary>
+    public string? Source
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Unload();
+        }
+    }
+
+    /// <summary>Where the frames show. Without an image, no frame is decoded and time alone moves the frame on.</summary>
+    public Image? TargetImage { get; set; }
+
+    /// <summary>The source that plays the sound; it is given a clip of its own at each play and seek.</summary>
+    public AudioSource? AudioOutput { get; set; }
+
+    /// <summary>
+    /// Whether the frames that are not decoded by the time they are due are skipped, keeping time with the sound. Left
+    /// off, every frame is shown and the picture falls behind instead.
+    /// </summary>
+    public bool SkipOnDrop { get; set; }
+
+    public bool CanSetSkipOnDrop => true;
+
+    /// <summary>Whether <see cref="Seek"/> has an effect: once prepared.</summary>
+    public bool CanSetTime => IsPrepared;
+
+    public bool CanSetTimeSource => false;
+
+    public VideoTimeSource TimeSource => VideoTimeSource.WorldRealTime;
+
+    public bool IsPrepared => file is not null;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>In seconds: as long as the longer of its picture and its sound.</summary>
+    public double Length => file?.Duration ?? 0;
+
+    public long FrameCount => file?.Picture.Track.Samples.Count ?? 0;
+
+    public double FrameRate => file is { } media ? FrameCount / media.Picture.Track.Duration : 0;
+
+    /// <summary>The size of its frames in pixels.</summary>
+    public (int Width, int Height) Size => file is { } media ? (media.Picture.Width, media.Picture.Height) : default;
+
+    /// <summary>The frame on show, counted from 0; -1 before the first.</summary>
+    public long Frame { get; private set; } = -1;
+
+    /// <summary>The frames that playing has passed without showing them, since the file was prepared.</summary>
+    public int SkippedFrames { get; private set; }
+
+    /// <summary>The video's time from which <see cref="ClockTime"/> counts: where it last began or was sought to.</summary>
+    public double TimeReference { get; private set; }
+
+    /// <summary>The seconds of the world's real time that playing has followed since <see cref="TimeReference"/>.</summary>
+    public double ClockTime { get; private set; }
+
+    /// <summary>The position in seconds, from 0 to <see cref="Length"/>.</summary>
+    public double Position => Math.Min(TimeReference + ClockTime, Length);
+
+    /// <summary>Reads the file off the frame; <see cref="Prepared"/> or <see cref="Refused"/> follows.</summary>
+    public void Prepare()
+    {
+        Unload();
+        var token = ++preparation;
+        var path = Source;
+        World.Background.Run(
+            () => MediaFile.Read(File.ReadAllBytes(path ?? throw new InvalidDataException("no file is named"))),
+            media =>
+            {
+                if (token == preparation && IsAlive)
+                    Load(media);
+            },
+            failure =>
+            {
+                if (token == preparation && IsAlive)
+                    Refuse(path, failure);
+            }
+        );
+    }
+
+    /// <summary>Plays from where it stands, or from the start once it has ended. Before it is prepared, nothing.</summary>
+    public void Play()
+    {
+        if (file is null)
+            return;
+
+        if (TimeReference + ClockTime >= Length)
+            (TimeReference, ClockTime) = (0, 0);
+
+        IsPlaying = true;
+        playBegunOnFrame = Time.Frame;
+        nextToShow = WantedFrame();
+        StartSound();
+    }
+
+    /// <summary>Ends playing and goes back to the start; it stays prepared.</summary>
+    public void Stop()
+    {
+        IsPlaying = false;
+        (TimeReference, ClockTime) = (0, 0);
+        StopSound();
+    }
+
+    /// <summary>
+    /// Goes to a time in seconds, picture and sound, playing on if it was. Past the end the last frame shows and
+    /// nothing sounds. Before it is prepared, nothing.
+    /// </summary>
+    public void Seek(double seconds)
+    {
+        if (file is null)
+            return;
+
+        (TimeReference, ClockTime) = (Math.Max(0, seconds), 0);
+        nextToShow = WantedFrame();
+        if (IsPlaying)
+            StartSound();
+    }
+
+    protected override void OnFrame()
+    {
+        if (file is null)
+            return;
+
+        DisposeRetired();
+        if (IsPlaying && Time.Frame != playBegunOnFrame)
+            ClockTime += Time.RealDelta;
+
+        var wanted = WantedFrame();
+        if (IsPlaying && !SkipOnDrop && wanted > nextToShow)
+        {
+            // Holds the time at the next frame in turn until it has been shown.
+            wanted = nextToShow;
+            TimeReference = file.Picture.Track.Samples[wanted].Time - ClockTime;
+        }
+
+        Show(wanted);
+        if (IsPlaying && TimeReference + ClockTime >= Length)
+            End();
+    }
+
+    protected override void OnDisable()
+    {
+        IsPlaying = false;
+        StopSound();
+    }
+
+    protected override void OnDestroy() => Unload();
+
+    private int WantedFrame() => file!.Picture.Track.SampleAt(Position);
+
+    private void Show(int wanted)
+    {
+        if (TargetImage is not { IsAlive: true } image)
+        {
+            Shown(wanted);
+            return;
+        }
+
+        frames!.Size = PixelSizeOf(image);
+        frames.Want(wanted, onShow: Frame);
+        if (wanted == Frame)
+            Shown(wanted);
+        if (wanted == Frame || !frames.IsReady(wanted))
+            return;
+
+        if (frames.Take(wanted) is { } pixels)
+        {
+            RetireOnShow();
+            var sprite = Sprite.FromBitmap(
+                $"{Path.GetFileNameWithoutExtension(Source)}#{wanted}",
+                new Vector2(file!.Picture.Width, file.Picture.Height),
+                pixels
+            );
+            onShow = (sprite, pixels);
+            image.Sprite = sprite;
+        }
+
+        Shown(wanted);
+    }
+
+    private void Shown(int index)
+    {
+        if (IsPlaying && index >= nextToShow)
+        {
+            SkippedFrames += index - nextToShow;
+            nextToShow = index + 1;
+        }
+
+        Frame = index;
+    }
+
+    private (int, int) PixelSizeOf(Image image)
+    {
+        var shown = image.Node.WorldRect.Size;
+        var (width, height) = Size;
+        return (
+            Math.Clamp((int)MathF.Ceiling(MathF.Abs(shown.X)), 1, width),
+            Math.Clamp((int)MathF.Ceiling(MathF.Abs(shown.Y)), 1, height)
+        );
+    }
+
+    private void End()
+    {
+        IsPlaying = false;
+        StopSound();
+        EndReached?.Invoke(this);
+    }
+
+    private void StartSound()
+    {
+        StopSound();
+        if (AudioOutput is null || file?.Sound is not { } track || Position >= track.Track.Duration)
+            return;
+
+        sound = new VideoSound(Path.GetFileNameWithoutExtension(Source) ?? "video", file, Position);
+        AudioOutput.Clip = sound.Clip;
+        AudioOutput.Loop = false;
+        AudioOutput.Play();
+    }
+
+    private void StopSound()
+    {
+        if (sound is null)
+            return;
+
+        if (AudioOutput?.Clip == sound.Clip)
+        {
+            AudioOutput.Stop();
+            AudioOutput.Clip = null;
+        }
+
+        sound.Dispose();
+        sound = null;
+    }
+
+    private void Load(MediaFile media)
+    {
+        file = media;
+        frames = new VideoFrames(World, media);
+        (TimeReference, ClockTime, Frame, SkippedFrames, nextToShow) = (0, 0, -1, 0, 0);
+        Prepared?.Invoke(this);
+    }
+
+    private void Refuse(string? path, Exception failure)
+    {
+        var name = path is null ? "" : $" \"{Path.GetFileName(path)}\"";
+        World.Log.Warning($"The video{name} cannot be played: {failure.Message}");
+        Refused?.Invoke(this);
+    }
+
+    private void Unload()
+    {
+        preparation++;
+        IsPlaying = false;
+        StopSound();
+        if (onShow is { } shown && TargetImage?.Sprite == shown.Sprite)
+            TargetImage.Sprite = null;
+
+        RetireOnShow();
+        foreach (var (sprite, pixels, _) in retired)
+        {
+            sprite.Release();
+            pixels.Dispose();
+        }
+
+        retired.Clear();
+        frames?.Dispose();
+        (file, frames, Frame) = (null, null, -1);
+    }
+
+    private void RetireOnShow()
+    {
+        if (onShow is { } shown)
+            retired.Add((shown.Sprite, shown.Pixels, Time.Frame));
+        onShow = null;
+    }
+
+    /// <summary>A frame taken off the image is freed once a frame has been drawn without it.</summary>
+    private void DisposeRetired()
+    {
+        for (var i = retired.Count - 1; i >= 0; i--)
+        {
+            if (retired[i].Frame >= Time.Frame)
+                continue;
+
+            retired[i].Sprite.Release();
+            retired[i].Pixels.Dispose();
+            retired.RemoveAt(i);
+        }
+    }
+}

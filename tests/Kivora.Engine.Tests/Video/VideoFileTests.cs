@@ -1,0 +1,47 @@
+namespace Kivora.Engine.Tests;
+
+public sealed class VideoFileTests : SteppedWorld
+{
+    [Fact]
+    public void WhatTheWriterPutsInTheReaderFindsSampleForSample()
+    {
+        var jpegs = Enumerable.Range(0, 5).Select(VideoFixture.Jpeg).ToList();
+        // A tag before the sound, as encoders write, is left out.
+        byte[] tag = [(byte)'I', (byte)'D', (byte)'3', 4, 0, 0, 0, 0, 0, 3, 1, 2, 3];
+        var file = MediaFile.Read(VideoWriter.Write(36, 64, 12, jpegs, [.. tag, .. VideoFixture.SilentMp3(1)]));
+
+        Assert.Equal((36, 64), (file.Picture.Width, file.Picture.Height));
+        Assert.Equal(jpegs, file.Picture.Track.Samples.Select(sample => file.BytesOf(sample).ToArray()));
+        Assert.Equal([0, 1 / 12.0, 2 / 12.0, 3 / 12.0, 4 / 12.0], file.Picture.Track.Samples.Select(s => s.Time));
+
+        var sound = file.Sound!;
+        Assert.Equal((48000, 42), (sound.SampleRate, sound.Track.Samples.Count));
+        Assert.All(sound.Track.Samples, sample => Assert.Equal(192, sample.Size));
+        Assert.Equal(1152 / 48000.0, sound.Track.Samples[1].Time, 9);
+        Assert.Equal(42 * 1152 / 48000.0, file.Duration, 9);
+    }
+
+    [Theory]
+    [InlineData(0.4, 0)]
+    [InlineData(0.5, 1)]
+    [InlineData(0.99, 1)]
+    [InlineData(7, 2)]
+    [InlineData(-1, 0)]
+    public void FindsTheSampleThatHasBegunByATime(double time, int sample)
+    {
+        var track = new MediaTrack("jpeg", [new(0, 1, 0, 0.5), new(1, 1, 0.5, 0.5), new(2, 1, 1, 0.5)]);
+        Assert.Equal(sample, track.SampleAt(time));
+    }
+
+    [Fact]
+    public async Task TheSoundFromATimeOnIsDecodedWhileItPlaysToItsFullLength()
+    {
+        var file = MediaFile.Read(VideoFixture.Video(frames: 3, soundSeconds: 1));
+        using var sound = new VideoSound("clip", file, from: 0.25);
+        var waveform = await sound.Clip.DecodeAsync(World.Log);
+
+        Assert.Equal((int)((file.Sound!.Track.Duration - 0.25) * 48000), waveform.Samples.Length);
+        Assert.True(SpinWait.SpinUntil(() => waveform.Ready == waveform.Samples.Length, TimeSpan.FromSeconds(10)));
+        Assert.All(waveform.Samples, sample => Assert.Equal(0, sample));
+    }
+}
