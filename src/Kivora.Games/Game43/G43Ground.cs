@@ -15,6 +15,10 @@ public sealed class G43Ground : Component
 
     public Image worm { get; internal set; } = null!;
     public Node highlight { get; internal set; } = null!;
+
+    /// <summary>The card that carries the word; it turns golden while the ground asks for its owl.</summary>
+    public Shape card { get; internal set; } = null!;
+
     public Text labelText { get; internal set; } = null!;
     public G43Shine shine { get; internal set; } = null!;
 
@@ -34,14 +38,20 @@ public sealed class G43Ground : Component
         Node.FadeTo(1, FadeSeconds).From(0);
     }
 
-    public void Select() => highlight.Active = true;
+    public void Select() => ShowLit(isLit: true);
 
-    public void Deselect() => highlight.Active = false;
+    public void Deselect() => ShowLit(isLit: false);
 
     public void OnClick()
     {
         if (_isEnabled)
             OnClickHandler?.Invoke(this);
+    }
+
+    private void ShowLit(bool isLit)
+    {
+        highlight.Active = isLit;
+        card.Toned(isLit ? Palette.Reward : Palette.Card);
     }
 
     public void HideWorm() => worm.Node.Active = false;

@@ -52,6 +52,9 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
     /// <summary>The ground that asks for its owl, or the ground tapped for the highlighted owl.</summary>
     public G43Ground? _currentGround { get; private set; }
 
+    // The ticks of the board's matches, which go with the board.
+    private readonly List<Node> ticks = [];
+
     private int _correctCount;
     private bool _isFirstInit = true;
 
@@ -119,6 +122,8 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
             ground.Node.Destroy();
         }
         Grounds.Clear();
+        ticks.ForEach(tick => tick.Destroy());
+        ticks.Clear();
         _correctCount = 0;
         _currentOwl = null;
         _currentGround = null;
@@ -260,10 +265,15 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
     private void Mark(IHasNode tapped)
     {
         var spot = Question.Add(Ui.Node("Verdict", MarkSize, MarkSize));
-        spot.Position = tapped.Node.Position;
+        spot.Position = tapped.Node.Position + MarkPlace(tapped) * tapped.Node.WorldScale.X;
         Feedback.Verdict(spot, isRight: true, size: MarkSize);
         spot.After(Feedback.ShortestVerdictSeconds + 0.5f, spot.Destroy);
+        ticks.Add(spot);
     }
+
+    /// <summary>Where a verdict stands on an owl or a ground: by its upper right corner, clear of its word.</summary>
+    private static Vector2 MarkPlace(IHasNode piece) =>
+        piece is G43Owl ? new(70, 110) : piece.Node.Size * new Vector2(0.33f, 0.24f);
 
     /// <summary>The owl frowns and what was tapped shakes; the same owl or ground goes on asking.</summary>
     private void PlayGroundWrongAnimation(G43Ground ground)
@@ -274,7 +284,7 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
         owl.SetAsDisabled();
         owl.BeSad();
         IHasNode tapped = OwlAsks ? ground : owl;
-        Feedback.Verdict(tapped, isRight: false, size: MarkSize);
+        Feedback.Verdict(tapped, isRight: false, size: MarkSize, offset: MarkPlace(tapped));
         if (!OwlAsks)
             owl.StopRocking();
         tapped

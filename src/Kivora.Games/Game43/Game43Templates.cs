@@ -55,8 +55,8 @@ internal static class Game43Templates
         ground.body.Add(GameAssets.Image("ground").Sized(300, 150).At(0, -18));
         ground.worm = ground.body.Add(GameAssets.Image("worm").Sized(84, 110).Pivoted(new Vector2(0.5f, 0)).At(0, 12));
         ground.body.Add(GameAssets.Image("ground-lip").Sized(96, 30).At(0, 12));
-        var card = ground.body.Add(Ui.Card(270, 76, corner: 38).At(0, -52));
-        ground.labelText = card.Node.Add(Ui.Text("", WordStyle, 250, 64).Tinted(Palette.Text).At(0, 4));
+        ground.card = ground.body.Add(Ui.Card(270, 76, corner: 38).At(0, -52));
+        ground.labelText = ground.card.Node.Add(Ui.Text("", WordStyle, 250, 64).Tinted(Palette.Text).At(0, 4));
         ground.Node.OnClick(ground.OnClick);
         return ground.Node;
     }
