@@ -1,0 +1,84 @@
+using Kivora.Games.Game66;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game66Tests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(16)]
+    public void EveryQuestionFillsBothBoxesAfreshWithinTheLevelsCountsAndNeverAlike(int level)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game66GameManager>(gameId: 66, level);
+        var gvm = rules.gvm;
+        var row = Game66GameViewModel.Table[level - 1];
+        int[] values = [1, 5, 10, 25, 50];
+
+        for (var question = 0; question < 200; question++)
+        {
+            rules.CreateQuestion();
+            foreach (var (box, total) in new[] { (gvm.moneyBox0, gvm.total0), (gvm.moneyBox1, gvm.total1) })
+            {
+                Assert.InRange(box.Count, row.MinCoinCount, row.MaxCoinCount);
+                Assert.All(box, kind => Assert.InRange(kind, 0, row.CoinGroups - 1));
+                Assert.Equal(total, box.Sum(kind => values[kind]));
+            }
+            Assert.NotEqual(gvm.total0, gvm.total1);
+            Assert.Equal(gvm.total1 > gvm.total0 ? 1 : 0, gvm.rightMoneyBoxIndex);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 4, 1)]
+    [InlineData(1, 5, 2)]
+    [InlineData(1, 9, 2)]
+    [InlineData(1, 10, 3)]
+    [InlineData(15, 17, 16)]
+    [InlineData(16, 18, 16)]
+    public void TheCoinsOfTheNextLevelComeAtHalfTheOptimumAndOfTheOneAfterAtTheOptimum(
+        int level,
+        int right,
+        int coinsOf
+    )
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game66GameManager>(gameId: 66, level);
+        rules.CreateQuestion();
+        for (var answer = 0; answer < right; answer++)
+        {
+            rules.gvm.CorrectCount++;
+            rules.CreateQuestion();
+        }
+
+        Assert.Equal(Game66GameViewModel.Table[coinsOf - 1], rules.gvm.Coins);
+        Assert.Equal(level, rules.gvm.Level);
+        Assert.Equal(100f / Game66GameViewModel.Table[level - 1].OptimumQuestionCount, rules.gvm.unitScore);
+    }
+
+    [Fact]
+    public void TheLeftBoxAnswersZeroAndTheRightOneOneAndASecondTapCountsNothing()
+    {
+        using var rig = new GameRig();
+        var game = (Game66SceneController)GameVisit.Open(rig.Driver, gameId: 66, level: 3).Game;
+        var gvm = game.gm.gvm;
+        for (var answer = 0; answer < 4; answer++)
+        {
+            rig.Driver.WaitUntil(() => game._isEnabled);
+            var (right, wrong) = (gvm.CorrectCount, gvm.WrongCount);
+            var leftIsMore = gvm.total0 > gvm.total1;
+            var box = answer % 2 == 0 ? game.moneyBox0Image : game.moneyBox1Image;
+
+            rig.Driver.Tap(box);
+            rig.Driver.Tap(box);
+
+            var tappedMore = box == game.moneyBox0Image == leftIsMore;
+            Assert.Equal(
+                (right + (tappedMore ? 1 : 0), wrong + (tappedMore ? 0 : 1)),
+                (gvm.CorrectCount, gvm.WrongCount)
+            );
+        }
+    }
+}
