@@ -93,14 +93,12 @@ static class Game66Art
         return svg;
     }
 
-    /// <summary>The dark slit at the top of a money box, with a coin halfway in.</summary>
+    /// <summary>The dark slit at the top of a money box, through which coins are dropped in.</summary>
     static Svg Slit()
     {
         var svg = new Svg(450, 70);
         svg.Rect(0, 8, 450, 62, "#C48A4A", 31);
         svg.Rect(105, 24, 240, 30, "#5F240E", 15);
-        svg.Use("art:coin-10", 190, -38, 70, 70)
-            .Set("clip-path", svg.Clip(clip => clip.Rect(0, -40, 450, 79, "#000000")));
         return svg;
     }
 
