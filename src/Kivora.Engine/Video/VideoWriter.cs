@@ -4,8 +4,8 @@ using System.Text;
 namespace Kivora.Engine;
 
 /// <summary>
-/// Writes the MP4 files that <see cref="VideoPlayer"/> plays: JPEG frames at a steady rate and, if given, MP3 sound,
-/// each track in one chunk, the tables at the end.
+/// Writes the MP4 files that the video player plays: JPEG frames at a steady rate and, if given, MP3 sound, the tables
+/// at the end. A frame given again as the same array is stored once, and each of its samples points to it.
 /// </summary>
 public static class VideoWriter
 {
@@ -25,15 +25,23 @@ public static class VideoWriter
             throw new ArgumentException("A video needs a size, a rate and at least one frame.");
 
         var sound = mp3 is null ? null : Mp3Frames.Split(mp3);
-        var pictureBytes = jpegFrames.Sum(frame => (long)frame.Length);
+        var distinct = jpegFrames.Distinct(ReferenceEqualityComparer.Instance).Cast<byte[]>().ToList();
+        var pictureBytes = distinct.Sum(frame => (long)frame.Length);
         var soundBytes = sound?.Frames.Sum(frame => (long)frame.Length) ?? 0;
 
         var file = new BoxBuilder();
         file.Box("ftyp", box => box.Text("isom").U32(0x200).Text("isom").Text("iso2").Text("mp41"));
-        file.U32((uint)(8 + pictureBytes + soundBytes)).Text("mdat");
-        var pictureOffset = file.Length;
-        foreach (var frame in jpegFrames)
+        var mdatLength = 8 + pictureBytes + soundBytes;
+        if (mdatLength > uint.MaxValue)
+            throw new ArgumentException("A video is limited to 4 GB.");
+        file.U32((uint)mdatLength).Text("mdat");
+        var offsetOf = new Dictionary<byte[], long>(ReferenceEqualityComparer.Instance);
+        foreach (var frame in distinct)
+        {
+            offsetOf[frame] = file.Length;
             file.Bytes(frame);
+        }
+
         var soundOffset = file.Length;
         foreach (var frame in sound?.Frames ?? [])
             file.Bytes(frame);
@@ -58,7 +66,7 @@ public static class VideoWriter
                             sampleDuration: 1,
                             handler: "vide",
                             sizes: [.. jpegFrames.Select(frame => frame.Length)],
-                            chunkOffset: pictureOffset,
+                            chunkOffsets: [.. jpegFrames.Select(frame => offsetOf[frame])],
                             width: width,
                             height: height,
                             entry: entry => PictureEntry(entry, width, height)
@@ -76,7 +84,7 @@ public static class VideoWriter
                                 sampleDuration: (uint)sound.SamplesPerFrame,
                                 handler: "soun",
                                 sizes: [.. sound.Frames.Select(frame => frame.Length)],
-                                chunkOffset: soundOffset,
+                                chunkOffsets: [soundOffset],
                                 width: 0,
                                 height: 0,
                                 entry: entry => SoundEntry(entry, sound)
@@ -106,7 +114,7 @@ public static class VideoWriter
         uint sampleDuration,
         string handler,
         int[] sizes,
-        long chunkOffset,
+        long[] chunkOffsets,
         int width,
         int height,
         Action<BoxBuilder> entry
@@ -155,7 +163,10 @@ public static class VideoWriter
                             "dinf",
                             data => data.Full("dref", 0, references => references.U32(1).Full("url ", 1, _ => { }))
                         );
-                        information.Box("stbl", table => SampleTable(table, sizes, sampleDuration, chunkOffset, entry));
+                        information.Box(
+                            "stbl",
+                            table => SampleTable(table, sizes, sampleDuration, chunkOffsets, entry)
+                        );
                     }
                 );
             }
@@ -166,13 +177,15 @@ public static class VideoWriter
         BoxBuilder table,
         int[] sizes,
         uint sampleDuration,
-        long chunkOffset,
+        long[] chunkOffsets,
         Action<BoxBuilder> entry
     )
     {
+        // One chunk holds all samples, or each sample is a chunk of its own.
+        var perChunk = chunkOffsets.Length == 1 ? (uint)sizes.Length : 1;
         table.Full("stsd", 0, descriptions => descriptions.U32(1).Then(entry));
         table.Full("stts", 0, times => times.U32(1).U32((uint)sizes.Length).U32(sampleDuration));
-        table.Full("stsc", 0, chunks => chunks.U32(1).U32(1).U32((uint)sizes.Length).U32(1));
+        table.Full("stsc", 0, chunks => chunks.U32(1).U32(1).U32(perChunk).U32(1));
         table.Full(
             "stsz",
             0,
@@ -183,7 +196,16 @@ public static class VideoWriter
                     box.U32((uint)size);
             }
         );
-        table.Full("co64", 0, offsets => offsets.U32(1).U64((ulong)chunkOffset));
+        table.Full(
+            "co64",
+            0,
+            box =>
+            {
+                box.U32((uint)chunkOffsets.Length);
+                foreach (var offset in chunkOffsets)
+                    box.U64((ulong)offset);
+            }
+        );
     }
 
     private static void PictureEntry(BoxBuilder entry, int width, int height) =>

@@ -6,6 +6,8 @@ public sealed class VideoFileTests : SteppedWorld
     public void WhatTheWriterPutsInTheReaderFindsSampleForSample()
     {
         var jpegs = Enumerable.Range(0, 5).Select(VideoFixture.Jpeg).ToList();
+        // A frame given again is stored once.
+        jpegs[3] = jpegs[1];
         // A tag before the sound, as encoders write, is left out.
         byte[] tag = [(byte)'I', (byte)'D', (byte)'3', 4, 0, 0, 0, 0, 0, 3, 1, 2, 3];
         var file = MediaFile.Read(VideoWriter.Write(36, 64, 12, jpegs, [.. tag, .. VideoFixture.SilentMp3(1)]));
@@ -13,6 +15,9 @@ public sealed class VideoFileTests : SteppedWorld
         Assert.Equal((36, 64), (file.Picture.Width, file.Picture.Height));
         Assert.Equal(jpegs, file.Picture.Track.Samples.Select(sample => file.BytesOf(sample).ToArray()));
         Assert.Equal([0, 1 / 12.0, 2 / 12.0, 3 / 12.0, 4 / 12.0], file.Picture.Track.Samples.Select(s => s.Time));
+
+        Assert.Equal(file.Picture.Track.Samples[1].Offset, file.Picture.Track.Samples[3].Offset);
+        Assert.Equal(jpegs.Sum(jpeg => jpeg.Length) - jpegs[1].Length, file.Picture.Track.Samples.Max(s => s.Offset + s.Size) - file.Picture.Track.Samples[0].Offset);
 
         var sound = file.Sound!;
         Assert.Equal((48000, 42), (sound.SampleRate, sound.Track.Samples.Count));

@@ -71,6 +71,14 @@ public sealed class Pack : BundleDraft
             Remote(path, clip.Recipe, origin);
     }
 
+    /// <summary>An MP4 file that the script describes, served at the path.</summary>
+    public void RemoteVideo(string path, VideoScript script, [CallerFilePath] string origin = "") =>
+        Remote(
+            path,
+            new VideoRecipe(script, System.IO.Path.GetFileNameWithoutExtension(path), Scope, Tools, origin),
+            origin
+        );
+
     public void StoreItem(object item) => StoreItems.Add(item);
 
     void Remote(string path, IRecipe recipe, string origin) =>

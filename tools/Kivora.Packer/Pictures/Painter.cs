@@ -31,6 +31,19 @@ public sealed class Painter
 
     public IRecipe Png(PictureSource source) => new PictureRecipe(this, source, SKEncodedImageFormat.Png);
 
+    /// <summary>The key of the pixels that <see cref="Pixels"/> gives.</summary>
+    internal string KeyOf(PictureSource source) => Hashes.Key(Revision, gallery.KeyOf(source));
+
+    /// <summary>A drawing's pixels, one to a unit, for a maker that places it further, such as a video's frames.</summary>
+    internal SKBitmap Pixels(PictureSource source)
+    {
+        var drawing = composer.Compose(source);
+        var pixels = new SKSizeI((int)Math.Round(drawing.Size.Width), (int)Math.Round(drawing.Size.Height));
+        if (pixels is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
+            throw source.Fault($"{pixels.Width} x {pixels.Height} pixels is outside 1 to {LongestSide} a side");
+        return rasterizer.Render(drawing.ToSvg(pixels), pixels);
+    }
+
     Product Paint(PictureSource source, SKEncodedImageFormat format)
     {
         var drawing = composer.Compose(source);

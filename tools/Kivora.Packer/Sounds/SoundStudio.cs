@@ -51,7 +51,38 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
         );
     }
 
+    /// <summary>The key of what <see cref="LongTuneAsync"/> makes of a score.</summary>
+    public string TuneKey(JsonNode source) =>
+        Hashes.Key(Revision, "long tune", workshop.Node.Key, source.ToJsonString());
+
+    /// <summary>
+    /// A looping score played round and round for <paramref name="seconds"/>, with no seam where it starts again, and
+    /// faded out at its end, as MP3 for a video.
+    /// </summary>
+    public async Task<byte[]> LongTuneAsync(string name, JsonNode source, double seconds, string file)
+    {
+        const double FadeSeconds = 2;
+        const int KilobitsPerSecond = 96;
+
+        var score = Score.Read(name, source, file);
+        if (!score.Loops)
+            throw new SourceException(file, $"{name}: a video's tune must loop");
+
+        var loop = await ShapeAsync(name, score, file);
+        var tune = Wave.Silent(seconds, Score.SampleRate);
+        for (var i = 0; i < tune.Samples.Length; i++)
+            tune.Samples[i] = loop.Samples[i % loop.Samples.Length];
+        Mastering.FadeOut(tune, FadeSeconds);
+        return await workers.EncodeMp3Async(tune, KilobitsPerSecond, file);
+    }
+
     async Task<Product> MakeAsync(string name, Score score, string file)
+    {
+        var levelled = await ShapeAsync(name, score, file);
+        return await workers.EncodeAsync(levelled, Quality, file);
+    }
+
+    async Task<Wave> ShapeAsync(string name, Score score, string file)
     {
         var mix = Wave.Silent(score.HeldSeconds + Score.TailSeconds, Score.SampleRate);
         foreach (var layer in score.Layers)
@@ -75,7 +106,7 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
             SoundRules.CheckLoop(name, levelled, file);
         else
             SoundRules.CheckEffect(name, levelled, score.Gain, file);
-        return await workers.EncodeAsync(levelled, Quality, file);
+        return levelled;
     }
 
     async Task<Wave> RenderAsync(Layer layer, int length, string file)

@@ -8,13 +8,19 @@ sealed class SoundWorkers : IDisposable
     readonly WorkerCrew speakers;
     readonly WorkerCrew players;
     readonly WorkerCrew encoders;
+    readonly WorkerCrew mp3Encoders;
 
     public SoundWorkers(Workshop workshop)
     {
         var script = new Lazy<string>(() =>
             Path.Combine(workshop.Node.Stage(Path.Combine(workshop.ToolFolder, "Sounds", "Scripts")), "worker.mjs")
         );
-        (speakers, players, encoders) = (new(script, "speak"), new(script, "perform"), new(script, "encode"));
+        (speakers, players, encoders, mp3Encoders) = (
+            new(script, "speak"),
+            new(script, "perform"),
+            new(script, "encode"),
+            new(script, "mp3")
+        );
     }
 
     public async Task<float[]> SpeakAsync(object request, string origin) =>
@@ -30,11 +36,16 @@ sealed class SoundWorkers : IDisposable
         return new Product(ogg, new() { ["seconds"] = Math.Round(wave.Seconds, 4) });
     }
 
+    /// <summary>An MP3 stream at a constant bit rate, for a video's sound.</summary>
+    public Task<byte[]> EncodeMp3Async(Wave wave, int kilobitsPerSecond, string origin) =>
+        mp3Encoders.AskAsync(new { wave.SampleRate, bitrate = kilobitsPerSecond }, wave.Samples, origin);
+
     public void Dispose()
     {
         speakers.Dispose();
         players.Dispose();
         encoders.Dispose();
+        mp3Encoders.Dispose();
     }
 
     static float[] Samples(byte[] bytes) => MemoryMarshal.Cast<byte, float>(bytes).ToArray();

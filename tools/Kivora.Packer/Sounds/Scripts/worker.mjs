@@ -9,6 +9,7 @@ const jobs = {
   speak: async (request) => (await import("./speech.mjs")).speak(request),
   perform: async (request) => (await import("./instruments.mjs")).perform(request),
   encode: async (request, samples) => (await import("./vorbis.mjs")).encode(request, samples),
+  mp3: async (request, samples) => (await import("./mp3.mjs")).encode(request, samples),
 };
 
 const input = process.stdin[Symbol.asyncIterator]();
