@@ -9,5 +9,6 @@ var playtest = new RootCommand("Plays Kivora without a window, on a simulated cl
     new JourneyCommand(),
     new KillCommand(),
     new BenchCommand(),
+    new DevCommand(),
 };
 return playtest.Parse(args).Invoke();
