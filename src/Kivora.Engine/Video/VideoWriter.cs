@@ -301,7 +301,7 @@ public static class VideoWriter
                     break;
 
                 var frame = mp3.AsSpan(at, header.Length);
-                if (!IsInformation(frame))
+                if (frames.Count > 0 || !IsInformation(frame, header.Samples, header.Channels))
                     frames.Add(frame.ToArray());
                 (sampleRate, samplesPerFrame, channels) = (header.SampleRate, header.Samples, header.Channels);
                 bitRate = Math.Max(bitRate, header.BitRate);
@@ -321,10 +321,18 @@ public static class VideoWriter
         }
 
         // The encoder's first frame may carry a summary of the stream instead of sound.
-        private static bool IsInformation(ReadOnlySpan<byte> frame)
+        /// <summary>Whether the frame holds, where its sound data would begin, the tag of such a summary.</summary>
+        private static bool IsInformation(ReadOnlySpan<byte> frame, int samples, int channels)
         {
-            var start = frame[..Math.Min(frame.Length, 48)];
-            return start.IndexOf("Xing"u8) >= 0 || start.IndexOf("Info"u8) >= 0;
+            var sideInformation = (samples, channels) switch
+            {
+                (1152, 1) => 17,
+                (1152, _) => 32,
+                (_, 1) => 9,
+                _ => 17,
+            };
+            var tag = frame[Math.Min(frame.Length, 4 + sideInformation)..];
+            return tag.StartsWith("Xing"u8) || tag.StartsWith("Info"u8);
         }
 
         private static (int Length, int SampleRate, int Samples, int Channels, int BitRate)? Header(

@@ -8,9 +8,12 @@ public sealed class VideoFileTests : SteppedWorld
         var jpegs = Enumerable.Range(0, 5).Select(VideoFixture.Jpeg).ToList();
         // A frame given again is stored once.
         jpegs[3] = jpegs[1];
-        // A tag before the sound, as encoders write, is left out.
+        // A tag before the sound and a first frame that sums the stream up, as encoders write, are left out.
         byte[] tag = [(byte)'I', (byte)'D', (byte)'3', 4, 0, 0, 0, 0, 0, 3, 1, 2, 3];
-        var file = MediaFile.Read(VideoWriter.Write(36, 64, 12, jpegs, [.. tag, .. VideoFixture.SilentMp3(1)]));
+        var summary = VideoFixture.SilentMp3(0.01);
+        "Info"u8.CopyTo(summary.AsSpan(4 + 17));
+        var mp3 = VideoFixture.SilentMp3(1);
+        var file = MediaFile.Read(VideoWriter.Write(36, 64, 12, jpegs, [.. tag, .. summary, .. mp3]));
 
         Assert.Equal((36, 64), (file.Picture.Width, file.Picture.Height));
         Assert.Equal(jpegs, file.Picture.Track.Samples.Select(sample => file.BytesOf(sample).ToArray()));
