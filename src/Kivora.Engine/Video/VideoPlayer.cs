@@ -36,6 +36,10 @@ public sealed class VideoPlayer : Component
     [NotCloned]
     private long playBegunOnFrame;
 
+    /// <summary>Whether playing has reached the end since the last seek, so that the next play begins anew.</summary>
+    [NotCloned]
+    private bool hasEnded;
+
     /// <summary>The first frame that playing has yet to show; frames before it that it passes are skipped.</summary>
     [NotCloned]
     private int nextToShow;
@@ -133,14 +137,17 @@ public sealed class VideoPlayer : Component
         );
     }
 
-    /// <summary>Plays from where it stands, or from the start once it has ended. Before it is prepared, nothing.</summary>
+    /// <summary>
+    /// Plays from where it stands, or from the start once playing has ended. Sought past the end, it ends at once.
+    /// Before it is prepared, nothing.
+    /// </summary>
     public void Play()
     {
         if (file is null)
             return;
 
-        if (TimeReference + ClockTime >= Length)
-            (TimeReference, ClockTime) = (0, 0);
+        if (hasEnded)
+            (TimeReference, ClockTime, hasEnded) = (0, 0, false);
 
         IsPlaying = true;
         playBegunOnFrame = Time.Frame;
@@ -152,7 +159,7 @@ public sealed class VideoPlayer : Component
     public void Stop()
     {
         IsPlaying = false;
-        (TimeReference, ClockTime) = (0, 0);
+        (TimeReference, ClockTime, hasEnded) = (0, 0, false);
         StopSound();
     }
 
@@ -165,7 +172,7 @@ public sealed class VideoPlayer : Component
         if (file is null)
             return;
 
-        (TimeReference, ClockTime) = (Math.Max(0, seconds), 0);
+        (TimeReference, ClockTime, hasEnded) = (Math.Max(0, seconds), 0, false);
         nextToShow = WantedFrame();
         if (IsPlaying)
             StartSound();
@@ -257,6 +264,7 @@ public sealed class VideoPlayer : Component
     private void End()
     {
         IsPlaying = false;
+        hasEnded = true;
         StopSound();
         EndReached?.Invoke(this);
     }
@@ -292,7 +300,7 @@ public sealed class VideoPlayer : Component
     {
         file = media;
         frames = new VideoFrames(World, media);
-        (TimeReference, ClockTime, Frame, SkippedFrames, nextToShow) = (0, 0, -1, 0, 0);
+        (TimeReference, ClockTime, Frame, SkippedFrames, nextToShow, hasEnded) = (0, 0, -1, 0, 0, false);
         Prepared?.Invoke(this);
     }
 

@@ -20,7 +20,10 @@ public sealed class VideoFileTests : SteppedWorld
         Assert.Equal([0, 1 / 12.0, 2 / 12.0, 3 / 12.0, 4 / 12.0], file.Picture.Track.Samples.Select(s => s.Time));
 
         Assert.Equal(file.Picture.Track.Samples[1].Offset, file.Picture.Track.Samples[3].Offset);
-        Assert.Equal(jpegs.Sum(jpeg => jpeg.Length) - jpegs[1].Length, file.Picture.Track.Samples.Max(s => s.Offset + s.Size) - file.Picture.Track.Samples[0].Offset);
+        Assert.Equal(
+            jpegs.Sum(jpeg => jpeg.Length) - jpegs[1].Length,
+            file.Picture.Track.Samples.Max(s => s.Offset + s.Size) - file.Picture.Track.Samples[0].Offset
+        );
 
         var sound = file.Sound!;
         Assert.Equal((48000, 42), (sound.SampleRate, sound.Track.Samples.Count));

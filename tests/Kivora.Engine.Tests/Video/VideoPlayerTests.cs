@@ -113,6 +113,13 @@ public sealed class VideoPlayerTests : SteppedWorld, IDisposable
         Advance(frames: 2);
         Assert.Equal((23L, 1, false, false), (player.Frame, ended, player.IsPlaying, speaker.IsPlaying));
         Assert.Equal(23, VideoFixture.FrameIn(screen.Sprite));
+
+        // A player that arrives after the end is sought there before it plays, and so does not begin anew.
+        player.Stop();
+        player.Seek(40);
+        player.Play();
+        Advance(frames: 2);
+        Assert.Equal((23L, 2, false, false), (player.Frame, ended, player.IsPlaying, speaker.IsPlaying));
     }
 
     [Fact]
