@@ -115,6 +115,7 @@ internal static class DevScreens
             showRefresh: true
         );
         output.WriteLine($"folderPath: {tester.folderPath}");
+        output.WriteLine($"set: game {tester._gameTrainingModel?.gameId}, level {tester._gameTrainingModel?.level}");
         output.WriteLine(
             $"game {tester.testGameId}, level {tester.testlevel}: max level {tester.ReturnMaxLevel(tester.testGameId)}"
         );
