@@ -82,6 +82,8 @@ static class CompetitionVideo
                     ["yellow-balloon"] = Piece("balloon", 70, "#FFC83D"),
                     ["green-balloon"] = Piece("balloon", 70, "#35B356"),
                     ["small-question"] = Piece("white-question-mark", 40),
+                    ["owl"] = Piece("owl", 92),
+                    ["penguin"] = Piece("penguin", 92),
                     ["sparkles"] = Piece("sparkles", 48),
                 },
                 Draw = Draw,
@@ -113,6 +115,7 @@ static class CompetitionVideo
         TwinklingStars(frame, phase);
         Curtains(canvas, phase);
         BalloonBunches(frame, phase);
+        Friends(frame, phase);
         Bunting(canvas, phase);
         if (time < TitleSeconds)
             Title(frame, (float)time);
@@ -320,7 +323,8 @@ static class CompetitionVideo
         var canvas = frame.Canvas;
         foreach (var side in new[] { -1, 1 })
         {
-            var knot = new SKPoint(side < 0 ? 62 : Width - 62, Height - 122);
+            // Tied to the cords that gather the drapes.
+            var knot = new SKPoint(side < 0 ? 44 : Width - 44, 412);
             string[] colors =
                 side < 0
                     ? ["blue-balloon", "yellow-balloon", "green-balloon"]
@@ -332,7 +336,7 @@ static class CompetitionVideo
                     + side * -4
                     + 6 * MathF.Sin(Tau * (phase * 2 + index * 0.3f + (side < 0 ? 0 : 0.5f)));
                 var radians = lean * MathF.PI / 180;
-                var length = 96 + (index == 1 ? 22 : 0);
+                var length = 78 + (index == 1 ? 20 : 0);
                 var top = new SKPoint(knot.X + length * MathF.Sin(radians), knot.Y - length * MathF.Cos(radians));
                 using var thread = new SKPaint
                 {
@@ -344,6 +348,20 @@ static class CompetitionVideo
                 canvas.DrawLine(knot, top, thread);
                 frame.Place(name, top.X, top.Y - 26, 1, lean * 0.6f);
             }
+        }
+    }
+
+    /// <summary>An owl and a penguin who watch from the front of the stage, rocking a little to the tune.</summary>
+    static void Friends(VideoFrame frame, float phase)
+    {
+        foreach (var (index, (name, x)) in new[] { ("owl", 70f), ("penguin", 290f) }.Index())
+        {
+            // Four rocks a cycle; each rises a little at the middle of its rock.
+            var beat = Tau * (phase * 4 + index * 0.5f);
+            var y = Height - 100 - 4 * MathF.Abs(MathF.Sin(beat));
+            using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(120, 50, 10, 60) };
+            frame.Canvas.DrawOval(new SKPoint(x, Height - 58), new SKSize(34, 7), shadow);
+            frame.Place(name, x, y, 1, 5 * MathF.Sin(beat));
         }
     }
 
