@@ -33,17 +33,7 @@ public sealed class DevScreenTests : IDisposable
         var lines = new List<string>();
         driver.World.Log.Written += entry => lines.Add(entry.Message);
 
-        var node = driver.World.Root.Add(new Node("VideoTest")).Sized(360, 640);
-        var picture = node.Attach(new Image());
-        var player = node.Attach(new VideoPlayer { Source = video });
-        node.Attach(
-            new VideoTest
-            {
-                videoPlayer = player,
-                audioSource = node.Attach(new AudioSource()),
-                renderTexture = picture,
-            }
-        );
+        var test = VideoTest.Open(driver.World.Root, video);
         driver.Wait(1);
 
         Assert.Equal(
@@ -63,8 +53,8 @@ public sealed class DevScreenTests : IDisposable
             ],
             lines
         );
-        Assert.True(player.SkipOnDrop);
-        Assert.NotNull(picture.Sprite);
+        Assert.True(test.videoPlayer.SkipOnDrop);
+        Assert.NotNull(test.renderTexture.Sprite);
     }
 
     private static byte[] OneFrame()

@@ -38,18 +38,7 @@ internal static class DevScreens
         var world = driver.World;
         world.Log.Written += entry => output.WriteLine(entry.Message);
 
-        var screen = world.Root.Add(new Node("VideoTest")).Sized(1080, 1920);
-        screen.Attach(new Image { Color = Color.Black });
-        var picture = screen.Add(new Node("renderTexture")).Sized(1080, 1920).Attach(new Image { KeepAspect = true });
-        var player = screen.Attach(new VideoPlayer { Source = QuizVideo });
-        screen.Attach(
-            new VideoTest
-            {
-                videoPlayer = player,
-                audioSource = screen.Attach(new AudioSource()),
-                renderTexture = picture,
-            }
-        );
+        var player = VideoTest.Open(world.Root, QuizVideo).videoPlayer;
 
         driver.WaitUntil(() => player.IsPlaying, limit: 5, what: "the video to play");
         foreach (

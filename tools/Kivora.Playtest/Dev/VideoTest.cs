@@ -7,6 +7,24 @@ public sealed class VideoTest : Component
     public AudioSource audioSource = null!;
     public Image renderTexture = null!;
 
+    /// <summary>A screen-sized test of the clip at <paramref name="source"/>: the picture kept whole on black.</summary>
+    public static VideoTest Open(Node parent, string source)
+    {
+        var screen = parent.Add(new Node("VideoTest")).Sized(1080, 1920);
+        screen.Attach(new Image { Color = Color.Black });
+        return screen.Attach(
+            new VideoTest
+            {
+                videoPlayer = screen.Attach(new VideoPlayer { Source = source }),
+                audioSource = screen.Attach(new AudioSource()),
+                renderTexture = screen
+                    .Add(new Node("renderTexture"))
+                    .Sized(1080, 1920)
+                    .Attach(new Image { KeepAspect = true }),
+            }
+        );
+    }
+
     protected override void OnStart()
     {
         videoPlayer.TargetImage = renderTexture;
