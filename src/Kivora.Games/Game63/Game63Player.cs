@@ -1,0 +1,18 @@
+using Kivora.Games.Shared.Spelling;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game63;
+
+/// <summary>Reads the word and the bars, and taps the bar that holds just the word's letters.</summary>
+public sealed class Game63Player : GamePlayer<Game63SceneController>
+{
+    protected override void Act()
+    {
+        if (!Game.isInteractable)
+            return;
+        Think(seconds: 0.6f);
+        var word = Spelling.Letters(Game.GameArea.QuestionSlot.Shown).Order().ToList();
+        Tap(Choose(Game.GameArea.SlotsBars, bar => bar.Shown.Order().SequenceEqual(word)).Button);
+        Driver.WaitUntil(() => !Game.isInteractable || IsOver);
+    }
+}
