@@ -1,58 +1,11 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game58;
 
-/// <summary>A level of the seesaw.</summary>
-/// <param name="OptimumQuestionCount">The right answers that earn a score of 100.</param>
-/// <param name="QuestionCount">The questions of a game.</param>
-/// <param name="WeightCount">How many leading entries of the weights a dwarf may carry.</param>
-/// <param name="MinWeightCount">The fewest dwarfs on one side.</param>
-/// <param name="MaxWeightCount">The most dwarfs on one side.</param>
-/// <param name="ResponseTime">The seconds of the answer timer, after its grace.</param>
-public sealed record G58Level(
-    int OptimumQuestionCount,
-    int QuestionCount,
-    int WeightCount,
-    int MinWeightCount,
-    int MaxWeightCount,
-    float ResponseTime
-);
-
-/// <summary>The levels of the seesaw, and the two groups of the question in play.</summary>
-public sealed class Game58GameViewModel : BaseGameViewModel<G58Level>
+/// <summary>The levels of the seesaw.</summary>
+public sealed class Game58GameViewModel : SeesawViewModel
 {
-    /// <summary>What a dwarf can carry: up to 10 in kilograms, above that in grams.</summary>
-    public static readonly IReadOnlyList<int> weights =
-    [
-        1,
-        5,
-        10,
-        2,
-        3,
-        4,
-        6,
-        7,
-        8,
-        9,
-        1000,
-        2000,
-        3000,
-        4000,
-        5000,
-        6000,
-        7000,
-        8000,
-        9000,
-    ];
-
-    /// <summary>The seconds between an answer and the next question.</summary>
-    public const float animationTime = 3;
-
-    public List<int> weights1 { get; set; } = [];
-    public List<int> weights2 { get; set; } = [];
-
-    /// <summary>1 when the left group is heavier, 2 when the right group is.</summary>
-    public int currentAnswer { get; set; }
-
-    protected override IReadOnlyList<G58Level> Levels =>
+    protected override IReadOnlyList<SeesawLevel> Levels =>
         [
             new(7, 10, 3, 1, 1, 4),
             new(7, 10, 3, 1, 2, 4),
@@ -65,18 +18,4 @@ public sealed class Game58GameViewModel : BaseGameViewModel<G58Level>
             new(10, 10, 19, 3, 4, 4),
             new(10, 10, 19, 4, 4, 4),
         ];
-
-    protected override GameRules CreateRules() =>
-        new()
-        {
-            Type = GameType.Turn,
-            QuestionCount = Row.QuestionCount,
-            OptimumQuestionCount = Row.OptimumQuestionCount,
-        };
-
-    /// <summary>A weight in grams: kilogram values count a thousand times.</summary>
-    public static int Grams(int weight) => weight <= 10 ? weight * 1000 : weight;
-
-    /// <summary>The label that a dwarf carries: "5 kg" or "3000 gr".</summary>
-    public static string Label(int weight) => weight <= 10 ? $"{weight} kg" : $"{weight} gr";
 }

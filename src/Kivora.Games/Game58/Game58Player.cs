@@ -1,28 +1,6 @@
-using Kivora.Playtest;
+using Kivora.Games.Shared;
 
 namespace Kivora.Games.Game58;
 
-/// <summary>Reads the dwarfs' labels, adds each side up in grams and taps the heavier side.</summary>
-public sealed class Game58Player : GamePlayer<Game58SceneController>
-{
-    protected override void Act()
-    {
-        if (!Game.isInteractable || Game.LeftDwarfs is not { } left || Game.RightDwarfs is not { } right)
-            return;
-        Think(1.2f);
-        if (!Game.isInteractable)
-            return;
-        var rightIsHeavier = Grams(right) > Grams(left);
-        Tap(rightIsHeavier == PlaysWell ? Game.rightTarget : Game.leftTarget);
-    }
-
-    private static int Grams(Shared.SeesawGroup group) =>
-        group
-            .labels.Where(label => label.Node.Parent!.Parent!.Active)
-            .Sum(label =>
-            {
-                var parts = label.Value.Split(' ');
-                var amount = int.Parse(parts[0]);
-                return parts[1] == "kg" ? amount * 1000 : amount;
-            });
-}
+/// <summary>Plays the seesaw as any seesaw game is played.</summary>
+public sealed class Game58Player : SeesawPlayer<Game58SceneController, Game58GameManager, Game58GameViewModel>;

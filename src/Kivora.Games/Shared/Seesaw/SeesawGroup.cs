@@ -15,6 +15,9 @@ public sealed class SeesawGroup : Component
     /// <summary>Loads that jump off the beam when it rises.</summary>
     public static readonly PhysicsMaterial Bouncy = new(Friction: 0.1f, Bounciness: 0.9f);
 
+    /// <summary>What the loads are made of when they are thrown off; <see cref="Bouncy"/> unless a game sets its own.</summary>
+    public PhysicsMaterial LightMaterial { get; set; } = Bouncy;
+
     public List<Body2D> dwarfs { get; } = [];
     public List<Text> labels { get; } = [];
 
@@ -59,7 +62,7 @@ public sealed class SeesawGroup : Component
     {
         foreach (var dwarf in Shown)
         {
-            dwarf.Node.Get<BoxCollider2D>().Material = heavySide ? Rigid : Bouncy;
+            dwarf.Node.Get<BoxCollider2D>().Material = heavySide ? Rigid : LightMaterial;
             dwarf.Freeze = heavySide ? Freeze.X | Freeze.RotationZ : Freeze.None;
         }
         isButtonClick = true;

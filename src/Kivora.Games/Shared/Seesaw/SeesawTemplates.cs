@@ -1,0 +1,102 @@
+namespace Kivora.Games.Shared;
+
+/// <summary>Builds the seesaw on its pivot between two landing stumps, its poles, the tap sides and the two dwarf groups.</summary>
+public static class SeesawTemplates
+{
+    public const int DwarfsASide = 4;
+    public const float BeamY = -330;
+    private const float BeamLength = 1040;
+    private const float BeamThickness = 40;
+    private const float StumpTop = -455;
+    private const float StumpX = 470;
+    private const float DwarfWidth = 112;
+    private const float DwarfHeight = 190;
+    private const float DwarfSpacing = 118;
+    private const float OuterDwarfX = 446;
+    private const float DropHeight = 70;
+    private const float SignWidth = 114;
+    private const float SignHeight = 84;
+    private const float TimeBarY = 720;
+
+    /// <summary>The board of a seesaw game, to which <paramref name="furnish"/> adds the game's own things.</summary>
+    public static Node Game<TScene, TManager, TViewModel>(Action<TScene>? furnish = null)
+        where TScene : SeesawScene<TManager, TViewModel>, new()
+        where TManager : SeesawManager<TViewModel>, new()
+        where TViewModel : SeesawViewModel, new() =>
+        GameScreen.Build<TScene>(game =>
+        {
+            var board = game.gameBoard;
+            board.Add(GameAssets.Image("pivot").Sized(160, 140).At(0, BeamY - 85));
+            foreach (var side in new[] { -1, 1 })
+            {
+                board
+                    .Add(GameAssets.Image("stump").Sized(200, 120).At(side * StumpX, StumpTop - 60))
+                    .Node.Attach(new BoxCollider2D());
+            }
+            var beam = board.Add(
+                GameAssets.Image("beam").Named("Seesaw").Sized(BeamLength, BeamThickness).At(0, BeamY)
+            );
+            beam.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Rigid });
+            var poleHeight = BeamY - BeamThickness / 2 - StumpTop;
+            Image Pole(int side) =>
+                board.Add(GameAssets.Image("pole").Sized(44, poleHeight).At(side * StumpX, StumpTop + poleHeight / 2));
+            game.Seasaw = beam.Node.Attach(
+                new SeesawBeam
+                {
+                    body = beam.Node.Attach(new Body2D { Kind = BodyKind.Dynamic, Freeze = Freeze.All }),
+                    leftPole = Pole(-1).Node,
+                    rightPole = Pole(1).Node,
+                }
+            );
+            game.LeftDwarfsSpawn = board.Add(Ui.Node("LeftDwarfsSpawn"));
+            game.RightDwarfsSpawn = board.Add(Ui.Node("RightDwarfsSpawn"));
+            game.leftTarget = Target(board, -1).OnClick(() => game.ButtonClick(false)).Node;
+            game.rightTarget = Target(board, 1).OnClick(() => game.ButtonClick(true)).Node;
+            game.responseTimeObject = board.Add(QuestionTimeBar.Create().At(0, TimeBarY));
+            furnish?.Invoke(game);
+        });
+
+    /// <summary>Four dwarfs standing above one end of the beam, all hidden until the question shows them.</summary>
+    public static Node Group(string name, int side)
+    {
+        var group = Ui.Node(name).Attach<SeesawGroup>();
+        for (var i = 0; i < DwarfsASide; i++)
+        {
+            // The first dwarf stands at the end of the beam, so that one heavy dwarf outweighs four light ones.
+            var x = side * (OuterDwarfX - i * DwarfSpacing);
+            var dwarf = group.Node.Add(
+                GameAssets
+                    .Image($"dwarf-{(side < 0 ? i : DwarfsASide - 1 - i) + 1}")
+                    .Named($"Dwarf{i + 1}")
+                    .Sized(DwarfWidth, DwarfHeight)
+                    .At(x, BeamY + BeamThickness / 2 + DwarfHeight / 2 + DropHeight + i * 12)
+            );
+            dwarf.Node.BlocksHits = false;
+            // The weight hangs on a small sign in front of the dwarf.
+            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -54));
+            var label = sign.Node.Add(Ui.Text("", TypeStyle.Note, SignWidth - 8, SignHeight - 4));
+            group.labels.Add(label);
+            dwarf.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Bouncy });
+            group.dwarfs.Add(
+                dwarf.Node.Attach(
+                    new Body2D
+                    {
+                        Kind = BodyKind.Dynamic,
+                        GravityScale = 2,
+                        Freeze = Freeze.X | Freeze.RotationZ,
+                    }
+                )
+            );
+            dwarf.Node.Active = false;
+        }
+        return group.Node;
+    }
+
+    /// <summary>A side of the board that takes the tap for the group above it.</summary>
+    private static Image Target(Node board, int side) =>
+        board.Add(
+            Ui.Node(side < 0 ? "LeftSide" : "RightSide", 540, 900)
+                .Attach(new Image { Color = Color.Clear, TakesHits = true })
+                .At(side * 270, BeamY + 200)
+        );
+}
