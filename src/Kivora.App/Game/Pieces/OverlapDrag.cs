@@ -9,8 +9,9 @@ public sealed class DropBin : Component
 
 /// <summary>
 /// Lets a piece be dragged by the finger and dropped into a bin. While it moves, its target is the bin that it overlaps
-/// most, and of equal overlaps the nearest; nothing else on the board, another piece neither, is ever a target. Let go
-/// over a target, the piece is the game's to judge; let go elsewhere, or taken away by a pause, it flies back home.
+/// most, and of equal overlaps the nearest; nothing else on the board is ever a target, and the piece is never its own
+/// even where pieces are bins for each other. Let go over a target, the piece is the game's to judge; let go elsewhere,
+/// or taken away by a pause, it flies back home.
 /// </summary>
 public sealed class OverlapDrag : Component
 {
@@ -21,6 +22,12 @@ public sealed class OverlapDrag : Component
 
     /// <summary>The node below which the bins are found.</summary>
     public Node Bins { get; set; } = null!;
+
+    /// <summary>
+    /// The share of the piece's width and height, about its middle, that must lie over a bin to make it the target; the
+    /// whole piece unless set.
+    /// </summary>
+    public Vector2 Reach { get; set; } = Vector2.One;
 
     /// <summary>Whether the piece may be picked up now; always, unless set.</summary>
     public Func<bool>? CanBegin { get; set; }
@@ -90,7 +97,8 @@ public sealed class OverlapDrag : Component
         if (!IsDragging)
             return;
         Node.Position = pointer.Position;
-        Target = MostOverlapped(Node.WorldRect, OpenBins());
+        var rect = Node.WorldRect;
+        Target = MostOverlapped(Rect.Around(rect.Center, rect.Size * Reach), OpenBins());
     }
 
     private void End(PointerEvent pointer)
@@ -112,5 +120,5 @@ public sealed class OverlapDrag : Component
     }
 
     private IEnumerable<DropBin> OpenBins() =>
-        Bins.IsAlive ? Bins.FindAll<DropBin>().Where(bin => bin.IsRunning && !bin.Node.Hidden) : [];
+        Bins.IsAlive ? Bins.FindAll<DropBin>().Where(bin => bin.IsRunning && !bin.Node.Hidden && bin.Node != Node) : [];
 }

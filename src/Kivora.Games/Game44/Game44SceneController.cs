@@ -1,0 +1,200 @@
+namespace Kivora.Games.Game44;
+
+/// <summary>Words cut in two lie on papers; the child drags each half onto the half that completes it.</summary>
+public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
+{
+    // Cells are 237 wide to 125 high, as a strip of paper.
+    private const float CellWidth = 237;
+    private const float CellHeight = 125;
+    private const float GridMargin = 60;
+    private const float CorkMargin = 140;
+    private const float PaperShare = 0.95f;
+    private const float LayoutDelay = 1;
+    private const float GrowSeconds = 0.3f;
+    private const float PopupHold = 0.4f;
+    private const float BoardShrinkDelay = 1;
+    private const float NextBoardDelay = 1.4f;
+
+    private Vector2 cellSize;
+    private Vector2 cellStep;
+
+    public Node QuestionBoard { get; internal set; } = null!;
+    public Node templateContainer { get; internal set; } = null!;
+    public Image cork { get; internal set; } = null!;
+    public Text categoryCurrent { get; internal set; } = null!;
+    public Node correctAnswerParentObject { get; internal set; } = null!;
+    public Text correctAnswerText { get; internal set; } = null!;
+
+    /// <summary>The papers of the board; a joined one is gone.</summary>
+    public List<G44Paper> boardElements { get; } = [];
+
+    /// <summary>The words joined on this board.</summary>
+    public int selectedParentCount { get; private set; }
+
+    /// <summary>Whether the board's papers may be dragged: not while a finished board goes.</summary>
+    public bool isInteractable { get; private set; }
+
+    private Game44GameViewModel gvm => gm.gvm;
+
+    protected override void OnCountdownEnded()
+    {
+        SlideBoardIn();
+        gm.CreateQuestion();
+        categoryCurrent.Value = gm.ReturnGroupName();
+        QuestionBoard.Scale = Vector2.Zero;
+        this.After(LayoutDelay, ShowQuestion);
+        AllowPause();
+    }
+
+    private void ShowQuestion()
+    {
+        CalculateCells();
+        StartClock();
+        CreateBoard();
+    }
+
+    /// <summary>
+    /// Sizes the cells for the level: as high as the rows allow, unless a paper of that height would be wider than its
+    /// column, when the column's width sets it.
+    /// </summary>
+    private void CalculateCells()
+    {
+        var (columns, rows) = (gvm.Row.ColumnCount, gvm.Row.RowCount);
+        var room = templateContainer.Size - new Vector2(GridMargin);
+        var height = room.Y / rows;
+        var width = height / CellHeight * CellWidth;
+        var column = room.X / columns;
+        var cell =
+            width < column
+                ? new Vector2(width, height)
+                : new Vector2(column, Math.Min(height, column / CellWidth * CellHeight));
+        cellStep = cell + new Vector2(GridMargin / columns, GridMargin / rows);
+        cellSize = cell * PaperShare;
+        // The cork is as tall as its rows, so that a small board does not float in an empty one.
+        cork.Node.Height = Math.Min(cork.Node.Height, rows * cellStep.Y + CorkMargin);
+    }
+
+    /// <summary>Lays the papers of the board's words into the grid's cells in random order.</summary>
+    public void CreateBoard()
+    {
+        selectedParentCount = 0;
+        foreach (var paper in boardElements)
+            paper.Node.Destroy();
+        boardElements.Clear();
+        QuestionBoard.ScaleTo(1, GrowSeconds).Ease(Ease.InOutBack);
+        categoryCurrent.Value = gm.ReturnGroupName();
+
+        foreach (var (i, half) in gvm.rightSideWordList.Index())
+            AddPaper("Game44/G44ElementTemplateRight", i, half, isFirstHalf: false);
+        foreach (var (i, half) in gvm.leftSideWordList.Index())
+            AddPaper("Game44/G44ElementTemplateLeft", i, half, isFirstHalf: true);
+
+        var cells = Random.Shuffled(Enumerable.Range(0, boardElements.Count));
+        foreach (var (paper, cell) in boardElements.Zip(cells))
+            paper.Node.LocalPosition = CellPlace(cell);
+        isInteractable = true;
+    }
+
+    private void AddPaper(string template, int index, string half, bool isFirstHalf)
+    {
+        var paper = GameAssets.Make<G44Paper>(template, templateContainer);
+        paper.Node.Size = cellSize;
+        paper.SetData(index, half, isFirstHalf);
+        paper.Drag.Bins = templateContainer;
+        paper.Drag.CanBegin = () => IsPlaying && isInteractable && paper.IsFree;
+        paper.ButonCheck = ButonCheck;
+        boardElements.Add(paper);
+    }
+
+    /// <summary>The middle of a cell, counted row by row from the top left.</summary>
+    private Vector2 CellPlace(int cell)
+    {
+        var (columns, rows) = (gvm.Row.ColumnCount, gvm.Row.RowCount);
+        var (column, row) = (cell % columns, cell / columns);
+        return new Vector2((column - (columns - 1) / 2f) * cellStep.X, ((rows - 1) / 2f - row) * cellStep.Y);
+    }
+
+    /// <summary>
+    /// Judges a drop: onto a paper of the same side it is wrong; onto one of the other side it is right when the two
+    /// halves, the first before the second whichever was dragged, make a word of the board.
+    /// </summary>
+    private void ButonCheck(G44Paper dragged, G44Paper target)
+    {
+        if (!IsPlaying || !isInteractable || !target.IsFree)
+        {
+            dragged.Drag.FlyBack();
+            return;
+        }
+        var (first, second) = dragged.isLeft ? (dragged, target) : (target, dragged);
+        var word = dragged.isLeft == target.isLeft ? null : gm.JoinedWord(first.index, second.index);
+        if (word is null)
+        {
+            dragged.Refuse(target);
+            Feedback.Verdict(target, isRight: false, size: Math.Min(130, target.Node.Height * 0.9f));
+            ButonClicked(false, null);
+            return;
+        }
+        dragged.JoinWith(target);
+        ButonClicked(true, word);
+    }
+
+    private void ButonClicked(bool isCorrect, string? word)
+    {
+        GameAssets.PlayVerdict(isCorrect);
+        gm.SetAnswerData(isCorrect);
+        if (!isCorrect)
+            return;
+        selectedParentCount++;
+        ShowWord(word!);
+        var left = boardElements.Where(paper => paper.IsFree).ToList();
+        if (left.Count == 0)
+        {
+            GameAssets.Play("board-done");
+            PuzzleParticleController.BurstOver(QuestionBoard);
+            NextBoard();
+        }
+        else if (!gm.AnyJoinLeft(Halves(left, first: true), Halves(left, first: false)))
+        {
+            // A cross join has left halves that make no word: the board would wait for the time to run out.
+            NextBoard();
+        }
+    }
+
+    private static IEnumerable<int> Halves(List<G44Paper> papers, bool first) =>
+        papers.Where(paper => paper.isLeft == first).Select(paper => paper.index);
+
+    /// <summary>The joined word pops up, stays a moment and shrinks away.</summary>
+    private void ShowWord(string word)
+    {
+        correctAnswerText.Value = GameAssets.Upper(word);
+        correctAnswerParentObject.Active = true;
+        var popup = correctAnswerParentObject.Children[0];
+        popup.CancelTweens();
+        popup
+            .ScaleTo(1, GrowSeconds)
+            .From(0)
+            .Ease(Ease.OutBack)
+            .Then(() =>
+                popup
+                    .ScaleTo(0, GrowSeconds)
+                    .Delay(PopupHold)
+                    .Ease(Ease.InBack)
+                    .Then(() => correctAnswerParentObject.Active = false)
+            );
+        Feedback.Sparkle(popup, radius: 300);
+    }
+
+    private void NextBoard()
+    {
+        isInteractable = false;
+        this.After(BoardShrinkDelay, () => QuestionBoard.ScaleTo(0, GrowSeconds).Ease(Ease.InOutBack));
+        this.After(
+            NextBoardDelay,
+            () =>
+            {
+                gm.CreateQuestion();
+                CreateBoard();
+            }
+        );
+    }
+}
