@@ -28,6 +28,7 @@ sealed class Composer(Gallery gallery, Rasterizer rasterizer)
         "border",
         "scale",
         "lossless",
+        "quality",
         "version",
     ];
     static readonly SKSizeI SampleSize = new(48, 48);

@@ -76,7 +76,10 @@ public sealed class Painter
             || (string?)drawing.Root.Attribute("lossless") == "true";
         var webp = exact
             ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, LosslessEffort)
-            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, LossyQuality);
+            : new SKWebpEncoderOptions(
+                SKWebpEncoderCompression.Lossy,
+                Math.Clamp(drawing.Number(drawing.Root, "quality") ?? LossyQuality, 1, 100)
+            );
         using var data =
             format == SKEncodedImageFormat.Png ? pixmap.Encode(SKPngEncoderOptions.Default) : pixmap.Encode(webp);
         return new Product(data!.ToArray(), facts);
