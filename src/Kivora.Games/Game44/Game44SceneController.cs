@@ -8,6 +8,7 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
     private const float CellHeight = 125;
     private const float GridMargin = 60;
     private const float CorkMargin = 140;
+    private const float PaperTextSize = 96;
     private const float PaperShare = 0.95f;
     private const float LayoutDelay = 1;
     private const float GrowSeconds = 0.3f;
@@ -89,6 +90,8 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
         foreach (var (i, half) in gvm.leftSideWordList.Index())
             AddPaper("Game44/G44ElementTemplateLeft", i, half, isFirstHalf: true);
 
+        // One size of type for the board, so that no half stands out by its length.
+        boardElements.ConvertAll(paper => paper.label).FitAlike(PaperTextSize);
         var cells = Random.Shuffled(Enumerable.Range(0, boardElements.Count));
         foreach (var (paper, cell) in boardElements.Zip(cells))
             paper.Node.LocalPosition = CellPlace(cell);

@@ -92,8 +92,8 @@ static class Game44Art
     static Svg Icon()
     {
         var svg = new Svg(256, 256);
-        Strip(svg, "art:paper-first", 4, 70, 136, "CA");
-        Strip(svg, "art:paper-second", 116, 110, 136, "KE");
+        Strip(svg, "art:paper-first", 4, 70, 136, "ZE");
+        Strip(svg, "art:paper-second", 116, 110, 136, "BRA");
         return svg;
     }
 
@@ -138,7 +138,7 @@ static class Game44Art
         Strip(svg, "art:paper-first", 150, 640, 280, halves[1].First);
         Strip(svg, "art:paper-second", 470, 640, 280, halves[0].Second);
         svg.Path("M 290 360 Q 470 500 610 700", "none").Stroke("#FFFFFF", 12).Set("stroke-dasharray", "4 26");
-        svg.Use("art:theme/hand", 230, 330, 170);
+        svg.Use("art:theme/hand", 330, 360, 150);
         return svg;
     }
 }
