@@ -48,20 +48,6 @@ public sealed class Game44GameManager : BaseGameManager<Game44GameViewModel>
     public bool AnyJoinLeft(IEnumerable<int> firstHalves, IEnumerable<int> secondHalves) =>
         firstHalves.Any(first => secondHalves.Any(second => JoinedWord(first, second) is not null));
 
-    public void SetAnswerData(bool correct)
-    {
-        if (correct)
-        {
-            AddScore();
-            CountRight();
-        }
-        else
-        {
-            CountWrong();
-        }
-        HudUpdater();
-    }
-
     protected override void Initialize()
     {
         var name = G44WordList.NameFor(GameAssets.Language);

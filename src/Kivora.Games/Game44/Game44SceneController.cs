@@ -1,23 +1,19 @@
+using Kivora.Games.Shared.Papers;
+
 namespace Kivora.Games.Game44;
 
 /// <summary>Words cut in two lie on papers; the child drags each half onto the half that completes it.</summary>
 public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
 {
-    // Cells are 237 wide to 125 high, as a strip of paper.
-    private const float CellWidth = 237;
-    private const float CellHeight = 125;
-    private const float GridMargin = 60;
     private const float CorkMargin = 140;
     private const float PaperTextSize = 96;
-    private const float PaperShare = 0.95f;
     private const float LayoutDelay = 1;
     private const float GrowSeconds = 0.3f;
     private const float PopupHold = 0.4f;
     private const float BoardShrinkDelay = 1;
     private const float NextBoardDelay = 1.4f;
 
-    private Vector2 cellSize;
-    private Vector2 cellStep;
+    private PaperGrid grid;
 
     public Node QuestionBoard { get; internal set; } = null!;
     public Node templateContainer { get; internal set; } = null!;
@@ -54,25 +50,12 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
         CreateBoard();
     }
 
-    /// <summary>
-    /// Sizes the cells for the level: as high as the rows allow, unless a paper of that height would be wider than its
-    /// column, when the column's width sets it.
-    /// </summary>
     private void CalculateCells()
     {
-        var (columns, rows) = (gvm.Row.ColumnCount, gvm.Row.RowCount);
-        var room = templateContainer.Size - new Vector2(GridMargin);
-        var height = room.Y / rows;
-        var width = height / CellHeight * CellWidth;
-        var column = room.X / columns;
-        var cell =
-            width < column
-                ? new Vector2(width, height)
-                : new Vector2(column, Math.Min(height, column / CellWidth * CellHeight));
-        cellStep = cell + new Vector2(GridMargin / columns, GridMargin / rows);
-        cellSize = cell * PaperShare;
+        var rows = gvm.Row.RowCount;
+        grid = PaperGrid.Fit(templateContainer.Size, gvm.Row.ColumnCount, rows);
         // The cork is as tall as its rows, so that a small board does not float in an empty one.
-        cork.Node.Height = Math.Min(cork.Node.Height, rows * cellStep.Y + CorkMargin);
+        cork.Node.Height = Math.Min(cork.Node.Height, rows * grid.Step.Y + CorkMargin);
     }
 
     /// <summary>Lays the papers of the board's words into the grid's cells in random order.</summary>
@@ -94,27 +77,19 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
         boardElements.ConvertAll(paper => paper.label).FitAlike(PaperTextSize);
         var cells = Random.Shuffled(Enumerable.Range(0, boardElements.Count));
         foreach (var (paper, cell) in boardElements.Zip(cells))
-            paper.Node.LocalPosition = CellPlace(cell);
+            paper.Node.LocalPosition = grid.Place(cell);
         isInteractable = true;
     }
 
     private void AddPaper(string template, int index, string half, bool isFirstHalf)
     {
         var paper = GameAssets.Make<G44Paper>(template, templateContainer);
-        paper.Node.Size = cellSize;
+        paper.Node.Size = grid.PaperSize;
         paper.SetData(index, half, isFirstHalf);
         paper.Drag.Bins = templateContainer;
         paper.Drag.CanBegin = () => IsPlaying && isInteractable && paper.IsFree;
         paper.ButonCheck = ButonCheck;
         boardElements.Add(paper);
-    }
-
-    /// <summary>The middle of a cell, counted row by row from the top left.</summary>
-    private Vector2 CellPlace(int cell)
-    {
-        var (columns, rows) = (gvm.Row.ColumnCount, gvm.Row.RowCount);
-        var (column, row) = (cell % columns, cell / columns);
-        return new Vector2((column - (columns - 1) / 2f) * cellStep.X, ((rows - 1) / 2f - row) * cellStep.Y);
     }
 
     /// <summary>
@@ -144,7 +119,7 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
     private void ButonClicked(bool isCorrect, string? word)
     {
         GameAssets.PlayVerdict(isCorrect);
-        gm.SetAnswerData(isCorrect);
+        gm.RecordAnswer(isCorrect);
         if (!isCorrect)
             return;
         selectedParentCount++;

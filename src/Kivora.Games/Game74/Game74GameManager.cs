@@ -31,20 +31,6 @@ public sealed class Game74GameManager : BaseGameManager<Game74GameViewModel>
         SetState(GameState.Question);
     }
 
-    public void SetAnswerData(bool correct)
-    {
-        if (correct)
-        {
-            AddScore();
-            CountRight();
-        }
-        else
-        {
-            CountWrong();
-        }
-        HudUpdater();
-    }
-
     protected override void Initialize()
     {
         var name = G74WordList.NameFor(GameAssets.Language);

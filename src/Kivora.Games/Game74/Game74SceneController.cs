@@ -1,20 +1,15 @@
+using Kivora.Games.Shared.Papers;
+
 namespace Kivora.Games.Game74;
 
 /// <summary>Word cards lie above books of word classes; the child drags each card onto the book of its class.</summary>
 public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
 {
-    // Cards are 237 wide to 125 high.
-    private const float CellWidth = 237;
-    private const float CellHeight = 125;
-    private const float GridMargin = 60;
-    private const float CardShare = 0.95f;
     private const float LayoutDelay = 1;
     private const float NextBoardDelay = 1.4f;
     private const float BookStep = 340;
 
-    private Vector2 cellSize;
-    private Vector2 cellStep;
-    private (int Columns, int Rows) grid;
+    private PaperGrid grid;
 
     public Node templateContainer { get; internal set; } = null!;
     public Node Books { get; internal set; } = null!;
@@ -67,22 +62,11 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
             book.SetData(gm.WordList.groups[gvm.selectableGroups[i]]);
     }
 
-    /// <summary>
-    /// The grid for a number of cards: three columns when they divide by three, else two; each cell as high as its
-    /// row allows, unless a card of that height is wider than its column, when the column's width sets it.
-    /// </summary>
+    /// <summary>The grid for a number of cards: three columns when they divide by three, else two.</summary>
     private void LayOut(int cards, bool twoColumnsForSix)
     {
         var columns = (cards == 6 && twoColumnsForSix) || cards % 3 != 0 ? 2 : 3;
-        grid = (columns, cards / columns);
-        var room = templateContainer.Size - new Vector2(GridMargin);
-        var (width, height) = (room.X / grid.Columns, room.Y / grid.Rows);
-        var cell =
-            height * CellWidth / CellHeight < width
-                ? new Vector2(height * CellWidth / CellHeight, height)
-                : new Vector2(width, Math.Min(height, width * CellHeight / CellWidth));
-        cellSize = cell * CardShare;
-        cellStep = cell + new Vector2(GridMargin / grid.Columns, GridMargin / grid.Rows);
+        grid = PaperGrid.Fit(templateContainer.Size, columns, cards / columns);
     }
 
     private void CreateBoard()
@@ -97,7 +81,7 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
         foreach (var (i, word) in gvm.mainWordList.Index())
         {
             var card = GameAssets.Make<G74Paper>("Game74/G74ElementPrefabRight", templateContainer);
-            card.Node.Size = cellSize;
+            card.Node.Size = grid.PaperSize;
             card.SetData(i, word, gvm.mainGroupList[i]);
             card.Drag.Bins = Books;
             card.Drag.CanBegin = () => IsPlaying && isInteractable && card.IsFree;
@@ -106,14 +90,8 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
         }
         var cells = Random.Shuffled(Enumerable.Range(0, boardElements.Count));
         foreach (var (card, cell) in boardElements.Zip(cells))
-            card.Node.LocalPosition = CellPlace(cell);
+            card.Node.LocalPosition = grid.Place(cell);
         isInteractable = true;
-    }
-
-    private Vector2 CellPlace(int cell)
-    {
-        var (column, row) = (cell % grid.Columns, cell / grid.Columns);
-        return new Vector2((column - (grid.Columns - 1) / 2f) * cellStep.X, ((grid.Rows - 1) / 2f - row) * cellStep.Y);
     }
 
     private void ButonClicked(G74Paper card, G74Book book)
@@ -131,11 +109,11 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
             Feedback.Verdict(book, isRight: false, size: 140);
             if (ActiveBooks.FirstOrDefault(other => other.GroupName == card.GroupName) is { } right)
                 Feedback.Reveal(right);
-            gm.SetAnswerData(false);
+            gm.RecordAnswer(false);
             return;
         }
 
-        gm.SetAnswerData(true);
+        gm.RecordAnswer(true);
         card.CorrectAnimation(book);
         book.CorrectAnimation();
         Feedback.Sparkle(book, radius: 220);
