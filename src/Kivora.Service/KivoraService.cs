@@ -14,6 +14,8 @@ public sealed class KivoraService : IAsyncDisposable
     private readonly Database database;
     private readonly Func<Task<LocalSignIn?>> reopen;
     private readonly ContentFiles files;
+    private readonly QuizHost quiz;
+    private readonly string dataDirectory;
     private int disposed;
 
     private KivoraService(
@@ -22,16 +24,21 @@ public sealed class KivoraService : IAsyncDisposable
         GuestCipher guestCipher,
         Availability availability,
         Func<Task<LocalSignIn?>> reopen,
-        ContentFiles files
+        ContentFiles files,
+        QuizHost quiz,
+        string dataDirectory
     )
     {
         this.server = server;
         this.database = database;
         this.reopen = reopen;
         GuestCipher = guestCipher;
+        SocketCipher = quiz.Cipher;
         Availability = availability;
         Address = new Uri(server.Urls.Single());
         this.files = files;
+        this.quiz = quiz;
+        this.dataDirectory = dataDirectory;
     }
 
     /// <summary>The file that the service sends for an address of its own, if any.</summary>
@@ -46,6 +53,9 @@ public sealed class KivoraService : IAsyncDisposable
 
     /// <summary>The cipher that the app needs to sign a guest up.</summary>
     public GuestCipher GuestCipher { get; }
+
+    /// <summary>The key with which the app signs in on the quiz's web socket.</summary>
+    public SocketCipher SocketCipher { get; }
 
     /// <summary>Whether starting apps are let in, asked to wait or asked to update.</summary>
     public Availability Availability { get; }
@@ -74,17 +84,32 @@ public sealed class KivoraService : IAsyncDisposable
             new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
             new DiagnosticCalls(database).AddTo(calls);
             var signIn = AddFamilyCalls(calls, database, sessions, passwords, catalogue, cipher, options);
+            var quiz = new QuizHost(
+                calls,
+                database,
+                QuestionBank.Read(Path.Combine(remote, Catalogue.FolderName)),
+                SocketCipher.OfInstallation(database),
+                options
+            );
+            new CompetitionCalls(quiz, QuizContent.Read(remote), new ProfileRepository(database), options.Clock).AddTo(
+                calls
+            );
 
-            var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files))
+            var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files, quiz))
                 .ConfigureAwait(false);
-            return new KivoraService(
+            var service = new KivoraService(
                 server,
                 database,
                 cipher,
                 availability,
                 () => calls.InLaneAsync(signIn.Reopen),
-                files
+                files,
+                quiz,
+                options.DataDirectory
             );
+            quiz.Start();
+            new ServiceEndpoint(service.Address, cipher, quiz.Cipher).Write(options.DataDirectory);
+            return service;
         }
         catch
         {
@@ -98,6 +123,8 @@ public sealed class KivoraService : IAsyncDisposable
         if (Interlocked.Exchange(ref disposed, 1) == 1)
             return;
 
+        ServiceEndpoint.Remove(dataDirectory);
+        await quiz.DisposeAsync().ConfigureAwait(false);
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
         await server.StopAsync(patience.Token).ConfigureAwait(false);
         await server.DisposeAsync().ConfigureAwait(false);
@@ -163,6 +190,7 @@ public sealed class KivoraService : IAsyncDisposable
         });
 
         var server = builder.Build();
+        server.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(20) });
         server.Run(door.AnswerAsync);
         try
         {

@@ -30,6 +30,9 @@ public sealed record ServiceOptions
     /// <summary>The cost of hashing a password. Tests lower it to 1.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
+    /// <summary>How often a quiz begins, at whole multiples on the clock. Tests and playtests shorten it.</summary>
+    public TimeSpan QuizEvery { get; init; } = TimeSpan.FromMinutes(5);
+
     /// <summary>Hears, on any thread, of faults inside the service. The lines hold nothing that a caller sent.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

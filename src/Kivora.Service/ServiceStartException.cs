@@ -8,6 +8,7 @@ public enum StartFailure
     DatabaseDamaged,
     DatabaseTooNew,
     ContentDamaged,
+    NotRunning,
 }
 
 /// <summary>A service could not start and has changed nothing.</summary>
@@ -27,6 +28,7 @@ public sealed class ServiceStartException(StartFailure failure, string place, Ex
             StartFailure.DatabaseDamaged =>
                 $"{place} is damaged and has been left as it is. Restore it from a backup, or move it away to start anew.",
             StartFailure.DatabaseTooNew => $"{place} was written by a newer Kivora. Please update the program.",
+            StartFailure.NotRunning => $"No Kivora is running on {place}.",
             _ => $"{place} cannot be read. {cause?.Message}",
         };
 }

@@ -129,7 +129,12 @@ public sealed class HostingTests : ServiceTest
         await Guest.ScoreAsync(new { score = 200 });
         await Server.Service.DisposeAsync();
         using (var connection = new SqliteConnection($"Data Source={Server.DatabaseFile};Pooling=False"))
-            connection.Execute("DROP TABLE Receipts; PRAGMA user_version = 1");
+            connection.Execute(
+                """
+                DROP TABLE Receipts; DROP TABLE QuizAnswers; DROP TABLE QuizPlayers; DROP TABLE Quizzes;
+                DROP TABLE SocketCipher; PRAGMA user_version = 1
+                """
+            );
 
         await Server.RestartAsync();
 

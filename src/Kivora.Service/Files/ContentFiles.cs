@@ -19,7 +19,7 @@ internal sealed partial class ContentFiles(string root)
         if (!PlainPath.IsMatch(path) || path.StartsWith($"{Catalogue.FolderName}/", StringComparison.OrdinalIgnoreCase))
             return null;
 
-        var file = Path.Combine(root, ArchiveVersion.Replace(path, ""));
+        var file = Path.Combine(root, QuizContent.FileOf(ArchiveVersion.Replace(path, "")));
         return File.Exists(file) && IsInside(file) ? file : null;
     }
 
@@ -78,6 +78,7 @@ internal sealed partial class ContentFiles(string root)
             ".png" => "image/png",
             ".ogg" => "audio/ogg",
             ".zip" => "application/zip",
+            ".mp4" => "video/mp4",
             _ => "application/octet-stream",
         };
 

@@ -77,5 +77,35 @@ internal static class Schema
             ) STRICT;
             """,
         "CREATE TABLE Receipts (Key TEXT PRIMARY KEY, Reply TEXT NOT NULL, Expiry INTEGER NOT NULL) STRICT;",
+        """
+            CREATE TABLE SocketCipher (Key BLOB NOT NULL) STRICT;
+
+            CREATE TABLE Quizzes (
+                Id INTEGER PRIMARY KEY,
+                StartsAt INTEGER NOT NULL,
+                Questions TEXT NOT NULL,
+                IsOver INTEGER NOT NULL
+            ) STRICT;
+
+            CREATE TABLE QuizPlayers (
+                QuizId INTEGER NOT NULL REFERENCES Quizzes,
+                AccountId TEXT NOT NULL REFERENCES Accounts,
+                Name TEXT NOT NULL,
+                Score INTEGER NOT NULL,
+                LastScoredAt INTEGER,
+                PRIMARY KEY (QuizId, AccountId)
+            ) STRICT;
+            CREATE INDEX QuizPlayersOfAccount ON QuizPlayers (AccountId);
+
+            CREATE TABLE QuizAnswers (
+                QuizId INTEGER NOT NULL,
+                AccountId TEXT NOT NULL,
+                Question INTEGER NOT NULL,
+                Answer INTEGER NOT NULL,
+                Points INTEGER NOT NULL,
+                PRIMARY KEY (QuizId, AccountId, Question),
+                FOREIGN KEY (QuizId, AccountId) REFERENCES QuizPlayers
+            ) STRICT;
+            """,
     ];
 }

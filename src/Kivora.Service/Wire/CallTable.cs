@@ -72,7 +72,8 @@ internal sealed class CallTable(
     }
 
     /// <summary>Does work for the program that runs the service, in the lane and in one transaction, as a call.</summary>
-    public async Task<T> InLaneAsync<T>(Func<PasswordWork, T> job)
+    /// <param name="onDisk">Runs, still in the lane, once the work is on disk.</param>
+    public async Task<T> InLaneAsync<T>(Func<PasswordWork, T> job, Action<T>? onDisk = null)
     {
         var work = new PasswordWork();
         for (var run = 1; ; run++)
@@ -82,7 +83,9 @@ internal sealed class CallTable(
             try
             {
                 work.Begin();
-                return database.InTransaction(() => job(work));
+                var result = database.InTransaction(() => job(work));
+                onDisk?.Invoke(result);
+                return result;
             }
             catch (PasswordWork.Owed e) when (run < MostRuns)
             {

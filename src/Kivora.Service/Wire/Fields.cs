@@ -40,6 +40,8 @@ internal class Fields(JsonElement json)
 
     public bool[] Bools(string key) => List(key, ToBool);
 
+    public Fields Object(string key) => new(OfKind(key, Member(key), JsonValueKind.Object));
+
     public Fields[] Objects(string key) => List(key, (_, item) => new Fields(OfKind(key, item, JsonValueKind.Object)));
 
     private JsonElement Member(string key) => json.TryGetProperty(key, out var member) ? member : default;

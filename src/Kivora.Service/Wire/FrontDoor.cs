@@ -6,9 +6,10 @@ using Microsoft.AspNetCore.Http;
 namespace Kivora.Service;
 
 /// <summary>Takes every HTTP request: keeps web pages out, and hands the rest to the calls or the files.</summary>
-internal sealed class FrontDoor(CallTable calls, ContentFiles files)
+internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost quiz)
 {
     private const int LargestBody = 1 << 20;
+    private const string QuizSocket = "/ws";
 
     public async Task AnswerAsync(HttpContext context)
     {
@@ -18,12 +19,25 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files)
         // The header is read as it came, for decoding a malformed international name throws.
         if (new HostString(request.Headers.Host.ToString()).Host is not ("127.0.0.1" or "localhost"))
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        else if (request.Path == QuizSocket)
+            await OpenSocketAsync(context);
         else if (HttpMethods.IsGet(request.Method))
             await files.ServeAsync(context);
         else if (HttpMethods.IsPost(request.Method))
             await WriteAsync(context.Response, await CallAsync(request));
         else
             context.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+    }
+
+    /// <remarks>Only browsers send an origin, and no page is let in, whichever it names.</remarks>
+    private async Task OpenSocketAsync(HttpContext context)
+    {
+        if (!context.WebSockets.IsWebSocketRequest)
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        else if (context.Request.Headers.Origin.Count > 0)
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        else
+            await quiz.ServeAsync(await context.WebSockets.AcceptWebSocketAsync(), context.RequestAborted);
     }
 
     private async Task<string> CallAsync(HttpRequest request)

@@ -86,7 +86,7 @@ internal sealed class TestService : IAsyncDisposable
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
         using var response = await Http.SendAsync(request);
         var text = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
-        Assert.Empty(errors);
+        Assert.True(errors.IsEmpty, string.Join('\n', errors));
         return new Reply(JsonNode.Parse(text)!);
     }
 
@@ -131,6 +131,9 @@ internal sealed class TestService : IAsyncDisposable
     private void WriteFixture()
     {
         WriteContent("config/commonFile.zip", "common");
+        WriteContent("service/questions.json", QuizFixture.Questions());
+        WriteContent("competitions/android/competition", "pictures of the quiz");
+        WriteContent("competitions/video/Competition.mp4", "the quiz's video");
         WriteContent("config/platformFile_android.zip", "platform");
         WriteContent(
             "service/games.json",

@@ -1,0 +1,504 @@
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kivora.Service;
+
+/// <summary>
+/// Holds a quiz at every whole multiple of <see cref="ServiceOptions.QuizEvery"/> on the service's clock and talks to
+/// the players over their web sockets. Everything it decides runs in the calls' lane, each step in one transaction, and
+/// what it sends leaves once that step is on disk.
+/// </summary>
+internal sealed class QuizHost : IAsyncDisposable
+{
+    public const int PointsAtMost = 500;
+
+    /// <summary>A quiz leaves out the questions of this many quizzes before it.</summary>
+    private const int QuizzesWithoutRepeat = 15;
+
+    private const int LeaderboardLength = 100;
+    private const int LongestName = 30;
+    private const string LoginError = "error";
+
+    private readonly CallTable lane;
+    private readonly QuizRepository quizzes;
+    private readonly QuestionBank bank;
+    private readonly AccountRepository accounts;
+    private readonly ProfileRepository profiles;
+    private readonly SocketCipher cipher;
+    private readonly TimeProvider clock;
+    private readonly TimeSpan every;
+    private readonly Random random;
+    private readonly Action<string> logError;
+    private readonly Dictionary<string, QuizLine> lines = [];
+    private readonly List<Action> unsent = [];
+    private readonly CancellationTokenSource stopping = new();
+    private Task running = Task.CompletedTask;
+
+    public QuizHost(CallTable lane, Database database, QuestionBank bank, SocketCipher cipher, ServiceOptions options)
+    {
+        this.lane = lane;
+        this.bank = bank;
+        this.cipher = cipher;
+        quizzes = new QuizRepository(database);
+        accounts = new AccountRepository(database);
+        profiles = new ProfileRepository(database);
+        clock = options.Clock;
+        every =
+            options.QuizEvery > TimeSpan.Zero
+                ? options.QuizEvery
+                : throw new ArgumentOutOfRangeException(nameof(options));
+        random = options.Seed is { } seed ? new Random(seed) : new Random();
+        logError = options.LogError;
+
+        // A quiz that a stop cut short is not taken up again; its points count all the same.
+        quizzes.EndAll();
+        Current = bank.Questions.Count == 0 ? null : Schedule(after: clock.GetUtcNow());
+    }
+
+    /// <summary>The quiz under way, or else the next one; none when the content has no questions.</summary>
+    /// <remarks>Read and written in the lane only.</remarks>
+    public Quiz? Current { get; private set; }
+
+    public QuizRepository Quizzes => quizzes;
+
+    public QuestionBank Bank => bank;
+
+    public SocketCipher Cipher => cipher;
+
+    public void Start()
+    {
+        if (Current is not null)
+            running = RunAsync(stopping.Token);
+    }
+
+    /// <summary>Serves one app's web socket until it closes.</summary>
+    public async Task ServeAsync(WebSocket socket, CancellationToken aborted)
+    {
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(aborted, stopping.Token);
+        var line = new QuizLine(socket);
+        await line.ServeAsync(frame => InLaneAsync(() => Answer(line, frame), "a command"), ended.Token);
+        if (!stopping.IsCancellationRequested)
+            await InLaneAsync(() => Forget(line), "a goodbye");
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await stopping.CancelAsync();
+        try
+        {
+            await running;
+        }
+        catch (OperationCanceledException)
+        {
+            // Stopped while it waited.
+        }
+        await lane.InLaneAsync(_ =>
+        {
+            foreach (var line in lines.Values)
+                line.Close(WebSocketCloseStatus.EndpointUnavailable, "The service is stopping.");
+            return lines.Count;
+        });
+    }
+
+    /// <summary>The account's standing over all quizzes, and its place, -1 before it has played.</summary>
+    public (long Score, long Rank) TotalOf(string accountId) =>
+        quizzes.TotalStandings().FirstOrDefault(standing => standing.AccountId == accountId) is { } mine
+            ? (mine.Score, mine.Rank)
+            : (0, -1);
+
+    /// <summary>A leaderboard as the app reads it: this account's place and the best hundred.</summary>
+    public JsonObject BoardOf(IReadOnlyList<QuizStanding> standings, string accountId, bool worstFirst)
+    {
+        var mine = standings.FirstOrDefault(standing => standing.AccountId == accountId);
+        var best = standings.Take(LeaderboardLength).Select(EntryOf).ToList();
+        if (worstFirst)
+            best.Reverse();
+        return new()
+        {
+            ["me"] = new JsonObject { ["rank"] = mine?.Rank ?? -1, ["score"] = mine?.Score ?? 0 },
+            ["top100"] = new JsonArray([.. best]),
+        };
+    }
+
+    private JsonObject EntryOf(QuizStanding standing) =>
+        new()
+        {
+            ["id"] = PlayerIdOf(standing.AccountId),
+            ["rank"] = standing.Rank,
+            ["score"] = standing.Score,
+            ["username"] = standing.Name,
+        };
+
+    /// <summary>Names a player to the others without telling them its account, which is half of a credential.</summary>
+    private string PlayerIdOf(string accountId) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(cipher.Key, Encoding.UTF8.GetBytes(accountId))[..8]);
+
+    private async Task RunAsync(CancellationToken stop)
+    {
+        while (Current is { } quiz)
+        {
+            foreach (var (at, step, question) in quiz.Timeline())
+            {
+                if (at > clock.GetUtcNow())
+                    await Task.Delay(at - clock.GetUtcNow(), clock, stop);
+
+                // After a sleep of the computer, a quiz whose time has passed only ends.
+                if (step == QuizStep.End || clock.GetUtcNow() < quiz.EndsAt)
+                    await InLaneAsync(() => Take(quiz, step, question), $"step {step} of a quiz");
+            }
+        }
+    }
+
+    /// <summary>Runs work in the lane and one transaction, and then sends what it queued; a failure is logged.</summary>
+    private async Task InLaneAsync(Action work, string what)
+    {
+        if (stopping.IsCancellationRequested)
+            return;
+        try
+        {
+            await lane.InLaneAsync(
+                _ =>
+                {
+                    unsent.Clear();
+                    work();
+                    return unsent.ToList();
+                },
+                onDisk: sends => sends.ForEach(send => send())
+            );
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            logError($"The quiz host failed at {what}: {e}");
+        }
+    }
+
+    /// <summary>Sends once the work of the lane is on disk.</summary>
+    private void Later(Action send) => unsent.Add(send);
+
+    private Quiz Schedule(DateTimeOffset after)
+    {
+        var multiples = (after - DateTimeOffset.UnixEpoch).Ticks / every.Ticks + 1;
+        var startsAt = DateTimeOffset.UnixEpoch + multiples * every;
+        return new Quiz(quizzes.LatestId() + 1, startsAt, Draw());
+    }
+
+    /// <summary>Ten questions at random, none of which the latest quizzes asked while the bank has others.</summary>
+    private List<AskedQuestion> Draw()
+    {
+        var recent = quizzes.QuestionsOfLatest(QuizzesWithoutRepeat);
+        var fresh = bank.Questions.Where(question => !recent.Contains(question.Id)).ToArray();
+        var used = bank.Questions.Where(question => recent.Contains(question.Id)).ToArray();
+        random.Shuffle(fresh);
+        random.Shuffle(used);
+        return
+        [
+            .. fresh
+                .Concat(used)
+                .Take(Quiz.QuestionCount)
+                .Select(question =>
+                {
+                    int[] order = [0, 1, 2];
+                    random.Shuffle(order);
+                    return new AskedQuestion(question, order);
+                }),
+        ];
+    }
+
+    private void Take(Quiz quiz, QuizStep step, int question)
+    {
+        switch (step)
+        {
+            case QuizStep.Start:
+                quiz.Status = QuizStatus.Running;
+                TellAll(
+                    quiz,
+                    "start_video",
+                    _ => new JsonObject
+                    {
+                        ["intro_duration"] = (int)Quiz.Intro.TotalMilliseconds,
+                        ["user_count"] = quiz.Players.Count,
+                    }
+                );
+                break;
+            case QuizStep.Ask:
+                quiz.Current = question;
+                quiz.OpenSince = clock.GetUtcNow();
+                TellAll(quiz, "next_question", player => QuestionJson(quiz, question, player.Language));
+                break;
+            case QuizStep.Close:
+                quiz.OpenSince = null;
+                quiz.ResultsOut = question + 1;
+                TellAll(quiz, "time_over", _ => question);
+                TellAll(quiz, "answer", player => ResultJson(quiz, question, player));
+                break;
+            case QuizStep.End:
+                End(quiz);
+                break;
+        }
+    }
+
+    private void End(Quiz quiz)
+    {
+        if (quiz.IsStored)
+            quizzes.End(quiz);
+        var standings = quiz.IsStored ? quizzes.StandingsOf(quiz.Id) : [];
+        quiz.Status = QuizStatus.Over;
+        TellAll(
+            quiz,
+            "game_over",
+            player => new JsonObject
+            {
+                ["total_score"] = player.Score,
+                ["rank"] = standings.FirstOrDefault(standing => standing.AccountId == player.AccountId)?.Rank ?? -1,
+                ["user_count"] = quiz.Players.Count,
+            }
+        );
+        var now = clock.GetUtcNow();
+        Current = Schedule(after: now > quiz.EndsAt ? now : quiz.EndsAt);
+    }
+
+    private void TellAll(Quiz quiz, string eventName, Func<QuizPlayer, JsonNode> data)
+    {
+        foreach (var player in quiz.Listeners)
+        {
+            var (line, frame) = (player.Line!, data(player));
+            Later(() => line.Tell(eventName, frame));
+        }
+    }
+
+    private static JsonObject QuestionJson(Quiz quiz, int index, string language)
+    {
+        var asked = quiz.Questions[index];
+        var optionType = asked.Question.OptionPictures is null ? 0 : 1;
+        return new()
+        {
+            ["id"] = index,
+            ["duration"] = (int)Quiz.Answering.TotalMilliseconds,
+            ["type"] = asked.Question.Picture is null ? 0 : 1,
+            ["question"] = asked.Question.TextIn(language),
+            ["extra_data"] = asked.Question.Picture,
+            ["options"] = asked
+                .OptionsIn(language)
+                .Select(
+                    (data, place) =>
+                        new JsonObject
+                        {
+                            ["data"] = data,
+                            ["id"] = place,
+                            ["type"] = optionType,
+                        }
+                )
+                .ToJson(option => option),
+        };
+    }
+
+    private static JsonObject ResultJson(Quiz quiz, int index, QuizPlayer player)
+    {
+        var right = quiz.Questions[index].RightAnswer;
+        var points = player.Answers.TryGetValue(index, out var mine) && mine.Place == right ? mine.Points : 0;
+        return new()
+        {
+            ["id"] = index,
+            ["answer"] = right,
+            ["delta_score"] = points,
+            ["duration"] = (int)Quiz.ResultShown.TotalMilliseconds,
+            ["option_counts"] = Enumerable
+                .Range(0, Question.OptionCount)
+                .Select(place =>
+                    quiz.Players.Values.Count(other =>
+                        other.Answers.TryGetValue(index, out var answer) && answer.Place == place
+                    )
+                )
+                .ToJson(),
+            ["user_count"] = quiz.Players.Count,
+        };
+    }
+
+    private void Answer(QuizLine line, string frame)
+    {
+        if (line.IsClosing)
+            return;
+
+        string? command = null;
+        try
+        {
+            using var json = JsonDocument.Parse(frame, new JsonDocumentOptions { MaxDepth = 8 });
+            var message = new Fields(json.RootElement);
+            command = message.Text("name", 64);
+            var data = message.Has("data") ? message.Object("data") : new Fields(default);
+            switch (command)
+            {
+                case "login":
+                    Login(line, data);
+                    break;
+                case "join_comp":
+                    Join(line);
+                    break;
+                case "reply_question":
+                    Reply(line, data);
+                    break;
+                case "get_leaderboard":
+                    Leaderboard(line);
+                    break;
+                default:
+                    Later(() => line.Refuse(command, "unknown command"));
+                    break;
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or Refusal)
+        {
+            var name = command ?? "";
+            Later(() => line.Refuse(name, name == "login" ? LoginError : "bad request"));
+        }
+    }
+
+    private void Login(QuizLine line, Fields data)
+    {
+        var accountId = data.Text("credential1", 64);
+        var credential = data.Ints("credential2");
+        if (
+            credential.Any(value => value is < 0 or > byte.MaxValue)
+            || accounts.WithId(accountId) is null
+            || !cipher.Proves(accountId, [.. credential.Select(value => (byte)value)])
+        )
+        {
+            Later(() => line.Refuse("login", LoginError));
+            return;
+        }
+
+        Forget(line);
+        if (lines.GetValueOrDefault(accountId) is { } older && older != line)
+        {
+            Forget(older);
+            Later(() => older.Close(WebSocketCloseStatus.PolicyViolation, "Signed in on another line."));
+        }
+
+        var children = profiles.OfAccount(accountId);
+        var name = CleanName(data.OptionalText("username") ?? "");
+        var child = children.FirstOrDefault(profile => profile.Name.Trim() == name) ?? children.FirstOrDefault();
+        line.AccountId = accountId;
+        line.Name = name.Length > 0 ? name : CleanName(child?.Name ?? "");
+        line.Language = child?.Language ?? QuestionBank.Fallback;
+        lines[accountId] = line;
+
+        var reply = new JsonObject
+        {
+            ["timestamp"] = clock.GetUtcNow().ToUnixTimeSeconds(),
+            ["sk"] = RandomText.Token(),
+            ["user_id"] = PlayerIdOf(accountId),
+        };
+        Later(() => line.Reply("login", reply));
+    }
+
+    /// <summary>The name as the others see it: trimmed, without control characters, and short.</summary>
+    internal static string CleanName(string name)
+    {
+        var visible = new string([.. name.Where(character => !char.IsControl(character))]).Trim();
+        if (visible.Length <= LongestName)
+            return visible;
+        var cut = char.IsHighSurrogate(visible[LongestName - 1]) ? LongestName - 1 : LongestName;
+        return visible[..cut].TrimEnd();
+    }
+
+    private void Join(QuizLine line)
+    {
+        if (line.AccountId is not { } accountId)
+        {
+            Later(() => line.Refuse("join_comp", "not signed in"));
+            return;
+        }
+        if (Current is not { } quiz)
+        {
+            Later(() => line.Refuse("join_comp", "no quiz"));
+            return;
+        }
+
+        // On disk first: a failure leaves the quiz in memory as it was.
+        if (!quiz.IsStored)
+            quizzes.Add(quiz);
+        quizzes.Join(quiz, accountId, line.Name);
+        quiz.IsStored = true;
+
+        if (!quiz.Players.TryGetValue(accountId, out var player))
+            quiz.Players[accountId] = player = new QuizPlayer(accountId, firstQuestion: quiz.Current + 1);
+
+        var reply = new JsonObject
+        {
+            ["id"] = quiz.Id,
+            ["question_count"] = quiz.Questions.Count,
+            ["starts_at"] = quiz.StartsAt.ToUnixTimeSeconds(),
+            ["status"] = (int)quiz.Status,
+            ["score"] = player.Score,
+            ["user_count"] = quiz.Players.Count,
+            ["answers"] = quiz.ResultsOf(player).ToJson(),
+            ["current_question"] = quiz.Current,
+        };
+        Later(() => line.Reply("join_comp", reply));
+
+        // Only now does the line hear the quiz's events, so none of them comes before the reply.
+        player.Line = line;
+        line.QuizId = quiz.Id;
+    }
+
+    private void Reply(QuizLine line, Fields data)
+    {
+        var (question, place) = (data.Int("q_id"), data.Int("answer"));
+        var now = clock.GetUtcNow();
+        var quiz = Current;
+        var player = line.AccountId is { } accountId ? quiz?.Players.GetValueOrDefault(accountId) : null;
+        var error =
+            quiz is null || player is null || player.Line != line ? "not in the quiz"
+            : place is < 0 or >= Question.OptionCount ? "no such option"
+            : player.Answers.ContainsKey(question) ? "already answered"
+            : question != quiz.Current || quiz.OpenSince is null || question < player.FirstQuestion ? "too late"
+            : null;
+        if (error is not null)
+        {
+            Later(() => line.Refuse("reply_question", error));
+            return;
+        }
+
+        var elapsed = now - quiz!.OpenSince!.Value;
+        var points = PointsAtMost - (int)(PointsAtMost * elapsed.Ticks / Quiz.Answering.Ticks);
+        var isRight = place == quiz.Questions[question].RightAnswer;
+        quizzes.Answer(quiz, player!, question, place, isRight ? points : 0, now);
+        player!.Answers[question] = (place, isRight ? points : 0);
+        if (isRight)
+            player.Score += points;
+
+        // The card showed these points while the player chose; whether they count, the result tells.
+        var reply = new JsonObject { ["delta_score"] = points };
+        Later(() => line.Reply("reply_question", reply));
+    }
+
+    private void Leaderboard(QuizLine line)
+    {
+        if (line.AccountId is not { } accountId)
+        {
+            Later(() => line.Refuse("get_leaderboard", "not signed in"));
+            return;
+        }
+
+        var quizId = line.QuizId ?? quizzes.LatestOver();
+        var reply = new JsonObject
+        {
+            ["last"] = BoardOf(quizId is { } id ? quizzes.StandingsOf(id) : [], accountId, worstFirst: true),
+            ["total"] = BoardOf(quizzes.TotalStandings(), accountId, worstFirst: true),
+        };
+        Later(() => line.Reply("get_leaderboard", reply));
+    }
+
+    /// <summary>Stops sending the quiz's events to a line that closed or whose account signed in on another.</summary>
+    private void Forget(QuizLine line)
+    {
+        if (line.AccountId is not { } accountId)
+            return;
+        if (lines.GetValueOrDefault(accountId) == line)
+            lines.Remove(accountId);
+        if (Current?.Players.GetValueOrDefault(accountId) is { } player && player.Line == line)
+            player.Line = null;
+    }
+}

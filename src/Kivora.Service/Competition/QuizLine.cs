@@ -1,0 +1,116 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Threading.Channels;
+
+namespace Kivora.Service;
+
+/// <summary>
+/// One app's web socket to the quiz. Frames go out in the order in which they were queued, so that what the lane decides
+/// reaches the app in that order; queuing never waits for the network.
+/// </summary>
+internal sealed class QuizLine(WebSocket socket)
+{
+    public const int LargestFrame = 1 << 20;
+    private const int ReadSize = 8 * 1024;
+    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
+    private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
+    private string? closeReason;
+
+    /// <summary>The account that signed in on this line, if any.</summary>
+    public string? AccountId { get; set; }
+
+    /// <summary>The name under which the player appears to the others.</summary>
+    public string Name { get; set; } = "";
+
+    /// <summary>The language of the questions that this line is sent.</summary>
+    public string Language { get; set; } = QuestionBank.Fallback;
+
+    /// <summary>The quiz that this line joined last.</summary>
+    public int? QuizId { get; set; }
+
+    public bool IsClosing => outgoing.Reader.Completion.IsCompleted || closeReason is not null;
+
+    public void Reply(string command, JsonObject data) => Send(new JsonObject { ["reply"] = command, ["data"] = data });
+
+    public void Refuse(string command, string error) => Send(new JsonObject { ["reply"] = command, ["error"] = error });
+
+    public void Tell(string eventName, JsonNode data) => Send(new JsonObject { ["name"] = eventName, ["data"] = data });
+
+    /// <summary>Says goodbye once what has been queued is sent.</summary>
+    public void Close(WebSocketCloseStatus status, string reason)
+    {
+        if (closeReason is not null)
+            return;
+        (closeStatus, closeReason) = (status, reason);
+        outgoing.Writer.TryComplete();
+    }
+
+    /// <summary>Hands each text frame to <paramref name="received"/>, one after another, until the line closes.</summary>
+    public async Task ServeAsync(Func<string, Task> received, CancellationToken stopping)
+    {
+        var sending = SendAllAsync();
+        try
+        {
+            await ReceiveAllAsync(received, stopping);
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
+        {
+            // The app went away, or the service is stopping.
+        }
+        finally
+        {
+            Close(WebSocketCloseStatus.NormalClosure, "Goodbye.");
+            await Task.WhenAny(sending, Task.Delay(LongestGoodbye, CancellationToken.None));
+            socket.Abort();
+        }
+    }
+
+    private void Send(JsonObject frame) => outgoing.Writer.TryWrite(frame.ToJsonString());
+
+    private async Task ReceiveAllAsync(Func<string, Task> received, CancellationToken stopping)
+    {
+        var frame = new ArrayBufferWriter<byte>();
+        while (!IsClosing)
+        {
+            var part = await socket.ReceiveAsync(frame.GetMemory(ReadSize), stopping);
+            if (part.MessageType == WebSocketMessageType.Close)
+                return;
+            if (part.MessageType != WebSocketMessageType.Text)
+            {
+                Close(WebSocketCloseStatus.InvalidMessageType, "Only text frames are understood.");
+                return;
+            }
+
+            frame.Advance(part.Count);
+            if (frame.WrittenCount > LargestFrame)
+            {
+                Close(WebSocketCloseStatus.MessageTooBig, "A frame may hold 1 MB.");
+                return;
+            }
+            if (part.EndOfMessage)
+            {
+                await received(Encoding.UTF8.GetString(frame.WrittenSpan));
+                frame.ResetWrittenCount();
+            }
+        }
+    }
+
+    private async Task SendAllAsync()
+    {
+        try
+        {
+            await foreach (var text in outgoing.Reader.ReadAllAsync())
+                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
+            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+                await socket.CloseAsync(closeStatus, closeReason, default);
+        }
+        catch (Exception e) when (e is WebSocketException or ObjectDisposedException or OperationCanceledException)
+        {
+            socket.Abort();
+        }
+    }
+}
