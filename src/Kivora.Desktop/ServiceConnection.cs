@@ -3,7 +3,10 @@ using Kivora.Service;
 
 namespace Kivora.Desktop;
 
-/// <summary>Starts the local service while the window opens, unless another is set, and tells the app where it is.</summary>
+/// <summary>
+/// Starts the local service while the window opens, unless another window's or another server is set, and tells the
+/// app where it is.
+/// </summary>
 internal sealed class ServiceConnection : IDisposable
 {
     private const string SocketKeySecret = "SocketLoginKey";
@@ -11,10 +14,18 @@ internal sealed class ServiceConnection : IDisposable
 
     private readonly InstallationSettings settings;
     private readonly Task<KivoraService>? localService;
+    private readonly ServiceEndpoint? otherWindow;
 
+    /// <exception cref="ServiceStartException">No service runs on the data folder named by --service-of.</exception>
     public ServiceConnection(LaunchOptions options)
     {
         settings = InstallationSettings.Read(options.DataDirectory);
+        if (options.ServiceOf is { } other)
+        {
+            otherWindow = ServiceEndpoint.Read(other);
+            return;
+        }
+
         var service = new ServiceOptions
         {
             DataDirectory = options.DataDirectory,
@@ -28,9 +39,19 @@ internal sealed class ServiceConnection : IDisposable
     /// <summary>Provides the world with the addresses as soon as they are known, or ends it if the service fails.</summary>
     public void ProvideTo(World world)
     {
+        if (otherWindow is { } other)
+        {
+            Provide(world, other.Address.Authority, KeyOf(other.GuestCipher), KeyOf(other.SocketCipher));
+            return;
+        }
         if (localService is null)
         {
-            Provide(world, settings.ProductionHost!, settings.GuestTokenKey!.ToCipherKey());
+            Provide(
+                world,
+                settings.ProductionHost!,
+                settings.GuestTokenKey!.ToCipherKey(),
+                settings.SocketLoginKey?.ToCipherKey() ?? SocketKeyOfInstallation(world)
+            );
             return;
         }
 
@@ -39,11 +60,7 @@ internal sealed class ServiceConnection : IDisposable
             service =>
             {
                 world.Provide(new LocalContent(service.ContentFileOf));
-                Provide(
-                    world,
-                    service.Address.Authority,
-                    new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV)
-                );
+                Provide(world, service.Address.Authority, KeyOf(service.GuestCipher), KeyOf(service.SocketCipher));
                 world.Provide(
                     new LocalAccounts(async () =>
                         await service.ReopenLatestAccountAsync() is { } account
@@ -82,7 +99,12 @@ internal sealed class ServiceConnection : IDisposable
         return new CipherKey(bytes[..KeyBytes], bytes[KeyBytes..]);
     }
 
-    private void Provide(World world, string host, CipherKey guestTokenKey) =>
+    private static CipherKey KeyOf(GuestCipher cipher) => new(cipher.Key, cipher.IV);
+
+    /// <summary>The socket's sign-in is one block under ECB, which takes no initialisation vector.</summary>
+    private static CipherKey KeyOf(SocketCipher cipher) => new(cipher.Key, new byte[SocketCipher.Size]);
+
+    private void Provide(World world, string host, CipherKey guestTokenKey, CipherKey socketLoginKey) =>
         world.Provide(
             new ServiceSettings
             {
@@ -91,7 +113,7 @@ internal sealed class ServiceConnection : IDisposable
                 LogHost = settings.LogHost ?? host,
                 CompetitionHost = settings.CompetitionHost ?? host,
                 GuestTokenKey = guestTokenKey,
-                SocketLoginKey = settings.SocketLoginKey?.ToCipherKey() ?? SocketKeyOfInstallation(world),
+                SocketLoginKey = socketLoginKey,
             }
         );
 }
