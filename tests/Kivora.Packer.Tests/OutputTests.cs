@@ -53,6 +53,17 @@ public sealed class OutputTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAreaWithABundleOfItsOwnLiesThereAndInNoCatalog()
+    {
+        checkout.Write("assets/b/area.json", """{ "bundle": "quiz/android/pictures" }""");
+        await checkout.PackAsync();
+
+        Assert.Equal("pictures", (string?)checkout.Read("remote/quiz/android/pictures", "manifest.json")["name"]);
+        Assert.Null(checkout.Read("builtin/catalog.json")["bundles"]!["b"]);
+        Assert.Null(checkout.Read("remote/catalog/catalog.json")["bundles"]!["b"]);
+    }
+
+    [Fact]
     public async Task PackingOneBundleLeavesTheOthersAsTheyAre()
     {
         await checkout.PackAsync();

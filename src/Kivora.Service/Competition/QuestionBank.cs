@@ -75,7 +75,7 @@ internal sealed record QuestionBank(
     {
         var id = question.Int("id", least: 1);
         var pictures = question.Has("optionPictures") ? question.Texts("optionPictures") : null;
-        var texts = PerLanguage(question, (entry, language) => entry.Texts(language));
+        var texts = PerLanguage(question.Object("texts"), (entry, language) => entry.Texts(language));
         var textCount = pictures is null ? 1 + Question.OptionCount : 1;
         if (pictures is { Length: not Question.OptionCount } || texts.Values.Any(entry => entry.Length != textCount))
             throw new JsonException($"Question {id} does not have {Question.OptionCount} options in every language.");

@@ -19,8 +19,10 @@ internal static class QuizFixture
                 question["picture"] = $"picture-{id}";
             if (hasPictureOptions)
                 question["optionPictures"] = new JsonArray($"right-{id}", $"wrong-{id}-a", $"wrong-{id}-b");
+            var texts = new JsonObject();
+            question["texts"] = texts;
             foreach (var language in Languages)
-                question[language] = hasPictureOptions
+                texts[language] = hasPictureOptions
                     ? new JsonArray($"Q{id} {language}")
                     : new JsonArray($"Q{id} {language}", $"right {id}", $"wrong {id}a", $"wrong {id}b");
             questions.Add(question);

@@ -49,7 +49,11 @@ sealed class Listings(ContentPlan plan, IReadOnlyDictionary<string, WrittenFile>
     byte[] Catalog(bool remote)
     {
         var areas = plan
-            .Areas.Where(area => area.Settings.Remote == remote && written.ContainsKey(area.OutputPath))
+            .Areas.Where(area =>
+                area.Settings is { Bundle: null }
+                && area.Settings.Remote == remote
+                && written.ContainsKey(area.OutputPath)
+            )
             .ToList();
         return Json.Bytes(
             new

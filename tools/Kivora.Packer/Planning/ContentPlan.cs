@@ -74,7 +74,7 @@ public sealed class ContentPlan
                 .Where(area => area.Assets.Count > 0 || area.Settings.Atlas is not null),
         ];
 
-        files.AddRange(Areas.Select(area => new Bundle(area.OutputPath, area.Name, area.Assets, area.Origin)));
+        files.AddRange(Areas.Select(area => new Bundle(area.OutputPath, area.BundleName, area.Assets, area.Origin)));
         files.AddRange(
             Paths.Select(path => new Bundle(
                 Layout.Path(path.Id),

@@ -30,6 +30,8 @@ static class Layout
 
     public static string ServiceList(string name) => $"remote/service/{name}.json";
 
+    public static string Remote(string path) => $"remote/{path}";
+
     /// <summary>A remote file's address relative to the folder of the configuration archives.</summary>
     public static string Address(string remotePath) => ".." + remotePath["remote".Length..];
 }
