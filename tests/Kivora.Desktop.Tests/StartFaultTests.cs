@@ -59,6 +59,24 @@ public sealed class StartFaultTests : IDisposable
     }
 
     [WindowFact]
+    public void ASecondWindowForAFolderWhereNoKivoraRunsSaysSo()
+    {
+        var other = Directory.CreateTempSubdirectory("kivora-second-").FullName;
+        try
+        {
+            using var program = new RunningProgram("--data-dir", other, "--service-of", data);
+            program.WaitForMessage();
+            var (code, lines) = program.Close();
+            Assert.Contains($"No Kivora is running on {data}", Assert.Single(lines));
+            Assert.Equal(1, code);
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+        }
+    }
+
+    [WindowFact]
     public void ADamagedBuiltInBundleIsFoundBeforeTheAppUsesIt()
     {
         var copy = Path.Combine(data, "builtin");
