@@ -10,5 +10,6 @@ var playtest = new RootCommand("Plays Kivora without a window, on a simulated cl
     new KillCommand(),
     new BenchCommand(),
     new DevCommand(),
+    new TrainerCommand(),
 };
 return playtest.Parse(args).Invoke();

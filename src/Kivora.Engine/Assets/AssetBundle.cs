@@ -39,6 +39,7 @@ public sealed class AssetBundle : IDisposable
 
     public IEnumerable<string> SpriteNames => manifest.Pictures?.Keys.AsEnumerable() ?? [];
     public IEnumerable<string> ClipNames => manifest.Sounds?.Keys.AsEnumerable() ?? [];
+    public IEnumerable<string> TextNames => manifest.Texts?.Keys.AsEnumerable() ?? [];
 
     /// <summary>Opens a bundle that reads from its file until it is disposed.</summary>
     /// <exception cref="InvalidDataException">The file is no bundle.</exception>

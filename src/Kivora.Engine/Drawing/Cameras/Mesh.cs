@@ -49,11 +49,15 @@ public sealed class Mesh
 
         (Positions, Normals, Corners) = (positions, normals, triangles);
         (CornerColors, FaceColors, TextureCoordinates) = (colors, faceColors, textureCoordinates);
+        IsTranslucent = (colors ?? faceColors!).Any(color => color.A < 1);
     }
 
     public int TriangleCount => Corners.Length / 3;
 
     public bool HasTextureCoordinates => TextureCoordinates is not null;
+
+    /// <summary>Whether any of its colours lets what lies behind show through.</summary>
+    public bool IsTranslucent { get; }
 
     /// <summary>Reads a mesh written as the remarks above say.</summary>
     /// <exception cref="InvalidDataException">The text is no such mesh; the message says what is wrong.</exception>

@@ -22,4 +22,15 @@ public sealed class Mesh3D : Component
 
     /// <summary>Multiplies the mesh's colours; where the mesh has texture coordinates, the picture's too.</summary>
     public Sprite? Texture { get; set; }
+
+    /// <summary>
+    /// How strongly a smooth mesh gleams where it mirrors the light towards the eye, from 0 (matte) to 1: the one
+    /// highlight of a rounded form.
+    /// </summary>
+    public float Shine { get; set; }
+
+    /// <summary>
+    /// Whether it lies under everything else that the view shows, whatever its depth, as a shadow on the ground does.
+    /// </summary>
+    public bool Beneath { get; set; }
 }

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>
-/// The triangles of one view in canvas pixels, from the farthest to the nearest, in runs that share a texture: what
-/// Skia draws as one batch of vertices each. It grows as needed and then allocates nothing.
+/// The triangles of one view in canvas pixels, from the farthest to the nearest, in runs that share a texture and
+/// whether they let what is behind show through: what Skia draws as one batch of vertices each. Each corner also keeps
+/// its nearness, for drawing that hides pixel by pixel. It grows as needed and then allocates nothing.
 /// </summary>
 internal sealed class SortedTriangles : IDisposable
 {
@@ -18,10 +19,14 @@ internal sealed class SortedTriangles : IDisposable
     private int[] order = [];
     private Corner[] unsorted = [];
     private Sprite?[] textures = [];
+    private bool[] translucent = [];
 
     public SKPoint[] Positions { get; private set; } = [];
     public SKColor[] Colors { get; private set; } = [];
     public SKPoint[] TexturePoints { get; private set; } = [];
+
+    /// <summary>For each corner, a number that grows towards the eye and changes evenly across a triangle on the screen.</summary>
+    public float[] Nearness { get; private set; } = [];
 
     public int Count { get; private set; }
 
@@ -33,13 +38,16 @@ internal sealed class SortedTriangles : IDisposable
         ForgetBatches();
     }
 
-    /// <summary>Adds a triangle at a depth; the texture points are in the texture's pixels.</summary>
-    public void Add(float depth, in Corner a, in Corner b, in Corner c, Sprite? texture)
+    /// <summary>
+    /// Adds a triangle at a depth; the texture points are in the texture's pixels. A translucent one is blended over
+    /// what lies behind it.
+    /// </summary>
+    public void Add(float depth, in Corner a, in Corner b, in Corner c, Sprite? texture, bool isTranslucent = false)
     {
         if (Count == depths.Length)
             Grow();
 
-        (depths[Count], order[Count], textures[Count]) = (-depth, Count, texture);
+        (depths[Count], order[Count], textures[Count], translucent[Count]) = (-depth, Count, texture, isTranslucent);
         (unsorted[3 * Count], unsorted[3 * Count + 1], unsorted[3 * Count + 2]) = (a, b, c);
         Count++;
     }
@@ -54,14 +62,19 @@ internal sealed class SortedTriangles : IDisposable
             var from = 3 * order[i];
             for (var corner = 0; corner < 3; corner++)
             {
-                var (position, color, texturePoint) = unsorted[from + corner];
+                var (position, color, texturePoint, nearness) = unsorted[from + corner];
                 (Positions[3 * i + corner], Colors[3 * i + corner]) = (position, color);
-                TexturePoints[3 * i + corner] = texturePoint;
+                (TexturePoints[3 * i + corner], Nearness[3 * i + corner]) = (texturePoint, nearness);
             }
 
-            var texture = textures[order[i]];
-            if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Count == MostTrianglesABatch)
-                batches.Add(new Batch { First = i, Texture = texture });
+            var (texture, isTranslucent) = (textures[order[i]], translucent[order[i]]);
+            if (
+                batches.Count == 0
+                || batches[^1].Texture != texture
+                || batches[^1].IsTranslucent != isTranslucent
+                || batches[^1].Count == MostTrianglesABatch
+            )
+                batches.Add(new Batch { First = i, Texture = texture, IsTranslucent = isTranslucent });
             CollectionsMarshal.AsSpan(batches)[^1].Count++;
         }
     }
@@ -90,14 +103,16 @@ internal sealed class SortedTriangles : IDisposable
         Array.Resize(ref depths, size);
         Array.Resize(ref order, size);
         Array.Resize(ref textures, size);
+        Array.Resize(ref translucent, size);
         Array.Resize(ref unsorted, 3 * size);
         Positions = new SKPoint[3 * size];
         Colors = new SKColor[3 * size];
         TexturePoints = new SKPoint[3 * size];
+        Nearness = new float[3 * size];
     }
 
     /// <summary>A corner as it is drawn.</summary>
-    public readonly record struct Corner(SKPoint Position, SKColor Color, SKPoint TexturePoint);
+    public readonly record struct Corner(SKPoint Position, SKColor Color, SKPoint TexturePoint, float Nearness = 0);
 
     /// <summary>Triangles drawn together; Skia's copy of them is made when first needed.</summary>
     public struct Batch
@@ -105,6 +120,7 @@ internal sealed class SortedTriangles : IDisposable
         public int First;
         public int Count;
         public Sprite? Texture;
+        public bool IsTranslucent;
         public nint Vertices;
 
         public void Forget()

@@ -16,6 +16,15 @@ public sealed class Stage3D : Component
     /// <summary>The light that every face gets, whichever way it faces; 1 shows the colours as they are.</summary>
     public float Ambient { get; set; } = 0.45f;
 
+    /// <summary>How tight a highlight is: the higher, the smaller and crisper the gleam of a shiny mesh.</summary>
+    public float HighlightSharpness { get; set; } = 24;
+
+    /// <summary>
+    /// Whether meshes hide one another pixel by pixel, where they cross or nest, rather than by the order of their
+    /// triangles alone. Drawing on a graphics card keeps to the order.
+    /// </summary>
+    public bool DepthTested { get; set; }
+
     protected override void OnCreate() => Node.OpenSpace([]);
 
     protected override void OnDestroy() => Node.EndProjection();

@@ -11,6 +11,12 @@ namespace Kivora.Engine;
 /// </summary>
 internal sealed class StageView : Graphic
 {
+    /// <summary>Added to the depth of what lies beneath everything, so that it sorts behind all the rest.</summary>
+    private const float BeneathEverything = 1e6f;
+
+    /// <summary>Beyond any depth that an orthographic view shows, so that its nearness stays positive.</summary>
+    private const float OrthographicFar = 1e4f;
+
     [NotCloned]
     private readonly SortedTriangles triangles = new();
 
@@ -31,6 +37,9 @@ internal sealed class StageView : Graphic
 
     [NotCloned]
     private float[] light = [];
+
+    [NotCloned]
+    private float[] gleam = [];
 
     private Matrix3x2 builtToPixels;
 
@@ -56,7 +65,7 @@ internal sealed class StageView : Graphic
 
         if (!isBuilt || builtToPixels != toPixels)
             Build(toPixels);
-        painter.DrawTriangles(triangles, area);
+        painter.DrawTriangles(triangles, area, looking.Stage?.DepthTested ?? false);
     }
 
     /// <summary>A view's picture changes with the revision, besides where its rectangle lies.</summary>
@@ -79,6 +88,7 @@ internal sealed class StageView : Graphic
             stage?.LightDirection ?? default,
             stage?.LightStrength ?? 0,
             stage?.Ambient ?? 0,
+            stage?.HighlightSharpness ?? 0,
             Camera.Eye,
             Camera.EulerAngles,
             Camera.FieldOfView,
@@ -107,7 +117,7 @@ internal sealed class StageView : Graphic
             if (!node.Active || node.Hidden)
                 continue;
             if (node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown)
-                seen.Add(new Seen(node.LocalToWorld, mesh, shown.Shading, shown.Texture));
+                seen.Add(new Seen(node.LocalToWorld, mesh, shown.Shading, shown.Texture, shown.Shine, shown.Beneath));
             Collect(node);
         }
     }
@@ -136,7 +146,7 @@ internal sealed class StageView : Graphic
 
         var count = mesh.Positions.Length;
         if (corners.Length < count)
-            (corners, pixels, light) = (new Vector3[count], new Vector2[count], new float[count]);
+            (corners, pixels, light, gleam) = (new Vector3[count], new Vector2[count], new float[count], new float[count]);
 
         var (center, scale, isOrthographic) = Camera.Lens;
         for (var i = 0; i < count; i++)
@@ -152,8 +162,13 @@ internal sealed class StageView : Graphic
             // Normals follow the inverse of a stretch; the translation is left out, so that none leaks into the turn.
             inverse.Translation = Vector3.Zero;
             var normalToView = Matrix4x4.Transpose(inverse) * Camera.StageToView;
+            var isShiny = item.Shine > 0;
             for (var i = 0; i < count; i++)
-                light[i] = Lit(Vector3.TransformNormal(mesh.Normals[i], normalToView), toLight, stage);
+            {
+                var normal = Vector3.TransformNormal(mesh.Normals[i], normalToView);
+                light[i] = Lit(normal, toLight, stage);
+                gleam[i] = isShiny ? Gleam(normal, corners[i], toLight, item.Shine, stage.HighlightSharpness) : 0;
+            }
         }
 
         var texture = mesh.HasTextureCoordinates ? item.Texture : null;
@@ -174,25 +189,46 @@ internal sealed class StageView : Graphic
                 ? 0
                 : Lit(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror * toPixels.GetDeterminant()), toLight, stage);
             triangles.Add(
-                (a.Z + b.Z + c.Z) / 3,
-                Corner(ia, t, pa, isSmooth ? light[ia] : flat),
-                Corner(ib, t, pb, isSmooth ? light[ib] : flat),
-                Corner(ic, t, pc, isSmooth ? light[ic] : flat),
-                texture
+                (a.Z + b.Z + c.Z) / 3 + (item.Beneath ? BeneathEverything : 0),
+                Corner(ia, t, pa, a, isSmooth ? light[ia] : flat),
+                Corner(ib, t, pb, b, isSmooth ? light[ib] : flat),
+                Corner(ic, t, pc, c, isSmooth ? light[ic] : flat),
+                texture,
+                mesh.IsTranslucent
             );
         }
 
-        SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, float brightness)
+        SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, Vector3 view, float brightness)
         {
             var color = mesh.CornerColors?[index] ?? mesh.FaceColors![triangle];
-            var lit = new SKColor(Channel(color.R), Channel(color.G), Channel(color.B));
+            var shine = isSmooth ? gleam[index] : 0;
+            var lit = new SKColor(Channel(color.R), Channel(color.G), Channel(color.B), Alpha(color.A));
             var texturePoint = mesh.TextureCoordinates is { } points
                 ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
-            return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint);
 
-            byte Channel(float value) => (byte)Math.Clamp(value * brightness * byte.MaxValue + 0.5f, 0, byte.MaxValue);
+            // Depth varies evenly across a triangle on the screen as its inverse in a perspective view, as itself in
+            // an orthographic one.
+            var nearness = isOrthographic ? OrthographicFar - view.Z : 1 / MathF.Max(view.Z, Camera3D.Nearest);
+            return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint, nearness);
+
+            byte Channel(float value) =>
+                (byte)Math.Clamp((value * brightness + shine) * byte.MaxValue + 0.5f, 0, byte.MaxValue);
+
+            static byte Alpha(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
         }
+    }
+
+    /// <summary>The white that a corner mirrors towards the eye, halfway between the ways to the light and to the eye.</summary>
+    private static float Gleam(Vector3 normal, Vector3 view, Vector3 toLight, float shine, float sharpness)
+    {
+        var length = normal.Length();
+        if (!(length > 0))
+            return 0;
+
+        var halfway = Vector3.Normalize(toLight - Vector3.Normalize(view));
+        var facing = Math.Max(Vector3.Dot(normal, halfway) / length, 0);
+        return shine * MathF.Pow(facing, sharpness);
     }
 
     private static float Lit(Vector3 normal, Vector3 toLight, Stage3D stage)
@@ -203,7 +239,14 @@ internal sealed class StageView : Graphic
     }
 
     /// <summary>A mesh in its pose, as the view last drew it.</summary>
-    private readonly record struct Seen(Matrix4x4 Pose, Mesh Mesh, Shading Shading, Sprite? Texture);
+    private readonly record struct Seen(
+        Matrix4x4 Pose,
+        Mesh Mesh,
+        Shading Shading,
+        Sprite? Texture,
+        float Shine,
+        bool Beneath
+    );
 
     /// <summary>The light and the camera, as the view last drew them.</summary>
     private readonly record struct Looking(
@@ -211,6 +254,7 @@ internal sealed class StageView : Graphic
         Vector3 LightDirection,
         float LightStrength,
         float Ambient,
+        float HighlightSharpness,
         Vector3 Eye,
         Vector3 EulerAngles,
         float FieldOfView,

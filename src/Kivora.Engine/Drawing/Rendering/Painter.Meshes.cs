@@ -3,13 +3,18 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 // Triangles of a 3D view. Without a graphics card, opaque ones without a texture go straight onto the pixels, which
-// gives Skia's picture at a fraction of its cost there; everything else is Skia's vertex batches.
+// gives Skia's picture at a fraction of its cost there, and so do translucent ones when the view hides pixel by pixel;
+// everything else is Skia's vertex batches.
 internal sealed partial class Painter
 {
     private readonly Dictionary<SKImage, SKShader> textureShaders = [];
+    private float[] nearest = [];
 
-    /// <summary>Draws sorted triangles, given in the canvas's pixels, clipped to an area of the node.</summary>
-    public void DrawTriangles(SortedTriangles triangles, Rect area)
+    /// <summary>
+    /// Draws sorted triangles, given in the canvas's pixels, clipped to an area of the node; depth-tested, the nearest
+    /// wins each pixel where they cross.
+    /// </summary>
+    public void DrawTriangles(SortedTriangles triangles, Rect area, bool isDepthTested = false)
     {
         if (triangles.Count == 0)
             return;
@@ -25,10 +30,24 @@ internal sealed partial class Painter
         }
 
         var onPixels = isAccelerated ? null : software.Target;
+        var depths = isDepthTested && onPixels is { } grid ? ClearedDepths(grid, canvas.DeviceClipBounds) : (DepthBuffer?)null;
         foreach (ref var batch in triangles.Batches)
         {
             var (first, count) = (3 * batch.First, 3 * batch.Count);
-            if (batch.Texture is null && onPixels is { } pixels)
+            if (batch.Texture is null && onPixels is { } target && depths is { } buffer)
+            {
+                TriangleFill.FillNearest(
+                    target,
+                    buffer,
+                    triangles.Positions.AsSpan(first, count),
+                    triangles.Colors.AsSpan(first, count),
+                    triangles.Nearness.AsSpan(first, count),
+                    batch.IsTranslucent
+                );
+                continue;
+            }
+
+            if (batch.Texture is null && !batch.IsTranslucent && onPixels is { } pixels)
             {
                 TriangleFill.Fill(
                     pixels,
@@ -55,6 +74,17 @@ internal sealed partial class Painter
             canvas.Restore();
             software.Layers--;
         }
+    }
+
+    /// <summary>A depth for each pixel of the clip, all farther than anything shown.</summary>
+    private DepthBuffer ClearedDepths(PixelGrid target, SKRectI clip)
+    {
+        clip.Intersect(target.Bounds);
+        var size = Math.Max(clip.Width, 0) * Math.Max(clip.Height, 0);
+        if (nearest.Length < size)
+            nearest = new float[size];
+        nearest.AsSpan(0, size).Clear();
+        return new DepthBuffer(nearest, clip);
     }
 
     private SKPaint TexturePaint(Sprite? texture)

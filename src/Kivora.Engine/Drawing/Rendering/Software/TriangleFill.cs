@@ -9,7 +9,7 @@ namespace Kivora.Engine;
 /// pixel belongs to a triangle when its centre lies inside. Skia's own blending costs many times more without a
 /// graphics card.
 /// </summary>
-internal static unsafe class TriangleFill
+internal static unsafe partial class TriangleFill
 {
     private const int FractionBits = 16;
     private const float One = 1 << FractionBits;
