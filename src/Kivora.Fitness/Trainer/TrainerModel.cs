@@ -56,7 +56,7 @@ internal static class TrainerModel
             .Lathe(Torso(build, 0.012f), top, 20, null, new Vector2(1, depth))
             .Lathe(Band(build.Shoulders + 0.008f, 0.03f), stripe, 20, Matrix4x4.CreateTranslation(0, -0.02f, 0), new Vector2(1, depth * 1.02f));
         Part(skeleton["chest"], "Shirt", shirt, ClothShine);
-        Part(skeleton["spine"], "ShirtBelly", new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.016f, 0.1f, 0.095f), top, 8, 16), ClothShine);
+        Part(skeleton["spine"], "ShirtBelly", new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.004f, 0.1f, 0.08f), top, 8, 16), ClothShine);
 
         var bottomRadii = new Vector3(build.Waist + 0.018f, 0.085f, 0.098f);
         Part(skeleton["hips"], "Waist", new MeshBuilder().Ellipsoid(new(0, -0.005f, 0), bottomRadii, bottom, 8, 16), ClothShine);

@@ -22,6 +22,7 @@ internal static class TrainerSheets
     public static IReadOnlyList<string> Write(string folder, IReadOnlyList<int> trainers, IReadOnlyList<string>? only)
     {
         using var stage = new TrainerStage();
+        var places = TrainerPlaces.Load();
         var keys = only is { Count: > 0 } ? only : stage.ClipKeys;
         List<string> written = [];
         foreach (var trainer in trainers)
@@ -34,6 +35,8 @@ internal static class TrainerSheets
                 foreach (var key in keys)
                 {
                     var clip = stage.Clip(key);
+                    var (position, rotation, scale) = places.Of(key);
+                    stage.Place(position, rotation, scale);
                     stage.Player!.Play(clip, loops: !key.EndsWith("_1", StringComparison.Ordinal));
                     stage.Run(0.02f);
                     cells.Add(($"{key} start", Cut(stage)));
