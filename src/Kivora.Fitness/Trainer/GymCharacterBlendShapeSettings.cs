@@ -32,4 +32,37 @@ public sealed record GymCharacterBlendShapeSettings
     public int SmileFinishRate { get; init; } = 70;
 
     public float SmileSpeed { get; init; } = 0.5f;
+
+    /// <summary>
+    /// Reads a trainer's face settings as the catalogue writes them: <c>eye</c>, <c>eyebrow</c>, <c>mouth</c> and
+    /// <c>smile</c> indices, <c>talkRange</c>, <c>blinkRange</c> and <c>smileRange</c> pairs and the three speeds. What
+    /// is missing keeps its usual value.
+    /// </summary>
+    public static GymCharacterBlendShapeSettings Read(LenientJson face)
+    {
+        var usual = new GymCharacterBlendShapeSettings();
+        var (talk, blink, smile) = (Pair(face["talkRange"]), Pair(face["blinkRange"]), Pair(face["smileRange"]));
+        return new GymCharacterBlendShapeSettings
+        {
+            EyeBlendIndex = Whole(face["eye"], usual.EyeBlendIndex),
+            EyebrowBlendIndex = Whole(face["eyebrow"], usual.EyebrowBlendIndex),
+            MouthBlendIndex = Whole(face["mouth"], usual.MouthBlendIndex),
+            SmileBlendIndex = Whole(face["smile"], usual.SmileBlendIndex),
+            TalkStartRate = Whole(talk[0], usual.TalkStartRate),
+            TalkFinishRate = Whole(talk[1], usual.TalkFinishRate),
+            TalkingSpeed = Seconds(face["talkingSpeed"], usual.TalkingSpeed),
+            BlinkStartRate = Whole(blink[0], usual.BlinkStartRate),
+            BlinkFinishRate = Whole(blink[1], usual.BlinkFinishRate),
+            BlinkSpeed = Seconds(face["blinkSpeed"], usual.BlinkSpeed),
+            SmileStartRate = Whole(smile[0], usual.SmileStartRate),
+            SmileFinishRate = Whole(smile[1], usual.SmileFinishRate),
+            SmileSpeed = Seconds(face["smileSpeed"], usual.SmileSpeed),
+        };
+
+        static LenientJson[] Pair(LenientJson range) => range.Items.ToArray() is { Length: 2 } pair ? pair : [default, default];
+
+        static int Whole(LenientJson value, int otherwise) => value.Exists ? value.Int : otherwise;
+
+        static float Seconds(LenientJson value, float otherwise) => value.Exists ? value.Float : otherwise;
+    }
 }
