@@ -75,9 +75,10 @@ public sealed class GymBlendShapeController : KRBaseComponent
         }
 
         IsBlinking = true;
-        var (from, to) = customFinishRate == -1
-            ? (settings.BlinkStartRate, settings.BlinkFinishRate)
-            : (customStartRate, customFinishRate);
+        var (from, to) =
+            customFinishRate == -1
+                ? (settings.BlinkStartRate, settings.BlinkFinishRate)
+                : (customStartRate, customFinishRate);
         var blinksAMinute = World.Random.Range(FewestBlinksAMinute, MostBlinksAMinute + 1);
         animIds[BlinkLoop] = this.Every(
             60f / blinksAMinute,
@@ -121,7 +122,9 @@ public sealed class GymBlendShapeController : KRBaseComponent
     {
         face = Node.Find<Morph3D>(includeInactive: true);
         if (GymCharacterManager.instance.CurrentCharacter is > 0 and var trainer)
-            settings = GymCharacterBlendShapeSettings.Read(GymConfigManager.instance.GetBlendShapeSettingsById(trainer));
+            settings = GymCharacterBlendShapeSettings.Read(
+                GymConfigManager.instance.GetBlendShapeSettingsById(trainer)
+            );
     }
 
     protected override void OnDestroy()

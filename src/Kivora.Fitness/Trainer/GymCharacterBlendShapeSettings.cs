@@ -59,7 +59,8 @@ public sealed record GymCharacterBlendShapeSettings
             SmileSpeed = Seconds(face["smileSpeed"], usual.SmileSpeed),
         };
 
-        static LenientJson[] Pair(LenientJson range) => range.Items.ToArray() is { Length: 2 } pair ? pair : [default, default];
+        static LenientJson[] Pair(LenientJson range) =>
+            range.Items.ToArray() is { Length: 2 } pair ? pair : [default, default];
 
         static int Whole(LenientJson value, int otherwise) => value.Exists ? value.Int : otherwise;
 

@@ -68,10 +68,18 @@ public sealed class GymCharacterManager : KRSingleton<GymCharacterManager>
         (IsCharacterOnScreen, IsCharacterCreated, character) = (false, false, null);
     }
 
-    public void CharacterDefaultTransform() => AdjustForAnimation(RestPosition, RestRotation, TrainerTemplates.RestScale);
+    public void CharacterDefaultTransform() =>
+        AdjustForAnimation(RestPosition, RestRotation, TrainerTemplates.RestScale);
 
-    public void AdjustForAnimation(float posX, float posY, float posZ, float rotX, float rotY, float rotZ, float scale) =>
-        AdjustForAnimation(new(posX, posY, posZ), new(rotX, rotY, rotZ), scale);
+    public void AdjustForAnimation(
+        float posX,
+        float posY,
+        float posZ,
+        float rotX,
+        float rotY,
+        float rotZ,
+        float scale
+    ) => AdjustForAnimation(new(posX, posY, posZ), new(rotX, rotY, rotZ), scale);
 
     public void AdjustForAnimation(Vector3 position, Vector3 rotation, float scale)
     {
@@ -107,7 +115,7 @@ public sealed class GymCharacterManager : KRSingleton<GymCharacterManager>
     public void PlayExerciseIntroAnimation(string exerciseId) =>
         PlayAnimation(
             GymConfigManager.instance.GetAnimationDataById(exerciseId).ExerciseInfoAnimation
-                == GymExerciseInfoAnimation.Standing
+            == GymExerciseInfoAnimation.Standing
                 ? StandingClip
                 : SeatedClip
         );

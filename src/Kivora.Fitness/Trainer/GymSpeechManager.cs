@@ -31,9 +31,11 @@ public sealed class GymSpeechManager : KRSingleton<GymSpeechManager>
     public IReadOnlyDictionary<string, AudioClip> ExerciseFinishAudioClips => finishClips;
 
     /// <summary>The name of a line: every language has its own, in each trainer's voice.</summary>
-    public static string IntroName(int exercise, string language, string voice) => $"{exercise}_intro_{language}_{voice}";
+    public static string IntroName(int exercise, string language, string voice) =>
+        $"{exercise}_intro_{language}_{voice}";
 
-    public static string ActionName(int exercise, string language, string voice) => $"{exercise}_action_{language}_{voice}";
+    public static string ActionName(int exercise, string language, string voice) =>
+        $"{exercise}_action_{language}_{voice}";
 
     public static string FinishName(string line, string language, string voice) => $"{line}_{language}_{voice}";
 
@@ -45,7 +47,10 @@ public sealed class GymSpeechManager : KRSingleton<GymSpeechManager>
         var intro = StartRoutine(LoadIntroClips([.. exercises.Select(id => IntroName(id, language, voice))]));
         var action = StartRoutine(LoadActionClips([.. exercises.Select(id => ActionName(id, language, voice))]));
         var finish = StartRoutine(
-            LoadFinishClips([FinishName(DailyWorkoutFinish, language, voice), FinishName(TrainingFinish, language, voice)])
+            LoadFinishClips([
+                FinishName(DailyWorkoutFinish, language, voice),
+                FinishName(TrainingFinish, language, voice),
+            ])
         );
         yield return Wait.Until(() => !intro.IsRunning);
         yield return Wait.Until(() => !action.IsRunning);

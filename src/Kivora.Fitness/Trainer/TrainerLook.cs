@@ -69,7 +69,16 @@ internal static class TrainerLooks
 
     public static readonly TrainerLook[] Trainers =
     [
-        new("Girl", Skin: 0xF6CBA8, Cheeks: 0xF59A8C, Hair: 0xC8612B, Hairdo.Ponytail, Eyes: 0x3B2A22, new(), new(0, 3, 1, 2)),
+        new(
+            "Girl",
+            Skin: 0xF6CBA8,
+            Cheeks: 0xF59A8C,
+            Hair: 0xC8612B,
+            Hairdo.Ponytail,
+            Eyes: 0x3B2A22,
+            new(),
+            new(0, 3, 1, 2)
+        ),
         new(
             "Boy",
             Skin: 0xC68A5E,

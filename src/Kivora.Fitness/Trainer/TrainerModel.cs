@@ -20,28 +20,117 @@ internal static class TrainerModel
     {
         var (build, skin) = (look.Build, Color.Rgb(look.Skin));
         var t = build.LimbThickness;
-        Part(skeleton["hips"], "Pelvis", new MeshBuilder().Ellipsoid(new(0, -0.01f, 0), new(build.Waist + 0.005f, 0.075f, 0.085f), skin, 8, 12), SkinShine);
-        Part(skeleton["spine"], "Belly", new MeshBuilder().Ellipsoid(new(0, 0.05f, 0.005f), new(build.Waist, 0.1f, 0.088f), skin, 8, 12), SkinShine);
-        Part(skeleton["chest"], "Chest", new MeshBuilder().Lathe(Torso(build, 0), skin, 14, null, new Vector2(1, 0.68f)), SkinShine);
-        Part(skeleton["neck"], "Neck", new MeshBuilder().Capsule(new(0, -0.03f, 0), new(0, 0.07f, 0), 0.042f, 0.04f, skin, 10, 2), SkinShine);
+        Part(
+            skeleton["hips"],
+            "Pelvis",
+            new MeshBuilder().Ellipsoid(new(0, -0.01f, 0), new(build.Waist + 0.005f, 0.075f, 0.085f), skin, 8, 12),
+            SkinShine
+        );
+        Part(
+            skeleton["spine"],
+            "Belly",
+            new MeshBuilder().Ellipsoid(new(0, 0.05f, 0.005f), new(build.Waist, 0.1f, 0.088f), skin, 8, 12),
+            SkinShine
+        );
+        Part(
+            skeleton["chest"],
+            "Chest",
+            new MeshBuilder().Lathe(Torso(build, 0), skin, 14, null, new Vector2(1, 0.68f)),
+            SkinShine
+        );
+        Part(
+            skeleton["neck"],
+            "Neck",
+            new MeshBuilder().Capsule(new(0, -0.03f, 0), new(0, 0.07f, 0), 0.042f, 0.04f, skin, 10, 2),
+            SkinShine
+        );
         Head(skeleton["head"], look);
 
         foreach (var side in new[] { "R", "L" })
         {
             var sign = side == "R" ? 1 : -1;
-            Part(skeleton[$"upperArm{side}"], "UpperArm", new MeshBuilder().Capsule(Vector3.Zero, new(0, -build.UpperArmLength, 0), 0.05f * t, 0.044f * t, skin, 10, 3), SkinShine);
-            Part(skeleton[$"forearm{side}"], "Forearm", new MeshBuilder().Capsule(Vector3.Zero, new(0, -build.ForearmLength + 0.02f, 0), 0.043f * t, 0.038f * t, skin, 10, 3), SkinShine);
+            Part(
+                skeleton[$"upperArm{side}"],
+                "UpperArm",
+                new MeshBuilder().Capsule(
+                    Vector3.Zero,
+                    new(0, -build.UpperArmLength, 0),
+                    0.05f * t,
+                    0.044f * t,
+                    skin,
+                    10,
+                    3
+                ),
+                SkinShine
+            );
+            Part(
+                skeleton[$"forearm{side}"],
+                "Forearm",
+                new MeshBuilder().Capsule(
+                    Vector3.Zero,
+                    new(0, -build.ForearmLength + 0.02f, 0),
+                    0.043f * t,
+                    0.038f * t,
+                    skin,
+                    10,
+                    3
+                ),
+                SkinShine
+            );
             Part(
                 skeleton[$"hand{side}"],
                 "Hand",
                 new MeshBuilder()
                     .Ellipsoid(new(0, -0.04f, 0.004f), new Vector3(0.042f, 0.05f, 0.03f) * t, skin, 6, 10)
-                    .Ellipsoid(new(sign * -0.026f, -0.022f, 0.018f), new Vector3(0.013f, 0.024f, 0.013f) * t, skin, 4, 8),
+                    .Ellipsoid(
+                        new(sign * -0.026f, -0.022f, 0.018f),
+                        new Vector3(0.013f, 0.024f, 0.013f) * t,
+                        skin,
+                        4,
+                        8
+                    ),
                 SkinShine
             );
-            Part(skeleton[$"thigh{side}"], "Thigh", new MeshBuilder().Capsule(Vector3.Zero, new(0, -build.ThighLength, 0), 0.072f * t, 0.058f * t, skin, 10, 3), SkinShine);
-            Part(skeleton[$"shin{side}"], "Shin", new MeshBuilder().Capsule(Vector3.Zero, new(0, -build.ThighLength + 0.01f, 0), 0.056f * t, 0.044f * t, skin, 10, 3), SkinShine);
-            Part(skeleton[$"foot{side}"], "Foot", new MeshBuilder().Ellipsoid(new(0, -0.018f, 0.03f), new Vector3(0.04f, 0.028f, 0.072f) * t, skin, 6, 10), SkinShine);
+            Part(
+                skeleton[$"thigh{side}"],
+                "Thigh",
+                new MeshBuilder().Capsule(
+                    Vector3.Zero,
+                    new(0, -build.ThighLength, 0),
+                    0.072f * t,
+                    0.058f * t,
+                    skin,
+                    10,
+                    3
+                ),
+                SkinShine
+            );
+            Part(
+                skeleton[$"shin{side}"],
+                "Shin",
+                new MeshBuilder().Capsule(
+                    Vector3.Zero,
+                    new(0, -build.ThighLength + 0.01f, 0),
+                    0.056f * t,
+                    0.044f * t,
+                    skin,
+                    10,
+                    3
+                ),
+                SkinShine
+            );
+            Part(
+                skeleton[$"foot{side}"],
+                "Foot",
+                new MeshBuilder().Ellipsoid(
+                    new(0, -0.018f, 0.03f),
+                    new Vector3(0.04f, 0.028f, 0.072f) * t,
+                    skin,
+                    6,
+                    10
+                ),
+                SkinShine
+            );
         }
     }
 
@@ -49,33 +138,92 @@ internal static class TrainerModel
     public static void Costume(Skeleton skeleton, CostumeLook costume, TrainerBuild build)
     {
         var t = build.LimbThickness;
-        var (top, stripe, bottom) = (Color.Rgb(costume.TopColor), Color.Rgb(costume.Stripe), Color.Rgb(costume.BottomColor));
+        var (top, stripe, bottom) = (
+            Color.Rgb(costume.TopColor),
+            Color.Rgb(costume.Stripe),
+            Color.Rgb(costume.BottomColor)
+        );
 
         var depth = 0.7f;
         var shirt = new MeshBuilder()
             .Lathe(Torso(build, 0.012f), top, 20, null, new Vector2(1, depth))
-            .Lathe(Band(build.Shoulders + 0.008f, 0.03f), stripe, 20, Matrix4x4.CreateTranslation(0, -0.02f, 0), new Vector2(1, depth * 1.02f));
+            .Lathe(
+                Band(build.Shoulders + 0.008f, 0.03f),
+                stripe,
+                20,
+                Matrix4x4.CreateTranslation(0, -0.02f, 0),
+                new Vector2(1, depth * 1.02f)
+            );
         Part(skeleton["chest"], "Shirt", shirt, ClothShine);
-        Part(skeleton["spine"], "ShirtBelly", new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.004f, 0.1f, 0.08f), top, 8, 16), ClothShine);
+        Part(
+            skeleton["spine"],
+            "ShirtBelly",
+            new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.004f, 0.1f, 0.08f), top, 8, 16),
+            ClothShine
+        );
 
         var bottomRadii = new Vector3(build.Waist + 0.018f, 0.085f, 0.098f);
-        Part(skeleton["hips"], "Waist", new MeshBuilder().Ellipsoid(new(0, -0.005f, 0), bottomRadii, bottom, 8, 16), ClothShine);
+        Part(
+            skeleton["hips"],
+            "Waist",
+            new MeshBuilder().Ellipsoid(new(0, -0.005f, 0), bottomRadii, bottom, 8, 16),
+            ClothShine
+        );
         if (costume.Bottom == Bottom.Skirt)
-            Part(skeleton["hips"], "Skirt", new MeshBuilder().Lathe(Flare(build.Waist + 0.016f, build.Waist + 0.085f), bottom, 20, null, new Vector2(1, 0.86f)), ClothShine);
+            Part(
+                skeleton["hips"],
+                "Skirt",
+                new MeshBuilder().Lathe(
+                    Flare(build.Waist + 0.016f, build.Waist + 0.085f),
+                    bottom,
+                    20,
+                    null,
+                    new Vector2(1, 0.86f)
+                ),
+                ClothShine
+            );
 
         foreach (var side in new[] { "R", "L" })
         {
             if (costume.Top != Top.Tank)
             {
                 var length = costume.Top == Top.LongSleeves ? build.UpperArmLength : build.UpperArmLength * 0.45f;
-                Part(skeleton[$"upperArm{side}"], "Sleeve", new MeshBuilder().Capsule(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.055f * t, top, 12, 3), ClothShine);
+                Part(
+                    skeleton[$"upperArm{side}"],
+                    "Sleeve",
+                    new MeshBuilder().Capsule(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.055f * t, top, 12, 3),
+                    ClothShine
+                );
             }
 
             if (costume.Top == Top.LongSleeves)
-                Part(skeleton[$"forearm{side}"], "Cuff", new MeshBuilder().Capsule(Vector3.Zero, new(0, -build.ForearmLength + 0.04f, 0), 0.052f * t, 0.047f * t, top, 12, 3), ClothShine);
+                Part(
+                    skeleton[$"forearm{side}"],
+                    "Cuff",
+                    new MeshBuilder().Capsule(
+                        Vector3.Zero,
+                        new(0, -build.ForearmLength + 0.04f, 0),
+                        0.052f * t,
+                        0.047f * t,
+                        top,
+                        12,
+                        3
+                    ),
+                    ClothShine
+                );
 
             if (costume.Wristbands is { } band)
-                Part(skeleton[$"forearm{side}"], "Wristband", new MeshBuilder().Lathe(Band(0.048f * t, 0.034f), Color.Rgb(band), 12, Matrix4x4.CreateTranslation(0, -build.ForearmLength + 0.05f, 0)), ClothShine);
+                Part(
+                    skeleton[$"forearm{side}"],
+                    "Wristband",
+                    new MeshBuilder().Lathe(
+                        Band(0.048f * t, 0.034f),
+                        Color.Rgb(band),
+                        12,
+                        Matrix4x4.CreateTranslation(0, -build.ForearmLength + 0.05f, 0)
+                    ),
+                    ClothShine
+                );
 
             var thigh = costume.Bottom switch
             {
@@ -84,26 +232,78 @@ internal static class TrainerModel
                 _ => 0,
             };
             if (thigh > 0)
-                Part(skeleton[$"thigh{side}"], "Trouser", new MeshBuilder().Capsule(new(0, 0.01f, 0), new(0, -thigh, 0), 0.082f * t, 0.07f * t, bottom, 12, 3), ClothShine);
+                Part(
+                    skeleton[$"thigh{side}"],
+                    "Trouser",
+                    new MeshBuilder().Capsule(
+                        new(0, 0.01f, 0),
+                        new(0, -thigh, 0),
+                        0.082f * t,
+                        0.07f * t,
+                        bottom,
+                        12,
+                        3
+                    ),
+                    ClothShine
+                );
             if (costume.Bottom == Bottom.Leggings)
-                Part(skeleton[$"shin{side}"], "Legging", new MeshBuilder().Capsule(Vector3.Zero, new(0, -build.ThighLength + 0.05f, 0), 0.064f * t, 0.052f * t, bottom, 12, 3), ClothShine);
+                Part(
+                    skeleton[$"shin{side}"],
+                    "Legging",
+                    new MeshBuilder().Capsule(
+                        Vector3.Zero,
+                        new(0, -build.ThighLength + 0.05f, 0),
+                        0.064f * t,
+                        0.052f * t,
+                        bottom,
+                        12,
+                        3
+                    ),
+                    ClothShine
+                );
 
             var shoe = new MeshBuilder()
-                .Ellipsoid(new(0, -0.008f, 0.032f), new Vector3(0.05f, 0.036f, 0.088f) * t, Color.Rgb(costume.Shoes), 8, 14)
-                .Ellipsoid(new(0, -0.03f, 0.034f), new Vector3(0.054f, 0.014f, 0.092f) * t, Color.Rgb(costume.Soles), 4, 14);
+                .Ellipsoid(
+                    new(0, -0.008f, 0.032f),
+                    new Vector3(0.05f, 0.036f, 0.088f) * t,
+                    Color.Rgb(costume.Shoes),
+                    8,
+                    14
+                )
+                .Ellipsoid(
+                    new(0, -0.03f, 0.034f),
+                    new Vector3(0.054f, 0.014f, 0.092f) * t,
+                    Color.Rgb(costume.Soles),
+                    4,
+                    14
+                );
             Part(skeleton[$"foot{side}"], "Shoe", shoe, ShoeShine);
         }
 
         if (costume.Headband is { } headband)
         {
             var radius = build.HeadRadius;
-            var place = Matrix4x4.CreateRotationX(float.DegreesToRadians(-18)) * Matrix4x4.CreateTranslation(0, radius * 1.18f, -0.004f);
-            Part(skeleton["head"], "Headband", new MeshBuilder().Lathe(Band(radius * 1.06f, 0.034f), Color.Rgb(headband), 22, place, new Vector2(1, 0.97f)), ClothShine);
+            var place =
+                Matrix4x4.CreateRotationX(float.DegreesToRadians(-18))
+                * Matrix4x4.CreateTranslation(0, radius * 1.18f, -0.004f);
+            Part(
+                skeleton["head"],
+                "Headband",
+                new MeshBuilder().Lathe(
+                    Band(radius * 1.06f, 0.034f),
+                    Color.Rgb(headband),
+                    22,
+                    place,
+                    new Vector2(1, 0.97f)
+                ),
+                ClothShine
+            );
         }
     }
 
     /// <summary>The soft shadow under a figure, which <see cref="GroundShadow"/> keeps under its hips.</summary>
-    public static Mesh Shadow() => new MeshBuilder().SoftDisc(Vector3.Zero, new(0.3f, 0.26f), new Color(0.08f, 0.1f, 0.2f, 0.34f)).Build();
+    public static Mesh Shadow() =>
+        new MeshBuilder().SoftDisc(Vector3.Zero, new(0.3f, 0.26f), new Color(0.08f, 0.1f, 0.2f, 0.34f)).Build();
 
     private static void Head(Node head, TrainerLook look)
     {
@@ -113,10 +313,18 @@ internal static class TrainerModel
             .Ellipsoid(center, new(radius, radius * 1.02f, radius * 0.97f), skin, 14, 20)
             .Ellipsoid(center + new Vector3(radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 5, 8)
             .Ellipsoid(center + new Vector3(-radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 5, 8)
-            .Ellipsoid(OnFace(center, radius, 0, -0.12f), new(0.016f, 0.013f, 0.013f), Color.Lerp(skin, Color.Rgb(look.Cheeks), 0.25f), 5, 8);
+            .Ellipsoid(
+                OnFace(center, radius, 0, -0.12f),
+                new(0.016f, 0.013f, 0.013f),
+                Color.Lerp(skin, Color.Rgb(look.Cheeks), 0.25f),
+                5,
+                8
+            );
         Part(head, "Skull", skull, SkinShine);
         Part(head, "Hair", Hair(look, center, radius), HairShine);
-        head.Add(new Node("Face")).Attach(new Mesh3D { Shading = Shading.Smooth, Shine = EyeShine }).Node.Attach(new Morph3D { Morph = Face(look, center, radius) });
+        head.Add(new Node("Face"))
+            .Attach(new Mesh3D { Shading = Shading.Smooth, Shine = EyeShine })
+            .Node.Attach(new Morph3D { Morph = Face(look, center, radius) });
     }
 
     /// <summary>
@@ -130,23 +338,78 @@ internal static class TrainerModel
         foreach (var sign in new[] { 1f, -1f })
         {
             var eye = OnFace(center, radius, sign * 0.34f, 0.06f);
-            Add(Feature.Eye, eye, b => b.Ellipsoid(Vector3.Zero, new(0.03f, 0.042f, 0.016f), Color.Rgb(look.Eyes), 8, 12, Facing(center, eye)));
+            Add(
+                Feature.Eye,
+                eye,
+                b =>
+                    b.Ellipsoid(
+                        Vector3.Zero,
+                        new(0.03f, 0.042f, 0.016f),
+                        Color.Rgb(look.Eyes),
+                        8,
+                        12,
+                        Facing(center, eye)
+                    )
+            );
             var gleam = OnFace(center, radius * 1.02f, sign * 0.34f + 0.07f, 0.13f);
-            Add(Feature.Eye, eye, b => b.Ellipsoid(Vector3.Zero, new(0.01f, 0.011f, 0.006f), Color.Rgb(EyeGleam), 4, 6, Facing(center, gleam)));
+            Add(
+                Feature.Eye,
+                eye,
+                b =>
+                    b.Ellipsoid(
+                        Vector3.Zero,
+                        new(0.01f, 0.011f, 0.006f),
+                        Color.Rgb(EyeGleam),
+                        4,
+                        6,
+                        Facing(center, gleam)
+                    )
+            );
             var brow = OnFace(center, radius, sign * 0.35f, 0.33f);
-            Add(Feature.Brow, brow, b => b.Ellipsoid(Vector3.Zero, new(0.028f, 0.0075f, 0.008f), Color.Lerp(Color.Rgb(look.Hair), Color.Black, 0.2f), 4, 8, Matrix4x4.CreateRotationZ(sign * -0.12f) * Facing(center, brow)));
+            Add(
+                Feature.Brow,
+                brow,
+                b =>
+                    b.Ellipsoid(
+                        Vector3.Zero,
+                        new(0.028f, 0.0075f, 0.008f),
+                        Color.Lerp(Color.Rgb(look.Hair), Color.Black, 0.2f),
+                        4,
+                        8,
+                        Matrix4x4.CreateRotationZ(sign * -0.12f) * Facing(center, brow)
+                    )
+            );
             var cheek = OnFace(center, radius, sign * 0.55f, -0.16f);
-            Add(Feature.Cheek, cheek, b => b.Ellipsoid(Vector3.Zero, new(0.034f, 0.02f, 0.006f), Color.Rgb(look.Cheeks), 4, 10, Facing(center, cheek)));
+            Add(
+                Feature.Cheek,
+                cheek,
+                b =>
+                    b.Ellipsoid(
+                        Vector3.Zero,
+                        new(0.034f, 0.02f, 0.006f),
+                        Color.Rgb(look.Cheeks),
+                        4,
+                        10,
+                        Facing(center, cheek)
+                    )
+            );
         }
 
         var mouth = OnFace(center, radius, 0, -0.3f);
-        Add(Feature.Mouth, mouth, b => b.Ellipsoid(Vector3.Zero, new(0.036f, 0.011f, 0.01f), Color.Rgb(Mouth), 6, 14, Facing(center, mouth)));
+        Add(
+            Feature.Mouth,
+            mouth,
+            b => b.Ellipsoid(Vector3.Zero, new(0.036f, 0.011f, 0.01f), Color.Rgb(Mouth), 6, 14, Facing(center, mouth))
+        );
         var rest = builder.Build();
 
         var targets = new Vector3[4][];
         var order = look.Face;
         targets[order.Eye] = Moves(Feature.Eye, (p, m) => new Vector3(p.X, m.Y + (p.Y - m.Y) * 0.1f - 0.008f, p.Z));
-        targets[order.Mouth] = Moves(Feature.Mouth, (p, m) => p.Y < m.Y ? new Vector3(m.X + (p.X - m.X) * 0.85f, m.Y + (p.Y - m.Y) * 3.6f, p.Z) : p);
+        targets[order.Mouth] = Moves(
+            Feature.Mouth,
+            (p, m) => p.Y < m.Y ? new Vector3(m.X + (p.X - m.X) * 0.85f, m.Y + (p.Y - m.Y) * 3.6f, p.Z) : p
+        );
         targets[order.Smile] = Smile();
         targets[order.Eyebrow] = Moves(Feature.Brow, (p, _) => p + new Vector3(0, 0.014f, 0));
         return new MorphMesh(rest, [.. targets.Select(target => target ?? new Vector3[builder.CornerCount])]);
@@ -175,11 +438,18 @@ internal static class TrainerModel
         // The corners of the mouth rise and its middle dips, the cheeks lift: a grin.
         Vector3[] Smile()
         {
-            var mouthMoves = Moves(Feature.Mouth, (p, m) =>
-            {
-                var across = (p.X - m.X) / 0.036f;
-                return new Vector3(m.X + (p.X - m.X) * 1.25f, p.Y + 0.022f * across * across - 0.006f + (p.Y < m.Y ? -0.006f : 0), p.Z);
-            });
+            var mouthMoves = Moves(
+                Feature.Mouth,
+                (p, m) =>
+                {
+                    var across = (p.X - m.X) / 0.036f;
+                    return new Vector3(
+                        m.X + (p.X - m.X) * 1.25f,
+                        p.Y + 0.022f * across * across - 0.006f + (p.Y < m.Y ? -0.006f : 0),
+                        p.Z
+                    );
+                }
+            );
             var cheekMoves = Moves(Feature.Cheek, (p, _) => p + new Vector3(0, 0.01f, 0.002f));
             return [.. mouthMoves.Zip(cheekMoves, (a, b) => a + b)];
         }
@@ -189,27 +459,84 @@ internal static class TrainerModel
     {
         var hair = Color.Rgb(look.Hair);
         var builder = new MeshBuilder();
-        var cap = Matrix4x4.CreateRotationX(float.DegreesToRadians(-40)) * Matrix4x4.CreateTranslation(center + new Vector3(0, 0.006f, -0.004f));
-        builder.Lathe(Dome(radius * 1.06f, look.Hairdo == Hairdo.Ponytail ? 112 : 100), hair, 20, cap, new Vector2(1.0f, 0.98f));
+        var cap =
+            Matrix4x4.CreateRotationX(float.DegreesToRadians(-40))
+            * Matrix4x4.CreateTranslation(center + new Vector3(0, 0.006f, -0.004f));
+        builder.Lathe(
+            Dome(radius * 1.06f, look.Hairdo == Hairdo.Ponytail ? 112 : 100),
+            hair,
+            20,
+            cap,
+            new Vector2(1.0f, 0.98f)
+        );
         switch (look.Hairdo)
         {
             case Hairdo.Ponytail:
                 var tie = center + new Vector3(radius * 0.55f, radius * 0.72f, -radius * 0.72f);
                 builder.Ellipsoid(tie, new(0.045f, 0.045f, 0.045f), Color.Rgb(HairTie), 6, 10);
-                builder.Capsule(tie + new Vector3(0.02f, 0, -0.01f), tie + new Vector3(radius * 0.75f, -radius * 1.15f, -radius * 0.25f), 0.062f, 0.028f, hair, 12, 4, new Vector2(1.1f, 0.9f));
-                builder.Ellipsoid(center + new Vector3(0, radius * 0.58f, radius * 0.55f), new(radius * 0.9f, radius * 0.28f, radius * 0.45f), hair, 6, 14);
+                builder.Capsule(
+                    tie + new Vector3(0.02f, 0, -0.01f),
+                    tie + new Vector3(radius * 0.75f, -radius * 1.15f, -radius * 0.25f),
+                    0.062f,
+                    0.028f,
+                    hair,
+                    12,
+                    4,
+                    new Vector2(1.1f, 0.9f)
+                );
+                builder.Ellipsoid(
+                    center + new Vector3(0, radius * 0.58f, radius * 0.55f),
+                    new(radius * 0.9f, radius * 0.28f, radius * 0.45f),
+                    hair,
+                    6,
+                    14
+                );
                 break;
             case Hairdo.Tousled:
-                foreach (var (x, y, z, size) in new[] { (0.0f, 1.02f, 0.45f, 0.07f), (0.45f, 0.9f, 0.3f, 0.055f), (-0.45f, 0.92f, 0.32f, 0.06f), (0.2f, 1.05f, 0.0f, 0.06f), (-0.25f, 1.0f, -0.2f, 0.06f) })
-                    builder.Ellipsoid(center + new Vector3(x, y, z) * radius, new(size, size * 0.75f, size), hair, 6, 10);
+                foreach (
+                    var (x, y, z, size) in new[]
+                    {
+                        (0.0f, 1.02f, 0.45f, 0.07f),
+                        (0.45f, 0.9f, 0.3f, 0.055f),
+                        (-0.45f, 0.92f, 0.32f, 0.06f),
+                        (0.2f, 1.05f, 0.0f, 0.06f),
+                        (-0.25f, 1.0f, -0.2f, 0.06f),
+                    }
+                )
+                    builder.Ellipsoid(
+                        center + new Vector3(x, y, z) * radius,
+                        new(size, size * 0.75f, size),
+                        hair,
+                        6,
+                        10
+                    );
                 break;
             case Hairdo.Puffs:
                 foreach (var sign in new[] { 1f, -1f })
-                    builder.Ellipsoid(center + new Vector3(sign * radius * 0.86f, radius * 0.78f, -radius * 0.12f), new(0.085f, 0.085f, 0.08f), hair, 10, 14);
-                builder.Ellipsoid(center + new Vector3(0, radius * 0.62f, radius * 0.5f), new(radius * 0.85f, radius * 0.25f, radius * 0.42f), hair, 6, 14);
+                    builder.Ellipsoid(
+                        center + new Vector3(sign * radius * 0.86f, radius * 0.78f, -radius * 0.12f),
+                        new(0.085f, 0.085f, 0.08f),
+                        hair,
+                        10,
+                        14
+                    );
+                builder.Ellipsoid(
+                    center + new Vector3(0, radius * 0.62f, radius * 0.5f),
+                    new(radius * 0.85f, radius * 0.25f, radius * 0.42f),
+                    hair,
+                    6,
+                    14
+                );
                 break;
             case Hairdo.Neat:
-                builder.Ellipsoid(center + new Vector3(-radius * 0.22f, radius * 0.66f, radius * 0.48f), new(radius * 0.82f, radius * 0.26f, radius * 0.44f), hair, 6, 14, Matrix4x4.CreateRotationZ(0.18f));
+                builder.Ellipsoid(
+                    center + new Vector3(-radius * 0.22f, radius * 0.66f, radius * 0.48f),
+                    new(radius * 0.82f, radius * 0.26f, radius * 0.44f),
+                    hair,
+                    6,
+                    14,
+                    Matrix4x4.CreateRotationZ(0.18f)
+                );
                 break;
         }
 
@@ -218,7 +545,10 @@ internal static class TrainerModel
 
     /// <summary>A point on the face, so far round (yaw) and up (pitch) from straight ahead, in radians.</summary>
     private static Vector3 OnFace(Vector3 center, float radius, float yaw, float pitch) =>
-        center + radius * 0.985f * new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
+        center
+        + radius
+            * 0.985f
+            * new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
 
     /// <summary>A feature's pose at a point of the head: its own z points out of the face there.</summary>
     private static Matrix4x4 Facing(Vector3 center, Vector3 point)
@@ -232,7 +562,13 @@ internal static class TrainerModel
     private static Vector2[] Dome(float radius, float degrees)
     {
         const int Rings = 9;
-        return [.. Enumerable.Range(0, Rings + 1).Select(i => float.DegreesToRadians(degrees) * (1 - i / (float)Rings)).Select(a => new Vector2(radius * MathF.Sin(a), radius * MathF.Cos(a)))];
+        return
+        [
+            .. Enumerable
+                .Range(0, Rings + 1)
+                .Select(i => float.DegreesToRadians(degrees) * (1 - i / (float)Rings))
+                .Select(a => new Vector2(radius * MathF.Sin(a), radius * MathF.Cos(a))),
+        ];
     }
 
     /// <summary>
@@ -258,13 +594,27 @@ internal static class TrainerModel
 
     /// <summary>A short upright band of a radius, centred on y = 0.</summary>
     private static Vector2[] Band(float radius, float height) =>
-        [new(radius * 0.96f, -height / 2), new(radius, -height * 0.3f), new(radius, height * 0.3f), new(radius * 0.96f, height / 2)];
+        [
+            new(radius * 0.96f, -height / 2),
+            new(radius, -height * 0.3f),
+            new(radius, height * 0.3f),
+            new(radius * 0.96f, height / 2),
+        ];
 
     /// <summary>A skirt: from the waist out and down to its hem.</summary>
-    private static Vector2[] Flare(float waist, float hem) => [new(hem, -0.15f), new((waist + hem) / 2 + 0.01f, -0.07f), new(waist, 0.02f)];
+    private static Vector2[] Flare(float waist, float hem) =>
+        [new(hem, -0.15f), new((waist + hem) / 2 + 0.01f, -0.07f), new(waist, 0.02f)];
 
     private static void Part(Node bone, string name, MeshBuilder builder, float shine) =>
-        bone.Add(new Node(name)).Attach(new Mesh3D { Mesh = builder.Build(), Shading = Shading.Smooth, Shine = shine });
+        bone.Add(new Node(name))
+            .Attach(
+                new Mesh3D
+                {
+                    Mesh = builder.Build(),
+                    Shading = Shading.Smooth,
+                    Shine = shine,
+                }
+            );
 
     private enum Feature
     {

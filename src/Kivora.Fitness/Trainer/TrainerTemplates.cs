@@ -82,7 +82,9 @@ public static class TrainerTemplates
 
     /// <summary>Where each face weight of a trainer lies: eyes closed, brows raised, mouth open, smile.</summary>
     public static (int Eye, int Eyebrow, int Mouth, int Smile) FaceOf(int trainer) =>
-        TrainerLooks.Trainers[trainer - 1].Face is var face ? (face.Eye, face.Eyebrow, face.Mouth, face.Smile) : default;
+        TrainerLooks.Trainers[trainer - 1].Face is var face
+            ? (face.Eye, face.Eyebrow, face.Mouth, face.Smile)
+            : default;
 
     private static Node Character(int id)
     {

@@ -33,6 +33,15 @@ public class BundleDraft
     public void Speak(string clip, string language, string text, [CallerFilePath] string origin = "") =>
         Assets.AddRange(Voice(clip, language, text, origin));
 
+    /// <summary>Speaks a line in a voice of its own, as a character with a voice of its own does.</summary>
+    public void Speak(
+        string clip,
+        string language,
+        string text,
+        SpeakingVoice voice,
+        [CallerFilePath] string origin = ""
+    ) => Assets.AddRange(Voice(clip, language, text, origin, voice));
+
     /// <summary>Speaks lines of one language that must last alike, such as its letters.</summary>
     internal void SpeakEvenly(IReadOnlyList<(string Clip, string Text)> lines, string language, string origin)
     {
@@ -41,10 +50,16 @@ public class BundleDraft
             Assets.AddRange(voice.SpeakEvenly(spoken));
     }
 
-    private protected IEnumerable<Asset> Voice(string clip, string language, string text, string origin) =>
+    private protected IEnumerable<Asset> Voice(
+        string clip,
+        string language,
+        string text,
+        string origin,
+        SpeakingVoice? speaker = null
+    ) =>
         Languages.All.Contains(language)
             ? Tools
                 .Kinds.OfType<IVoice>()
-                .Select(voice => voice.Speak(new SpokenLine(clip, language, text, Folder, origin)))
+                .Select(voice => voice.Speak(new SpokenLine(clip, language, text, Folder, origin, speaker)))
             : throw new SourceException(origin, $"\"{language}\" is not one of {string.Join(", ", Languages.All)}");
 }

@@ -105,7 +105,10 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
         var text = Pronunciations.Respell(line.Text.ReplaceLineEndings(" "), line.Language);
         var sentences = TimedSentence.Read(text, line.Origin);
-        return (Hashes.Key(Revision, packagesKey, line.Language, text), SpeakAsync);
+        var key = line.Voice is { } own
+            ? Hashes.Key(Revision, packagesKey, line.Language, $"{own.Variant} {own.Pitch}", text)
+            : Hashes.Key(Revision, packagesKey, line.Language, text);
+        return (key, SpeakAsync);
 
         async Task<Wave> SpeakAsync()
         {
@@ -122,12 +125,13 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
     async Task<Wave> SayAsync(SpokenLine line, string text, int wordsPerMinute)
     {
+        var narrator = Voices[line.Language].Name;
         var request = new
         {
-            voice = Voices[line.Language].Name,
+            voice = line.Voice is { } own ? $"{narrator.Split('+')[0]}+{own.Variant}" : narrator,
             text,
             wordsPerMinute,
-            Pitch,
+            pitch = line.Voice?.Pitch ?? Pitch,
             range = PitchRange,
         };
         var speech = new Wave(await workers.SpeakAsync(request, line.Origin), SampleRate);

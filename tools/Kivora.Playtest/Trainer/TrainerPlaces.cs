@@ -10,14 +10,19 @@ internal sealed class TrainerPlaces
 
     private TrainerPlaces(string catalogue)
     {
-        var root = JsonNode.Parse(File.ReadAllText(catalogue), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        var root = JsonNode.Parse(
+            File.ReadAllText(catalogue),
+            documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        )!;
         var places = root["places"]!.AsObject();
         foreach (var entry in root["poses"]!.AsArray().Concat(root["exercises"]!.AsArray()))
         {
             var place = places[entry!["place"]?.GetValue<string>() ?? "front"]!;
             var value = (Vector(place["position"]!), Vector(place["rotation"]!), place["scale"]!.GetValue<float>());
             var id = entry["id"]!.GetValue<int>();
-            foreach (var key in (entry["parts"]?.GetValue<int>() ?? 1) == 2 ? new[] { $"{id}_1", $"{id}_2" } : [$"{id}"])
+            foreach (
+                var key in (entry["parts"]?.GetValue<int>() ?? 1) == 2 ? new[] { $"{id}_1", $"{id}_2" } : [$"{id}"]
+            )
                 byClip[key] = value;
         }
     }
@@ -35,7 +40,8 @@ internal sealed class TrainerPlaces
         throw new PlaytestException("The fitness catalogue assets/fitness/exercises.json is not found above the tool.");
     }
 
-    public (Vector3 Position, Vector3 Rotation, float Scale) Of(string clip) => byClip.GetValueOrDefault(clip, byClip["0"]);
+    public (Vector3 Position, Vector3 Rotation, float Scale) Of(string clip) =>
+        byClip.GetValueOrDefault(clip, byClip["0"]);
 
     private static Vector3 Vector(JsonNode numbers) =>
         new(numbers[0]!.GetValue<float>(), numbers[1]!.GetValue<float>(), numbers[2]!.GetValue<float>());

@@ -91,7 +91,10 @@ internal static class TrainerSheets
     {
         var rows = (cells.Count + Across - 1) / Across;
         var columns = Math.Min(Across, cells.Count);
-        using var sheet = new SKBitmap(columns * (CellWidth + Gap) + Gap, rows * (CellHeight + LabelHeight + Gap) + Gap);
+        using var sheet = new SKBitmap(
+            columns * (CellWidth + Gap) + Gap,
+            rows * (CellHeight + LabelHeight + Gap) + Gap
+        );
         using var canvas = new SKCanvas(sheet);
         using var typeface = SKTypeface.FromFile(Path.Combine(PlaytestHost.BuiltInContent, "fonts", "Nunito-Bold.ttf"));
         using var font = new SKFont(typeface, 20);
@@ -99,7 +102,10 @@ internal static class TrainerSheets
         canvas.Clear(Paper);
         foreach (var (index, (label, picture)) in cells.Index())
         {
-            var (x, y) = (Gap + index % Across * (CellWidth + Gap), Gap + index / Across * (CellHeight + LabelHeight + Gap));
+            var (x, y) = (
+                Gap + index % Across * (CellWidth + Gap),
+                Gap + index / Across * (CellHeight + LabelHeight + Gap)
+            );
             using (var image = SKImage.FromBitmap(picture))
                 canvas.DrawImage(image, x, y, new SKSamplingOptions(SKFilterMode.Linear));
             canvas.DrawText(label, x + 4, y + CellHeight + 22, SKTextAlign.Left, font, ink);

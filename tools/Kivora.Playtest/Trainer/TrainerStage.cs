@@ -45,7 +45,8 @@ internal sealed class TrainerStage : IDisposable
 
     public Camera3D Camera { get; }
 
-    public ClipPlayer? Player => trainer?.FindByName(Kivora.Fitness.Trainer.TrainerTemplates.BodyName)?.TryGet<ClipPlayer>();
+    public ClipPlayer? Player =>
+        trainer?.FindByName(Kivora.Fitness.Trainer.TrainerTemplates.BodyName)?.TryGet<ClipPlayer>();
 
     /// <summary>Every clip in the bundle, by its key, the poses first.</summary>
     public IReadOnlyList<string> ClipKeys =>
@@ -58,7 +59,13 @@ internal sealed class TrainerStage : IDisposable
         ];
 
     private static string BundlePath =>
-        Path.Combine(Path.GetDirectoryName(PlaytestHost.BuiltInContent)!, "remote", "catalog", "bundles", "fitness.trainer");
+        Path.Combine(
+            Path.GetDirectoryName(PlaytestHost.BuiltInContent)!,
+            "remote",
+            "catalog",
+            "bundles",
+            "fitness.trainer"
+        );
 
     public void Look((string Name, Vector3 Eye, float Pitch) view) =>
         (Camera.Eye, Camera.EulerAngles) = (view.Eye, new Vector3(view.Pitch, 0, 0));
@@ -81,7 +88,10 @@ internal sealed class TrainerStage : IDisposable
     }
 
     public Clip Clip(string key) =>
-        Engine.Clip.FromJson(key, bundle.FindText(ClipPrefix + key) ?? throw new PlaytestException($"No clip \"{key}\"."));
+        Engine.Clip.FromJson(
+            key,
+            bundle.FindText(ClipPrefix + key) ?? throw new PlaytestException($"No clip \"{key}\".")
+        );
 
     /// <summary>Runs the world's clock on for so many seconds, a frame at a time.</summary>
     public void Run(float seconds)

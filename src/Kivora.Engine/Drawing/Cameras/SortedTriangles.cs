@@ -74,7 +74,14 @@ internal sealed class SortedTriangles : IDisposable
                 || batches[^1].IsTranslucent != isTranslucent
                 || batches[^1].Count == MostTrianglesABatch
             )
-                batches.Add(new Batch { First = i, Texture = texture, IsTranslucent = isTranslucent });
+                batches.Add(
+                    new Batch
+                    {
+                        First = i,
+                        Texture = texture,
+                        IsTranslucent = isTranslucent,
+                    }
+                );
             CollectionsMarshal.AsSpan(batches)[^1].Count++;
         }
     }

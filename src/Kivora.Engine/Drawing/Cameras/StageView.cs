@@ -146,7 +146,12 @@ internal sealed class StageView : Graphic
 
         var count = mesh.Positions.Length;
         if (corners.Length < count)
-            (corners, pixels, light, gleam) = (new Vector3[count], new Vector2[count], new float[count], new float[count]);
+            (corners, pixels, light, gleam) = (
+                new Vector3[count],
+                new Vector2[count],
+                new float[count],
+                new float[count]
+            );
 
         var (center, scale, isOrthographic) = Camera.Lens;
         for (var i = 0; i < count; i++)

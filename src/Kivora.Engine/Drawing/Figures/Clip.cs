@@ -27,9 +27,10 @@ public sealed class Clip
         (Name, Length) = (name, length);
         tracks = keys.ToDictionary(
             pair => pair.Key,
-            pair => new Track([.. pair.Value.OrderBy(key => key.At).Select(key => key.At)], [
-                .. pair.Value.OrderBy(key => key.At).Select(key => key.Value),
-            ])
+            pair => new Track(
+                [.. pair.Value.OrderBy(key => key.At).Select(key => key.At)],
+                [.. pair.Value.OrderBy(key => key.At).Select(key => key.Value)]
+            )
         );
     }
 
@@ -51,7 +52,12 @@ public sealed class Clip
     {
         try
         {
-            var root = JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!.AsObject();
+            var root = JsonNode
+                .Parse(
+                    json,
+                    documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+                )!
+                .AsObject();
             var length = root["length"]?.GetValue<float>() ?? throw new InvalidDataException("\"length\" is missing.");
             var isMirrored = root["mirrored"]?.GetValue<bool>() ?? false;
             var keys = new Dictionary<string, List<(float, Vector3)>>();
@@ -71,11 +77,19 @@ public sealed class Clip
                     var point = new Vector3(numbers[0], numbers[1], numbers[2]);
                     Add(channel, at, point);
                     if (isMirrored)
-                        Add(Mirror(channel), at + length / 2, channel == ShiftKey ? point * new Vector3(-1, 1, 1) : point * new Vector3(1, -1, -1));
+                        Add(
+                            Mirror(channel),
+                            at + length / 2,
+                            channel == ShiftKey ? point * new Vector3(-1, 1, 1) : point * new Vector3(1, -1, -1)
+                        );
                 }
             }
 
-            return new Clip(name, length, keys.ToDictionary(pair => pair.Key, pair => (IReadOnlyList<(float, Vector3)>)pair.Value));
+            return new Clip(
+                name,
+                length,
+                keys.ToDictionary(pair => pair.Key, pair => (IReadOnlyList<(float, Vector3)>)pair.Value)
+            );
 
             void Add(string channel, float at, Vector3 value)
             {
@@ -85,7 +99,13 @@ public sealed class Clip
             }
         }
         catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or FormatException or ArgumentException or InvalidDataException)
+            when (failure
+                    is JsonException
+                        or InvalidOperationException
+                        or FormatException
+                        or ArgumentException
+                        or InvalidDataException
+            )
         {
             throw new InvalidDataException($"The clip \"{name}\" is not readable: {failure.Message}", failure);
         }
@@ -93,9 +113,7 @@ public sealed class Clip
 
     /// <summary>The bone on the other side: names ending in L and R swap.</summary>
     public static string Mirror(string channel) =>
-        channel.Length > 1 && channel[^1] is 'L' or 'R'
-            ? channel[..^1] + (channel[^1] == 'L' ? 'R' : 'L')
-            : channel;
+        channel.Length > 1 && channel[^1] is 'L' or 'R' ? channel[..^1] + (channel[^1] == 'L' ? 'R' : 'L') : channel;
 
     /// <summary>One channel's keys, passed through smoothly (Catmull-Rom), round the end of a looping clip.</summary>
     private sealed class Track(float[] times, Vector3[] values)
@@ -126,7 +144,8 @@ public sealed class Clip
 
             time = ((time % length) + length) % length;
             var from = LastAtOrBefore(time);
-            float start, end;
+            float start,
+                end;
             if (from < 0)
                 (from, start, end) = (count - 1, times[count - 1] - length, times[0]);
             else
@@ -134,7 +153,13 @@ public sealed class Clip
 
             var to = (from + 1) % count;
             var share = end > start ? (time - start) / (end - start) : 0;
-            return Through(values[(from - 1 + count) % count], values[from], values[to], values[(to + 1) % count], share);
+            return Through(
+                values[(from - 1 + count) % count],
+                values[from],
+                values[to],
+                values[(to + 1) % count],
+                share
+            );
         }
 
         private int LastAtOrBefore(float time)
@@ -148,7 +173,8 @@ public sealed class Clip
         private static Vector3 Through(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
         {
             var (t2, t3) = (t * t, t * t * t);
-            return 0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
+            return 0.5f
+                * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class ClipPlayer : Component
     /// <summary>The clip that plays, or played last; null after <see cref="Stop"/>.</summary>
     public Clip? Clip { get; private set; }
 
-    /// <summary>Seconds into the clip.</summary>
+    /// <summary>Seconds into the clip; round again from 0 each time a looping clip comes to its end.</summary>
     public float Position { get; private set; }
 
     public bool Loops { get; private set; }
@@ -48,7 +48,9 @@ public sealed class ClipPlayer : Component
     public void Play(Clip clip, bool loops = true)
     {
         if (skeletons.Count > 0 && clip.Channels.FirstOrDefault(IsStray) is { } stray)
-            throw new InvalidDataException($"The clip \"{clip.Name}\" moves \"{stray}\", which the figure does not have.");
+            throw new InvalidDataException(
+                $"The clip \"{clip.Name}\" moves \"{stray}\", which the figure does not have."
+            );
 
         (Clip, Loops, Position, IsPaused, IsPlaying) = (clip, loops, 0, false, true);
         Pose();
@@ -68,7 +70,9 @@ public sealed class ClipPlayer : Component
             return;
 
         Position += Time.Delta;
-        if (!Loops && Position >= clip.Length)
+        if (Loops)
+            Position %= clip.Length;
+        else if (Position >= clip.Length)
         {
             (Position, IsPlaying) = (clip.Length, false);
             Pose();
@@ -92,7 +96,9 @@ public sealed class ClipPlayer : Component
         if (turns.Length != names.Count)
             (turns, bones) = (new Quaternion[names.Count], [.. names]);
         for (var i = 0; i < bones.Length; i++)
-            turns[i] = clip.Sample(bones[i], Position, Loops) is { } euler ? Angles.ToRotation(euler) : Quaternion.Identity;
+            turns[i] = clip.Sample(bones[i], Position, Loops) is { } euler
+                ? Angles.ToRotation(euler)
+                : Quaternion.Identity;
 
         var shift = Shift;
         foreach (var skeleton in skeletons)

@@ -37,7 +37,11 @@ public sealed class MeshBuilder
             for (var segment = 0; segment <= segments; segment++)
             {
                 var around = 2 * MathF.PI * segment / segments;
-                var unit = new Vector3(MathF.Sin(up) * MathF.Sin(around), -MathF.Cos(up), MathF.Sin(up) * MathF.Cos(around));
+                var unit = new Vector3(
+                    MathF.Sin(up) * MathF.Sin(around),
+                    -MathF.Cos(up),
+                    MathF.Sin(up) * MathF.Cos(around)
+                );
                 Corner(unit * radii, unit / radii, color, pose);
             }
         }

@@ -30,7 +30,9 @@ public sealed class Skeleton : Component
             if (made.ContainsKey(bone.Name))
                 throw new ArgumentException($"Two bones are called \"{bone.Name}\".");
             if (bone.Parent is not null && !made.ContainsKey(bone.Parent))
-                throw new ArgumentException($"The bone \"{bone.Name}\" hangs on \"{bone.Parent}\", which comes later or not at all.");
+                throw new ArgumentException(
+                    $"The bone \"{bone.Name}\" hangs on \"{bone.Parent}\", which comes later or not at all."
+                );
             if (bone.Parent is null && made.Count > 0)
                 throw new ArgumentException($"Only the first bone is the root, not \"{bone.Name}\".");
 

@@ -30,7 +30,8 @@ internal sealed partial class Painter
         }
 
         var onPixels = isAccelerated ? null : software.Target;
-        var depths = isDepthTested && onPixels is { } grid ? ClearedDepths(grid, canvas.DeviceClipBounds) : (DepthBuffer?)null;
+        var depths =
+            isDepthTested && onPixels is { } grid ? ClearedDepths(grid, canvas.DeviceClipBounds) : (DepthBuffer?)null;
         foreach (ref var batch in triangles.Batches)
         {
             var (first, count) = (3 * batch.First, 3 * batch.Count);

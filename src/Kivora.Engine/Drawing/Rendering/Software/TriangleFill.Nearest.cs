@@ -121,7 +121,11 @@ internal static unsafe partial class TriangleFill
     /// <summary>Values that change evenly across a triangle on the screen: each at a pixel, and its change from one to the next.</summary>
     private readonly record struct Plane(Vector4 PerX, Vector4 PerY, Vector4 AtOrigin)
     {
-        public static Plane Through((SKPoint, SKPoint, SKPoint) at, (Vector4, Vector4, Vector4) values, float doubleArea)
+        public static Plane Through(
+            (SKPoint, SKPoint, SKPoint) at,
+            (Vector4, Vector4, Vector4) values,
+            float doubleArea
+        )
         {
             var (a, b, c) = at;
             var (va, vb, vc) = values;

@@ -1,0 +1,7 @@
+namespace Kivora.Packer.Generators.Fitness;
+
+static class Voice_de_g
+{
+    [Generator]
+    static void Lines(Pack pack) => TrainerVoices.Speak(pack, "de", "g");
+}

@@ -1,0 +1,7 @@
+namespace Kivora.Packer.Generators.Fitness;
+
+static class Voice_en_g2
+{
+    [Generator]
+    static void Lines(Pack pack) => TrainerVoices.Speak(pack, "en", "g2");
+}

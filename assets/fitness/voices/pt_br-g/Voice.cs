@@ -1,0 +1,7 @@
+namespace Kivora.Packer.Generators.Fitness;
+
+static class Voice_pt_br_g
+{
+    [Generator]
+    static void Lines(Pack pack) => TrainerVoices.Speak(pack, "pt_br", "g");
+}

@@ -1,0 +1,7 @@
+namespace Kivora.Packer.Generators.Fitness;
+
+static class Voice_pt_br_g2
+{
+    [Generator]
+    static void Lines(Pack pack) => TrainerVoices.Speak(pack, "pt_br", "g2");
+}

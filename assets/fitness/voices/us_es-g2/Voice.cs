@@ -1,0 +1,7 @@
+namespace Kivora.Packer.Generators.Fitness;
+
+static class Voice_us_es_g2
+{
+    [Generator]
+    static void Lines(Pack pack) => TrainerVoices.Speak(pack, "us_es", "g2");
+}

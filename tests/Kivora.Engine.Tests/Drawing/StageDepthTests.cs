@@ -1,0 +1,81 @@
+namespace Kivora.Engine.Tests;
+
+public sealed class StageDepthTests : DrawnWorld
+{
+    private readonly Stage3D stage;
+
+    // As in the other stage tests: a unit of the stage is 100 units of the screen, seen straight on.
+    public StageDepthTests()
+    {
+        World.Root.Add(new Node("Backdrop").Fill()).Attach(new Image { Color = Green });
+        stage = World.Root.Add(new Node("Stage")).Attach(new Stage3D { Ambient = 1, LightStrength = 0 });
+        var camera = World
+            .Root.Add(new Node("View").Sized(400, 400))
+            .Attach(new Camera3D { Eye = new(0, 0, -10), OrthographicSize = 2 });
+        camera.Stage = stage;
+    }
+
+    [Fact]
+    public void DepthTestedMeshesHideOneAnotherWhereTheyCrossWhateverTheirTrianglesOrder()
+    {
+        // Two large squares cross at x = 0: turned the other way, blue is nearer on the left and red on the right.
+        Square(Red, Vector3.Zero).EulerAngles = new(0, 30, 0);
+        Square(Blue, Vector3.Zero).EulerAngles = new(0, -30, 0);
+        foreach (var node in stage.Node.Children)
+            node.Scale3 = new(3, 3, 1);
+
+        stage.DepthTested = true;
+        DrawFrame();
+        AssertColor(Blue, -60, 0);
+        AssertColor(Red, 60, 0);
+    }
+
+    [Fact]
+    public void WhatLiesBeneathIsDrawnUnderEverythingElseAndLetsTheGroundShowThrough()
+    {
+        var shadow = Square(Color.Black.WithAlpha(0.5f), new(0, 0, -2));
+        shadow.Get<Mesh3D>().Beneath = true;
+        shadow.Scale3 = new(2, 2, 1);
+        Square(Red, new(0, 0, 1));
+
+        foreach (var depthTested in new[] { false, true })
+        {
+            stage.DepthTested = depthTested;
+            DrawFrame();
+            AssertColor(Red, 0, 0);
+            AssertColor(new Color(0, 0.5f, 0), 80, 0);
+        }
+    }
+
+    [Fact]
+    public void AShinyMeshGleamsWhereItMirrorsTheLightToTheEye()
+    {
+        (stage.Ambient, stage.LightStrength, stage.LightDirection) = (0.2f, 0.3f, new(0, 0, 1));
+        var square = Square(new Color(0.5f, 0.5f, 0.5f), Vector3.Zero);
+        var mesh = square.Get<Mesh3D>();
+        mesh.Shading = Shading.Smooth;
+        DrawFrame();
+        var matte = ColorAt(0, 0).R;
+
+        mesh.Shine = 0.5f;
+        DrawFrame();
+
+        // Facing both the light and the eye, the middle mirrors all of its shine.
+        Assert.Equal(0.5f * 0.5f + 0.5f, ColorAt(0, 0).R, 0.03f);
+        Assert.Equal(0.25f, matte, 0.03f);
+    }
+
+    private Node Square(Color color, Vector3 position)
+    {
+        var ahead = -Vector3.UnitZ;
+        var mesh = new Mesh(
+            [new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0)],
+            [ahead, ahead, ahead, ahead],
+            [0, 1, 2, 0, 2, 3],
+            colors: [color, color, color, color]
+        );
+        var node = stage.Node.Add(new Node("Square") { LocalPosition3 = position });
+        node.Attach(new Mesh3D { Mesh = mesh });
+        return node;
+    }
+}
