@@ -20,7 +20,12 @@ internal sealed class DevCommand : PlayingCommand
     {
         var name = given.GetRequiredValue(screen);
         var problems = Driver.Run(
-            DevScreens.NeedsApp(name) ? options : options with { Launch = null },
+            name switch
+            {
+                "anim" => options with { Child = options.Child ?? new SeededChild() },
+                _ when DevScreens.NeedsApp(name) => options,
+                _ => options with { Launch = null },
+            },
             driver => DevScreens.Open(name, driver, Console.Out)
         );
         Report(problems, new { screen = name, problems });

@@ -5,7 +5,7 @@ namespace Kivora.Playtest;
 /// <summary>The developers' test screens, which only this tool opens: each is set up, run and reported on.</summary>
 internal static class DevScreens
 {
-    public static readonly IReadOnlyList<string> Names = ["video", "shuffle", "opener"];
+    public static readonly IReadOnlyList<string> Names = ["video", "shuffle", "opener", "anim"];
 
     /// <summary>The video that the live quiz plays.</summary>
     private static string QuizVideo =>
@@ -14,7 +14,7 @@ internal static class DevScreens
     private static readonly string[] Letters = ["A", "B", "C", "D", "E"];
 
     /// <summary>Whether the screen needs the app, or only a world.</summary>
-    public static bool NeedsApp(string name) => name == "opener";
+    public static bool NeedsApp(string name) => name is "opener" or "anim";
 
     public static void Open(string name, Driver driver, TextWriter output)
     {
@@ -25,6 +25,9 @@ internal static class DevScreens
                 break;
             case "shuffle":
                 Shuffle(driver, output);
+                break;
+            case "anim":
+                TrainerClipScreen.Open(driver);
                 break;
             default:
                 Opener(driver, output);
