@@ -162,6 +162,7 @@ public sealed class KivoraService : IAsyncDisposable
             calls
         );
         new StoreCalls(profiles, wardrobe).AddTo(calls);
+        new GymCalls(profiles, new GymProfileStore(database), catalogue.Gym, calendar).AddTo(calls);
         new ReportCalls(profiles, plays, standings, calendar).AddTo(calls);
         return signIn;
     }

@@ -55,7 +55,7 @@ internal sealed class Reception(AccountRepository accounts, ProfileRepository pr
             ["countryId"] = "",
             ["B2BShowPackagesMenu"] = true,
             ["B2BShowPerformanceMenu"] = true,
-            ["B2BShowGymMenu"] = false,
+            ["B2BShowGymMenu"] = true,
             ["showCompetitionMenu"] = false,
         };
 }

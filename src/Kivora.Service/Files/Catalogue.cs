@@ -6,7 +6,8 @@ namespace Kivora.Service;
 internal sealed record Catalogue(
     IReadOnlyList<Game> Games,
     IReadOnlyList<TrainingPath> Paths,
-    IReadOnlyList<StoreItem> Items
+    IReadOnlyList<StoreItem> Items,
+    GymCatalogue Gym
 )
 {
     public const string FolderName = "service";
@@ -15,7 +16,8 @@ internal sealed record Catalogue(
         new(
             ReadList(Path.Combine(folder, "games.json"), "games", ReadGame),
             ReadList(Path.Combine(folder, "paths.json"), "paths", ReadPath),
-            ReadList(Path.Combine(folder, "store.json"), "items", ReadItem)
+            ReadList(Path.Combine(folder, "store.json"), "items", ReadItem),
+            GymCatalogue.Read(folder)
         );
 
     /// <summary>The game that a call names.</summary>

@@ -107,5 +107,24 @@ internal static class Schema
                 FOREIGN KEY (QuizId, AccountId) REFERENCES QuizPlayers
             ) STRICT;
             """,
+        """
+            CREATE TABLE GymProfiles (
+                ProfileId TEXT PRIMARY KEY REFERENCES Profiles,
+                ModelId INTEGER NOT NULL,
+                CostumeId INTEGER NOT NULL,
+                BackgroundId INTEGER NOT NULL,
+                Difficulty INTEGER NOT NULL CHECK (Difficulty BETWEEN 1 AND 3),
+                WorkoutIndex INTEGER NOT NULL
+            ) STRICT;
+
+            CREATE TABLE GymWorkouts (
+                Id INTEGER PRIMARY KEY,
+                ProfileId TEXT NOT NULL REFERENCES Profiles,
+                WorkoutIndex INTEGER NOT NULL,
+                Difficulty INTEGER NOT NULL,
+                ExerciseIds TEXT NOT NULL,
+                UNIQUE (ProfileId, WorkoutIndex)
+            ) STRICT;
+            """,
     ];
 }

@@ -164,6 +164,34 @@ internal sealed class TestService : IAsyncDisposable
             ] }
             """
         );
+        WriteContent("service/gym.json", GymFixture());
+    }
+
+    // Four exercises in each of five categories: warm-ups, three of livelier types, and stretches.
+    private static string GymFixture()
+    {
+        int[][] types = [[1, 1, 1, 1], [2, 4, 3, 4], [3, 4, 2, 3], [2, 4, 3, 2], [5, 5, 5, 5]];
+        var exercises = types.SelectMany(
+            (kinds, category) =>
+                kinds.Select(
+                    (type, order) =>
+                        new
+                        {
+                            gymId = category * 4 + order + 1,
+                            gymCategoryId = category + 1,
+                            gymTypeId = type,
+                            orderInCategory = order + 1,
+                        }
+                )
+        );
+        return JsonSerializer.Serialize(
+            new
+            {
+                exercises,
+                trainers = new[] { new { id = 1, costumes = new[] { 1, 2 } }, new { id = 2, costumes = new[] { 3, 4 } } },
+                backgrounds = new[] { 1, 2, 3 },
+            }
+        );
     }
 
     private sealed class OnePersonProvider : ISocialVerifier
