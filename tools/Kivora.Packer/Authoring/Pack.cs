@@ -19,6 +19,8 @@ public sealed class Pack : BundleDraft
 
     internal List<object> StoreItems { get; } = [];
 
+    internal List<object> GymExercises { get; } = [];
+
     /// <summary>The full paths of the folder's files that match a pattern such as "*.json" or "landscapes/*.json".</summary>
     public IReadOnlyList<string> Files(string pattern) =>
         Folder.Files(System.IO.Path.GetDirectoryName(pattern) ?? "", System.IO.Path.GetFileName(pattern));
@@ -80,6 +82,9 @@ public sealed class Pack : BundleDraft
         );
 
     public void StoreItem(object item) => StoreItems.Add(item);
+
+    /// <summary>Lists a fitness exercise with its category, its place there and its kind, for the app and the service.</summary>
+    public void GymExercise(object entry) => GymExercises.Add(entry);
 
     void Remote(string path, IRecipe recipe, string origin) =>
         RemoteFiles.Add(new LooseFile("remote/" + path, recipe, origin));

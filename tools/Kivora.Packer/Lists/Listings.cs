@@ -18,7 +18,7 @@ sealed class Listings(ContentPlan plan, IReadOnlyDictionary<string, WrittenFile>
                     ("settings", Settings()),
                     HandWritten("urlConfig"),
                     HandWritten("localPushes"),
-                    HandWritten("gymExercises"),
+                    ("gymExercises", new { gymExerciseList = plan.GymExercises }),
                     ("packagesInfo", Packages())
                 )
             ),

@@ -42,6 +42,7 @@ public sealed class ContentPlan
 
         Paths = [.. packs.SelectMany(pack => pack.Paths).OrderBy(path => path.Id)];
         StoreItems = [.. packs.SelectMany(pack => pack.StoreItems)];
+        GymExercises = [.. packs.SelectMany(pack => pack.GymExercises)];
         var config = areaFolders
             .Where(area => area.Name == SourceTree.ConfigArea)
             .Select(area => packOf[area.Folder])
@@ -97,6 +98,8 @@ public sealed class ContentPlan
     internal IReadOnlyList<PathDraft> Paths { get; }
 
     internal IReadOnlyList<object> StoreItems { get; }
+
+    internal IReadOnlyList<object> GymExercises { get; }
 
     internal Configuration Configuration { get; }
 
