@@ -15,11 +15,14 @@ public sealed partial class AppTransition
 
     public Action? CooldownFinish { get; set; }
 
+    /// <summary>The header before an exercise (false) or a set (true), when the caller has texts of its own.</summary>
+    public Func<bool, string>? Header { get; set; }
+
     private static float HeaderAside => 2 * World.ScreenSize.X;
 
     private void StartPause(bool isBlank, bool isSet)
     {
-        exerciseHeader.Value = Texts.Get(isSet ? "kTransitionSet" : "kTransitionExercise");
+        exerciseHeader.Value = Header?.Invoke(isSet) ?? Texts.Get(isSet ? "kTransitionSet" : "kTransitionExercise");
         exerciseHeader.At(HeaderAside, exerciseHeader.Node.AnchoredPosition.Y);
         Panels
             .Close()
