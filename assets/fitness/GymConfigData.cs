@@ -35,7 +35,10 @@ static class GymConfigData
         for (var i = 0; i < exercises.Count; i++)
         {
             if ((int)exercises[i]["id"]! != i + 1)
-                throw new SourceException(pack.Folder.PathOf(Catalogue), $"exercise {i + 1} is missing or out of order");
+                throw new SourceException(
+                    pack.Folder.PathOf(Catalogue),
+                    $"exercise {i + 1} is missing or out of order"
+                );
         }
 
         pack.Data(
@@ -52,12 +55,10 @@ static class GymConfigData
                             ["name"] = Named(category["name"], pack),
                         }
                 ),
-                ["exercises"] = new JsonArray(
-                    [
-                        .. catalogue["poses"]!.AsArray().Select(pose => Exercise(pose!.AsObject(), places, pack)),
-                        .. exercises.Select(exercise => Exercise(exercise, places, pack)),
-                    ]
-                ),
+                ["exercises"] = new JsonArray([
+                    .. catalogue["poses"]!.AsArray().Select(pose => Exercise(pose!.AsObject(), places, pack)),
+                    .. exercises.Select(exercise => Exercise(exercise, places, pack)),
+                ]),
                 ["characters"] = Array(
                     catalogue["trainers"]!.AsArray(),
                     (trainer, _) =>
@@ -70,20 +71,18 @@ static class GymConfigData
                             ["face"] = trainer["face"]!.DeepClone(),
                         }
                 ),
-                ["backgrounds"] = new JsonArray(
-                    [
-                        .. Backgrounds.Select(
-                            (background, index) =>
-                                (JsonNode)
-                                    new JsonObject
-                                    {
-                                        ["id"] = index + 1,
-                                        ["name"] = background.Name,
-                                        ["color"] = background.Color,
-                                    }
-                        ),
-                    ]
-                ),
+                ["backgrounds"] = new JsonArray([
+                    .. Backgrounds.Select(
+                        (background, index) =>
+                            (JsonNode)
+                                new JsonObject
+                                {
+                                    ["id"] = index + 1,
+                                    ["name"] = background.Name,
+                                    ["color"] = background.Color,
+                                }
+                    ),
+                ]),
                 ["musics"] = new JsonObject([.. Enumerable.Range(1, 5).Select(type => Pair($"{type}", MusicPieces))]),
                 ["localization"] = Texts(pack),
             }
@@ -104,11 +103,13 @@ static class GymConfigData
             new
             {
                 exercises = list,
-                trainers = catalogue["trainers"]!.AsArray().Select(trainer => new
-                {
-                    id = (int)trainer!["id"]!,
-                    costumes = trainer["costumes"]!.AsArray().Select(costume => (int)costume!).ToArray(),
-                }),
+                trainers = catalogue["trainers"]!
+                    .AsArray()
+                    .Select(trainer => new
+                    {
+                        id = (int)trainer!["id"]!,
+                        costumes = trainer["costumes"]!.AsArray().Select(costume => (int)costume!).ToArray(),
+                    }),
                 backgrounds = Enumerable.Range(1, Backgrounds.Length).ToArray(),
             }
         );
@@ -150,9 +151,13 @@ static class GymConfigData
     // Every name and text has each of the five languages, and nothing else.
     static JsonObject Named(JsonNode? node, Pack pack)
     {
-        var texts = node?.AsObject() ?? throw new SourceException(pack.Folder.PathOf("gymTexts.json"), "a text is missing");
+        var texts =
+            node?.AsObject() ?? throw new SourceException(pack.Folder.PathOf("gymTexts.json"), "a text is missing");
         if (Languages.FirstOrDefault(language => texts[language].AsText() is not { Length: > 0 }) is { } missing)
-            throw new SourceException(pack.Folder.PathOf("gymTexts.json"), $"\"{texts.ToJsonString()}\" has no {missing} text");
+            throw new SourceException(
+                pack.Folder.PathOf("gymTexts.json"),
+                $"\"{texts.ToJsonString()}\" has no {missing} text"
+            );
         return (JsonObject)texts.DeepClone();
     }
 

@@ -38,7 +38,15 @@ public sealed class GymTests : ServiceTest
             Assert.InRange(list[0], 1, 4);
             Assert.InRange(list[^1], 17, 20);
             days.Add(list);
-            await Guest.CallAsync("writeGymWorkout", new { workoutIndex = day, gymIdList = list, gymLevel = level });
+            await Guest.CallAsync(
+                "writeGymWorkout",
+                new
+                {
+                    workoutIndex = day,
+                    gymIdList = list,
+                    gymLevel = level,
+                }
+            );
         }
 
         Assert.True(days.Distinct(new SameList()).Count() > 1);
@@ -60,7 +68,12 @@ public sealed class GymTests : ServiceTest
     public async Task OnlyTheDayThatIsDueMovesTheWorkoutOnAndThatOutlastsARestart()
     {
         var list = await WorkoutAsync();
-        var done = new { workoutIndex = 1, gymIdList = list, gymLevel = 1 };
+        var done = new
+        {
+            workoutIndex = 1,
+            gymIdList = list,
+            gymLevel = 1,
+        };
 
         var first = await Guest.CallAsync("writeGymWorkout", done);
         Assert.Equal((Reply.Accepted, 2), (first.Statuses, first.Int("workoutIndex")));
@@ -69,9 +82,17 @@ public sealed class GymTests : ServiceTest
         Assert.Equal(2, (await Guest.CallAsync("writeGymWorkout", done)).Int("workoutIndex"));
         Assert.Equal(
             2,
-            (await Guest.CallAsync("writeGymWorkout", new { workoutIndex = 7, gymIdList = list, gymLevel = 1 })).Int(
-                "workoutIndex"
-            )
+            (
+                await Guest.CallAsync(
+                    "writeGymWorkout",
+                    new
+                    {
+                        workoutIndex = 7,
+                        gymIdList = list,
+                        gymLevel = 1,
+                    }
+                )
+            ).Int("workoutIndex")
         );
         await Server.RestartAsync();
         Assert.Equal(2, (await Guest.CallAsync("getGymProfile")).Int("gymUserProfile.workoutIndex"));
@@ -85,7 +106,10 @@ public sealed class GymTests : ServiceTest
         Assert.Equal(await WorkoutAsync(), changed.Ints("workoutExerciseList"));
 
         foreach (var level in new[] { 0, 4 })
-            Assert.Equal(Reply.Rejected, (await Guest.CallAsync("updateGymDifficulty", new { gymLevel = level })).Statuses);
+            Assert.Equal(
+                Reply.Rejected,
+                (await Guest.CallAsync("updateGymDifficulty", new { gymLevel = level })).Statuses
+            );
         Assert.Equal(2, (await Guest.CallAsync("getGymProfile")).Int("gymUserProfile.gymDifficulty"));
     }
 
@@ -142,7 +166,10 @@ public sealed class GymTests : ServiceTest
     [Fact]
     public async Task WritesOfTrainingsAndExercisesAcceptOnlyKnownExercises()
     {
-        Assert.Equal(Reply.Accepted, (await Guest.CallAsync("writeGymTraining", new { gymIdList = new[] { 5, 6 } })).Statuses);
+        Assert.Equal(
+            Reply.Accepted,
+            (await Guest.CallAsync("writeGymTraining", new { gymIdList = new[] { 5, 6 } })).Statuses
+        );
         Assert.Equal(Reply.Accepted, (await Guest.CallAsync("writeGymActivity", new { gymId = 12 })).Statuses);
         Assert.Equal(
             Reply.Rejected,

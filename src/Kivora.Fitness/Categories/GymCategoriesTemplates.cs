@@ -34,7 +34,9 @@ internal static class GymCategoriesTemplates
         item = tile.Node.Attach<GymCategoryItem>();
         tile.Face.Add(Ui.Disc(Color.White.WithAlpha(0.3f), 170).Pin(Anchor.Left, 30, 0));
         tile.Face.Add(Ui.Icon("fitness/" + Pictures[index % Pictures.Length], 140).Pin(Anchor.Left, 45, 0));
-        item.nameText = tile.Face.Add(Ui.Label("", 620, 100).Tinted(Color.White).Aligned(new(0, 0.5f)).Pin(Anchor.Left, 230, 0));
+        item.nameText = tile.Face.Add(
+            Ui.Label("", 620, 100).Tinted(Color.White).Aligned(new(0, 0.5f)).Pin(Anchor.Left, 230, 0)
+        );
         item.SetData(category.ID, category.NameText.Current);
         return item;
     }
@@ -53,7 +55,11 @@ internal static class GymCategoriesTemplates
                 .Anchored(Anchor.TopRight)
                 .At(-30, -30)
         );
-        popup.grid = popup.container.Add(Ui.Node("Grid", 3 * DetailCell + 40, 3 * DetailCellHeight + 40).At(0, -60).AsGrid(new Vector2(DetailCell, DetailCellHeight), 20, columns: 3));
+        popup.grid = popup.container.Add(
+            Ui.Node("Grid", 3 * DetailCell + 40, 3 * DetailCellHeight + 40)
+                .At(0, -60)
+                .AsGrid(new Vector2(DetailCell, DetailCellHeight), 20, columns: 3)
+        );
         return root;
     }
 
@@ -64,21 +70,34 @@ internal static class GymCategoriesTemplates
         var tile = Ui.Tile(DetailCell, DetailCellHeight, Palette.Quiet, () => item!.OnButtonClicked()).Named(name);
         item = tile.Node.Attach<GymCategoryDetailItem>();
         tile.Face.Add(Ui.Box(Color.White, DetailCell - 30, 190, 30).Pin(Anchor.Top, 0, -15));
-        item.exerciseIcon = tile.Face.Add(new Node("Icon").Sized(180, 180).Pin(Anchor.Top, 0, -20).Attach(new Image { KeepAspect = true }));
-        item.name = tile.Face.Add(Ui.Text("", TypeStyle.Label with { Size = 36, MinSize = 26 }, DetailCell - 24, 100).Pin(Anchor.Bottom, 0, 10));
+        item.exerciseIcon = tile.Face.Add(
+            new Node("Icon").Sized(180, 180).Pin(Anchor.Top, 0, -20).Attach(new Image { KeepAspect = true })
+        );
+        item.name = tile.Face.Add(
+            Ui.Text("", TypeStyle.Label with { Size = 36, MinSize = 26 }, DetailCell - 24, 100)
+                .Pin(Anchor.Bottom, 0, 10)
+        );
         return item;
     }
 
     [Template("GymExerciseSettings")]
     private static Node Settings()
     {
-        var (root, panel) = GymSlide.Frame<GymExerciseSettingsController>("GymExerciseSettings", 920, 760, out var popup);
+        var (root, panel) = GymSlide.Frame<GymExerciseSettingsController>(
+            "GymExerciseSettings",
+            920,
+            760,
+            out var popup
+        );
         popup.mainContent = panel;
         popup.header = panel.Add(Ui.Title("", 720, 120).Pin(Anchor.Top, -40, -50));
         panel.Add(
             Ui.RoundButton(Glyphs.Close, Palette.Stop, popup.Back).Named("Close").Anchored(Anchor.TopRight).At(-30, -30)
         );
-        popup.buttons = [.. Enumerable.Range(1, 3).Select(count => panel.Add(SetButton(count).At((count - 2) * 280, -60)))];
+        popup.buttons =
+        [
+            .. Enumerable.Range(1, 3).Select(count => panel.Add(SetButton(count).At((count - 2) * 280, -60))),
+        ];
         return root;
     }
 

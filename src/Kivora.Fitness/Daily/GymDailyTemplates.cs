@@ -22,7 +22,12 @@ internal static class GymDailyTemplates
                             .At(0, DifficultyY)
                     );
                     var face = screen.difficultyPopupButton.Face;
-                    screen.difficultyImage = face.Add(new Node("Level").Sized(104, 104).Pin(Anchor.Left, 36, 4).Attach(new Image { KeepAspect = true }));
+                    screen.difficultyImage = face.Add(
+                        new Node("Level")
+                            .Sized(104, 104)
+                            .Pin(Anchor.Left, 36, 4)
+                            .Attach(new Image { KeepAspect = true })
+                    );
                     screen.difficultyText = face.Add(Ui.Label("", 300, 90).Pin(Anchor.Left, 160, 4));
                     face.Add(Ui.Icon(Glyphs.Down, 56).Tinted(Palette.SoftText).Pin(Anchor.Right, -40, 4));
 
@@ -37,7 +42,12 @@ internal static class GymDailyTemplates
     [Template("GymDifficultyPopup")]
     private static Node DifficultyPopup()
     {
-        var (root, panel) = GymSlide.Frame<GymDifficultyPopupController>("GymDifficultyPopup", 920, 1060, out var popup);
+        var (root, panel) = GymSlide.Frame<GymDifficultyPopupController>(
+            "GymDifficultyPopup",
+            920,
+            1060,
+            out var popup
+        );
         popup.content = panel;
         (popup.easyButton, popup.normalButton, popup.hardButton) = (
             panel.Add(Level("Easy", "easy", 300)),

@@ -1,3 +1,5 @@
+using Kivora.Fitness.Trainer;
+
 namespace Kivora.Fitness;
 
 /// <summary>
@@ -85,7 +87,8 @@ public sealed class GymDailyWorkoutScreenController : KRBaseComponent
             DrawScreen();
     }
 
-    private Node Canvas => World.Root.FindByTag(GymTags.Canvas) ?? throw new InvalidOperationException("No fitness canvas.");
+    private Node Canvas =>
+        World.Root.FindByTag(GymTags.Canvas) ?? throw new InvalidOperationException("No fitness canvas.");
 
     private static string DifficultyName(int difficulty) =>
         difficulty switch
@@ -155,6 +158,8 @@ public sealed class GymDailyWorkoutScreenController : KRBaseComponent
             yield break;
         }
 
+        // The exercise screen covers the way with an overlay of its own until its content is in.
+        hideOverylay();
         KRSoundFXManager.instance.PlayDailyWorkoutButtonSFX();
         GymSceneManager.instance.OpenScreen(
             GymScreen.ExerciseScreen,

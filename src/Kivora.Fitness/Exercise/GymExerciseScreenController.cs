@@ -1,3 +1,5 @@
+using Kivora.Fitness.Trainer;
+
 namespace Kivora.Fitness;
 
 /// <summary>
@@ -99,7 +101,8 @@ public sealed class GymExerciseScreenController : KRBaseComponent
         timer.ExerciseEnd = OnExerciseEnd;
     }
 
-    protected override void OnStart() => setText.Value = GymConfigManager.instance.Localization.Current(GymText.ExerciseSetText);
+    protected override void OnStart() =>
+        setText.Value = GymConfigManager.instance.Localization.Current(GymText.ExerciseSetText);
 
     protected override void OnEnable() => GymSceneManager.instance.Activate3DModels();
 
@@ -203,7 +206,9 @@ public sealed class GymExerciseScreenController : KRBaseComponent
             Exercises.CountdownSound = clip;
             countdown = true;
         });
-        yield return Wait.Until(() => thisRun != run || (clips && music && voices && atlas && countdown && appTransition is not null));
+        yield return Wait.Until(() =>
+            thisRun != run || (clips && music && voices && atlas && countdown && appTransition is not null)
+        );
         if (thisRun != run)
             yield break;
 
@@ -257,7 +262,8 @@ public sealed class GymExerciseScreenController : KRBaseComponent
         var i = Exercises.CurrentAudioIndex;
         if (i >= 1 && Exercises.CurrentType == Exercises.PreviousType)
             return;
-        var clip = i == 0 ? Exercises.FirstMusicClip()
+        var clip =
+            i == 0 ? Exercises.FirstMusicClip()
             : IsTraining ? Exercises.GetMusicClip()
             : Exercises.NextMusicClip();
         Sound.StopGymMusic();
@@ -353,9 +359,19 @@ public sealed class GymExerciseScreenController : KRBaseComponent
                     () => WriteFailed("WriteGymWorkout failed")
                 );
         else if (IsTraining)
-            api.WriteGymTraining(profile.ProfileId, exercises).Then(this, reply => Written(reply, thisRun, "WriteGymTraining failed"), () => WriteFailed("WriteGymTraining failed"));
+            api.WriteGymTraining(profile.ProfileId, exercises)
+                .Then(
+                    this,
+                    reply => Written(reply, thisRun, "WriteGymTraining failed"),
+                    () => WriteFailed("WriteGymTraining failed")
+                );
         else
-            api.WriteGymActivity(profile.ProfileId, exercises[0]).Then(this, reply => Written(reply, thisRun, "WriteGymActivity failed"), () => WriteFailed("WriteGymActivity failed"));
+            api.WriteGymActivity(profile.ProfileId, exercises[0])
+                .Then(
+                    this,
+                    reply => Written(reply, thisRun, "WriteGymActivity failed"),
+                    () => WriteFailed("WriteGymActivity failed")
+                );
     }
 
     private void Written(ServerReply reply, int thisRun, string failure)
@@ -384,7 +400,10 @@ public sealed class GymExerciseScreenController : KRBaseComponent
         else
         {
             sounds.PlayExerciseCompleteSFX();
-            Analytics.Custom(IsTraining ? "GymTrainingFinished" : "GymExerciseFinishedFromExercises", ("category", CategoryId));
+            Analytics.Custom(
+                IsTraining ? "GymTrainingFinished" : "GymExerciseFinishedFromExercises",
+                ("category", CategoryId)
+            );
             popup = IsTraining ? GymPopup.GymTrainingSummary : GymPopup.ExerciseSummary;
         }
 

@@ -26,7 +26,9 @@ internal static class GymExerciseTemplates
                     var sets = node.Add(Ui.Pill(420, 112).Named("Sets").Anchored(Anchor.Top).At(0, TopY));
                     screen.setCount = sets.Node;
                     screen.setText = sets.Node.Add(Ui.Label("", 240, 80).Aligned(new(1, 0.5f)).Pin(Anchor.Left, 40, 4));
-                    screen.setCountText = sets.Node.Add(Ui.Figure("1", 72, 110).Tinted(Palette.Choice.Face).Pin(Anchor.Right, -50, 4));
+                    screen.setCountText = sets.Node.Add(
+                        Ui.Figure("1", 72, 110).Tinted(Palette.Choice.Face).Pin(Anchor.Right, -50, 4)
+                    );
                     screen.timer = node.Add(Timer());
                 }
             );
@@ -39,7 +41,9 @@ internal static class GymExerciseTemplates
         timer.actionColor = Palette.Go.Face;
         node.Add(Ui.Disc(Palette.Text.WithAlpha(0.12f), TimerSize).At(0, -10));
         timer.textBg = node.Add(Ui.Disc(Color.White, TimerSize));
-        timer.line = node.Add(Ui.Node("Track", TimerSize - 40, TimerSize - 40).Attach(new Arc { Thickness = 30 }).Tinted(Palette.Well)).Node;
+        timer.line = node.Add(
+            Ui.Node("Track", TimerSize - 40, TimerSize - 40).Attach(new Arc { Thickness = 30 }).Tinted(Palette.Well)
+        ).Node;
         timer.circle = node.Add(Ui.Node("Ring", TimerSize - 40, TimerSize - 40).Attach(new Arc { Thickness = 30 }));
         timer.timerText = node.Add(Ui.Figure("", 130, 200).At(0, 4));
         return timer;
@@ -77,34 +81,54 @@ internal static class GymExerciseTemplates
 
     [Template(nameof(GymPopup.DailyWorkoutSummary))]
     private static Node DailyWorkoutSummary() =>
-        Summary(GymPopup.DailyWorkoutSummary, 1260, (summary, panel) =>
-        {
-            summary.descriptionText = panel.Add(Ui.Body("", 780, 180).Pin(Anchor.Top, 0, -360));
-            summary.bottomText = panel.Add(Ui.Note("", 780, 70).Pin(Anchor.Top, 0, -560));
-            summary.categoryButton = panel.Add(
-                Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160).Named("MoreExercises").Pin(Anchor.Bottom, 0, 250)
-            );
-            summary.mainAppButton = panel.Add(
-                Ui.Button("", Palette.Go, summary.PressMainApp, 700, 160, Glyphs.Home).Named("ToGames").Pin(Anchor.Bottom, 0, 60)
-            );
-        });
+        Summary(
+            GymPopup.DailyWorkoutSummary,
+            1260,
+            (summary, panel) =>
+            {
+                summary.descriptionText = panel.Add(Ui.Body("", 780, 180).Pin(Anchor.Top, 0, -360));
+                summary.bottomText = panel.Add(Ui.Note("", 780, 70).Pin(Anchor.Top, 0, -560));
+                summary.categoryButton = panel.Add(
+                    Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160)
+                        .Named("MoreExercises")
+                        .Pin(Anchor.Bottom, 0, 250)
+                );
+                summary.mainAppButton = panel.Add(
+                    Ui.Button("", Palette.Go, summary.PressMainApp, 700, 160, Glyphs.Home)
+                        .Named("ToGames")
+                        .Pin(Anchor.Bottom, 0, 60)
+                );
+            }
+        );
 
     [Template(nameof(GymPopup.GymTrainingSummary))]
     private static Node TrainingSummary() =>
-        Summary(GymPopup.GymTrainingSummary, 900, (summary, panel) =>
-        {
-            summary.bottomText = panel.Add(Ui.Note("", 780, 70).Pin(Anchor.Top, 0, -370));
-            summary.categoryButton = panel.Add(
-                Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160).Named("Categories").Pin(Anchor.Bottom, 0, 60)
-            );
-        });
+        Summary(
+            GymPopup.GymTrainingSummary,
+            900,
+            (summary, panel) =>
+            {
+                summary.bottomText = panel.Add(Ui.Note("", 780, 70).Pin(Anchor.Top, 0, -370));
+                summary.categoryButton = panel.Add(
+                    Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160)
+                        .Named("Categories")
+                        .Pin(Anchor.Bottom, 0, 60)
+                );
+            }
+        );
 
     [Template(nameof(GymPopup.ExerciseSummary))]
     private static Node ExerciseSummary() =>
-        Summary(GymPopup.ExerciseSummary, 820, (summary, panel) =>
-            summary.categoryButton = panel.Add(
-                Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160).Named("Categories").Pin(Anchor.Bottom, 0, 60)
-            ));
+        Summary(
+            GymPopup.ExerciseSummary,
+            820,
+            (summary, panel) =>
+                summary.categoryButton = panel.Add(
+                    Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160)
+                        .Named("Categories")
+                        .Pin(Anchor.Bottom, 0, 60)
+                )
+        );
 
     private static Node Summary(GymPopup kind, float height, Action<GymSummary, Node> fill)
     {

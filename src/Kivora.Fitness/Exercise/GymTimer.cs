@@ -1,3 +1,5 @@
+using Kivora.Fitness.Trainer;
+
 namespace Kivora.Fitness;
 
 /// <summary>
@@ -67,7 +69,12 @@ public sealed class GymTimer : KRBaseComponent
                     Paint(actionColor, ExerciseSeconds);
                     Register(
                         Exercise,
-                        this.Value(ExerciseSeconds + 1, 0, ExerciseSeconds, value => OnValueUpdate(value, ExerciseSeconds + 1))
+                        this.Value(
+                                ExerciseSeconds + 1,
+                                0,
+                                ExerciseSeconds,
+                                value => OnValueUpdate(value, ExerciseSeconds + 1)
+                            )
                             .Then(() =>
                             {
                                 Phase = GymTimerPhase.None;

@@ -26,7 +26,9 @@ public sealed class GymTurnBar : KRBaseComponent
         }
         var width = turnCount * CellSize + (turnCount - 1) * Spacing;
         for (var i = 0; i < turnCount; i++)
-            turnBars.Add(barsRect.Add(Turn.Create(CellSize).At(-width / 2 + CellSize / 2 + i * (CellSize + Spacing), 0)));
+            turnBars.Add(
+                barsRect.Add(Turn.Create(CellSize).At(-width / 2 + CellSize / 2 + i * (CellSize + Spacing), 0))
+            );
     }
 
     public void UpdateTurnBar(int index, GameQuestionState state)

@@ -19,7 +19,12 @@ internal static class GymLoadingTemplates
         tips.Node.Add(Ui.Box(Palette.Well, TipWidth, 300, 40));
         loading.loadingTexts = [tips.Node.Add(Tip("Tip0")), tips.Node.Add(Tip("Tip1"))];
         var row = panel.Add(Ui.Node("Dots", 400, 40).Pin(Anchor.Bottom, 0, 50).AsRow(spacing: 16));
-        loading.dots = [.. Enumerable.Range(0, 5).Select(i => row.Add(Ui.Box(Palette.Choice.Face, 20, 20, Shape.Round).Named($"Dot{i}")))];
+        loading.dots =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => row.Add(Ui.Box(Palette.Choice.Face, 20, 20, Shape.Round).Named($"Dot{i}"))),
+        ];
         foreach (var dot in loading.dots)
             dot.Node.Alpha = 0.5f;
         return root;

@@ -21,7 +21,9 @@ internal static class GymOnboardingTemplates
                     [
                         .. Enumerable
                             .Range(0, Trainers)
-                            .Select(i => grid.Add(Head(i).At((i % 2 - 0.5f) * (Cell + 40), (0.5f - i / 2) * (Cell + 40)))),
+                            .Select(i =>
+                                grid.Add(Head(i).At((i % 2 - 0.5f) * (Cell + 40), (0.5f - i / 2) * (Cell + 40)))
+                            ),
                     ];
                     screen.readyButton = node.Add(
                         Ui.Button("", Palette.Go, screen.ReadyButtonClick, 640, 180).Named("Ready").At(0, -700)

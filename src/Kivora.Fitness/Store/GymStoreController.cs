@@ -1,3 +1,5 @@
+using Kivora.Fitness.Trainer;
+
 namespace Kivora.Fitness;
 
 /// <summary>

@@ -17,8 +17,12 @@ internal static class GymStoreTemplates
                     var card = node.Add(Ui.Card(1000, 900).Named("Rows").Blocking().Pin(Anchor.Bottom, 0, 150)).Node;
                     var header = card.Add(Ui.Pill(640, 110).Named("Header").Pin(Anchor.Top, 0, 55));
                     store.header = header.Node.Add(Ui.Label("", 600, 80).At(0, 4));
-                    store.headBar = card.Add(Ui.Node("Heads", RowWidth, 190).Pin(Anchor.Top, 0, -80).AsRow(spacing: 24));
-                    store.costumeBar = card.Add(Ui.Node("Costumes", RowWidth, 190).Pin(Anchor.Top, 0, -300).AsRow(spacing: 24));
+                    store.headBar = card.Add(
+                        Ui.Node("Heads", RowWidth, 190).Pin(Anchor.Top, 0, -80).AsRow(spacing: 24)
+                    );
+                    store.costumeBar = card.Add(
+                        Ui.Node("Costumes", RowWidth, 190).Pin(Anchor.Top, 0, -300).AsRow(spacing: 24)
+                    );
                     store.mapBar = MapRow(card);
                 }
             );
@@ -27,7 +31,10 @@ internal static class GymStoreTemplates
     {
         var mask = card.Add(Ui.Mask(RowWidth, 200, 30).Named("Maps").Pin(Anchor.Top, 0, -520));
         var content = mask.Node.Add(
-            Ui.Node("Content", 0, 200).Pin(Anchor.Left).AsRow(spacing: MapSpacing, padding: RowPadding).Fitted(width: true)
+            Ui.Node("Content", 0, 200)
+                .Pin(Anchor.Left)
+                .AsRow(spacing: MapSpacing, padding: RowPadding)
+                .Fitted(width: true)
         );
         mask.Node.Attach(
             new ScrollView
@@ -52,8 +59,11 @@ internal static class GymStoreTemplates
         var tile = Ui.Tile(width, height, tone, () => button!.Pressed()).Named(name);
         button = tile.Node.Attach<GymStoreButton>();
         button.border = tile.Face.Add(Ui.Box(Palette.Card.Edge, width - 16, height - 16, 34));
-        tile.Face.Add(Ui.Mask(width - 32, height - 32, 26).Named("Frame")).Node.Add(Ui.Box(Palette.Well, width - 32, height - 32, 26));
-        button.picture = tile.Face.Add(new Node("Picture").Sized(width - 40, height - 40).Attach(new Image { KeepAspect = true }));
+        tile.Face.Add(Ui.Mask(width - 32, height - 32, 26).Named("Frame"))
+            .Node.Add(Ui.Box(Palette.Well, width - 32, height - 32, 26));
+        button.picture = tile.Face.Add(
+            new Node("Picture").Sized(width - 40, height - 40).Attach(new Image { KeepAspect = true })
+        );
         button.tick = tile.Face.Add(Ui.Disc(Palette.Go.Face, 64).Pin(Anchor.TopRight, -4, -4).Inactive()).Node;
         button.tick.Add(Ui.Icon(Glyphs.Tick, 38).Tinted(Color.White));
         return button;

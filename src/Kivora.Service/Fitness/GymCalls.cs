@@ -3,7 +3,12 @@ using System.Text.Json.Nodes;
 namespace Kivora.Service;
 
 /// <summary>The fitness module's profile, workouts, trainings and choices, each for a child of the caller's account.</summary>
-internal sealed class GymCalls(ProfileRepository profiles, GymProfileStore store, GymCatalogue catalogue, LocalCalendar calendar)
+internal sealed class GymCalls(
+    ProfileRepository profiles,
+    GymProfileStore store,
+    GymCatalogue catalogue,
+    LocalCalendar calendar
+)
 {
     private readonly GymWorkouts workouts = new(catalogue);
 
@@ -83,7 +88,11 @@ internal sealed class GymCalls(ProfileRepository profiles, GymProfileStore store
     private JsonObject UpdatePreferences(Request request)
     {
         var state = store.Of(profiles.NamedIn(request));
-        var (model, costume, background) = (request.Int("modelId"), request.Int("costumeId"), request.Int("backgroundId"));
+        var (model, costume, background) = (
+            request.Int("modelId"),
+            request.Int("costumeId"),
+            request.Int("backgroundId")
+        );
         if (
             !catalogue.CostumesOfTrainer.TryGetValue(model, out var costumes)
             || !costumes.Contains(costume)

@@ -24,11 +24,13 @@ internal sealed record GymCatalogue(
             var root = new Fields(json.RootElement);
             return new GymCatalogue(
                 [.. root.Objects("exercises").Select(ReadExercise)],
-                root.Objects("trainers").ToDictionary(trainer => trainer.Int("id", least: 1), trainer => trainer.Ints("costumes")),
+                root.Objects("trainers")
+                    .ToDictionary(trainer => trainer.Int("id", least: 1), trainer => trainer.Ints("costumes")),
                 root.Ints("backgrounds").ToHashSet()
             );
         }
-        catch (Exception e) when (e is Refusal or JsonException or InvalidOperationException or IOException or ArgumentException)
+        catch (Exception e)
+            when (e is Refusal or JsonException or InvalidOperationException or IOException or ArgumentException)
         {
             throw new ServiceStartException(StartFailure.ContentDamaged, file, e);
         }

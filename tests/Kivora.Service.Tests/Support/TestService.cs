@@ -170,7 +170,14 @@ internal sealed class TestService : IAsyncDisposable
     // Four exercises in each of five categories: warm-ups, three of livelier types, and stretches.
     private static string GymFixture()
     {
-        int[][] types = [[1, 1, 1, 1], [2, 4, 3, 4], [3, 4, 2, 3], [2, 4, 3, 2], [5, 5, 5, 5]];
+        int[][] types =
+        [
+            [1, 1, 1, 1],
+            [2, 4, 3, 4],
+            [3, 4, 2, 3],
+            [2, 4, 3, 2],
+            [5, 5, 5, 5],
+        ];
         var exercises = types.SelectMany(
             (kinds, category) =>
                 kinds.Select(
@@ -188,7 +195,11 @@ internal sealed class TestService : IAsyncDisposable
             new
             {
                 exercises,
-                trainers = new[] { new { id = 1, costumes = new[] { 1, 2 } }, new { id = 2, costumes = new[] { 3, 4 } } },
+                trainers = new[]
+                {
+                    new { id = 1, costumes = new[] { 1, 2 } },
+                    new { id = 2, costumes = new[] { 3, 4 } },
+                },
                 backgrounds = new[] { 1, 2, 3 },
             }
         );

@@ -356,6 +356,20 @@ public sealed partial class KRAddressablesManager
         return list.Contains(null) ? null : [.. list.OfType<T>()];
     }
 
+    // As with the store's pictures, a clip that is missing is logged and left out; the load fails only when none is found.
+    private static List<AudioClip>? FoundClips(ContentLibrary content, IReadOnlyList<string> keys)
+    {
+        var found = new List<AudioClip>();
+        foreach (var key in keys)
+        {
+            if (content.FindClip(key) is { } clip)
+                found.Add(clip);
+            else
+                KRLogManager.Warning($"The clip \"{key}\" is missing.");
+        }
+        return found.Count > 0 || keys.Count == 0 ? found : null;
+    }
+
     private static List<T>? NoneIfEmpty<T>(List<T> list) => list.Count == 0 ? null : list;
 
     private void Template(
@@ -393,7 +407,7 @@ public sealed partial class KRAddressablesManager
             kind,
             begin,
             BundlesOfKeys(keys),
-            content => AllOrNone(keys.Select(content.FindClip)),
+            content => FoundClips(content, keys),
             logsEach ? item => $"sound {((AudioClip)item).Name} downloaded" : null,
             callback,
             tryCount,

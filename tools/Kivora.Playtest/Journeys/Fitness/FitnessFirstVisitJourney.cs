@@ -15,15 +15,24 @@ public sealed class FitnessFirstVisitJourney : Journey
     {
         driver.WaitForMenu();
         driver.EnterFitness();
-        driver.Check(GymSceneManager.instance.CurrentScreen == GymScreen.OnboardingScreen, "a first visit begins with the choice of a trainer");
+        driver.Check(
+            GymSceneManager.instance.CurrentScreen == GymScreen.OnboardingScreen,
+            "a first visit begins with the choice of a trainer"
+        );
         driver.Shot("choose a trainer");
-        driver.Check(!driver.CanTap("Ready") || !driver.Find("Ready").Get<Button>().Interactable, "nothing is ready before a trainer is chosen");
+        driver.Check(
+            !driver.CanTap("Ready") || !driver.Find("Ready").Get<Button>().Interactable,
+            "nothing is ready before a trainer is chosen"
+        );
 
         driver.Tap("Head3");
         driver.Tap("Head1");
         driver.Shot("trainer chosen");
         driver.Tap("Ready");
-        driver.WaitUntil(() => GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen && driver.Sees("Start"), 30);
+        driver.WaitUntil(
+            () => GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen && driver.Sees("Start"),
+            30
+        );
         var profile = FitnessSteps.Profile;
         driver.Check(
             profile is { ModelId: ChosenTrainer, BackgroundId: 1, WorkoutIndex: 1 }
@@ -48,20 +57,26 @@ public sealed class FitnessFirstVisitJourney : Journey
         driver.WaitForCooldown();
         driver.Wait(4);
         driver.Shot("cooldown");
-        driver.WaitForPart(GymTimerPhase.Intro);
+        driver.WaitForPart(GymTimerPhase.Action);
         driver.Check(run.TurnBar.Turns[0].State == GameQuestionState.Right, "the first exercise is ticked off");
 
         var summary = driver.WaitForSummary();
         driver.Wait(1);
         driver.Shot("the day's summary");
-        driver.Check(summary.Kind == GymPopup.DailyWorkoutSummary && profile.WorkoutIndex == 2, "the day is done and the next one is due");
+        driver.Check(
+            summary.Kind == GymPopup.DailyWorkoutSummary && profile.WorkoutIndex == 2,
+            "the day is done and the next one is due"
+        );
 
         driver.Tap("ToGames");
         driver.WaitForMenu();
         driver.Wait(2);
         driver.Shot("back to the games");
         driver.EnterFitness();
-        driver.Check(GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen, "the next visit opens the daily workout");
+        driver.Check(
+            GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen,
+            "the next visit opens the daily workout"
+        );
         driver.Wait(1);
         driver.Check(driver.Sees("Day 2"), "it is day 2");
         driver.Shot("day 2");

@@ -17,13 +17,22 @@ public static class FitnessSteps
     public static void EnterFitness(this Driver driver)
     {
         driver.OpenTab(MenuTab.Fitness);
-        driver.WaitUntil(() => driver.World.Root.Find<AppTransition>() is null && GymSceneManager.instance.CurrentScreen != GymScreen.None && OpeningDone(driver), 30);
+        driver.WaitUntil(
+            () =>
+                driver.World.Root.Find<AppTransition>() is null
+                && GymSceneManager.instance.CurrentScreen != GymScreen.None
+                && OpeningDone(driver),
+            30
+        );
     }
 
     public static void StartDailyWorkout(this Driver driver)
     {
         driver.Tap("Start");
-        driver.WaitUntil(() => driver.Run() is { Transition: not null } && GymExerciseManager.instance.exerciseStarted, 40);
+        driver.WaitUntil(
+            () => driver.Run() is { Transition: not null } && GymExerciseManager.instance.exerciseStarted,
+            40
+        );
     }
 
     /// <summary>Waits for the run under way to end in its summary.</summary>
@@ -43,7 +52,8 @@ public static class FitnessSteps
     private static bool OpeningDone(Driver driver) =>
         GymSceneManager.instance.CurrentScreen switch
         {
-            GymScreen.OnboardingScreen => driver.World.Root.Find<GymOnboardingScreenController>() is not null && driver.Sees("Head1"),
+            GymScreen.OnboardingScreen => driver.World.Root.Find<GymOnboardingScreenController>() is not null
+                && driver.Sees("Head1"),
             GymScreen.DailyWorkoutScreen => driver.Sees("Start"),
             _ => true,
         };
