@@ -55,7 +55,7 @@ internal static class GymExerciseTemplates
         var (root, panel) = GymSlide.Frame<GymPauseMenuController>(nameof(GymPopup.PauseMenu), 920, 1080, out var menu);
         menu.content = panel;
         panel.Add(Ui.Emblem("fitness/pause").Pin(Anchor.Top, 0, 130));
-        panel.Add(Ui.Title("").Named("Paused").Pin(Anchor.Top, 0, -190));
+        menu.pausedText = panel.Add(Ui.Title("").Named("Paused").Pin(Anchor.Top, 0, -190));
         menu.continueButton = panel.Add(
             Ui.Button("", Palette.Go, menu.ContinueButtonClicked, 680, 170, Glyphs.Play).Named("Continue").At(0, 170)
         );
@@ -66,7 +66,7 @@ internal static class GymExerciseTemplates
             Switch("Music", menu.MuteMusicButtonClicked, 190, -20, out menu.musicImage, out menu.musicLabel)
         );
         menu.endExerciseButton = panel.Add(
-            Ui.Button("", Palette.Stop, menu.EndExerciseButtonClicked, 680, 150).Named("End").At(0, -330)
+            Ui.Button("", Palette.Stop, menu.EndExerciseButtonClicked, 680, 150).Named("Exit").At(0, -330)
         );
         return root;
     }
@@ -95,7 +95,7 @@ internal static class GymExerciseTemplates
                 );
                 summary.mainAppButton = panel.Add(
                     Ui.Button("", Palette.Go, summary.PressMainApp, 700, 160, Glyphs.Home)
-                        .Named("ToGames")
+                        .Named("BackToGames")
                         .Pin(Anchor.Bottom, 0, 60)
                 );
             }

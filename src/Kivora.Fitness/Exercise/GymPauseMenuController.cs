@@ -13,6 +13,7 @@ public sealed class GymPauseMenuController : KRBaseComponent
     internal Image musicImage = null!;
     internal Image soundImage = null!;
     internal Text musicLabel = null!;
+    internal Text pausedText = null!;
     internal Text soundLabel = null!;
     private bool isLeaving;
 
@@ -76,6 +77,7 @@ public sealed class GymPauseMenuController : KRBaseComponent
     {
         SetState();
         var texts = GymConfigManager.instance.Localization;
+        pausedText.Value = texts.Current(GymText.EpPausedText);
         continueButton.Label!.Value = texts.Current(GymText.EpResumeButtonText);
         soundLabel.Value = texts.Current(GymText.EpVoiceButtonText);
         musicLabel.Value = texts.Current(GymText.EpMusicButtonText);

@@ -22,7 +22,8 @@ internal static class GymTabBarTemplates
 
     private static GymTabItem Item(string icon, int index)
     {
-        var node = Ui.Node(icon, 200, 170);
+        // The way out is named as such, for whoever looks for the way back.
+        var node = Ui.Node(index == GymTabBar.MainApp ? "BackToGames" : icon, 200, 170);
         var item = node.Attach(new GymTabItem { itemIndex = index });
         item.shineIcon = node.Add(Ui.Box(Palette.ChoiceWell, 196, 150).Inactive()).Node;
         item.tabItemIcon = node.Add(Ui.Icon("fitness/" + icon, 124).Named("Icon")).Node;

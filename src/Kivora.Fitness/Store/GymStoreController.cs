@@ -202,6 +202,7 @@ public sealed class GymStoreController : KRBaseComponent
         for (var i = 0; i < costumeButtons.Count && i < costumes.Count; i++)
         {
             costumeButtons[i].SetData(costumes[i], spriteAtlas?.FindSprite($"costume_{costumes[i]}"));
+            costumeButtons[i].Node.Name = $"Costume{costumes[i]}";
             costumeButtons[i].SetStatus(false);
         }
         currentCostume = costumes[0];

@@ -68,7 +68,7 @@ public sealed class FitnessFirstVisitJourney : Journey
             "the day is done and the next one is due"
         );
 
-        driver.Tap("ToGames");
+        driver.Tap("BackToGames");
         driver.WaitForMenu();
         driver.Wait(2);
         driver.Shot("back to the games");

@@ -26,6 +26,53 @@ public static class FitnessSteps
         );
     }
 
+    /// <summary>Enters the module for the first time and chooses a trainer, to stand at the daily workout.</summary>
+    public static void EnterWithTrainer(this Driver driver, int trainer = 1)
+    {
+        driver.WaitForMenu();
+        driver.EnterFitness();
+        driver.Tap($"Head{trainer}");
+        driver.Tap("Ready");
+        driver.WaitUntil(
+            () => GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen && driver.Sees("Start"),
+            30
+        );
+        driver.Wait(1);
+    }
+
+    /// <summary>Opens a category's detail from the categories tab.</summary>
+    public static GymCategoryDetailPopupController OpenCategory(this Driver driver, int category)
+    {
+        if (GymSceneManager.instance.CurrentScreen != GymScreen.CategoriesScreen)
+            driver.Tap("tab-categories");
+        driver.Tap($"Category{category}");
+        driver.WaitUntil(
+            () =>
+                driver.World.Root.Find<GymCategoryDetailPopupController>() is { Items.Count: > 1 }
+                && driver.CanTap("Workout"),
+            20
+        );
+        driver.Wait(0.5f);
+        return driver.World.Root.Find<GymCategoryDetailPopupController>()!;
+    }
+
+    /// <summary>Pauses the run with its button, and waits for the menu.</summary>
+    public static void Pause(this Driver driver)
+    {
+        driver.Tap("Pause");
+        driver.WaitUntil(
+            () => driver.World.Root.Find<GymPauseMenuController>() is not null && driver.CanTap("Continue"),
+            10
+        );
+        driver.Wait(0.5f);
+    }
+
+    public static void Continue(this Driver driver)
+    {
+        driver.Tap("Continue");
+        driver.WaitUntil(() => driver.World.Root.Find<GymPauseMenuController>() is null, 10);
+    }
+
     public static void StartDailyWorkout(this Driver driver)
     {
         driver.Tap("Start");
