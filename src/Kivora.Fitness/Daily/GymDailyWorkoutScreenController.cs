@@ -116,6 +116,10 @@ public sealed class GymDailyWorkoutScreenController : KRBaseComponent
         trainer.LoadCharacter(Profile.ModelId, Profile.CostumeId, () => loaded = true);
         yield return Wait.Until(() => loaded && spriteAtlas is not null);
 
+        // The loading pop-up goes at a whole share, which a load that found everything here never reports.
+        if (World.Root.Find<GymLoadingController>() is not null)
+            GymConfigManager.instance.DownloadPercent = 1;
+
         trainer.SetRendererStatus(true);
         trainer.PlayIdleAnimation();
         trainer.PlayBlends(IdleSmile);

@@ -59,7 +59,7 @@ public sealed partial class KRAddressablesManager
         int tryCount = 0
     ) =>
         Size(
-            BundlesOfKeys(TrainerKeys(modelId, costumeId)),
+            TrainerBundles(TrainerKeys(modelId, costumeId)),
             callback,
             tryCount,
             again => GymGetCurrentDownloadSizeForModel(modelId, costumeId, callback, again)
@@ -91,7 +91,7 @@ public sealed partial class KRAddressablesManager
         return WithProgress(
             GymCharacterAndCostume,
             $"{keys[0]},{keys[1]} download begin",
-            BundlesOfKeys(keys),
+            TrainerBundles(keys),
             _ => AllOrNone(keys.Select(key => Templates.Library.Find(key))),
             onPercentUpdate,
             callback,
@@ -342,6 +342,10 @@ public sealed partial class KRAddressablesManager
 
     private static string[] TrainerKeys(int characterId, int costumeId) =>
         [$"Character_{characterId}", $"Costume_{costumeId}"];
+
+    // A trainer whose keys no bundle offers is built by code from what the first load brings.
+    private List<string> TrainerBundles(string[] keys) =>
+        BundlesOfKeys(keys) is [_, ..] offered ? offered : [.. World.Content.BundlesLabelled(GymFirstLoadLabel)];
 
     private List<string> BundlesOfKeys(IEnumerable<string> keys) =>
         [.. keys.Select(World.Content.BundleOfKey).OfType<string>().Distinct()];
