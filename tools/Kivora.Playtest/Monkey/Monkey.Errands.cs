@@ -17,11 +17,26 @@ internal sealed partial class Monkey
 
         if (random.Chance(0.25f))
             SkipToTheEndOfTheDay();
+        else if (random.Chance(0.2f))
+        {
+            VisitFitness();
+            return;
+        }
         else if (random.Chance(0.7f))
             return;
 
         if (wayHome.IsAtMenu && Progress.canContinue)
             PlayNextLevel();
+    }
+
+    // Chance would seldom find the fitness tab and its deeper screens; from there the monkey roams as anywhere.
+    private void VisitFitness()
+    {
+        if (!driver.CanTap(KRTabItem.NameOf(MenuTab.Fitness)))
+            return;
+        diary.Note("visit the fitness module");
+        driver.OpenTab(MenuTab.Fitness);
+        driver.Wait(6);
     }
 
     private void SkipToTheEndOfTheDay()
