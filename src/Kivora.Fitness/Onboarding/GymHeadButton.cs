@@ -5,6 +5,7 @@ public sealed class GymHeadButton : KRBaseComponent
 {
     internal Node fill = null!;
     internal Image head = null!;
+    internal GymTrainerPortrait portrait = null!;
     private int index;
     private Action<int>? listener;
 
@@ -15,18 +16,19 @@ public sealed class GymHeadButton : KRBaseComponent
         this.index = index;
         this.listener = listener;
         head.Sprite = GymSpriteAtlasManager.instance.OnboardingSa?.FindSprite($"{index + 1}");
+        portrait.Show(index + 1, GymConfigManager.instance.GetCostumes(index + 1)[0]);
     }
 
     public void Activate()
     {
         fill.Active = true;
-        head.Node.ScaleTo(1.08f, 0.2f).Ease(Ease.OutBack);
+        portrait.Node.ScaleTo(1.08f, 0.2f).Ease(Ease.OutBack);
     }
 
     public void DeselectCharacter()
     {
         fill.Active = false;
-        head.Node.ScaleTo(1, 0.15f);
+        portrait.Node.ScaleTo(1, 0.15f);
     }
 
     internal void Pressed()

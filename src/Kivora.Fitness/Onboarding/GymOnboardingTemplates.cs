@@ -39,6 +39,7 @@ internal static class GymOnboardingTemplates
         head.fill = tile.Face.Add(Ui.Box(Palette.Reward.Face, Cell - 24, Cell - 24, 40).Inactive()).Node;
         tile.Face.Add(Ui.Box(Palette.Well, Cell - 48, Cell - 48, 32));
         head.head = tile.Face.Add(new Node("Face").Sized(Cell - 60, Cell - 60).Attach(new Image { KeepAspect = true }));
+        head.portrait = tile.Face.Add(GymTrainerPortrait.Create(Cell - 60, wholeFigure: false));
         return head;
     }
 }

@@ -4,6 +4,7 @@ namespace Kivora.Fitness;
 public sealed class GymStoreButton : Component
 {
     internal Image picture = null!;
+    internal GymTrainerPortrait? portrait;
     internal Node tick = null!;
     internal Shape border = null!;
     private int id;
@@ -13,6 +14,9 @@ public sealed class GymStoreButton : Component
     public int Id => id;
 
     public bool IsSelected => tick.Active;
+
+    /// <summary>Shows a trainer in a costume over the picture, drawn from the model.</summary>
+    public void ShowTrainer(int trainer, int costume) => portrait?.Show(trainer, costume);
 
     public void SetData(int id, Sprite? sprite)
     {

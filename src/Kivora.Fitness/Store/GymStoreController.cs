@@ -154,6 +154,7 @@ public sealed class GymStoreController : KRBaseComponent
         {
             var button = headBar.Add(GymStoreTemplates.HeadButton(id));
             button.SetData(id, spriteAtlas?.FindSprite($"{id}"));
+            button.ShowTrainer(id, GymConfigManager.instance.GetCostumes(id)[0]);
             button.OnButtonClicked = OnHeadButtonClicked;
             headButtons.Add(button);
         }
@@ -165,6 +166,7 @@ public sealed class GymStoreController : KRBaseComponent
         {
             var button = costumeBar.Add(GymStoreTemplates.CostumeButton(costume));
             button.SetData(costume, spriteAtlas?.FindSprite($"costume_{costume}"));
+            button.ShowTrainer(Trainer.CurrentCharacter, costume);
             button.OnButtonClicked = OnCostumeButtonClicked;
             costumeButtons.Add(button);
         }
@@ -203,6 +205,7 @@ public sealed class GymStoreController : KRBaseComponent
         {
             costumeButtons[i].SetData(costumes[i], spriteAtlas?.FindSprite($"costume_{costumes[i]}"));
             costumeButtons[i].Node.Name = $"Costume{costumes[i]}";
+            costumeButtons[i].ShowTrainer(Trainer.CurrentCharacter, costumes[i]);
             costumeButtons[i].SetStatus(false);
         }
         currentCostume = costumes[0];

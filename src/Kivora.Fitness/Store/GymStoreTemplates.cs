@@ -47,9 +47,18 @@ internal static class GymStoreTemplates
         return content;
     }
 
-    public static GymStoreButton HeadButton(int id) => Button($"Head{id}", 190, 190, Palette.Quiet);
+    public static GymStoreButton HeadButton(int id) =>
+        WithPortrait(Button($"Head{id}", 190, 190, Palette.Quiet), false);
 
-    public static GymStoreButton CostumeButton(int id) => Button($"Costume{id}", 190, 190, Palette.Quiet);
+    public static GymStoreButton CostumeButton(int id) =>
+        WithPortrait(Button($"Costume{id}", 190, 190, Palette.Quiet), true);
+
+    private static GymStoreButton WithPortrait(GymStoreButton button, bool wholeFigure)
+    {
+        button.portrait = button.picture.Node.Parent!.Add(GymTrainerPortrait.Create(150, wholeFigure));
+        button.tick.BringToFront();
+        return button;
+    }
 
     public static GymStoreButton MapButton(int id) => Button($"Map{id}", MapWidth, 190, Palette.Card);
 
