@@ -6,7 +6,7 @@ internal static class Soundness
     /// <summary>Holds at any moment.</summary>
     public static void CheckLayers(Driver driver)
     {
-        var staying = Layers.Of(driver.World).Where(IsStaying).ToList();
+        var staying = Layers.Of(driver.World).Where(IsStaying).Where(layer => !IsWaitingForTheApp(layer)).ToList();
 
         // Two may wait at once, each behind an overlay of its own.
         var unique = staying.Where(layer => layer is not SceneIndicator);
@@ -24,6 +24,12 @@ internal static class Soundness
         if (driver.World.Input.Focus is { } field && IsCovered(field.Node, staying))
             driver.Problems.Add($"The keyboard writes into {field.Node.Path}, under a dialog.");
     }
+
+    // On the way in, the fitness module opens behind the main app, which fades away over it.
+    private static bool IsWaitingForTheApp(Component layer) =>
+        KRSceneManager.instance.IsGymCanvasActive()
+        && layer.World.Root.FindByTag(Tags.MainApp) is { Active: true }
+        && layer.Node.FindAbove<Kivora.Fitness.GymSceneController>() is not null;
 
     /// <summary>Presses the back key, which may close the topmost layer and no other.</summary>
     public static void PressBack(Driver driver)
