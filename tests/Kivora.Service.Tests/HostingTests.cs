@@ -132,7 +132,7 @@ public sealed class HostingTests : ServiceTest
             connection.Execute(
                 """
                 DROP TABLE Receipts; DROP TABLE QuizAnswers; DROP TABLE QuizPlayers; DROP TABLE Quizzes;
-                DROP TABLE SocketCipher; PRAGMA user_version = 1
+                DROP TABLE SocketCipher; DROP TABLE GymWorkouts; DROP TABLE GymProfiles; PRAGMA user_version = 1
                 """
             );
 
