@@ -39,14 +39,15 @@ public sealed class MenuTests : IDisposable
     [InlineData(DirectionPage.Store, MenuTab.Store)]
     [InlineData(DirectionPage.Packages, MenuTab.Packages)]
     [InlineData(DirectionPage.Fitness, MenuTab.Path)]
-    public void APageOpensItsTabUnlessTheAccountHasNoSuchTab(DirectionPage page, MenuTab tab)
+    public void APageOpensItsTabAndTheFitnessPageTheModuleOverThePath(DirectionPage page, MenuTab tab)
     {
         KRNotificationCenter.instance.PostNotification(null, NotificationType.OpenPage, page);
         driver.Wait(2);
 
         Assert.Equal(tab, driver.World.Root.Find<KRTabBar>()!.selectedIndex);
         Assert.Equal(tab == MenuTab.Path, driver.World.Root.Find<PathSceneController>() is not null);
-        Assert.False(driver.CanTap(KRTabItem.NameOf(MenuTab.Fitness)));
+        // The module covers the menu while it is open; elsewhere its tab is there to tap.
+        Assert.Equal(page != DirectionPage.Fitness, driver.CanTap(KRTabItem.NameOf(MenuTab.Fitness)));
     }
 
     [Fact]
