@@ -57,6 +57,9 @@ public sealed class KivoraService : IAsyncDisposable
     /// <summary>The key with which the app signs in on the quiz's web socket.</summary>
     public SocketCipher SocketCipher { get; }
 
+    /// <summary>The quiz under way, or else the next one: what a playtest's players know in advance.</summary>
+    public QuizPlan? CurrentQuiz => quiz.Current is { } current ? QuizPlan.Of(current) : null;
+
     /// <summary>Whether starting apps are let in, asked to wait or asked to update.</summary>
     public Availability Availability { get; }
 

@@ -83,6 +83,10 @@ internal sealed class Quiz(int id, DateTimeOffset startsAt, IReadOnlyList<AskedQ
                 ),
         ];
 
+    /// <summary>The points of the questions whose result is out: the app adds those of the others as they come.</summary>
+    public int RevealedScoreOf(QuizPlayer player) =>
+        player.Answers.Where(answer => answer.Key < ResultsOut).Sum(answer => answer.Value.Points);
+
     /// <summary>The steps of the quiz and when each is due: the intro, then each question with its result, then the end.</summary>
     public IEnumerable<(DateTimeOffset At, QuizStep Step, int Question)> Timeline()
     {

@@ -59,7 +59,7 @@ internal sealed class QuizHost : IAsyncDisposable
     }
 
     /// <summary>The quiz under way, or else the next one; none when the content has no questions.</summary>
-    /// <remarks>Read and written in the lane only.</remarks>
+    /// <remarks>Set in the lane only; a quiz's id, start and questions never change, so they may be read anywhere.</remarks>
     public Quiz? Current { get; private set; }
 
     public QuizRepository Quizzes => quizzes;
@@ -147,7 +147,7 @@ internal sealed class QuizHost : IAsyncDisposable
 
                 // After a sleep of the computer, a quiz whose time has passed only ends.
                 if (step == QuizStep.End || clock.GetUtcNow() < quiz.EndsAt)
-                    await InLaneAsync(() => Take(quiz, step, question), $"step {step} of a quiz");
+                    await InLaneAsync(() => Take(quiz, step, question, at), $"step {step} of a quiz");
             }
         }
     }
@@ -207,7 +207,9 @@ internal sealed class QuizHost : IAsyncDisposable
         ];
     }
 
-    private void Take(Quiz quiz, QuizStep step, int question)
+    /// <param name="at">When the step is due. A reply is timed from then, so that the time the lane took to come to
+    /// the step is not the player's.</param>
+    private void Take(Quiz quiz, QuizStep step, int question, DateTimeOffset at)
     {
         switch (step)
         {
@@ -225,7 +227,7 @@ internal sealed class QuizHost : IAsyncDisposable
                 break;
             case QuizStep.Ask:
                 quiz.Current = question;
-                quiz.OpenSince = clock.GetUtcNow();
+                quiz.OpenSince = at;
                 TellAll(quiz, "next_question", player => QuestionJson(quiz, question, player.Language));
                 break;
             case QuizStep.Close:
@@ -431,7 +433,7 @@ internal sealed class QuizHost : IAsyncDisposable
             ["question_count"] = quiz.Questions.Count,
             ["starts_at"] = quiz.StartsAt.ToUnixTimeSeconds(),
             ["status"] = (int)quiz.Status,
-            ["score"] = player.Score,
+            ["score"] = quiz.RevealedScoreOf(player),
             ["user_count"] = quiz.Players.Count,
             ["answers"] = quiz.ResultsOf(player).ToJson(),
             ["current_question"] = quiz.Current,
@@ -462,6 +464,12 @@ internal sealed class QuizHost : IAsyncDisposable
         }
 
         var elapsed = now - quiz!.OpenSince!.Value;
+        if (elapsed >= Quiz.Answering)
+        {
+            Later(() => line.Refuse("reply_question", "too late"));
+            return;
+        }
+
         var points = PointsAtMost - (int)(PointsAtMost * elapsed.Ticks / Quiz.Answering.Ticks);
         var isRight = place == quiz.Questions[question].RightAnswer;
         quizzes.Answer(quiz, player!, question, place, isRight ? points : 0, now);

@@ -25,6 +25,7 @@ public sealed class QuizTests : QuizTest
             AssertIsWellFormed(asked[1], question, "en");
             var right = QuizFixture.RightPlace(asked[0]);
             Assert.Equal(right, QuizFixture.RightPlace(asked[1]));
+            Assert.Equal(right, Server.Service.CurrentQuiz!.RightAnswers[question]);
 
             At(Asked(question) + TimeSpan.FromSeconds(1.2));
             Assert.Equal(440, await ada.ReplyAsync(question, right));
@@ -140,18 +141,31 @@ public sealed class QuizTests : QuizTest
         At(Asked(0) + TimeSpan.FromSeconds(2.5));
         Assert.Equal(375, await ada.ReplyAsync(0, QuizFixture.RightPlace(first)));
         await CloseAsync(0, ada);
-        await AskAsync(1, ada);
+        var second = (await AskAsync(1, ada))[0];
+        At(Asked(1) + TimeSpan.FromSeconds(5));
+        Assert.Equal(250, await ada.ReplyAsync(1, QuizFixture.RightPlace(second)));
         ada.Drop();
 
+        // The score counts what has been revealed; the app adds the rest as the results come.
         var again = await QuizClient.ConnectAsync(Server, Guest);
         await again.LoginAsync("Ada");
-        At(Closed(1));
-        await again.SendAsync("join_comp");
-        var joined = (await again.NextAsync("join_comp"))["data"]!;
+        var joined = await again.AskAsync("join_comp");
         Assert.Equal((375, 1), ((int)joined["score"]!, (int)joined["current_question"]!));
-        Assert.Equal("[1,-1]", joined["answers"]!.ToJsonString());
-        Assert.Equal(2, (int)(await AskAsync(2, again))[0]["id"]!);
-        await again.DisposeAsync();
+        Assert.Equal("[1]", joined["answers"]!.ToJsonString());
+        Assert.Equal(250, (int)(await CloseAsync(1, again))[0]["delta_score"]!);
+
+        // Between questions a line that has only signed in hears nothing, and its join reply comes first.
+        again.Drop();
+        var third = await QuizClient.ConnectAsync(Server, Guest);
+        await third.LoginAsync("Ada");
+        At(Asked(2));
+        var rejoined = await third.AskAsync("join_comp");
+        Assert.Equal(
+            (625, 2, "[1,1]"),
+            ((int)rejoined["score"]!, (int)rejoined["current_question"]!, rejoined["answers"]!.ToJsonString())
+        );
+        await CloseAsync(2, third);
+        await third.DisposeAsync();
     }
 
     [Fact]
