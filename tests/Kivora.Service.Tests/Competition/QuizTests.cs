@@ -223,6 +223,25 @@ public sealed class QuizTests : QuizTest
         await ben.DisposeAsync();
     }
 
+    [Fact]
+    public async Task AQuizLeavesOutTheQuestionsOfTheQuizzesBeforeItAndIdsCountOnlyHeldOnes()
+    {
+        var (ada, first) = await JoinAsync(Guest, "Ada");
+        At(Over);
+        await ada.EventAsync("game_over");
+        Server.Clock.SetUtcNow(Start + TimeSpan.FromMinutes(20));
+        var second = await ada.AskAsync("join_comp");
+        Assert.Equal((1, 2), ((int)first["id"]!, (int)second["id"]!));
+
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Server.DatabaseFile};Mode=ReadOnly"
+        );
+        var asked = Dapper.SqlMapper.Query<string>(database, "SELECT Questions FROM Quizzes ORDER BY Id").ToList();
+        var (one, two) = (asked[0].Split(','), asked[1].Split(','));
+        Assert.Equal((10, 10, 10), (one.Distinct().Count(), two.Distinct().Count(), two.Except(one).Count()));
+        await ada.DisposeAsync();
+    }
+
     private static void AssertIsWellFormed(JsonNode question, int id, string language)
     {
         Assert.Equal((id, 10000), ((int)question["id"]!, (int)question["duration"]!));
