@@ -59,6 +59,14 @@ public sealed class QuizDoorTests : QuizTest
         Assert.Empty(cipher.Encipher("çççççççççççççççç"));
     }
 
+    [Theory]
+    [InlineData("  Ada \n", "Ada")]
+    [InlineData("A\u0000d\u001Ba", "Ada")]
+    [InlineData("Ada Lovelace, Countess of Lovelace", "Ada Lovelace, Countess of Love")]
+    [InlineData("Ada Lovelace, Countess of Lov🦊", "Ada Lovelace, Countess of Lov")]
+    public void ANameIsTrimmedRidOfControlCharactersAndShort(string given, string shown) =>
+        Assert.Equal(shown, QuizHost.CleanName(given));
+
     [Fact]
     public async Task TheSocketKeyIsMadeOnceForEachInstallation()
     {
