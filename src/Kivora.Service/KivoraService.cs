@@ -111,7 +111,19 @@ public sealed class KivoraService : IAsyncDisposable
                 options.DataDirectory
             );
             quiz.Start();
-            new ServiceEndpoint(service.Address, cipher, quiz.Cipher).Write(options.DataDirectory);
+            try
+            {
+                new ServiceEndpoint(service.Address, cipher, quiz.Cipher).Write(options.DataDirectory);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                await service.DisposeAsync().ConfigureAwait(false);
+                throw new ServiceStartException(
+                    StartFailure.DataNotWritable,
+                    ServiceEndpoint.FileIn(options.DataDirectory),
+                    e
+                );
+            }
             return service;
         }
         catch
