@@ -149,6 +149,10 @@ internal sealed class QuizHost : IAsyncDisposable
                 if (step == QuizStep.End || clock.GetUtcNow() < quiz.EndsAt)
                     await InLaneAsync(() => Take(quiz, step, question, at), $"step {step} of a quiz");
             }
+
+            // An end that failed has been logged; it is tried again a little later, not at once.
+            if (Current == quiz)
+                await Task.Delay(Quiz.ResultShown, clock, stop);
         }
     }
 
