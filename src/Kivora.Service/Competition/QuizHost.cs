@@ -384,7 +384,7 @@ internal sealed class QuizHost : IAsyncDisposable
 
         var children = profiles.OfAccount(accountId);
         var name = CleanName(data.OptionalText("username") ?? "");
-        var child = children.FirstOrDefault(profile => profile.Name.Trim() == name) ?? children.FirstOrDefault();
+        var child = children.FirstOrDefault(profile => CleanName(profile.Name) == name) ?? children.FirstOrDefault();
         line.AccountId = accountId;
         line.Name = name.Length > 0 ? name : CleanName(child?.Name ?? "");
         line.Language = child?.Language ?? QuestionBank.Fallback;
