@@ -242,6 +242,23 @@ public sealed class QuizTests : QuizTest
         await ada.DisposeAsync();
     }
 
+    [Fact]
+    public async Task EachPlayerReadsTheQuestionsInTheLanguageOfTheChildItNamed()
+    {
+        await Guest.CallAsync("addUser", Forms.SignUp, Forms.Child, new { language = "tr" });
+        var (ben, _) = await JoinAsync(Guest, "Ben");
+        var (stranger, _) = await JoinAsync(await SecondFamilyAsync(), "Nobody of theirs");
+        At(TimeSpan.Zero);
+        await Task.WhenAll(ben.EventAsync("start_video"), stranger.EventAsync("start_video"));
+
+        var asked = await AskAsync(0, ben, stranger);
+        Assert.EndsWith(" tr", (string)asked[0]["question"]!);
+        Assert.EndsWith(" en", (string)asked[1]["question"]!);
+        Assert.Equal(QuizFixture.RightPlace(asked[0]), QuizFixture.RightPlace(asked[1]));
+        await ben.DisposeAsync();
+        await stranger.DisposeAsync();
+    }
+
     private static void AssertIsWellFormed(JsonNode question, int id, string language)
     {
         Assert.Equal((id, 10000), ((int)question["id"]!, (int)question["duration"]!));
