@@ -59,6 +59,33 @@ public sealed class StartFaultTests : IDisposable
     }
 
     [WindowFact]
+    public void ASecondWindowUsesTheServiceOfTheFirstAndKeepsItsOwnFolder()
+    {
+        var other = Directory.CreateTempSubdirectory("kivora-second-").FullName;
+        try
+        {
+            using var first = new RunningProgram("--data-dir", data);
+            first.WaitUntil(() => File.Exists(Path.Combine(data, "service", "endpoint.json")));
+            using var second = new RunningProgram("--data-dir", other, "--service-of", data);
+
+            // The configuration that it fetches from the first window's service lands in its own folder.
+            second.WaitUntil(() => Directory.Exists(Path.Combine(other, "configFiles")));
+            Assert.False(Directory.Exists(Path.Combine(other, "service")));
+
+            foreach (var (code, lines) in new[] { second.Close(), first.Close() })
+            {
+                Assert.Empty(lines);
+                Assert.Equal(0, code);
+            }
+            Assert.False(File.Exists(Path.Combine(data, "service", "endpoint.json")));
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+        }
+    }
+
+    [WindowFact]
     public void ASecondWindowForAFolderWhereNoKivoraRunsSaysSo()
     {
         var other = Directory.CreateTempSubdirectory("kivora-second-").FullName;
