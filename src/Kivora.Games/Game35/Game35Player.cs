@@ -1,3 +1,4 @@
+using Kivora.Games.Shared.Clock;
 using Kivora.Playtest;
 
 namespace Kivora.Games.Game35;
@@ -44,14 +45,9 @@ public sealed class Game35Player : GamePlayer<Game35SceneController>
     private static bool IsHome(G35Digital tile) =>
         !tile.used && tile.Node.Alpha > 0.99f && Vector2.Distance(tile.Node.LocalPosition, tile.startPosition) < 1;
 
-    /// <summary>The time as a child reads it from the hands: the hour hand's last number passed, the minute hand's mark.</summary>
     private string ReadClock(int clock)
     {
-        var analog = Game.analogsList[clock];
-        var minute = (int)MathF.Round(Clockwise(analog.MinuteHand) / 6) % 60;
-        var hour = (int)((Clockwise(analog.HourHand) + 0.1f) / 30) % 12;
-        return $"{(hour == 0 ? 12 : hour):00}:{minute:00}";
+        var (hour, minute) = ClockPlayer.Read(Game.analogsList[clock]);
+        return $"{hour:00}:{minute:00}";
     }
-
-    private static float Clockwise(Node hand) => (360 - hand.Angle) % 360;
 }

@@ -1,10 +1,11 @@
+using Kivora.Games.Shared.Clock;
+
 namespace Kivora.Games.Game35;
 
 /// <summary>Clocks hang on the wall and digital times wait beside them; the child drags each time onto its clock.</summary>
 public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
 {
     public const int MostClocks = 5;
-    private const int FaceStyles = 4;
     private const float ClockStep = 300;
     private const float RefillDelay = 0.2f;
     private const float NextSetDelay = 0.4f;
@@ -89,7 +90,7 @@ public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
 
     private void CreateItems()
     {
-        var backType = Random.Range(1, FaceStyles + 1);
+        var backType = Random.Range(1, AnalogClock.FaceStyles + 1);
         var count = gvm.Row.ClockCount;
         GameArea.Scale = new Vector2(count < MostClocks ? FewClocksScale : 1);
         for (var i = 0; i < MostClocks; i++)

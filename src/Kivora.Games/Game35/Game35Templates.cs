@@ -1,3 +1,5 @@
+using Kivora.Games.Shared.Clock;
+
 namespace Kivora.Games.Game35;
 
 /// <summary>Builds the clockmaker's wall: a column of clocks with their slots, and the column of times beside it.</summary>
@@ -7,9 +9,6 @@ internal static class Game35Templates
     public const float SlotX = 10;
     public const float TileX = 300;
     public const float ClockSize = 290;
-    private const float HourHandLength = 78;
-    private const float MinuteHandLength = 118;
-    private const float HandTail = 22;
     private const float TileWidth = 230;
     private const float TileHeight = 150;
     private const float SlotWidth = 250;
@@ -37,24 +36,7 @@ internal static class Game35Templates
             }
         });
 
-    private static G35Analog Clock()
-    {
-        var node = Ui.Node("G35Analog", ClockSize, ClockSize);
-        var clock = node.Attach<G35Analog>();
-        node.Add(Ui.Image("theme/shadow").Sized(ClockSize * 0.8f, 44).At(0, -ClockSize / 2 - 4));
-        clock.Back = node.Add(GameAssets.Image("watch-1").Sized(ClockSize, ClockSize));
-        clock.HourHand = node.Add(Hand("hand-hour", 30, HourHandLength)).Node;
-        clock.MinuteHand = node.Add(Hand("hand-minute", 22, MinuteHandLength)).Node;
-        node.Add(GameAssets.Image("hand-cap").Sized(36, 36));
-        return clock;
-    }
-
-    // A hand stands on its pivot at the clock's middle, pointing at twelve, with a short tail behind it.
-    private static Image Hand(string picture, float width, float length) =>
-        GameAssets
-            .Image(picture)
-            .Sized(width, length + HandTail)
-            .Pivoted(new Vector2(0.5f, HandTail / (length + HandTail)));
+    private static G35Analog Clock() => ClockTemplates.Build<G35Analog>("G35Analog", ClockSize);
 
     private static G35DigitalSlot Slot()
     {
