@@ -22,11 +22,11 @@ static class Game71Art
 
         // The cups swap places; the eyes follow the one with the ball.
         var swap = Page();
-        Cup(swap, 180, 600, 220, lift: 0, tilt: 0);
-        Cup(swap, 450, 690, 220, lift: 0, tilt: 0);
-        Cup(swap, 720, 600, 220, lift: 0, tilt: 0);
-        Arrow(swap, 220, 380, 680, 380, bend: -120);
-        Arrow(swap, 680, 860, 220, 860, bend: 120);
+        Cup(swap, 180, 540, 220, lift: 0, tilt: 0);
+        Cup(swap, 450, 610, 220, lift: 0, tilt: 0);
+        Cup(swap, 720, 540, 220, lift: 0, tilt: 0);
+        Arrow(swap, 220, 330, 680, 330, bend: -120);
+        Arrow(swap, 680, 790, 220, 790, bend: 70);
         pack.Picture("htp-2", swap);
 
         // Tap the cup that hides the ball.

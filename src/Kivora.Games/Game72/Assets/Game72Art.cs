@@ -7,16 +7,15 @@ static class Game72Art
     static void Showcases(Pack pack)
     {
         var icon = new Svg(256, 256);
-        ClockArt.Clock(icon, 0, 128, 140, 220, hour: 4, minute: 0);
-        Digital(icon, "4:00", 128, 40, 150, 64);
+        ClockArt.Clock(icon, 0, 112, 112, 210, hour: 4, minute: 0);
+        Digital(icon, "4:00", 178, 214, 140, 66);
         pack.Picture("icon", icon);
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        Digital(start, "3:30", 540, 960, 420, 180);
-        ClockArt.Clock(start, 2, 300, 1300, 400, hour: 3, minute: 30);
-        ClockArt.Clock(start, 3, 780, 1300, 400, hour: 9, minute: 0);
-        ClockArt.Clock(start, 1, 540, 1700, 360, hour: 6, minute: 15);
+        Digital(start, "3:30", 540, 1080, 400, 170);
+        ClockArt.Clock(start, 2, 300, 1420, 380, hour: 3, minute: 30);
+        ClockArt.Clock(start, 3, 780, 1420, 380, hour: 9, minute: 0);
         pack.Picture("startscreen", start);
 
         // The digital time above names one of the clocks; the hand taps it.
@@ -30,7 +29,7 @@ static class Game72Art
         // The right clock goes; a wrong one shakes, and the same time is still asked.
         var verdicts = Page();
         Digital(verdicts, "6:30", 450, 130, 300, 130);
-        ClockArt.Clock(verdicts, 0, 240, 520, 330, hour: 12, minute: 30).Opacity(0.35);
+        ClockArt.Clock(verdicts, 0, 240, 520, 330, hour: 6, minute: 30).Opacity(0.35);
         verdicts.Use("art:theme/tick", 170, 450, 140);
         ClockArt.Clock(verdicts, 0, 660, 520, 330, hour: 6, minute: 0);
         verdicts.Use("art:theme/cross", 590, 450, 140);
