@@ -167,6 +167,24 @@ public sealed class AnimatedImageTests : IDisposable
         Assert.Equal([1, 2], shown.Select(step => step.Frame));
     }
 
+    [Theory]
+    [InlineData(true, new[] { 1, 2, 3, 2, 1, 0, 1, 2 })]
+    [InlineData(false, new[] { 1, 2, 3, 0, 1, 2, 3, 0 })]
+    public void ALoopAtARateGoesForwardsAndBackOrRoundUntilTheNodesTweensAreCancelled(bool pingPong, int[] frames)
+    {
+        var animator = Make(frames: 4);
+        animator.Node.Active = true;
+
+        animator.PlayLoop(framesPerSecond: 10, pingPong);
+        Run(0.85f);
+        Assert.Equal(frames.Select((frame, step) => ((step + 1) / 10.0, frame)), Shown());
+
+        animator.Node.CancelTweens();
+        shown.Clear();
+        Run(1);
+        Assert.Empty(shown);
+    }
+
     private G31AnimatedImage Make(int frames, bool stepFirst = true)
     {
         world.MakeCurrent();

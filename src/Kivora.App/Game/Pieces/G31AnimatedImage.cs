@@ -47,6 +47,35 @@ public sealed class G31AnimatedImage : Component
         loopStep = this.After(totalTime / imageList.Count, () => LoopStep(totalTime, setNativeSize, playSound));
     }
 
+    /// <summary>
+    /// Steps through the frames at <paramref name="framesPerSecond"/> from frame 0 until the node's tweens are cancelled:
+    /// forwards and back again with <paramref name="pingPong"/> (0, 1 ... n - 1, n - 2 ... 1, 0, 1 ...), so that a walk
+    /// cycle drawn from one stride to the other needs no frame twice, or else round from frame 0 again.
+    /// </summary>
+    public Tween PlayLoop(float framesPerSecond, bool pingPong = true)
+    {
+        if (!Node.IsAlive || imageList.Count == 0)
+            return default;
+        SetFirstSprite();
+        var step = 1;
+        return this.Every(
+            1 / framesPerSecond,
+            () =>
+            {
+                var last = imageList.Count - 1;
+                if (!pingPong)
+                    ImageIndex = ImageIndex < last ? ImageIndex + 1 : 0;
+                else
+                {
+                    if (ImageIndex + step < 0 || ImageIndex + step > last)
+                        step = -step;
+                    ImageIndex = Math.Clamp(ImageIndex + step, 0, last);
+                }
+                Show(ImageIndex);
+            }
+        );
+    }
+
     /// <summary>Ends the loop's next step and shows frame 0 at its own size. The node stays as it is.</summary>
     public void StopLoop()
     {
