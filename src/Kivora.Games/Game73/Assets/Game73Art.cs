@@ -1,0 +1,154 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>
+/// Draws the number balls, each a colour of its own with its number on a white disc as on a pool ball, the ring of a
+/// picked ball, the burst, the pit's padded walls and floor, the icon and the game's pages.
+/// </summary>
+static class Game73Art
+{
+    const double Side = 150;
+
+    // Two balls that make ten never share a colour, so that only the numbers tell a pair.
+    static readonly string[] Colors =
+    [
+        "#FF6B5E", // 1
+        "#FF9F43", // 2
+        "#3D8BFF", // 3
+        "#2EC4B6", // 4
+        "#FFC83D", // 5
+        "#FF6FB5", // 6
+        "#8C6BFF", // 7
+        "#56C255", // 8
+        "#4FB7F5", // 9
+    ];
+
+    static readonly string[] Stripes = ["#FF8A7A", "#FFC83D", "#7ED3A2", "#6FB2FF", "#B59CFF"];
+
+    [Generator]
+    static void Pieces(Pack pack)
+    {
+        for (var number = 1; number <= 9; number++)
+            pack.Picture($"{number}", Ball(number, Side));
+        pack.Picture("selected", Ring());
+        pack.Picture("burst", Burst());
+        pack.Picture("pit-wall", Wall());
+        pack.Picture("pit-floor", Floor());
+
+        var icon = new Svg(256, 256);
+        Balls(icon, [(3, 66, 128, 116), (7, 190, 128, 116)]);
+        icon.Text("+", 128, 128, 48, "#23305A");
+        pack.Picture("icon", icon);
+
+        foreach (var page in new[] { 1, 2 })
+            pack.Picture($"htp-{page}", Page(page == 2));
+    }
+
+    static Svg Ball(int number, double side)
+    {
+        var svg = new Svg(side, side);
+        DrawBall(svg, number, side / 2, side / 2, side / 2 - 3);
+        return svg;
+    }
+
+    static void DrawBall(Svg svg, int number, double x, double y, double radius)
+    {
+        var color = Colors[number - 1];
+        svg.Circle(x, y, radius, svg.Radial(Svg.Lighter(color, 0.45), color, Svg.Darker(color, 0.18)));
+        svg.Circle(x, y + radius * 0.04, radius * 0.5, Svg.Darker(color, 0.12)).Opacity(0.35);
+        svg.Circle(x, y, radius * 0.5, "#FFFFFF");
+        svg.Text($"{number}", x, y, radius * 0.72, "#23305A");
+        svg.Ellipse(x - radius * 0.42, y - radius * 0.55, radius * 0.28, radius * 0.14, "#FFFFFF")
+            .Opacity(0.55)
+            .Rotate(-35, x - radius * 0.42, y - radius * 0.55);
+    }
+
+    /// <summary>A dashed golden ring, which shows its turning.</summary>
+    static Svg Ring()
+    {
+        var svg = new Svg(196, 196);
+        svg.Circle(98, 98, 88, "none").Stroke("#FFF3C4", 18).Opacity(0.8);
+        svg.Circle(98, 98, 88, "none").Stroke("#FFC83D", 12).Set("stroke-dasharray", "26 16");
+        return svg;
+    }
+
+    static Svg Burst()
+    {
+        var svg = new Svg(200, 200);
+        var points = Enumerable
+            .Range(0, 24)
+            .Select(i =>
+            {
+                var angle = Math.PI * i / 12;
+                var reach = i % 2 == 0 ? 96 : 52;
+                return (100 + reach * Math.Cos(angle), 100 + reach * Math.Sin(angle));
+            });
+        svg.Polygon(points, "#FFE58A");
+        svg.Circle(100, 100, 46, "#FFFFFF");
+        return svg;
+    }
+
+    /// <summary>A tall soft cushion in coloured bands.</summary>
+    static Svg Wall()
+    {
+        var svg = new Svg(72, 1400);
+        svg.Rect(0, 0, 72, 1400, "#E6EBF7", 36);
+        var band = 1400.0 / 10;
+        for (var i = 0; i < 10; i++)
+            svg.Rect(6, i * band + 6, 60, band - 12, Stripes[i % Stripes.Length], 28);
+        svg.Rect(16, 20, 14, 1360, "#FFFFFF", 7).Opacity(0.35);
+        return svg;
+    }
+
+    /// <summary>The padded mat at the bottom of the pit.</summary>
+    static Svg Floor()
+    {
+        var svg = new Svg(1080, 130);
+        svg.Rect(0, 10, 1080, 120, "#4C7BD9", 40);
+        svg.Rect(0, 0, 1080, 110, svg.Gradient("#7FA8F5", "#5B8BE8"), 40);
+        for (var x = 60; x < 1080; x += 120)
+            svg.Circle(x, 55, 8, "#3F6CC8").Opacity(0.6);
+        svg.Rect(30, 14, 1020, 14, "#FFFFFF", 7).Opacity(0.3);
+        return svg;
+    }
+
+    static void Balls(SvgNode svg, IEnumerable<(int Number, double X, double Y, double Size)> balls)
+    {
+        foreach (var (number, x, y, size) in balls)
+        {
+            svg.Ellipse(x, y + size * 0.47, size * 0.36, size * 0.07, "#23305A").Opacity(0.15);
+            svg.Place($"art:{number}", x, y, size);
+        }
+    }
+
+    /// <summary>The pit with a pile of balls; first a hand at the 3, then the 3 and the 7 popping.</summary>
+    static Svg Page(bool popped)
+    {
+        var page = new Svg(900, 900);
+        page.Use("art:background", -90, -700, 1080, 1920);
+        page.Use("art:pit-floor", -90, 800, 1080, 130);
+        (int, double, double)[] pile =
+        [
+            (4, 120, 735), (8, 270, 735), (2, 420, 735), (6, 570, 735), (5, 720, 735),
+            (1, 195, 605), (9, 345, 605), (3, 495, 605), (7, 645, 605),
+            (6, 270, 475), (2, 420, 475), (8, 570, 475),
+        ];
+        foreach (var (number, x, y) in pile)
+        {
+            var isPair = number is 3 or 7;
+            if (popped && isPair)
+            {
+                page.Place("art:burst", x, y, 190);
+                page.Place("art:theme/sparkle", x + 60, y - 70, 60);
+                continue;
+            }
+            if (!popped && number == 3)
+                page.Place("art:selected", x, y, 186);
+            page.Place($"art:{number}", x, y, 142);
+        }
+        if (popped)
+            page.Place("art:theme/tick", 570, 300, 130);
+        else
+            page.Place("art:theme/hand", 705, 690, 190);
+        return page;
+    }
+}

@@ -1,0 +1,203 @@
+namespace Kivora.Games.Game73;
+
+/// <summary>
+/// Numbered balls drop into a ball pit and pile up; the child taps two that make ten. A right pair bursts and two new
+/// balls drop in, a wrong pair shakes, and while the clock runs one more ball drops in every few seconds.
+/// </summary>
+public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
+{
+    /// <summary>The most balls that the pit holds before the spawner rests.</summary>
+    public const int MostBalls = 30;
+
+    private const float DropStep = 0.13f;
+    private const float FirstDropDelay = 1;
+    private const float TapLock = 0.15f;
+    private const float RefillDelay = 0.1f;
+    private const float CrossSize = 110;
+    private const float CrossSeconds = 1;
+
+    private Tween? spawnTween;
+    private bool boardCreated;
+
+    /// <summary>The three points at the top of the pit that the balls drop from; the balls stay their children.</summary>
+    public List<Node> spawnPoints { get; } = [];
+
+    public G73NumberBall? firstSelectedObject { get; private set; }
+    public G73NumberBall? secondSelectedObject { get; private set; }
+
+    /// <summary>Whether a tap on a ball is taken now.</summary>
+    public bool isInteractable { get; private set; }
+
+    /// <summary>Every ball in the pit, in the order of the spawn points and then of their children.</summary>
+    public IEnumerable<G73NumberBall> Balls =>
+        spawnPoints.SelectMany(point => point.Children).Select(child => child.TryGet<G73NumberBall>()).OfType<G73NumberBall>();
+
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartExit = ScreenAnimationSide.Left,
+            BoardWaits = ScreenAnimationSide.Right,
+            ScenerySlides = true,
+            UnderlayLeavesBy = ScreenAnimationSide.Left,
+        };
+
+    private Game73GameViewModel gvm => gm.gvm;
+
+    /// <summary>A ball asks to be picked. Refused while the last tap is still fresh.</summary>
+    public void OnButtonClickSelected(G73NumberBall ball)
+    {
+        if (!isInteractable || !IsPlaying)
+            return;
+        isInteractable = false;
+        ball.isSelected = true;
+        GameAssets.Play("ItemClick");
+        if (firstSelectedObject is null)
+            firstSelectedObject = ball;
+        else
+            secondSelectedObject = ball;
+        ball.Selected();
+        if (firstSelectedObject is { } first && secondSelectedObject is { } second)
+            Judge(first, second);
+        this.After(TapLock, () => isInteractable = true);
+    }
+
+    public void OnButtonClickUnSelected(G73NumberBall ball)
+    {
+        if (ball == firstSelectedObject)
+            firstSelectedObject = null;
+        else if (ball == secondSelectedObject)
+            secondSelectedObject = null;
+        else
+            return;
+        ball.isSelected = false;
+        ball.UnSelected();
+    }
+
+    protected override void OnCountdownEnded()
+    {
+        SlideBoardIn();
+        GameAssets.Play("LevelSlideIn");
+        GameAssets.Loop("Background");
+        gm.CreateQuestion();
+        this.After(FirstDropDelay, ShowQuestion);
+        AllowPause();
+        StartClock();
+    }
+
+    // The tune ends with the first pause and does not come back.
+    protected override void OnPaused() => GameAssets.StopLoop("Background");
+
+    private void ShowQuestion()
+    {
+        isInteractable = true;
+        CreateBoard();
+    }
+
+    private void CreateBoard()
+    {
+        for (var i = 0; i < gvm.questionBallList.Count; i++)
+            CreateNumber(i);
+    }
+
+    private void CreateNumber(int i)
+    {
+        this.After(
+            i * DropStep,
+            () =>
+            {
+                if (i < gvm.questionBallList.Count)
+                    Drop(i % spawnPoints.Count, gvm.questionBallList[i]);
+            }
+        );
+        if (boardCreated)
+            return;
+        boardCreated = true;
+        this.After(gvm.questionBallList.Count * DropStep, RandomBallSpawner);
+    }
+
+    /// <summary>One more ball every few seconds while the pit has room; a right pair starts the wait anew.</summary>
+    private void RandomBallSpawner()
+    {
+        spawnTween = this.After(
+            gvm.Row.BallSpawnSpeed,
+            () =>
+            {
+                if (Balls.Count() > MostBalls)
+                    return;
+                gm.CheckBoardList(Balls.Select(ball => ball.Number));
+                Drop(Random.Range(0, spawnPoints.Count), gm.GiveNewNumber());
+                RandomBallSpawner();
+            }
+        );
+    }
+
+    private void CreateNumberLast(int i, int number)
+    {
+        this.After(
+            i * DropStep,
+            () =>
+            {
+                if (Balls.Count() > MostBalls)
+                    return;
+                var shown = number is >= Game73GameManager.LowestNumber and <= Game73GameManager.HighestNumber ? number : 2;
+                Drop(i % spawnPoints.Count, shown);
+            }
+        );
+    }
+
+    private void Drop(int spawnPoint, int number)
+    {
+        var ball = GameAssets.Make<G73NumberBall>("Game73/NumberBallPrefab", spawnPoints[spawnPoint]);
+        ball.SetData(number, GameAssets.Sprite($"{number}"));
+        ball.OnButtonClickSelected = OnButtonClickSelected;
+        ball.OnButtonClickUnSelected = OnButtonClickUnSelected;
+    }
+
+    private void Judge(G73NumberBall first, G73NumberBall second)
+    {
+        firstSelectedObject = secondSelectedObject = null;
+        var isRight = gm.CheckAnswer(first.Number, second.Number);
+        GameAssets.Play(isRight ? "Success" : "Fail");
+        if (isRight)
+            Burst(first, second);
+        else
+            Shake(first, second);
+    }
+
+    private void Burst(G73NumberBall first, G73NumberBall second)
+    {
+        gm.RemoveCorrectInt(first.Number);
+        gm.RemoveCorrectInt(second.Number);
+        spawnTween?.Cancel();
+        RandomBallSpawner();
+        foreach (var ball in new[] { first, second })
+        {
+            var effect = GameAssets.Make<G73Effect>("Game73/G73Effect", ball.Node.Parent!);
+            effect.Node.LocalPosition = ball.Node.LocalPosition;
+            ball.CallDest();
+        }
+        this.After(
+            RefillDelay,
+            () =>
+            {
+                gm.CheckBoardList(Balls.Select(ball => ball.Number));
+                CreateNumberLast(1, gm.GiveNewNumber());
+                CreateNumberLast(0, gm.GiveNewNumber());
+            }
+        );
+    }
+
+    /// <summary>Both balls shake and are let go; the cross lies on each, and a ball that would have fitted the first shows.</summary>
+    private void Shake(G73NumberBall first, G73NumberBall second)
+    {
+        foreach (var ball in new[] { first, second })
+        {
+            ball.Shake();
+            ball.isSelected = false;
+            Feedback.Verdict(ball, isRight: false, CrossSeconds, CrossSize);
+        }
+        var partner = Balls.FirstOrDefault(ball => ball != first && ball.Number == Game73GameManager.Ten - first.Number);
+        if (partner is not null)
+            Feedback.Reveal(partner);
+    }
+}
