@@ -21,8 +21,8 @@ public static class G70Rows
     private static float SizeFor(IReadOnlyList<int> rows) =>
         (rows.Max(), rows.Count) switch
         {
-            ( <= 3, 1) => 160,
-            ( <= 3, _) => 140,
+            (<= 3, 1) => 160,
+            (<= 3, _) => 140,
             (4, _) => 120,
             (_, 2) => 96,
             (_, 3) => 88,

@@ -41,7 +41,9 @@ public sealed class Game70GameManager : BaseGameManager<Game70GameViewModel>
     {
         WrongAnswers.Clear();
         var lowest = Math.Max(gvm.Row.MinValue - BelowRange, 1);
-        var candidates = Enumerable.Range(lowest, gvm.Row.MaxValue + AboveRange - lowest + 1).Where(n => n != currentQuestion);
+        var candidates = Enumerable
+            .Range(lowest, gvm.Row.MaxValue + AboveRange - lowest + 1)
+            .Where(n => n != currentQuestion);
         WrongAnswers.AddRange(Random.Draw(candidates, gvm.optionCount - 1));
     }
 

@@ -18,7 +18,13 @@ internal static class Game70Templates
     private static readonly string[] SliceColors = ["#3D8BFF", "#8C6BFF", "#FFB020", "#2EC4B6", "#FF8A3D"];
 
     /// <summary>Where the first slice of each board points, so that the slices sit square on the screen.</summary>
-    private static readonly Dictionary<int, float> FirstSlice = new() { [2] = 0, [3] = 90, [4] = 45, [5] = 90 };
+    private static readonly Dictionary<int, float> FirstSlice = new()
+    {
+        [2] = 0,
+        [3] = 90,
+        [4] = 45,
+        [5] = 90,
+    };
 
     [Template("Game70")]
     private static Node Game() =>
@@ -62,7 +68,8 @@ internal static class Game70Templates
             4 => "FourOptionBoard",
             _ => "FiveOptionBoard",
         };
-        var board = Ui.Node(name, 2 * RingOuter, 2 * RingOuter).Attach(new G70LayoutControl { g70ImageController = pictures });
+        var board = Ui.Node(name, 2 * RingOuter, 2 * RingOuter)
+            .Attach(new G70LayoutControl { g70ImageController = pictures });
         board.Node.Add(GameAssets.Icon("ring", 2 * RingOuter + 24));
         var ring = board.Node.Add(Ui.Node("Targets"));
         var span = 360f / targets;
@@ -77,14 +84,16 @@ internal static class Game70Templates
     {
         var target = Ui.Node($"Target{index + 1}").Attach<G70CategorySet>();
         var trigger = target.Node.Add(Ui.Node("Trigger"));
-        trigger.Attach(new PolygonCollider2D { IsTrigger = true, Points = Slice(middle - span / 2, middle + span / 2) });
+        trigger.Attach(
+            new PolygonCollider2D { IsTrigger = true, Points = Slice(middle - span / 2, middle + span / 2) }
+        );
         target.categoryColliders.Add(trigger.Attach<G70CollidersObject>());
         target.categorySprite = target.Node.Add(
             GameAssets.Icon($"slice-{targets}", 2 * RingOuter).Tinted(Color.Parse(SliceColors[index])).Turned(middle)
         );
-        target.badge = target.Node.Add(
-            GameAssets.Icon("badge", BadgeSize).Named("Badge").At(Angles.Direction(middle) * BadgeRadius)
-        ).Node;
+        target.badge = target
+            .Node.Add(GameAssets.Icon("badge", BadgeSize).Named("Badge").At(Angles.Direction(middle) * BadgeRadius))
+            .Node;
         target.categoryName = target.badge.Add(Ui.Figure("", 92, BadgeSize).At(0, 4));
         return target;
     }

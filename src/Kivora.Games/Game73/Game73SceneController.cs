@@ -13,7 +13,10 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
     private const float FirstDropDelay = 1;
     private const float TapLock = 0.15f;
     private const float RefillDelay = 0.1f;
-    private const float CrossSize = 110;
+    private const float CrossSize = 84;
+
+    /// <summary>The cross sits on the ball's upper right, leaving its number in sight.</summary>
+    private static readonly Vector2 CrossPlace = new(48, 48);
     private const float CrossSeconds = 1;
 
     private Tween? spawnTween;
@@ -30,7 +33,10 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
 
     /// <summary>Every ball in the pit, in the order of the spawn points and then of their children.</summary>
     public IEnumerable<G73NumberBall> Balls =>
-        spawnPoints.SelectMany(point => point.Children).Select(child => child.TryGet<G73NumberBall>()).OfType<G73NumberBall>();
+        spawnPoints
+            .SelectMany(point => point.Children)
+            .Select(child => child.TryGet<G73NumberBall>())
+            .OfType<G73NumberBall>();
 
     protected override GameSetup Setup =>
         new()
@@ -139,7 +145,9 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
             {
                 if (Balls.Count() > MostBalls)
                     return;
-                var shown = number is >= Game73GameManager.LowestNumber and <= Game73GameManager.HighestNumber ? number : 2;
+                var shown = number is >= Game73GameManager.LowestNumber and <= Game73GameManager.HighestNumber
+                    ? number
+                    : 2;
                 Drop(i % spawnPoints.Count, shown);
             }
         );
@@ -194,9 +202,11 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
         {
             ball.Shake();
             ball.isSelected = false;
-            Feedback.Verdict(ball, isRight: false, CrossSeconds, CrossSize);
+            Feedback.Verdict(ball, isRight: false, CrossSeconds, CrossSize, CrossPlace);
         }
-        var partner = Balls.FirstOrDefault(ball => ball != first && ball.Number == Game73GameManager.Ten - first.Number);
+        var partner = Balls.FirstOrDefault(ball =>
+            ball != first && ball.Number == Game73GameManager.Ten - first.Number
+        );
         if (partner is not null)
             Feedback.Reveal(partner);
     }

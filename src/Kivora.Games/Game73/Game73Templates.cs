@@ -16,8 +16,9 @@ internal static class Game73Templates
     // The balls are nudged to the right as they appear, so the points lie a little to the left.
     private const float SpawnShift = -25;
 
-    private static readonly PhysicsMaterial Rubber = new(Friction: 0.25f, Bounciness: 0.2f);
-    private static readonly PhysicsMaterial Padding = new(Friction: 0.5f, Bounciness: 0.1f);
+    // Balls that keep upright slide off one another, so that the pile spreads over the pit.
+    private static readonly PhysicsMaterial Rubber = new(Friction: 0.02f, Bounciness: 0.2f);
+    private static readonly PhysicsMaterial Padding = new(Friction: 0.2f, Bounciness: 0.1f);
 
     [Template("Game73")]
     private static Node Game() =>
@@ -28,7 +29,9 @@ internal static class Game73Templates
                 board.Add(Solid("pit-wall", WallWidth, WallHeight).At(side * WallX, FloorY + WallHeight / 2));
             board.Add(Solid("pit-floor", 1080, FloorHeight).At(0, FloorY));
             for (var i = 0; i < 3; i++)
-                game.spawnPoints.Add(board.Add(Ui.Node($"SpawnPoint{i + 1}").At((i - 1) * SpawnStep + SpawnShift, SpawnY)));
+                game.spawnPoints.Add(
+                    board.Add(Ui.Node($"SpawnPoint{i + 1}").At((i - 1) * SpawnStep + SpawnShift, SpawnY))
+                );
         });
 
     [Template("Game73/NumberBallPrefab")]

@@ -106,7 +106,10 @@ static class Game70Art
         {
             var middle = 90 + i * span;
             Slice(svg, cx, cy, scale, middle - span / 2 + Gap, middle + span / 2 - Gap, Colors[i]);
-            var (x, y) = (cx + 432 * scale * Math.Cos(middle * Math.PI / 180), cy - 432 * scale * Math.Sin(middle * Math.PI / 180));
+            var (x, y) = (
+                cx + 432 * scale * Math.Cos(middle * Math.PI / 180),
+                cy - 432 * scale * Math.Sin(middle * Math.PI / 180)
+            );
             svg.Circle(x, y, 72 * scale, "#FFFFFF");
             svg.Text($"{number}", x, y, 96 * scale, "#23305A");
         }
@@ -131,12 +134,18 @@ static class Game70Art
         {
             var middle = 90 + i * span;
             Slice(page, cx, cy, scale, middle - span / 2 + Gap, middle + span / 2 - Gap, Colors[i]);
-            var (x, y) = (cx + 432 * scale * Math.Cos(middle * Math.PI / 180), cy - 432 * scale * Math.Sin(middle * Math.PI / 180));
+            var (x, y) = (
+                cx + 432 * scale * Math.Cos(middle * Math.PI / 180),
+                cy - 432 * scale * Math.Sin(middle * Math.PI / 180)
+            );
             page.Circle(x, y, 70 * scale, "#FFFFFF");
             page.Text($"{number}", x, y, 96 * scale, number == 2 && thrown ? "#35B356" : "#23305A");
         }
         // The 2 lies down and to the left, at 210 degrees.
-        var (tx, ty) = (cx + 432 * scale * Math.Cos(210 * Math.PI / 180), cy - 432 * scale * Math.Sin(210 * Math.PI / 180));
+        var (tx, ty) = (
+            cx + 432 * scale * Math.Cos(210 * Math.PI / 180),
+            cy - 432 * scale * Math.Sin(210 * Math.PI / 180)
+        );
         if (thrown)
         {
             page.Place("art:wheel", cx, cy, 640 * scale);
@@ -149,7 +158,9 @@ static class Game70Art
             page.Place("art:wheel", cx, cy, 640 * scale).Rotate(-120, cx, cy);
             page.Place("lib:red-apple", cx - 62, cy, 100);
             page.Place("lib:red-apple", cx + 62, cy, 100);
-            page.Line(cx, cy + 60, tx + 10, ty - 10, "#FFFFFF", 14).Set("stroke-dasharray", "4 26").Set("stroke-linecap", "round");
+            page.Line(cx, cy + 60, tx + 10, ty - 10, "#FFFFFF", 14)
+                .Set("stroke-dasharray", "4 26")
+                .Set("stroke-linecap", "round");
             page.Place("art:theme/hand", tx + 60, ty + 50, 190);
         }
         return page;

@@ -1,0 +1,66 @@
+using Kivora.Games.Game73;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game73Tests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(28)]
+    public void TheFirstDropHoldsAPairThatMakesTen(int level)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game73GameManager>(gameId: 73, level);
+        for (var deal = 0; deal < 100; deal++)
+        {
+            rules.CreateQuestion();
+            var numbers = rules.gvm.questionBallList;
+            Assert.Equal(Game73GameViewModel.Table[level - 1].InitialBallCount, numbers.Count);
+            Assert.All(numbers, number => Assert.InRange(number, 1, 9));
+            Assert.Equal(10, numbers[0] + numbers[^1]);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, false)]
+    [InlineData(new[] { 5 }, false)]
+    [InlineData(new[] { 4, 2, 6 }, true)]
+    [InlineData(new[] { 5, 3, 5 }, true)]
+    public void ANewBallMakesTenWithOneOnTheBoardWhenNoPairDoes(int[] board, bool hasTen)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game73GameManager>(gameId: 73, level: 1);
+        for (var draw = 0; draw < 100; draw++)
+        {
+            rules.CheckBoardList(board);
+            Assert.Equal(hasTen, rules.CheckForTen());
+            var number = rules.GiveNewNumber();
+            Assert.InRange(number, 1, 9);
+            if (!hasTen)
+                Assert.Contains(10 - number, board);
+            Assert.Equal([.. board, number], rules.gvm.questionBallList);
+        }
+    }
+
+    [Fact]
+    public void ATapTurnedDownWhileTheLastIsFreshLeavesTheBallToBePickedNext()
+    {
+        using var rig = new GameRig();
+        var game = (Game73SceneController)GameVisit.Open(rig.Driver, gameId: 73, level: 28).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.Balls.Count() >= 2);
+        var (first, second) = (game.Balls.First(), game.Balls.Skip(1).First());
+
+        first.ButtonClick();
+        second.ButtonClick();
+        Assert.Same(first, game.firstSelectedObject);
+        Assert.False(second.isSelected);
+
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        first.ButtonClick();
+        Assert.Null(game.firstSelectedObject);
+        second.ButtonClick();
+        Assert.True(second.isSelected);
+        Assert.Same(second, game.firstSelectedObject);
+    }
+}
