@@ -19,6 +19,9 @@ public sealed class GymDailyWorkoutScreenController : KRBaseComponent
     private bool isStarting;
     private AssetBundle? spriteAtlas;
 
+    /// <summary>The day of the programme, as the screen shows it.</summary>
+    public string DayText => workoutIndexText.Value;
+
     private static GymLocalizationSo Texts => GymConfigManager.instance.Localization;
 
     private static GymProfileManager Profile => GymProfileManager.instance;

@@ -52,21 +52,21 @@ internal static class GymExerciseTemplates
     [Template(nameof(GymPopup.PauseMenu))]
     private static Node PauseMenu()
     {
-        var (root, panel) = GymSlide.Frame<GymPauseMenuController>(nameof(GymPopup.PauseMenu), 920, 1080, out var menu);
+        var (root, panel) = GymSlide.Frame<GymPauseMenuController>(nameof(GymPopup.PauseMenu), 920, 1180, out var menu);
         menu.content = panel;
         panel.Add(Ui.Emblem("fitness/pause").Pin(Anchor.Top, 0, 130));
         menu.pausedText = panel.Add(Ui.Title("").Named("Paused").Pin(Anchor.Top, 0, -190));
         menu.continueButton = panel.Add(
-            Ui.Button("", Palette.Go, menu.ContinueButtonClicked, 680, 170, Glyphs.Play).Named("Continue").At(0, 170)
+            Ui.Button("", Palette.Go, menu.ContinueButtonClicked, 680, 170, Glyphs.Play).Named("Continue").At(0, 110)
         );
         menu.muteSoundButton = panel.Add(
-            Switch("Voice", menu.MuteVoiceButtonClicked, -190, -20, out menu.soundImage, out menu.soundLabel)
+            Switch("Voice", menu.MuteVoiceButtonClicked, -190, -110, out menu.soundImage, out menu.soundLabel)
         );
         menu.muteMusicButton = panel.Add(
-            Switch("Music", menu.MuteMusicButtonClicked, 190, -20, out menu.musicImage, out menu.musicLabel)
+            Switch("Music", menu.MuteMusicButtonClicked, 190, -110, out menu.musicImage, out menu.musicLabel)
         );
         menu.endExerciseButton = panel.Add(
-            Ui.Button("", Palette.Stop, menu.EndExerciseButtonClicked, 680, 150).Named("Exit").At(0, -330)
+            Ui.Button("", Palette.Stop, menu.EndExerciseButtonClicked, 680, 150).Named("Exit").At(0, -400)
         );
         return root;
     }
@@ -87,7 +87,7 @@ internal static class GymExerciseTemplates
             (summary, panel) =>
             {
                 summary.descriptionText = panel.Add(Ui.Body("", 780, 180).Pin(Anchor.Top, 0, -360));
-                summary.bottomText = panel.Add(Ui.Note("", 780, 70).Pin(Anchor.Top, 0, -560));
+                summary.bottomText = panel.Add(Ui.Label("", 780, 80).Tinted(Palette.Go.Edge).Pin(Anchor.Top, 0, -560));
                 summary.categoryButton = panel.Add(
                     Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160)
                         .Named("MoreExercises")
@@ -108,7 +108,7 @@ internal static class GymExerciseTemplates
             900,
             (summary, panel) =>
             {
-                summary.bottomText = panel.Add(Ui.Note("", 780, 70).Pin(Anchor.Top, 0, -370));
+                summary.bottomText = panel.Add(Ui.Label("", 780, 80).Tinted(Palette.Go.Edge).Pin(Anchor.Top, 0, -370));
                 summary.categoryButton = panel.Add(
                     Ui.Button("", Palette.Choice, summary.PressCategory, 700, 160)
                         .Named("Categories")

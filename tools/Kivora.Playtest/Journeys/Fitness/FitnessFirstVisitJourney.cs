@@ -78,7 +78,11 @@ public sealed class FitnessFirstVisitJourney : Journey
             "the next visit opens the daily workout"
         );
         driver.Wait(1);
-        driver.Check(driver.Sees("Day 2"), "it is day 2");
+        driver.Check(
+            driver.World.Root.Find<GymDailyWorkoutScreenController>()!.DayText.EndsWith('2')
+                || driver.World.Root.Find<GymDailyWorkoutScreenController>()!.DayText.StartsWith("2."),
+            "it is day 2"
+        );
         driver.Shot("day 2");
     }
 }
