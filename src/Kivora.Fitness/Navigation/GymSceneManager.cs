@@ -182,6 +182,9 @@ public sealed class GymSceneManager : KRSingleton<GymSceneManager>
         lastScreenGO = currentScreenGO;
         currentScreenGO = node;
         currentScreen = screen;
+
+        // The new screen slides in over the one that it follows, which stays beneath until it has gone.
+        node.BringToFront();
         if (tabBarGO is null)
             return;
         tabBarGO.Active = screen != GymScreen.ExerciseScreen;
