@@ -11,7 +11,14 @@ public sealed class FitnessStoreJourney : Journey
     public override string Description =>
         "The trainer, its costume and the place are changed in the store, saved once on leaving, and still so after a restart.";
 
-    protected override HostOptions Prepare(HostOptions options) => options with { Child = new SeededChild() };
+    private const string Save = "updateGymUserPreferences";
+
+    private readonly FaultyLine line = new();
+
+    protected override HostOptions Prepare(HostOptions options) =>
+        line.Into(options with { Child = new SeededChild() });
+
+    private int Saves => line.Calls.Count(call => call.Name == Save);
 
     protected override void Travel(Driver driver)
     {
@@ -40,7 +47,10 @@ public sealed class FitnessStoreJourney : Journey
         driver.Wait(1);
         driver.Shot("a new look");
         var profile = FitnessSteps.Profile;
-        driver.Check(profile.ModelId == 1 && profile.profileChanged, "nothing is saved while the store is open");
+        driver.Check(
+            profile.ModelId == 1 && profile.profileChanged && Saves == 1,
+            "nothing more is saved while the store is open"
+        );
 
         driver.Tap("tab-daily");
         driver.WaitUntil(() => !profile.profileChanged, 20);
