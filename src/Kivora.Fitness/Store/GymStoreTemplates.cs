@@ -14,7 +14,7 @@ internal static class GymStoreTemplates
             .With<GymStoreController>(
                 (store, node) =>
                 {
-                    var card = node.Add(Ui.Card(1000, 900).Named("Rows").Blocking().Pin(Anchor.Bottom, 0, 150)).Node;
+                    var card = node.Add(Ui.Card(1000, 780).Named("Rows").Blocking().Pin(Anchor.Bottom, 0, 150)).Node;
                     var header = card.Add(Ui.Pill(640, 110).Named("Header").Pin(Anchor.Top, 0, 55));
                     store.header = header.Node.Add(Ui.Label("", 600, 80).At(0, 4));
                     store.headBar = card.Add(
@@ -60,7 +60,22 @@ internal static class GymStoreTemplates
         return button;
     }
 
-    public static GymStoreButton MapButton(int id) => Button($"Map{id}", MapWidth, 190, Palette.Card);
+    /// <summary>A place's button shows the middle of its picture, where the trainer stands, filling the frame.</summary>
+    public static GymStoreButton MapButton(int id)
+    {
+        var button = Button($"Map{id}", MapWidth, 190, Palette.Card);
+        var frame = button.picture.Node.Parent!.Find<Mask>()!.Node;
+        var width = MapWidth - 32;
+        button.picture.Node.SetParent(frame);
+        button.picture.KeepAspect = false;
+        button
+            .picture.Node.Sized(
+                width,
+                width * (World.ScreenSize.Y + GymBackgroundController.Lifted) / World.ScreenSize.X
+            )
+            .At(0, -30);
+        return button;
+    }
 
     private static GymStoreButton Button(string name, float width, float height, Tone tone)
     {
