@@ -23,19 +23,19 @@ internal static class TrainerModel
         Part(
             skeleton["hips"],
             "Pelvis",
-            new MeshBuilder().Ellipsoid(new(0, -0.01f, 0), new(build.Waist + 0.005f, 0.075f, 0.085f), skin, 8, 12),
+            new MeshBuilder().Ellipsoid(new(0, -0.01f, 0), new(build.Waist + 0.005f, 0.075f, 0.085f), skin, 4, 8),
             SkinShine
         );
         Part(
             skeleton["spine"],
             "Belly",
-            new MeshBuilder().Ellipsoid(new(0, 0.05f, 0.005f), new(build.Waist, 0.1f, 0.088f), skin, 8, 12),
+            new MeshBuilder().Ellipsoid(new(0, 0.05f, 0.005f), new(build.Waist, 0.1f, 0.088f), skin, 4, 8),
             SkinShine
         );
         Part(
             skeleton["chest"],
             "Chest",
-            new MeshBuilder().Lathe(Torso(build, 0), skin, 14, null, new Vector2(1, 0.68f)),
+            new MeshBuilder().Lathe(Torso(build, 0), skin, 10, null, new Vector2(1, 0.68f)),
             SkinShine
         );
         Part(
@@ -86,8 +86,8 @@ internal static class TrainerModel
                         new(sign * -0.026f, -0.022f, 0.018f),
                         new Vector3(0.013f, 0.024f, 0.013f) * t,
                         skin,
-                        4,
-                        8
+                        3,
+                        6
                     ),
                 SkinShine
             );
@@ -122,13 +122,7 @@ internal static class TrainerModel
             Part(
                 skeleton[$"foot{side}"],
                 "Foot",
-                new MeshBuilder().Ellipsoid(
-                    new(0, -0.018f, 0.03f),
-                    new Vector3(0.04f, 0.028f, 0.072f) * t,
-                    skin,
-                    6,
-                    10
-                ),
+                new MeshBuilder().Ellipsoid(new(0, -0.018f, 0.03f), new Vector3(0.04f, 0.028f, 0.072f) * t, skin, 3, 6),
                 SkinShine
             );
         }
@@ -146,11 +140,11 @@ internal static class TrainerModel
 
         var depth = 0.7f;
         var shirt = new MeshBuilder()
-            .Lathe(Torso(build, 0.012f), top, 20, null, new Vector2(1, depth))
+            .Lathe(Torso(build, 0.012f), top, 16, null, new Vector2(1, depth))
             .Lathe(
                 Band(build.Shoulders + 0.008f, 0.03f),
                 stripe,
-                20,
+                16,
                 Matrix4x4.CreateTranslation(0, -0.02f, 0),
                 new Vector2(1, depth * 1.02f)
             );
@@ -158,7 +152,7 @@ internal static class TrainerModel
         Part(
             skeleton["spine"],
             "ShirtBelly",
-            new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.004f, 0.1f, 0.08f), top, 8, 16),
+            new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.004f, 0.1f, 0.08f), top, 6, 12),
             ClothShine
         );
 
@@ -166,7 +160,7 @@ internal static class TrainerModel
         Part(
             skeleton["hips"],
             "Waist",
-            new MeshBuilder().Ellipsoid(new(0, -0.005f, 0), bottomRadii, bottom, 8, 16),
+            new MeshBuilder().Ellipsoid(new(0, -0.005f, 0), bottomRadii, bottom, 6, 14),
             ClothShine
         );
         if (costume.Bottom == Bottom.Skirt)
@@ -191,7 +185,7 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"upperArm{side}"],
                     "Sleeve",
-                    new MeshBuilder().Capsule(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.055f * t, top, 12, 3),
+                    new MeshBuilder().Capsule(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.055f * t, top, 10, 2),
                     ClothShine
                 );
             }
@@ -267,15 +261,15 @@ internal static class TrainerModel
                     new(0, -0.008f, 0.032f),
                     new Vector3(0.05f, 0.036f, 0.088f) * t,
                     Color.Rgb(costume.Shoes),
-                    8,
-                    14
+                    6,
+                    12
                 )
                 .Ellipsoid(
                     new(0, -0.03f, 0.034f),
                     new Vector3(0.054f, 0.014f, 0.092f) * t,
                     Color.Rgb(costume.Soles),
-                    4,
-                    14
+                    3,
+                    12
                 );
             Part(skeleton[$"foot{side}"], "Shoe", shoe, ShoeShine);
         }
@@ -303,22 +297,24 @@ internal static class TrainerModel
 
     /// <summary>The soft shadow under a figure, which <see cref="GroundShadow"/> keeps under its hips.</summary>
     public static Mesh Shadow() =>
-        new MeshBuilder().SoftDisc(Vector3.Zero, new(0.3f, 0.26f), new Color(0.08f, 0.1f, 0.2f, 0.34f)).Build();
+        new MeshBuilder()
+            .SoftDisc(Vector3.Zero, new(0.3f, 0.26f), new Color(0.08f, 0.1f, 0.2f, 0.34f), rings: 3, segments: 16)
+            .Build();
 
     private static void Head(Node head, TrainerLook look)
     {
         var (radius, skin) = (look.Build.HeadRadius, Color.Rgb(look.Skin));
         var center = new Vector3(0, radius * 0.95f, 0);
         var skull = new MeshBuilder()
-            .Ellipsoid(center, new(radius, radius * 1.02f, radius * 0.97f), skin, 14, 20)
-            .Ellipsoid(center + new Vector3(radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 5, 8)
-            .Ellipsoid(center + new Vector3(-radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 5, 8)
+            .Ellipsoid(center, new(radius, radius * 1.02f, radius * 0.97f), skin, 12, 18)
+            .Ellipsoid(center + new Vector3(radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 4, 6)
+            .Ellipsoid(center + new Vector3(-radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 4, 6)
             .Ellipsoid(
                 OnFace(center, radius, 0, -0.12f),
                 new(0.016f, 0.013f, 0.013f),
                 Color.Lerp(skin, Color.Rgb(look.Cheeks), 0.25f),
-                5,
-                8
+                4,
+                6
             );
         Part(head, "Skull", skull, SkinShine);
         Part(head, "Hair", Hair(look, center, radius), HairShine);
@@ -346,8 +342,8 @@ internal static class TrainerModel
                         Vector3.Zero,
                         new(0.03f, 0.042f, 0.016f),
                         Color.Rgb(look.Eyes),
-                        8,
-                        12,
+                        6,
+                        10,
                         Facing(center, eye)
                     )
             );
@@ -388,8 +384,8 @@ internal static class TrainerModel
                         Vector3.Zero,
                         new(0.034f, 0.02f, 0.006f),
                         Color.Rgb(look.Cheeks),
-                        4,
-                        10,
+                        3,
+                        8,
                         Facing(center, cheek)
                     )
             );
@@ -399,7 +395,7 @@ internal static class TrainerModel
         Add(
             Feature.Mouth,
             mouth,
-            b => b.Ellipsoid(Vector3.Zero, new(0.036f, 0.011f, 0.01f), Color.Rgb(Mouth), 6, 14, Facing(center, mouth))
+            b => b.Ellipsoid(Vector3.Zero, new(0.036f, 0.011f, 0.01f), Color.Rgb(Mouth), 5, 12, Facing(center, mouth))
         );
         var rest = builder.Build();
 
@@ -465,7 +461,7 @@ internal static class TrainerModel
         builder.Lathe(
             Dome(radius * 1.06f, look.Hairdo == Hairdo.Ponytail ? 112 : 100),
             hair,
-            20,
+            16,
             cap,
             new Vector2(1.0f, 0.98f)
         );
@@ -473,23 +469,23 @@ internal static class TrainerModel
         {
             case Hairdo.Ponytail:
                 var tie = center + new Vector3(radius * 0.55f, radius * 0.72f, -radius * 0.72f);
-                builder.Ellipsoid(tie, new(0.045f, 0.045f, 0.045f), Color.Rgb(HairTie), 6, 10);
+                builder.Ellipsoid(tie, new(0.045f, 0.045f, 0.045f), Color.Rgb(HairTie), 4, 8);
                 builder.Capsule(
                     tie + new Vector3(0.02f, 0, -0.01f),
                     tie + new Vector3(radius * 0.75f, -radius * 1.15f, -radius * 0.25f),
                     0.062f,
                     0.028f,
                     hair,
-                    12,
-                    4,
+                    10,
+                    3,
                     new Vector2(1.1f, 0.9f)
                 );
                 builder.Ellipsoid(
                     center + new Vector3(0, radius * 0.58f, radius * 0.55f),
                     new(radius * 0.9f, radius * 0.28f, radius * 0.45f),
                     hair,
-                    6,
-                    14
+                    5,
+                    12
                 );
                 break;
             case Hairdo.Tousled:

@@ -24,12 +24,17 @@ internal sealed class TrainerStage : IDisposable
     private readonly TemplateLibrary templates = new(typeof(Templates).Assembly, Assembly.Load("Kivora.Fitness"));
     private Node? trainer;
 
-    public TrainerStage()
+    /// <summary>A stage with a plain sky and floor behind the trainer, or with nothing, to time the trainer alone.</summary>
+    public TrainerStage(bool hasBackdrop = true)
     {
         Driver = new Driver(HostOptions.Bare);
         var root = World.Root;
-        root.Add(new Node("Sky").Fill()).Attach(new Image { Color = Color.Rgb(0xCFE9FF) });
-        root.Add(new Node("Floor").Fill(0, 1100, 0, 0)).Attach(new Image { Color = Color.Rgb(0xF2E3C8) });
+        if (hasBackdrop)
+        {
+            root.Add(new Node("Sky").Fill()).Attach(new Image { Color = Color.Rgb(0xCFE9FF) });
+            root.Add(new Node("Floor").Fill(0, 1100, 0, 0)).Attach(new Image { Color = Color.Rgb(0xF2E3C8) });
+        }
+
         Stage = root.Add(new Node("World")).Attach(new Stage3D { DepthTested = true });
         Camera = root.Add(new Node("Camera").Fill()).Attach(new Camera3D { FieldOfView = 60 });
         Camera.Stage = Stage;

@@ -14,9 +14,13 @@ internal sealed class SortedTriangles : IDisposable
     /// <summary>A batch's corners must be countable in sixteen bits on every graphics card.</summary>
     private const int MostTrianglesABatch = ushort.MaxValue / 3;
 
+    /// <summary>Beyond any depth of what is seen: triangles deeper than this lie beneath everything else.</summary>
+    internal const float BeneathDepth = 1e5f;
+
     private readonly List<Batch> batches = [];
     private float[] depths = [];
     private int[] order = [];
+    private int[] byLayer = [];
     private Corner[] unsorted = [];
     private Sprite?[] textures = [];
     private bool[] translucent = [];
@@ -52,11 +56,17 @@ internal sealed class SortedTriangles : IDisposable
         Count++;
     }
 
-    /// <summary>Puts the triangles in drawing order and cuts them into batches.</summary>
+    /// <summary>
+    /// Puts the triangles in drawing order and cuts them into batches. Drawn with a depth test, opaque triangles hide
+    /// one another whatever their order, so they come nearest first, and what a nearer one hides is never drawn; what
+    /// lies beneath still comes first, and what lets light through last, from the farthest.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Sort()
+    public void Sort(bool isDepthTested = false)
     {
         Array.Sort(depths, order, 0, Count);
+        if (isDepthTested)
+            OpaqueNearestFirst();
         for (var i = 0; i < Count; i++)
         {
             var from = 3 * order[i];
@@ -84,6 +94,30 @@ internal sealed class SortedTriangles : IDisposable
                 );
             CollectionsMarshal.AsSpan(batches)[^1].Count++;
         }
+    }
+
+    /// <summary>Keeps what lies beneath first and the translucent last, and turns the opaque round to come nearest first.</summary>
+    private void OpaqueNearestFirst()
+    {
+        if (byLayer.Length < Count)
+            byLayer = new int[depths.Length];
+
+        var next = 0;
+        for (var i = 0; i < Count && depths[i] < -BeneathDepth; i++)
+            byLayer[next++] = order[i];
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (!(depths[i] < -BeneathDepth) && !translucent[order[i]])
+                byLayer[next++] = order[i];
+        }
+
+        for (var i = 0; i < Count; i++)
+        {
+            if (!(depths[i] < -BeneathDepth) && translucent[order[i]])
+                byLayer[next++] = order[i];
+        }
+
+        byLayer.AsSpan(0, Count).CopyTo(order);
     }
 
     /// <summary>Moves every triangle by so many pixels.</summary>

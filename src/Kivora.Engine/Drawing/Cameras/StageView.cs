@@ -14,6 +14,9 @@ internal sealed class StageView : Graphic
     /// <summary>Added to the depth of what lies beneath everything, so that it sorts behind all the rest.</summary>
     private const float BeneathEverything = 1e6f;
 
+    /// <summary>A corner turned further than this from the highlight's middle gets none of it.</summary>
+    private const float Faintest = 0.75f;
+
     /// <summary>Beyond any depth that an orthographic view shows, so that its nearness stays positive.</summary>
     private const float OrthographicFar = 1e4f;
 
@@ -40,6 +43,9 @@ internal sealed class StageView : Graphic
 
     [NotCloned]
     private float[] gleam = [];
+
+    [NotCloned]
+    private SKColor[] shades = [];
 
     private Matrix3x2 builtToPixels;
 
@@ -132,7 +138,7 @@ internal sealed class StageView : Graphic
         var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, Camera.StageToView));
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
             Add(item, toPixels, toLight, stage);
-        triangles.Sort();
+        triangles.Sort(stage.DepthTested);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -146,11 +152,12 @@ internal sealed class StageView : Graphic
 
         var count = mesh.Positions.Length;
         if (corners.Length < count)
-            (corners, pixels, light, gleam) = (
+            (corners, pixels, light, gleam, shades) = (
                 new Vector3[count],
                 new Vector2[count],
                 new float[count],
-                new float[count]
+                new float[count],
+                new SKColor[count]
             );
 
         var (center, scale, isOrthographic) = Camera.Lens;
@@ -173,6 +180,13 @@ internal sealed class StageView : Graphic
                 var normal = Vector3.TransformNormal(mesh.Normals[i], normalToView);
                 light[i] = Lit(normal, toLight, stage);
                 gleam[i] = isShiny ? Gleam(normal, corners[i], toLight, item.Shine, stage.HighlightSharpness) : 0;
+            }
+
+            // A corner shared by several triangles is lit once.
+            if (mesh.CornerColors is { } cornerColors)
+            {
+                for (var i = 0; i < count; i++)
+                    shades[i] = Shade(cornerColors[i], light[i], gleam[i]);
             }
         }
 
@@ -205,9 +219,14 @@ internal sealed class StageView : Graphic
 
         SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, Vector3 view, float brightness)
         {
-            var color = mesh.CornerColors?[index] ?? mesh.FaceColors![triangle];
-            var shine = isSmooth ? gleam[index] : 0;
-            var lit = new SKColor(Channel(color.R), Channel(color.G), Channel(color.B), Alpha(color.A));
+            var lit =
+                isSmooth && mesh.CornerColors is not null
+                    ? shades[index]
+                    : Shade(
+                        mesh.CornerColors?[index] ?? mesh.FaceColors![triangle],
+                        brightness,
+                        isSmooth ? gleam[index] : 0
+                    );
             var texturePoint = mesh.TextureCoordinates is { } points
                 ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
@@ -216,12 +235,18 @@ internal sealed class StageView : Graphic
             // an orthographic one.
             var nearness = isOrthographic ? OrthographicFar - view.Z : 1 / MathF.Max(view.Z, Camera3D.Nearest);
             return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint, nearness);
-
-            byte Channel(float value) =>
-                (byte)Math.Clamp((value * brightness + shine) * byte.MaxValue + 0.5f, 0, byte.MaxValue);
-
-            static byte Alpha(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
         }
+    }
+
+    /// <summary>A colour as the light and a gleam of white show it.</summary>
+    private static SKColor Shade(Color color, float brightness, float shine)
+    {
+        return new SKColor(Channel(color.R), Channel(color.G), Channel(color.B), Alpha(color.A));
+
+        byte Channel(float value) =>
+            (byte)Math.Clamp((value * brightness + shine) * byte.MaxValue + 0.5f, 0, byte.MaxValue);
+
+        static byte Alpha(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
     }
 
     /// <summary>The white that a corner mirrors towards the eye, halfway between the ways to the light and to the eye.</summary>
@@ -232,8 +257,10 @@ internal sealed class StageView : Graphic
             return 0;
 
         var halfway = Vector3.Normalize(toLight - Vector3.Normalize(view));
-        var facing = Math.Max(Vector3.Dot(normal, halfway) / length, 0);
-        return shine * MathF.Pow(facing, sharpness);
+        var facing = Vector3.Dot(normal, halfway) / length;
+
+        // Away from the highlight the gleam is far too faint to see; most corners are spared working it out.
+        return facing > Faintest ? shine * MathF.Pow(facing, sharpness) : 0;
     }
 
     private static float Lit(Vector3 normal, Vector3 toLight, Stage3D stage)

@@ -31,7 +31,9 @@ internal sealed partial class Painter
 
         var onPixels = isAccelerated ? null : software.Target;
         var depths =
-            isDepthTested && onPixels is { } grid ? ClearedDepths(grid, canvas.DeviceClipBounds) : (DepthBuffer?)null;
+            isDepthTested && onPixels is { } grid
+                ? ClearedDepths(grid, Within(canvas.DeviceClipBounds, triangles))
+                : (DepthBuffer?)null;
         foreach (ref var batch in triangles.Batches)
         {
             var (first, count) = (3 * batch.First, 3 * batch.Count);
@@ -75,6 +77,21 @@ internal sealed partial class Painter
             canvas.Restore();
             software.Layers--;
         }
+    }
+
+    /// <summary>The part of a clip that the triangles can cover, so that no more depths are cleared than are used.</summary>
+    private static SKRectI Within(SKRectI clip, SortedTriangles triangles)
+    {
+        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var corner in triangles.Positions.AsSpan(0, 3 * triangles.Count))
+        {
+            (left, right) = (MathF.Min(left, corner.X), MathF.Max(right, corner.X));
+            (top, bottom) = (MathF.Min(top, corner.Y), MathF.Max(bottom, corner.Y));
+        }
+
+        var covered = SKRectI.Ceiling(new SKRect(left - 1, top - 1, right + 1, bottom + 1));
+        covered.Intersect(clip);
+        return covered;
     }
 
     /// <summary>A depth for each pixel of the clip, all farther than anything shown.</summary>

@@ -90,23 +90,45 @@ internal static unsafe partial class TriangleFill
             var index = depths.IndexOf(first, y);
             var ink = inkPlane.At(first + 0.5f, middle);
             var near = nearPlane.At(first + 0.5f, middle).X;
-            for (var x = first; x < end; x++, index++, ink += inkPlane.PerX, near += nearPlane.PerX.X)
+            if (isTranslucent)
             {
-                if (!(near > nearness[index]))
-                    continue;
-
-                var shown = Vector4.Clamp(ink, Vector4.Zero, new Vector4(byte.MaxValue));
-                if (isTranslucent)
+                for (var x = first; x < end; x++, index++, ink += inkPlane.PerX, near += nearPlane.PerX.X)
                 {
-                    row[x] = Blend(row[x], shown);
-                    continue;
+                    if (near > nearness[index])
+                        row[x] = Blend(row[x], Vector4.Clamp(ink, Vector4.Zero, new Vector4(byte.MaxValue)));
                 }
 
-                nearness[index] = near;
-                row[x] = 0xFF000000u | (uint)shown.X << 16 | (uint)shown.Y << 8 | (uint)shown.Z;
+                continue;
+            }
+
+            // Opaque pixels step their channels in fixed point, as the plain fill does.
+            var (high, middleChannel, low) = Fixed(ink);
+            var (highStep, middleStep, lowStep) = Fixed(inkPlane.PerX);
+            var nearStep = nearPlane.PerX.X;
+            for (var x = first; x < end; x++, index++)
+            {
+                if (near > nearness[index])
+                {
+                    nearness[index] = near;
+                    row[x] = 0xFF000000u | Byte(high) << 16 | Byte(middleChannel) << 8 | Byte(low);
+                }
+
+                (high, middleChannel, low, near) = (
+                    high + highStep,
+                    middleChannel + middleStep,
+                    low + lowStep,
+                    near + nearStep
+                );
             }
         }
     }
+
+    private static (int, int, int) Fixed(Vector4 channels) =>
+        ((int)(channels.X * One), (int)(channels.Y * One), (int)(channels.Z * One));
+
+    /// <summary>A fixed-point channel as a byte, kept within one where rounding at a triangle's edge overshoots.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Byte(int channel) => (uint)Math.Clamp(channel >> FractionBits, 0, byte.MaxValue);
 
     /// <summary>An unpremultiplied colour laid over a premultiplied pixel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
