@@ -185,7 +185,7 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"upperArm{side}"],
                     "Sleeve",
-                    new MeshBuilder().Capsule(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.055f * t, top, 10, 2),
+                    new MeshBuilder().Tube(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.056f * t, top, 10, 2),
                     ClothShine
                 );
             }
@@ -194,14 +194,14 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"forearm{side}"],
                     "Cuff",
-                    new MeshBuilder().Capsule(
+                    new MeshBuilder().Tube(
                         Vector3.Zero,
                         new(0, -build.ForearmLength + 0.04f, 0),
                         0.052f * t,
                         0.047f * t,
                         top,
-                        12,
-                        3
+                        10,
+                        2
                     ),
                     ClothShine
                 );
@@ -229,14 +229,14 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"thigh{side}"],
                     "Trouser",
-                    new MeshBuilder().Capsule(
+                    new MeshBuilder().Tube(
                         new(0, 0.01f, 0),
                         new(0, -thigh, 0),
                         0.082f * t,
-                        0.07f * t,
+                        0.076f * t,
                         bottom,
-                        12,
-                        3
+                        10,
+                        2
                     ),
                     ClothShine
                 );
@@ -244,14 +244,14 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"shin{side}"],
                     "Legging",
-                    new MeshBuilder().Capsule(
+                    new MeshBuilder().Tube(
                         Vector3.Zero,
                         new(0, -build.ThighLength + 0.05f, 0),
                         0.064f * t,
-                        0.052f * t,
+                        0.05f * t,
                         bottom,
-                        12,
-                        3
+                        10,
+                        2
                     ),
                     ClothShine
                 );

@@ -82,6 +82,35 @@ public sealed class MeshBuilder
     }
 
     /// <summary>
+    /// A sleeve from one point to another: rounded where it starts, as over a joint, and open at its end with a hem
+    /// that flares a little, so that what it covers shows cleanly out of it.
+    /// </summary>
+    public MeshBuilder Tube(
+        Vector3 from,
+        Vector3 to,
+        float fromRadius,
+        float toRadius,
+        Color color,
+        int segments = 12,
+        int capRings = 3
+    )
+    {
+        const float hemFlare = 1.06f;
+        var length = Vector3.Distance(from, to);
+        var hem = MathF.Min(0.012f, length / 4);
+        List<Vector2> profile = [];
+        for (var ring = 0; ring <= capRings; ring++)
+        {
+            var angle = MathF.PI / 2 * (ring / (float)capRings - 1);
+            profile.Add(new Vector2(fromRadius * MathF.Cos(angle), fromRadius * MathF.Sin(angle)));
+        }
+
+        profile.Add(new Vector2(toRadius, length - hem));
+        profile.Add(new Vector2(toRadius * hemFlare, length));
+        return Lathe([.. profile], color, segments, Along(from, to));
+    }
+
+    /// <summary>
     /// Turns a profile of (radius, height) points, from the bottom up, about the y axis; then <paramref name="place"/>
     /// sets it where it belongs. A squash narrows the shape along x and z, for flattened forms.
     /// </summary>
