@@ -229,15 +229,7 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"thigh{side}"],
                     "Trouser",
-                    new MeshBuilder().Tube(
-                        new(0, 0.01f, 0),
-                        new(0, -thigh, 0),
-                        0.082f * t,
-                        0.076f * t,
-                        bottom,
-                        10,
-                        2
-                    ),
+                    new MeshBuilder().Tube(new(0, 0.01f, 0), new(0, -thigh, 0), 0.082f * t, 0.076f * t, bottom, 10, 2),
                     ClothShine
                 );
             if (costume.Bottom == Bottom.Leggings)
