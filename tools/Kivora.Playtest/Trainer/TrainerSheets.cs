@@ -3,12 +3,13 @@ using SkiaSharp;
 namespace Kivora.Playtest;
 
 /// <summary>
-/// Pictures every trainer at the start and the middle of every clip, in both camera views: one sheet for each trainer
-/// and view, each picture cut to the part of the screen where the trainer moves and labelled with its clip.
+/// Pictures every trainer at the start, a quarter and the middle of every clip, in both camera views: one sheet for
+/// each trainer and view, each picture labelled with its clip. The quarter shows the height of a move whose second
+/// half mirrors its first.
 /// </summary>
 internal static class TrainerSheets
 {
-    private const int Across = 12;
+    private const int Across = 15;
     private const int CellWidth = 270;
     private const int CellHeight = 480;
     private const int LabelHeight = 30;
@@ -40,7 +41,9 @@ internal static class TrainerSheets
                     stage.Player!.Play(clip, loops: !key.EndsWith("_1", StringComparison.Ordinal));
                     stage.Run(0.02f);
                     cells.Add(($"{key} start", Cut(stage)));
-                    stage.Run(clip.Length / 2);
+                    stage.Run(clip.Length / 4);
+                    cells.Add(($"{key} quarter", Cut(stage)));
+                    stage.Run(clip.Length / 4);
                     cells.Add(($"{key} middle", Cut(stage)));
                 }
 
