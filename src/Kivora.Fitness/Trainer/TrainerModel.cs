@@ -229,7 +229,7 @@ internal static class TrainerModel
                 Part(
                     skeleton[$"thigh{side}"],
                     "Trouser",
-                    new MeshBuilder().Tube(new(0, 0.01f, 0), new(0, -thigh, 0), 0.082f * t, 0.076f * t, bottom, 10, 2),
+                    Trouser(costume.Bottom, new(0, 0.01f, 0), new(0, -thigh, 0), 0.082f * t, 0.076f * t, bottom),
                     ClothShine
                 );
             if (costume.Bottom == Bottom.Leggings)
@@ -239,8 +239,8 @@ internal static class TrainerModel
                     new MeshBuilder().Tube(
                         Vector3.Zero,
                         new(0, -build.ThighLength + 0.05f, 0),
-                        0.064f * t,
-                        0.05f * t,
+                        0.068f * t,
+                        0.058f * t,
                         bottom,
                         10,
                         2
@@ -286,6 +286,22 @@ internal static class TrainerModel
             );
         }
     }
+
+    /// <summary>
+    /// A trouser leg over the thigh: shorts end in an open hem, while leggings go on over the knee into their lower
+    /// part, so they close round.
+    /// </summary>
+    private static MeshBuilder Trouser(
+        Bottom bottom,
+        Vector3 from,
+        Vector3 to,
+        float fromRadius,
+        float toRadius,
+        Color color
+    ) =>
+        bottom == Bottom.Leggings
+            ? new MeshBuilder().Capsule(from, to, fromRadius, toRadius * 0.92f, color, 10, 2)
+            : new MeshBuilder().Tube(from, to, fromRadius, toRadius, color, 10, 2);
 
     /// <summary>The soft shadow under a figure, which <see cref="GroundShadow"/> keeps under its hips.</summary>
     public static Mesh Shadow() =>

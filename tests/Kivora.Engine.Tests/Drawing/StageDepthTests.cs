@@ -31,6 +31,29 @@ public sealed class StageDepthTests : DrawnWorld
     }
 
     [Fact]
+    public void TheEdgesOfDepthTestedMeshesAreSmoothedAndTheirInsidesLeftAlone()
+    {
+        stage.DepthTested = true;
+        Square(Red, Vector3.Zero).EulerAngles = new(0, 0, 30);
+        DrawFrame();
+
+        // Along the turned square's slanted edges some pixels are neither red nor the ground's green, but a mix.
+        var mixed = 0;
+        for (var x = -80; x <= 80; x += 2)
+        {
+            for (var y = -80; y <= 80; y += 2)
+            {
+                var color = ColorAt(x, y);
+                mixed += color.R is > 0.15f and < 0.85f && color.G is > 0.15f and < 0.85f ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(mixed, 20, 400);
+        AssertColor(Red, 0, 0);
+        AssertColor(Green, 90, 90);
+    }
+
+    [Fact]
     public void WhatLiesBeneathIsDrawnUnderEverythingElseAndLetsTheGroundShowThrough()
     {
         var shadow = Square(Color.Black.WithAlpha(0.5f), new(0, 0, -2));

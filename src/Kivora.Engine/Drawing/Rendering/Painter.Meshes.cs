@@ -72,6 +72,9 @@ internal sealed partial class Painter
             paint.Shader = null;
         }
 
+        if (depths is { } used && onPixels is { } drawn)
+            SoftEdges.Smooth(drawn, used);
+
         if (isFaded)
         {
             canvas.Restore();
