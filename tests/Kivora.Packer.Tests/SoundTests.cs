@@ -191,6 +191,24 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(5.05, (await MakeAsync(Line("en", "Hi"))).Seconds, 0.1);
     }
 
+    [Fact]
+    public async Task ACharacterSpeaksInItsOwnVoiceWhileTheNarratorsLinesStayAsTheyWere()
+    {
+        var narrated = Line("en", "Let's march!");
+        var voiced = studio.Speak(
+            new SpokenLine("hi", "en", "Let's march!", Folder, "texts", new SpeakingVoice("m3", 70))
+        );
+        var otherVoice = studio.Speak(
+            new SpokenLine("hi", "en", "Let's march!", Folder, "texts", new SpeakingVoice("f4", 66))
+        );
+
+        Assert.Equal(Line("en", "Let's march!").Recipe.Key, narrated.Recipe.Key);
+        Assert.Equal(3, new[] { narrated.Recipe.Key, voiced.Recipe.Key, otherVoice.Recipe.Key }.Distinct().Count());
+        var (plain, own) = (await MakeAsync(narrated), await MakeAsync(voiced));
+        Assert.NotEqual(plain.Ogg, own.Ogg);
+        Assert.InRange(own.Seconds, 0.5, 3);
+    }
+
     static double Loudness(Clip clip) => Levels.Decibels(Mastering.Loudness(new Wave(clip.Samples, clip.Rate)));
 
     static async Task<Clip> MakeAsync(Asset asset)
