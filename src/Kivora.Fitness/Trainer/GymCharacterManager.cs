@@ -169,6 +169,10 @@ public sealed class GymCharacterManager : KRSingleton<GymCharacterManager>
         if (characterId != CurrentCharacter || costumeId != CurrentCostume || templates.Count < 2)
             return false;
 
+        // A trainer that arrives after its module has closed has nowhere to stand.
+        if (!GymSceneManager.instance.IsOpen)
+            return false;
+
         var (body, costume) = templates[0].Name.Contains("Character", StringComparison.Ordinal)
             ? (templates[0], templates[1])
             : (templates[1], templates[0]);

@@ -20,7 +20,6 @@ internal sealed class SortedTriangles : IDisposable
     private readonly List<Batch> batches = [];
     private float[] depths = [];
     private int[] order = [];
-    private int[] byLayer = [];
     private Corner[] unsorted = [];
     private Sprite?[] textures = [];
     private bool[] translucent = [];
@@ -58,15 +57,16 @@ internal sealed class SortedTriangles : IDisposable
 
     /// <summary>
     /// Puts the triangles in drawing order and cuts them into batches. Drawn with a depth test, opaque triangles hide
-    /// one another whatever their order, so they come nearest first, and what a nearer one hides is never drawn; what
-    /// lies beneath still comes first, and what lets light through last, from the farthest.
+    /// one another whatever their order, so they keep the order in which they came, which the view makes nearest
+    /// first; what lies beneath still comes first, and what lets light through last.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sort(bool isDepthTested = false)
     {
-        Array.Sort(depths, order, 0, Count);
         if (isDepthTested)
-            OpaqueNearestFirst();
+            ByLayer();
+        else
+            Array.Sort(depths, order, 0, Count);
         for (var i = 0; i < Count; i++)
         {
             var from = 3 * order[i];
@@ -96,28 +96,27 @@ internal sealed class SortedTriangles : IDisposable
         }
     }
 
-    /// <summary>Keeps what lies beneath first and the translucent last, and turns the opaque round to come nearest first.</summary>
-    private void OpaqueNearestFirst()
+    /// <summary>What lies beneath first, then the opaque and then the translucent, each in the order in which they came.</summary>
+    private void ByLayer()
     {
-        if (byLayer.Length < Count)
-            byLayer = new int[depths.Length];
-
         var next = 0;
-        for (var i = 0; i < Count && depths[i] < -BeneathDepth; i++)
-            byLayer[next++] = order[i];
-        for (var i = Count - 1; i >= 0; i--)
+        for (var i = 0; i < Count; i++)
         {
-            if (!(depths[i] < -BeneathDepth) && !translucent[order[i]])
-                byLayer[next++] = order[i];
+            if (depths[i] < -BeneathDepth)
+                order[next++] = i;
         }
 
         for (var i = 0; i < Count; i++)
         {
-            if (!(depths[i] < -BeneathDepth) && translucent[order[i]])
-                byLayer[next++] = order[i];
+            if (!(depths[i] < -BeneathDepth) && !translucent[i])
+                order[next++] = i;
         }
 
-        byLayer.AsSpan(0, Count).CopyTo(order);
+        for (var i = 0; i < Count; i++)
+        {
+            if (!(depths[i] < -BeneathDepth) && translucent[i])
+                order[next++] = i;
+        }
     }
 
     /// <summary>Moves every triangle by so many pixels.</summary>

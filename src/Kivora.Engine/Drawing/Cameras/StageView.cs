@@ -47,6 +47,12 @@ internal sealed class StageView : Graphic
     [NotCloned]
     private SKColor[] shades = [];
 
+    [NotCloned]
+    private float[] meshDepths = [];
+
+    [NotCloned]
+    private int[] meshOrder = [];
+
     private Matrix3x2 builtToPixels;
 
     public Camera3D Camera { get; set; } = null!;
@@ -136,8 +142,24 @@ internal sealed class StageView : Graphic
             return;
 
         var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, Camera.StageToView));
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
-            Add(item, toPixels, toLight, stage);
+        if (stage.DepthTested)
+        {
+            // The nearest meshes first: what they hide of the others is then never drawn.
+            if (meshDepths.Length < built.Count)
+                (meshDepths, meshOrder) = (new float[built.Count], new int[built.Count]);
+            var toView = Camera.StageToView;
+            for (var i = 0; i < built.Count; i++)
+                (meshDepths[i], meshOrder[i]) = (Vector3.Transform(built[i].Pose.Translation, toView).Z, i);
+            Array.Sort(meshDepths, meshOrder, 0, built.Count);
+            for (var i = 0; i < built.Count; i++)
+                Add(built[meshOrder[i]], toPixels, toLight, stage);
+        }
+        else
+        {
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
+                Add(item, toPixels, toLight, stage);
+        }
+
         triangles.Sort(stage.DepthTested);
     }
 
