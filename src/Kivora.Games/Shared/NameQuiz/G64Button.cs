@@ -1,0 +1,57 @@
+namespace Kivora.Games.Shared;
+
+/// <summary>
+/// A button of a name quiz that offers one name. The first button made for a question carries the right name; after
+/// the answer it takes the look "right-button" when the child found it and "wrong-button" when the child did not, both
+/// in the go colour: the second says "this was it", never "wrong".
+/// </summary>
+public sealed class G64Button : Component
+{
+    public const float Width = 470;
+    public const float Height = 170;
+    public const float LargestType = 76;
+
+    internal const float BadgeSize = 92;
+
+    public SlabButton box { get; internal set; } = null!;
+
+    /// <summary>The sticker of an answered question's right name, on the button's upper left corner.</summary>
+    public Image badge { get; internal set; } = null!;
+
+    /// <summary>The button's label.</summary>
+    public Text contentText => box.Label!;
+
+    /// <summary>The place in the order of making; 0 is the right name.</summary>
+    public int buttonIndex { get; private set; }
+
+    /// <summary>The name on the button.</summary>
+    public string buttonContentText { get; private set; } = "";
+
+    public bool isTrue { get; private set; }
+
+    /// <summary>Called with the name and <see cref="buttonIndex"/> when the button is tapped.</summary>
+    public Action<string, int>? ButonClicked { get; set; }
+
+    public bool Interactable
+    {
+        get => box.Interactable;
+        set => box.Interactable = value;
+    }
+
+    public void SetData(string temp, int buttonIndexTemp, bool tempIsTrue)
+    {
+        (buttonContentText, buttonIndex, isTrue) = (temp, buttonIndexTemp, tempIsTrue);
+        contentText.Value = temp;
+    }
+
+    public void G64ButtonClick() => ButonClicked?.Invoke(buttonContentText, buttonIndex);
+
+    /// <summary>Takes the look "right-button" or "wrong-button", which the quiz gives the right name after an answer.</summary>
+    public void changeSprite(string look)
+    {
+        box.Tone = Palette.Go;
+        badge.Sprite = GameAssets.Sprite(look);
+        badge.Node.Active = true;
+        badge.Node.ScaleTo(1, 0.3f).From(0).Ease(Ease.OutBack);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kivora.Games.Shared;
+
+/// <summary>
+/// The name buttons of one question of a name quiz. They are made in order, the right name first, then mixed on the
+/// holder, whose layout places them; they open only when the question is ready to be answered.
+/// </summary>
+public sealed class NameChoices
+{
+    private const float VerdictSize = 96;
+
+    private NameChoices(List<G64Button> buttons) => Buttons = buttons;
+
+    /// <summary>The buttons in the order of making.</summary>
+    public IReadOnlyList<G64Button> Buttons { get; }
+
+    /// <summary>The button of the right name.</summary>
+    public G64Button Right => Buttons[0];
+
+    /// <summary>Makes a shut button for each name under <paramref name="holder"/>, the first being the right one.</summary>
+    public static NameChoices Build(
+        IHasNode holder,
+        IReadOnlyList<string> names,
+        Action<string, int> onClick,
+        RandomSource random
+    )
+    {
+        var buttons = new List<G64Button>();
+        foreach (var (index, name) in names.Index())
+        {
+            var button = GameAssets.Make<G64Button>("G64ButtonPrefab", holder);
+            button.Interactable = false;
+            button.SetData(name, index, index == 0);
+            button.ButonClicked = onClick;
+            buttons.Add(button);
+        }
+        foreach (var button in buttons)
+            button.Node.SiblingIndex = random.Range(0, buttons.Count);
+        buttons.Select(button => button.contentText).ToList().FitAlike(G64Button.LargestType);
+        return new NameChoices(buttons);
+    }
+
+    public void Open() => SetOpen(true);
+
+    public void Close() => SetOpen(false);
+
+    /// <summary>
+    /// Tells the answer on the buttons: a tick on the right name when it was tapped; otherwise a cross where the child
+    /// tapped and the right name pointed out.
+    /// </summary>
+    public void Mark(int tappedIndex, bool isRight)
+    {
+        var tapped = Buttons[tappedIndex];
+        Right.changeSprite(isRight ? "right-button" : "wrong-button");
+        Feedback.Verdict(tapped, isRight, seconds: 1.2f, size: VerdictSize, offset: Corner(tapped));
+        if (!isRight)
+            Feedback.Reveal(Right);
+    }
+
+    private static Vector2 Corner(G64Button button) => new(button.Node.Width / 2 - 12, button.Node.Height / 2 - 12);
+
+    private void SetOpen(bool isOpen)
+    {
+        foreach (var button in Buttons)
+            button.Interactable = isOpen;
+    }
+}
