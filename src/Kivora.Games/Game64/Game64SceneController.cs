@@ -92,6 +92,7 @@ public sealed class Game64SceneController : StandardGameScene<Game64GameManager>
                 .Then(() =>
                 {
                     Show(person);
+                    GameAssets.Play("face-in");
                     contentText.Node.FadeTo(1, FadeSeconds);
                     contentObject.Node.FadeTo(1, FadeSeconds).Then(() => this.After(gvm.Row.Duration, NewImage));
                 });
