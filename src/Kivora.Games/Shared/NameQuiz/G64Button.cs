@@ -32,10 +32,11 @@ public sealed class G64Button : Component
     /// <summary>Called with the name and <see cref="buttonIndex"/> when the button is tapped.</summary>
     public Action<string, int>? ButonClicked { get; set; }
 
+    /// <summary>Whether a tap reaches the button. A shut button keeps its look, so that a verdict on it stays clear.</summary>
     public bool Interactable
     {
-        get => box.Interactable;
-        set => box.Interactable = value;
+        get => Node.Interactable;
+        set => Node.Interactable = value;
     }
 
     public void SetData(string temp, int buttonIndexTemp, bool tempIsTrue)
