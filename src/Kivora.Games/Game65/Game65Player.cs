@@ -24,6 +24,8 @@ public sealed class Game65Player : GamePlayer<Game65SceneController>
             isListening = true;
             Listen((_, clip) => sounds.Add(clip));
         }
+        if (Game.bookBookCover.Active && Game.bookBookCover.EulerAngles.Y is > 30 and < 80)
+            Shot("book opening");
         if (Game.firstPage is not { } page)
             return;
         if (page.pageType == G65Page.Introduction)
