@@ -11,7 +11,6 @@ internal static class Game64Templates
     private static readonly Vector2 BoardSize = new(660, 170);
     private const float BoardY = -90;
     private const float ButtonsY = -470;
-    private const float ButtonGap = 44;
 
     [Template("Game64")]
     private static Node Game() =>
@@ -32,19 +31,6 @@ internal static class Game64Templates
                 Ui.Title("", BoardSize.X - 60, BoardSize.Y - 40).Named("contentText").At(0, Metrics.Edge / 2)
             );
 
-            var holder = game.gameBoard.Add(
-                Ui.Node("buttonHolder", 2 * G64Button.Width + ButtonGap, 2 * G64Button.Height + ButtonGap)
-                    .At(0, ButtonsY)
-            );
-            holder.Attach(
-                new GridLayout
-                {
-                    Columns = 2,
-                    CellSize = new Vector2(G64Button.Width, G64Button.Height),
-                    Spacing = new Vector2(ButtonGap),
-                    CentersLastLine = true,
-                }
-            );
-            game.buttonHolder = holder;
+            game.buttonHolder = game.gameBoard.Add(NameChoices.Holder().At(0, ButtonsY));
         });
 }

@@ -54,21 +54,7 @@ internal static class Game65Templates
             Ui.RoundButton(Glyphs.Next, Palette.Go, page.ButtonForward).Named("forwardButton").At(320, -540).Inactive()
         );
 
-        var holder = leaf.Add(
-            Ui.Node("buttonHolder", 2 * G64Button.Width + 40, 2 * G64Button.Height + 40)
-                .At(0, -380)
-                .Scaled(ButtonsScale)
-        );
-        holder.Attach(
-            new GridLayout
-            {
-                Columns = 2,
-                CellSize = new Vector2(G64Button.Width, G64Button.Height),
-                Spacing = new Vector2(40),
-                CentersLastLine = true,
-            }
-        );
-        page.buttonHolder = holder;
+        page.buttonHolder = leaf.Add(NameChoices.Holder().At(0, -380).Scaled(ButtonsScale));
 
         foreach (var corner in new Vector2[] { new(-390, -630), new(390, 440), new(-400, 80) })
             leaf.Add(GameAssets.Icon("star", 70).At(corner)).Node.Attach<g65Animations>();

@@ -7,6 +7,7 @@ namespace Kivora.Games.Shared;
 public sealed class NameChoices
 {
     private const float VerdictSize = 96;
+    private const float Gap = 44;
 
     private NameChoices(List<G64Button> buttons) => Buttons = buttons;
 
@@ -15,6 +16,22 @@ public sealed class NameChoices
 
     /// <summary>The button of the right name.</summary>
     public G64Button Right => Buttons[0];
+
+    /// <summary>The holder of a question's name buttons, which it lays out two to a row.</summary>
+    public static Node Holder()
+    {
+        var holder = Ui.Node("buttonHolder", 2 * G64Button.Width + Gap, 2 * G64Button.Height + Gap);
+        holder.Attach(
+            new GridLayout
+            {
+                Columns = 2,
+                CellSize = new Vector2(G64Button.Width, G64Button.Height),
+                Spacing = new Vector2(Gap),
+                CentersLastLine = true,
+            }
+        );
+        return holder;
+    }
 
     /// <summary>Makes a shut button for each name under <paramref name="holder"/>, the first being the right one.</summary>
     public static NameChoices Build(
@@ -52,8 +69,11 @@ public sealed class NameChoices
         var tapped = Buttons[tappedIndex];
         Right.changeSprite(isRight ? "right-button" : "wrong-button");
         Feedback.Verdict(tapped, isRight, seconds: 1.2f, size: VerdictSize, offset: Corner(tapped));
-        if (!isRight)
-            Feedback.Reveal(Right);
+        if (isRight)
+            return;
+        Feedback.Reveal(Right);
+        // The hand that points at the right name must not hide the cross on the tapped one.
+        tapped.Node.Lift = Right.Node.Lift + 1;
     }
 
     private static Vector2 Corner(G64Button button) => new(button.Node.Width / 2 - 12, button.Node.Height / 2 - 12);
