@@ -7,7 +7,10 @@ public sealed class Turn : Component
     private const float ColorSeconds = 0.3f;
     private const float PulseSeconds = 0.15f;
 
+    private static readonly Color CompetitionUnplayed = Color.Rgb(0xCECECE);
+
     private Shape disc = null!;
+    private bool isForCompetition;
     private Image sign = null!;
 
     public GameQuestionState State { get; private set; } = GameQuestionState.NotPlayed;
@@ -20,15 +23,20 @@ public sealed class Turn : Component
         return cell;
     }
 
-    public void SetData(GameQuestionState state)
+    /// <summary>Shows the state; <paramref name="forCompetition"/> draws an unplayed cell pale, to stand on the quiz's stage.</summary>
+    public void SetData(GameQuestionState state, bool forCompetition = false)
     {
-        if (state == State)
+        if (state == State && forCompetition == isForCompetition)
             return;
         State = state;
+        isForCompetition = forCompetition;
         sign.Node.Active = state is GameQuestionState.Right or GameQuestionState.Wrong;
         sign.Sprite = Art.Sprite(state == GameQuestionState.Wrong ? Glyphs.Close : Glyphs.Tick);
         disc.CancelTweens();
-        disc.ColorTo(ToneOf(state).Face, ColorSeconds);
+        disc.ColorTo(
+            state == GameQuestionState.NotPlayed && forCompetition ? CompetitionUnplayed : ToneOf(state).Face,
+            ColorSeconds
+        );
         disc.ScaleTo(1.2f, PulseSeconds).From(1).PingPong(1);
     }
 

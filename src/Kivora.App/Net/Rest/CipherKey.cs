@@ -13,4 +13,12 @@ public sealed class CipherKey(byte[] key, byte[] iv)
         aes.Key = key;
         return Convert.ToBase64String(aes.EncryptCbc(Encoding.ASCII.GetBytes(text), iv));
     }
+
+    /// <summary>Whole blocks under AES-ECB, without padding: as long as what went in.</summary>
+    public byte[] EncryptBlock(byte[] blocks)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return aes.EncryptEcb(blocks, PaddingMode.None);
+    }
 }

@@ -100,9 +100,31 @@ public sealed partial class PathController
                     () => ShareSheet.Share(Texts.Get("kNativeShareTitle"), Texts.Get("kNativeShareDescription"))
                 );
                 break;
+            // The menu's items are the five tabs; none hides the quiz, so a link to it always leads there.
+            case DirectionPage.Competition:
+                GoToCompetition();
+                break;
             case DirectionPage.ConnectAccount when KRUserManager.instance.Credentials?.LoginType == LoginType.Guest:
                 ConnectAccountPopUp.Open(Menu);
                 break;
         }
+    }
+
+    /// <summary>Asks the service for the coming quiz, for the account rather than the child, and opens its screen.</summary>
+    private void GoToCompetition()
+    {
+        ShowOverlayOnMainScene();
+        var accountId = KRUserManager.instance.Credentials?.AccountId ?? "";
+        HTTPAPI
+            .instance.GetCompetitionInfo(accountId)
+            .Then(
+                this,
+                info =>
+                {
+                    hideOverylay();
+                    Competition.CompetitionController.Open(Menu, info);
+                },
+                onFailure: () => hideOverylay()
+            );
     }
 }
