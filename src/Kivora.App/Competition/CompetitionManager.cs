@@ -145,7 +145,7 @@ public sealed class CompetitionManager : KRBaseAsset
     }
 
     /// <summary>The bytes that are enciphered: the id's first 16 characters, or the id followed by "0"s.</summary>
-    internal static byte[] CredentialBlock(string accountId)
+    public static byte[] CredentialBlock(string accountId)
     {
         var text = accountId.Length > CredentialLength ? accountId[..CredentialLength] : accountId;
         var bytes = Encoding.UTF8.GetBytes(text.PadRight(CredentialLength, '0'));
@@ -309,7 +309,7 @@ public sealed class CompetitionManager : KRBaseAsset
     }
 
     /// <summary>Answers of 0 and -1 were both wrong; with no answer, a question up to the current one was missed.</summary>
-    internal static IEnumerable<GameQuestionState> StatesOf(CompetitionData data) =>
+    public static IEnumerable<GameQuestionState> StatesOf(CompetitionData data) =>
         Enumerable
             .Range(0, data.questionCount)
             .Select(i =>
