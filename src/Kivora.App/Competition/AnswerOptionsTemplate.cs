@@ -36,7 +36,7 @@ public sealed class AnswerOptionsTemplate : Component
     }
 
     /// <summary>The part of the bar that stays covered: all but the option's share.</summary>
-    internal static float CoverOf(int userCount, int totalAnswer, bool isCorrect)
+    public static float CoverOf(int userCount, int totalAnswer, bool isCorrect)
     {
         if (totalAnswer <= 0)
             return isCorrect ? 0 : 1;
@@ -47,7 +47,7 @@ public sealed class AnswerOptionsTemplate : Component
         return isCorrect && cover >= 1 ? 0 : cover;
     }
 
-    internal static Color ColorOf(bool isCorrect, bool isSelected) =>
+    public static Color ColorOf(bool isCorrect, bool isSelected) =>
         isCorrect ? RightColor
         : isSelected ? WrongColor
         : OtherColor;

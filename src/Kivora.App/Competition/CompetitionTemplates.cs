@@ -51,11 +51,11 @@ internal static class CompetitionTemplates
     {
         var page = Ui.Layer("MainPage");
         page.Add(Header(screen).Anchored(Anchor.Top).At(70, -110));
-        page.Add(Ui.Title("", 900).Localized("kCompetitionTitle").OnPicture().At(0, 640));
+        page.Add(Ui.Title("", 900).Localized("kCompetitionTitle").OnPicture().At(0, 720));
 
         var card = page.Add(Ui.Card(Metrics.CardWidth, 860).Named("NextQuiz").At(0, 20)).Node;
-        card.Add(Backdrop.Rays(700, 0.5f).At(0, 430));
-        card.Add(Ui.Emblem(Pictures + "trophy", Palette.RewardWell).At(0, 120));
+        card.Add(Backdrop.Rays(700, 0.5f).At(0, 400));
+        card.Add(Ui.Emblem(Pictures + "trophy", Palette.RewardWell).At(0, 60));
         screen.txtNextCompetitionAt = card.Add(Ui.Heading("", 820, 90).Tinted(Palette.SoftText).At(0, 180));
 
         screen.infoPanelType1 = card.Add(Ui.Node("Day", 820, 260).At(0, 10));
@@ -75,16 +75,16 @@ internal static class CompetitionTemplates
         screen.txtStatus = page.Add(Ui.Label("", 900, 110).Tinted(Color.White).OnPicture().Named("Status").At(0, -500));
 
         page.Add(
-            Ui.Button("", Palette.Reward, screen.ShowScoreTable, 440, 150, Pictures + "trophy")
+            Ui.Button("", Palette.Reward, screen.ShowScoreTable, 480, 150, Pictures + "trophy")
                 .Localized("kCompetitionLeaderboard")
                 .Named("Leaderboard")
-                .At(-235, -680)
+                .At(-250, -680)
         );
         page.Add(
-            Ui.Button("", Palette.Choice, screen.ShowHowToPlay, 440, 150, Glyphs.Question)
+            Ui.Button("", Palette.Choice, screen.ShowHowToPlay, 480, 150, Glyphs.Question)
                 .Localized("kCompetitionHowToPlay")
                 .Named("HowToPlay")
-                .At(235, -680)
+                .At(250, -680)
         );
         return page;
     }
@@ -218,10 +218,10 @@ internal static class CompetitionTemplates
         card.scoreRect = node.Add(marker.At(380, 440)).Node;
         card.currentScore = card.scoreRect.Add(Ui.Figure("500", 54, 170).Named("PotentialScore").At(0, 4));
 
-        card.question = node.Add(Ui.Heading("", 880, 220).AsTyped().Named("Question").At(0, 240));
-        card.questionImage = node.Add(Ui.Icon((Sprite?)null, 260).Named("QuestionPicture").At(0, 40).Inactive());
+        card.question = node.Add(Ui.Heading("", 880, 200).AsTyped().Named("Question").At(0, 260));
+        card.questionImage = node.Add(Ui.Icon((Sprite?)null, 230).Named("QuestionPicture").At(0, 50).Inactive());
 
-        card.textOptionsObject = node.Add(Ui.Node("TextOptions", 880, 600).At(0, -400));
+        card.textOptionsObject = node.Add(Ui.Node("TextOptions", 880, 600).At(0, -370));
         card.textOptions = [.. Enumerable.Range(0, 3).Select(i => card.textOptionsObject.Add(TextOption(card, i)))];
         card.imageOptionsObject = node.Add(Ui.Node("ImageOptions", 940, 320).At(0, -440).Inactive());
         card.imageOptions = [.. Enumerable.Range(0, 3).Select(i => card.imageOptionsObject.Add(ImageOption(card, i)))];
@@ -232,20 +232,20 @@ internal static class CompetitionTemplates
 
     private static OptionTemplate TextOption(CompetitionQuestionTemplate card, int index)
     {
-        var tile = Ui.Tile(860, 170, Palette.Card, () => card.SelectOption(index)).Named($"Option{index}");
+        var tile = Ui.Tile(860, 166, Palette.Quiet, () => card.SelectOption(index)).Named($"Option{index}");
         var option = tile.Node.Attach<OptionTemplate>();
-        option.selected = tile.Face.Add(Ui.Box(Palette.Choice.Face, 860, 156, Metrics.Corner).Inactive()).Node;
+        option.selected = tile.Face.Add(Ui.Box(Palette.Choice.Face, 860, 152, Metrics.Corner).Inactive()).Node;
         option.optionImage = tile.Face.Add(Ui.Icon((Sprite?)null, 1).Inactive());
         option.optionText = tile.Face.Add(
             Ui.Text("", TypeStyle.Label with { Size = 56, MinSize = 36 }, 800, 140).AsTyped().Tinted(OptionTemplate.Ink)
         );
-        option.Node.At(0, 200 - 200 * index);
+        option.Node.At(0, 195 - 195 * index);
         return option;
     }
 
     private static OptionTemplate ImageOption(CompetitionQuestionTemplate card, int index)
     {
-        var tile = Ui.Tile(290, 300, Palette.Card, () => card.SelectOption(index)).Named($"PictureOption{index}");
+        var tile = Ui.Tile(290, 300, Palette.Quiet, () => card.SelectOption(index)).Named($"PictureOption{index}");
         var option = tile.Node.Attach<OptionTemplate>();
         option.selected = tile.Face.Add(Ui.Box(Palette.Choice.Face, 290, 286, Metrics.Corner).Inactive()).Node;
         option.optionImage = tile.Face.Add(Ui.Icon((Sprite?)null, 230));
@@ -284,10 +284,10 @@ internal static class CompetitionTemplates
         );
         option.sign = frame.Node.Add(Ui.Icon("theme/tick", 96).Anchored(Anchor.Left).At(80, 0).Inactive());
         option.optionText = frame.Node.Add(
-            Ui.Text("", TypeStyle.Label with { Size = 52, MinSize = 34 }, 540, 140).AsTyped().OnPicture().At(-20, 0)
+            Ui.Text("", TypeStyle.Label with { Size = 52, MinSize = 34 }, 540, 140).AsTyped().At(-20, 0)
         );
         frame.Node.Add(Ui.Icon(Pictures + "players", 64).Anchored(Anchor.Right).At(-170, 0));
-        option.optionCount = frame.Node.Add(Ui.Figure("0", 56, 120).OnPicture().Anchored(Anchor.Right).At(-75, 0));
+        option.optionCount = frame.Node.Add(Ui.Figure("0", 56, 120).Anchored(Anchor.Right).At(-75, 0));
         option.Node.At(0, 200 - 200 * index);
         return option;
     }
@@ -307,7 +307,7 @@ internal static class CompetitionTemplates
                 .Fill()
                 .Attach(new Image { Color = Palette.Text.WithAlpha(0.35f), FillMethod = ImageFill.FromRight })
         );
-        option.optionCount = frame.Node.Add(Ui.Figure("0", 56, 200).OnPicture().At(0, -170));
+        option.optionCount = frame.Node.Add(Ui.Figure("0", 56, 200).At(0, -170));
         option.sign = frame.Node.Add(Ui.Icon("theme/tick", 90).Anchored(Anchor.TopRight).At(-10, -10).Inactive());
         option.Node.At(-310 + 310 * index, 0);
         return option;
@@ -343,7 +343,7 @@ internal static class CompetitionTemplates
         );
         board.txtMenuScore = board.meMenuObject.Add(Ui.Figure("", 56, 220).Anchored(Anchor.Right).At(-140, 0));
 
-        board.meCompetitionObject = card.Add(Ui.Node("MyResult", 860, 260).FromTop(280));
+        board.meCompetitionObject = card.Add(Ui.Node("MyResult", 860, 260).FromTop(300));
         board.txtCompetitionRank = ResultTile(board.meCompetitionObject, Pictures + "trophy", -322, 60);
         board.txtCompetitionScore = ResultTile(board.meCompetitionObject, "theme/star", 322 - 215, 60);
         board.txtCompoetitionRight = ResultTile(board.meCompetitionObject, "theme/tick", -322 + 215, 60);
