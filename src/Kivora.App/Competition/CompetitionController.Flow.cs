@@ -61,9 +61,16 @@ public sealed partial class CompetitionController
             {
                 var bytes = await downloader.GetAsync(address, Downloader.DefaultTimeOut, cancellation);
                 KRLogManager.Log("Video Downloaded Successfully");
+                try
+                {
+                    // A video cut short by a crash must not pass for a whole one at the next join.
+                    AtomicFile.Write(path, bytes);
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    throw new VideoNotSavedException(failure.Message);
+                }
 
-                // A video cut short by a crash must not pass for a whole one at the next join.
-                AtomicFile.Write(path, bytes);
                 return true;
             },
             _ =>
@@ -74,15 +81,17 @@ public sealed partial class CompetitionController
             failure =>
             {
                 KRLogManager.Warning(
-                    failure is IOException { InnerException: null }
-                        ? "Video Download Error"
-                        : $"Couldn't save file: \n{failure.Message}"
+                    failure is VideoNotSavedException
+                        ? $"Couldn't save file: \n{failure.Message}"
+                        : "Video Download Error"
                 );
                 if (Node.IsAlive)
                     JoinFailed();
             }
         );
     }
+
+    private sealed class VideoNotSavedException(string message) : Exception(message);
 
     private void OnCompetitionJoin()
     {

@@ -7,10 +7,10 @@ namespace Kivora.App.Competition;
 /// </summary>
 public sealed partial class CompetitionController : KRBaseComponent
 {
-    internal const int MainPage = 1;
-    internal const int WaitingPage = 2;
-    internal const int LivePage = 3;
-    internal const int EndPage = 4;
+    public const int MainPage = 1;
+    public const int WaitingPage = 2;
+    public const int LivePage = 3;
+    public const int EndPage = 4;
 
     /// <summary>A start further away than this shows its day and hour rather than a countdown.</summary>
     private const long CountdownFrom = 3599;

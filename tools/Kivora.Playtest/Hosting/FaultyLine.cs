@@ -20,6 +20,8 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
     /// <summary>The payloads of successful replies to give in the service's place, by the call's name.</summary>
     public Dictionary<string, string> Answers { get; } = [];
 
+    private readonly ConcurrentQueue<HttpResponseMessage> sockets = [];
+
     /// <summary>The calls that the app has made, with what they carried.</summary>
     public ConcurrentQueue<(string Name, LenientJson Body)> Calls { get; } = [];
 
@@ -33,11 +35,25 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
             },
         };
 
+    /// <summary>Cuts every web socket that has passed through it, as a network that drops would.</summary>
+    public void CutSockets()
+    {
+        while (sockets.TryDequeue(out var socket))
+            socket.Dispose();
+    }
+
     // It outlives each run of the program, so that a restart can use it again.
     protected override void Dispose(bool disposing) { }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
     {
+        if (request.Headers.Upgrade.Any(protocol => protocol.Name == "websocket"))
+        {
+            var opened = await base.SendAsync(request, stop);
+            sockets.Enqueue(opened);
+            return opened;
+        }
+
         var name = request.RequestUri!.Segments[^1];
         if (request.Content is { } content)
             Calls.Enqueue((name, LenientJson.Parse(await content.ReadAsStringAsync(stop))));

@@ -16,7 +16,7 @@ public sealed class GuestAccount
     private readonly string? token;
     private long timeStamp;
 
-    internal GuestAccount(KivoraService service, Grade grade, string language)
+    internal GuestAccount(KivoraService service, Grade grade, string language, string name = "Ada")
     {
         (Service, this.grade) = (service, grade);
         var signUp = Call(
@@ -24,7 +24,7 @@ public sealed class GuestAccount
             new
             {
                 token = service.GuestCipher.Encipher(Call("generateAuthId")["token"].Text!),
-                name = "Ada",
+                name,
                 gradeId = grade,
                 countSkill = true,
                 arithmeticSkill = true,

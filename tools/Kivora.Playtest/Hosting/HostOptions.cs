@@ -27,6 +27,9 @@ public sealed record HostOptions
     /// <summary>A running service that several runs share; when unset, each run starts its own on its data folder.</summary>
     public KivoraService? SharedService { get; init; }
 
+    /// <summary>Programs that run side by side on one clock; when unset, the run has a clock of its own.</summary>
+    public Party? Party { get; init; }
+
     /// <summary>Changes the settings of the run's own service.</summary>
     public Func<ServiceOptions, ServiceOptions> ConfigureService { get; init; } = options => options;
 

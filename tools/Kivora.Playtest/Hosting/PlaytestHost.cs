@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kivora.Service;
 using Microsoft.Extensions.Time.Testing;
 
@@ -13,7 +14,10 @@ public sealed class PlaytestHost : IDisposable
 
     private const int FramesBetweenInspections = 12;
 
-    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+    internal static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+
+    /// <summary>How long the clock stands still for an answer on the quiz's socket.</summary>
+    private static readonly TimeSpan LongestReply = TimeSpan.FromSeconds(2);
     private static readonly Lazy<FontSet> Fonts = new(() => FontSet.FromContent(BuiltInContent));
 
     private readonly TextInspector texts;
@@ -22,8 +26,9 @@ public sealed class PlaytestHost : IDisposable
     {
         Options = options;
         DataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("kivora-playtest-").FullName;
-        Clock = new FakeTimeProvider(options.StartTime);
+        Clock = options.Party?.Clock ?? new FakeTimeProvider(options.StartTime);
         texts = new TextInspector(Problems);
+        options.Party?.Join(this);
         Launch(options.Seed);
     }
 
@@ -49,11 +54,32 @@ public sealed class PlaytestHost : IDisposable
 
     internal static string BuiltInContent => Path.Combine(AppContext.BaseDirectory, "content", "builtin");
 
-    /// <summary>Lets one frame's time pass. A minimised program gets no frame.</summary>
+    /// <summary>Lets one frame's time pass, for all of its party. A minimised program gets no frame.</summary>
     public void Step()
     {
-        World.Background.WaitUntilIdle();
+        if (Options.Party is { } party)
+        {
+            party.Step(this);
+            return;
+        }
+
+        WaitUntilIdle();
         Clock.Advance(FrameLength);
+        StepFrame();
+    }
+
+    /// <summary>Waits for the work in flight: the background's, and the replies that the quiz's socket waits for.</summary>
+    internal void WaitUntilIdle()
+    {
+        World.Background.WaitUntilIdle();
+        var patience = Stopwatch.StartNew();
+        while (World.Optional<WSAPI>() is { IsAwaitingReply: true } && patience.Elapsed < LongestReply)
+            Thread.Sleep(1);
+    }
+
+    /// <summary>Runs one frame on the time that the clock shows now.</summary>
+    internal void StepFrame()
+    {
         Frames++;
         if (World.IsInBackground)
             return;
@@ -78,6 +104,7 @@ public sealed class PlaytestHost : IDisposable
 
     public void Dispose()
     {
+        Options.Party?.Leave(this);
         Close();
         if (Options.DataDirectory is null && Directory.Exists(DataDirectory))
             Directory.Delete(DataDirectory, recursive: true);

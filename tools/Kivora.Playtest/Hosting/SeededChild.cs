@@ -5,6 +5,8 @@ public sealed record SeededChild
 {
     public Grade Grade { get; init; } = Grade.Grade1;
 
+    public string Name { get; init; } = "Ada";
+
     /// <summary>The level that the child stands on, counted across paths. The clock moves on a day for each one played.</summary>
     public int PathIndex { get; init; } = 1;
 
@@ -20,7 +22,7 @@ public sealed record SeededChild
     /// <summary>Makes the account, and leaves its sign-in record in the running app.</summary>
     public GuestAccount SignUp(PlaytestHost host)
     {
-        var guest = new GuestAccount(host.Service, Grade, host.Options.Language);
+        var guest = new GuestAccount(host.Service, Grade, host.Options.Language, Name);
         guest.WalkTo(PathIndex, endOfDay: () => host.Clock.Advance(TimeSpan.FromDays(1)));
         if (Gold > 0)
             guest.Score(Gold);

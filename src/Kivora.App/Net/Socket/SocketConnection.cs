@@ -19,20 +19,23 @@ internal sealed class SocketConnection
 
     private SocketConnection(ClientWebSocket socket) => this.socket = socket;
 
-    public static async Task<SocketConnection> OpenAsync(Uri address, CancellationToken cancellation)
+    /// <param name="line">What carries the opening request: the same as the app's other requests to that host.</param>
+    public static async Task<SocketConnection> OpenAsync(
+        Uri address,
+        HttpMessageInvoker line,
+        CancellationToken cancellation
+    )
     {
         var socket = new ClientWebSocket();
 
         // A line that has died silently is noticed by its unanswered pings.
         socket.Options.KeepAliveInterval = socket.Options.KeepAliveTimeout = PingInterval;
-        if (address.IsLoopback)
-            socket.Options.Proxy = null;
 
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         limit.CancelAfter(LongestHandshake);
         try
         {
-            await socket.ConnectAsync(address, limit.Token);
+            await socket.ConnectAsync(address, line, limit.Token);
             return new SocketConnection(socket);
         }
         catch

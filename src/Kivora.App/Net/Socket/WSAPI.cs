@@ -20,8 +20,12 @@ public sealed class WSAPI : KRSingleton<WSAPI>
     private Routine? delayedClose;
     private bool shouldConnectToSocket;
     private bool isOpening;
+    private int awaitingReplies;
 
     public bool IsConnected => connection is not null;
+
+    /// <summary>Whether a command has been sent whose reply has not come in yet. The receiving thread clears it.</summary>
+    public bool IsAwaitingReply => Volatile.Read(ref awaitingReplies) > 0;
 
     /// <summary>Set by whoever is about to close the socket on purpose: a failed attempt is then not repeated.</summary>
     public bool isDisconnectManual { get; set; }
@@ -91,8 +95,9 @@ public sealed class WSAPI : KRSingleton<WSAPI>
         isOpening = true;
         var address = new Uri(World.Require<ServiceSettings>().GetWSURL());
         KRLogManager.Log($"Socket: {address}");
+        var line = World.Downloader.ClientFor(address);
         World.Background.Run<SocketConnection>(
-            cancellation => SocketConnection.OpenAsync(address, cancellation),
+            cancellation => SocketConnection.OpenAsync(address, line, cancellation),
             OnOpened,
             OnAttemptFailed
         );
@@ -110,7 +115,19 @@ public sealed class WSAPI : KRSingleton<WSAPI>
     {
         isOpening = false;
         var mainThread = World.Dispatcher;
-        opened.Listen(text => WhileCurrent(() => OnFrameReceived(text)), error => WhileCurrent(() => OnLost(error)));
+        opened.Listen(
+            text =>
+            {
+                if (IsReply(text) && Interlocked.Decrement(ref awaitingReplies) < 0)
+                    Volatile.Write(ref awaitingReplies, 0);
+                WhileCurrent(() => OnFrameReceived(text));
+            },
+            error =>
+            {
+                Volatile.Write(ref awaitingReplies, 0);
+                WhileCurrent(() => OnLost(error));
+            }
+        );
         if (!shouldConnectToSocket)
         {
             opened.Close();
@@ -128,6 +145,18 @@ public sealed class WSAPI : KRSingleton<WSAPI>
                 if (connection == opened)
                     handle();
             });
+    }
+
+    private static bool IsReply(string text)
+    {
+        try
+        {
+            return !WSMessage.Parse(text).IsEvent;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private void OnFrameReceived(string text)
@@ -162,6 +191,7 @@ public sealed class WSAPI : KRSingleton<WSAPI>
         delayedClose?.Stop();
         connection?.Close();
         connection = null;
+        Volatile.Write(ref awaitingReplies, 0);
     }
 
     private void Send(WSCommand command)
@@ -171,7 +201,10 @@ public sealed class WSAPI : KRSingleton<WSAPI>
         if (connection is null)
             NoteError($"The command {command.Name} is lost: the socket is not open.");
         else
+        {
+            Interlocked.Increment(ref awaitingReplies);
             connection.Send(text);
+        }
     }
 
     private void NoteError(string error)

@@ -1,0 +1,108 @@
+using Kivora.App.Competition;
+
+namespace Kivora.App.Tests.Competition;
+
+public sealed class CompetitionScreenTests : CompetitionScreen
+{
+    [Theory]
+    [InlineData(5000, "Next quiz:", false, false)]
+    [InlineData(2000, "The quiz starts in:", true, false)]
+    [InlineData(1200, "The quiz starts in:", true, true)]
+    public void TheMainPageShowsTheDayTheCountdownOrTheOpenJoin(long remaining, string heading, bool counts, bool joins)
+    {
+        var screen = Open(remaining);
+
+        Assert.Equal(heading, screen.txtNextCompetitionAt.Value);
+        Assert.Equal((counts, !counts), (screen.infoPanelType2.Active, screen.infoPanelType1.Active));
+        Assert.Equal(joins, screen.btnJoinCompetition.Interactable);
+        if (!counts)
+            Assert.Equal(("Monday", "11:23"), (screen.txtDay.Value, screen.txtHour.Value));
+    }
+
+    [Theory]
+    [InlineData(2401, "00:40:00")]
+    [InlineData(1801, "30:00")]
+    [InlineData(66, "01:05")]
+    [InlineData(3701, "")]
+    public void TheCountdownShowsHoursOnlyBeforeTheJoinOpensAndNothingAnHourAhead(long remaining, string shown)
+    {
+        var screen = Open(remaining);
+        driver.Wait(0.3f);
+
+        // The first tick comes a little after the reply, which leaves the whole seconds as they were.
+        Assert.Equal(shown, screen.txtRemaningTime.Value);
+    }
+
+    [Fact]
+    public void TheHeaderShowsThePlaceFromOneAndTheRunningQuizCanStillBeJoined()
+    {
+        var screen = Open(remaining: -40, state: 2);
+
+        Assert.StartsWith("1. ", screen.txtUsername.Value);
+        Assert.Equal("4400", screen.txtScore.Value);
+        Assert.Equal(("IT HAS STARTED!", true), (screen.txtDay.Value, screen.btnJoinCompetition.Interactable));
+    }
+
+    [Fact]
+    public void TheAgreementKeepsTheChildUntilTheBoxIsTickedAndIsAskedOnlyOnce()
+    {
+        Open(remaining: 600);
+        driver.Tap("Join");
+        var agreement = driver.WaitFor<CompetitionAgreement>();
+        driver.Wait(1);
+        driver.Tap("Accept");
+        driver.Wait(1.5f);
+        Assert.True(agreement.IsAlive);
+        Assert.Equal(1, driver.World.Store.GetInt(KRConstants.competitionAgreementKey, 1));
+        Assert.Same(MenuSceneController.Root, agreement.Node.Parent);
+
+        driver.Tap(agreement.agreementAcceptToggle);
+        driver.Tap("Accept");
+        driver.WaitUntil(() => !agreement.IsAlive);
+        Assert.Equal(0, driver.World.Store.GetInt(KRConstants.competitionAgreementKey, 1));
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheMainPageAndTheScreenSaysItHasGone()
+    {
+        var screen = Open(remaining: 600);
+        driver.Back();
+        driver.WaitUntil(() => !screen.IsAlive);
+        Assert.True(driver.Sees(KRTabItem.NameOf(MenuTab.Path)));
+    }
+
+    [Fact]
+    public void ThePotentialPointsFallWithTheTimeAndStopAtNothing()
+    {
+        var screen = Open(remaining: -20, state: 2);
+        var card = screen.compeitionQuestionTemplate;
+        Post(NotificationType.NextQuestionReceived, Question(4));
+        Assert.Equal(("500", "10"), (card.currentScore.Value, card.remaningSeconds.Value));
+
+        driver.Wait(2.5f);
+        Assert.InRange(int.Parse(card.currentScore.Value), 370, 380);
+        Assert.Equal("7", card.remaningSeconds.Value);
+
+        driver.Wait(9);
+        Assert.Equal(("0", "0"), (card.currentScore.Value, card.remaningSeconds.Value));
+        Assert.Equal(0, card.circleTimerFill.FillAmount);
+        Assert.Equal(-380, card.scoreRect.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTapIsSentAndItIsTheOneThatLightsUp()
+    {
+        var screen = Open(remaining: -20, state: 2);
+        var card = screen.compeitionQuestionTemplate;
+        Post(NotificationType.NextQuestionReceived, Question(1));
+        driver.Wait(0.6f);
+
+        driver.Tap(card.textOptions[2]);
+        driver.Tap(card.textOptions[0]);
+        Post(NotificationType.ReplyQuestionReceived, Record<ReplayQuestionResponse>("""{"delta_score": 380}"""));
+
+        Assert.Equal(2, screen.Manager.lastSelectedOption);
+        Assert.Equal([false, false, true], card.textOptions.Select(option => option.IsSelected));
+        Assert.Equal("380", card.currentScore.Value);
+    }
+}
