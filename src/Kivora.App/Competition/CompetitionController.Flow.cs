@@ -5,6 +5,11 @@ public sealed partial class CompetitionController
 {
     private const string VideoFolder = "competition";
 
+    /// <summary>A join that has not come through by then, for a line that never opens, gives up.</summary>
+    private const float JoinPatienceSeconds = 30;
+
+    private Routine? joinDeadline;
+
     /// <summary>The join button: the agreement the first time, and then the join itself.</summary>
     public void JoinCompetition()
     {
@@ -23,12 +28,15 @@ public sealed partial class CompetitionController
 
         World.Store.SetInt(KRConstants.competitionAgreementKey, 0);
         ShowOverlayOnMainScene();
+        joinDeadline?.Stop();
+        joinDeadline = Later(JoinPatienceSeconds, JoinFailed);
         _cm.JoinGame();
     }
 
     /// <summary>Ends a join that cannot go on: the overlay goes, the main page says so, and the line is closed.</summary>
     private void JoinFailed()
     {
+        joinDeadline?.Stop();
         hideOverylay();
         if (_cm.isSocketConnected)
             _cm.CloseSocket();
@@ -95,6 +103,7 @@ public sealed partial class CompetitionController
 
     private void OnCompetitionJoin()
     {
+        joinDeadline?.Stop();
         hideOverylay();
         var data = _cm.competitionData!;
         compeitionQuestionTemplate.SetQuestionCount(data.questionCount, _cm.turnStates);

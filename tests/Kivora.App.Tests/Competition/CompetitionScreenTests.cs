@@ -105,4 +105,52 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.Equal([false, false, true], card.textOptions.Select(option => option.IsSelected));
         Assert.Equal("380", card.currentScore.Value);
     }
+
+    [Theory]
+    [InlineData(NotificationType.WSLoginError)]
+    [InlineData(NotificationType.JoinCompetitionError)]
+    [InlineData(NotificationType.CompetitionAssetBundleLoadFailed)]
+    public void AJoinThatFailsTakesTheOverlayAwayAndSaysSo(NotificationType failure)
+    {
+        var screen = Open(remaining: 600);
+        driver.World.Store.SetInt(KRConstants.competitionAgreementKey, 0);
+        driver.Tap("Join");
+        driver.WaitUntil(() => driver.World.Root.Find<SceneIndicator>() is not null, 1);
+
+        Post(failure, "error");
+        driver.WaitUntil(() => driver.World.Root.Find<SceneIndicator>() is null, 1);
+        Assert.Equal("We could not join the quiz. Please try again.", screen.txtStatus.Value);
+        Assert.Equal(CompetitionController.MainPage, screen._currentPage);
+        Assert.True(driver.CanTap("Join"));
+    }
+
+    [Fact]
+    public void TheEndsLeaderboardListsTheBestFirstWithMedalsAndNamesJustAsTheyAre()
+    {
+        var screen = Open(remaining: 600);
+        var board = new AllLeaderboardData(
+            new StrictJson(
+                LenientJson.Parse(
+                    """{"last": {"me": {"rank": 1, "score": 2100}, "top100": [{"rank": 3, "score": 10, "username": "Dan"}, {"rank": 2, "score": 900, "username": "<color=#FF0000>Zed</color>"}, {"rank": 1, "score": 2100, "username": "Ben"}, {"rank": 0, "score": 4400, "username": "Ada"}]}}"""
+                )
+            )
+        );
+        Post(NotificationType.LeaderboardReceived, board);
+        driver.Wait(1);
+
+        var cells = Enumerable
+            .Range(0, 4)
+            .Select(row => screen.competitionLeaderboard.tableView.CellOf(row)!.Get<CompetitionLeaderboardCell>())
+            .ToList();
+        Assert.Equal(
+            ["1.   Ada", "2.   Ben", "3.   <color=#FF0000>Zed</color>", "4.   Dan"],
+            cells.Select(cell => cell.txtRankAndName.PlainText)
+        );
+        Assert.Equal(
+            ["comp_medal_0", "comp_medal_1", "comp_medal_2", null],
+            cells.Select(cell => cell.badge.Node.Active ? cell.badge.Sprite?.Name : null)
+        );
+        Assert.Equal("2 / 0", screen.competitionLeaderboard.txtCompetitionRank.Value);
+        Assert.False(screen.competitionLeaderboard.togglePanelObject.Active);
+    }
 }
