@@ -122,9 +122,8 @@ internal static class CompetitionTemplates
     private static Node LivePage(CompetitionController screen)
     {
         var page = Ui.Layer("LivePage").Inactive();
-        var surface = page.Add(new Node("Video").Fill().Attach(new Image { Color = StageTop }));
-        surface.KeepAspect = false;
-        screen.video = surface.Node.Attach(new CompetitionVideo { surface = surface });
+        var surface = page.Add(new Node("Video").Fill().Attach(new Image { Color = StageTop, KeepAspect = false }));
+        screen.video = CompetitionVideo.On(surface);
 
         var count = Ui.Counter(Pictures + "players", 260).Named("Players");
         screen.userCount = count

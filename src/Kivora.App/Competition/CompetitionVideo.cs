@@ -1,44 +1,93 @@
 namespace Kivora.App.Competition;
 
 /// <summary>
-/// The intro video of the live page, drawn into its image. Until a file has been prepared, and whenever one cannot be
-/// played, the image shows the quiz's poster and the quiz goes on without moving pictures.
+/// The intro video of the live page, drawn into its image with its sound. Until the first frame, and when a file cannot
+/// be played, the image shows the quiz's poster and the quiz goes on without moving pictures.
 /// </summary>
 public sealed class CompetitionVideo : Component
 {
-    public Image surface { get; internal set; } = null!;
+    private VideoPlayer player = null!;
+    private Sprite? poster;
+    private bool isRefused;
 
-    /// <summary>Whether a file has been prepared at least once.</summary>
+    public Image surface { get; private set; } = null!;
+
+    /// <summary>Whether a file has been prepared, or refused, at least once.</summary>
     public bool IsPrepared { get; private set; }
 
+    /// <summary>Whether the quiz's video runs: its pictures, or its poster when the file was refused.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>The position that the last seek asked for, in seconds.</summary>
     public double SeekedTo { get; private set; }
 
+    public VideoPlayer Player => player;
+
     public event Action? Prepared;
     public event Action? Finished;
 
-    /// <summary>Shows the picture that stands for the video.</summary>
-    public void ShowPoster(Sprite? poster)
+    /// <summary>Plays into the image, which shows the poster until the first frame.</summary>
+    internal static CompetitionVideo On(Image surface)
     {
-        surface.Sprite = poster;
-        surface.Color = poster is null ? Color.Rgb(0x2B2370) : Color.White;
+        var video = surface.Node.Attach<CompetitionVideo>();
+        var player = video.player = surface.Node.Attach<VideoPlayer>();
+        video.surface = player.TargetImage = surface;
+        player.AudioOutput = surface.Node.Add(new Node("Sound")).Attach<AudioSource>();
+        player.SkipOnDrop = true;
+        player.Prepared += _ => video.Ready(refused: false);
+        player.Refused += _ => video.Ready(refused: true);
+        player.EndReached += _ => video.Finished?.Invoke();
+        return video;
+    }
+
+    /// <summary>The picture that stands for the video.</summary>
+    public void ShowPoster(Sprite? picture)
+    {
+        poster = picture;
+        if (!player.IsPlaying)
+            ShowStill();
     }
 
     public void Prepare(string path)
     {
         Stop();
-        KRLogManager.Log($"Preparing the video {Path.GetFileName(path)}");
-        IsPrepared = true;
+        player.Source = path;
+        player.Prepare();
+    }
+
+    public void Seek(double seconds)
+    {
+        SeekedTo = Math.Max(0, seconds);
+        player.Seek(SeekedTo);
+    }
+
+    public void Play()
+    {
+        IsPlaying = true;
+        KRSoundFXManager.instance.PauseMenuMusic();
+        if (!isRefused)
+            player.Play();
+    }
+
+    public void Stop()
+    {
+        if (IsPlaying)
+            KRSoundFXManager.instance.UnPauseMenuMusic();
+        IsPlaying = false;
+        player.Stop();
+    }
+
+    private void Ready(bool refused)
+    {
+        (IsPrepared, isRefused) = (true, refused);
+        if (refused)
+            ShowStill();
         Prepared?.Invoke();
     }
 
-    public void Seek(double seconds) => SeekedTo = Math.Max(0, seconds);
-
-    public void Play() => IsPlaying = true;
-
-    public void Stop() => IsPlaying = false;
-
-    internal void RaiseFinished() => Finished?.Invoke();
+    private void ShowStill()
+    {
+        surface.Sprite = poster;
+        surface.Color = poster is null ? Palette.Accent.Edge : Color.White;
+    }
 }
