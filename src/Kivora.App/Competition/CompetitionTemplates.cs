@@ -314,7 +314,7 @@ internal static class CompetitionTemplates
 
     private static CompetitionLeaderboard Leaderboard()
     {
-        var layer = Ui.Layer("Leaderboard");
+        var layer = Ui.Layer("LeaderboardPanel");
         var board = layer.Attach<CompetitionLeaderboard>();
         layer.Add(Ui.Dim(0.6f));
         var card = layer.Add(Ui.Card(980, 1640).Named("Board").Blocking().At(0, -40)).Node;

@@ -153,4 +153,52 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.Equal("2 / 0", screen.competitionLeaderboard.txtCompetitionRank.Value);
         Assert.False(screen.competitionLeaderboard.togglePanelObject.Active);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoOnDiskIsUsedAsItIsAndAMissingOneIsFetchedIntoAnEmptiedFolder(bool isOnDisk)
+    {
+        var screen = Open(remaining: -20, state: 2);
+
+        // The quiz names no bundle that the service holds.
+        driver.Problems.Expect("is no hash for the bundle competition7");
+        driver.Problems.Expect("\"/poster\" is missing");
+        var folder = driver.World.Files.PathOf("competition");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "video6.mp4"), "an older quiz's");
+        if (isOnDisk)
+            File.WriteAllText(Path.Combine(folder, "video7.mp4"), "this quiz's");
+
+        Post(
+            NotificationType.JoinCompetitionReceived,
+            Record<CompetitionData>("""{"id": 7, "question_count": 10, "status": 2}""")
+        );
+        Post(NotificationType.CompetitionAssetBundleLoaded);
+
+        Assert.Equal(isOnDisk, File.Exists(Path.Combine(folder, "video6.mp4")));
+        if (isOnDisk)
+            Assert.Equal(CompetitionController.LivePage, screen._currentPage);
+        else
+        {
+            driver.WaitUntil(() => screen.txtStatus.Value != "", 5);
+            Assert.Empty(Directory.GetFiles(folder));
+        }
+
+        driver.Wait(1);
+    }
+
+    [Fact]
+    public void ComingBackToTheMainPageRedrawsForANewQuizEvenInTheSameState()
+    {
+        var screen = Open(remaining: 5000);
+        Assert.False(screen.infoPanelType2.Active);
+
+        line.Answers["getCompetitionInfo"] =
+            """{"competition": {"id": 8, "state": 1, "remainingTime": 1000, "version": 1}, "totalScore": 4400, "totalRank": 0}""";
+        driver.Minimise();
+        driver.Restore(TimeSpan.FromMinutes(1));
+        driver.WaitUntil(() => screen.infoPanelType2.Active, 3);
+        Assert.True(screen.btnJoinCompetition.Interactable);
+    }
 }
