@@ -13,6 +13,7 @@ public sealed partial class Driver
     /// <summary>Taps a node, even one that is disabled or on the move.</summary>
     public void Tap(IHasNode target)
     {
+        World.MakeCurrent();
         var point = Reach(target);
         Press(point);
         Release(Aim.Reaches(point, target.Node) ? point : Aim.At(target.Node) ?? point);

@@ -128,6 +128,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Marks a moment worth seeing: its texts are inspected, and it is pictured if the run keeps pictures.</summary>
     public void Shot(string label)
     {
+        World.MakeCurrent();
         Host.InspectTexts();
         if (!skipsPictures)
             album?.Add(World, label);
