@@ -68,7 +68,6 @@ public sealed partial class CompetitionController
             async cancellation =>
             {
                 var bytes = await downloader.GetAsync(address, Downloader.DefaultTimeOut, cancellation);
-                KRLogManager.Log("Video Downloaded Successfully");
                 try
                 {
                     // A video cut short by a crash must not pass for a whole one at the next join.
@@ -83,6 +82,7 @@ public sealed partial class CompetitionController
             },
             _ =>
             {
+                KRLogManager.Log("Video Downloaded Successfully");
                 if (Node.IsAlive)
                     _cm.VideoDownloaded();
             },
@@ -91,7 +91,7 @@ public sealed partial class CompetitionController
                 KRLogManager.Warning(
                     failure is VideoNotSavedException
                         ? $"Couldn't save file: \n{failure.Message}"
-                        : "Video Download Error"
+                        : $"Video Download Error: {failure.Message}"
                 );
                 if (Node.IsAlive)
                     JoinFailed();
@@ -341,6 +341,10 @@ public sealed partial class CompetitionController
     {
         KRLogManager.Log("MOVE TO END!");
         ShowPage(EndPage);
+
+        // The last result may still be on show when the quiz ends.
+        HideCard(compeitionQuestionTemplate.Node, questionHidePoint);
+        HideCard(competitionAnswersTemplate.Node, answerHidePoint);
     }
 
     private void ShowPage(int page)

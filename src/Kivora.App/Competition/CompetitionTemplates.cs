@@ -7,6 +7,9 @@ internal static class CompetitionTemplates
     private static readonly Color StageTop = Color.Rgb(0x5B3FD9);
     private static readonly Color StageBottom = Color.Rgb(0x2F7BEA);
 
+    /// <summary>A section of the leaderboard that is not on show: flat on its blue track.</summary>
+    private static readonly Tone UnchosenSection = new(Palette.Choice.Face, Palette.Choice.Face, Color.White);
+
     private static float ScreenHeight => World.ScreenSize.Y;
 
     [Template("Competition")]
@@ -93,7 +96,7 @@ internal static class CompetitionTemplates
     private static Node Header(CompetitionController screen)
     {
         var pill = Ui.Pill(760).Named("Standing").Node;
-        pill.Add(Ui.Icon(Pictures + "comp_medal_0", 80).Anchored(Anchor.Left).At(60, 4));
+        pill.Add(Ui.Icon(Pictures + "trophy", 76).Anchored(Anchor.Left).At(60, 4));
         screen.txtUsername = pill.Add(
             Ui.Text("", TypeStyle.Label with { Size = 46, MinSize = 32 }, 380, 90)
                 .AsTyped()
@@ -327,10 +330,12 @@ internal static class CompetitionTemplates
                 .At(-36, -30)
         );
 
-        board.togglePanelObject = card.Add(Ui.Node("Sections", 860, 130).FromTop(270));
+        board.togglePanelObject = card.Add(
+            Ui.Box(Palette.Choice.Face, 880, 140, Shape.Round).Named("Sections").FromTop(270)
+        ).Node;
         var group = board.togglePanelObject.Attach<ToggleGroup>();
-        (board.lastCompToggle, board.lastText) = SectionChip(board.togglePanelObject, "kCompetitionLast", -215);
-        (board.allTimeToggle, board.allText) = SectionChip(board.togglePanelObject, "kCompetitionAllTime", 215);
+        (board.lastCompToggle, board.lastText) = SectionChip(board.togglePanelObject, "kCompetitionLast", -218);
+        (board.allTimeToggle, board.allText) = SectionChip(board.togglePanelObject, "kCompetitionAllTime", 218);
         board.allTimeToggle.SetSilently(true);
         _ = group;
 
@@ -362,13 +367,13 @@ internal static class CompetitionTemplates
 
     private static (Toggle, Text) SectionChip(Node panel, string key, float x)
     {
-        var slab = Ui.Card(420, 120, Palette.Choice, corner: 40).Named(key);
+        var slab = Ui.Card(428, 116, Palette.Choice, corner: Shape.Round).Named(key);
         var text = slab.Node.Add(
             Ui.Text("", TypeStyle.Label with { Size = 44, MinSize = 30 }, 380, 100).Localized(key)
         );
         text.Color = Color.White;
         var toggle = slab.Node.Attach(new Toggle());
-        toggle.Shown += on => slab.Toned(on ? Palette.Card : Palette.Choice);
+        toggle.Shown += on => slab.Toned(on ? Palette.Card : UnchosenSection);
         panel.Add(slab.At(x, 0));
         return (toggle, text);
     }
