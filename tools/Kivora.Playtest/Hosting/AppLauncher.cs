@@ -16,10 +16,11 @@ public static class AppLauncher
     {
         var world = host.World;
         var service = host.Options.SharedService ?? StartOwnService(host);
-        var key = new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV);
+        var guestKey = new CipherKey(service.GuestCipher.Key, service.GuestCipher.IV);
+        var socketKey = new CipherKey(service.SocketCipher.Key, new byte[service.SocketCipher.Key.Length]);
         world.Provide(AppAndGames);
         world.Provide(service);
-        world.Provide(ServiceSettings.ForSingleHost(service.Address.Authority, key, key));
+        world.Provide(ServiceSettings.ForSingleHost(service.Address.Authority, guestKey, socketKey));
         world.Provide(LocalAccountsOf(service));
         host.Guest?.Service = service;
         if (host is { Options.Child: { } child, Guest: null })
@@ -45,7 +46,7 @@ public static class AppLauncher
         var options = new ServiceOptions
         {
             DataDirectory = host.DataDirectory,
-            Clock = host.Clock,
+            Clock = host.Options.Party?.ServiceClock ?? (TimeProvider)host.Clock,
             Seed = host.World.Random.Seed,
             LogError = host.Problems.Add,
         };

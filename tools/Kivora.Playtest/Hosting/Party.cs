@@ -9,6 +9,9 @@ public sealed class Party(DateTimeOffset start)
 
     public FakeTimeProvider Clock { get; } = new(start);
 
+    /// <summary>The clock that the party's service runs on.</summary>
+    public ServiceClock ServiceClock => field ??= new ServiceClock(Clock);
+
     internal void Join(PlaytestHost host) => hosts.Add(host);
 
     internal void Leave(PlaytestHost host) => hosts.Remove(host);
@@ -19,6 +22,7 @@ public sealed class Party(DateTimeOffset start)
         foreach (var host in hosts)
             host.WaitUntilIdle();
         Clock.Advance(PlaytestHost.FrameLength);
+        ServiceClock.WaitUntilCaughtUp();
         foreach (var host in hosts.ToList())
             host.StepFrame();
         asked.World.MakeCurrent();
