@@ -14,7 +14,20 @@ public sealed class MonkeyJourney : Journey
     public override string Description =>
         "An hour of random taps, drags, keys and absences, with a way back to the menu from wherever they lead.";
 
-    protected override HostOptions Prepare(HostOptions options) =>
+    protected override HostOptions Prepare(HostOptions options) => OpenedOnTheQuiz(Roaming(options));
+
+    // The first thing it meets is the live quiz, whose pages take the back key and the leave question in turn.
+    private static HostOptions OpenedOnTheQuiz(HostOptions options) =>
+        options with
+        {
+            Launch = host =>
+            {
+                host.World.Provide(new OpeningLink(QuizSteps.Link));
+                options.Launch!(host);
+            },
+        };
+
+    private HostOptions Roaming(HostOptions options) =>
         line.Into(
             options with
             {

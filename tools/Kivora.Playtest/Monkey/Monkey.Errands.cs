@@ -25,7 +25,9 @@ internal sealed partial class Monkey
         else if (random.Chance(0.7f))
             return;
 
-        if (wayHome.IsAtMenu && Progress.canContinue)
+        if (random.Chance(0.3f))
+            OpenTheQuiz();
+        else if (wayHome.IsAtMenu && Progress.canContinue)
             PlayNextLevel();
     }
 
@@ -37,6 +39,15 @@ internal sealed partial class Monkey
         diary.Note("visit the fitness module");
         driver.OpenTab(MenuTab.Fitness);
         driver.Wait(6);
+    }
+
+    /// <summary>Opens the live quiz as its link does when the menu comes up.</summary>
+    private void OpenTheQuiz()
+    {
+        diary.Note("open the quiz");
+        KRDirectionManager.instance.SetDeepLinkPage("Competition");
+        KRNotificationCenter.instance.PostNotification(null, NotificationType.ShowPathFlow);
+        driver.TryWaitUntil(() => World.Root.Find<Kivora.App.Competition.CompetitionController>() is not null, 5);
     }
 
     private void SkipToTheEndOfTheDay()
