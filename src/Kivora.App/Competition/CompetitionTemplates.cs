@@ -116,7 +116,12 @@ internal static class CompetitionTemplates
         page.Add(Backdrop.Rays(1100, 0.3f).At(0, 40));
         var disc = page.Add(Ui.Disc(Color.White, 560).At(0, 40)).Node;
         disc.Add(Ui.Disc(Palette.ChoiceWell, 500));
-        disc.Add(Ui.Label("", 420).Localized("kCompetitionWaiting").Tinted(Palette.SoftText).At(0, 120));
+        disc.Add(
+            Ui.Text("", TypeStyle.Label with { Size = 46, MinSize = 30 }, 430, 90)
+                .Localized("kCompetitionWaiting")
+                .Tinted(Palette.SoftText)
+                .At(0, 120)
+        );
         screen.txtCountdownTimer = disc.Add(Ui.Figure("", 170, 460).Named("WaitingCountdown").At(0, -20));
         page.Add(Ui.Body("", 860, 200).Localized("kCompetitionWaitingHint").OnPicture().At(0, -500));
         return page;
