@@ -226,7 +226,7 @@ internal static class CompetitionTemplates
         card.currentScore = card.scoreRect.Add(Ui.Figure("500", 54, 170).Named("PotentialScore").At(0, 4));
 
         card.question = node.Add(Ui.Heading("", 880, 200).AsTyped().Named("Question").At(0, 260));
-        card.questionImage = node.Add(Ui.Icon((Sprite?)null, 230).Named("QuestionPicture").At(0, 50).Inactive());
+        card.questionImage = node.Add(Ui.Icon((Sprite?)null, 260).Named("QuestionPicture").At(0, 45).Inactive());
 
         card.textOptionsObject = node.Add(Ui.Node("TextOptions", 880, 600).At(0, -370));
         card.textOptions = [.. Enumerable.Range(0, 3).Select(i => card.textOptionsObject.Add(TextOption(card, i)))];
