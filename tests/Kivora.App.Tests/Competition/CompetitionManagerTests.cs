@@ -105,6 +105,24 @@ public sealed class CompetitionManagerTests : ClientWorld
     }
 
     [Fact]
+    public void TheServersSecondsAreTurnedIntoThisDevicesTimeZoneByTheDifferenceAtSignIn()
+    {
+        Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("Istanbul", TimeSpan.FromHours(3), "Istanbul", "Istanbul")
+        );
+        Open(remaining: 30);
+        var serverNow = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Post(NotificationType.SocketConnected);
+        Post(NotificationType.WSLoggedIn, Record<WSLoginInfo>($$"""{"timestamp": {{serverNow}}}"""));
+        Join($$"""{"id": 1, "question_count": 10, "status": 1, "starts_at": {{serverNow + 30}}}""");
+        calls.Clear();
+        Pass(0.3f);
+
+        Assert.Equal(["tick 29"], calls);
+        Assert.Equal(3 * 3600, Manager.timeStampDelta);
+    }
+
+    [Fact]
     public void WithoutASocketTheStartTurnsAComingQuizIntoARunningOneAndTicksStopAtTheTearDown()
     {
         Open(remaining: 2);

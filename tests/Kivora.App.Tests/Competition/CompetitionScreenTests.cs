@@ -34,13 +34,20 @@ public sealed class CompetitionScreenTests : CompetitionScreen
     }
 
     [Fact]
-    public void TheHeaderShowsThePlaceFromOneAndTheRunningQuizCanStillBeJoined()
+    public void TheHeaderShowsThePlaceFromOneAndTheRunningQuizIsAskedForTheAccountAndCanStillBeJoined()
     {
         var screen = Open(remaining: -40, state: 2);
 
         Assert.StartsWith("1. ", screen.txtUsername.Value);
         Assert.Equal("4400", screen.txtScore.Value);
         Assert.Equal(("IT HAS STARTED!", true), (screen.txtDay.Value, screen.btnJoinCompetition.Interactable));
+
+        // The quiz knows the account, not one of its children.
+        var asked = line
+            .Calls.Where(call => call.Name == "getCompetitionInfo")
+            .Select(call => call.Body["userId"].Text);
+        Assert.Equal([driver.Host.Guest!.AccountId], asked.Distinct());
+        Assert.NotEqual(KRProfileViewModel.instance.Child.userId, driver.Host.Guest.AccountId);
     }
 
     [Fact]
