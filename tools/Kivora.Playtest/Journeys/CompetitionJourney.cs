@@ -50,6 +50,12 @@ public sealed class CompetitionJourney : QuizJourney
         driver.Check(Rows(driver.Quiz()).SequenceEqual(["1.   Ada 4400", "2.   Ben 2100"]));
         driver.Shot("this quiz's leaderboard");
 
+        // Closing this leaderboard closes the whole screen, and the line with it.
+        var socket = WSAPI.instance;
+        driver.Tap("CloseLeaderboard");
+        driver.WaitUntil(() => driver.World.Root.Find<CompetitionController>() is null, 5);
+        driver.Check(!socket.IsConnected);
+
         ben.Tap("Done");
         ben.Tap("Leaderboard");
         ben.WaitUntil(() => Rows(ben.Quiz()).Count == 2);

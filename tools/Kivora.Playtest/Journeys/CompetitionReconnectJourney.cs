@@ -5,9 +5,10 @@ namespace Kivora.Playtest;
 public sealed class CompetitionReconnectJourney : QuizJourney
 {
     private const int DropsDuring = 4;
+    private const int LooksAwayAfter = 6;
 
     public override string Description =>
-        "The line drops during the quiz's fifth question: the app joins again with its cells and score, and the video seeks on.";
+        "The line drops during the fifth question and the window is minimised after the seventh: each time the app joins again with its cells and score, and the video seeks on.";
 
     protected override void Travel(Driver driver)
     {
@@ -23,11 +24,26 @@ public sealed class CompetitionReconnectJourney : QuizJourney
                 DropTheLine(driver, ben, screen);
             else
                 PlayQuestion(question, new Player(driver, Right, 1.2), new Player(ben, Right, 4));
+            if (question == LooksAwayAfter)
+                LookAway(driver, screen);
         }
 
         CheckEnd(driver, "1 / 2", "4400", "10 / 10", "0 / 10");
         CheckEnd(ben, "2 / 2", "3000", "10 / 10", "0 / 10");
         Dismiss(driver);
+    }
+
+    /// <summary>Minimises the window during a result, which closes the line, and comes back, which joins again.</summary>
+    private static void LookAway(Driver driver, CompetitionController screen)
+    {
+        var socket = WSAPI.instance;
+        var score = screen.Manager.currentScore;
+        driver.Minimise();
+        driver.Check(!socket.IsConnected);
+        driver.Restore(TimeSpan.FromSeconds(1));
+        driver.WaitUntil(() => socket.IsConnected && screen.Manager.isSocketConnected, 5);
+        driver.WaitUntil(() => screen._currentPage == CompetitionController.LivePage && screen.video.IsPlaying, 5);
+        driver.Check(screen.Manager.currentScore == score);
     }
 
     /// <summary>Answers, loses the line, and checks that the join that follows brings back what was there.</summary>
