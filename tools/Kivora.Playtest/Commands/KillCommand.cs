@@ -19,7 +19,10 @@ internal sealed class KillCommand : PlayingCommand
     private readonly Option<string> dataDirectory = new(DataOption) { Hidden = true };
 
     public KillCommand()
-        : base(Verb, "Kills the program during start-up, play and purchase; nothing acknowledged may be lost.")
+        : base(
+            Verb,
+            "Kills the program during start-up, play, purchase and the live quiz; nothing acknowledged may be lost."
+        )
     {
         Add(times);
         Add(errand);
@@ -46,6 +49,8 @@ internal sealed class KillCommand : PlayingCommand
                 kills = families.Sum(family => family.Kills),
                 scores = ledgers.Sum(ledger => ledger.Scores),
                 purchases = ledgers.Sum(ledger => ledger.Purchases),
+                quizAnswers = ledgers.Sum(ledger => ledger.QuizAnswers),
+                quizPoints = ledgers.Sum(ledger => ledger.QuizPoints),
                 unanswered = ledgers.Sum(ledger => ledger.Unanswered),
                 problems,
             }

@@ -8,6 +8,9 @@ internal enum Errand
     Play,
     Buy,
 
+    /// <summary>Joins the live quiz and answers every question.</summary>
+    Quiz,
+
     /// <summary>Looks into the store, and closes properly.</summary>
     Look,
 }

@@ -14,7 +14,7 @@ internal sealed class KillSeries(int kills, int seed)
     private const double LongestDelayMs = 400;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
-    private static readonly Errand[] Errands = [Errand.Start, Errand.Play, Errand.Buy];
+    private static readonly Errand[] Errands = [Errand.Start, Errand.Play, Errand.Buy, Errand.Quiz];
 
     private readonly Random random = new(seed);
     private readonly Ledger ledger = new();
@@ -52,7 +52,7 @@ internal sealed class KillSeries(int kills, int seed)
     private Func<Testimony, bool> RandomCue(Errand errand)
     {
         var toPass = random.Next(errand == Errand.Start ? 6 : 3);
-        return said => (errand == Errand.Start || said.Kind == SendsChange) && toPass-- == 0;
+        return said => (errand == Errand.Start || said.Kind is SendsChange or Answers) && toPass-- == 0;
     }
 
     private void Live(Errand errand, Func<Testimony, bool> isCue, double delayMs)

@@ -89,6 +89,50 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         }
     }
 
+    private static void TellQuizTotal(Driver driver)
+    {
+        CompetitionInfo? info = null;
+        var accountId = KRUserManager.instance.Credentials!.AccountId!;
+        HTTPAPI.instance.GetCompetitionInfo(accountId).Then(HTTPAPI.instance, reply => info = reply);
+        driver.WaitUntil(() => info is not null, what: "the quiz's totals");
+        Tell(new(HoldsQuizTotal, (int)info!.totalScore));
+    }
+
+    /// <summary>Opens the quiz as its link does, joins the next one and answers every question right.</summary>
+    private static void PlayQuiz(Driver driver)
+    {
+        driver.OpenQuizAsItsLinkDoes();
+        driver.JoinQuiz();
+        var screen = driver.Quiz();
+        KRNotificationCenter.instance.AddObserver(
+            new Witness(),
+            NotificationType.ReplyQuestionReceived,
+            reply => Tell(new(Scored, ((ReplayQuestionResponse)reply.Data!).deltaScore))
+        );
+        for (var question = 0; question < screen.Manager.competitionData!.questionCount; question++)
+        {
+            driver.WaitUntil(() => screen.Shows(question), 400, "the next question");
+            var card = screen.compeitionQuestionTemplate;
+            var right = QuizAnswers.RightOptionOf(card._questionData!, driver.Host.Options.Language);
+            Tell(new(Answers));
+            driver.Tap(
+                card._questionData!.options[0].type == OptionType.Image
+                    ? card.imageOptions[right]
+                    : card.textOptions[right]
+            );
+            driver.WaitUntil(() => screen.competitionAnswersTemplate._answerData?.id == question, 20, "the result");
+        }
+
+        driver.WaitUntil(
+            () => screen._currentPage == Kivora.App.Competition.CompetitionController.EndPage,
+            30,
+            "the end"
+        );
+        driver.Tap("Done");
+        driver.Back();
+        driver.WaitUntil(() => screen.IsAlive == false, 5, "the quiz to close");
+    }
+
     private void Launch(PlaytestHost host)
     {
         host.World.Own(new Downloader(this));
@@ -113,14 +157,20 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         driver.WaitUntil(() => store.Items.Count > 0, what: "the store's items");
         var family = KRProfileViewModel.instance;
         Tell(new(Holds, family.Profile.profileGameData.gold, owned, family.Child.userId));
+        TellQuizTotal(driver);
 
         while (errand == Errand.Play)
             Play(driver);
         if (errand == Errand.Buy)
             Buy(driver, store);
+        while (errand == Errand.Quiz)
+            PlayQuiz(driver);
 
         // With the shelves empty it has nothing left to do but wait for its end.
         while (errand != Errand.Look)
             driver.WaitFrames();
     }
+
+    /// <summary>Hears the quiz's replies for the killer, beside the screen that hears them too.</summary>
+    private sealed class Witness : KRBaseAsset;
 }

@@ -45,9 +45,7 @@ internal sealed partial class Monkey
     private void OpenTheQuiz()
     {
         diary.Note("open the quiz");
-        KRDirectionManager.instance.SetDeepLinkPage("Competition");
-        KRNotificationCenter.instance.PostNotification(null, NotificationType.ShowPathFlow);
-        driver.TryWaitUntil(() => World.Root.Find<Kivora.App.Competition.CompetitionController>() is not null, 5);
+        driver.OpenQuizAsItsLinkDoes();
     }
 
     private void SkipToTheEndOfTheDay()

@@ -10,6 +10,16 @@ public static class QuizSteps
     /// <summary>The quiz's screen, once the link has opened it.</summary>
     public static CompetitionController Quiz(this Driver driver) => driver.WaitFor<CompetitionController>(limit: 90);
 
+    /// <summary>From the menu, opens the quiz as a link to it does when the path comes up.</summary>
+    public static CompetitionController OpenQuizAsItsLinkDoes(this Driver driver)
+    {
+        driver.OpenTab(MenuTab.Path);
+        driver.WaitFor<PathController>();
+        KRDirectionManager.instance.SetDeepLinkPage("Competition");
+        KRNotificationCenter.instance.PostNotification(null, NotificationType.ShowPathFlow);
+        return driver.Quiz();
+    }
+
     /// <summary>Taps Join as soon as it opens, ticks the consent the first time, and waits to be let in.</summary>
     public static void JoinQuiz(this Driver driver)
     {
