@@ -97,7 +97,13 @@ internal static class DesktopApp
         var world = new World();
         world.Log.Written += ReportProblem;
         world.Provide(FontSet.FromContent(world.Content.BuiltInDirectory));
-        world.Provide(new TemplateLibrary(typeof(Templates).Assembly, Assembly.Load("Kivora.Games"), Assembly.Load("Kivora.Fitness")));
+        world.Provide(
+            new TemplateLibrary(
+                typeof(Templates).Assembly,
+                Assembly.Load("Kivora.Games"),
+                Assembly.Load("Kivora.Fitness")
+            )
+        );
         return world;
     }
 
