@@ -1,0 +1,98 @@
+namespace Kivora.Packer.Generators;
+
+/// <summary>Draws the sparkle that plays over a box, the icon and the help pages of the sum boxes.</summary>
+static class Game75Art
+{
+    private const double SparkleSide = 400;
+    private const string Ink = "#23305A";
+    private const string Choice = "#3D8BFF";
+    private const string Go = "#35B356";
+
+    [Generator]
+    static void Sparkles(Pack pack)
+    {
+        for (var frame = 1; frame <= 5; frame++)
+            pack.Picture($"sparkle-{frame}", Sparkle(frame));
+    }
+
+    [Generator]
+    static void Pages(Pack pack)
+    {
+        var icon = new Svg(256, 256);
+        NumberBox(icon, 70, 186, 104, "4", "#FFFFFF", Ink);
+        NumberBox(icon, 186, 186, 104, "3", Choice, "#FFFFFF");
+        NumberBox(icon, 128, 66, 104, "7", "#FFC83D", Ink);
+        pack.Picture("icon", icon);
+
+        var first = Page();
+        TargetCard(first, "7", "");
+        NumberBox(first, 200, 650, 210, "3", "#FFFFFF", Ink);
+        NumberBox(first, 450, 650, 210, "5", "#FFFFFF", Ink);
+        NumberBox(first, 700, 650, 210, "4", "#FFFFFF", Ink);
+        first.Place("art:theme/hand", 260, 760, 200);
+        pack.Picture("htp-1", first);
+
+        var second = Page();
+        TargetCard(second, "7", "3 + 4 = 7");
+        NumberBox(second, 200, 650, 210, "3", Choice, "#FFFFFF");
+        NumberBox(second, 450, 650, 210, "5", "#FFFFFF", Ink);
+        NumberBox(second, 700, 650, 210, "4", Choice, "#FFFFFF");
+        second.Place("art:theme/hand", 760, 760, 200);
+        second.Place("art:theme/tick", 700, 110, 120);
+        pack.Picture("htp-2", second);
+    }
+
+    private static Svg Page()
+    {
+        var svg = new Svg(900, 900);
+        svg.Rect(0, 0, 900, 900, svg.Gradient("#FFF1D6", "#FFE2B0"));
+        svg.Rect(0, 800, 900, 100, svg.Gradient("#E9A968", "#C98545"));
+        return svg;
+    }
+
+    private static void TargetCard(Svg svg, string target, string sum)
+    {
+        svg.Slab(450, 250, 620, 390, "#FFFFFF", 48);
+        svg.Text(target, 450, 190, 170, Ink);
+        svg.Rect(180, 320, 540, 110, "#EEF2FD", 36);
+        svg.Text(sum, 450, 375, 68, Choice);
+    }
+
+    /// <summary>A square box with a number about a point, a face over a darker edge as the game's boxes have.</summary>
+    private static void NumberBox(Svg svg, double x, double y, double side, string number, string face, string ink)
+    {
+        svg.Slab(x, y, side, side, face, side * 0.2);
+        svg.Text(number, x, y, side * 0.52, ink);
+    }
+
+    /// <summary>Stars that burst out from a box and fade over five frames.</summary>
+    private static Svg Sparkle(int frame)
+    {
+        var svg = new Svg(SparkleSide, SparkleSide);
+        var middle = SparkleSide / 2;
+        var reach = 90 + 24 * frame;
+        var opacity = frame < 4 ? 1 : 1 - 0.3 * (frame - 3);
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = Math.PI * 2 * (i + 0.4 * frame) / 10;
+            var isBig = i % 2 == 0;
+            var distance = isBig ? reach : reach * 0.78;
+            var (x, y) = (middle + distance * Math.Cos(angle), middle + distance * Math.Sin(angle));
+            Star(svg, x, y, isBig ? 30 : 20, isBig ? "#FFC83D" : "#FFFFFF").Opacity(opacity);
+        }
+        return svg;
+    }
+
+    private static SvgNode Star(Svg svg, double x, double y, double radius, string color)
+    {
+        var points = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+            {
+                var angle = Math.PI / 4 * i - Math.PI / 2;
+                var reach = i % 2 == 0 ? radius : radius * 0.4;
+                return (x + reach * Math.Cos(angle), y + reach * Math.Sin(angle));
+            });
+        return svg.Polygon(points, color);
+    }
+}
