@@ -12,11 +12,12 @@ public sealed class Game75Player : GamePlayer<Game75SceneController>
     {
         if (!Game.IsAsking || Game._selectedOptions.Count > 0 || !Game.Boxes.All(box => box._isEnabled))
             return;
+        var playsWell = PlaysWell;
         Think();
         var target = int.Parse(Game.bigText.Value);
         var boxes = Game.Boxes;
         var numbers = boxes.Select(box => int.Parse(box.numberText.Value)).ToList();
-        var taps = PlaysWell ? Making(numbers, target, 0, [])! : Overshooting(numbers, target);
+        var taps = playsWell ? Making(numbers, target, 0, [])! : Overshooting(numbers, target);
         foreach (var i in taps)
         {
             if (!Game.IsAsking)
@@ -24,13 +25,12 @@ public sealed class Game75Player : GamePlayer<Game75SceneController>
             Tap(boxes[i]);
             Driver.Wait(0.3f);
         }
-        if (!PlaysWell && Game.IsAsking)
+        if (playsWell)
+            return;
+        if (Game.IsAsking)
             Driver.WaitUntil(() => !Game.IsAsking, what: "the bar's end");
-        if (!PlaysWell)
-        {
-            Driver.Wait(1.3f);
-            Shot("reveal");
-        }
+        Driver.Wait(1.3f);
+        Shot("reveal");
     }
 
     /// <summary>The largest numbers first, leaving out any that would make the target exactly.</summary>

@@ -3,7 +3,7 @@ namespace Kivora.Packer.Generators;
 /// <summary>Draws the sparkle that plays over a box, the icon and the help pages of the sum boxes.</summary>
 static class Game75Art
 {
-    private const double SparkleSide = 400;
+    private const double SparkleSide = 440;
     private const string Ink = "#23305A";
     private const string Choice = "#3D8BFF";
     private const string Go = "#35B356";
@@ -70,7 +70,7 @@ static class Game75Art
     {
         var svg = new Svg(SparkleSide, SparkleSide);
         var middle = SparkleSide / 2;
-        var reach = 90 + 24 * frame;
+        var reach = 70 + 22 * frame;
         var opacity = frame < 4 ? 1 : 1 - 0.3 * (frame - 3);
         for (var i = 0; i < 10; i++)
         {
