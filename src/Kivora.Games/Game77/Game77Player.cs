@@ -26,6 +26,12 @@ public sealed class Game77Player : GamePlayer<Game77SceneController>
             Tap(hanging.First(option => ReachesTarget(option) == followsHand).Content);
             return;
         }
+        var playsWell = PlaysWell;
         Tap(Choose(hanging, ReachesTarget).Content);
+        if (!playsWell)
+        {
+            Driver.Wait(1.2f);
+            Shot("reveal");
+        }
     }
 }

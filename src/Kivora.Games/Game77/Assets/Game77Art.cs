@@ -65,13 +65,13 @@ static class Game77Art
         var end = Places[place];
         var mirror = Width / 2 - 0.8 * (end - Width / 2);
         var halfway = mirror + Jitter(35);
-        var lower = (halfway + end) / 2 + Jitter(110);
+        var lower = Math.Clamp((halfway + end) / 2 + Jitter(150), 40, Width - 40);
         (double X, double Y)[] stations = knot is { } top
             ? [(top, 0), (top + Jitter(25), Below), (halfway, Halfway), (lower, Lower), (end, Height)]
             :
             [
                 (Width / 2, TargetRopeTop),
-                (Width / 2 + Jitter(50), Below),
+                (Width / 2 + Jitter(90), Below),
                 (halfway, Halfway),
                 (lower, Lower),
                 (end, Height),
