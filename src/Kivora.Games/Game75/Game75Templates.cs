@@ -10,6 +10,7 @@ internal static class Game75Templates
     private const float BoxesY = -250;
     private const int SparkleFrames = 5;
     private const float SumSize = 80;
+    private const float SmallestSumSize = 24;
 
     // The rows of each layout, from the top; the widest row holds three boxes.
     private static readonly Dictionary<int, int[]> Rows = new()
@@ -49,7 +50,9 @@ internal static class Game75Templates
         game.targetCard = card;
         game.bigText = card.Add(Ui.Figure("", 200, 600).At(0, 80));
         var well = card.Add(Ui.Box(Palette.Well, 760, 130, 40).Named("Sum").At(0, -130)).Node;
-        game.miniText = well.Add(Ui.Figure("", SumSize, 730).At(0, 4));
+        game.miniText = well.Add(Ui.Figure("", SumSize, 740).At(0, 4));
+        // A sum of many boxes gives way in size rather than leave the well.
+        game.miniText.MinFontSize = SmallestSumSize;
     }
 
     private static (Node Node, List<G75OptionItem> Boxes) Layout(int count)

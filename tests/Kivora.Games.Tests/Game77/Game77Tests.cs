@@ -115,6 +115,26 @@ public sealed class Game77Tests
         Assert.True(game.Hud.timerPanel.IsTicking);
     }
 
+    [Fact]
+    public void APauseSilencesTheJungleForTheRestOfTheGame()
+    {
+        using var rig = new GameRig();
+        var game = (Game77SceneController)GameVisit.Open(rig.Driver, gameId: 77, level: 2).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.Hud.IsPauseButtonActive);
+        var jungle = GameAssets.Sound("JungleLoop");
+        Assert.True(KRSoundManager.instance.ReturnIsLoopExist(jungle));
+
+        rig.Driver.Back();
+        rig.Driver.WaitUntil(() => game.Hud.IsPaused);
+        rig.Driver.Wait(1);
+        rig.Driver.Tap("Resume");
+        rig.Driver.WaitUntil(() => !game.Hud.IsPaused);
+        rig.Driver.Wait(1);
+
+        Assert.Null(KRSoundManager.instance.GetCurrentAudioSource(jungle));
+        Assert.True(game.isInteractable);
+    }
+
     /// <summary>The drawn points of a rope picture, in units from its upper left, one sample every few units.</summary>
     private static IEnumerable<Vector2> Drawn(string name)
     {
