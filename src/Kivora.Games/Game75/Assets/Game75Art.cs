@@ -78,21 +78,10 @@ static class Game75Art
             var isBig = i % 2 == 0;
             var distance = isBig ? reach : reach * 0.78;
             var (x, y) = (middle + distance * Math.Cos(angle), middle + distance * Math.Sin(angle));
-            Star(svg, x, y, isBig ? 30 : 20, isBig ? "#FFC83D" : "#FFFFFF").Opacity(opacity);
+            svg.Place("part:sparkle", x, y, isBig ? 64 : 42)
+                .Set("color", isBig ? "#FFC83D" : "#FFFFFF")
+                .Opacity(opacity);
         }
         return svg;
-    }
-
-    private static SvgNode Star(Svg svg, double x, double y, double radius, string color)
-    {
-        var points = Enumerable
-            .Range(0, 8)
-            .Select(i =>
-            {
-                var angle = Math.PI / 4 * i - Math.PI / 2;
-                var reach = i % 2 == 0 ? radius : radius * 0.4;
-                return (x + reach * Math.Cos(angle), y + reach * Math.Sin(angle));
-            });
-        return svg.Polygon(points, color);
     }
 }
