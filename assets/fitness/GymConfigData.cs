@@ -12,7 +12,8 @@ static class GymConfigData
 
     static readonly string[] Languages = ["tr", "en", "de", "us_es", "pt_br"];
 
-    static readonly string[] CategoryColors = ["#FF9A45", "#3D8BFF", "#35B356", "#8C6BFF", "#EC5FAC"];
+    /// <summary>The categories' colours in order of their ids; the icons' badges wear them too.</summary>
+    internal static readonly string[] CategoryColors = ["#FF9A45", "#3D8BFF", "#35B356", "#8C6BFF", "#EC5FAC"];
 
     static readonly (string Name, string Color)[] Backgrounds =
     [
