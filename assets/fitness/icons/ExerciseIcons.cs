@@ -16,7 +16,7 @@ static class ExerciseIcons
     const double Side = 256;
     const double Badge = 122;
     const int Samples = 60;
-    const float MostPixelsPerUnit = 122;
+    const float MostPixelsPerUnit = 134;
 
     /// <summary>Trainer 1's skin, hair and eyes, and its first outfit's colours.</summary>
     const string Skin = "#F6CBA8",
@@ -36,18 +36,40 @@ static class ExerciseIcons
     /// <summary>The camera looks down on the trainer by so many degrees.</summary>
     const float CameraPitch = 10;
 
-    /// <summary>Where the most telling moment is not the one farthest from rest, the share of the clip that shows it.</summary>
-    static readonly Dictionary<int, float> Moments = new() { [9] = 0.19f, [14] = 0.25f };
+    /// <summary>
+    /// Where the defaults do not tell a move best: the share of the clip that shows it (else the moment farthest from
+    /// rest), the turn of the trainer (a side view shows a knee or a punch), the limbs whose path is drawn (else those
+    /// that move most), whether the path shows where they go next rather than where they come from, and whether it
+    /// lies over the figure, as a path that the body would hide does; or a round arrow that stands for a small circle.
+    /// </summary>
+    sealed record Hint(
+        float? Moment = null,
+        float? Turn = null,
+        string[]? Limbs = null,
+        bool Ahead = false,
+        bool Over = false,
+        Circling? Circle = null
+    );
 
-    /// <summary>Where the camera's side view tells a move better than the place in which the trainer does it.</summary>
-    static readonly Dictionary<int, float> Turns = new()
+    /// <summary>
+    /// A round arrow about each of the hint's limbs in place of their paths, for a move too small to draw as it is:
+    /// its half width and half height, and how far it stands out from the body's middle and up from the limb.
+    /// </summary>
+    sealed record Circling(float Across, float High, float Out = 0, float Lift = 0);
+
+    static readonly Dictionary<int, Hint> Hints = new()
     {
-        [1] = 225,
-        [6] = 225,
-        [9] = 270,
-        [12] = 215,
-        [17] = 250,
-        [21] = 225,
+        [1] = new(Turn: 225),
+        [3] = new(Limbs: ["upperArmR", "upperArmL"], Over: true, Circle: new(0.085f, 0.085f, 0.12f, 0.1f)),
+        [5] = new(Limbs: ["hips"], Over: true, Circle: new(0.27f, 0.08f)),
+        [6] = new(Turn: 225),
+        [9] = new(Moment: 0.19f, Turn: 270),
+        [12] = new(Turn: 215),
+        [14] = new(Moment: 0.25f),
+        [17] = new(Turn: 250),
+        [20] = new(Limbs: ["head"], Ahead: true),
+        [21] = new(Turn: 225),
+        [24] = new(Limbs: ["head"]),
     };
 
     static readonly string[] Limbs =
@@ -99,13 +121,14 @@ static class ExerciseIcons
 
         var placeName = (string?)exercise["place"] ?? "front";
         var turn = places[placeName]!["rotation"]!.AsArray().Select(value => (float)value!).ToArray();
-        var view = new View(new Vector3(turn[0], Turns.GetValueOrDefault(id, turn[1]), turn[2]));
+        var hint = Hints.GetValueOrDefault(id) ?? new Hint();
+        var view = new View(new Vector3(turn[0], hint.Turn ?? turn[1], turn[2]));
         var lying = placeName is "mat" or "seated" or "seatedSide";
         var build = new TrainerBuild();
-        var moment = Moments.TryGetValue(id, out var share) ? share * clip.Length : TellingMoment(clip, build);
+        var moment = hint.Moment * clip.Length ?? TellingMoment(clip, build);
         var figure = Figure(Pose(clip, moment, build), build, view);
-        var trails = Trails(clip, moment, build, view);
-        return Picture(figure, trails, color, lying, sparkles);
+        var trails = Trails(clip, moment, build, view, hint);
+        return Picture(figure, trails, color, lying, sparkles, hint.Over);
     }
 
     /// <summary>The time at which the bones stand farthest, all together, from their rest pose.</summary>
@@ -284,23 +307,31 @@ static class ExerciseIcons
     /// space.
     /// None while nothing moves far.
     /// </summary>
-    static List<Vector3[]> Trails(Clip clip, float moment, TrainerBuild build, View view)
+    static List<Vector3[]> Trails(Clip clip, float moment, TrainerBuild build, View view, Hint hint)
     {
         const float Window = 0.42f;
         const float Gap = 0.05f;
         const float LeastLength = 0.04f;
         const float ClearLength = 0.3f;
         var paths = new List<(float Length, Vector3[] Points)>();
-        foreach (var limb in Limbs)
+        if (hint.Circle is { } circle)
+            return Circles(Pose(clip, moment, build), hint.Limbs ?? [], circle, view);
+
+        var direction = hint.Ahead ? -1 : 1;
+        foreach (var limb in hint.Limbs ?? Limbs)
         {
             var points = new Vector3[Samples / 3];
             for (var i = 0; i < points.Length; i++)
             {
-                var time = moment - clip.Length * (Gap + (Window - Gap) * (1 - (float)i / (points.Length - 1)));
+                var before = Gap + (Window - Gap) * (1 - (float)i / (points.Length - 1));
+                var time = moment - direction * clip.Length * before;
                 var (at, turn) = Pose(clip, time, build)[limb];
                 var local = limb == "head" ? new Vector3(0, build.HeadRadius * 2.2f, 0) : new Vector3(0, -0.04f, 0);
                 points[i] = view.Of(at + Vector3.Transform(local, turn));
             }
+
+            if (hint.Ahead)
+                Array.Reverse(points);
 
             var length = 0f;
             for (var i = 1; i < points.Length; i++)
@@ -308,12 +339,12 @@ static class ExerciseIcons
             paths.Add((length, points));
         }
 
+        // A small move is drawn larger about its middle, so that it still shows; one that a hint names, as a
+        // shoulder's roll, however small it is.
         var longest = paths.Max(path => path.Length);
-        if (longest < LeastLength)
+        if (longest < LeastLength && hint.Limbs is null)
             return [];
-
-        // A small move, as a shoulder's roll, is drawn larger about its middle, so that it still shows.
-        var growth = Math.Min(Math.Max(1, ClearLength / longest), 4);
+        var growth = Math.Min(Math.Max(1, ClearLength / longest), hint.Limbs is null ? 4 : 12);
         return
         [
             .. paths.Where(path => path.Length >= longest * 0.75f).Take(2).Select(path => Grown(path.Points, growth)),
@@ -326,9 +357,39 @@ static class ExerciseIcons
         }
     }
 
+    /// <summary>Three quarters of an ellipse about each limb, facing the camera, ending where an arrow points on.</summary>
+    static List<Vector3[]> Circles(
+        Dictionary<string, (Vector3 At, Quaternion Turn)> pose,
+        string[] limbs,
+        Circling circle,
+        View view
+    )
+    {
+        const int Steps = 24;
+        var middle = view.Of(pose["chest"].At);
+        return
+        [
+            .. limbs.Select(limb =>
+            {
+                var at = view.Of(pose[limb].At);
+                var outwards = MathF.Sign(at.X - middle.X) * circle.Out;
+                var centre = at + new Vector3(outwards, circle.Lift, -0.3f);
+                return Enumerable
+                    .Range(0, Steps)
+                    .Select(step =>
+                    {
+                        var angle = float.Pi * (1.25f - 1.5f * step / (Steps - 1));
+                        return centre
+                            + new Vector3(MathF.Cos(angle) * circle.Across, MathF.Sin(angle) * circle.High, 0);
+                    })
+                    .ToArray();
+            }),
+        ];
+    }
+
     static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
-    static string Picture(List<Part> figure, List<Vector3[]> trails, string color, bool lying, bool sparkles)
+    static string Picture(List<Part> figure, List<Vector3[]> trails, string color, bool lying, bool sparkles, bool over)
     {
         // The figure and its trails fill the badge's middle, standing on the ground or lying on the mat.
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -346,8 +407,8 @@ static class ExerciseIcons
 
         // Every trainer at one size, as far as the badge's inner circle holds it; the trails stay inside that.
         var scale = Math.Min(
-            Math.Min(MostPixelsPerUnit, Math.Min(184 / width, 186 / height)),
-            196 / float.Hypot(width, height)
+            Math.Min(MostPixelsPerUnit, Math.Min(192 / width, 198 / height)),
+            208 / float.Hypot(width, height)
         );
         var centre = (low + high) / 2;
         Vector2 ToIcon(Vector3 point) => new(128 + (point.X - centre.X) * scale, 136 - (point.Y - centre.Y) * scale);
@@ -365,7 +426,7 @@ static class ExerciseIcons
             """
         );
         svg.Append($"""<circle cx="128" cy="128" r="{Badge}" fill="{color}"/>""");
-        svg.Append($"""<circle cx="128" cy="128" r="{Badge - 14}" fill="url(#face)"/>""");
+        svg.Append($"""<circle cx="128" cy="128" r="{Badge - 11}" fill="url(#face)"/>""");
         svg.Append($"""<ellipse cx="92" cy="74" rx="34" ry="20" fill="#FFFFFF" opacity=".5"/>""");
         if (sparkles)
         {
@@ -385,12 +446,11 @@ static class ExerciseIcons
                 $"""<ellipse cx="128" cy="{F(ground + 2)}" rx="{F(width * scale * 0.42 + 14)}" ry="8" fill="#23305A" opacity=".13"/>"""
             );
 
-        svg.Append(
-            $"""<clipPath id="inside"><circle cx="128" cy="128" r="{Badge - 18}"/></clipPath><g clip-path="url(#inside)">"""
+        var paths = string.Concat(
+            trails.Select(trail => Trail(Inside([.. trail.Select(ToIcon)]), Svg.Darker(color, 0.08)))
         );
-        foreach (var trail in trails)
-            svg.Append(Trail([.. trail.Select(ToIcon)], Svg.Darker(color, 0.08)));
-        svg.Append("</g>");
+        if (!over)
+            svg.Append(paths);
 
         foreach (var part in figure.OrderByDescending(part => part.Depth))
         {
@@ -418,8 +478,18 @@ static class ExerciseIcons
                 );
         }
 
+        if (over)
+            svg.Append(paths);
         svg.Append("</svg>");
         return svg.ToString();
+    }
+
+    /// <summary>A path up to where it would first leave the badge's inner circle, so that its arrow's head shows.</summary>
+    static Vector2[] Inside(Vector2[] points)
+    {
+        const float Reach = (float)Badge - 26;
+        var inside = points.TakeWhile(point => Vector2.Distance(point, new Vector2(128)) <= Reach).ToArray();
+        return inside.Length >= 4 ? inside : points;
     }
 
     /// <summary>A soft path in the badge's colour, with an arrow's head at its end.</summary>

@@ -71,7 +71,7 @@ internal static class GymCategoriesTemplates
         item = tile.Node.Attach<GymCategoryDetailItem>();
         tile.Face.Add(Ui.Box(Color.White, DetailCell - 30, 190, 30).Pin(Anchor.Top, 0, -15));
         item.exerciseIcon = tile.Face.Add(
-            new Node("Icon").Sized(180, 180).Pin(Anchor.Top, 0, -20).Attach(new Image { KeepAspect = true })
+            new Node("Icon").Sized(186, 186).Pin(Anchor.Top, 0, -17).Attach(new Image { KeepAspect = true })
         );
         item.name = tile.Face.Add(
             Ui.Text("", TypeStyle.Label with { Size = 36, MinSize = 26 }, DetailCell - 24, 100)
