@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 
 namespace Kivora.Fitness.Tests;
 
@@ -47,9 +48,7 @@ public sealed class PackedContentTests : IDisposable
         );
 
         var service = LenientJson.Parse(File.ReadAllText(Path.Combine(Content, "remote", "service", "gym.json")));
-        using var archive = ZipFile.OpenRead(Path.Combine(Content, "remote", "config", "commonFile.zip"));
-        using var reader = new StreamReader(archive.GetEntry("gymExercises.json")!.Open());
-        var app = new GymExercisesConfig(LenientJson.Parse(reader.ReadToEnd())["data"]);
+        var app = AppList();
 
         var ids = Enumerable.Range(1, exercises.Count - 3).ToList();
         Assert.Equal(ids, service["exercises"].List(entry => entry["gymId"].Int));
@@ -89,5 +88,36 @@ public sealed class PackedContentTests : IDisposable
         );
         var sizes = Enumerable.Range(1, 8).Select(id => backgrounds.FindSprite($"Background_{id}")!.Size);
         Assert.All(sizes, size => Assert.Equal(new Vector2(1080, 1920 + GymBackgroundController.Lifted), size));
+    }
+
+    [Fact]
+    public void EveryExerciseHasAnIconOfItsOwnOnItsCategorysColour()
+    {
+        using var icons = AssetBundle.Open(Path.Combine(Content, "builtin", "bundles", "fitness.icons"));
+        var colours = config.GymCategories.ToDictionary(category => category.ID, category => category.Color);
+        var seen = new HashSet<string>();
+        foreach (var entry in AppList().gymExerciseList)
+        {
+            var icon = icons.FindSprite($"{entry.gymId}");
+            Assert.NotNull(icon);
+            Assert.True(seen.Add(Convert.ToHexString(SHA256.HashData(icon.EncodePng()))), $"{entry.gymId} repeats");
+
+            // The badge's rim, straight below its middle.
+            var rim = icon.GetPixel(128, 11);
+            var wanted = colours[entry.gymCategoryId];
+            Assert.True(
+                MathF.Abs(rim.R - wanted.R) + MathF.Abs(rim.G - wanted.G) + MathF.Abs(rim.B - wanted.B) < 0.08f,
+                $"{entry.gymId} wears {rim.ToHex()}, not {wanted.ToHex()}"
+            );
+        }
+
+        Assert.NotNull(icons.FindSprite("workout"));
+    }
+
+    private static GymExercisesConfig AppList()
+    {
+        using var archive = ZipFile.OpenRead(Path.Combine(Content, "remote", "config", "commonFile.zip"));
+        using var reader = new StreamReader(archive.GetEntry("gymExercises.json")!.Open());
+        return new GymExercisesConfig(LenientJson.Parse(reader.ReadToEnd())["data"]);
     }
 }
