@@ -116,6 +116,7 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
             reel.SetMiddle(picture);
             reel.SetArrowInteractable(false);
             reel.MiddleImg.Node.Alpha = 1;
+            reel.Node.Lift = 0;
         }
         Machine.Active = true;
     }
@@ -194,11 +195,13 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
     /// <summary>Each reel left on another picture gets its cross and turns back to its own, which is then ringed.</summary>
     private void PointOut(IReadOnlyList<G62Slot> reels)
     {
-        foreach (var reel in reels.Where(reel => reel.currentValue != reel.correctValue))
+        foreach (var (index, reel) in reels.Index().Where(pair => pair.Item.currentValue != pair.Item.correctValue))
         {
+            // The hand hangs below the window, into the reel beneath: a higher reel is drawn over a lower one.
+            reel.Node.Lift = reels.Count - index;
             reel.ShowCorrect();
             reel.SetWrong();
-            Feedback.Reveal(reel.Window, new Vector2(reel.MiddleImg.Node.Width - 10));
+            Feedback.Reveal(reel, new Vector2(reel.MiddleImg.Node.Width - 10));
         }
         GameAssets.Play("Fail");
     }
