@@ -6,7 +6,7 @@ namespace Kivora.Games.Game68;
 internal static class Game68Templates
 {
     private const float ShelfY = 585;
-    private const float ShelfWidth = 1040;
+    private const float ShelfWidth = 980;
     private const float WidestSlot = 150;
     private const float TimeBarY = 400;
     private const float CarriedCandy = 130;

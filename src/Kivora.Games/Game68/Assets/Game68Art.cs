@@ -164,14 +164,14 @@ static class Game68Art
             svg.Path($"M{x} 290 Q{x + 34} 350 {x + 68} 290 Z", "#FF8FB8");
             svg.Path($"M{x + 68} 290 Q{x + 101} 350 {x + 135} 290 Z", "#FFFFFF");
         }
-        // The floor, checked in two soft pinks, with a rug in the middle.
-        svg.Rect(0, FloorTop, 1080, 1920 - FloorTop, "#FFD7E5");
+        // The floor, checked in two soft mints so that the pink walkers stand out on it, with a rug in the middle.
+        svg.Rect(0, FloorTop, 1080, 1920 - FloorTop, "#DDF5EA");
         for (var row = 0; row * 120 < 1920 - FloorTop; row++)
         {
             for (var column = 0; column < 9; column++)
             {
                 if ((row + column) % 2 == 0)
-                    svg.Rect(column * 120, FloorTop + row * 120, 120, 120, "#FFC6DA");
+                    svg.Rect(column * 120, FloorTop + row * 120, 120, 120, "#C9EEDD");
             }
         }
         svg.Rect(0, FloorTop - 8, 1080, 16, "#E8A866");
