@@ -3,10 +3,10 @@ namespace Kivora.Games.Game66;
 /// <summary>Builds the shop counter: two wooden money boxes of coin slots, and the totals with their sign above them.</summary>
 internal static class Game66Templates
 {
-    private const float BoxX = 264;
+    private const float BoxX = 252;
     private const float BoxY = -120;
-    private static readonly Vector2 BoxSize = new(510, 900);
-    private const float SlotSize = 156;
+    private static readonly Vector2 BoxSize = new(480, 900);
+    private const float SlotSize = 144;
     private const int SlotColumns = 3;
     private const float TotalsY = 510;
 
@@ -32,7 +32,7 @@ internal static class Game66Templates
         box.Face.Add(GameAssets.Image("box-top").Sized(BoxSize.X - 60, 70).At(0, BoxSize.Y / 2 - 70));
         var grid = box.Face.Add(
             Ui.Node("Slots", SlotColumns * SlotSize, 5 * SlotSize)
-                .At(0, -40)
+                .At(0, -60)
                 .AsGrid(new Vector2(SlotSize), 0, SlotColumns)
         );
         grid.Get<GridLayout>().CentersLastLine = true;
