@@ -3,7 +3,7 @@ namespace Kivora.Games.Game74;
 /// <summary>Builds the library table: word cards above, and the books of the word classes standing below them.</summary>
 internal static class Game74Templates
 {
-    public const float GridWidth = 960;
+    public const float GridWidth = 1000;
     public const float GridHeight = 1020;
     public const float GridY = 230;
     public const float BookSize = 300;
@@ -49,7 +49,7 @@ internal static class Game74Templates
                 (card, node) =>
                 {
                     node.Add(GameAssets.Image("card").Fill());
-                    card.label = node.Add(Ui.Figure("", 80, 0).Tinted(Palette.Text).Fill(24, 14, 24, 26));
+                    card.label = node.Add(Ui.Figure("", 80, 0).Tinted(Palette.Text).Fill(14, 14, 14, 26));
                     card.label.MinFontSize = 28;
                     card.Drag = OverlapDrag.On(node, node);
                     card.Drag.Reach = new Vector2(0.6f, 0.5f);
