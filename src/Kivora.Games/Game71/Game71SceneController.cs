@@ -141,8 +141,9 @@ public sealed class Game71SceneController : StandardGameScene<Game71GameManager>
     {
         foreach (var box in InPlay)
         {
+            // Ringed round the ball, not the whole cup, so that the rings of neighbouring cups stay apart.
             if (box.hasBall && !box.IsLifted)
-                Feedback.Reveal(box);
+                Feedback.Reveal(box, new Vector2(Game71Templates.BallSize), new Vector2(0, Game71Templates.BallY));
             box.ShowBall();
         }
     }

@@ -3,16 +3,16 @@ namespace Kivora.Games.Game71;
 /// <summary>Builds the magician's table with its row of cups, each cup standing over the place of its ball.</summary>
 internal static class Game71Templates
 {
-    public const float RowWidth = 1040;
+    public const float RowWidth = 960;
     public const float BoxHeight = 330;
     private const float RowY = -260;
-    private const float BoxWidth = 196;
+    private const float BoxWidth = 180;
     private const float Spacing = 14;
-    private const float CupWidth = 196;
-    private const float CupHeight = 236;
-    private const float CupY = -30;
-    private const float BallSize = 118;
-    private const float BallY = -88;
+    private const float CupWidth = 180;
+    private const float CupHeight = 217;
+    private const float CupY = -40;
+    public const float BallSize = 118;
+    public const float BallY = -88;
     private const float Floor = -150;
 
     /// <summary>How large the cups stand: few of them larger, and five across the whole table.</summary>
