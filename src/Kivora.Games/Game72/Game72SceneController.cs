@@ -49,6 +49,7 @@ public sealed class Game72SceneController : StandardGameScene<Game72GameManager>
         AnalogLayout = layout;
         DigitalClockText.Value = gvm.currentTime.ToString();
         layout.SetData(gvm.allTimes, ClockSelected, Random.Range(1, AnalogClock.FaceStyles + 1));
+        GameAssets.Play("ClocksIn");
         layout.ShowClocks(() =>
         {
             if (layout == AnalogLayout)
