@@ -91,6 +91,7 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
         var cells = Random.Shuffled(Enumerable.Range(0, boardElements.Count));
         foreach (var (card, cell) in boardElements.Zip(cells))
             card.Node.LocalPosition = grid.Place(cell);
+        GameAssets.Play("cards-in");
         isInteractable = true;
     }
 
