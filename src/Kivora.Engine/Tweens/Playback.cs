@@ -13,6 +13,7 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
     private bool comesBack;
     private bool hasBegun;
     private bool isOver;
+    private bool isShownNow = true;
 
     // The time spent in the delay and, once that is over, in the present round.
     private double elapsed;
@@ -23,6 +24,9 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
     public bool IsPaused { get; set; }
     public bool IgnoresTimeScale { get; set; }
     public float Delay { get; set; }
+
+    /// <summary>How often a second it shows where it is, in frames shared by all tweens of that rate; 0 for every frame.</summary>
+    public float StepsASecond { get; set; }
     public Ease Ease { get; set; }
     public Func<float, float>? Curve { get; set; }
     public Action? Started { get; set; }
@@ -49,7 +53,9 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
         if (!IsPlaying || time.Frame == frameOfBirth || (time.Scale <= 0 && !IgnoresTimeScale))
             return;
 
-        elapsed += IgnoresTimeScale ? time.RealDelta : time.Delta;
+        var delta = IgnoresTimeScale ? time.RealDelta : time.Delta;
+        elapsed += delta;
+        isShownNow = StepsASecond <= 0 || IsStep(IgnoresTimeScale ? time.RealNow : time.Now, delta);
         if (!hasBegun && !TryBegin())
             return;
 
@@ -62,8 +68,15 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
                 return;
         }
 
-        if (IsPlaying)
+        if (IsPlaying && isShownNow)
             ShowProgress((float)(elapsed / duration));
+    }
+
+    /// <summary>Whether a step of the clock falls in the frame that ends at <paramref name="now"/>.</summary>
+    private bool IsStep(double now, double delta)
+    {
+        const double slack = 1e-4;
+        return Math.Floor(now * StepsASecond + slack) != Math.Floor((now - delta) * StepsASecond + slack);
     }
 
     private bool HasLasted(float seconds) => elapsed + RoundingSlack >= seconds;
@@ -85,7 +98,9 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
     private void FinishRound()
     {
         elapsed -= RoundLength;
-        Show(comesBack ? 0 : 1);
+        var isLast = roundsLeft != Endless && roundsLeft <= 1;
+        if (isShownNow || isLast)
+            Show(comesBack ? 0 : 1);
         if (IsAlive)
             Call(Looped);
         if (!IsAlive || roundsLeft == Endless || --roundsLeft > 0)

@@ -66,6 +66,17 @@ public readonly record struct Tween
         return this;
     }
 
+    /// <summary>
+    /// Shows where it is only so many times a second, all such tweens in the same frames, so that a screen of slow
+    /// endless motions is drawn in those frames alone.
+    /// </summary>
+    public Tween Stepped(float timesASecond)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(timesASecond);
+        Live?.StepsASecond = timesASecond;
+        return this;
+    }
+
     /// <summary>Runs in real time, and so also while the world's time stands still.</summary>
     public Tween IgnoreTimeScale()
     {

@@ -3,10 +3,19 @@ namespace Kivora.App.Theme;
 /// <summary>Small endless motions that bring a picture to life. Place the node first; each call returns what it was given.</summary>
 public static class Idle
 {
+    /// <summary>
+    /// How often a second these motions show where they are, all in the same frames: slow motions look as smooth at
+    /// this rate, and the frames between them are not drawn.
+    /// </summary>
+    public const float StepsASecond = 20;
+
     public static T Bobbing<T>(this T item, float height = 18, float seconds = 1.6f)
         where T : IHasNode
     {
-        item.Node.MoveAnchoredYTo(item.Node.AnchoredPosition.Y + height, seconds).Ease(Ease.InOutSine).PingPong();
+        item.Node.MoveAnchoredYTo(item.Node.AnchoredPosition.Y + height, seconds)
+            .Ease(Ease.InOutSine)
+            .PingPong()
+            .Stepped(StepsASecond);
         return item;
     }
 
@@ -14,7 +23,10 @@ public static class Idle
     public static T Drifting<T>(this T item, float distance = 70, float seconds = 9)
         where T : IHasNode
     {
-        item.Node.MoveAnchoredXTo(item.Node.AnchoredPosition.X + distance, seconds).Ease(Ease.InOutSine).PingPong();
+        item.Node.MoveAnchoredXTo(item.Node.AnchoredPosition.X + distance, seconds)
+            .Ease(Ease.InOutSine)
+            .PingPong()
+            .Stepped(StepsASecond);
         return item;
     }
 
@@ -23,7 +35,7 @@ public static class Idle
         where T : IHasNode
     {
         item.Node.Angle -= degrees;
-        item.Node.RotateBy(2 * degrees, seconds).Ease(Ease.InOutSine).PingPong();
+        item.Node.RotateBy(2 * degrees, seconds).Ease(Ease.InOutSine).PingPong().Stepped(StepsASecond);
         return item;
     }
 
@@ -31,7 +43,7 @@ public static class Idle
     public static T Pulsing<T>(this T item, float scale = 1.07f, float seconds = 0.7f)
         where T : IHasNode
     {
-        item.Node.ScaleTo(item.Node.Scale * scale, seconds).Ease(Ease.InOutSine).PingPong();
+        item.Node.ScaleTo(item.Node.Scale * scale, seconds).Ease(Ease.InOutSine).PingPong().Stepped(StepsASecond);
         return item;
     }
 
@@ -39,14 +51,14 @@ public static class Idle
         where T : IHasNode
     {
         const float faintest = 0.25f;
-        item.Node.FadeTo(faintest, seconds).Ease(Ease.InOutSine).PingPong();
+        item.Node.FadeTo(faintest, seconds).Ease(Ease.InOutSine).PingPong().Stepped(StepsASecond);
         return item;
     }
 
     public static T Spinning<T>(this T item, float secondsATurn = 30)
         where T : IHasNode
     {
-        item.Node.RotateBy(-360, secondsATurn).Loop();
+        item.Node.RotateBy(-360, secondsATurn).Loop().Stepped(StepsASecond);
         return item;
     }
 }

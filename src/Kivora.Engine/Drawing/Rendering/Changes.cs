@@ -6,14 +6,14 @@ namespace Kivora.Engine;
 /// Finds the parts of the screen that would look different from the frame drawn last. Each node that draws leaves a
 /// fingerprint of its pose, opacity and looks, and the pixels that it covered; a node whose fingerprint or pixels
 /// change, that comes or that goes, makes its old and its new pixels stale. A change of order among the nodes that
-/// stay makes the whole screen stale. A node that has changed is drawn again for a few frames after, while the
-/// painter brings it to its best quality.
+/// stay makes the whole screen stale. A node whose drawing was provisional, as the painter says, is drawn again in the
+/// frame that it names, unless it changes before.
 /// </summary>
 /// <remarks>
 /// It also tells where each node falls in the drawing order, which pixels it and the nodes below it cover, and how many
 /// nodes at the start of the order have stood still for a while, so that what they draw can be kept as a backdrop.
 /// </remarks>
-internal sealed class Changes(int settlingFrames)
+internal sealed class Changes
 {
     /// <summary>Frames without a change after which a node counts as still, and may join the backdrop.</summary>
     internal const int StillFrames = 30;
@@ -33,6 +33,7 @@ internal sealed class Changes(int settlingFrames)
     private List<Node> order = [];
     private List<Node> lastOrder = [];
     private long survey;
+    private long frame;
     private bool isAllStale = true;
     private SKRectI viewport;
     private Color background;
@@ -47,11 +48,14 @@ internal sealed class Changes(int settlingFrames)
     /// <summary>Has the next survey find the whole screen stale.</summary>
     public void Invalidate() => isAllStale = true;
 
-    /// <summary>Compares the tree with what was drawn last, and remembers it as drawn.</summary>
-    public void Survey(Node root, SKRectI frame, Color color)
+    /// <summary>
+    /// Compares the tree with what was drawn last, and remembers it as drawn, in a world's <paramref name="frameNumber"/>.
+    /// </summary>
+    public void Survey(Node root, SKRectI frame, Color color, long frameNumber)
     {
         areas.Clear();
         survey++;
+        this.frame = frameNumber;
         if (frame != viewport || color != background)
             (isAllStale, viewport, background) = (true, frame, color);
         var scale = new Vector2(frame.Width, -frame.Height) / World.ScreenSize;
@@ -102,6 +106,13 @@ internal sealed class Changes(int settlingFrames)
     /// the viewport and the background: the same digest, the same picture of those nodes.
     /// </summary>
     public Fingerprint PrintOfFirst(int count) => printsBefore[count];
+
+    /// <summary>Has a node that was just drawn drawn again by a frame, as the painter asks for a provisional drawing.</summary>
+    public void Redraw(Node node, long due)
+    {
+        if (drawn.TryGetValue(node, out var old) && old.Survey == survey && due < old.RedrawDue)
+            drawn[node] = old with { RedrawDue = due };
+    }
 
     /// <summary>Makes an area stale as well, in the pixels of the last survey.</summary>
     public void Add(SKRectI pixels)
@@ -182,7 +193,7 @@ internal sealed class Changes(int settlingFrames)
 
             // A mask with soft edges blends what lies under it at the end, so the backdrop ends before such a mask if
             // anything under it moves; a plain rectangle only clips.
-            if (firstRestless < 0 && survey - drawn[node].LastChange < StillFrames)
+            if (firstRestless < 0 && drawn[node] is var note && (survey - note.LastChange < StillFrames || note.IsDue))
                 firstRestless = outerMask >= 0 ? outerMask : index;
             if (
                 outerMask < 0
@@ -221,19 +232,28 @@ internal sealed class Changes(int settlingFrames)
         print.Add(node.Size);
         print.Add(node.Pivot);
         var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
-        var (settling, lastChange) = (settlingFrames, survey);
+        // What is drawn now says afresh whether it is to be drawn again, and when.
+        var (isStale, lastChange, due) = (true, survey, long.MaxValue);
         if (drawn.TryGetValue(node, out var old))
         {
             stayedNow.Add(node);
             if (!old.Print.Equals(print) || old.Pixels != pixels)
                 Add(old.Pixels);
             else
-                (settling, lastChange) = (Math.Max(old.SettlingFrames - 1, 0), old.LastChange);
+                (isStale, lastChange, due) = (frame >= old.RedrawDue, old.LastChange, old.RedrawDue);
+
+            // Drawn again, it must not be taken from the backdrop.
+            if (isStale)
+                lastChange = survey;
         }
 
-        if (settling > 0)
+        if (isStale)
+        {
             Add(pixels);
-        drawn[node] = new Drawn(print, pixels, survey, settling, lastChange);
+            due = long.MaxValue;
+        }
+
+        drawn[node] = new Drawn(print, pixels, survey, lastChange, due);
         printsBefore.Add(printSoFar);
         printSoFar.Add(print);
         printSoFar.Add(pixels.Left);
@@ -268,11 +288,15 @@ internal sealed class Changes(int settlingFrames)
         );
     }
 
+    /// <param name="RedrawDue">The world frame in which to draw it again although it has not changed, if any.</param>
     private readonly record struct Drawn(
         Fingerprint Print,
         SKRectI Pixels,
         long Survey,
-        int SettlingFrames,
-        long LastChange
-    );
+        long LastChange,
+        long RedrawDue
+    )
+    {
+        public bool IsDue => RedrawDue != long.MaxValue;
+    }
 }

@@ -29,11 +29,17 @@ internal sealed partial class Painter
         var keepsSize = key.Width == memory.Key.Width && key.Height == memory.Key.Height;
         if (sprite != memory.Key.Look.Sprite || memory.Stamp?.Pixels is null)
             memory.Stamp = null;
-        memory.SteadyFrames = keepsSize ? memory.SteadyFrames + 1 : 0;
+        memory.SteadyFrames = keepsSize ? memory.SteadyFrames + FramesSince(memory.LastFrame) : 0;
+        memory.LastFrame = frame;
         memory.Key = key;
 
         var isAtRest = isStill || (isFirstSight && IsUpright) || memory.SteadyFrames >= SteadyFramesBeforeStamping;
-        return memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
+        var stamp = memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
+
+        // A near stamp is shown while the size changes; the exact one comes once the size has held.
+        if (!isAtRest && IsWorthExactStamp(key) && !IsExact(stamp, IsUpright ? key : FinerForTurning(key)))
+            RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
+        return stamp;
     }
 
     /// <summary>The sprite's own size, halved as often as leaves it nearly as large as wanted.</summary>
@@ -72,6 +78,7 @@ internal sealed partial class Painter
         if (isStill || key.Look.Sprite.DecodeEarly())
             return stamps.Get(next);
         StandInsShown++;
+        RedrawIn(1);
         return old;
     }
 

@@ -25,6 +25,7 @@ internal sealed partial class Painter : IDisposable
     private bool isStill;
     private bool isAccelerated;
     private bool isGraphicClipped;
+    private long frame;
 
     public Painter() => stamps = new StampCache(Brushes);
 
@@ -44,11 +45,26 @@ internal sealed partial class Painter : IDisposable
     /// <summary>How often this frame has shown an old stamp so far.</summary>
     public int StandInsShown { get; private set; }
 
+    /// <summary>
+    /// The frame by which what was drawn since <see cref="TakeRedrawDue"/> should be drawn again, because it was
+    /// provisional: a near stamp waiting for its exact one, a glide between whole pixels, a stand-in. None if all was
+    /// final.
+    /// </summary>
+    public long? RedrawDue { get; private set; }
+
+    /// <summary>The frame by which the drawing so far is to be redone, and starts afresh.</summary>
+    public long? TakeRedrawDue()
+    {
+        var due = RedrawDue;
+        RedrawDue = null;
+        return due;
+    }
+
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
     public void BeginFrame(SKCanvas target, SKRectI viewport, bool still)
     {
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
-        StandInsShown = 0;
+        (StandInsShown, RedrawDue, frame) = (0, null, World.Current.Time.Frame);
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         screenPixels = viewport.Width * viewport.Height;
         stamps.BeginFrame(World.Current.Time.RealNow);
@@ -146,10 +162,14 @@ internal sealed partial class Painter : IDisposable
         var isDrifting = !isStill && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
         memory.Corner = corner;
 
-        // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps.
+        // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps. Once the drift has
+        // stopped for a while, the picture comes to rest on whole pixels.
         var glides = isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes);
         if (IsUpright && isExact && glides)
+        {
+            RedrawIn(SteadyFramesBeforeStamping);
             Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
+        }
         else if (IsUpright && isExact)
             Copy(stamp, Vector2.Round(corner), tint);
         else if (!IsUpright && !isDrifting && TurnedStamp(stamp, area, ref memory) is { } turned)
@@ -167,9 +187,12 @@ internal sealed partial class Painter : IDisposable
         var look = new TurnedLook(stamp, ToCanvas(stamp, area) with { Translation = Vector2.Zero });
         if (look != memory.Look)
             (memory.Look, memory.SteadyFrames, memory.Turned) = (look, 0, null);
+        else
+            memory.SteadyFrames += FramesSince(memory.LastFrame);
+        memory.LastFrame = frame;
 
         var size = Vector2.Round(look.Bounds.Size, MidpointRounding.ToPositiveInfinity);
-        if (++memory.SteadyFrames < SteadyFramesBeforeStamping || size.X * size.Y > screenPixels)
+        if (memory.SteadyFrames < SteadyFramesBeforeStamping || size.X * size.Y > screenPixels)
             return null;
 
         if (memory.Turned?.Pixels is null)
@@ -231,17 +254,35 @@ internal sealed partial class Painter : IDisposable
 
         var isFirstSight = memory.Key.Size == Vector2.Zero;
         var isSteady = isSameLook && key.Width == memory.Key.Width && key.Height == memory.Key.Height;
-        memory.SteadyFrames = isSteady ? memory.SteadyFrames + 1 : 0;
+        memory.SteadyFrames = isSteady ? memory.SteadyFrames + FramesSince(memory.LastFrame) : 0;
+        memory.LastFrame = frame;
         memory.Key = key;
         if (memory.Stamp is { } exact && IsExact(exact, key))
             return exact;
 
         var isWorthStamping = isStill || isFirstSight || memory.SteadyFrames >= SteadyFramesBeforeStamping;
-        if (isWorthStamping && FitsStamp(key.Width) && FitsStamp(key.Height))
+        var fits = FitsStamp(key.Width) && FitsStamp(key.Height);
+        if (isWorthStamping && fits)
             return memory.Stamp = stamps.Get(key);
+
+        // Painted directly or from a near stamp, it gets its exact stamp once it has held still.
+        if (fits)
+            RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
 
         // While a thing pulses or pops, the eye does not see that its stamp is stretched a little.
         return memory.Stamp is { } old && IsNear(old.Width, key.Width) && IsNear(old.Height, key.Height) ? old : null;
+    }
+
+    /// <summary>World frames since a drawing, counted up to what makes a look steady.</summary>
+    private int FramesSince(long last) => (int)Math.Clamp(frame - last, 0, SteadyFramesBeforeStamping);
+
+    /// <summary>Notes that what is being drawn is to be drawn again so many frames from now, unless it changes first.</summary>
+    private void RedrawIn(int frames)
+    {
+        if (isStill)
+            return;
+        var due = frame + Math.Max(frames, 1);
+        RedrawDue = RedrawDue is { } sooner ? Math.Min(sooner, due) : due;
     }
 
     private static bool IsExact<TLook>(Stamp stamp, in StampKey<TLook> key)

@@ -12,20 +12,18 @@ public sealed class SceneRenderer : IDisposable
 {
     internal const float LeastVisibleAlpha = 0.5f / 255;
 
-    /// <summary>
-    /// Frames in which an area is drawn again after it changed: pictures at rest get their exact stamps only after a
-    /// few frames, a drifting picture comes to whole pixels, and one decoded again shows its old stamp meanwhile.
-    /// </summary>
-    private const int SettlingFrames = Painter.SteadyFramesBeforeStamping + 2;
+    /// <summary>Frames in which the whole screen is drawn again after a picture decoded again showed its old stamp.</summary>
+    private const int StandInFrames = Painter.SteadyFramesBeforeStamping + 2;
 
     private readonly World world = World.Current;
     private readonly Painter painter = new();
-    private readonly Changes changes = new(SettlingFrames);
+    private readonly Changes changes = new();
     private readonly Backdrop backdrop = new();
     private int standInFramesLeft;
     private readonly SKRectI[] whole = new SKRectI[1];
     private Matrix3x2 screenToPixels;
     private (long Frame, SKRectI Viewport)? surveyed;
+    private bool isSurveyed;
 
     // The nodes that this pass draws, by their places in the order; with a survey of this frame, only over one area.
     private int drawnFrom;
@@ -97,7 +95,7 @@ public sealed class SceneRenderer : IDisposable
         backdrop.Dispose();
     }
 
-    /// <summary>Finds the stale areas once a frame: those that changed, and those still settling after a change.</summary>
+    /// <summary>Finds the stale areas once a frame: those that changed, and those whose provisional drawing is due again.</summary>
     private IReadOnlyList<SKRectI> Survey(SKRectI viewport)
     {
         if (surveyed == (world.Time.Frame, viewport))
@@ -105,7 +103,7 @@ public sealed class SceneRenderer : IDisposable
 
         world.MakeCurrent();
         surveyed = (world.Time.Frame, viewport);
-        changes.Survey(world.Root, viewport, Background);
+        changes.Survey(world.Root, viewport, Background, world.Time.Frame);
         if (standInFramesLeft > 0)
         {
             standInFramesLeft--;
@@ -119,6 +117,7 @@ public sealed class SceneRenderer : IDisposable
     private void Draw(SKCanvas canvas, SKRectI viewport, IReadOnlyList<SKRectI> areas, bool still, bool isPartial)
     {
         world.MakeCurrent();
+        isSurveyed = !still;
         var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
         painter.BeginFrame(canvas, viewport, still);
@@ -154,7 +153,7 @@ public sealed class SceneRenderer : IDisposable
             KeepReady(world.Root);
         painter.EndFrame();
         if (!still && painter.ShowedStandIn)
-            standInFramesLeft = SettlingFrames;
+            standInFramesLeft = StandInFrames;
     }
 
     /// <summary>Whether the areas cover at most half the viewport: copying a backdrop onto more saves little.</summary>
@@ -269,6 +268,14 @@ public sealed class SceneRenderer : IDisposable
         }
 
         painter.EndGraphic();
+        NoteRedraw(graphic.Node);
+    }
+
+    /// <summary>Tells the survey when a node drawn provisionally is to be drawn again.</summary>
+    private void NoteRedraw(Node node)
+    {
+        if (painter.TakeRedrawDue() is { } due && isSurveyed)
+            changes.Redraw(node, due);
     }
 
     private void DrawMasked(Mask mask, float alpha)
@@ -281,12 +288,14 @@ public sealed class SceneRenderer : IDisposable
         painter.Visible = visibleOutside.Intersect(area.Transformed(painter.ToPixels));
         var canvas = painter.InNodeSpace();
         var saved = canvas.Save();
+        painter.TakeRedrawDue();
         if (
             mask.Sprite is { } outline
             && mask.CornerRadius <= 0
             && painter.TryCutOut(outline, area, ref mask.Stamp) is { } cutout
         )
         {
+            NoteRedraw(mask.Node);
             using (cutout)
                 DrawChildren(mask.Node, alpha);
         }

@@ -65,6 +65,8 @@ public sealed class PathIndicator : Component
     {
         bobbing.Cancel();
         var outwards = Angles.Direction(Upright + Node.Angle);
-        bobbing = Node.MoveAnchoredTo(Node.AnchoredPosition + outwards * BobHeight, BobSeconds).PingPong();
+        bobbing = Node.MoveAnchoredTo(Node.AnchoredPosition + outwards * BobHeight, BobSeconds)
+            .PingPong()
+            .Stepped(Idle.StepsASecond);
     }
 }

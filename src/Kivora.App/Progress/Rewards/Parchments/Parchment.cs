@@ -28,10 +28,10 @@ public sealed class Parchment : Component
     {
         StopAnimations();
         (Light.Active, Scroll.Alpha, Glow.Alpha) = (true, 1, 1);
-        animations.Add(Light.RotateBy(-360, RewardArt.SecondsATurn).Loop());
-        animations.Add(Glow.FadeTo(0.5f, 1).PingPong());
-        animations.Add(Scroll.ScaleTo(1.1f, 0.75f).Ease(Ease.Spring).PingPong());
-        animations.Add(Glow.ScaleTo(1.1f, 0.75f).Ease(Ease.Spring).PingPong());
+        animations.Add(Light.RotateBy(-360, RewardArt.SecondsATurn).Loop().Stepped(Idle.StepsASecond));
+        animations.Add(Glow.FadeTo(0.5f, 1).PingPong().Stepped(Idle.StepsASecond));
+        animations.Add(Scroll.ScaleTo(1.1f, 0.75f).Ease(Ease.Spring).PingPong().Stepped(Idle.StepsASecond));
+        animations.Add(Glow.ScaleTo(1.1f, 0.75f).Ease(Ease.Spring).PingPong().Stepped(Idle.StepsASecond));
     }
 
     public void StopAnimations()

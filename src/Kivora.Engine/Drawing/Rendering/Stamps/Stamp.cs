@@ -43,7 +43,10 @@ internal struct StampMemory<TLook>
     where TLook : struct, ILook
 {
     public StampKey<TLook> Key;
+
+    /// <summary>World frames for which the size has held, counted up to the frame of the last drawing.</summary>
     public int SteadyFrames;
+    public long LastFrame;
     public Stamp? Stamp;
     public PlaceMemory Place;
 }
@@ -54,5 +57,6 @@ internal struct PlaceMemory
     public Vector2 Corner;
     public TurnedLook Look;
     public int SteadyFrames;
+    public long LastFrame;
     public Stamp? Turned;
 }
