@@ -58,6 +58,18 @@ public abstract class DrawnWorld : SteppedWorld
         using var whole = new SKBitmap(frame.Info);
         using (var canvas = SKSurface.Create(whole.Info, whole.GetPixels()))
             World.Renderer.Draw(canvas.Canvas, whole.Info.Rect);
+        return PixelsUnlike(whole);
+    }
+
+    /// <summary>How many pixels of the frame differ clearly from a still picture of the screen, at its best quality.</summary>
+    protected int PixelsUnlikeStillPicture()
+    {
+        using var still = World.Renderer.Capture(frame.Width);
+        return PixelsUnlike(still);
+    }
+
+    private int PixelsUnlike(SKBitmap whole)
+    {
         const int clearly = 48;
         var (drawn, expected) = (frame.Pixels, whole.Pixels);
         return drawn

@@ -144,6 +144,38 @@ public sealed class StillScreenTests : DrawnWorld
     }
 
     [Fact]
+    public void AMotionShownTwentyTimesASecondIsDrawnInThoseFramesAlone()
+    {
+        Settle();
+        var spin = picture.Node.RotateBy(360, 10).Loop().Stepped(20);
+        shape.Node.ScaleTo(1.2f, 1).PingPong().Stepped(20);
+        DrawFrameIfDue();
+        Assert.InRange(Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()), 19, 21);
+
+        spin.Cancel();
+        shape.Node.CancelTweens();
+        Assert.InRange(Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()), 1, 10);
+        Assert.Equal(0, Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()));
+    }
+
+    [Fact]
+    public void APictureDrawnFromANearStampIsDrawnAgainOnceItsSizeHolds()
+    {
+        var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 2 + y / 2) % 2 == 0 ? Red : Blue);
+        var growing = Show(new Image { Sprite = finelyDrawn }, 200, 200).Node;
+        Settle();
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            growing.Scale = new Vector2(1 + frame * 0.02f);
+            DrawFrameIfDue();
+        }
+
+        Assert.NotEqual(0, PixelsUnlikeStillPicture());
+        Assert.InRange(Enumerable.Range(0, 30).Count(_ => DrawFrameIfDue()), 1, 10);
+        Assert.Equal(0, PixelsUnlikeStillPicture());
+    }
+
+    [Fact]
     public void AScrolledListIsDrawnAsItGlides()
     {
         var viewport = World.Root.Add(new Node().Sized(300, 300));

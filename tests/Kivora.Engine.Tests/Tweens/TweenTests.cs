@@ -23,6 +23,31 @@ public sealed class TweenTests : SteppedWorld
     }
 
     [Fact]
+    public void SteppedTweensShowInSharedFramesAndStillEndOnTime()
+    {
+        var (early, late) = (NodeAt(), NodeAt());
+        early.MoveLocalXTo(600, 2).PingPong().Stepped(20);
+        Step();
+        late.RotateBy(90, 0.5f).Stepped(20).Then(Note("done"));
+        var (earlyMoves, lateMoves) = (new List<int>(), new List<int>());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (x, angle) = (early.LocalPosition.X, late.Angle);
+            Step();
+            if (early.LocalPosition.X != x)
+                earlyMoves.Add(frame);
+            if (late.Angle != angle)
+                lateMoves.Add(frame);
+        }
+
+        Assert.InRange(earlyMoves.Count, 19, 21);
+        // The end comes on time, in a frame of its own if need be.
+        Assert.Subset(earlyMoves.ToHashSet(), lateMoves.SkipLast(1).ToHashSet());
+        Assert.Equal(90, late.Angle);
+        Assert.Equal(["done"], calls);
+    }
+
+    [Fact]
     public void ZeroLengthCompletesOnTheNextFrame()
     {
         var node = NodeAt();
