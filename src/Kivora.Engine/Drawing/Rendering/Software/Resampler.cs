@@ -180,9 +180,15 @@ internal readonly unsafe struct Resampler
         );
     }
 
+    /// <summary>Most places in a block at the rim lie inside, and their pair is read at once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong PairAtRim(int x, int y) =>
-        At(x >> FractionBits, y >> FractionBits) | At((x >> FractionBits) + 1, y >> FractionBits) << 32;
+    private ulong PairAtRim(int x, int y)
+    {
+        var (column, row) = (x >> FractionBits, y >> FractionBits);
+        if ((uint)column < (uint)(source.Width - 1) && (uint)row < (uint)source.Height)
+            return *(ulong*)(source.Row(row) + column);
+        return At(column, row) | At(column + 1, row) << 32;
+    }
 
     /// <summary>Beyond the rim an upright picture goes on, to meet its neighbours; a turned one fades, for smooth edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
