@@ -188,7 +188,10 @@ internal sealed partial class Painter : IDisposable
         if (look != memory.Look)
             (memory.Look, memory.SteadyFrames, memory.Turned) = (look, 0, null);
         else
-            memory.SteadyFrames += FramesSince(memory.LastFrame);
+            memory.SteadyFrames = Math.Min(
+                memory.SteadyFrames + FramesSince(memory.LastFrame),
+                SteadyFramesBeforeStamping
+            );
         memory.LastFrame = frame;
 
         var size = Vector2.Round(look.Bounds.Size, MidpointRounding.ToPositiveInfinity);
