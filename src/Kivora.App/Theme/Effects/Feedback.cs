@@ -15,6 +15,9 @@ public static class Feedback
     private const float RingWidth = 14;
     private const float RingMargin = 28;
 
+    /// <summary>How far the hint hand reaches from its fingertip, sideways and down.</summary>
+    private static readonly Vector2 HandReach = new(170, 230);
+
     /// <summary>
     /// Pops a tick or a cross onto the middle of <paramref name="target"/>, or <paramref name="offset"/> from it, and
     /// takes it off again after <paramref name="seconds"/>, or after <see cref="ShortestVerdictSeconds"/> if that is
@@ -63,17 +66,26 @@ public static class Feedback
         var reveal = target.Node.Add(ring).Node;
         reveal.ScaleTo(1.06f, 0.4f).From(0.9f).Ease(Ease.InOutSine).PingPong();
         reveal.FadeTo(1, 0.2f).From(0);
-        // The hand keeps its own size and stands upright on a piece that is scaled, turned or mirrored. It touches the lower
-        // right of the rim and hangs outside, leaving the piece in sight.
-        var hand = reveal.Add(HintHand.Create());
-        var pieceScale = target.Node.WorldScale;
-        hand.Node.Scale = new Vector2(Undo(pieceScale.X), Undo(pieceScale.Y));
-        hand.Node.WorldAngle = 0;
-        var onScreen = reveal.WorldRect;
-        hand.ShowTap(onScreen.Center + onScreen.Size * new Vector2(0.3f, -0.3f));
 
-        // Drawn above the pieces beside it, which the hand reaches over, without moving it in a layout.
-        var (piece, lift) = (target.Node, target.Node.Lift);
+        // The hand hangs in a layer above all the piece's siblings, so that a piece revealed beside another keeps its
+        // hand in sight, and it follows the piece there.
+        var piece = target.Node;
+        var layer = piece.Parent is { } parent ? HandLayer(parent, reveal) : reveal;
+        var hand = layer.Add(HintHand.Create());
+        // It keeps its own size and stands upright however the piece is scaled, turned or mirrored. It touches the
+        // rim at a lower corner and hangs outside, leaving the piece in sight: to the right where the screen has room
+        // for it, else to the left, and upwards from an upper corner where there is no room below.
+        var onScreen = reveal.WorldRect;
+        var toRight = onScreen.Center.X + 0.3f * onScreen.Size.X + HandReach.X <= World.ScreenSize.X;
+        var below = onScreen.Center.Y - 0.3f * onScreen.Size.Y - HandReach.Y >= 0;
+        var (sideX, sideY) = (toRight ? 1 : -1, below ? 1 : -1);
+        var layerScale = layer.WorldScale;
+        hand.Node.Scale = new Vector2(sideX * Undo(layerScale.X), sideY * Undo(layerScale.Y));
+        hand.Node.WorldAngle = 0;
+        hand.ShowTap(onScreen.Center + onScreen.Size * new Vector2(0.3f * sideX, -0.3f * sideY));
+
+        // The piece is drawn above those beside it, without moving it in a layout.
+        var lift = piece.Lift;
         piece.Lift = Math.Max(lift, 1);
         reveal
             .FadeTo(0, 0.25f)
@@ -85,6 +97,36 @@ public static class Feedback
                     piece.Lift = lift;
             });
         return reveal;
+    }
+
+    /// <summary>A layer over <paramref name="reveal"/>'s piece, above all its siblings, that lives as long as the ring.</summary>
+    private static Node HandLayer(Node parent, Node reveal)
+    {
+        var layer = Ui.Node("RevealHand");
+        layer.Attach(new LayoutItem { Ignored = true });
+        layer.Attach(new FollowRing { ring = reveal });
+        layer.Lift = parent.Children.Max(child => child.Lift) + 1;
+        parent.Add(layer);
+        layer.Position = reveal.Position;
+        return layer;
+    }
+
+    /// <summary>Keeps the hand's layer on the ring as the piece moves, fades with it, and goes when the ring goes.</summary>
+    private sealed class FollowRing : Component
+    {
+        public Node ring = null!;
+
+        protected override void OnLateFrame()
+        {
+            if (!ring.IsAlive)
+            {
+                Node.Destroy();
+                return;
+            }
+            Node.Position = ring.Position;
+            Node.Alpha = ring.Alpha;
+            Node.Hidden = !ring.IsActiveInTree;
+        }
     }
 
     private static float Undo(float scale) => MathF.Abs(scale) > 0.01f ? 1 / scale : 1;

@@ -21,6 +21,9 @@ public sealed class SeesawGroup : Component
     public List<Body2D> dwarfs { get; } = [];
     public List<Text> labels { get; } = [];
 
+    /// <summary>Where each load's sign hangs from the load's middle, as long as it stands upright.</summary>
+    private readonly List<Vector2> signOffsets = [];
+
     public bool heavySide { get; private set; }
 
     /// <summary>The question has been answered, or its time is over.</summary>
@@ -28,13 +31,60 @@ public sealed class SeesawGroup : Component
 
     private IEnumerable<Body2D> Shown => dwarfs.Where(dwarf => dwarf.Node.Active);
 
+    private Node? outline;
+
+    /// <summary>
+    /// A frame round the shown loads, as wide as their signs and as tall as they stand, that rides up and down with
+    /// them: the place to point at the whole group.
+    /// </summary>
+    public Node Outline(float signWidth)
+    {
+        outline?.Destroy();
+        var shown = Shown.Select(dwarf => dwarf.Node).ToList();
+        var left = shown.Min(dwarf => dwarf.LocalPosition.X) - signWidth / 2;
+        var right = shown.Max(dwarf => dwarf.LocalPosition.X) + signWidth / 2;
+        var bottom = shown.Min(dwarf => dwarf.LocalPosition.Y - dwarf.Height / 2);
+        var top = shown.Max(dwarf => dwarf.LocalPosition.Y + dwarf.Height / 2);
+        outline = Node.Add(Ui.Node("Loads", right - left, top - bottom));
+        outline.BlocksHits = false;
+        Follow();
+        return outline;
+    }
+
+    /// <summary>The signs, and the frame round the loads, go where the loads went.</summary>
+    protected override void OnLateFrame()
+    {
+        foreach (var (i, offset) in signOffsets.Index())
+        {
+            var load = dwarfs[i].Node;
+            var turn = Matrix3x2.CreateRotation(load.Angle * MathF.PI / 180);
+            Sign(i).LocalPosition = load.LocalPosition + Vector2.Transform(offset, turn);
+            Sign(i).Angle = load.Angle;
+        }
+        Follow();
+    }
+
+    private Node Sign(int i) => labels[i].Node.Parent!;
+
+    private void Follow()
+    {
+        if (outline is not { IsAlive: true })
+            return;
+        var shown = Shown.Select(dwarf => dwarf.Node.LocalPosition).ToList();
+        var x = (shown.Min(p => p.X) + shown.Max(p => p.X)) / 2;
+        outline.LocalPosition = new Vector2(x, shown.Average(p => p.Y));
+    }
+
     /// <summary>Shows a load for each label, weighted by the side's part.</summary>
     public void SetData(IReadOnlyList<string> weights, bool heavy)
     {
         heavySide = heavy;
+        signOffsets.Clear();
+        signOffsets.AddRange(labels.Select((label, i) => Sign(i).LocalPosition - dwarfs[i].Node.LocalPosition));
         foreach (var (i, label) in weights.Index())
         {
             labels[i].Value = label;
+            Sign(i).Active = true;
             dwarfs[i].Node.Active = true;
             dwarfs[i].Mass = heavy ? HeavyMass : LightMass;
         }

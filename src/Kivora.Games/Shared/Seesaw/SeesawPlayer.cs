@@ -21,7 +21,7 @@ public abstract class SeesawPlayer<TScene, TManager, TViewModel> : GamePlayer<TS
 
     private static int Grams(SeesawGroup group) =>
         group
-            .labels.Where(label => label.Node.Parent!.Parent!.Active)
+            .labels.Where(label => label.Node.Parent!.Active)
             .Sum(label =>
             {
                 var parts = label.Value.Split(' ');

@@ -53,7 +53,7 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
         else
         {
             GameAssets.Play("wrong");
-            Feedback.Reveal(pickedRight ? leftTarget : rightTarget);
+            RevealHeavier();
         }
         OnJudged(isRight);
         Tip();
@@ -88,10 +88,17 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
             return;
         gm.TimedOut();
         GameAssets.Play("wrong");
-        Feedback.Reveal(gm.weight2B ? rightTarget : leftTarget);
+        RevealHeavier();
         OnTimedOut();
         OnJudged(isRight: false);
         Tip();
+    }
+
+    /// <summary>Rings the heavier group of dwarfs, which the child missed, and follows it down as the seesaw tips.</summary>
+    private void RevealHeavier()
+    {
+        if ((gm.weight2B ? RightDwarfs : LeftDwarfs) is { } heavier)
+            Feedback.Reveal(heavier.Outline(SeesawTemplates.SignWidth));
     }
 
     /// <summary>Ends the question: the poles go and the seesaw tips, then the next question comes.</summary>

@@ -9,13 +9,22 @@ public static class SeesawTemplates
     private const float BeamThickness = 40;
     private const float StumpTop = -455;
     private const float StumpX = 470;
-    private const float DwarfWidth = 112;
-    private const float DwarfHeight = 190;
-    private const float DwarfSpacing = 118;
-    private const float OuterDwarfX = 446;
+    private const float DwarfWidth = 188;
+    private const float DwarfHeight = 300;
+
+    // The dwarfs' bodies stand side by side without touching, and their pictures overlap a little at hat and beard.
+    public const float BodyWidth = 104;
+    private const float DwarfSpacing = 112;
+    private const float OuterDwarfX = 400;
     private const float DropHeight = 70;
-    private const float SignWidth = 114;
-    private const float SignHeight = 84;
+
+    // A sign is wider than the space between two dwarfs, so neighbours hold theirs at two heights: one at the belly,
+    // the other at the knees. The innermost dwarfs of the two sides hold theirs at different heights too.
+    public const float SignWidth = 200;
+    private const float SignHeight = 62;
+    private const float BellySignY = -45;
+    private const float KneeSignY = -116;
+    private static readonly TypeStyle SignType = new(FontWeight.Black, 48, 48);
     private const float TimeBarY = 720;
 
     /// <summary>The board of a seesaw game, to which <paramref name="furnish"/> adds the game's own things.</summary>
@@ -72,11 +81,9 @@ public static class SeesawTemplates
                     .At(x, BeamY + BeamThickness / 2 + DwarfHeight / 2 + DropHeight + i * 12)
             );
             dwarf.Node.BlocksHits = false;
-            // The weight hangs on a small sign in front of the dwarf.
-            var sign = dwarf.Node.Add(Ui.Card(SignWidth, SignHeight).At(0, -54));
-            var label = sign.Node.Add(Ui.Text("", TypeStyle.Note, SignWidth - 8, SignHeight - 4));
-            group.labels.Add(label);
-            dwarf.Node.Attach(new BoxCollider2D { Material = SeesawGroup.Bouncy });
+            dwarf.Node.Attach(
+                new BoxCollider2D { Material = SeesawGroup.Bouncy, Size = new Vector2(BodyWidth, DwarfHeight) }
+            );
             group.dwarfs.Add(
                 dwarf.Node.Attach(
                     new Body2D
@@ -88,6 +95,18 @@ public static class SeesawTemplates
                 )
             );
             dwarf.Node.Active = false;
+        }
+        // The weight hangs on a sign in front of each dwarf. The signs are drawn above all the dwarfs, since each is
+        // wider than its dwarf's body, and the group carries them along with their dwarfs.
+        foreach (var (i, dwarf) in group.dwarfs.Index())
+        {
+            var atKnees = (i + (side < 0 ? 0 : 1)) % 2 == 1;
+            var at = dwarf.Node.LocalPosition + new Vector2(0, atKnees ? KneeSignY : BellySignY);
+            var sign = group.Node.Add(Ui.Card(SignWidth, SignHeight).Named($"Sign{i + 1}").At(at.X, at.Y));
+            var label = sign.Node.Add(Ui.Text("", SignType, SignWidth - 8, SignHeight - 4));
+            label.Wraps = false;
+            group.labels.Add(label);
+            sign.Node.Active = false;
         }
         return group.Node;
     }
