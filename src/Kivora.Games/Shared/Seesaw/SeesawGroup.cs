@@ -34,15 +34,15 @@ public sealed class SeesawGroup : Component
     private Node? outline;
 
     /// <summary>
-    /// A frame round the shown loads, as wide as their signs and as tall as they stand, that rides up and down with
+    /// A frame round the shown loads, counting each <paramref name="dwarfWidth"/> wide, that rides up and down with
     /// them: the place to point at the whole group.
     /// </summary>
-    public Node Outline(float signWidth)
+    public Node Outline(float dwarfWidth)
     {
         outline?.Destroy();
         var shown = Shown.Select(dwarf => dwarf.Node).ToList();
-        var left = shown.Min(dwarf => dwarf.LocalPosition.X) - signWidth / 2;
-        var right = shown.Max(dwarf => dwarf.LocalPosition.X) + signWidth / 2;
+        var left = shown.Min(dwarf => dwarf.LocalPosition.X) - dwarfWidth / 2;
+        var right = shown.Max(dwarf => dwarf.LocalPosition.X) + dwarfWidth / 2;
         var bottom = shown.Min(dwarf => dwarf.LocalPosition.Y - dwarf.Height / 2);
         var top = shown.Max(dwarf => dwarf.LocalPosition.Y + dwarf.Height / 2);
         outline = Node.Add(Ui.Node("Loads", right - left, top - bottom));

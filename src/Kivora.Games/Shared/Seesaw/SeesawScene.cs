@@ -98,7 +98,7 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
     private void RevealHeavier()
     {
         if ((gm.weight2B ? RightDwarfs : LeftDwarfs) is { } heavier)
-            Feedback.Reveal(heavier.Outline(SeesawTemplates.SignWidth));
+            Feedback.Reveal(heavier.Outline(SeesawTemplates.RingedDwarfWidth));
     }
 
     /// <summary>Ends the question: the poles go and the seesaw tips, then the next question comes.</summary>

@@ -13,14 +13,18 @@ public static class SeesawTemplates
     private const float DwarfHeight = 300;
 
     // The dwarfs' bodies stand side by side without touching, and their pictures overlap a little at hat and beard.
-    public const float BodyWidth = 104;
-    private const float DwarfSpacing = 112;
-    private const float OuterDwarfX = 400;
+    // The two sides keep a wider gap in the middle, so that no dwarf stands over a sign of the other side.
+    public const float BodyWidth = 100;
+    private const float DwarfSpacing = 106;
+    private const float OuterDwarfX = 414;
     private const float DropHeight = 70;
 
     // A sign is wider than the space between two dwarfs, so neighbours hold theirs at two heights: one at the belly,
     // the other at the knees. The innermost dwarfs of the two sides hold theirs at different heights too.
-    public const float SignWidth = 200;
+    private const float SignWidth = 200;
+
+    /// <summary>How wide a dwarf counts when the group is ringed: the ring round the outermost sign stays on the screen.</summary>
+    public const float RingedDwarfWidth = 176;
     private const float SignHeight = 62;
     private const float BellySignY = -45;
     private const float KneeSignY = -116;
