@@ -19,6 +19,14 @@ internal sealed unsafe class AppWindow : IDisposable
     private readonly IPresenter presenter;
     private SKSizeI shownSize;
 
+    /// <summary>
+    /// Frames after a change of size in which the whole frame is drawn again: the display may give the drawing surface its
+    /// new size a few frames after the window reports it.
+    /// </summary>
+    private const int ResizeFrames = 10;
+
+    private int resizeFramesLeft;
+
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public AppWindow(RendererChoice renderer)
     {
@@ -91,7 +99,12 @@ internal sealed unsafe class AppWindow : IDisposable
     {
         var size = PixelSize;
         if (size != shownSize)
+            resizeFramesLeft = ResizeFrames;
+        if (resizeFramesLeft > 0)
+        {
+            resizeFramesLeft--;
             world.Renderer.Invalidate();
+        }
         var viewport = ViewportIn(size);
         if (!world.Renderer.IsFrameDue(viewport))
             return false;
