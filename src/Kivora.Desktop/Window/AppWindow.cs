@@ -20,8 +20,8 @@ internal sealed unsafe class AppWindow : IDisposable
     private SKSizeI shownSize;
 
     /// <summary>
-    /// Frames after a change of size in which the whole frame is drawn again: the display may give the drawing surface its
-    /// new size a few frames after the window reports it.
+    /// Frames after a change of size after which the whole frame is drawn once more: the display may give the drawing
+    /// surface its new size a few frames after the window reports it.
     /// </summary>
     private const int ResizeFrames = 10;
 
@@ -99,10 +99,12 @@ internal sealed unsafe class AppWindow : IDisposable
     {
         var size = PixelSize;
         if (size != shownSize)
-            resizeFramesLeft = ResizeFrames;
-        if (resizeFramesLeft > 0)
         {
-            resizeFramesLeft--;
+            resizeFramesLeft = ResizeFrames;
+            world.Renderer.Invalidate();
+        }
+        else if (resizeFramesLeft > 0 && --resizeFramesLeft == 0)
+        {
             world.Renderer.Invalidate();
         }
         var viewport = ViewportIn(size);
