@@ -32,8 +32,7 @@ public static class Backdrop
     }
 
     /// <summary>Turning rays of light, to stand behind a reward.</summary>
-    public static Image Rays(float size, float alpha = 0.35f) =>
-        Ui.Icon("theme/rays", size).Tinted(Color.White.WithAlpha(alpha)).Spinning();
+    public static Rays Rays(float size, float alpha = 0.35f) => Ui.Rays(size, Color.White.WithAlpha(alpha)).Spinning();
 
     /// <summary>Twinkling stars, spread evenly but not in rows over an area.</summary>
     public static Node Stars(float width, float height, int count)

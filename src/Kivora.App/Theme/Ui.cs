@@ -33,6 +33,9 @@ public static partial class Ui
     /// <inheritdoc cref="Icon(Sprite?, float)"/>
     public static Image Icon(string picture, float size) => Icon(Art.Sprite(picture), size);
 
+    /// <summary>A wheel of rays in the given colour that fades out from its middle, for light behind a prize.</summary>
+    public static Rays Rays(float size, Color color) => Node("rays", size, size).Attach(new Rays { Color = color });
+
     /// <summary>A flat rounded rectangle; with <see cref="Shape.Round"/> corners a pill or a disc.</summary>
     public static Shape Box(Color color, float width, float height, float corner = Metrics.Corner) =>
         Node("Box", width, height).Attach(new Shape { Color = color, CornerRadius = corner });

@@ -34,9 +34,7 @@ internal static class Game10Templates
         var cell = frame.Node.Attach(new Game10CellItem { frame = frame });
         var glass = frame.Face.Add(Ui.Mask(0, 0, GlassCorner).Fill(FrameWidth)).Node;
         glass.Add(GameAssets.Image("glass").Fill());
-        cell.lights = glass
-            .Add(Ui.Icon("theme/rays", side * 2).Tinted(Palette.Reward.Face.WithAlpha(0.55f)).Inactive())
-            .Node;
+        cell.lights = glass.Add(Ui.Rays(side * 2, Palette.Reward.Face.WithAlpha(0.55f)).Inactive()).Node;
         cell.particles = frame.Face.Add(Sparks().Inactive());
         cell.itemImage = frame.Face.Add(Ui.Icon(sprite: null, side * PictureShare));
         cell.crack = frame.Face.Add(GameAssets.Image("crack").Fill(FrameWidth).Inactive()).Node;

@@ -275,6 +275,31 @@ public sealed class RendererTests : DrawnWorld
         AssertColor(Color.Black, -50, 50);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RaysFadeFromTheMiddleAndTurnWithTheirNode(bool isInRoundMask)
+    {
+        var mask = isInRoundMask ? Show(new Mask { CornerRadius = Shape.Round }, 600, 600) : null;
+        var rays = Show(new Rays { Color = Red, Count = 3 }, 400, 400, mask);
+        DrawFrame();
+        AssertColor(new Color(0.5f, 0, 0), 0, 100);
+        AssertColor(Color.Black, 0, -100);
+        AssertColor(Color.Black, 0, 210);
+
+        rays.Node.Angle = 60;
+        DrawFrame();
+        AssertColor(new Color(0.5f, 0, 0), 0, -100);
+        AssertColor(Color.Black, 0, 100);
+
+        // Between a ray and a gap the edge is soft.
+        rays.Node.Angle = 0;
+        DrawFrame();
+        var across = Enumerable.Range(-6, 13).Select(step => ColorAt(50 + step, 87).R).ToList();
+        Assert.Contains(across, red => red is > 0.03f and < 0.45f);
+        Assert.True(across[0] > 0.35f && across[^1] < 0.05f);
+    }
+
     [Fact]
     public void ParticlesShowAndEndWithoutUsingTheGamesRandomness()
     {

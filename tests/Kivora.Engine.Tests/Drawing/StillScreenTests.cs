@@ -176,6 +176,22 @@ public sealed class StillScreenTests : DrawnWorld
     }
 
     [Fact]
+    public void APulsingPictureIsSoonDrawnFromStampsOfItsVerySize()
+    {
+        var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 2 + y / 2) % 2 == 0 ? Red : Blue);
+        var pulsing = Show(new Image { Sprite = finelyDrawn }, 200, 200).Node;
+        Settle();
+        pulsing.ScaleTo(1.2f, 0.5f).PingPong().Stepped(20);
+        var unlike = Enumerable
+            .Range(0, 150)
+            .Select(_ => (DrawFrameIfDue(), PixelsUnlikeStillPicture()).Item2)
+            .ToList();
+
+        Assert.NotEqual(0, unlike.Take(30).Sum());
+        Assert.All(unlike.Skip(120), pixels => Assert.Equal(0, pixels));
+    }
+
+    [Fact]
     public void AScrolledListIsDrawnAsItGlides()
     {
         var viewport = World.Root.Add(new Node().Sized(300, 300));

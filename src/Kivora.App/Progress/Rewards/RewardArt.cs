@@ -17,7 +17,7 @@ internal static class RewardArt
         return shine;
     }
 
-    public static Image Light(float size) => Ui.Icon("theme/rays", size).Tinted(Sunlight).Spinning(SecondsATurn);
+    public static Rays Light(float size) => Ui.Rays(size, Sunlight).Spinning(SecondsATurn);
 
     /// <summary>A heading on a ribbon, and the label that holds it.</summary>
     public static (Node Ribbon, Text Label) Ribbon(string heading)

@@ -58,17 +58,7 @@ public static class Idle
     public static T Spinning<T>(this T item, float secondsATurn = 30)
         where T : IHasNode
     {
-        TurnSmoothly(item.Node.RotateBy(-360, secondsATurn).Loop(), secondsATurn);
+        item.Node.RotateBy(-360, secondsATurn).Loop().Stepped(StepsASecond);
         return item;
-    }
-
-    /// <summary>
-    /// Steps a turn with the other idle motions only while each step turns it by a degree at most: a wheel of rays that
-    /// turns faster would visibly jump at its rim, so it is shown in every frame.
-    /// </summary>
-    public static Tween TurnSmoothly(Tween turn, float secondsATurn)
-    {
-        const float largestStepDegrees = 1;
-        return 360 / (Math.Abs(secondsATurn) * StepsASecond) <= largestStepDegrees ? turn.Stepped(StepsASecond) : turn;
     }
 }

@@ -11,11 +11,26 @@ internal sealed partial class Painter
     /// <summary>Turning blends neighbouring pixels, which blurs a stamp that is no finer than the screen.</summary>
     private const float TurnedFineness = 1.5f;
 
+    /// <summary>
+    /// A picture whose size has turned from growing to shrinking this often, without resting for a second, pulses:
+    /// it will come back to the sizes it has had, so each gets a stamp of its own, which is then only copied.
+    /// </summary>
+    private const int ReversalsOfAPulse = 3;
+
+    private const int FramesThatEndAPulse = 60;
+
     /// <summary>Draws a sprite stretched over an area of the node.</summary>
     public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
     {
         if (Choose(sprite, area, ref memory) is { } stamp)
-            Place(stamp, area, IsExact(stamp, memory.Key), tint, ref memory.Place);
+            Place(
+                stamp,
+                area,
+                IsExact(stamp, memory.Key),
+                tint,
+                ref memory.Place,
+                mayGlide: memory.LastResize != frame
+            );
     }
 
     /// <summary>The stamp that shows a sprite over an area in this frame; null if it covers no pixel.</summary>
@@ -31,15 +46,34 @@ internal sealed partial class Painter
             memory.Stamp = null;
         memory.SteadyFrames = keepsSize ? memory.SteadyFrames + FramesSince(memory.LastFrame) : 0;
         memory.LastFrame = frame;
+        if (!keepsSize && !isFirstSight)
+            NoteResize(ref memory, Math.Sign(Math.Abs(key.Width) - Math.Abs(memory.Key.Width)));
         memory.Key = key;
 
-        var isAtRest = isStill || (isFirstSight && IsUpright) || memory.SteadyFrames >= SteadyFramesBeforeStamping;
+        var isAtRest =
+            isStill
+            || (isFirstSight && IsUpright)
+            || memory.SteadyFrames >= SteadyFramesBeforeStamping
+            || (IsUpright && memory.Reversals >= ReversalsOfAPulse);
         var stamp = memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
 
         // A near stamp is shown while the size changes; the exact one comes once the size has held.
         if (!isAtRest && IsWorthExactStamp(key) && !IsExact(stamp, IsUpright ? key : FinerForTurning(key)))
             RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
         return stamp;
+    }
+
+    private void NoteResize<TLook>(ref StampMemory<TLook> memory, int trend)
+        where TLook : struct, ILook
+    {
+        if (frame - memory.LastResize > FramesThatEndAPulse)
+            (memory.Trend, memory.Reversals) = (0, 0);
+        memory.LastResize = frame;
+        if (trend == 0 || trend == memory.Trend)
+            return;
+        if (memory.Trend != 0)
+            memory.Reversals++;
+        memory.Trend = trend;
     }
 
     /// <summary>The sprite's own size, halved as often as leaves it nearly as large as wanted.</summary>

@@ -142,7 +142,46 @@ internal sealed partial class Painter : IDisposable
             return;
         }
 
-        Place(stamp, area, IsExact(stamp, key), SKColors.White, ref memory.Place);
+        Place(stamp, area, IsExact(stamp, key), SKColors.White, ref memory.Place, mayGlide: memory.LastResize != frame);
+    }
+
+    /// <summary>Draws a wheel of rays over a square of the node, worked out afresh rather than stamped.</summary>
+    public void DrawRays(Rect area, int count, float fill, Color color)
+    {
+        if (!isAccelerated)
+        {
+            software.Draw(new RayWheel(ToPixels, area, count, fill), new Ink(color.WithAlpha(1).ToSkia(), Alpha));
+            return;
+        }
+
+        // A graphics card fills the rays as shapes, shaded from the middle outwards.
+        var (middle, radius) = (area.Center.ToSkia(), 0.5f * Math.Min(area.Width, area.Height));
+        var reach = radius / MathF.Cos(Math.Clamp(fill, 0, 1) * MathF.PI / count);
+        using var rays = new SKPathBuilder();
+        for (var ray = 0; ray < count; ray++)
+        {
+            var (middleAngle, halfWidth) = (ray * MathF.Tau / count, Math.Clamp(fill, 0, 1) * MathF.PI / count);
+            rays.MoveTo(middle);
+            rays.LineTo(middle + Towards(middleAngle - halfWidth));
+            rays.LineTo(middle + Towards(middleAngle + halfWidth));
+            rays.Close();
+        }
+
+        using var path = rays.Detach();
+        var paint = Brushes.Fill(Color.White, alpha: 1);
+        var shade = color.WithAlpha(1).ToSkia(Alpha);
+        using var shader = SKShader.CreateRadialGradient(
+            middle,
+            radius,
+            [shade, shade.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shader;
+        InNodeSpace().DrawPath(path, paint);
+        paint.Shader = null;
+
+        // Up in the node's space, which the first ray points to, is down in Skia's.
+        SKPoint Towards(float angle) => new(reach * MathF.Sin(angle), -reach * MathF.Cos(angle));
     }
 
     public void Dispose()
@@ -155,11 +194,14 @@ internal sealed partial class Painter : IDisposable
 
     private bool IsUpright => Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < 1e-4f;
 
-    private void Place(Stamp stamp, Rect area, bool isExact, SKColor tint, ref PlaceMemory memory)
+    /// <param name="mayGlide">
+    /// False where the size has just changed by whole pixels, so that the corner may as well move by whole pixels too.
+    /// </param>
+    private void Place(Stamp stamp, Rect area, bool isExact, SKColor tint, ref PlaceMemory memory, bool mayGlide = true)
     {
         stamps.MarkUsed(stamp);
         var corner = area.Transformed(ToPixels).Min;
-        var isDrifting = !isStill && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
+        var isDrifting = !isStill && mayGlide && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
         memory.Corner = corner;
 
         // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps. Once the drift has
@@ -259,11 +301,17 @@ internal sealed partial class Painter : IDisposable
         var isSteady = isSameLook && key.Width == memory.Key.Width && key.Height == memory.Key.Height;
         memory.SteadyFrames = isSteady ? memory.SteadyFrames + FramesSince(memory.LastFrame) : 0;
         memory.LastFrame = frame;
+        if (!isSteady && !isFirstSight)
+            NoteResize(ref memory, isSameLook ? Math.Sign(Math.Abs(key.Width) - Math.Abs(memory.Key.Width)) : 0);
         memory.Key = key;
         if (memory.Stamp is { } exact && IsExact(exact, key))
             return exact;
 
-        var isWorthStamping = isStill || isFirstSight || memory.SteadyFrames >= SteadyFramesBeforeStamping;
+        var isWorthStamping =
+            isStill
+            || isFirstSight
+            || memory.SteadyFrames >= SteadyFramesBeforeStamping
+            || (IsUpright && memory.Reversals >= ReversalsOfAPulse);
         var fits = FitsStamp(key.Width) && FitsStamp(key.Height);
         if (isWorthStamping && fits)
             return memory.Stamp = stamps.Get(key);

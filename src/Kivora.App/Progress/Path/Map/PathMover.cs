@@ -45,6 +45,9 @@ public sealed class PathMover : Component
     private void Fly(float homeX, int side)
     {
         Node.ScaleTo(new Vector2(-side, 1), 0.3f);
-        Node.MoveAnchoredXTo(homeX + side * FlightReach, 4 * Pace).Ease(Ease.InOutSine).Then(() => Fly(homeX, -side));
+        Node.MoveAnchoredXTo(homeX + side * FlightReach, 4 * Pace)
+            .Ease(Ease.InOutSine)
+            .Stepped(Idle.StepsASecond)
+            .Then(() => Fly(homeX, -side));
     }
 }

@@ -28,7 +28,7 @@ public sealed class Parchment : Component
     {
         StopAnimations();
         (Light.Active, Scroll.Alpha, Glow.Alpha) = (true, 1, 1);
-        animations.Add(Idle.TurnSmoothly(Light.RotateBy(-360, RewardArt.SecondsATurn).Loop(), RewardArt.SecondsATurn));
+        animations.Add(Light.RotateBy(-360, RewardArt.SecondsATurn).Loop().Stepped(Idle.StepsASecond));
         animations.Add(Glow.FadeTo(0.5f, 1).PingPong().Stepped(Idle.StepsASecond));
         animations.Add(Scroll.ScaleTo(1.1f, 0.75f).Ease(Ease.Spring).PingPong().Stepped(Idle.StepsASecond));
         animations.Add(Glow.ScaleTo(1.1f, 0.75f).Ease(Ease.Spring).PingPong().Stepped(Idle.StepsASecond));

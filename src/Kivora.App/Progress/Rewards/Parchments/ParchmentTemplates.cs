@@ -11,7 +11,7 @@ internal static class ParchmentTemplates
     {
         var node = Ui.Node("Parchment", 220, 220);
         var parchment = node.Attach<Parchment>();
-        parchment.Light = node.Add(Ui.Icon("theme/rays", 460)).Node;
+        parchment.Light = node.Add(Ui.Rays(460, Color.White)).Node;
         parchment.Glow = node.Add(Ui.Icon("theme/glow", 340).Tinted(Color.Rgb(0xFFE58A))).Node;
         parchment.Scroll = node.Add(Ui.Icon(Area + "parchment", 220)).Node;
         return node.OnClick(parchment.SelectParchment);

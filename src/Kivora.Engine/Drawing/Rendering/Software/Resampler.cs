@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>Draws a stretched or turned picture on pixels in memory, blending each from the four nearest.</summary>
-internal readonly unsafe struct Resampler
+internal readonly unsafe struct Resampler : ISoftwarePicture
 {
     // Places in the source are fixed-point numbers; the top eight bits of the fraction weigh the neighbours.
     private const int FractionBits = 16;

@@ -64,7 +64,8 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
         return true;
     }
 
-    public void Draw(in Resampler picture, in Ink ink)
+    public void Draw<TPicture>(in TPicture picture, in Ink ink)
+        where TPicture : struct, ISoftwarePicture
     {
         var bounds = SKRectI.Intersect(picture.Covered, canvas.DeviceClipBounds);
         if (Target is { } pixels)
@@ -88,7 +89,8 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
         peek.Dispose();
     }
 
-    private void DrawTile(in Resampler picture, SKRectI part, in Ink ink)
+    private void DrawTile<TPicture>(in TPicture picture, SKRectI part, in Ink ink)
+        where TPicture : struct, ISoftwarePicture
     {
         new Span<uint>(tilePixels.Pixels, TileSide * part.Height).Clear();
         picture.Draw(tilePixels, part.Location, part, ink);

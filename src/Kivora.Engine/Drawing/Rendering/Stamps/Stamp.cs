@@ -49,6 +49,14 @@ internal struct StampMemory<TLook>
     public long LastFrame;
     public Stamp? Stamp;
     public PlaceMemory Place;
+
+    /// <summary>Whether the size last grew (1) or shrank (-1), and how often that has turned about lately.</summary>
+    public int Trend;
+
+    public int Reversals;
+
+    /// <summary>The world frame in which the size last changed.</summary>
+    public long LastResize;
 }
 
 /// <summary>Where a graphic's stamp lay last, for how many frames its turn has held, and the stamp made for that turn.</summary>

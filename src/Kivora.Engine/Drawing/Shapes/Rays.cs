@@ -1,0 +1,27 @@
+namespace Kivora.Engine;
+
+/// <summary>
+/// A wheel of rays in its node's square, fading from the middle to nothing at the rim, the first ray pointing up. It
+/// is worked out afresh whenever it is drawn, so a turning wheel costs no more than a still one, as a turned picture
+/// would.
+/// </summary>
+public sealed class Rays : Graphic
+{
+    public int Count { get; set; } = 12;
+
+    /// <summary>How much of the way round the rays cover; the gaps between them take the rest.</summary>
+    public float Fill { get; set; } = 0.5f;
+
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(Count);
+        print.Add(Fill);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Count > 0 && Fill > 0 && painter.Sees(Node.LocalRect))
+            painter.DrawRays(Node.LocalRect, Count, Fill, Color);
+    }
+}
