@@ -12,16 +12,43 @@ public sealed class VirtualScreen : IDisposable
     // The server writes its file through after every frame, which on a disk would hold the frames up.
     private readonly DirectoryInfo folder = Directory.CreateDirectory($"/dev/shm/kivora-display-{Guid.NewGuid():N}");
     private readonly SKImageInfo format;
+    private const int Attempts = 5;
+
     private readonly Process server;
 
+    /// <remarks>
+    /// A server that starts beside another may take the same display and give up, telling no number; then another
+    /// is started, since a window sent to no display would end the whole process.
+    /// </remarks>
     public VirtualScreen(int width, int height)
     {
         format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName];
-        var start = new ProcessStartInfo(Server, ["-displayfd", "1", "-nocursor", "-noreset", .. screen]);
-        start.RedirectStandardOutput = true;
-        server = Process.Start(start)!;
-        Name = $":{server.StandardOutput.ReadLine()}";
+        var start = new ProcessStartInfo(Server, ["-displayfd", "1", "-nocursor", "-noreset", .. screen])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        for (var attempt = 1; ; attempt++)
+        {
+            server = Process.Start(start)!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+            if (int.TryParse(server.StandardOutput.ReadLine(), out var display))
+            {
+                Name = $":{display}";
+                return;
+            }
+
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+            if (attempt == Attempts)
+            {
+                folder.Delete(recursive: true);
+                throw new InvalidOperationException("The virtual X server would not start.");
+            }
+        }
     }
 
     public static bool IsAvailable => File.Exists(Server);
