@@ -8,6 +8,9 @@ public sealed partial class Node
     /// <summary>Its components in the order they were attached: a snapshot, like <see cref="Children"/>.</summary>
     public ImmutableArray<Component> Components { get; private set; } = [];
 
+    /// <summary>Those of its components that draw or mask, in the same order, for the renderer.</summary>
+    internal ImmutableArray<Component> Drawables { get; private set; } = [];
+
     /// <summary>Puts a new component, already configured, on this node and returns it.</summary>
     public T Attach<T>(T component)
         where T : Component
@@ -89,7 +92,11 @@ public sealed partial class Node
         }
     }
 
-    internal void Detach(Component component) => Components = Components.Remove(component);
+    internal void Detach(Component component)
+    {
+        Components = Components.Remove(component);
+        Drawables = Drawables.Remove(component);
+    }
 
     private void Adopt(Component component)
     {
@@ -100,5 +107,7 @@ public sealed partial class Node
 
         component.Node = this;
         Components = Components.Add(component);
+        if (component is Graphic or Mask)
+            Drawables = Drawables.Add(component);
     }
 }

@@ -103,6 +103,9 @@ public sealed partial class Node(string name = "Node") : IHasNode
     /// <summary>Where the renderer found this node when it last looked over the screen.</summary>
     internal SurveyedPlace Surveyed { get; set; }
 
+    /// <summary>How the renderer found this node when it last drew it; none while it is not drawn.</summary>
+    internal Changes.Drawn? LastDrawn { get; set; }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     public void SendToBack() => SiblingIndex = 0;

@@ -24,7 +24,6 @@ internal sealed class Changes
     /// <summary>More stale areas than this are joined, those first that leave the least room between them.</summary>
     private const int MostAreas = 8;
 
-    private readonly Dictionary<Node, Drawn> drawn = [];
     private readonly List<SKRectI> areas = [];
     private readonly List<Node> stayedNow = [];
     private readonly List<Fingerprint> printsBefore = [];
@@ -81,7 +80,7 @@ internal sealed class Changes
         var stayed = 0;
         foreach (var node in lastOrder)
         {
-            var old = drawn[node];
+            var old = node.LastDrawn!.Value;
             if (old.Survey == survey)
             {
                 isAllStale |= stayed >= stayedNow.Count || stayedNow[stayed] != node;
@@ -90,7 +89,7 @@ internal sealed class Changes
             }
 
             Add(old.Pixels);
-            drawn.Remove(node);
+            node.LastDrawn = null;
         }
 
         if (isAllStale)
@@ -110,8 +109,8 @@ internal sealed class Changes
     /// <summary>Has a node that was just drawn drawn again by a frame, as the painter asks for a provisional drawing.</summary>
     public void Redraw(Node node, long due)
     {
-        if (drawn.TryGetValue(node, out var old) && old.Survey == survey && due < old.RedrawDue)
-            drawn[node] = old with { RedrawDue = due };
+        if (node.LastDrawn is { } old && old.Survey == survey && due < old.RedrawDue)
+            node.LastDrawn = old with { RedrawDue = due };
     }
 
     /// <summary>Makes an area stale as well, in the pixels of the last survey.</summary>
@@ -168,7 +167,7 @@ internal sealed class Changes
 
         var print = new Fingerprint();
         var covered = default(Rect);
-        foreach (var component in node.Components)
+        foreach (var component in node.Drawables)
         {
             if (component is Graphic { Enabled: true } graphic)
             {
@@ -193,11 +192,15 @@ internal sealed class Changes
 
             // A mask with soft edges blends what lies under it at the end, so the backdrop ends before such a mask if
             // anything under it moves; a plain rectangle only clips.
-            if (firstRestless < 0 && drawn[node] is var note && (survey - note.LastChange < StillFrames || note.IsDue))
+            if (
+                firstRestless < 0
+                && node.LastDrawn!.Value is var note
+                && (survey - note.LastChange < StillFrames || note.IsDue)
+            )
                 firstRestless = outerMask >= 0 ? outerMask : index;
             if (
                 outerMask < 0
-                && node.TryGet<Mask>() is { Enabled: true } mask
+                && MaskOf(node) is { Enabled: true } mask
                 && (mask.Sprite is not null || mask.CornerRadius > 0)
             )
                 outerMask = index;
@@ -207,6 +210,17 @@ internal sealed class Changes
             pixels = Join(pixels, Visit(child, alpha, clip, outerMask));
         node.Surveyed = new SurveyedPlace(index, first, order.Count, pixels);
         return pixels;
+    }
+
+    private static Mask? MaskOf(Node node)
+    {
+        foreach (var component in node.Drawables)
+        {
+            if (component is Mask mask)
+                return mask;
+        }
+
+        return null;
     }
 
     private static SKRectI Join(SKRectI pixels, SKRectI more) =>
@@ -234,7 +248,7 @@ internal sealed class Changes
         var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
         // What is drawn now says afresh whether it is to be drawn again, and when.
         var (isStale, lastChange, due) = (true, survey, long.MaxValue);
-        if (drawn.TryGetValue(node, out var old))
+        if (node.LastDrawn is { } old)
         {
             stayedNow.Add(node);
             if (!old.Print.Equals(print) || old.Pixels != pixels)
@@ -253,7 +267,7 @@ internal sealed class Changes
             due = long.MaxValue;
         }
 
-        drawn[node] = new Drawn(print, pixels, survey, lastChange, due);
+        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due);
         printsBefore.Add(printSoFar);
         printSoFar.Add(print);
         printSoFar.Add(pixels.Left);
@@ -261,7 +275,7 @@ internal sealed class Changes
         printSoFar.Add(pixels.Right);
         printSoFar.Add(pixels.Bottom);
         order.Add(node);
-        var inside = node.TryGet<Mask>() is { Enabled: true }
+        var inside = MaskOf(node) is { Enabled: true }
             ? SKRectI.Intersect(clip, ToPixels(node.LocalRect.Transformed(toPixels)))
             : clip;
         return (order.Count - 1, pixels, inside);
@@ -289,7 +303,7 @@ internal sealed class Changes
     }
 
     /// <param name="RedrawDue">The world frame in which to draw it again although it has not changed, if any.</param>
-    private readonly record struct Drawn(
+    internal readonly record struct Drawn(
         Fingerprint Print,
         SKRectI Pixels,
         long Survey,

@@ -232,7 +232,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         Mask? mask = null;
-        foreach (var component in node.Components)
+        foreach (var component in node.Drawables)
         {
             if (component is Graphic { Enabled: true } graphic && isDrawn)
                 DrawGraphic(graphic, alpha * Math.Min(graphic.Color.A, 1));
