@@ -3,7 +3,11 @@ namespace Kivora.Engine;
 /// <summary>A component that draws in its node's rectangle and may take the pointer's hits there.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.White;
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
     public bool TakesHits { get; set; }
@@ -16,6 +20,12 @@ public abstract class Graphic : Component
 
     /// <summary>What it may draw on, in its node's space; its node's rectangle unless it reaches beyond.</summary>
     internal virtual Rect DrawnArea => Node.LocalRect;
+
+    /// <summary>
+    /// Whether it may look different in any frame without telling, so that every frame with it on the screen is
+    /// looked over for changes.
+    /// </summary>
+    internal virtual bool IsRestless => false;
 
     /// <summary>Adds all that decides how it looks, besides its node's pose, size and opacity.</summary>
     internal virtual void AddLook(ref Fingerprint print) => print.Add(Color);

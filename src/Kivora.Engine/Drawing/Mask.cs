@@ -8,10 +8,18 @@ public sealed class Mask : Component
     private StampMemory<PictureLook> stamp;
 
     /// <summary>No more than half the shorter side counts, so <see cref="Shape.Round"/> gives a pill or a circle.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>A picture, stretched over the rectangle, whose alpha says how much shows.</summary>
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     internal ref StampMemory<PictureLook> Stamp => ref stamp;
 

@@ -27,6 +27,8 @@ public abstract class Component : IHasNode
         get => isEnabled;
         set
         {
+            if (isEnabled != value && this is Graphic or Mask)
+                Changes.Happened();
             isEnabled = value;
             FollowActivity();
         }
@@ -47,6 +49,15 @@ public abstract class Component : IHasNode
         World.Get<RoutineRunner>().Start(new Routine(this, body, ignoreTimeScale));
 
     public void StopRoutines() => World.Get<RoutineRunner>().StopAllOf(this);
+
+    /// <summary>Sets a field that decides how the component looks, and tells the renderer if it changed.</summary>
+    private protected static void SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Changes.Happened();
+    }
 
     /// <summary>Once, when the node first becomes active in the tree; its template has wired the fields by then.</summary>
     protected virtual void OnCreate() { }

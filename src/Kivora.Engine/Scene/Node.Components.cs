@@ -95,7 +95,11 @@ public sealed partial class Node
     internal void Detach(Component component)
     {
         Components = Components.Remove(component);
-        Drawables = Drawables.Remove(component);
+        if (component is Graphic or Mask)
+        {
+            Drawables = Drawables.Remove(component);
+            Changes.Happened();
+        }
     }
 
     private void Adopt(Component component)
@@ -108,6 +112,9 @@ public sealed partial class Node
         component.Node = this;
         Components = Components.Add(component);
         if (component is Graphic or Mask)
+        {
             Drawables = Drawables.Add(component);
+            Changes.Happened();
+        }
     }
 }

@@ -218,6 +218,7 @@ public sealed partial class Node
         if (part.Equals(value))
             return;
         part = value;
+        Changes.Happened();
         InvalidatePose();
     }
 

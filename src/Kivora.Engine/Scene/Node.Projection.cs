@@ -32,6 +32,8 @@ public sealed partial class Node
     {
         if (projection is null || projection.OnScreen != onScreen)
             InvalidatePose();
+        if (projection is null || projection.OnScreen != onScreen || projection.DrawOrder != seen)
+            Changes.Happened();
         projection ??= new Projection();
         (projection.OnScreen, projection.DrawOrder) = (onScreen, seen);
     }

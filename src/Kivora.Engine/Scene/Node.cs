@@ -36,15 +36,24 @@ public sealed partial class Node(string name = "Node") : IHasNode
             if (isActive == value)
                 return;
             isActive = value;
+            Changes.Happened();
             FollowParentActivity();
         }
     }
 
     /// <summary>Keeps the subtree from being drawn and hit while it goes on running.</summary>
-    public bool Hidden { get; set; }
+    public bool Hidden
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The opacity of the whole subtree.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     /// <summary>When false, the pointer passes through the whole subtree.</summary>
     public bool BlocksHits { get; set; } = true;
@@ -207,6 +216,16 @@ public sealed partial class Node(string name = "Node") : IHasNode
     {
         Children = children;
         drawOrder = default;
+        Changes.Happened();
+    }
+
+    private static void SetLook<T>(ref T part, T value)
+        where T : IEquatable<T>
+    {
+        if (part.Equals(value))
+            return;
+        part = value;
+        Changes.Happened();
     }
 
     private void MarkDestroyed()

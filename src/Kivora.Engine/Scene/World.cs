@@ -71,7 +71,13 @@ public sealed class World : IDisposable
 
     /// <summary>Hands the world something that only its host can make. The host stays its owner.</summary>
     public void Provide<T>(T service)
-        where T : class => services[typeof(T)] = service;
+        where T : class
+    {
+        services[typeof(T)] = service;
+
+        // Texts are shaped with the fonts that the world provides.
+        Changes.Happened();
+    }
 
     /// <summary>Hands the world something for good: it is disposed with the world.</summary>
     public void Own<T>(T service)

@@ -175,6 +175,68 @@ public sealed class StillScreenTests : DrawnWorld
         Assert.Equal(0, PixelsUnlikeStillPicture());
     }
 
+    /// <summary>Every property of every graphic that can change how it looks, with those that cannot left out.</summary>
+    public static TheoryData<Type, string> LookProperties()
+    {
+        string[] notLooks = ["TakesHits", "Rate", "BurstOnEnable", "DestroyWhenDone", "IgnoreTimeScale"];
+        var types = typeof(Graphic)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsPublic
+                && !type.IsAbstract
+                && (type.IsSubclassOf(typeof(Graphic)) || type == typeof(Mask))
+                && type != typeof(StageView)
+                && type != typeof(HitArea)
+            );
+        var data = new TheoryData<Type, string>();
+        foreach (var type in types)
+        {
+            foreach (var property in type.GetProperties())
+            {
+                if (
+                    property.SetMethod is { IsPublic: true }
+                    && property.DeclaringType != typeof(Component)
+                    && !notLooks.Contains(property.Name)
+                )
+                    data.Add(type, property.Name);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LookProperties))]
+    public void EveryChangeToHowAGraphicLooksIsTold(Type type, string name)
+    {
+        var graphic = Show((Component)Activator.CreateInstance(type)!);
+        if (graphic is Polyline line)
+            line.Points = [Vector2.Zero, new Vector2(50, 20)];
+        var property = type.GetProperty(name)!;
+        Settle();
+        var before = Engine.Changes.Made;
+        property.SetValue(graphic, Other(property.PropertyType, property.GetValue(graphic)));
+        Assert.NotEqual(before, Engine.Changes.Made);
+
+        // An empty text and an emitter without particles show nothing either way.
+        Assert.True(DrawFrameIfDue() || type == typeof(Text) || type == typeof(ParticleEmitter));
+    }
+
+    private static object? Other(Type type, object? value) =>
+        Nullable.GetUnderlyingType(type) is { } inner
+            ? (value is null ? Other(inner, Activator.CreateInstance(inner)) : null)
+        : type == typeof(bool) ? !(bool)value!
+        : type == typeof(float) ? ((float)value! is var number && number >= 1 ? number / 2 : number + 0.25f)
+        : type == typeof(int) ? (int)value! + 1
+        : type == typeof(string) ? value + "x"
+        : type == typeof(Color) ? ((Color)value! == Red ? Blue : Red)
+        : type == typeof(Vector2) ? (Vector2)value! + Vector2.One
+        : type == typeof(Sprite) ? Quarters()
+        : type == typeof(IReadOnlyList<Vector2>) ? new[] { Vector2.Zero, new Vector2(30, 40) }
+        : type == typeof(ParticleRecipe) ? new ParticleRecipe { Size = (5, 9) }
+        : type.IsEnum ? Enum.GetValues(type).Cast<object>().First(other => !other.Equals(value))
+        : throw new InvalidOperationException($"Nothing else is known for {type.Name}.");
+
     [Fact]
     public void APulsingPictureIsSoonDrawnFromStampsOfItsVerySize()
     {
@@ -189,6 +251,33 @@ public sealed class StillScreenTests : DrawnWorld
 
         Assert.NotEqual(0, unlike.Take(30).Sum());
         Assert.All(unlike.Skip(120), pixels => Assert.Equal(0, pixels));
+    }
+
+    [Fact]
+    public void ASwayingPictureIsSoonCopiedFromAStampForEachTurnInItsVeryPlace()
+    {
+        var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);
+        var swaying = Show(new Image { Sprite = finelyDrawn }, 200, 200).Node;
+        swaying.AnchoredPosition = new Vector2(40.3f, -20.6f);
+        swaying.Pivot = new Vector2(0.5f, 0);
+        Settle();
+        swaying.Angle = -4;
+        swaying.RotateBy(8, 1).Ease(Ease.InOutSine).PingPong().Stepped(20);
+        var frames = Enumerable
+            .Range(0, 300)
+            .Select(_ =>
+            {
+                var before = World.Renderer.PixelsResampled;
+                DrawFrameIfDue();
+                return (Resampled: World.Renderer.PixelsResampled - before, Unlike: PixelsUnlikeStillPicture());
+            })
+            .ToList();
+
+        Assert.NotEqual(0, frames.Take(60).Sum(frame => frame.Resampled));
+        Assert.All(frames.Skip(240), frame => Assert.Equal(0, frame.Resampled));
+
+        // A turn is rounded to a third of a pixel at the far corner; a pixel amiss would show on a sixth of the picture.
+        Assert.All(frames.Skip(3), frame => Assert.InRange(frame.Unlike, 0, 1600));
     }
 
     [Fact]

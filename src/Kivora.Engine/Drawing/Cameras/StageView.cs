@@ -80,6 +80,9 @@ internal sealed class StageView : Graphic
         painter.DrawTriangles(triangles, area, looking.Stage?.DepthTested ?? false);
     }
 
+    /// <summary>What its stage holds, from the meshes to the camera, changes without telling.</summary>
+    internal override bool IsRestless => true;
+
     /// <summary>A view's picture changes with the revision, besides where its rectangle lies.</summary>
     internal override void AddLook(ref Fingerprint print)
     {

@@ -12,7 +12,11 @@ public sealed class ParticleEmitter : Graphic
 
     private float owed;
 
-    public ParticleRecipe Recipe { get; set; } = new();
+    public ParticleRecipe Recipe
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = new();
 
     /// <summary>The particles of a stream in each second; 0 for none.</summary>
     public float Rate { get; set; }
@@ -24,7 +28,11 @@ public sealed class ParticleEmitter : Graphic
     public bool DestroyWhenDone { get; set; }
 
     /// <summary>Leaves particles where they are on the screen when the node moves, as a trail.</summary>
-    public bool LeavesTrail { get; set; }
+    public bool LeavesTrail
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     public bool IgnoreTimeScale { get; set; }
 
@@ -39,9 +47,16 @@ public sealed class ParticleEmitter : Graphic
         var random = World.Get<ParticleRandom>().Source;
         for (var i = 0; i < count && particles.Count < MostParticles; i++)
             particles.Add(NewParticle(random));
+        if (count > 0)
+            Changes.Happened();
     }
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        if (particles.Count > 0)
+            Changes.Happened();
+        particles.Clear();
+    }
 
     protected override void OnEnable() => Burst(BurstOnEnable);
 
@@ -49,6 +64,9 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void OnFrame()
     {
+        // Particles move in every frame that has any, even when time stands still.
+        if (particles.Count > 0)
+            Changes.Happened();
         var seconds = IgnoreTimeScale ? Time.RealDelta : Time.Delta;
         var slowing = MathF.Exp(-Recipe.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

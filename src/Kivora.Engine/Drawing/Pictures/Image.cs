@@ -18,25 +18,45 @@ public sealed class Image : Graphic
     [NotCloned]
     private Sprite? expected;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Shows the sprite undistorted, as large as fits, placed by the node's pivot.</summary>
-    public bool KeepAspect { get; set; }
+    public bool KeepAspect
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Repeats the sprite at its own size from the lower left, instead of stretching it.</summary>
-    public bool Tiled { get; set; }
+    public bool Tiled
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public ImageFill FillMethod { get; set; }
+    public ImageFill FillMethod
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
     public float FillAmount
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set => SetLook(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     } = 1;
 
     /// <summary>Where a radial fill begins, in degrees counter-clockwise from the right; the top unless set.</summary>
-    public float FillStartAngle { get; set; } = 90;
+    public float FillStartAngle
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 90;
 
     /// <summary>The part of the node's rectangle that the picture covers.</summary>
     public Rect PictureRect

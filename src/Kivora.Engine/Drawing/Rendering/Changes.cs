@@ -24,6 +24,9 @@ internal sealed class Changes
     /// <summary>More stale areas than this are joined, those first that leave the least room between them.</summary>
     private const int MostAreas = 8;
 
+    /// <summary>Changes made to anything that a survey looks at, in any world.</summary>
+    private static long made;
+
     private readonly List<SKRectI> areas = [];
     private readonly List<Node> stayedNow = [];
     private readonly List<Fingerprint> printsBefore = [];
@@ -34,6 +37,9 @@ internal sealed class Changes
     private long survey;
     private long frame;
     private bool isAllStale = true;
+    private long madeBefore = -1;
+    private bool sawRestless;
+    private long nextDue = long.MaxValue;
     private SKRectI viewport;
     private Color background;
     private Matrix3x2 screenToPixels;
@@ -47,6 +53,27 @@ internal sealed class Changes
     /// <summary>Has the next survey find the whole screen stale.</summary>
     public void Invalidate() => isAllStale = true;
 
+    /// <summary>How many changes have been made so far.</summary>
+    internal static long Made => Volatile.Read(ref made);
+
+    /// <summary>Tells every survey that a node or a graphic changed something that it looks at.</summary>
+    public static void Happened() => Interlocked.Increment(ref made);
+
+    /// <summary>
+    /// Whether a survey in a world's <paramref name="frameNumber"/> would find what it found last: nothing has changed
+    /// since, nothing on the screen changes without telling and no provisional drawing is due.
+    /// </summary>
+    public bool WouldFindNothing(SKRectI frame, Color color, long frameNumber) =>
+        !isAllStale
+        && Made == madeBefore
+        && !sawRestless
+        && frameNumber < nextDue
+        && frame == viewport
+        && color == background;
+
+    /// <summary>Finds nothing stale in this frame, without looking, as it would.</summary>
+    public void FindNothing() => areas.Clear();
+
     /// <summary>
     /// Compares the tree with what was drawn last, and remembers it as drawn, in a world's <paramref name="frameNumber"/>.
     /// </summary>
@@ -55,6 +82,8 @@ internal sealed class Changes
         areas.Clear();
         survey++;
         this.frame = frameNumber;
+        madeBefore = Made;
+        (sawRestless, nextDue) = (false, long.MaxValue);
         if (frame != viewport || color != background)
             (isAllStale, viewport, background) = (true, frame, color);
         var scale = new Vector2(frame.Width, -frame.Height) / World.ScreenSize;
@@ -110,7 +139,10 @@ internal sealed class Changes
     public void Redraw(Node node, long due)
     {
         if (node.LastDrawn is { } old && old.Survey == survey && due < old.RedrawDue)
+        {
             node.LastDrawn = old with { RedrawDue = due };
+            nextDue = Math.Min(nextDue, due);
+        }
     }
 
     /// <summary>Makes an area stale as well, in the pixels of the last survey.</summary>
@@ -171,6 +203,7 @@ internal sealed class Changes
         {
             if (component is Graphic { Enabled: true } graphic)
             {
+                sawRestless |= graphic.IsRestless;
                 print.AddIdentity(graphic);
                 graphic.AddLook(ref print);
                 covered = Join(covered, graphic.DrawnArea);
@@ -195,7 +228,7 @@ internal sealed class Changes
             if (
                 firstRestless < 0
                 && node.LastDrawn!.Value is var note
-                && (survey - note.LastChange < StillFrames || note.IsDue)
+                && (frame - note.LastChange < StillFrames || note.IsDue)
             )
                 firstRestless = outerMask >= 0 ? outerMask : index;
             if (
@@ -247,7 +280,7 @@ internal sealed class Changes
         print.Add(node.Pivot);
         var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
         // What is drawn now says afresh whether it is to be drawn again, and when.
-        var (isStale, lastChange, due) = (true, survey, long.MaxValue);
+        var (isStale, lastChange, due) = (true, frame, long.MaxValue);
         if (node.LastDrawn is { } old)
         {
             stayedNow.Add(node);
@@ -258,7 +291,7 @@ internal sealed class Changes
 
             // Drawn again, it must not be taken from the backdrop.
             if (isStale)
-                lastChange = survey;
+                lastChange = frame;
         }
 
         if (isStale)
@@ -268,6 +301,7 @@ internal sealed class Changes
         }
 
         node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due);
+        nextDue = Math.Min(nextDue, due);
         printsBefore.Add(printSoFar);
         printSoFar.Add(print);
         printSoFar.Add(pixels.Left);

@@ -13,11 +13,10 @@ internal sealed partial class Painter
 
     /// <summary>
     /// A picture whose size has turned from growing to shrinking this often, without resting for a second, pulses:
-    /// it will come back to the sizes it has had, so each gets a stamp of its own, which is then only copied.
+    /// it will come back to the sizes it has had, so each gets a stamp of its own, which is then only copied. So
+    /// does a turned picture that sways to and fro, for each of its turns.
     /// </summary>
     private const int ReversalsOfAPulse = 3;
-
-    private const int FramesThatEndAPulse = 60;
 
     /// <summary>Draws a sprite stretched over an area of the node.</summary>
     public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
@@ -29,7 +28,7 @@ internal sealed partial class Painter
                 IsExact(stamp, memory.Key),
                 tint,
                 ref memory.Place,
-                mayGlide: memory.LastResize != frame
+                mayGlide: memory.Resizes.LastChange != frame
             );
     }
 
@@ -47,33 +46,20 @@ internal sealed partial class Painter
         memory.SteadyFrames = keepsSize ? memory.SteadyFrames + FramesSince(memory.LastFrame) : 0;
         memory.LastFrame = frame;
         if (!keepsSize && !isFirstSight)
-            NoteResize(ref memory, Math.Sign(Math.Abs(key.Width) - Math.Abs(memory.Key.Width)));
+            memory.Resizes.Note(frame, Math.Sign(Math.Abs(key.Width) - Math.Abs(memory.Key.Width)));
         memory.Key = key;
 
         var isAtRest =
             isStill
             || (isFirstSight && IsUpright)
             || memory.SteadyFrames >= SteadyFramesBeforeStamping
-            || (IsUpright && memory.Reversals >= ReversalsOfAPulse);
+            || (IsUpright && memory.Resizes.Reversals >= ReversalsOfAPulse);
         var stamp = memory.Stamp = StampOfPicture(key, memory.Stamp, isAtRest);
 
         // A near stamp is shown while the size changes; the exact one comes once the size has held.
         if (!isAtRest && IsWorthExactStamp(key) && !IsExact(stamp, IsUpright ? key : FinerForTurning(key)))
             RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
         return stamp;
-    }
-
-    private void NoteResize<TLook>(ref StampMemory<TLook> memory, int trend)
-        where TLook : struct, ILook
-    {
-        if (frame - memory.LastResize > FramesThatEndAPulse)
-            (memory.Trend, memory.Reversals) = (0, 0);
-        memory.LastResize = frame;
-        if (trend == 0 || trend == memory.Trend)
-            return;
-        if (memory.Trend != 0)
-            memory.Reversals++;
-        memory.Trend = trend;
     }
 
     /// <summary>The sprite's own size, halved as often as leaves it nearly as large as wanted.</summary>

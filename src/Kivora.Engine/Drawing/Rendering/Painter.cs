@@ -12,7 +12,11 @@ internal sealed partial class Painter : IDisposable
     private const float FastestDrift = 1;
 
     private const int LargestGlidingBytes = 1 << 20;
+    private const int LargestGlidingStampBytes = 256 << 10;
     private const int SmallestTurnedBytes = 64 << 10;
+
+    /// <summary>A sway that needs more stamps than this wanders rather than swings, and is resampled.</summary>
+    private const int MostStampsOfASway = 48;
     private const int LargestStampSide = 4096;
     private const float MostShrinking = 0.5f;
     private const float MostStretching = 1.25f;
@@ -41,6 +45,9 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>Whether this frame showed an old stamp while the picture's own was still being prepared.</summary>
     public bool ShowedStandIn => StandInsShown > 0;
+
+    /// <summary>The pixels covered by stamps that were resampled onto the canvas so far, rather than copied.</summary>
+    public long PixelsResampled { get; private set; }
 
     /// <summary>How often this frame has shown an old stamp so far.</summary>
     public int StandInsShown { get; private set; }
@@ -142,7 +149,14 @@ internal sealed partial class Painter : IDisposable
             return;
         }
 
-        Place(stamp, area, IsExact(stamp, key), SKColors.White, ref memory.Place, mayGlide: memory.LastResize != frame);
+        Place(
+            stamp,
+            area,
+            IsExact(stamp, key),
+            SKColors.White,
+            ref memory.Place,
+            mayGlide: memory.Resizes.LastChange != frame
+        );
     }
 
     /// <summary>Draws a wheel of rays over a square of the node, worked out afresh rather than stamped.</summary>
@@ -210,48 +224,144 @@ internal sealed partial class Painter : IDisposable
         if (IsUpright && isExact && glides)
         {
             RedrawIn(SteadyFramesBeforeStamping);
-            Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
+            if (GlidingStamp(stamp, corner, out var shift) is { } glided)
+                Copy(glided, new Vector2(shift.X, shift.Y), tint);
+            else
+                Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
         }
         else if (IsUpright && isExact)
             Copy(stamp, Vector2.Round(corner), tint);
-        else if (!IsUpright && !isDrifting && TurnedStamp(stamp, area, ref memory) is { } turned)
-            Copy(turned, Vector2.Round(corner) - Vector2.One, tint);
+        else if (!IsUpright && TurnedStamp(stamp, area, ref memory, out var shift) is { } turned)
+            Copy(turned, new Vector2(shift.X, shift.Y), tint);
         else
             Resample(stamp, ToCanvas(stamp, area), tint);
     }
 
-    /// <summary>The stamp under the node's turn, once that has come to rest; null where resampling costs little.</summary>
-    private Stamp? TurnedStamp(Stamp stamp, Rect area, ref PlaceMemory memory)
+    /// <summary>
+    /// A stamp shifted by quarters of a pixel, of which a picture that glides slowly to and fro, as a bobbing one does,
+    /// needs no more than sixteen; and the whole pixels where it goes. Null for a large picture, which is resampled.
+    /// </summary>
+    private Stamp? GlidingStamp(Stamp stamp, Vector2 corner, out SKPointI shift)
     {
-        if (isAccelerated || isStill || stamp.Bytes < SmallestTurnedBytes)
+        const float steps = 4;
+        shift = default;
+        if (isAccelerated || stamp.Bytes > LargestGlidingStampBytes)
             return null;
 
-        var look = new TurnedLook(stamp, ToCanvas(stamp, area) with { Translation = Vector2.Zero });
+        var place = Vector2.Round(corner * steps) / steps;
+        var whole = new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
+        var look = new TurnedLook(stamp, Matrix3x2.CreateTranslation(place - whole), IsUpright: true);
+        var bounds = look.Bounds;
+        var glided = stamps.Get(
+            new StampKey<TurnedLook>(look, new(bounds.Width, bounds.Height), bounds.Width, bounds.Height)
+        );
+        stamps.MarkUsed(glided);
+        shift = new SKPointI((int)whole.X + bounds.Left, (int)whole.Y + bounds.Top);
+        return glided;
+    }
+
+    /// <summary>
+    /// The stamp under the node's turn, once that has come to rest or while it sways to and fro, and the whole pixels
+    /// where it goes; null where resampling costs little.
+    /// </summary>
+    private Stamp? TurnedStamp(Stamp stamp, Rect area, ref PlaceMemory memory, out SKPointI shift)
+    {
+        shift = default;
+        if (isAccelerated || isStill || TurnOf(stamp, area) is not var (look, angle, whole))
+            return null;
+
         if (look != memory.Look)
-            (memory.Look, memory.SteadyFrames, memory.Turned) = (look, 0, null);
+        {
+            if (memory.Look.Source != stamp)
+                (memory.Turns, memory.SwayStamps) = (default, 0);
+            memory.Turns.Note(frame, Math.Sign(MathF.IEEERemainder(angle - memory.Angle, MathF.Tau)));
+            (memory.Look, memory.Angle, memory.SteadyFrames, memory.Turned) = (look, angle, 0, null);
+        }
         else
             memory.SteadyFrames = Math.Min(
                 memory.SteadyFrames + FramesSince(memory.LastFrame),
                 SteadyFramesBeforeStamping
             );
         memory.LastFrame = frame;
+        if (memory.Turns.Reversals == 0)
+            memory.SwayStamps = 0;
 
-        var size = Vector2.Round(look.Bounds.Size, MidpointRounding.ToPositiveInfinity);
-        if (memory.SteadyFrames < SteadyFramesBeforeStamping || size.X * size.Y > screenPixels)
+        // A picture that hops or glides as it sways passes through ever new places, which stamps would not repay.
+        var isCarried = ToPixels.Translation != memory.Pivot;
+        memory.Pivot = ToPixels.Translation;
+
+        var bounds = look.Bounds;
+        if ((long)bounds.Width * bounds.Height > screenPixels)
             return null;
 
         if (memory.Turned?.Pixels is null)
-            memory.Turned = stamps.Get(new StampKey<TurnedLook>(look, size, (int)size.X, (int)size.Y));
+        {
+            // A small picture that turns once and rests is cheap to resample; one that sways comes back to the same
+            // turns, which repays their stamps, as long as it does not wander through ever new ones.
+            var key = new StampKey<TurnedLook>(look, new(bounds.Width, bounds.Height), bounds.Width, bounds.Height);
+            var isAtRest = memory.SteadyFrames >= SteadyFramesBeforeStamping && stamp.Bytes >= SmallestTurnedBytes;
+            var hasSwayed = memory.Turns.Reversals >= ReversalsOfAPulse;
+            if (!isAtRest && !hasSwayed)
+                return null;
+
+            var isSwaying = hasSwayed && !isCarried && memory.SwayStamps < MostStampsOfASway;
+            memory.Turned = stamps.Find(key);
+            if (memory.Turned is null && (isAtRest || isSwaying))
+            {
+                memory.Turned = stamps.Get(key);
+                memory.SwayStamps += isAtRest ? 0 : 1;
+            }
+
+            if (memory.Turned is null)
+                return null;
+        }
+
         stamps.MarkUsed(memory.Turned);
+        shift = new SKPointI(whole.X + bounds.Left, whole.Y + bounds.Top);
         return memory.Turned;
     }
 
+    /// <summary>
+    /// How a stamp lies on the canvas, less whole pixels: turned by an angle rounded so that no pixel moves by more than
+    /// a third of one, and shifted by eighths of a pixel. Null where the stamp is skewed.
+    /// </summary>
+    private (TurnedLook Look, float Angle, SKPointI Whole)? TurnOf(Stamp stamp, Rect area)
+    {
+        const float angleStepInPixels = 2 / 3f;
+        const float scaleSteps = 4096;
+        const float shiftSteps = 8;
+        var toCanvas = ToCanvas(stamp, area);
+        var (across, down) = (new Vector2(toCanvas.M11, toCanvas.M12), new Vector2(toCanvas.M21, toCanvas.M22));
+        var (width, height) = (across.Length(), down.Length());
+        if (width < Rounding || height < Rounding || Math.Abs(Vector2.Dot(across, down)) > Rounding * width * height)
+            return null;
+
+        // The stamp turns about the node's pivot, which lies where the node's origin does.
+        Matrix3x2.Invert(StampToNode(stamp, area), out var toStamp);
+        var pivotInStamp = Vector2.Transform(Vector2.Zero, toStamp);
+        (width, height) = (MathF.Round(width * scaleSteps) / scaleSteps, MathF.Round(height * scaleSteps) / scaleSteps);
+        var farthest = Vector2.Max(pivotInStamp, new Vector2(stamp.Grid.Width, stamp.Grid.Height) - pivotInStamp);
+        var step = angleStepInPixels / Math.Max((farthest * new Vector2(width, height)).Length(), 1);
+        var angle = MathF.Round(MathF.Atan2(across.Y, across.X) / step) * step;
+        var side = MathF.Sign(across.X * down.Y - across.Y * down.X);
+        var (sin, cos) = MathF.SinCos(angle);
+        var turn = new Matrix3x2(width * cos, width * sin, -side * height * sin, side * height * cos, 0, 0);
+
+        var corner = ToPixels.Translation - Vector2.TransformNormal(pivotInStamp, turn);
+        corner = Vector2.Round(corner * shiftSteps) / shiftSteps;
+        var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+        turn.Translation = corner - whole;
+        return (new TurnedLook(stamp, turn), angle, new SKPointI((int)whole.X, (int)whole.Y));
+    }
+
     /// <summary>From a stamp's pixels to those of the canvas, where it covers an area of the node.</summary>
-    private Matrix3x2 ToCanvas(Stamp stamp, Rect area)
+    private Matrix3x2 ToCanvas(Stamp stamp, Rect area) => StampToNode(stamp, area) * ToPixels;
+
+    private static Matrix3x2 StampToNode(Stamp stamp, Rect area)
     {
         var toNode = Matrix3x2.CreateScale(area.Width / stamp.Width, -area.Height / stamp.Height);
         toNode.Translation = new(stamp.Width > 0 ? area.Left : area.Right, stamp.Height > 0 ? area.Top : area.Bottom);
-        return toNode * ToPixels;
+        return toNode;
     }
 
     private void Copy(Stamp stamp, Vector2 corner, SKColor tint)
@@ -270,7 +380,9 @@ internal sealed partial class Painter : IDisposable
     {
         if (!isAccelerated)
         {
-            software.Draw(new Resampler(stamp.Grid, toCanvas, IsUpright), new Ink(tint, Alpha));
+            var picture = new Resampler(stamp.Grid, toCanvas, IsUpright);
+            PixelsResampled += picture.Covered.Width * (long)picture.Covered.Height;
+            software.Draw(picture, new Ink(tint, Alpha));
             return;
         }
 
@@ -302,7 +414,7 @@ internal sealed partial class Painter : IDisposable
         memory.SteadyFrames = isSteady ? memory.SteadyFrames + FramesSince(memory.LastFrame) : 0;
         memory.LastFrame = frame;
         if (!isSteady && !isFirstSight)
-            NoteResize(ref memory, isSameLook ? Math.Sign(Math.Abs(key.Width) - Math.Abs(memory.Key.Width)) : 0);
+            memory.Resizes.Note(frame, isSameLook ? Math.Sign(Math.Abs(key.Width) - Math.Abs(memory.Key.Width)) : 0);
         memory.Key = key;
         if (memory.Stamp is { } exact && IsExact(exact, key))
             return exact;
@@ -311,7 +423,7 @@ internal sealed partial class Painter : IDisposable
             isStill
             || isFirstSight
             || memory.SteadyFrames >= SteadyFramesBeforeStamping
-            || (IsUpright && memory.Reversals >= ReversalsOfAPulse);
+            || (IsUpright && memory.Resizes.Reversals >= ReversalsOfAPulse);
         var fits = FitsStamp(key.Width) && FitsStamp(key.Height);
         if (isWorthStamping && fits)
             return memory.Stamp = stamps.Get(key);

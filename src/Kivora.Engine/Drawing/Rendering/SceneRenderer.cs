@@ -30,6 +30,9 @@ public sealed class SceneRenderer : IDisposable
     private int drawnEnd = int.MaxValue;
     private SKRectI? drawnOver;
 
+    /// <inheritdoc cref="Painter.PixelsResampled"/>
+    internal long PixelsResampled => painter.PixelsResampled;
+
     /// <summary>What shows where no graphic does.</summary>
     public Color Background { get; set; } = Color.Black;
 
@@ -103,6 +106,12 @@ public sealed class SceneRenderer : IDisposable
 
         world.MakeCurrent();
         surveyed = (world.Time.Frame, viewport);
+        if (standInFramesLeft == 0 && changes.WouldFindNothing(viewport, Background, world.Time.Frame))
+        {
+            changes.FindNothing();
+            return changes.Areas;
+        }
+
         changes.Survey(world.Root, viewport, Background, world.Time.Frame);
         if (standInFramesLeft > 0)
         {

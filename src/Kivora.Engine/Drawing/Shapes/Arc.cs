@@ -6,16 +6,32 @@ namespace Kivora.Engine;
 public sealed class Arc : Graphic
 {
     /// <summary>In degrees counter-clockwise from the right; the top unless set.</summary>
-    public float StartAngle { get; set; } = 90;
+    public float StartAngle
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 90;
 
     /// <summary>How far it reaches, in degrees counter-clockwise; a negative sweep runs like a clock.</summary>
-    public float Sweep { get; set; } = 360;
+    public float Sweep
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 360;
 
     /// <summary>The ring's width, inwards from the rim; 0 for a pie.</summary>
-    public float Thickness { get; set; }
+    public float Thickness
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Whether a ring's ends are round, which makes it reach a little beyond its angles.</summary>
-    public bool RoundEnds { get; set; } = true;
+    public bool RoundEnds
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = true;
 
     internal override void AddLook(ref Fingerprint print)
     {

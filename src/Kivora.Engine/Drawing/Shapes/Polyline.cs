@@ -18,26 +18,50 @@ public sealed class Polyline : Graphic
             Vector2[] copy = [.. value];
             points.Clear();
             points.AddRange(copy);
-            revision++;
+            Reshaped();
         }
     }
 
     /// <summary>The line's thickness; 0 leaves only the filling.</summary>
-    public float Width { get; set; } = 8;
+    public float Width
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 8;
 
     /// <summary>Whether the line returns to its first point.</summary>
-    public bool Closed { get; set; }
+    public bool Closed
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public Color? FillColor { get; set; }
+    public Color? FillColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The length of a dash between its round ends; 0 gives dots.</summary>
-    public float DashLength { get; set; }
+    public float DashLength
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The distance from one dash to the next, round ends included; 0 for an unbroken line.</summary>
-    public float GapLength { get; set; }
+    public float GapLength
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Shifts the dashes towards the start of the line.</summary>
-    public float DashOffset { get; set; }
+    public float DashOffset
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     private SKPath Path => path.For((revision, Closed)) ?? path.Keep((revision, Closed), BuildPath());
 
@@ -53,16 +77,22 @@ public sealed class Polyline : Graphic
     public void AddPoint(Vector2 point)
     {
         points.Add(point);
-        revision++;
+        Reshaped();
     }
 
     public void SetPoint(int index, Vector2 point)
     {
         points[index] = point;
-        revision++;
+        Reshaped();
     }
 
     public void Clear() => Points = [];
+
+    private void Reshaped()
+    {
+        revision++;
+        Changes.Happened();
+    }
 
     /// <summary>A polygon covers its inside; a bare line, like any graphic, its node's rectangle.</summary>
     public override bool Covers(Vector2 worldPoint)

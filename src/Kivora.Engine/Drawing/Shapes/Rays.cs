@@ -7,10 +7,18 @@ namespace Kivora.Engine;
 /// </summary>
 public sealed class Rays : Graphic
 {
-    public int Count { get; set; } = 12;
+    public int Count
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 12;
 
     /// <summary>How much of the way round the rays cover; the gaps between them take the rest.</summary>
-    public float Fill { get; set; } = 0.5f;
+    public float Fill
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 0.5f;
 
     internal override void AddLook(ref Fingerprint print)
     {

@@ -8,26 +8,58 @@ public sealed class Shape : Graphic
 
     private StampMemory<ShapeLook> stamp;
 
-    public float CornerRadius { get; set; }
+    public float CornerRadius
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>When set, the face shades from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
-    public Color? BottomColor { get; set; }
+    public Color? BottomColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The width of a line just inside the face's rim.</summary>
-    public float StrokeWidth { get; set; }
+    public float StrokeWidth
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public Color StrokeColor { get; set; } = Color.Black;
+    public Color StrokeColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.Black;
 
     /// <summary>Leaves the face out, so that only the stroke and the edge show.</summary>
-    public bool Hollow { get; set; }
+    public bool Hollow
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>How much of the rectangle's height, at the bottom, is the darker edge below the face.</summary>
-    public float EdgeDepth { get; set; }
+    public float EdgeDepth
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public Color EdgeColor { get; set; } = Color.Black;
+    public Color EdgeColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.Black;
 
     /// <summary>How far the face has sunk into its edge, from 0 up to <see cref="EdgeDepth"/>.</summary>
-    public float Sink { get; set; }
+    public float Sink
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     internal override void AddLook(ref Fingerprint print)
     {

@@ -18,35 +18,79 @@ public sealed class Text : Graphic
     public string Value
     {
         get;
-        set => field = value ?? "";
+        set => SetLook(ref field, value ?? "");
     } = "";
 
     /// <summary>Shows tags as they are written: for whatever people have typed.</summary>
-    public bool Literal { get; set; }
+    public bool Literal
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public FontWeight Weight { get; set; } = FontWeight.ExtraBold;
-    public float FontSize { get; set; } = 48;
+    public FontWeight Weight
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = FontWeight.ExtraBold;
+    public float FontSize
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 48;
 
     /// <summary>When set, the text shrinks from <see cref="FontSize"/> as far as this to fit its rectangle.</summary>
-    public float? MinFontSize { get; set; }
+    public float? MinFontSize
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Where the text stands in its rectangle: one of <see cref="Anchor"/>'s points.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public Vector2 Alignment
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Anchor.Center;
 
-    public bool Wraps { get; set; } = true;
+    public bool Wraps
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = true;
 
     /// <summary>A factor on the distance from line to line.</summary>
-    public float LineSpacing { get; set; } = 1;
+    public float LineSpacing
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     /// <summary>How far an outline reaches beyond the letters.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.Black;
 
     /// <summary>Where a shadow lies, seen from the letters; zero for none.</summary>
-    public Vector2 ShadowOffset { get; set; }
+    public Vector2 ShadowOffset
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.25f);
+    public Color ShadowColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.Black.WithAlpha(0.25f);
 
     /// <summary>The text as it reads, without tags. Caret indices count its characters.</summary>
     public string PlainText => Shaped.Plain;

@@ -51,12 +51,7 @@ internal struct StampMemory<TLook>
     public PlaceMemory Place;
 
     /// <summary>Whether the size last grew (1) or shrank (-1), and how often that has turned about lately.</summary>
-    public int Trend;
-
-    public int Reversals;
-
-    /// <summary>The world frame in which the size last changed.</summary>
-    public long LastResize;
+    public Swings Resizes;
 }
 
 /// <summary>Where a graphic's stamp lay last, for how many frames its turn has held, and the stamp made for that turn.</summary>
@@ -64,7 +59,47 @@ internal struct PlaceMemory
 {
     public Vector2 Corner;
     public TurnedLook Look;
+
+    /// <summary>The angle of that turn, in radians, and where the node's pivot lay on the canvas.</summary>
+    public float Angle;
+
+    public Vector2 Pivot;
+
     public int SteadyFrames;
     public long LastFrame;
     public Stamp? Turned;
+
+    /// <summary>Whether the turn last went counter-clockwise (1) or clockwise (-1), and how often that has turned about.</summary>
+    public Swings Turns;
+
+    /// <summary>The stamps made for the turns of the present sway.</summary>
+    public int SwayStamps;
+}
+
+/// <summary>
+/// Which way a size or a turn last changed, and how often that has turned about since it last rested for a while. What
+/// keeps turning about, such as a pulse or a sway, will come back to the sizes and turns that it has had.
+/// </summary>
+internal struct Swings
+{
+    /// <summary>Frames without a change that end a swing.</summary>
+    private const int RestingFrames = 60;
+
+    public int Trend;
+    public int Reversals;
+
+    /// <summary>The world frame of the last change.</summary>
+    public long LastChange;
+
+    public void Note(long frame, int trend)
+    {
+        if (frame - LastChange > RestingFrames)
+            (Trend, Reversals) = (0, 0);
+        LastChange = frame;
+        if (trend == 0 || trend == Trend)
+            return;
+        if (Trend != 0)
+            Reversals++;
+        Trend = trend;
+    }
 }

@@ -8,10 +8,17 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
     private const long ByteBudget = 48 << 20;
     private const double IdleSeconds = 10;
 
-    private readonly Dictionary<object, Stamp> stamps = [];
+    // A shelf for each kind of look, so that finding a stamp boxes no key.
+    private readonly List<IShelf> shelves = [];
     private long bytes;
     private double now;
     private double nextSweep;
+
+    private interface IShelf
+    {
+        /// <returns>The bytes let go.</returns>
+        long ReleaseUnusedSince(double time, bool sparesHeld);
+    }
 
     /// <summary>Whether this frame will end by letting go of the stamps that have long been neither used nor held.</summary>
     public bool IsSweepDue => now >= nextSweep;
@@ -19,13 +26,18 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
     public Stamp Get<TLook>(in StampKey<TLook> key)
         where TLook : struct, ILook
     {
-        if (stamps.TryGetValue(key, out var stamp))
+        var shelf = ShelfOf<TLook>();
+        if (shelf.TryGetValue(key, out var stamp))
             return stamp;
 
-        stamps[key] = stamp = Paint(key);
+        shelf[key] = stamp = Paint(key);
         bytes += stamp.Bytes;
         return stamp;
     }
+
+    /// <summary>The stamp of a look, if it is at hand.</summary>
+    public Stamp? Find<TLook>(in StampKey<TLook> key)
+        where TLook : struct, ILook => ShelfOf<TLook>().GetValueOrDefault(key);
 
     public void MarkUsed(Stamp stamp) => stamp.LastUse = now;
 
@@ -47,6 +59,17 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
 
     public void Dispose() => ReleaseUnusedSince(double.MaxValue);
 
+    private Shelf<TLook> ShelfOf<TLook>()
+        where TLook : struct, ILook
+    {
+        var place = ShelfPlace<TLook>.Index;
+        while (shelves.Count <= place)
+            shelves.Add(null!);
+        if (shelves[place] is not Shelf<TLook> shelf)
+            shelves[place] = shelf = new Shelf<TLook>();
+        return shelf;
+    }
+
     private Stamp Paint<TLook>(StampKey<TLook> key)
         where TLook : struct, ILook
     {
@@ -62,16 +85,38 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
 
     private void ReleaseUnusedSince(double time, bool sparesHeld = false)
     {
-        foreach (var (key, stamp) in stamps)
-        {
-            var isSpared = sparesHeld && stamp.IsHeld;
-            stamp.IsHeld = false;
-            if (isSpared || stamp.LastUse >= time)
-                continue;
+        foreach (var shelf in shelves)
+            bytes -= shelf?.ReleaseUnusedSince(time, sparesHeld) ?? 0;
+    }
 
-            bytes -= stamp.Bytes;
-            stamp.Release();
-            stamps.Remove(key);
+    /// <summary>Where the shelf of a kind of look stands, the same in every cache.</summary>
+    private static class ShelfPlace<TLook>
+        where TLook : struct, ILook
+    {
+        public static readonly int Index = Interlocked.Increment(ref count) - 1;
+    }
+
+    private static int count;
+
+    private sealed class Shelf<TLook> : Dictionary<StampKey<TLook>, Stamp>, IShelf
+        where TLook : struct, ILook
+    {
+        public long ReleaseUnusedSince(double time, bool sparesHeld)
+        {
+            var released = 0L;
+            foreach (var (key, stamp) in this)
+            {
+                var isSpared = sparesHeld && stamp.IsHeld;
+                stamp.IsHeld = false;
+                if (isSpared || stamp.LastUse >= time)
+                    continue;
+
+                released += stamp.Bytes;
+                stamp.Release();
+                Remove(key);
+            }
+
+            return released;
         }
     }
 }
