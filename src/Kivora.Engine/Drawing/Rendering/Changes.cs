@@ -197,31 +197,20 @@ internal sealed class Changes
         if (!node.Active || node.Hidden || alpha < SceneRenderer.LeastVisibleAlpha)
             return SKRectI.Empty;
 
-        var print = new Fingerprint();
         var covered = default(Rect);
         foreach (var component in node.Drawables)
         {
             if (component is Graphic { Enabled: true } graphic)
-            {
-                sawRestless |= graphic.IsRestless;
-                print.AddIdentity(graphic);
-                graphic.AddLook(ref print);
                 covered = Join(covered, graphic.DrawnArea);
-            }
-            else if (component is Mask { Enabled: true } mask)
-            {
-                print.AddIdentity(mask);
-                print.Add(mask.CornerRadius);
-                print.AddIdentity(mask.Sprite);
+            else if (component is Mask { Enabled: true })
                 covered = Join(covered, node.LocalRect);
-            }
         }
 
         var first = order.Count;
         var (index, pixels) = (-1, SKRectI.Empty);
         if (!covered.IsEmpty)
         {
-            (index, pixels, clip) = Note(node, print, alpha, covered, clip);
+            (index, pixels, clip) = Note(node, alpha, covered, clip);
 
             // A mask with soft edges blends what lies under it at the end, so the backdrop ends before such a mask if
             // anything under it moves; a plain rectangle only clips.
@@ -245,6 +234,25 @@ internal sealed class Changes
         return pixels;
     }
 
+    private void AddLooks(Node node, ref Fingerprint print)
+    {
+        foreach (var component in node.Drawables)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+            {
+                sawRestless |= graphic.IsRestless;
+                print.AddIdentity(graphic);
+                graphic.AddLook(ref print);
+            }
+            else if (component is Mask { Enabled: true } mask)
+            {
+                print.AddIdentity(mask);
+                print.Add(mask.CornerRadius);
+                print.AddIdentity(mask.Sprite);
+            }
+        }
+    }
+
     private static Mask? MaskOf(Node node)
     {
         foreach (var component in node.Drawables)
@@ -265,20 +273,19 @@ internal sealed class Changes
     /// Compares a node with its last drawing; returns its place in the order, its pixels and the clip for its
     /// children, narrower below a mask.
     /// </summary>
-    private (int Index, SKRectI Pixels, SKRectI Clip) Note(
-        Node node,
-        Fingerprint print,
-        float alpha,
-        Rect covered,
-        SKRectI clip
-    )
+    private (int Index, SKRectI Pixels, SKRectI Clip) Note(Node node, float alpha, Rect covered, SKRectI clip)
     {
         var toPixels = node.LocalToScreen * screenToPixels;
+        var print = new Fingerprint();
         print.Add(alpha);
         print.Add(toPixels);
         print.Add(node.Size);
         print.Add(node.Pivot);
         var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
+
+        // How a node looks matters only where it shows: one that comes into sight covers new pixels anyway.
+        if (!pixels.IsEmpty)
+            AddLooks(node, ref print);
         // What is drawn now says afresh whether it is to be drawn again, and when.
         var (isStale, lastChange, due) = (true, frame, long.MaxValue);
         if (node.LastDrawn is { } old)
