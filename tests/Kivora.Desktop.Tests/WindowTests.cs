@@ -100,6 +100,48 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         }
     }
 
+    // The part reaches the window's foot away from its left edge, where a copy that ran on past it would show.
+    [WindowFact]
+    public unsafe void APresentedPartChangesTheWindowThereAndNowhereElse()
+    {
+        var (size, part) = (new SKSizeI(300, 200), SKRectI.Create(100, 150, 100, 50));
+        Assert.True(SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        var window = SDL3.SDL_CreateWindow("Parts", size.Width, size.Height, default);
+        try
+        {
+            using (var presenter = new CpuPresenter(window))
+            {
+                presenter.BeginFrame(size).Clear(SKColors.Red);
+                presenter.Present([SKRectI.Create(size)]);
+                presenter.BeginFrame(size).Clear(SKColors.Blue);
+                presenter.Present([part]);
+            }
+
+            var shown = SDL3.SDL_GetWindowSurface(window);
+            var misplaced = 0;
+            for (var y = 0; y < size.Height; y++)
+            {
+                for (var x = 0; x < size.Width; x++)
+                {
+                    byte red,
+                        green,
+                        blue,
+                        alpha;
+                    SDL3.SDL_ReadSurfacePixel(shown, x, y, &red, &green, &blue, &alpha);
+                    misplaced += (blue > red) == part.Contains(x, y) ? 0 : 1;
+                }
+            }
+
+            Assert.Equal(0, misplaced);
+        }
+        finally
+        {
+            SDL3.SDL_DestroyWindow(window);
+            SDL3.SDL_Quit();
+        }
+    }
+
     private static unsafe void Send(SDL_EventType type)
     {
         var happening = new SDL_Event { type = (uint)type };

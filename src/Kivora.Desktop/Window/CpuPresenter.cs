@@ -44,17 +44,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             if (part.IsEmpty)
                 continue;
 
-            var bytes = part.Top * frame.RowBytes + part.Left * frame.BytesPerPixel;
-            SDL_ConvertPixels(
-                part.Width,
-                part.Height,
-                Format,
-                frame.GetPixels() + bytes,
-                frame.RowBytes,
-                target->format,
-                (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
-                target->pitch
-            );
+            Copy(frame, part, target);
             rects[count++] = new SDL_Rect
             {
                 x = part.Left,
@@ -67,6 +57,37 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         if (count > 0)
             fixed (SDL_Rect* first = rects)
                 SDL_UpdateWindowSurfaceRects(window, first, count);
+    }
+
+    /// <summary>Copies a part of the frame to the same place in the window's surface, and nothing beside it.</summary>
+    /// <remarks>
+    /// Between pixels of one format, SDL copies as many whole rows as the part is high in one block, beginning at the
+    /// part's first pixel, whenever both sides' rows are as long; so it runs on past the part's last pixel, and past
+    /// the end of both buffers by the part's distance from the left when the part reaches the bottom. Such rows are
+    /// therefore copied here, one at a time.
+    /// </remarks>
+    private static void Copy(SKBitmap frame, SKRectI part, SDL_Surface* target)
+    {
+        var from = (byte*)frame.GetPixels() + part.Top * frame.RowBytes + part.Left * frame.BytesPerPixel;
+        if (target->format != Format)
+        {
+            SDL_ConvertPixels(
+                part.Width,
+                part.Height,
+                Format,
+                (nint)from,
+                frame.RowBytes,
+                target->format,
+                (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
+                target->pitch
+            );
+            return;
+        }
+
+        var to = (byte*)target->pixels + part.Top * target->pitch + part.Left * frame.BytesPerPixel;
+        var length = part.Width * frame.BytesPerPixel;
+        for (var row = 0; row < part.Height; row++)
+            Buffer.MemoryCopy(from + row * frame.RowBytes, to + row * target->pitch, length, length);
     }
 
     public void Dispose()
