@@ -44,10 +44,25 @@ public abstract class SteppedWorld : IDisposable
             Step();
     }
 
-    protected long BytesAllocatedIn(float seconds)
+    protected long BytesAllocatedIn(float seconds) => BytesAllocatedBy(() => Run(seconds));
+
+    /// <summary>The least that this thread allocates in up to three runs of <paramref name="frames"/>.</summary>
+    /// <remarks>
+    /// While other tests run beside it, the runtime now and then counts the unused rest of this thread's allocation
+    /// buffer as allocated: up to a few kilobytes, which follow from what the thread allocated before the frames and
+    /// not from the frames. Frames that allocate do so in every run.
+    /// </remarks>
+    protected static long BytesAllocatedBy(Action frames)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(seconds);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        const int runs = 3;
+        var least = long.MaxValue;
+        for (var run = 0; run < runs && least > 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
     }
 }

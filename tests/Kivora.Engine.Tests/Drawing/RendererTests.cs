@@ -342,9 +342,7 @@ public sealed class RendererTests : DrawnWorld
         }
 
         MoveFor(frames: 20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        MoveFor(frames: 70);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesAllocatedBy(() => MoveFor(frames: 70)));
 
         void MoveFor(int frames)
         {

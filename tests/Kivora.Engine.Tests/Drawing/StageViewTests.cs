@@ -161,14 +161,17 @@ public sealed class StageViewTests : DrawnWorld
         DrawFrame();
         Assert.Equal(revision + 2, view.Revision);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
-        {
-            square.Angle += 1;
-            DrawFrame();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            BytesAllocatedBy(() =>
+            {
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    square.Angle += 1;
+                    DrawFrame();
+                }
+            })
+        );
     }
 
     [Fact]
