@@ -216,6 +216,12 @@ internal sealed partial class Painter : IDisposable
         stamps.MarkUsed(stamp);
         var corner = area.Transformed(ToPixels).Min;
         var isDrifting = !isStill && mayGlide && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
+        if (isDrifting)
+        {
+            var drift = corner - memory.Corner;
+            memory.Glides.Note(frame, Math.Sign(Math.Abs(drift.Y) >= Math.Abs(drift.X) ? drift.Y : drift.X));
+        }
+
         memory.Corner = corner;
 
         // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps. Once the drift has
@@ -224,7 +230,10 @@ internal sealed partial class Painter : IDisposable
         if (IsUpright && isExact && glides)
         {
             RedrawIn(SteadyFramesBeforeStamping);
-            if (GlidingStamp(stamp, corner, out var shift) is { } glided)
+            if (
+                memory.Glides.Reversals >= ReversalsOfAPulse
+                && GlidingStamp(stamp, corner, out var shift) is { } glided
+            )
                 Copy(glided, new Vector2(shift.X, shift.Y), tint);
             else
                 Resample(stamp, Matrix3x2.CreateTranslation(corner), tint);
@@ -239,7 +248,8 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>
     /// A stamp shifted by quarters of a pixel, of which a picture that glides slowly to and fro, as a bobbing one does,
-    /// needs no more than sixteen; and the whole pixels where it goes. Null for a large picture, which is resampled.
+    /// needs no more than sixteen; and the whole pixels where it goes. Null for a large picture, which is resampled, as
+    /// is one that glides only once, such as a list that scrolls.
     /// </summary>
     private Stamp? GlidingStamp(Stamp stamp, Vector2 corner, out SKPointI shift)
     {

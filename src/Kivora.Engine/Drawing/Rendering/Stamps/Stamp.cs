@@ -58,6 +58,10 @@ internal struct StampMemory<TLook>
 internal struct PlaceMemory
 {
     public Vector2 Corner;
+
+    /// <summary>Which way the corner last glided between whole pixels, and how often that has turned about.</summary>
+    public Swings Glides;
+
     public TurnedLook Look;
 
     /// <summary>The angle of that turn, in radians, and where the node's pivot lay on the canvas.</summary>
