@@ -293,7 +293,11 @@ internal sealed partial class Painter : IDisposable
                 SteadyFramesBeforeStamping
             );
         memory.LastFrame = frame;
-        if (memory.Turns.Reversals == 0)
+
+        // A picture at a steady turn that glides to and fro, as a leaning sign that bobs does, comes back to the same
+        // places, as one that sways does to the same turns.
+        var bobs = memory.Turns.Reversals == 0 && memory.Glides.Reversals >= ReversalsOfAPulse;
+        if (memory.Turns.Reversals == 0 && !bobs)
             memory.SwayStamps = 0;
 
         // A picture that hops or glides as it sways passes through ever new places, which stamps would not repay.
@@ -311,10 +315,10 @@ internal sealed partial class Painter : IDisposable
             var key = new StampKey<TurnedLook>(look, new(bounds.Width, bounds.Height), bounds.Width, bounds.Height);
             var isAtRest = memory.SteadyFrames >= SteadyFramesBeforeStamping && stamp.Bytes >= SmallestTurnedBytes;
             var hasSwayed = memory.Turns.Reversals >= ReversalsOfAPulse;
-            if (!isAtRest && !hasSwayed)
+            if (!isAtRest && !hasSwayed && !bobs)
                 return null;
 
-            var isSwaying = hasSwayed && !isCarried && memory.SwayStamps < MostStampsOfASway;
+            var isSwaying = (bobs || (hasSwayed && !isCarried)) && memory.SwayStamps < MostStampsOfASway;
             memory.Turned = stamps.Find(key);
             if (memory.Turned is null && (isAtRest || isSwaying))
             {

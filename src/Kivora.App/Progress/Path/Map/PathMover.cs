@@ -39,7 +39,11 @@ public sealed class PathMover : Component
         }
     }
 
-    private void Hop() => Node.MoveAnchoredYTo(Node.AnchoredPosition.Y + 30, 0.17f).Ease(Ease.OutQuad).PingPong(2);
+    private void Hop() =>
+        Node.MoveAnchoredYTo(Node.AnchoredPosition.Y + 30, 0.17f)
+            .Ease(Ease.OutQuad)
+            .PingPong(2)
+            .Stepped(Idle.StepsASecond);
 
     // The pictures look to the left.
     private void Fly(float homeX, int side)
