@@ -28,7 +28,7 @@ public abstract class Component : IHasNode
         set
         {
             if (isEnabled != value && this is Graphic or Mask)
-                Changes.Happened();
+                Changes.Happened(Node);
             isEnabled = value;
             FollowActivity();
         }
@@ -51,12 +51,12 @@ public abstract class Component : IHasNode
     public void StopRoutines() => World.Get<RoutineRunner>().StopAllOf(this);
 
     /// <summary>Sets a field that decides how the component looks, and tells the renderer if it changed.</summary>
-    private protected static void SetLook<T>(ref T field, T value)
+    private protected void SetLook<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        Changes.Happened();
+        Changes.Happened(Node);
     }
 
     /// <summary>Once, when the node first becomes active in the tree; its template has wired the fields by then.</summary>

@@ -98,7 +98,7 @@ public sealed partial class Node
         if (component is Graphic or Mask)
         {
             Drawables = Drawables.Remove(component);
-            Changes.Happened();
+            Changes.Happened(this);
         }
     }
 
@@ -114,7 +114,7 @@ public sealed partial class Node
         if (component is Graphic or Mask)
         {
             Drawables = Drawables.Add(component);
-            Changes.Happened();
+            Changes.Happened(this);
         }
     }
 }

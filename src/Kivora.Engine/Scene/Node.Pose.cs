@@ -218,7 +218,7 @@ public sealed partial class Node
         if (part.Equals(value))
             return;
         part = value;
-        Changes.Happened();
+        Changes.Happened(this);
         InvalidatePose();
     }
 

@@ -33,7 +33,7 @@ public sealed partial class Node
         if (projection is null || projection.OnScreen != onScreen)
             InvalidatePose();
         if (projection is null || projection.OnScreen != onScreen || projection.DrawOrder != seen)
-            Changes.Happened();
+            Changes.Happened(this);
         projection ??= new Projection();
         (projection.OnScreen, projection.DrawOrder) = (onScreen, seen);
     }

@@ -36,7 +36,7 @@ public sealed partial class Node(string name = "Node") : IHasNode
             if (isActive == value)
                 return;
             isActive = value;
-            Changes.Happened();
+            Changes.Happened(this);
             FollowParentActivity();
         }
     }
@@ -108,6 +108,12 @@ public sealed partial class Node(string name = "Node") : IHasNode
     Node IHasNode.Node => this;
 
     internal int Depth => Parent is null ? 0 : Parent.Depth + 1;
+
+    /// <summary>The count of changes when this node last changed anything that the renderer looks at.</summary>
+    internal long ChangedAt { get; set; } = -1;
+
+    /// <summary>The count of changes when a node below this one last changed.</summary>
+    internal long ChangedBelowAt { get; set; } = -1;
 
     /// <summary>Where the renderer found this node when it last looked over the screen.</summary>
     internal SurveyedPlace Surveyed { get; set; }
@@ -216,16 +222,16 @@ public sealed partial class Node(string name = "Node") : IHasNode
     {
         Children = children;
         drawOrder = default;
-        Changes.Happened();
+        Changes.Happened(this);
     }
 
-    private static void SetLook<T>(ref T part, T value)
+    private void SetLook<T>(ref T part, T value)
         where T : IEquatable<T>
     {
         if (part.Equals(value))
             return;
         part = value;
-        Changes.Happened();
+        Changes.Happened(this);
     }
 
     private void MarkDestroyed()

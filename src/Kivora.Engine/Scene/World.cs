@@ -76,7 +76,7 @@ public sealed class World : IDisposable
         services[typeof(T)] = service;
 
         // Texts are shaped with the fonts that the world provides.
-        Changes.Happened();
+        Changes.HappenedEverywhere();
     }
 
     /// <summary>Hands the world something for good: it is disposed with the world.</summary>

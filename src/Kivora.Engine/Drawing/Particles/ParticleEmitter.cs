@@ -48,13 +48,13 @@ public sealed class ParticleEmitter : Graphic
         for (var i = 0; i < count && particles.Count < MostParticles; i++)
             particles.Add(NewParticle(random));
         if (count > 0)
-            Changes.Happened();
+            Changes.Happened(Node);
     }
 
     public void Clear()
     {
         if (particles.Count > 0)
-            Changes.Happened();
+            Changes.Happened(Node);
         particles.Clear();
     }
 
@@ -66,7 +66,7 @@ public sealed class ParticleEmitter : Graphic
     {
         // Particles move in every frame that has any, even when time stands still.
         if (particles.Count > 0)
-            Changes.Happened();
+            Changes.Happened(Node);
         var seconds = IgnoreTimeScale ? Time.RealDelta : Time.Delta;
         var slowing = MathF.Exp(-Recipe.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

@@ -27,6 +27,9 @@ internal sealed class Changes
     /// <summary>Changes made to anything that a survey looks at, in any world.</summary>
     private static long made;
 
+    /// <summary>The count of changes when something changed that every node may look at, such as the fonts.</summary>
+    private static long madeEverywhere = -1;
+
     private readonly List<SKRectI> areas = [];
     private readonly List<Node> stayedNow = [];
     private readonly List<Fingerprint> printsBefore = [];
@@ -38,6 +41,8 @@ internal sealed class Changes
     private long frame;
     private bool isAllStale = true;
     private long madeBefore = -1;
+    private long madeAtLastSurvey = -1;
+    private bool mayReplay;
     private bool sawRestless;
     private long nextDue = long.MaxValue;
     private SKRectI viewport;
@@ -56,8 +61,24 @@ internal sealed class Changes
     /// <summary>How many changes have been made so far.</summary>
     internal static long Made => Volatile.Read(ref made);
 
-    /// <summary>Tells every survey that a node or a graphic changed something that it looks at.</summary>
-    public static void Happened() => Interlocked.Increment(ref made);
+    /// <summary>
+    /// Tells every survey that a node, or a graphic or mask on it, changed something that it looks at, and marks the
+    /// node and those above it, so that the next survey looks again at that node and all below it, and at no other
+    /// part of the tree that stands as it did.
+    /// </summary>
+    public static void Happened(Node? node)
+    {
+        var now = Interlocked.Increment(ref made);
+        if (node is null)
+            return;
+
+        node.ChangedAt = now;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            above.ChangedBelowAt = now;
+    }
+
+    /// <summary>Tells every survey that what every node looks like may have changed.</summary>
+    public static void HappenedEverywhere() => Volatile.Write(ref madeEverywhere, Interlocked.Increment(ref made));
 
     /// <summary>
     /// Whether a survey in a world's <paramref name="frameNumber"/> would find what it found last: nothing has changed
@@ -82,10 +103,14 @@ internal sealed class Changes
         areas.Clear();
         survey++;
         this.frame = frameNumber;
+        madeAtLastSurvey = madeBefore;
         madeBefore = Made;
         (sawRestless, nextDue) = (false, long.MaxValue);
         if (frame != viewport || color != background)
             (isAllStale, viewport, background) = (true, frame, color);
+
+        // What stands as the last survey found it is taken as it was, unless all may look different now.
+        mayReplay = !isAllStale && madeAtLastSurvey >= 0 && Volatile.Read(ref madeEverywhere) <= madeAtLastSurvey;
         var scale = new Vector2(frame.Width, -frame.Height) / World.ScreenSize;
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(frame.Left, frame.Bottom);
 
@@ -100,7 +125,7 @@ internal sealed class Changes
         printSoFar.Add(frame.Bottom);
         printSoFar.Add(color);
         firstRestless = -1;
-        Visit(root, alpha: 1, clip: viewport, outerMask: -1);
+        Visit(root, alpha: 1, clip: viewport, outerMask: -1, isChanged: !mayReplay);
         printsBefore.Add(printSoFar);
         if (firstRestless < 0)
             firstRestless = order.Count;
@@ -191,17 +216,25 @@ internal sealed class Changes
 
     /// <summary>Notes a node and the nodes below it; returns the pixels that they cover.</summary>
     /// <param name="outerMask">The place in the order of the outermost mask above, or -1.</param>
-    private SKRectI Visit(Node node, float alpha, SKRectI clip, int outerMask)
+    /// <param name="isChanged">Whether a node above has changed, which may have changed all below it.</param>
+    private SKRectI Visit(Node node, float alpha, SKRectI clip, int outerMask, bool isChanged)
     {
+        isChanged |= node.ChangedAt > madeAtLastSurvey;
         alpha *= Math.Min(node.Alpha, 1);
         if (!node.Active || node.Hidden || alpha < SceneRenderer.LeastVisibleAlpha)
+        {
+            node.Surveyed = new SurveyedPlace(-1, order.Count, order.Count, SKRectI.Empty, IsRestless: false);
             return SKRectI.Empty;
+        }
 
-        var covered = default(Rect);
+        var (covered, isRestless) = (default(Rect), false);
         foreach (var component in node.Drawables)
         {
             if (component is Graphic { Enabled: true } graphic)
+            {
                 covered = Join(covered, graphic.DrawnArea);
+                isRestless |= graphic.IsRestless;
+            }
             else if (component is Mask { Enabled: true })
                 covered = Join(covered, node.LocalRect);
         }
@@ -214,12 +247,11 @@ internal sealed class Changes
 
             // A mask with soft edges blends what lies under it at the end, so the backdrop ends before such a mask if
             // anything under it moves; a plain rectangle only clips.
-            if (
-                firstRestless < 0
-                && node.LastDrawn!.Value is var note
-                && (frame - note.LastChange < StillFrames || note.IsDue)
-            )
-                firstRestless = outerMask >= 0 ? outerMask : index;
+            var backdropEnd = outerMask >= 0 ? outerMask : index;
+            var note = node.LastDrawn!.Value;
+            node.LastDrawn = note with { BackdropEnd = backdropEnd };
+            if (firstRestless < 0 && (frame - note.LastChange < StillFrames || note.IsDue))
+                firstRestless = backdropEnd;
             if (
                 outerMask < 0
                 && MaskOf(node) is { Enabled: true } mask
@@ -229,9 +261,70 @@ internal sealed class Changes
         }
 
         foreach (var child in node.DrawOrder)
-            pixels = Join(pixels, Visit(child, alpha, clip, outerMask));
-        node.Surveyed = new SurveyedPlace(index, first, order.Count, pixels);
+        {
+            var (seen, restless) =
+                !isChanged && TryReplay(child) is { } place
+                    ? (place.Pixels, place.IsRestless)
+                    : (Visit(child, alpha, clip, outerMask, isChanged), child.Surveyed.IsRestless);
+            pixels = Join(pixels, seen);
+            isRestless |= restless;
+        }
+
+        node.Surveyed = new SurveyedPlace(index, first, order.Count, pixels, isRestless);
         return pixels;
+    }
+
+    /// <summary>
+    /// Takes a node and those below it as the last survey found them, if none of them has changed since and they come
+    /// at the same place in the order; returns where they were, or null where they must be looked at.
+    /// </summary>
+    /// <remarks>
+    /// A node whose parent is looked at, and has not changed, was reached by the last survey too: what hid it or
+    /// brought it into the tree would have been a change above it. So its place is the one that survey found, or took.
+    /// </remarks>
+    private SurveyedPlace? TryReplay(Node node)
+    {
+        var place = node.Surveyed;
+        if (
+            node.ChangedAt > madeAtLastSurvey
+            || node.ChangedBelowAt > madeAtLastSurvey
+            || place.First != order.Count
+            || place.End > lastOrder.Count
+            || place.IsRestless
+        )
+            return null;
+
+        for (var i = place.First; i < place.End; i++)
+        {
+            var drawn = lastOrder[i];
+            var old = drawn.LastDrawn!.Value;
+            stayedNow.Add(drawn);
+            var (lastChange, due) = (old.LastChange, old.RedrawDue);
+            if (frame >= due)
+            {
+                Add(old.Pixels);
+                (lastChange, due) = (frame, long.MaxValue);
+            }
+
+            drawn.LastDrawn = old with { Survey = survey, LastChange = lastChange, RedrawDue = due };
+            nextDue = Math.Min(nextDue, due);
+            if (firstRestless < 0 && (frame - lastChange < StillFrames || due != long.MaxValue))
+                firstRestless = old.BackdropEnd;
+            printsBefore.Add(printSoFar);
+            printSoFar.Add(old.Print);
+            AddCorners(ref printSoFar, old.Pixels);
+            order.Add(drawn);
+        }
+
+        return place;
+    }
+
+    private static void AddCorners(ref Fingerprint print, SKRectI pixels)
+    {
+        print.Add(pixels.Left);
+        print.Add(pixels.Top);
+        print.Add(pixels.Right);
+        print.Add(pixels.Bottom);
     }
 
     private void AddLooks(Node node, ref Fingerprint print)
@@ -307,14 +400,11 @@ internal sealed class Changes
             due = long.MaxValue;
         }
 
-        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due);
+        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due, BackdropEnd: -1);
         nextDue = Math.Min(nextDue, due);
         printsBefore.Add(printSoFar);
         printSoFar.Add(print);
-        printSoFar.Add(pixels.Left);
-        printSoFar.Add(pixels.Top);
-        printSoFar.Add(pixels.Right);
-        printSoFar.Add(pixels.Bottom);
+        AddCorners(ref printSoFar, pixels);
         order.Add(node);
         var inside = MaskOf(node) is { Enabled: true }
             ? SKRectI.Intersect(clip, ToPixels(node.LocalRect.Transformed(toPixels)))
@@ -344,12 +434,14 @@ internal sealed class Changes
     }
 
     /// <param name="RedrawDue">The world frame in which to draw it again although it has not changed, if any.</param>
+    /// <param name="BackdropEnd">Where the backdrop must end while it moves: its place, or that of a soft mask above.</param>
     internal readonly record struct Drawn(
         Fingerprint Print,
         SKRectI Pixels,
         long Survey,
         long LastChange,
-        long RedrawDue
+        long RedrawDue,
+        int BackdropEnd
     )
     {
         public bool IsDue => RedrawDue != long.MaxValue;

@@ -91,7 +91,7 @@ public sealed class Polyline : Graphic
     private void Reshaped()
     {
         revision++;
-        Changes.Happened();
+        Changes.Happened(Node);
     }
 
     /// <summary>A polygon covers its inside; a bare line, like any graphic, its node's rectangle.</summary>
