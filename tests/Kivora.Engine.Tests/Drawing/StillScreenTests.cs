@@ -253,16 +253,28 @@ public sealed class StillScreenTests : DrawnWorld
         Assert.All(unlike.Skip(120), pixels => Assert.Equal(0, pixels));
     }
 
-    [Fact]
-    public void ASwayingPictureIsSoonCopiedFromAStampForEachTurnInItsVeryPlace()
+    public static TheoryData<string> ComingBack => ["sways", "leans and bobs"];
+
+    [Theory]
+    [MemberData(nameof(ComingBack))]
+    public void APictureThatComesBackToItsTurnsAndPlacesIsSoonCopiedFromAStampForEach(string motion)
     {
         var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);
         var swaying = Show(new Image { Sprite = finelyDrawn }, 200, 200).Node;
         swaying.AnchoredPosition = new Vector2(40.3f, -20.6f);
         swaying.Pivot = new Vector2(0.5f, 0);
         Settle();
-        swaying.Angle = -4;
-        swaying.RotateBy(8, 1).Ease(Ease.InOutSine).PingPong().Stepped(20);
+        if (motion == "sways")
+        {
+            swaying.Angle = -4;
+            swaying.RotateBy(8, 1).Ease(Ease.InOutSine).PingPong().Stepped(20);
+        }
+        else
+        {
+            // Three quarters of a pixel a step, as the path's pointer does.
+            swaying.Angle = 12;
+            swaying.MoveAnchoredTo(swaying.AnchoredPosition + new Vector2(-6, 14), 0.5f).PingPong().Stepped(20);
+        }
         var frames = Enumerable
             .Range(0, 300)
             .Select(_ =>
