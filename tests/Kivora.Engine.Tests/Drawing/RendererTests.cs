@@ -108,6 +108,35 @@ public sealed class RendererTests : DrawnWorld
     }
 
     [Fact]
+    public void APictureThatComesNearTheScreenIsDecodedBeforeItShowsWhileTheRestStandsStill()
+    {
+        var (png, reads) = (Quarters().EncodePng(), 0);
+        var image = Show(new Image { Sprite = Sprite.FromEncoded("card", new Vector2(200, 200), Read) }, 200, 200);
+        image.Node.AnchoredPosition = new Vector2(3000, 0);
+        var moving = Show(new Shape { Color = Red }, 50, 50);
+        for (var frame = 0; frame < 90; frame++)
+            DrawFrame();
+        Assert.Equal(0, Volatile.Read(ref reads));
+
+        // Beside the screen, where it does not show yet.
+        image.Node.AnchoredPosition = new Vector2(800, 0);
+        for (var frame = 0; frame < 5 && Volatile.Read(ref reads) == 0; frame++)
+        {
+            moving.Node.AnchoredPosition += new Vector2(3, 0);
+            DrawFrame();
+            Thread.Sleep(100);
+        }
+
+        Assert.Equal(1, Volatile.Read(ref reads));
+
+        byte[] Read()
+        {
+            Interlocked.Increment(ref reads);
+            return png;
+        }
+    }
+
+    [Fact]
     public void AScreenThatWasSwitchedOffReturnsWithoutDecodingAndOneThatIsGoneIsForgotten()
     {
         var (png, reads) = (Quarters().EncodePng(), 0);

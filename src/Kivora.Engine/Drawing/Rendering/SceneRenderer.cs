@@ -15,11 +15,19 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Frames in which the whole screen is drawn again after a picture decoded again showed its old stamp.</summary>
     private const int StandInFrames = Painter.SteadyFramesBeforeStamping + 2;
 
+    /// <summary>
+    /// Drawn frames after which every picture is looked at again, not only those that changed: one whose pixels were let
+    /// go while it waited unseen is decoded again.
+    /// </summary>
+    private const int FramesBetweenLooksAtAll = 60;
+
     private readonly World world = World.Current;
     private readonly Painter painter = new();
     private readonly Changes changes = new();
     private readonly Backdrop backdrop = new();
     private int standInFramesLeft;
+    private long madeAtLookAhead = -1;
+    private int framesSinceLookAtAll;
     private readonly SKRectI[] whole = new SKRectI[1];
     private Matrix3x2 screenToPixels;
     private (long Frame, SKRectI Viewport)? surveyed;
@@ -130,7 +138,7 @@ public sealed class SceneRenderer : IDisposable
         var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
         painter.BeginFrame(canvas, viewport, still);
-        LookAhead(world.Root);
+        LookAhead();
         var stillNodes = isPartial && IsSmallPart(areas, viewport) ? changes.StillCount : 0;
         if (stillNodes > 0)
             backdrop.Hold(stillNodes, changes.PrintOfFirst(stillNodes), new SKSizeI(viewport.Right, viewport.Bottom));
@@ -204,16 +212,37 @@ public sealed class SceneRenderer : IDisposable
         (drawnFrom, drawnEnd) = (0, int.MaxValue);
     }
 
-    /// <summary>Has other threads decode the pictures that this frame needs, and those that wait unseen for a later one.</summary>
-    private static void LookAhead(Node node)
+    /// <summary>
+    /// Has other threads decode the pictures that this frame needs, and those that wait unseen for a later one: those
+    /// that have come, moved or changed since the last look, and now and then all of them.
+    /// </summary>
+    private void LookAhead()
+    {
+        var since = madeAtLookAhead;
+        madeAtLookAhead = Changes.Made;
+        var isAll = since < 0 || ++framesSinceLookAtAll >= FramesBetweenLooksAtAll;
+        if (isAll)
+            framesSinceLookAtAll = 0;
+        LookAhead(world.Root, since, isAll);
+    }
+
+    private static void LookAhead(Node node, long since, bool isChanged)
     {
         if (!node.Active)
             return;
 
-        foreach (var component in node.Components)
-            (component as Image)?.DecodeIfNear();
+        isChanged |= node.ChangedAt > since;
+        if (isChanged)
+        {
+            foreach (var component in node.Components)
+                (component as Image)?.DecodeIfNear();
+        }
+
         foreach (var child in node.DrawOrder)
-            LookAhead(child);
+        {
+            if (isChanged || child.ChangedAt > since || child.ChangedBelowAt > since)
+                LookAhead(child, since, isChanged);
+        }
     }
 
     /// <summary>Looks after the pictures of screens that are switched off too, so that those come within a frame.</summary>
