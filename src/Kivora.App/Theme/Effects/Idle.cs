@@ -43,9 +43,13 @@ public static class Idle
     public static T Pulsing<T>(this T item, float scale = 1.07f, float seconds = 0.7f)
         where T : IHasNode
     {
-        item.Node.ScaleTo(item.Node.Scale * scale, seconds).Ease(Ease.InOutSine).PingPong().Stepped(StepsASecond);
+        item.Pulse(scale, seconds);
         return item;
     }
+
+    /// <summary>Swells and shrinks until the tween that it returns is cancelled.</summary>
+    public static Tween Pulse(this IHasNode item, float scale = 1.07f, float seconds = 0.7f) =>
+        item.Node.ScaleTo(item.Node.Scale * scale, seconds).Ease(Ease.InOutSine).PingPong().Stepped(StepsASecond);
 
     public static T Twinkling<T>(this T item, float seconds = 1.2f)
         where T : IHasNode

@@ -7,6 +7,8 @@ public sealed class PathLevel : Component
     internal Node halo { get; set; } = null!;
     internal IReadOnlyList<Node> stars { get; set; } = [];
 
+    private Tween pulse;
+
     /// <summary>From this stone to the next stone or gift.</summary>
     internal Vector2 WayOn { get; init; }
 
@@ -34,11 +36,17 @@ public sealed class PathLevel : Component
         }
     }
 
+    /// <summary>Lights the halo of the next stone, which alone pulses.</summary>
     public void SetSelected(bool selected)
     {
         isSelected = halo.Active = selected;
-        if (selected)
-            stone.Tone = Palette.Choice;
+        pulse.Cancel();
+        halo.Scale = Vector2.One;
+        if (!selected)
+            return;
+
+        stone.Tone = Palette.Choice;
+        pulse = halo.Pulse(scale: 1.14f);
     }
 
     public void SelectPath()
@@ -46,6 +54,4 @@ public sealed class PathLevel : Component
         if (isSelected)
             DidClickOnLevel?.Invoke();
     }
-
-    protected override void OnStart() => halo.Pulsing(scale: 1.14f);
 }
