@@ -54,8 +54,9 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
             return;
 
         var delta = IgnoresTimeScale ? time.RealDelta : time.Delta;
+        var now = IgnoresTimeScale ? time.RealNow : time.Now;
         elapsed += delta;
-        isShownNow = StepsASecond <= 0 || IsStep(IgnoresTimeScale ? time.RealNow : time.Now, delta);
+        isShownNow = StepsASecond <= 0 || IsStep(now, delta);
         if (!hasBegun && !TryBegin())
             return;
 
@@ -69,7 +70,20 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
         }
 
         if (IsPlaying && isShownNow)
-            ShowProgress((float)(elapsed / duration));
+            ShowProgress((float)((elapsed - SinceStep(now)) / duration));
+    }
+
+    /// <summary>
+    /// How long ago the last step fell: a stepped tween shows where it was then, so that its steps lie evenly apart
+    /// however the frames fall, and an endless one comes back to the very same places in every round.
+    /// </summary>
+    private double SinceStep(double now)
+    {
+        if (StepsASecond <= 0)
+            return 0;
+
+        const double slack = 1e-4;
+        return Math.Max(now - Math.Floor(now * StepsASecond + slack) / StepsASecond, 0);
     }
 
     /// <summary>Whether a step of the clock falls in the frame that ends at <paramref name="now"/>.</summary>

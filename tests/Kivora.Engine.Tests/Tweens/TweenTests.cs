@@ -48,6 +48,29 @@ public sealed class TweenTests : SteppedWorld
     }
 
     [Fact]
+    public void AnEndlessSteppedTweenComesBackToTheSamePlacesHoweverTheFramesFall()
+    {
+        var node = NodeAt();
+        Step();
+        node.MoveLocalXTo(100, 1).PingPong().Stepped(20);
+        var rounds = new[] { new SortedSet<float>(), new SortedSet<float>() };
+        var seconds = 0.0;
+        for (var frame = 0; seconds < 6; frame++)
+        {
+            // Frames of uneven lengths, as a busy machine gives them.
+            var delta = frame % 3 == 0 ? 1 / 45f : 1 / 75f;
+            World.Step(delta);
+            seconds += delta;
+            if (seconds > 2)
+                rounds[(int)(seconds / 2) % 2].Add(node.LocalPosition.X);
+        }
+
+        // Where each step fell, a twentieth of a second apart: twenty places there and twenty back at most.
+        Assert.Equal(rounds[0], rounds[1]);
+        Assert.InRange(rounds[0].Count, 20, 40);
+    }
+
+    [Fact]
     public void ZeroLengthCompletesOnTheNextFrame()
     {
         var node = NodeAt();
