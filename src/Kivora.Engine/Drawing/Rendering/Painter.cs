@@ -321,7 +321,12 @@ internal sealed partial class Painter : IDisposable
                 return null;
             }
 
-            var isSwaying = (bobs || (hasSwayed && !isCarried)) && memory.SwayStamps < MostStampsOfASway;
+            // One that rocks as it bobs, as a floating one does, comes back to the same poses too, if both keep one
+            // rhythm; else it soon runs out of stamps.
+            var rocksAndBobs =
+                hasSwayed && memory.Glides.Reversals >= ReversalsOfAPulse && memory.Glides.LastChange == frame;
+            var isSwaying =
+                (bobs || (hasSwayed && (!isCarried || rocksAndBobs))) && memory.SwayStamps < MostStampsOfASway;
             memory.Turned = stamps.Find(key);
             if (memory.Turned is null && (isAtRest || isSwaying))
             {

@@ -5,6 +5,9 @@ public sealed class PathMover : Component
 {
     private const float FlightReach = 110;
 
+    /// <summary>Steps of a float's bob one way: its poses there and back fit in a picture's stamps for a sway.</summary>
+    private const float LongestFloatSteps = 22;
+
     public enum Gait
     {
         Still,
@@ -27,7 +30,10 @@ public sealed class PathMover : Component
                 this.Swaying(degrees: 3, seconds: 1.3f * Pace).Every(3.5f * Pace, Hop);
                 break;
             case Gait.Float:
-                this.Bobbing(height: 10, seconds: 1.4f * Pace).Swaying(degrees: 5, seconds: 2.1f * Pace);
+                // It rocks in the rhythm in which it bobs, a whole number of steps long, so that it keeps coming back
+                // to the same few poses, which are then only copied.
+                var rhythm = Math.Min(MathF.Round(Pace * Idle.StepsASecond), LongestFloatSteps) / Idle.StepsASecond;
+                this.Bobbing(height: 10, seconds: rhythm).Swaying(degrees: 5, seconds: rhythm);
                 break;
             case Gait.Fly:
                 this.Bobbing(height: 40, seconds: 1.1f * Pace);
