@@ -137,6 +137,43 @@ public sealed class RendererTests : DrawnWorld
     }
 
     [Fact]
+    public void APictureDecodedAgainShowsItsOldStampMeanwhileAndThenItsOwnAndNothingElseIsDrawnAgain()
+    {
+        using var reading = new ManualResetEventSlim(initialState: true);
+        var png = Quarters().EncodePng();
+        var sprite = Sprite.FromEncoded(
+            "card",
+            new Vector2(200, 200),
+            () =>
+            {
+                reading.Wait();
+                return png;
+            }
+        );
+        var image = Show(new Image { Sprite = sprite }, 200, 200);
+        Show(new Shape { Color = Blue }, 1080, 400).Node.SendToBack();
+        for (var frame = 0; frame < 30; frame++)
+            DrawChangedParts();
+
+        sprite.Release();
+        reading.Reset();
+        image.Node.SizeDelta = new Vector2(160, 160);
+        var drawn = Enumerable.Range(0, 20).Sum(_ => DrawChangedParts());
+        AssertColor(Red, -40, 40);
+
+        reading.Set();
+        for (var frame = 0; frame < 40 && !sprite.IsDecoded; frame++)
+        {
+            Thread.Sleep(20);
+            drawn += DrawChangedParts();
+        }
+
+        drawn += Enumerable.Range(0, 20).Sum(_ => DrawChangedParts());
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        Assert.InRange(drawn, 1, 540 * 960);
+    }
+
+    [Fact]
     public void AScreenThatWasSwitchedOffReturnsWithoutDecodingAndOneThatIsGoneIsForgotten()
     {
         var (png, reads) = (Quarters().EncodePng(), 0);

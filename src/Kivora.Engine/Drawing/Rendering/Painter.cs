@@ -42,9 +42,6 @@ internal sealed partial class Painter : IDisposable
 
     public float Alpha { get; set; }
 
-    /// <summary>Whether this frame showed an old stamp while the picture's own was still being prepared.</summary>
-    public bool ShowedStandIn => StandInsShown > 0;
-
     /// <summary>The pixels covered by stamps that were resampled onto the canvas so far, rather than copied.</summary>
     public long PixelsResampled { get; private set; }
 

@@ -12,9 +12,6 @@ public sealed class SceneRenderer : IDisposable
 {
     internal const float LeastVisibleAlpha = 0.5f / 255;
 
-    /// <summary>Frames in which the whole screen is drawn again after a picture decoded again showed its old stamp.</summary>
-    private const int StandInFrames = Painter.SteadyFramesBeforeStamping + 2;
-
     /// <summary>
     /// Drawn frames after which every picture is looked at again, not only those that changed: one whose pixels were let
     /// go while it waited unseen is decoded again.
@@ -25,7 +22,6 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter painter = new();
     private readonly Changes changes = new();
     private readonly Backdrop backdrop = new();
-    private int standInFramesLeft;
     private long madeAtLookAhead = -1;
     private int framesSinceLookAtAll;
     private readonly SKRectI[] whole = new SKRectI[1];
@@ -114,19 +110,13 @@ public sealed class SceneRenderer : IDisposable
 
         world.MakeCurrent();
         surveyed = (world.Time.Frame, viewport);
-        if (standInFramesLeft == 0 && changes.WouldFindNothing(viewport, Background, world.Time.Frame))
+        if (changes.WouldFindNothing(viewport, Background, world.Time.Frame))
         {
             changes.FindNothing();
             return changes.Areas;
         }
 
         changes.Survey(world.Root, viewport, Background, world.Time.Frame);
-        if (standInFramesLeft > 0)
-        {
-            standInFramesLeft--;
-            changes.Add(viewport);
-        }
-
         return changes.Areas;
     }
 
@@ -169,8 +159,6 @@ public sealed class SceneRenderer : IDisposable
         if (painter.IsSweepDue)
             KeepReady(world.Root);
         painter.EndFrame();
-        if (!still && painter.ShowedStandIn)
-            standInFramesLeft = StandInFrames;
     }
 
     /// <summary>Whether the areas cover at most half the viewport: copying a backdrop onto more saves little.</summary>
