@@ -156,11 +156,21 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <summary>Draws a wheel of rays over a square of the node, worked out afresh rather than stamped.</summary>
-    public void DrawRays(Rect area, int count, float fill, Color color)
+    public void DrawRays(Rect area, int count, float fill, Color color, ref WheelMemory memory)
     {
         if (!isAccelerated)
         {
-            software.Draw(new RayWheel(ToPixels, area, count, fill), new Ink(color.WithAlpha(1).ToSkia(), Alpha));
+            // A wheel that stands where it stood keeps the distances and angles of its pixels.
+            var wheel = new RayWheel(ToPixels, area, count, fill);
+            if (wheel.Middle != memory.Middle)
+                (memory.Middle, memory.Geometry) = (wheel.Middle, null);
+            else
+            {
+                memory.Geometry = WheelGeometry.For(memory.Geometry, wheel.Middle, wheel.Covered);
+                wheel = new RayWheel(ToPixels, area, count, fill, memory.Geometry);
+            }
+
+            software.Draw(wheel, new Ink(color.WithAlpha(1).ToSkia(), Alpha));
             return;
         }
 

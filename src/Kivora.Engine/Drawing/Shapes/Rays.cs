@@ -7,6 +7,8 @@ namespace Kivora.Engine;
 /// </summary>
 public sealed class Rays : Graphic
 {
+    private WheelMemory wheel;
+
     public int Count
     {
         get;
@@ -30,6 +32,6 @@ public sealed class Rays : Graphic
     internal override void Draw(Painter painter)
     {
         if (Count > 0 && Fill > 0 && painter.Sees(Node.LocalRect))
-            painter.DrawRays(Node.LocalRect, Count, Fill, Color);
+            painter.DrawRays(Node.LocalRect, Count, Fill, Color, ref wheel);
     }
 }

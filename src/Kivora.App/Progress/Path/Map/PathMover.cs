@@ -54,7 +54,7 @@ public sealed class PathMover : Component
     // The pictures look to the left.
     private void Fly(float homeX, int side)
     {
-        Node.ScaleTo(new Vector2(-side, 1), 0.3f);
+        Node.ScaleTo(new Vector2(-side, 1), 0.3f).Stepped(Idle.StepsASecond);
         Node.MoveAnchoredXTo(homeX + side * FlightReach, 4 * Pace)
             .Ease(Ease.InOutSine)
             .Stepped(Idle.StepsASecond)

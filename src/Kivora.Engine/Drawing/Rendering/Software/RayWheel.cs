@@ -6,7 +6,8 @@ namespace Kivora.Engine;
 
 /// <summary>
 /// A wheel of rays in pixels: a disc that fades from its middle to nothing at its rim, cut into rays with soft edges.
-/// Each pixel is worked out from its angle and distance, so that a turned wheel costs what a still one does.
+/// Each pixel is worked out from its angle and distance, so that a turned wheel costs what a still one does; a wheel
+/// that turns where it stands takes those from the <see cref="WheelGeometry"/> that it is given.
 /// </summary>
 internal readonly unsafe struct RayWheel : ISoftwarePicture
 {
@@ -18,12 +19,14 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
     private readonly float firstRay;
     private readonly float raysPerRadian;
     private readonly float halfWidth;
+    private readonly WheelGeometry? geometry;
 
     /// <param name="toPixels">From the node's space, whose up the first ray points to, to the canvas's pixels.</param>
     /// <param name="area">The square in the node's space that the wheel fills.</param>
     /// <param name="count">How many rays, evenly spaced.</param>
     /// <param name="fill">How much of the way round the rays cover.</param>
-    public RayWheel(Matrix3x2 toPixels, Rect area, int count, float fill)
+    /// <param name="kept">Each pixel's distance and angle from the middle, used if it is for this middle and reach.</param>
+    public RayWheel(Matrix3x2 toPixels, Rect area, int count, float fill, WheelGeometry? kept = null)
     {
         var up = new Vector2(toPixels.M21, toPixels.M22);
         middle = Vector2.Transform(area.Center, toPixels);
@@ -32,9 +35,12 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
         raysPerRadian = count / Tau;
         halfWidth = Math.Clamp(fill, 0, 1) * MathF.PI / count;
         Covered = SKRectI.Ceiling(SKRect.Create(middle.X - radius, middle.Y - radius, 2 * radius, 2 * radius));
+        geometry = kept is not null && kept.Middle == middle && kept.Square.Contains(Covered) ? kept : null;
     }
 
     public SKRectI Covered { get; }
+
+    public Vector2 Middle => middle;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [SkipLocalsInit]
@@ -52,7 +58,10 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
             for (; from < to; from += RunPixels)
             {
                 var count = Math.Min(to - from, RunPixels);
-                Shade(run, count, from + 0.5f - middle.X, down);
+                if (geometry is null)
+                    Shade(run, count, from + 0.5f - middle.X, down);
+                else
+                    Shade(run, count, geometry.Row(y, from));
                 ink.Lay(run, corner + y * target.Stride + from, count);
             }
         }
@@ -63,35 +72,45 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
     private void Shade(uint* run, int count, float across, float down)
     {
         var (dy, steps) = (Vector256.Create(down), Vector256.CreateSequence(0f, 1f));
-        var (perRadian, first, width) = (
-            Vector256.Create(raysPerRadian),
-            Vector256.Create(firstRay),
-            Vector256.Create(halfWidth)
-        );
-        var (half, one, fadeRate) = (Vector256.Create(0.5f), Vector256.Create(1f), Vector256.Create(1 / radius));
-        var bytes = Vector256.Create(255f);
         for (var i = 0; i < count; i += Ink.BlockPixels, across += Ink.BlockPixels)
         {
             var dx = Vector256.Create(across) + steps;
-            var distance = Vector256.Sqrt(dx * dx + dy * dy);
-
-            // How far round from the nearest ray's middle, as an angle and then as pixels from its edge.
-            var turns = (Angle(dy, dx) - first) * perRadian;
-            var fraction = turns - Vector256.Floor(turns);
-            var offMiddle = Vector256.Min(fraction, one - fraction) / perRadian;
-            var inside = Vector256.Min(
-                Vector256.Max(half + distance * (width - offMiddle), Vector256<float>.Zero),
-                one
-            );
-            var fade = Vector256.Max(one - distance * fadeRate, Vector256<float>.Zero);
-            var alpha = Vector256.ConvertToInt32(inside * fade * bytes + half).AsUInt32();
-            (alpha * Vector256.Create(0x01010101u)).Store(run + i);
+            Store(run + i, Vector256.Sqrt(dx * dx + dy * dy), Angle(dy, dx));
         }
+    }
+
+    /// <summary>Shades a run from the distances and angles kept for its pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Shade(uint* run, int count, (IntPtr Distances, IntPtr Angles) kept)
+    {
+        var distances = (float*)kept.Distances;
+        var angles = (float*)kept.Angles;
+        for (var i = 0; i < count; i += Ink.BlockPixels)
+            Store(run + i, Vector256.Load(distances + i), Vector256.Load(angles + i));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Store(uint* block, Vector256<float> distance, Vector256<float> angle)
+    {
+        var (one, half) = (Vector256.Create(1f), Vector256.Create(0.5f));
+        var perRadian = Vector256.Create(raysPerRadian);
+
+        // How far round from the nearest ray's middle, as an angle and then as pixels from its edge.
+        var turns = (angle - Vector256.Create(firstRay)) * perRadian;
+        var fraction = turns - Vector256.Floor(turns);
+        var offMiddle = Vector256.Min(fraction, one - fraction) / perRadian;
+        var inside = Vector256.Min(
+            Vector256.Max(half + distance * (Vector256.Create(halfWidth) - offMiddle), Vector256<float>.Zero),
+            one
+        );
+        var fade = Vector256.Max(one - distance * Vector256.Create(1 / radius), Vector256<float>.Zero);
+        var alpha = Vector256.ConvertToInt32(inside * fade * Vector256.Create(255f) + half).AsUInt32();
+        (alpha * Vector256.Create(0x01010101u)).Store(block);
     }
 
     /// <summary>The angle of each point from the x axis, within a ten-thousandth of a radian.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Angle(Vector256<float> y, Vector256<float> x)
+    internal static Vector256<float> Angle(Vector256<float> y, Vector256<float> x)
     {
         var (alongX, alongY) = (Vector256.Abs(x), Vector256.Abs(y));
         var ratio =
