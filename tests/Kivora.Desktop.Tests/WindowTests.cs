@@ -100,9 +100,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         }
     }
 
-    // The part reaches the window's foot away from its left edge, where a copy that ran on past it would show.
-    [WindowFact]
-    public unsafe void APresentedPartChangesTheWindowThereAndNowhereElse()
+    // The part reaches the window's foot away from its left edge, where a copy that ran on past it would show. A
+    // frame a row taller than the window, as while the window is resized, is drawn in memory and copied.
+    [WindowTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public unsafe void APresentedPartChangesTheWindowThereAndNowhereElse(int rowsMore)
     {
         var (size, part) = (new SKSizeI(300, 200), SKRectI.Create(100, 150, 100, 50));
         Assert.True(SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
@@ -110,11 +113,18 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var window = SDL3.SDL_CreateWindow("Parts", size.Width, size.Height, default);
         try
         {
+            var drawn = new SKSizeI(size.Width, size.Height + rowsMore);
             using (var presenter = new CpuPresenter(window))
             {
-                presenter.BeginFrame(size).Clear(SKColors.Red);
-                presenter.Present([SKRectI.Create(size)]);
-                presenter.BeginFrame(size).Clear(SKColors.Blue);
+                presenter.BeginFrame(drawn).Clear(SKColors.Red);
+                Assert.False(presenter.KeepsFrame);
+                presenter.Present([SKRectI.Create(drawn)]);
+                // On the window's own pixels only the part is drawn; of a frame in memory only the part is copied.
+                var canvas = presenter.BeginFrame(drawn);
+                Assert.True(presenter.KeepsFrame);
+                if (rowsMore == 0)
+                    canvas.ClipRect(part);
+                canvas.Clear(SKColors.Blue);
                 presenter.Present([part]);
             }
 

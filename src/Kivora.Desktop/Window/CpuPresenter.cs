@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Kivora.Desktop;
 
-/// <summary>Draws in memory and copies each frame into the window.</summary>
+/// <summary>
+/// Draws with the processor, straight into the window's own pixels where those have the canvas's format, or else in
+/// memory, converting each part into the window as it is shown.
+/// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private static readonly SDL_PixelFormat Format =
@@ -15,14 +18,24 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKBitmap? frame;
     private SKSurface? surface;
 
-    public bool KeepsFrame => true;
+    // The window's pixels that the canvas draws on, when it draws on them.
+    private (nint Pixels, int Pitch, SKSizeI Size) shared;
+
+    public bool KeepsFrame { get; private set; }
 
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
-        if (surface is not null && frame?.Info.Size == pixels)
-            return surface.Canvas;
+        var target = SDL_GetWindowSurface(window);
+        if (target is not null && target->format == Format && new SKSizeI(target->w, target->h) == pixels)
+            return DrawOn(target, pixels);
 
-        Dispose();
+        if (shared.Pixels != 0)
+            Release();
+        KeepsFrame = surface is not null && frame?.Info.Size == pixels;
+        if (KeepsFrame)
+            return surface!.Canvas;
+
+        Release();
         frame = new SKBitmap(pixels.Width, pixels.Height);
         surface = SKSurface.Create(frame.Info, frame.GetPixels());
         return surface.Canvas;
@@ -31,11 +44,13 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     public void Present(IReadOnlyList<SKRectI> areas)
     {
         var target = SDL_GetWindowSurface(window);
-        if (target is null || frame is null)
+        if (target is null || surface is null)
             return;
 
         // The window may have been resized since the frame began.
-        var shown = SKRectI.Create(Math.Min(frame.Width, target->w), Math.Min(frame.Height, target->h));
+        var shown = SKRectI.Create(target->w, target->h);
+        if (frame is not null)
+            shown.Intersect(SKRectI.Create(frame.Width, frame.Height));
         Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Count];
         var count = 0;
         foreach (var area in areas)
@@ -44,7 +59,8 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             if (part.IsEmpty)
                 continue;
 
-            Copy(frame, part, target);
+            if (frame is not null)
+                Convert(frame, part, target);
             rects[count++] = new SDL_Rect
             {
                 x = part.Left,
@@ -59,6 +75,26 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
                 SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
+    public void Dispose() => Release();
+
+    /// <summary>
+    /// A canvas on the window's own pixels, which then need no copy; one on pixels that the window has just made holds
+    /// no frame yet.
+    /// </summary>
+    private SKCanvas DrawOn(SDL_Surface* target, SKSizeI pixels)
+    {
+        var window = ((nint)target->pixels, target->pitch, pixels);
+        KeepsFrame = surface is not null && shared == window;
+        if (KeepsFrame)
+            return surface!.Canvas;
+
+        Release();
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        surface = SKSurface.Create(info, (nint)target->pixels, target->pitch);
+        shared = window;
+        return surface.Canvas;
+    }
+
     /// <summary>Copies a part of the frame to the same place in the window's surface, and nothing beside it.</summary>
     /// <remarks>
     /// Between pixels of one format, SDL copies as many whole rows as the part is high in one block, beginning at the
@@ -66,33 +102,34 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     /// the end of both buffers by the part's distance from the left when the part reaches the bottom. Such rows are
     /// therefore copied here, one at a time.
     /// </remarks>
-    private static void Copy(SKBitmap frame, SKRectI part, SDL_Surface* target)
+    private static void Convert(SKBitmap frame, SKRectI part, SDL_Surface* target)
     {
         var from = (byte*)frame.GetPixels() + part.Top * frame.RowBytes + part.Left * frame.BytesPerPixel;
-        if (target->format != Format)
+        if (target->format == Format)
         {
-            SDL_ConvertPixels(
-                part.Width,
-                part.Height,
-                Format,
-                (nint)from,
-                frame.RowBytes,
-                target->format,
-                (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
-                target->pitch
-            );
+            var to = (byte*)target->pixels + part.Top * target->pitch + part.Left * frame.BytesPerPixel;
+            var length = part.Width * frame.BytesPerPixel;
+            for (var row = 0; row < part.Height; row++)
+                Buffer.MemoryCopy(from + row * frame.RowBytes, to + row * target->pitch, length, length);
             return;
         }
 
-        var to = (byte*)target->pixels + part.Top * target->pitch + part.Left * frame.BytesPerPixel;
-        var length = part.Width * frame.BytesPerPixel;
-        for (var row = 0; row < part.Height; row++)
-            Buffer.MemoryCopy(from + row * frame.RowBytes, to + row * target->pitch, length, length);
+        SDL_ConvertPixels(
+            part.Width,
+            part.Height,
+            Format,
+            (nint)from,
+            frame.RowBytes,
+            target->format,
+            (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
+            target->pitch
+        );
     }
 
-    public void Dispose()
+    private void Release()
     {
         surface?.Dispose();
         frame?.Dispose();
+        (surface, frame, shared) = (null, null, default);
     }
 }

@@ -5,7 +5,10 @@ namespace Kivora.Desktop;
 /// <summary>Gives a canvas as large as the window, and shows what was drawn on it.</summary>
 internal interface IPresenter : IDisposable
 {
-    /// <summary>Whether the canvas still holds the last frame, so that only what changed need be drawn on it.</summary>
+    /// <summary>
+    /// Whether the canvas that the last <see cref="BeginFrame"/> gave still holds the frame shown before, so that only
+    /// what changed need be drawn on it.
+    /// </summary>
     bool KeepsFrame { get; }
 
     SKCanvas BeginFrame(SKSizeI pixels);
