@@ -293,6 +293,26 @@ public sealed class StillScreenTests : DrawnWorld
     }
 
     [Fact]
+    public void APictureThatGlidesIsDrawnAlikeOverEveryPartOfTheScreenThatItCrosses()
+    {
+        var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);
+        var gliding = Show(new Image { Sprite = finelyDrawn }, 200, 200).Node;
+        var passing = Show(new Shape { Color = Green }, 60, 60).Node;
+        Settle();
+        var unlike = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // A slow glide, and something that moves over one side of it, so that it is drawn over two parts.
+            gliding.AnchoredPosition = new Vector2(frame * 0.3f, frame * 0.2f);
+            passing.AnchoredPosition = new Vector2(130, frame * 5 - 150);
+            DrawChangedParts();
+            unlike.Add(PixelsUnlikeWholeFrame());
+        }
+
+        Assert.All(unlike, pixels => Assert.Equal(0, pixels));
+    }
+
+    [Fact]
     public void AScrolledListIsDrawnAsItGlides()
     {
         var viewport = World.Root.Add(new Node().Sized(300, 300));

@@ -220,15 +220,21 @@ internal sealed partial class Painter : IDisposable
     private void Place(Stamp stamp, Rect area, bool isExact, SKColor tint, ref PlaceMemory memory, bool mayGlide = true)
     {
         stamps.MarkUsed(stamp);
+        // Whether it drifts is told once a frame, so that it looks alike over every part of the screen that it lies in.
         var corner = area.Transformed(ToPixels).Min;
-        var isDrifting = !isStill && mayGlide && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
-        if (isDrifting)
+        if (!isStill && (memory.CornerFrame != frame || corner != memory.Corner))
         {
-            var drift = corner - memory.Corner;
-            memory.Glides.Note(frame, Math.Sign(Math.Abs(drift.Y) >= Math.Abs(drift.X) ? drift.Y : drift.X));
+            memory.IsDrifting = mayGlide && Vector2.Distance(corner, memory.Corner) is > 0 and < FastestDrift;
+            if (memory.IsDrifting)
+            {
+                var drift = corner - memory.Corner;
+                memory.Glides.Note(frame, Math.Sign(Math.Abs(drift.Y) >= Math.Abs(drift.X) ? drift.Y : drift.X));
+            }
+
+            (memory.Corner, memory.CornerFrame) = (corner, frame);
         }
 
-        memory.Corner = corner;
+        var isDrifting = !isStill && memory.IsDrifting;
 
         // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps. Once the drift has
         // stopped for a while, the picture comes to rest on whole pixels.

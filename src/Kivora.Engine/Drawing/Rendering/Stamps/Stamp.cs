@@ -59,6 +59,11 @@ internal struct PlaceMemory
 {
     public Vector2 Corner;
 
+    /// <summary>The frame in which the corner was last drawn, and whether it had drifted there.</summary>
+    public long CornerFrame;
+
+    public bool IsDrifting;
+
     /// <summary>Which way the corner last glided between whole pixels, and how often that has turned about.</summary>
     public Swings Glides;
 
