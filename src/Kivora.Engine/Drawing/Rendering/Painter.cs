@@ -13,6 +13,7 @@ internal sealed partial class Painter : IDisposable
 
     private const int LargestGlidingBytes = 1 << 20;
     private const int LargestGlidingStampBytes = 256 << 10;
+    private const int SmallestTurnedBytes = 64 << 10;
 
     /// <summary>A sway that needs more stamps than this wanders rather than swings, and is resampled.</summary>
     private const int MostStampsOfASway = 48;
@@ -322,15 +323,17 @@ internal sealed partial class Painter : IDisposable
 
         if (memory.Turned?.Pixels is null)
         {
-            // A picture that has come to rest is stamped, and so is one that sways, since it comes back to the same
-            // turns, as long as it does not wander through ever new ones. Until then it is resampled, and drawn again
-            // from its stamp once it rests.
+            // A large picture that has come to rest is stamped, and drawn again from its stamp once it rests; a small
+            // one is cheap to resample. One that sways comes back to the same turns, which repays their stamps, as
+            // long as it does not wander through ever new ones.
             var key = new StampKey<TurnedLook>(look, new(bounds.Width, bounds.Height), bounds.Width, bounds.Height);
-            var isAtRest = memory.SteadyFrames >= SteadyFramesBeforeStamping;
+            var isLarge = stamp.Bytes >= SmallestTurnedBytes;
+            var isAtRest = memory.SteadyFrames >= SteadyFramesBeforeStamping && isLarge;
             var hasSwayed = memory.Turns.Reversals >= ReversalsOfAPulse;
             if (!isAtRest && !hasSwayed && !bobs)
             {
-                RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
+                if (isLarge)
+                    RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
                 return null;
             }
 
