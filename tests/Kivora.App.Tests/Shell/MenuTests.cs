@@ -35,6 +35,21 @@ public sealed class MenuTests : IDisposable
         Assert.True(driver.Sees("1240"));
     }
 
+    [Fact]
+    public void TheLanguageListMarksTheLanguageInUse()
+    {
+        driver.Tap("Language");
+        driver.Wait(1);
+        Assert.Equal(["English"], MarkedLanguages());
+
+        driver.Tap("Deutsch");
+        driver.WaitFor("DE");
+        driver.Wait(1);
+        driver.Tap("Language");
+        driver.Wait(1);
+        Assert.Equal(["Deutsch"], MarkedLanguages());
+    }
+
     [Theory]
     [InlineData(DirectionPage.Store, MenuTab.Store)]
     [InlineData(DirectionPage.Packages, MenuTab.Packages)]
@@ -109,6 +124,18 @@ public sealed class MenuTests : IDisposable
         var lines = driver.World.Root.Find<KRConsole>()!.Node.Find<ScrollView>()!.Content.FindAll<Text>().ToList();
         Assert.Equal(101, lines.Count);
         Assert.EndsWith("]: line 50", lines[0].Value);
+    }
+
+    // The one entry in the choice colour, which alone shows its tick.
+    private string[] MarkedLanguages()
+    {
+        var list = driver.World.Root.FindByName("Languages")!;
+        var ticks = list.FindAll<Image>().Count(image => image.Node.Name == "Current");
+        Assert.Equal(1, ticks);
+        return list.FindAll<SlabButton>()
+            .Where(entry => entry.Tone == Palette.Choice)
+            .Select(entry => entry.Label!.Value)
+            .ToArray();
     }
 
     private void ChooseGerman()

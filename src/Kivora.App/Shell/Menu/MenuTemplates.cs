@@ -86,9 +86,19 @@ internal static class MenuTemplates
         const float pitch = 142;
         var codes = KRProfileViewModel.instance.Account.userPreferencesLanguages.Where(Languages.IsKnown).ToList();
         var entries = codes.Select(code =>
-            Ui.Button("", Palette.Quiet, () => bar.LanguageDidChange(code), width: 420, height: Metrics.Target)
-                .Localized($"kSettingsLanguage_{code}")
-        );
+        {
+            var entry = Ui.Button(
+                    "",
+                    Palette.Quiet,
+                    () => bar.LanguageDidChange(code),
+                    width: 420,
+                    height: Metrics.Target
+                )
+                .Localized($"kSettingsLanguage_{code}");
+            var mark = entry.Face.Add(Ui.Icon("theme/tick", 72).Named("Current").Pin(Anchor.Right, -24)).Node;
+            bar.languageEntries.Add((code, entry, mark));
+            return entry;
+        });
         return Ui.Card(480, codes.Count * pitch + 56)
             .Named("Languages")
             .Blocking()

@@ -14,6 +14,7 @@ public sealed class TopBar : KRBaseComponent
     internal Node languageHamburgerMenu = null!;
     internal Node screenButton = null!;
     internal Node referButton = null!;
+    internal readonly List<(string Code, SlabButton Entry, Node Mark)> languageEntries = [];
 
     private Tween listMove;
     private SceneIndicator? languageOverlay;
@@ -118,13 +119,18 @@ public sealed class TopBar : KRBaseComponent
     private void ShowPortrait(Sprite? portrait) =>
         (profileAvatar.Sprite, profileAvatar.Node.Active) = (portrait, portrait is not null);
 
-    private void ShowLanguage() =>
-        txtLanguage.Value = KRSettingsManager.instance.localizationSuffix switch
+    private void ShowLanguage()
+    {
+        var current = KRSettingsManager.instance.localizationSuffix;
+        txtLanguage.Value = current switch
         {
             Languages.Spanish => "ES",
             Languages.Portuguese => "PT",
             var code => code.ToUpperInvariant(),
         };
+        foreach (var (code, entry, mark) in languageEntries)
+            (entry.Tone, mark.Active) = code == current ? (Palette.Choice, true) : (Palette.Quiet, false);
+    }
 
     private void OnLanguageAnswer(string code, ServerReply reply)
     {
