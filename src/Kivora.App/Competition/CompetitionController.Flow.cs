@@ -169,10 +169,13 @@ public sealed partial class CompetitionController
     private void QuestionReceived(CompetitionQuestion question)
     {
         compeitionQuestionTemplate.SetQuestion(question, _cm.turnStates);
-        compeitionQuestionTemplate.Node.CancelTweens();
-        compeitionQuestionTemplate
-            .Node.MoveAnchoredYTo(questionShowPoint.AnchoredPosition.Y, CardSlideSeconds)
-            .Ease(Ease.OutBack);
+        var card = compeitionQuestionTemplate.Node;
+        card.CancelTweens();
+        // A tap on buttons still in motion lands where the child did not aim: the card takes taps once it stands.
+        card.Interactable = false;
+        card.MoveAnchoredYTo(questionShowPoint.AnchoredPosition.Y, CardSlideSeconds)
+            .Ease(Ease.OutBack)
+            .Then(() => card.Interactable = true);
     }
 
     private void SelectedOption(int option, int questionId)

@@ -113,6 +113,20 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.Equal("380", card.currentScore.Value);
     }
 
+    [Fact]
+    public void AnAnswerTakesTapsOnlyOnceItsCardStands()
+    {
+        var screen = Open(remaining: -20, state: 2);
+        var card = screen.compeitionQuestionTemplate;
+        Post(NotificationType.NextQuestionReceived, Question(1));
+        driver.Wait(0.1f);
+        Assert.False(driver.CanTap(card.textOptions[1]));
+
+        driver.Wait(0.5f);
+        driver.Tap(card.textOptions[1]);
+        Assert.Equal(1, screen.Manager.lastSelectedOption);
+    }
+
     [Theory]
     [InlineData(NotificationType.WSLoginError)]
     [InlineData(NotificationType.JoinCompetitionError)]
