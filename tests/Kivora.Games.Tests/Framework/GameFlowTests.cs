@@ -71,6 +71,40 @@ public sealed class GameFlowTests : SampleGameTest
         Assert.Equal(fades ? 0 : 1, underlay.Alpha);
     }
 
+    [Fact]
+    public void BackdropLayersComeInWithTheBoardOrLeaveAndFadeAsItComes()
+    {
+        var setup = new GameSetup
+        {
+            Instruction = "instruction1",
+            Layers =
+            [
+                new BackdropLayer("icon", ScreenAnimationSide.Top, ComesIn: false),
+                new BackdropLayer("background", ScreenAnimationSide.Down, ComesIn: true),
+            ],
+        };
+        Open(Turns, setup: setup);
+        var (leaving, coming) = (Game.Layer("icon"), Game.Layer("background"));
+        Assert.Equal(
+            [Game.Scenery, leaving, coming, Game.Question],
+            Game.Stage.Children.Where(child => child != Game.Answer)
+        );
+        Assert.Equal(
+            (Vector2.Zero, ScreenAnimationSide.Down.Offset),
+            (leaving.AnchoredPosition, coming.AnchoredPosition)
+        );
+
+        Driver.WaitUntil(() => Game.HasBegun);
+        Driver.Wait(0.25f);
+        Assert.Equal(coming.AnchoredPosition, Game.Question.AnchoredPosition);
+        Assert.Equal(1, leaving.Alpha);
+
+        Driver.WaitUntil(() => Hud.IsPauseButtonActive);
+        Driver.Wait(0.1f);
+        Assert.Equal((ScreenAnimationSide.Top.Offset, 0f), (leaving.AnchoredPosition, leaving.Alpha));
+        Assert.Equal(Vector2.Zero, coming.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(60, null, 3, 1, 0.75f, 15)]
     [InlineData(60, null, 0, 0, 0, 0)]

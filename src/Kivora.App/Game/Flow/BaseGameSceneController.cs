@@ -14,6 +14,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     private GameStartData startData = null!;
     private GameSetup setup = null!;
     private Node? underlay;
+    private readonly Dictionary<string, Node> layers = [];
 
     // Owns the flow's own delays, so that a game can cancel all of its tweens without stranding the screen.
     private Node flow = null!;
@@ -44,6 +45,9 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
 
     /// <summary>How the screen comes and goes. It is read once, after <see cref="OnGameLoaded"/>, so it may depend on the level.</summary>
     protected virtual GameSetup Setup => new();
+
+    /// <summary>The backdrop layer of <see cref="GameSetup.Layers"/> that shows that picture.</summary>
+    public Node Layer(string picture) => layers[picture];
 
     /// <summary>Starts the clock with the rules' time, unless it has been started before.</summary>
     public void StartClock()
@@ -141,6 +145,14 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
             underlay.MoveAnchoredTo(side.Offset, seconds);
         else if (underlay is not null && setup.UnderlayFades)
             underlay.FadeTo(0, seconds);
+        foreach (var layer in setup.Layers)
+        {
+            var node = layers[layer.Picture];
+            if (layer.ComesIn)
+                node.MoveAnchoredTo(Vector2.Zero, seconds);
+            else
+                node.MoveAnchoredTo(layer.Side.Offset, seconds).Then(() => node.FadeTo(0, LayerFadeSeconds));
+        }
         Question.MoveAnchoredTo(Vector2.Zero, seconds).Then(OnBoardArrived);
     }
 
@@ -177,11 +189,23 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
             Hud.PauseAction();
     }
 
+    // A layer that has left is out of sight already; the fade only keeps it from showing should the screen move.
+    private const float LayerFadeSeconds = 0.01f;
+
     private protected abstract BaseGameManager CreateManager();
 
     private void PlacePanels()
     {
         Question.AnchoredPosition = setup.BoardWaits?.Offset ?? Vector2.Zero;
+        var front = Scenery;
+        foreach (var layer in setup.Layers)
+        {
+            var node = Stage.Add(Backdrop.Picture(GameAssets.Sprite(layer.Picture)).Named(layer.Picture)).Node;
+            node.SiblingIndex = front.SiblingIndex + 1;
+            node.AnchoredPosition = layer.ComesIn ? layer.Side.Offset : Vector2.Zero;
+            layers.Add(layer.Picture, node);
+            front = node;
+        }
         if (!setup.ScenerySlides)
             return;
         Scenery.AnchoredPosition = Question.AnchoredPosition;

@@ -26,6 +26,9 @@ public sealed record GameSetup
     /// <summary>Whether the start picture under sliding scenery fades as the board comes, unless it leaves by a side.</summary>
     public bool UnderlayFades { get; init; }
 
+    /// <summary>Pictures beyond the scenery that come in with the board or leave as it comes, from the back forwards.</summary>
+    public IReadOnlyList<BackdropLayer> Layers { get; init; } = [];
+
     public float SlideSeconds { get; init; } = 0.5f;
 
     /// <summary>Whether the clock's last seconds are heard.</summary>
