@@ -10,7 +10,8 @@ public sealed class Game24GameManager : BaseGameManager<Game24GameViewModel>
     public void CreateQuestion()
     {
         SetState(GameState.Question);
-        gvm.Board = gvm.CorrectCount < gvm.Row.SetThreshold ? gvm.Row : gvm.NextRow;
+        if (gvm.CorrectCount >= gvm.Row.SetThreshold)
+            gvm.StepUp();
         var pictures = Random.Draw(Enumerable.Range(1, Game24GameViewModel.PictureCount), gvm.Board.PairCount);
         List<int> cards = [.. pictures, .. pictures];
         Random.Shuffle(cards);

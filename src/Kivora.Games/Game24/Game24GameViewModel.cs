@@ -38,7 +38,7 @@ public sealed class Game24GameViewModel : BaseGameViewModel<G24Level>
     public const int GameSeconds = 60;
 
     /// <summary>The grid and viewing time of the board on the table: this level's, or the next one's.</summary>
-    public G24Level Board { get; set; } = null!;
+    public G24Level Board => InForce;
 
     /// <summary>The picture of each card, from 1, row by row from the top left; each is on two cards.</summary>
     public IReadOnlyList<int> Cards { get; set; } = [];

@@ -25,13 +25,13 @@ public sealed class Game32GameManager : BaseGameManager<Game32GameViewModel>
     /// <summary>The comparison as rich text: white sides and an orange question mark.</summary>
     public string QuestionText { get; private set; } = "";
 
-    /// <summary>The level whose numbers and kind are asked: the next one once half the optimum has been answered right.</summary>
-    public G32Level Asked => gvm.CorrectCount >= gvm.Row.OptimumQuestionCount / 2 ? gvm.NextRow : gvm.Row;
-
     public void CreateNextQuestion()
     {
         BeginQuestion();
-        Sides = Draw(Asked);
+        // The numbers and kind asked are the next level's once half the optimum has been answered right.
+        if (gvm.CorrectCount >= gvm.Row.OptimumQuestionCount / 2)
+            gvm.StepUp();
+        Sides = Draw(gvm.InForce);
         var (left, right) = (Sides.Left.Value, Sides.Right.Value);
         _answer =
             left > right ? LeftGreater

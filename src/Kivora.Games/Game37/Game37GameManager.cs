@@ -131,10 +131,8 @@ public sealed class Game37GameManager : BaseGameManager<Game37GameViewModel>
     /// <summary>Once, after a set in which the child has reached the threshold, sets grow to the next level's size.</summary>
     private void CheckLevelThreshold()
     {
-        if (!gvm.middleControl || gvm.CorrectCount < gvm.Row.Threshold)
-            return;
-        gvm.levelWordCount = gvm.NextRow.WordCount;
-        gvm.middleControl = false;
+        if (gvm.CorrectCount >= gvm.Row.Threshold && gvm.StepUp())
+            gvm.levelWordCount = gvm.InForce.WordCount;
     }
 
     /// <summary>The level's list, refused unless it can fill the largest set with words of one length.</summary>
@@ -146,7 +144,7 @@ public sealed class Game37GameManager : BaseGameManager<Game37GameViewModel>
                 $"{file} has {lists.Count} word lists, not {Game37GameViewModel.ListCount}."
             );
         var list = lists[index].Distinct().ToList();
-        var needed = gvm.NextRow.WordCount;
+        var needed = gvm.RowAbove().WordCount;
         if (list.Count < needed)
             throw new InvalidDataException(
                 $"{file} list {index} has {list.Count} words, fewer than a set of {needed}."

@@ -20,9 +20,6 @@ public sealed class Game37GameViewModel : BaseGameViewModel<G37Level>
     /// <summary>The words of a set while the threshold has not been reached, and after it.</summary>
     public int levelWordCount { get; set; }
 
-    /// <summary>Whether the threshold is still to come.</summary>
-    public bool middleControl { get; set; } = true;
-
     /// <summary>The level's list, all of one length.</summary>
     public IReadOnlyList<string> words { get; set; } = [];
 

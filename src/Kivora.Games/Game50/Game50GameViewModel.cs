@@ -53,9 +53,6 @@ public sealed class Game50GameViewModel : BaseGameViewModel<G50Level>
     public int rowCount { get; private set; }
     public int columnCount { get; private set; }
 
-    /// <summary>Whether the grid has grown to the next level's, which it does once a game.</summary>
-    public bool upgradedNextLevel { get; private set; }
-
     /// <summary>The name, fill and ink of each card of the question.</summary>
     public List<string> colorNames { get; set; } = [];
     public List<string> colorCodes { get; set; } = [];
@@ -99,9 +96,7 @@ public sealed class Game50GameViewModel : BaseGameViewModel<G50Level>
     /// <summary>Moves the grid to the next level's once half the optimum has been answered right.</summary>
     public void UpdateParamsToNextLevel()
     {
-        if (upgradedNextLevel || Rules.OptimumQuestionCount * 0.5f > CorrectCount)
-            return;
-        (rowCount, columnCount) = (NextRow.RowCount, NextRow.ColumnCount);
-        upgradedNextLevel = true;
+        if (Rules.OptimumQuestionCount * 0.5f <= CorrectCount && StepUp())
+            (rowCount, columnCount) = (InForce.RowCount, InForce.ColumnCount);
     }
 }

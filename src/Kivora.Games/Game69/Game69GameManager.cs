@@ -7,5 +7,5 @@ public sealed class Game69GameManager : SeesawManager<Game69GameViewModel>
 {
     private const float StepUpScore = 50;
 
-    protected override bool UsesNextRow => gvm.Score >= StepUpScore;
+    protected override bool EarnedStepUp => gvm.Score >= StepUpScore;
 }

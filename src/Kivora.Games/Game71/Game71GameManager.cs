@@ -4,7 +4,6 @@ namespace Kivora.Games.Game71;
 public sealed class Game71GameManager : BaseGameManager<Game71GameViewModel>
 {
     // Whether the one step up of a game is still to come.
-    private bool canStepUp = true;
 
     /// <summary>The balls found in the question so far.</summary>
     public int FoundCount { get; private set; }
@@ -18,10 +17,9 @@ public sealed class Game71GameManager : BaseGameManager<Game71GameViewModel>
     /// <returns>Whether the step was taken now.</returns>
     public bool StepUp()
     {
-        if (!canStepUp || gvm.CorrectCount < gvm.Row.OptimumQuestionCount / 2 || gvm.Level >= gvm.LevelCount)
+        if (gvm.CorrectCount < gvm.Row.OptimumQuestionCount / 2 || !gvm.StepUp())
             return false;
-        canStepUp = false;
-        gvm.Take(gvm.NextRow);
+        gvm.Take(gvm.InForce);
         return true;
     }
 

@@ -68,10 +68,7 @@ public sealed class Game72GameManager : BaseGameManager<Game72GameViewModel>
     /// </summary>
     private void CheckLevelThreshold()
     {
-        if (!gvm.middleControl || gvm.CorrectCount < gvm.optimumQuestionCount / 2)
-            return;
-        gvm.middleControl = false;
-        if (gvm.Level < gvm.LevelCount)
-            gvm.Take(gvm.NextRow);
+        if (gvm.CorrectCount >= gvm.optimumQuestionCount / 2 && gvm.StepUp())
+            gvm.Take(gvm.InForce);
     }
 }

@@ -31,9 +31,6 @@ public sealed class Game72GameViewModel : BaseGameViewModel<G72Level>
     public int clockCount { get; set; }
     public int questionType { get; set; }
 
-    /// <summary>Whether the one step up of a game is still to come.</summary>
-    public bool middleControl { get; set; } = true;
-
     /// <summary>The times of the set still to be found.</summary>
     public List<G72ClockData> allTimes { get; set; } = [];
 

@@ -3,8 +3,6 @@ namespace Kivora.Games.Game76;
 /// <summary>Picks each question's animals and how often each passes, with exactly one passing most often.</summary>
 public sealed class Game76GameManager : BaseGameManager<Game76GameViewModel>
 {
-    private bool _optimumMiddleControl1 = true;
-
     /// <summary>The animals of the question, in drawing order.</summary>
     public List<int> animalIdList { get; private set; } = [];
 
@@ -41,13 +39,7 @@ public sealed class Game76GameManager : BaseGameManager<Game76GameViewModel>
     /// <summary>Once half the optimum is answered right, the parades of the next level follow; the level stays.</summary>
     private void StepUpOnce()
     {
-        if (
-            !_optimumMiddleControl1
-            || gvm.CorrectCount < gvm.Row.OptimumQuestionCount * 0.5f
-            || gvm.Level >= gvm.LevelCount
-        )
-            return;
-        _optimumMiddleControl1 = false;
-        gvm.parade = G76Parade.Of(gvm.NextRow);
+        if (gvm.CorrectCount >= gvm.Row.OptimumQuestionCount * 0.5f && gvm.StepUp())
+            gvm.parade = G76Parade.Of(gvm.InForce);
     }
 }

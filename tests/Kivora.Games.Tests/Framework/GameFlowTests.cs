@@ -29,14 +29,31 @@ public sealed class GameFlowTests : SampleGameTest
     }
 
     [Theory]
-    [InlineData(0, "first", "last")]
+    [InlineData(0, "first", "middle")]
     [InlineData(9, "last", "last")]
-    public void ALevelOutsideTheTableIsClampedAndTheNextRowStopsAtTheLast(int level, string row, string next)
+    public void ALevelOutsideTheTableIsClampedAndTheRowAboveStopsAtTheLast(int level, string row, string above)
     {
         Open(Turns, level);
 
         Assert.Equal(row, Game.gm.gvm.Row);
-        Assert.Equal(next, Game.gm.gvm.NextRow);
+        Assert.Equal(above, Game.gm.gvm.RowAbove());
+    }
+
+    [Theory]
+    [InlineData(1, "middle", "last")]
+    [InlineData(2, "last", "last")]
+    [InlineData(3, "last", "last")]
+    public void AStepUpMovesTheValuesInForceOnceAHeightButNeverPastTheLastLevel(int level, string first, string second)
+    {
+        Open(Turns with { OptimumQuestionCount = 5 }, level);
+        var gvm = Game.gm.gvm;
+
+        Assert.Equal(level < 3, gvm.StepUp());
+        Assert.False(gvm.StepUp());
+        Assert.Equal(first, gvm.InForce);
+        Assert.Equal(level < 2, gvm.StepUp(2));
+        Assert.Equal(second, gvm.InForce);
+        Assert.Equal((level, 20f, 5), (gvm.Level, gvm.unitScore, gvm.Rules.OptimumQuestionCount));
     }
 
     [Fact]

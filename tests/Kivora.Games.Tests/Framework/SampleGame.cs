@@ -56,7 +56,7 @@ public sealed class SampleGame : StandardGameScene<SampleGame.SampleManager>
 
     public sealed class SampleViewModel : BaseGameViewModel<string>
     {
-        protected override IReadOnlyList<string> Levels => ["first", "last"];
+        protected override IReadOnlyList<string> Levels => ["first", "middle", "last"];
 
         protected override GameRules CreateRules() => World.Current.Require<GameRules>();
     }

@@ -37,7 +37,7 @@ public sealed class Game24Tests
     {
         using var rig = new GameRig();
         var rules = rig.Rules<Game24GameManager>(gameId: 24, level: 2);
-        var (row, next) = (rules.gvm.Row, rules.gvm.NextRow);
+        var (row, next) = (rules.gvm.Row, rules.gvm.RowAbove());
         List<int> pairsDealt = [];
 
         while (rules.gvm.CorrectCount < row.SetThreshold + 2 * next.PairCount)

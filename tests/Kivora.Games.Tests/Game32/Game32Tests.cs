@@ -39,7 +39,9 @@ public sealed class Game32Tests
         rules.gvm.CorrectCount = right;
         var expected = rig.Rules<Game32GameManager>(gameId: 32, asked).gvm.Row;
 
-        Assert.Equal(expected, rules.Asked);
+        rules.CreateNextQuestion();
+
+        Assert.Equal(expected, rules.gvm.InForce);
     }
 
     [Theory]

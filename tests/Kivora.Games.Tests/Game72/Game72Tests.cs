@@ -81,7 +81,7 @@ public sealed class Game72Tests
         );
         Assert.Equal(100f / optimumAfter, gvm.unitScore, 0.001f);
         Assert.Equal(level, gvm.Level);
-        Assert.False(gvm.middleControl);
+        Assert.Equal(level < 16 ? 1 : 0, gvm.StepsUp);
     }
 
     [Fact]

@@ -60,8 +60,31 @@ public abstract class BaseGameViewModel<TRow> : BaseGameViewModel
     /// <summary>The row of the level being played.</summary>
     public TRow Row => rows[Level - 1];
 
-    /// <summary>The row of the level after this one; at the last level, the last row.</summary>
-    public TRow NextRow => rows[Math.Min(Level, rows.Count - 1)];
+    /// <summary>
+    /// The row whose values are in force: the level's own until the game steps up. <see cref="BaseGameViewModel.Level"/>,
+    /// the rules, the clock and what an answer earns stay those of the level's own row.
+    /// </summary>
+    public TRow InForce => rows[Level - 1 + StepsUp];
+
+    /// <summary>How many levels above the game's own the values in force lie.</summary>
+    public int StepsUp { get; private set; }
+
+    /// <summary>
+    /// Puts in force the row <paramref name="height"/> levels above the game's own, unless it or a higher one is in
+    /// force already or the table ends below it. Calling it again for a height reached does nothing, so a game may ask
+    /// whenever it has earned the step.
+    /// </summary>
+    /// <returns>Whether the values in force moved now.</returns>
+    public bool StepUp(int height = 1)
+    {
+        if (height <= StepsUp || Level + height > rows.Count)
+            return false;
+        StepsUp = height;
+        return true;
+    }
+
+    /// <summary>The row that a step-up of that height would put in force; past the table's end, the last row.</summary>
+    public TRow RowAbove(int height = 1) => rows[Math.Min(Level - 1 + height, rows.Count - 1)];
 
     /// <summary>The level table. Unless overridden, it is the game's parameter file for the child's grade.</summary>
     protected virtual IReadOnlyList<TRow> Levels => GameParameters.Load<TRow>(GameId);

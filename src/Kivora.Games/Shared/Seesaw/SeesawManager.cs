@@ -10,14 +10,16 @@ public abstract class SeesawManager<TViewModel> : BaseGameManager<TViewModel>
     /// <summary>The right group is heavier.</summary>
     public bool weight2B { get; private set; }
 
-    /// <summary>Whether the questions are drawn with the next level's counts and weights by now.</summary>
-    protected abstract bool UsesNextRow { get; }
+    /// <summary>Whether the questions have earned the next level's counts and weights by now.</summary>
+    protected abstract bool EarnedStepUp { get; }
 
     /// <summary>Draws both groups afresh until their totals differ, from the next level's row once the game has earned it.</summary>
     public void CreateQuestion()
     {
         BeginQuestion();
-        var row = UsesNextRow ? gvm.NextRow : gvm.Row;
+        if (EarnedStepUp)
+            gvm.StepUp();
+        var row = gvm.InForce;
         int left,
             right;
         do
