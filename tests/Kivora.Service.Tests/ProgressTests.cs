@@ -167,7 +167,7 @@ public sealed class ProgressTests : ServiceTest
     }
 
     [Fact]
-    public async Task AveragesAndRecordsComeFromEveryRecordedPlayOfTheGame()
+    public async Task AveragesAndRecordsComeFromTheOtherChildrensPlaysOfTheGame()
     {
         var game = new
         {
@@ -175,11 +175,18 @@ public sealed class ProgressTests : ServiceTest
             gameId = 1,
             beforeGameId = -1,
         };
+        Assert.Equal(0, (await Guest.ScoreAsync(new { score = 40 })).Int("otherUsersAvgScore"));
         Assert.Equal(0, (await Guest.CallAsync("getTrainingGame", game)).Int("otherUsersRecordScore"));
 
-        await (await Server.GuestAsync()).ScoreAsync(new { score = 100 });
-        await Guest.ScoreAsync(new { gameId = 2, score = 500 });
-        Assert.Equal(70, (await Guest.ScoreAsync(new { score = 40 })).Int("otherUsersAvgScore"));
-        Assert.Equal(100, (await Guest.CallAsync("getTrainingGame", game)).Int("otherUsersRecordScore"));
+        var other = await Server.GuestAsync();
+        await other.ScoreAsync(new { score = 100 });
+        await other.ScoreAsync(new { score = 60 });
+        await other.ScoreAsync(new { gameId = 2, score = 500 });
+        await Guest.ScoreAsync(new { score = 120 });
+
+        Assert.Equal(80, (await Guest.ScoreAsync(new { score = 40 })).Int("otherUsersAvgScore"));
+        var training = await Guest.CallAsync("getTrainingGame", game);
+        Assert.Equal((80, 100), (training.Int("otherUsersAvgScore"), training.Int("otherUsersRecordScore")));
+        Assert.Equal(67, (await other.ScoreAsync(new { score = 0 })).Int("otherUsersAvgScore"));
     }
 }

@@ -32,7 +32,7 @@ internal sealed class GameCalls(
                 ? choice.Choose(child, standing.Plays, standing.PathIndex, before)
                     ?? throw Refusal.Decline(ErrorCodes.NotAvailable)
                 : catalogue.RequireGame(wanted);
-        var scores = plays.ScoresOf(game);
+        var scores = plays.ScoresOfOthers(game, child);
         return new()
         {
             ["gameId"] = game.Id,

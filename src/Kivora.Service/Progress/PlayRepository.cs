@@ -16,14 +16,14 @@ internal sealed class PlayRepository(Database database)
     public List<Play> Of(Profile child) =>
         database.Query<Play>("SELECT * FROM Plays WHERE ProfileId = @Id ORDER BY Id", new { child.Id });
 
-    /// <summary>Over everyone's plays of a game; both are 0 while there is none.</summary>
-    public (int Average, int Record) ScoresOf(Game game) =>
+    /// <summary>Over the other children's plays of a game; both are 0 while there is none.</summary>
+    public (int Average, int Record) ScoresOfOthers(Game game, Profile child) =>
         database.Find<(int, int)>(
             """
             SELECT CAST(round(coalesce(avg(Score), 0)) AS INTEGER), coalesce(max(Score), 0)
-            FROM Plays WHERE GameId = @Id
+            FROM Plays WHERE GameId = @GameId AND ProfileId <> @ChildId
             """,
-            new { game.Id }
+            new { GameId = game.Id, ChildId = child.Id }
         );
 
     /// <summary>Each other child's average score in each category it has played, of one birth year or of all.</summary>

@@ -49,7 +49,7 @@ internal sealed class ScoreCalls(
         {
             ["star"] = play.Stars,
             ["newLevel"] = Scoring.CurrentLevel(game, after.Plays),
-            ["otherUsersAvgScore"] = plays.ScoresOf(game).Average,
+            ["otherUsersAvgScore"] = plays.ScoresOfOthers(game, child).Average,
             ["profileGameData"] = after.ToJson(),
         };
     }
