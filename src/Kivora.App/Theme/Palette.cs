@@ -17,6 +17,10 @@ public static class Palette
     public static readonly Color ChoiceWell = Color.Rgb(0xDEE9FF);
     public static readonly Color RewardWell = Color.Rgb(0xFFF3D1);
 
+    /// <summary>The red of a form's field whose text was refused: its caption and its rim, and a wash of it behind the text.</summary>
+    public static readonly Color FormProblem = Color.Rgb(0xFA4E4E);
+    public static readonly Color FormProblemWell = Color.Lerp(Color.White, FormProblem, 0.14f);
+
     /// <summary>What dims the screen behind a dialog.</summary>
     public static readonly Color Night = Color.Rgb(0x161B3A);
 

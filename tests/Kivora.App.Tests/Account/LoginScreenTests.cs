@@ -111,6 +111,33 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
         Driver.WaitFor(Texts.Get("kLaunchV2Start"));
     }
 
+    [Fact]
+    public void AnEmptySignInTurnsBothFieldsTheFormsRedAndTypingTurnsThemBack()
+    {
+        SignOut();
+        Paste(EmailField, "");
+        Paste(PasswordField, "");
+        Driver.Key(Key.Enter);
+        ExpectMessage("kLoginScreenLoginError");
+
+        var red = Color.Parse("#FA4E4E");
+        foreach (var row in new[] { "EmailRow", "PasswordRow" })
+        {
+            var (caption, box) = CaptionAndBox(row);
+            Assert.Equal((red, red), (caption.Color, box.StrokeColor));
+            Assert.Equal(Color.Lerp(Color.White, red, 0.14f), box.Color);
+        }
+
+        Paste(EmailField, "a");
+        Assert.NotEqual(red, CaptionAndBox("EmailRow").Caption.Color);
+    }
+
+    private (Text Caption, Shape Box) CaptionAndBox(string row)
+    {
+        var node = Driver.Find(row);
+        return (node.Children[0].Get<Text>(), node.Children[1].Get<Shape>());
+    }
+
     private void SignOut()
     {
         Driver.WaitForMenu();

@@ -117,10 +117,10 @@ public sealed class FormField : Component
 
     private void ShowState()
     {
-        caption.Color = IsMarkedWrong ? Palette.Stop.Edge : Palette.SoftText;
-        box.Color = IsMarkedWrong ? Palette.WrongWell : Palette.Well;
+        caption.Color = IsMarkedWrong ? Palette.FormProblem : Palette.SoftText;
+        box.Color = IsMarkedWrong ? Palette.FormProblemWell : Palette.Well;
         box.StrokeColor =
-            IsMarkedWrong ? Palette.Stop.Face
+            IsMarkedWrong ? Palette.FormProblem
             : Input.HasFocus ? Palette.Choice.Face
             : Palette.Card.Edge;
     }
