@@ -35,6 +35,9 @@ public static class Palette
     /// <summary>A button that lies on a card and should not draw the eye.</summary>
     public static readonly Tone Quiet = new(Well, Card.Edge, Text);
 
+    /// <summary>The colours of pieces that are no verdict, the most distinct first.</summary>
+    public static readonly Color[] Pieces = [.. PieceColors.All.Select(Color.Rgb)];
+
     /// <summary>The ground behind a store item, on which white things can be seen too.</summary>
     public static readonly Color Showcase = Color.Rgb(0xA5CAFF);
 
