@@ -65,8 +65,9 @@ internal static class HudTemplates
 
     private static InstructionLine Instruction()
     {
+        // Three lines at the child's smallest size fill the label's box.
         var line = Ui.Box(Color.White.WithAlpha(0.96f), 984, 144).Named("Instruction").Node.Attach<InstructionLine>();
-        line.Label = line.Node.Add(Ui.Label("", 936, 140));
+        line.Label = line.Node.Add(Ui.Label("", 936, 136));
         line.Label.LineSpacing = 0.9f;
         return line;
     }
@@ -80,8 +81,9 @@ internal static class HudTemplates
             .Node;
         card.Add(Ui.Icon("game/hud/resting", 300).At(0, 670));
         menu.txtGameName = card.Add(Ui.Title("").At(0, 450));
-        menu.txtDetailedInstruction = card.Add(Ui.Box(Palette.Well, 820, 340).At(0, 185))
-            .Node.Add(Ui.Body("", 760, 316));
+        // All the room between the title and the buttons, so that a long language keeps a parent's size of type.
+        menu.txtDetailedInstruction = card.Add(Ui.Box(Palette.Well, 820, 410).At(0, 168))
+            .Node.Add(Ui.Body("", 760, 386));
         card.Add(MenuButton("Resume", Palette.Go, Glyphs.Play, hud.PauseAction).At(0, -140));
         card.Add(MenuButton("Restart", Palette.Choice, Glyphs.Replay, hud.Restart).At(0, -330));
         card.Add(MenuButton("Exit", Palette.Stop, Glyphs.Home, hud.ExitGame).At(0, -520));
