@@ -148,4 +148,23 @@ public sealed class HudTests : SampleGameTest
 
         Assert.Equal(("second", Vector2.One), (Hud.instruction.Label.Value, Hud.instruction.Node.Scale));
     }
+
+    [Fact]
+    public void TheInstructionCardChangesOnlyForAnotherTextAndGrowsToKeepThreeLinesAtTheChildsSize()
+    {
+        Begin(Turns);
+        var card = Hud.instruction;
+        Hud.instrutionChange(card.Label.Value);
+        for (var step = 0; step < 10; step++)
+        {
+            Driver.Wait(0.1f);
+            Assert.Equal(Vector2.One, card.Node.Scale);
+        }
+
+        Hud.instrutionChange(string.Join(' ', Enumerable.Repeat("Tap the blue frog on the stone,", 4)));
+        Driver.Wait(2);
+        Assert.Equal((3, false), (card.Label.LineCount, card.Label.Overflows));
+        Assert.True(card.Label.FontSizeInUse >= TypeStyle.Label.MinSize);
+        Assert.True(card.Node.Height - card.Label.TextRect.Height >= 40, $"{card.Node.Height} around the lines");
+    }
 }
