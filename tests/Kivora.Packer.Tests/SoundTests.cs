@@ -63,6 +63,10 @@ public sealed class SoundTests : IDisposable
         "where it starts again"
     )]
     [InlineData("""{ "loop": true, "layers": ["sine shape=swell A4:2s"] }""", "where it starts again")]
+    [InlineData(
+        """{ "loop": true, "step": 0.3, "layers": ["flute G5 E5 C5 D5 E5:4 G5 A5 G5 E5 C5:4", "marimba gain=0.5 step=0.6 C4 G4 A3 E4 F3 C4 G3 B3"] }""",
+        "its level jumps by +2"
+    )]
     public async Task ASoundThatStartsLateIsOutOfLevelOrBreaksItsLoopIsRefusedWithItsFigure(
         string source,
         string reason

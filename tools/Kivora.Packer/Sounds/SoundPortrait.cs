@@ -16,12 +16,16 @@ static class SoundPortrait
 
     /// <summary>
     /// Length, peak, loudness, the silence before it starts, and where it would loop: the level across the seam beside
-    /// the median level, and the step from the last sample to the first, both of which a loop must keep small.
+    /// the median level, the jump of level at the join beside the largest jump inside, and the step from the last
+    /// sample to the first, all of which a loop must keep small.
     /// </summary>
-    public static string Figures(Wave wave) =>
-        FormattableString.Invariant(
-            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  lead {1000 * Levels.LeadSeconds(wave), 4:0} ms  seam {Levels.SeamDecibels(wave), 5:+0.0;-0.0} dB {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
+    public static string Figures(Wave wave)
+    {
+        var (join, inside) = Levels.JoinDecibels(wave);
+        return FormattableString.Invariant(
+            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  lead {1000 * Levels.LeadSeconds(wave), 4:0} ms  seam {Levels.SeamDecibels(wave), 5:+0.0;-0.0} dB  join {join, 5:+0.0;-0.0}/{inside:0.0} dB {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
         );
+    }
 
     /// <summary>A PNG: time runs to the right, and pitch upwards through seven octaves from 80 Hz.</summary>
     public static byte[] Draw(Wave wave)

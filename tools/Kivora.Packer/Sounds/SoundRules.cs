@@ -4,6 +4,7 @@ namespace Kivora.Packer;
 static class SoundRules
 {
     const double MostSeamDecibels = 6;
+    const double MostJoinDecibelsOverInside = 3;
     const double MostLeadSeconds = 0.03;
     const double MostLoudnessDecibels = 4;
     const double MostLengthDifferenceSeconds = 0.001;
@@ -17,6 +18,15 @@ static class SoundRules
                 file,
                 Invariant(
                     $"{name}: where it starts again it is {seam:+0.0;-0.0} dB from its usual level, and {MostSeamDecibels} dB is the most; fill the rests at its end or its beginning"
+                )
+            );
+
+        var (join, inside) = Levels.JoinDecibels(loop);
+        if (Math.Abs(join) > inside + MostJoinDecibelsOverInside)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: where it starts again its level jumps by {join:+0.0;-0.0} dB in a twentieth of a second, and inside it by {inside:0.0} dB at most; let its last notes ring up to the join"
                 )
             );
     }

@@ -8,6 +8,9 @@ static class Levels
 
     const double SeamWindowSeconds = 0.2;
 
+    /// <summary>Short enough to hear a gap of a breath, long enough to even out a single wave.</summary>
+    const double StepWindowSeconds = 0.05;
+
     public static double Decibels(double level) => 20 * Math.Log10(Math.Max(level, 1e-9));
 
     /// <summary>The time before the first sample that is heard.</summary>
@@ -43,5 +46,31 @@ static class Levels
         var median = levels[levels.Count / 2];
         var (before, after) = (LevelFrom(heard.Length - window) - median, LevelFrom(0) - median);
         return Math.Abs(before) > Math.Abs(after) ? before : after;
+    }
+
+    /// <summary>
+    /// The change of level from the loop's last twentieth of a second into its first, beside the largest change between
+    /// two neighbouring twentieths inside it, away from its ends; a loop whose notes all fall silent together at its end
+    /// passes the median but drops into a gap there that nothing inside it has.
+    /// </summary>
+    public static (double Join, double Inside) JoinDecibels(Wave loop)
+    {
+        var heard = Mastering.Weighted(loop);
+        var window = loop.CountOf(StepWindowSeconds);
+        var count = heard.Length / window;
+        if (count < 4)
+            return (0, 0);
+
+        double LevelFrom(int start)
+        {
+            double energy = 0;
+            for (var i = start; i < start + window; i++)
+                energy += heard[i] * heard[i];
+            return Decibels(Math.Sqrt(energy / window));
+        }
+
+        var levels = Enumerable.Range(0, count).Select(index => LevelFrom(index * window)).ToList();
+        var inside = levels[1..^1].Zip(levels[2..^1]).Max(pair => Math.Abs(pair.Second - pair.First));
+        return (levels[0] - LevelFrom(heard.Length - window), inside);
     }
 }
