@@ -6,6 +6,15 @@ public static class GameScreen
     /// <summary>The usual name of a game's backdrop.</summary>
     public const string Background = "background";
 
+    /// <summary>
+    /// How long one unit of a layout drawn for a board 900 wide and 1536 high (on a screen 1920 high) is on ours, which
+    /// is as wide as the screen.
+    /// </summary>
+    public const float DesignUnit = 1080f / 900f;
+
+    /// <summary>A length of such a layout on our board.</summary>
+    public static float Design(float units) => units * DesignUnit;
+
     /// <summary>Makes the scenery, the two panels and the board, and lets <paramref name="furnish"/> fill them.</summary>
     public static Node Build<TScene>(Action<TScene> furnish, string backdrop = Background)
         where TScene : BaseGameSceneController, new() =>
