@@ -13,6 +13,9 @@ public sealed class G73NumberBall : Component
     private const float ShakeSeconds = 0.05f;
     private const int ShakeLoops = 4;
 
+    /// <summary>How many colours a ball of each number comes in; none belongs to a number.</summary>
+    public const int Looks = 5;
+
     public int Number { get; private set; }
     public bool isSelected { get; set; }
 
@@ -48,13 +51,20 @@ public sealed class G73NumberBall : Component
             OnButtonClickSelected = game.OnButtonClickSelected;
             OnButtonClickUnSelected = game.OnButtonClickUnSelected;
         }
-        if (Number == 0 && int.TryParse(face.Sprite?.Name, out var shown))
+        if (Number == 0 && NumberOn(face.Sprite) is { } shown)
             Number = shown;
         if (isSelected)
             OnButtonClickUnSelected?.Invoke(this);
         else
             OnButtonClickSelected?.Invoke(this);
     }
+
+    /// <summary>The picture of a ball: its number, then which of the colours it wears.</summary>
+    public static string SpriteName(int number, int look) => $"{number}-{look}";
+
+    /// <summary>The number that a ball's picture shows, read from the picture's name.</summary>
+    public static int? NumberOn(Sprite? sprite) =>
+        int.TryParse(sprite?.Name.Split('-')[0], out var number) ? number : null;
 
     public void Selected()
     {

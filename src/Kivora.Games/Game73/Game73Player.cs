@@ -32,7 +32,7 @@ public sealed class Game73Player : GamePlayer<Game73SceneController>
     }
 
     /// <summary>The number printed on the ball's face.</summary>
-    private static int Shown(G73NumberBall ball) => int.Parse(ball.face.Sprite!.Name);
+    private static int Shown(G73NumberBall ball) => G73NumberBall.NumberOn(ball.face.Sprite) ?? 0;
 
     private bool IsInSight(G73NumberBall ball) =>
         ball.Node.IsActiveInTree && ball.body.Velocity.Length() < SettledSpeed && Driver.CanTap(ball);

@@ -156,7 +156,7 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
     private void Drop(int spawnPoint, int number)
     {
         var ball = GameAssets.Make<G73NumberBall>("Game73/NumberBallPrefab", spawnPoints[spawnPoint]);
-        ball.SetData(number, GameAssets.Sprite($"{number}"));
+        ball.SetData(number, GameAssets.Sprite(G73NumberBall.SpriteName(number, Random.Range(0, G73NumberBall.Looks))));
         ball.OnButtonClickSelected = OnButtonClickSelected;
         ball.OnButtonClickUnSelected = OnButtonClickUnSelected;
     }

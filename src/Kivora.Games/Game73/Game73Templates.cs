@@ -42,8 +42,8 @@ internal static class Game73Templates
                 (ball, node) =>
                 {
                     ball.selectedObject = node.Add(GameAssets.Icon("selected", HighlightSize).Inactive()).Node;
-                    ball.face = node.Add(GameAssets.Icon("1", BallSize));
-                    ball.ShakeObject = node.Add(GameAssets.Icon("1", BallSize).Inactive());
+                    ball.face = node.Add(GameAssets.Icon(G73NumberBall.SpriteName(1, 0), BallSize));
+                    ball.ShakeObject = node.Add(GameAssets.Icon(G73NumberBall.SpriteName(1, 0), BallSize).Inactive());
                     node.Attach(new CircleCollider2D { Material = Rubber });
                     ball.body = node.Attach(
                         new Body2D

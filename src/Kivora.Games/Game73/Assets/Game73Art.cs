@@ -8,19 +8,14 @@ static class Game73Art
 {
     const double Side = 150;
 
-    // Two balls that make ten never share a colour, so that only the numbers tell a pair.
-    static readonly string[] Colors =
-    [
-        "#FF6B5E", // 1
-        "#FF9F43", // 2
-        "#3D8BFF", // 3
-        "#2EC4B6", // 4
-        "#FFC83D", // 5
-        "#FF6FB5", // 6
-        "#8C6BFF", // 7
-        "#56C255", // 8
-        "#4FB7F5", // 9
-    ];
+    /// <summary>
+    /// The colours a ball comes in. Any number wears any of them, drawn afresh for each ball, so that only the numbers
+    /// tell a pair that makes ten.
+    /// </summary>
+    static readonly string[] Colors = [.. PieceColors.All.Take(BallColorCount).Select(PieceColors.Hex)];
+
+    /// <summary>How many looks each number has; the screen picks one of them for each ball.</summary>
+    const int BallColorCount = 5;
 
     static readonly string[] Stripes = ["#FF8A7A", "#FFC83D", "#7ED3A2", "#6FB2FF", "#B59CFF"];
 
@@ -28,7 +23,8 @@ static class Game73Art
     static void Pieces(Pack pack)
     {
         for (var number = 1; number <= 9; number++)
-            pack.Picture($"{number}", Ball(number, Side));
+        for (var look = 0; look < BallColorCount; look++)
+            pack.Picture($"{number}-{look}", Ball(number, look, Side));
         pack.Picture("selected", Ring());
         pack.Picture("burst", Burst());
         pack.Picture("pit-wall", Wall());
@@ -43,16 +39,16 @@ static class Game73Art
             pack.Picture($"htp-{page}", Page(page == 2));
     }
 
-    static Svg Ball(int number, double side)
+    static Svg Ball(int number, int look, double side)
     {
         var svg = new Svg(side, side);
-        DrawBall(svg, number, side / 2, side / 2, side / 2 - 3);
+        DrawBall(svg, number, look, side / 2, side / 2, side / 2 - 3);
         return svg;
     }
 
-    static void DrawBall(Svg svg, int number, double x, double y, double radius)
+    static void DrawBall(Svg svg, int number, int look, double x, double y, double radius)
     {
-        var color = Colors[number - 1];
+        var color = Colors[look];
         svg.Circle(x, y, radius, svg.Radial(Svg.Lighter(color, 0.45), color, Svg.Darker(color, 0.18)));
         svg.Circle(x, y + radius * 0.04, radius * 0.5, Svg.Darker(color, 0.12)).Opacity(0.35);
         svg.Circle(x, y, radius * 0.5, "#FFFFFF");
@@ -116,9 +112,12 @@ static class Game73Art
         foreach (var (number, x, y, size) in balls)
         {
             svg.Ellipse(x, y + size * 0.47, size * 0.36, size * 0.07, "#23305A").Opacity(0.15);
-            svg.Place($"art:{number}", x, y, size);
+            svg.Place(BallArt(number, x), x, y, size);
         }
     }
+
+    // A pictured ball takes a look by its number and place, so that neighbours and partners rarely match.
+    static string BallArt(int number, double x) => $"art:{number}-{(number * 3 + (int)x / 97) % BallColorCount}";
 
     /// <summary>The pit with a pile of balls; first a hand at the 3, then the 3 and the 7 popping.</summary>
     static Svg Page(bool popped)
@@ -152,7 +151,7 @@ static class Game73Art
             }
             if (!popped && number == 3)
                 page.Place("art:selected", x, y, 186);
-            page.Place($"art:{number}", x, y, 142);
+            page.Place(BallArt(number, x), x, y, 142);
         }
         if (popped)
             page.Place("art:theme/tick", 570, 300, 130);
