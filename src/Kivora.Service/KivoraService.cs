@@ -87,18 +87,22 @@ public sealed class KivoraService : IAsyncDisposable
             new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
             new DiagnosticCalls(database).AddTo(calls);
             var signIn = AddFamilyCalls(calls, database, sessions, passwords, catalogue, cipher, options);
+            var socketCipher = SocketCipher.OfInstallation(database);
             var quiz = new QuizHost(
                 calls,
                 database,
                 QuestionBank.Read(Path.Combine(remote, Catalogue.FolderName)),
-                SocketCipher.OfInstallation(database),
+                socketCipher,
                 options
             );
             new CompetitionCalls(quiz, QuizContent.Read(remote), new ProfileRepository(database), options.Clock).AddTo(
                 calls
             );
 
-            var server = await ListenOnPreferredPortAsync(options.Port, new FrontDoor(calls, files, quiz))
+            var server = await ListenOnPreferredPortAsync(
+                    options.Port,
+                    new FrontDoor(calls, files, quiz, new InstallationProof(socketCipher))
+                )
                 .ConfigureAwait(false);
             var service = new KivoraService(
                 server,

@@ -47,6 +47,18 @@ public sealed class AccountTests : ServiceTest
     }
 
     [Fact]
+    public async Task OtherProgramsAskingForGuestTokensCannotPushOutTheApps()
+    {
+        var own = (await Server.AppCallAsync("generateAuthId")).Text("token");
+        for (var i = 0; i < 150; i++)
+            await Server.CallAsync("generateAuthId");
+
+        var token = Server.Service.GuestCipher.Encipher(own);
+        var signUp = await Server.AppCallAsync("generateAccount", Forms.SignUp, new { token });
+        Assert.Equal(Reply.Accepted, signUp.Statuses);
+    }
+
+    [Fact]
     public async Task AnAddressBelongsToOneAccountHoweverItIsSpelt()
     {
         var form = new

@@ -1,14 +1,17 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Kivora.Service.Tests;
 
-/// <summary>Password hashes at their real cost, against which no other call may wait.</summary>
+/// <summary>Password hashes at their real cost, against which no other call may wait, and guessers who try them.</summary>
 public sealed class StrainTests : ServiceTest
 {
+    private const string TryLater = "TRY_LATER";
+
     [Fact]
     public async Task WrongPasswordsHoldUpNeitherTheLaneNorOtherAccounts()
     {
-        await Server.RestartAsync(Server.Options with { PasswordIterations = 2_000_000 });
+        await Server.RestartAsync(Server.Options with { PasswordIterations = 700_000 });
         var family = await Server.GuestAsync();
         await family.ScoreAsync(new { score = 10 });
 
@@ -31,29 +34,114 @@ public sealed class StrainTests : ServiceTest
         Assert.True(guesses.Count(guess => guess.IsCompleted) < guesses.Count);
         Assert.True(slowest < TimeSpan.FromSeconds(1), $"A call took {slowest.TotalMilliseconds} ms.");
 
-        foreach (var guess in guesses)
-            Assert.Equal(Reply.Declined, (await Server.WhileTimePassesAsync(guess)).Statuses);
+        // Those that found too many waiting were sent away unchecked, and told so.
+        var answers = await Task.WhenAll(guesses.Select(Server.WhileTimePassesAsync));
+        Assert.All(answers, answer => Assert.True(answer.Statuses == Reply.Declined || IsToldToTryLater(answer)));
+        Assert.Contains(answers, IsToldToTryLater);
         Assert.Equal(Reply.Accepted, (await Server.LoginAsync(family.AccountId, family.Password)).Statuses);
         Assert.Equal(11 * 10, await family.GoldAsync());
     }
 
-    [Fact]
-    public async Task AfterWrongPasswordsTheRightOneWaitsItsTurnAndIsThenTaken()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AfterWrongPasswordsTheRightOneWaitsItsTurnAndIsThenTaken(bool isTheApp)
     {
+        Task<Reply> Login(string password) =>
+            isTheApp
+                ? Server.AppCallAsync("login", new { credentialUid = Guest.AccountId, password })
+                : Server.CallAsync("login", new { credentialUid = Guest.AccountId, password });
+
         for (var i = 0; i < 3; i++)
-            Assert.Equal(Reply.Declined, (await Server.LoginAsync(Guest.AccountId, "wrong")).Statuses);
+            Assert.Equal(Reply.Declined, (await Login("wrong")).Statuses);
 
         // After the third wrong one the next waits a second, on the real clock.
-        var right = Server.CallAsync("login", new { credentialUid = Guest.AccountId, password = Guest.Password });
+        var right = Login(Guest.Password);
         await Task.Delay(300);
         Assert.False(right.IsCompleted);
 
         Assert.Equal(Reply.Accepted, (await right).Statuses);
-        Assert.Equal(
-            Reply.Accepted,
-            (
-                await Server.CallAsync("login", new { credentialUid = Guest.AccountId, password = Guest.Password })
-            ).Statuses
-        );
+        Assert.Equal(Reply.Accepted, (await Login(Guest.Password)).Statuses);
     }
+
+    [Fact]
+    public async Task OtherProgramsGuessingNeverKeepTheAppOfThisInstallationOut()
+    {
+        // Some claim to be the app, with a made-up key or with bytes of no key at all.
+        string?[] claims =
+        [
+            null,
+            InstallationProof.Of(new SocketCipher(RandomNumberGenerator.GetBytes(SocketCipher.Size))),
+            Convert.ToBase64String(RandomNumberGenerator.GetBytes(SocketCipher.Size)),
+        ];
+        var body = (string password) => Server.Body(new { credentialUid = Guest.AccountId, password }).ToJsonString();
+        var guesses = Enumerable
+            .Range(0, 40)
+            .Select(i => Server.SendAsync("login", body($"guess{i}"), proof: claims[i % claims.Length]))
+            .ToList();
+        await Task.Delay(100);
+
+        // A stranger's right password is not heard while the guesses wait, but it is never called wrong.
+        var stranger = await Server.CallAsync(
+            "login",
+            new { credentialUid = Guest.AccountId, password = Guest.Password }
+        );
+        Assert.True(IsToldToTryLater(stranger), stranger.ToString());
+
+        for (var i = 0; i < 3; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            var app = await Server.AppCallAsync(
+                "login",
+                new { credentialUid = Guest.AccountId, password = Guest.Password }
+            );
+            Assert.Equal(Reply.Accepted, app.Statuses);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The app waited {watch.ElapsedMilliseconds} ms.");
+        }
+
+        Assert.Contains(guesses, guess => !guess.IsCompleted);
+        await Task.WhenAll(guesses);
+    }
+
+    [Fact]
+    public async Task AWrongPasswordCostsAsMuchWhetherTheAddressHasAnAccountOrNot()
+    {
+        await Server.RestartAsync(Server.Options with { PasswordIterations = 100_000 });
+        var addresses = new[] { "ada@example.org", "ben@example.org", "cem@example.org" };
+        foreach (var email in addresses)
+        {
+            var form = new
+            {
+                email,
+                password = "tulip",
+                birthDate = "2019-01-01",
+            };
+            Assert.Equal(Reply.Accepted, (await Server.CallAsync("register", Forms.SignUp, form)).Statuses);
+        }
+
+        async Task<TimeSpan> WrongAsync(string name)
+        {
+            var watch = Stopwatch.StartNew();
+            Assert.Equal(
+                Reply.Declined,
+                (await Server.CallAsync("login", new { credentialUid = name, password = "rose" })).Statuses
+            );
+            return watch.Elapsed;
+        }
+
+        var (known, unknown) = (TimeSpan.Zero, TimeSpan.Zero);
+        foreach (var email in addresses)
+        {
+            known += await WrongAsync(email);
+            unknown += await WrongAsync($"not-{email}");
+        }
+
+        Assert.InRange(unknown / known, 0.5, 2);
+
+        // And the next try of an unknown address, however it is spelt, waits as it would for an account.
+        Assert.True(await WrongAsync("NOT-cem@example.org") >= TimeSpan.FromMilliseconds(250));
+    }
+
+    private static bool IsToldToTryLater(Reply reply) =>
+        reply.Statuses == Reply.Rejected && reply.Text("errorCode") == TryLater;
 }

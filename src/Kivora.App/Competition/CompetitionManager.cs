@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kivora.App.Competition;
 
 /// <summary>
@@ -8,8 +6,6 @@ namespace Kivora.App.Competition;
 /// </summary>
 public sealed class CompetitionManager : KRBaseAsset
 {
-    internal const int CredentialLength = 16;
-
     private const float FirstTickSeconds = 0.25f;
     private const float TickSeconds = 1;
 
@@ -141,17 +137,7 @@ public sealed class CompetitionManager : KRBaseAsset
     {
         var accountId = KRUserManager.instance.Credentials?.AccountId ?? "";
         KRLogManager.Log($"USER ID LENGTH : {accountId.Length}");
-        return World.Current.Require<ServiceSettings>().SocketLoginKey.EncryptBlock(CredentialBlock(accountId));
-    }
-
-    /// <summary>The bytes that are enciphered: the id's first 16 characters, or the id followed by "0"s.</summary>
-    public static byte[] CredentialBlock(string accountId)
-    {
-        var text = accountId.Length > CredentialLength ? accountId[..CredentialLength] : accountId;
-        var bytes = Encoding.UTF8.GetBytes(text.PadRight(CredentialLength, '0'));
-
-        // Letters beyond ASCII take more than a byte: the block is cut, as the server cuts it.
-        return bytes.Length == CredentialLength ? bytes : [.. bytes.Take(CredentialLength)];
+        return World.Current.Require<ServiceSettings>().SocketLoginKey.EncryptName(accountId);
     }
 
     /// <summary>Ends the clock and the subscriptions; the socket stays as it is.</summary>

@@ -22,10 +22,12 @@ internal sealed class SignInCalls(
         // Whatever a stored record or a form holds is a wrong sign-in at worst, which leads to the sign-in screen.
         var name = request.OptionalText("credentialUid", int.MaxValue) ?? "";
         var password = request.OptionalText("password", int.MaxValue) ?? "";
-        var account =
-            accounts.WithId(name) ?? accounts.WithEmail(name) ?? throw Refusal.Decline(ErrorCodes.WrongCredentials);
+        var account = accounts.WithId(name) ?? accounts.WithEmail(name);
+        var match = passwords.SignIn(request, account, name, password);
+        if (account is null || match == PasswordMatch.None)
+            throw Refusal.Decline(ErrorCodes.WrongCredentials);
 
-        switch (passwords.SignIn(request, account, password))
+        switch (match)
         {
             case PasswordMatch.Secret:
                 return reception.SignIn(account, password);
@@ -34,8 +36,6 @@ internal sealed class SignInCalls(
                 sessions.CloseAll(account.Id);
                 outbox.Withdraw(account);
                 break;
-            case PasswordMatch.None:
-                throw Refusal.Decline(ErrorCodes.WrongCredentials);
         }
 
         // After a social sign-in the app stores the reply's password, so there must be one that may be sent.

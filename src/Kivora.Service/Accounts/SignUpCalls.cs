@@ -13,7 +13,7 @@ internal sealed class SignUpCalls(
 {
     public void AddTo(CallTable calls)
     {
-        calls.Add("generateAuthId", _ => new() { ["token"] = guestTokens.Issue() }, CallTraits.Open);
+        calls.Add("generateAuthId", request => new() { ["token"] = guestTokens.Issue(request) }, CallTraits.Open);
         calls.Add("generateAccount", GenerateAccount, CallTraits.Open | CallTraits.Once);
         calls.Add("register", Register, CallTraits.Open | CallTraits.Once);
     }

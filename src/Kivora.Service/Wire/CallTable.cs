@@ -33,12 +33,12 @@ internal sealed class CallTable(
         string service = MainService
     ) => calls.Add($"{service}/{name}", new Call(name, handler, traits));
 
-    public async Task<string> AnswerAsync(string path, byte[] body, string origin, string? token)
+    public async Task<string> AnswerAsync(string path, byte[] body, Caller caller)
     {
         if (!calls.TryGetValue(path, out var call))
             return Envelope.Failure(ErrorCodes.UnknownCall);
 
-        var work = new PasswordWork();
+        var work = new PasswordWork(caller.IsThisInstallation);
         for (var run = 1; ; run++)
         {
             PasswordWork.Job owed;
@@ -46,7 +46,7 @@ internal sealed class CallTable(
             try
             {
                 work.Begin();
-                return Answer(call, body, origin, token, work);
+                return Answer(call, body, caller, work);
             }
             catch (PasswordWork.Owed e) when (run < MostRuns)
             {
@@ -75,7 +75,7 @@ internal sealed class CallTable(
     /// <param name="onDisk">Runs, still in the lane, once the work is on disk.</param>
     public async Task<T> InLaneAsync<T>(Func<PasswordWork, T> job, Action<T>? onDisk = null)
     {
-        var work = new PasswordWork();
+        var work = new PasswordWork(isThisInstallation: true);
         for (var run = 1; ; run++)
         {
             PasswordWork.Job owed;
@@ -100,20 +100,20 @@ internal sealed class CallTable(
         }
     }
 
-    private string Answer(Call call, byte[] body, string origin, string? token, PasswordWork work)
+    private string Answer(Call call, byte[] body, Caller caller, PasswordWork work)
     {
-        var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(token);
+        var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(caller.Token);
         if (!call.Traits.HasFlag(CallTraits.Once))
             return database.InTransaction(Handle);
 
         return session is null
             ? receipts.OnceInMemory(call.Name, body, Handle)
-            : receipts.OnceOnDisk(call.Name, body, token!, Handle);
+            : receipts.OnceOnDisk(call.Name, body, caller.Token!, Handle);
 
         string Handle()
         {
             using var json = Parse(body);
-            var request = new Request(json.RootElement, origin, session, work);
+            var request = new Request(json.RootElement, caller, session, work);
             request.Int("platformId");
             request.Text("appVersion");
             request.Long("clientTimeStamp");

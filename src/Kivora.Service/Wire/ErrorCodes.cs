@@ -13,4 +13,7 @@ internal static class ErrorCodes
     public const string WrongCredentials = "WRONG_CREDENTIALS";
     public const string NotAvailable = "NOT_AVAILABLE";
     public const string Internal = "INTERNAL";
+
+    /// <summary>Too many sign-ins of one name wait already; the password was not looked at.</summary>
+    public const string TryLater = "TRY_LATER";
 }

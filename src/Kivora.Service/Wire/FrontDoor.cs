@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 namespace Kivora.Service;
 
 /// <summary>Takes every HTTP request: keeps web pages out, and hands the rest to the calls or the files.</summary>
-internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost quiz)
+internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost quiz, InstallationProof proof)
 {
     private const int LargestBody = 1 << 20;
     private const string QuizSocket = "/ws";
@@ -47,7 +47,8 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
             return Envelope.Failure(ErrorCodes.BadRequest);
 
         var origin = $"{request.Scheme}://{request.Host}";
-        return await calls.AnswerAsync(request.Path.Value ?? "", body, origin, BearerToken(request));
+        var caller = new Caller(origin, BearerToken(request), proof.IsShownBy(request));
+        return await calls.AnswerAsync(request.Path.Value ?? "", body, caller);
     }
 
     private static string? BearerToken(HttpRequest request) =>

@@ -78,12 +78,24 @@ internal sealed class TestService : IAsyncDisposable
 
     public Task<Reply> CallAsync(string call, params object[] parts) => SendAsync(call, Body(parts).ToJsonString());
 
-    public async Task<Reply> SendAsync(string call, string body, string? token = null, string type = "application/json")
+    /// <summary>Calls as the app of this installation does, which shows that it holds the socket's key.</summary>
+    public Task<Reply> AppCallAsync(string call, params object[] parts) =>
+        SendAsync(call, Body(parts).ToJsonString(), proof: InstallationProof.Of(Service.SocketCipher));
+
+    public async Task<Reply> SendAsync(
+        string call,
+        string body,
+        string? token = null,
+        string type = "application/json",
+        string? proof = null
+    )
     {
         var path = call == "writeLog" ? "KivoraLogWS.svc" : "KivoraWS.svc";
         using var request = new HttpRequestMessage(HttpMethod.Post, $"{Service.Address}{path}/{call}");
         request.Content = new StringContent(body, Encoding.UTF8, type);
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        if (proof is not null)
+            request.Headers.Add(InstallationProof.Header, proof);
         using var response = await Http.SendAsync(request);
         var text = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         Assert.True(errors.IsEmpty, string.Join('\n', errors));

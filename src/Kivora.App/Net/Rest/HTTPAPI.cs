@@ -135,7 +135,13 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             ["clientTimeStamp"] = localSeconds,
         };
         var body = LenientJson.Parse(StoredJson.Write(members));
-        return new ServerRequest(command, new Uri($"{baseAddress}/{command}"), body, token);
+        return new ServerRequest(
+            command,
+            new Uri($"{baseAddress}/{command}"),
+            body,
+            token,
+            Services.InstallationProof()
+        );
     }
 
     private IEnumerable<Wait> Deliver(ServerRequest request, int attempts, Action<TransferResult> finish)

@@ -4,8 +4,17 @@ using System.Text;
 namespace Kivora.App.Net;
 
 /// <summary>One command with its finished body, which every attempt sends unchanged.</summary>
-internal sealed record ServerRequest(string Command, Uri Address, LenientJson Body, string? SignInToken)
+/// <param name="InstallationProof">Shows the service that this is the app of its installation.</param>
+internal sealed record ServerRequest(
+    string Command,
+    Uri Address,
+    LenientJson Body,
+    string? SignInToken,
+    string InstallationProof
+)
 {
+    private const string InstallationHeader = "Kivora-Installation";
+
     /// <summary>The body's members as a log may show them.</summary>
     public IEnumerable<(string Key, string Value)> ShownEntries =>
         Body.Members.Select(member => (member.Name, SecretMask.Show(member.Name, member.Value)));
@@ -45,8 +54,9 @@ internal sealed record ServerRequest(string Command, Uri Address, LenientJson Bo
         return new TransferResult(status, Error: text == "" ? null : "The reply is no JSON object.");
     }
 
-    private HttpRequestMessage NewMessage() =>
-        new(HttpMethod.Post, Address)
+    private HttpRequestMessage NewMessage()
+    {
+        var message = new HttpRequestMessage(HttpMethod.Post, Address)
         {
             Content = new StringContent(Body.ToString(), Encoding.UTF8, new MediaTypeHeaderValue("application/json")),
             Headers =
@@ -54,4 +64,7 @@ internal sealed record ServerRequest(string Command, Uri Address, LenientJson Bo
                 Authorization = SignInToken is null ? null : new AuthenticationHeaderValue("Bearer", SignInToken),
             },
         };
+        message.Headers.Add(InstallationHeader, InstallationProof);
+        return message;
+    }
 }

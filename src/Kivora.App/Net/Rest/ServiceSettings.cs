@@ -6,6 +6,9 @@ namespace Kivora.App.Net;
 /// </summary>
 public sealed record ServiceSettings
 {
+    /// <summary>What the app enciphers with <see cref="SocketLoginKey"/> to show that it is the app of the installation.</summary>
+    private const string InstallationName = "kivora.app";
+
     public required string ProductionHost { get; init; }
     public required string TestHost { get; init; }
     public required string LogHost { get; init; }
@@ -30,6 +33,12 @@ public sealed record ServiceSettings
             GuestTokenKey = guestTokenKey,
             SocketLoginKey = socketLoginKey,
         };
+
+    /// <summary>
+    /// Goes with every call, so that a service on this computer tells its own app from other programs: only its user
+    /// can read the key. No account id can be the name, for none has a dot.
+    /// </summary>
+    public string InstallationProof() => Convert.ToBase64String(SocketLoginKey.EncryptName(InstallationName));
 
     /// <summary>The base of every server call.</summary>
     public string GetHTTPURL() => $"{Origin(isProduction ? ProductionHost : TestHost)}/KivoraWS.svc";

@@ -9,13 +9,25 @@ internal enum PasswordMatch
     Recovery,
 }
 
+/// <summary>The hashes of an account's passwords, any of which it may lack.</summary>
+internal sealed record PasswordHashes(string? Secret, string? Chosen, string? Recovery)
+{
+    /// <summary>Those of a name that belongs to no account.</summary>
+    public static readonly PasswordHashes None = new(null, null, null);
+
+    public static PasswordHashes Of(Account account) =>
+        new(account.SecretHash, account.PasswordHash, account.RecoveryHash);
+}
+
 /// <summary>
 /// The password hashing of one call. Hashing is slow, so it never runs in the lane: a call stops at the first hash that
 /// it lacks, the hash is made outside the lane, and the call runs again from the start with it at hand.
 /// </summary>
-internal sealed class PasswordWork
+/// <param name="isThisInstallation">Whether the call comes from the app of this installation.</param>
+internal sealed class PasswordWork(bool isThisInstallation)
 {
-    private readonly Dictionary<Job, PasswordMatch> checks = [];
+    /// <summary>A check that was not made is absent; one that will not be made is null.</summary>
+    private readonly Dictionary<Job, PasswordMatch?> checks = [];
     private readonly Dictionary<string, string> hashes = [];
 
     /// <summary>Drawn once for the call, so that every run of it issues the same passwords.</summary>
@@ -25,21 +37,18 @@ internal sealed class PasswordWork
     /// <summary>Starts a run of the call.</summary>
     public void Begin() => draws = 0;
 
-    public PasswordMatch Check(Account account, string password, bool isSignIn)
+    /// <param name="signInOf">For a sign-in, whose wrong passwords are slowed down: the name of what it tries.</param>
+    /// <exception cref="Refusal">Too many sign-ins of that name wait already, and this one was not checked.</exception>
+    public PasswordMatch Check(PasswordHashes against, string password, string? signInOf = null)
     {
-        var job = new Job(
-            account.Id,
-            account.SecretHash,
-            account.PasswordHash,
-            account.RecoveryHash,
-            password,
-            isSignIn
-        );
-        return checks.TryGetValue(job, out var match) ? match : throw new Owed(job);
+        var job = new Job(password, isThisInstallation, against, signInOf);
+        return checks.TryGetValue(job, out var match)
+            ? match ?? throw Refusal.Reject(ErrorCodes.TryLater)
+            : throw new Owed(job);
     }
 
     public string Hash(string password) =>
-        hashes.TryGetValue(password, out var hash) ? hash : throw new Owed(new Job(null, null, null, null, password));
+        hashes.TryGetValue(password, out var hash) ? hash : throw new Owed(new Job(password, isThisInstallation));
 
     public string Draw()
     {
@@ -48,19 +57,19 @@ internal sealed class PasswordWork
         return drawn[draws++];
     }
 
-    public void Settle(Job job, PasswordMatch match) => checks[job] = match;
+    /// <param name="match">Null when the check will not be made.</param>
+    public void Settle(Job job, PasswordMatch? match) => checks[job] = match;
 
     public void Settle(string password, string hash) => hashes[password] = hash;
 
-    /// <param name="AccountId">Null when a new hash is wanted rather than a check.</param>
-    /// <param name="IsSignIn">A sign-in's wrong passwords are slowed down for the account.</param>
+    /// <param name="IsThisInstallation">The app of this installation is judged apart from other programs.</param>
+    /// <param name="Against">Null when a new hash is wanted rather than a check.</param>
+    /// <param name="SignInOf">A sign-in's wrong passwords are slowed down for what it names.</param>
     internal sealed record Job(
-        string? AccountId,
-        string? SecretHash,
-        string? ChosenHash,
-        string? RecoveryHash,
         string Password,
-        bool IsSignIn = false
+        bool IsThisInstallation,
+        PasswordHashes? Against = null,
+        string? SignInOf = null
     );
 
     /// <summary>Stops a run of a call that needs a hash first.</summary>

@@ -5,21 +5,38 @@ namespace Kivora.Service;
 
 /// <summary>Sets and checks an account's passwords, of which only salted hashes are kept.</summary>
 /// <remarks>The hashing itself is done by <see cref="DoAsync"/>, outside the lane; see <see cref="PasswordWork"/>.</remarks>
-internal sealed class Passwords(int iterations)
+internal sealed class Passwords
 {
     /// <summary>The hasher salts each hash itself and asks nothing of the account.</summary>
     private static readonly Account Anyone = new();
 
-    private readonly PasswordHasher<Account> hasher = new(
-        Options.Create(new PasswordHasherOptions { IterationCount = iterations })
-    );
-
     /// <summary>Hashing uses whole cores, so some are always left for answering.</summary>
-    private readonly SemaphoreSlim cores = new(Math.Max(1, Environment.ProcessorCount / 2));
+    private static readonly int CoresForHashing = Math.Max(1, Environment.ProcessorCount / 2);
+
+    private readonly PasswordHasher<Account> hasher;
+
+    private readonly SemaphoreSlim cores = new(CoresForHashing);
+
+    /// <summary>Other programs never take the last of those cores, which the app of this installation may need.</summary>
+    private readonly SemaphoreSlim coresForOthers = new(Math.Max(1, CoresForHashing - 1));
 
     // Guessing is slowed in real time. The service's own clock may be a simulated one that stands still while a call
-    // is under way, and a sign-in waiting on it would then wait for ever.
-    private readonly SignInBackOff backOff = new(TimeProvider.System);
+    // is under way, and a sign-in waiting on it would then wait for ever. The app of this installation is slowed by
+    // its own wrong passwords only, so that another program's guesses never keep the family out.
+    private readonly SignInBackOff ownBackOff = new(TimeProvider.System);
+    private readonly SignInBackOff othersBackOff = new(TimeProvider.System);
+
+    /// <summary>
+    /// Stands in for the hashes that an account lacks, or for all of them when no account has the name, so that a wrong
+    /// password costs as much whatever it was tried on.
+    /// </summary>
+    private readonly Lazy<string> standIn;
+
+    public Passwords(int iterations)
+    {
+        hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = iterations }));
+        standIn = new(() => hasher.HashPassword(Anyone, RandomText.Password()));
+    }
 
     /// <summary>The call's "password", as a family may choose it.</summary>
     public static string ReadChosen(Request request)
@@ -60,54 +77,84 @@ internal sealed class Passwords(int iterations)
         return password;
     }
 
-    /// <summary>Checks a sign-in, whose wrong passwords slow down the next for the account.</summary>
-    public PasswordMatch SignIn(Request request, Account account, string password) =>
-        request.Passwords.Check(account, password, isSignIn: true);
+    /// <summary>Checks a sign-in, whose wrong passwords slow down the next of the same name.</summary>
+    /// <param name="account">Null when the name belongs to no account, which is checked as long all the same.</param>
+    public PasswordMatch SignIn(Request request, Account? account, string name, string password) =>
+        account is null
+            ? request.Passwords.Check(PasswordHashes.None, password, RandomText.Digest(EmailAddress.KeyOf(name)))
+            : request.Passwords.Check(PasswordHashes.Of(account), password, account.Id);
 
     /// <summary>Whether this is a password with which the account may sign in.</summary>
     public bool Opens(Request request, Account account, string password) =>
-        request.Passwords.Check(account, password, isSignIn: false) is PasswordMatch.Secret or PasswordMatch.Chosen;
+        request.Passwords.Check(PasswordHashes.Of(account), password) is PasswordMatch.Secret or PasswordMatch.Chosen;
 
-    /// <summary>Does what a call found owed, outside the lane. A sign-in waits its turn for the account first.</summary>
+    /// <summary>Does what a call found owed, outside the lane. A sign-in waits its turn for its name first.</summary>
     public async Task DoAsync(PasswordWork work, PasswordWork.Job job)
     {
-        using var turn = job.IsSignIn ? await backOff.WaitAsync(job.AccountId!) : null;
-        if (job.IsSignIn && turn is null)
+        var backOff = job.IsThisInstallation ? ownBackOff : othersBackOff;
+        using var turn = job.SignInOf is { } name ? await backOff.WaitAsync(name) : null;
+        if (job.SignInOf is not null && turn is null)
         {
-            // Too many wait already: this one counts as wrong unheard, and so costs nothing.
-            work.Settle(job, PasswordMatch.None);
+            // Too many wait already: this one is sent away unheard, and so costs nothing.
+            work.Settle(job, match: null);
             return;
         }
 
-        await cores.WaitAsync();
+        var others = job.IsThisInstallation ? null : coresForOthers;
+        if (others is not null)
+            await others.WaitAsync();
         try
         {
-            await Task.Run(() => Do(work, job));
+            await cores.WaitAsync();
+            try
+            {
+                await Task.Run(() => Do(work, job, backOff));
+            }
+            finally
+            {
+                cores.Release();
+            }
         }
         finally
         {
-            cores.Release();
+            others?.Release();
         }
     }
 
-    private void Do(PasswordWork work, PasswordWork.Job job)
+    private void Do(PasswordWork work, PasswordWork.Job job, SignInBackOff backOff)
     {
-        if (job.AccountId is null)
+        if (job.Against is not { } against)
         {
             work.Settle(job.Password, hasher.HashPassword(Anyone, job.Password));
             return;
         }
 
-        var match =
-            Matches(job.SecretHash, job.Password) ? PasswordMatch.Secret
-            : Matches(job.ChosenHash, job.Password) ? PasswordMatch.Chosen
-            : Matches(job.RecoveryHash, job.Password) ? PasswordMatch.Recovery
-            : PasswordMatch.None;
+        var match = MatchOf(against, job.Password);
         work.Settle(job, match);
-        if (job.IsSignIn)
-            backOff.Answered(job.AccountId, match != PasswordMatch.None);
+        if (job.SignInOf is { } name)
+            backOff.Answered(name, match != PasswordMatch.None);
     }
 
-    private bool Matches(string? hash, string password) =>
-        hash is not null && hasher.VerifyHashedPassword(Anyone, hash, password) != PasswordVerificationResult.Failed;
+    /// <summary>Tries each hash that there is until one fits. One that fits none has cost a try for every kind.</summary>
+    private PasswordMatch MatchOf(PasswordHashes against, string password)
+    {
+        (string? Hash, PasswordMatch Match)[] kinds =
+        [
+            (against.Secret, PasswordMatch.Secret),
+            (against.Chosen, PasswordMatch.Chosen),
+            (against.Recovery, PasswordMatch.Recovery),
+        ];
+        foreach (var (hash, match) in kinds)
+        {
+            if (hash is not null && Matches(hash, password))
+                return match;
+        }
+
+        foreach (var _ in kinds.Where(kind => kind.Hash is null))
+            Matches(standIn.Value, password);
+        return PasswordMatch.None;
+    }
+
+    private bool Matches(string hash, string password) =>
+        hasher.VerifyHashedPassword(Anyone, hash, password) != PasswordVerificationResult.Failed;
 }
