@@ -12,6 +12,7 @@ public sealed class KivoraService : IAsyncDisposable
 {
     private readonly WebApplication server;
     private readonly Database database;
+    private readonly CallTable calls;
     private readonly Func<Task<LocalSignIn?>> reopen;
     private readonly ContentFiles files;
     private readonly QuizHost quiz;
@@ -21,6 +22,7 @@ public sealed class KivoraService : IAsyncDisposable
     private KivoraService(
         WebApplication server,
         Database database,
+        CallTable calls,
         GuestCipher guestCipher,
         Availability availability,
         Func<Task<LocalSignIn?>> reopen,
@@ -31,6 +33,7 @@ public sealed class KivoraService : IAsyncDisposable
     {
         this.server = server;
         this.database = database;
+        this.calls = calls;
         this.reopen = reopen;
         GuestCipher = guestCipher;
         SocketCipher = quiz.Cipher;
@@ -107,6 +110,7 @@ public sealed class KivoraService : IAsyncDisposable
             var service = new KivoraService(
                 server,
                 database,
+                calls,
                 cipher,
                 availability,
                 () => calls.InLaneAsync(signIn.Reopen),
@@ -147,6 +151,7 @@ public sealed class KivoraService : IAsyncDisposable
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
         await server.StopAsync(patience.Token).ConfigureAwait(false);
         await server.DisposeAsync().ConfigureAwait(false);
+        await calls.CloseAsync().ConfigureAwait(false);
         database.Dispose();
     }
 

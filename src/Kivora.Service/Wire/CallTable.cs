@@ -24,6 +24,7 @@ internal sealed class CallTable(
     private readonly Dictionary<string, Call> calls = [];
     private readonly Receipts receipts = new(database, clock);
     private readonly SemaphoreSlim turn = new(1);
+    private bool isClosed;
 
     /// <summary>Adds a call. Its handler gives the reply's "data", or throws a <see cref="Refusal"/>.</summary>
     public void Add(
@@ -45,6 +46,9 @@ internal sealed class CallTable(
             await turn.WaitAsync();
             try
             {
+                if (isClosed)
+                    return Envelope.Failure(ErrorCodes.NotAvailable);
+
                 work.Begin();
                 return Answer(call, body, caller, work);
             }
@@ -82,6 +86,7 @@ internal sealed class CallTable(
             await turn.WaitAsync();
             try
             {
+                ObjectDisposedException.ThrowIf(isClosed, this);
                 work.Begin();
                 var result = database.InTransaction(() => job(work));
                 onDisk?.Invoke(result);
@@ -98,6 +103,17 @@ internal sealed class CallTable(
 
             await passwords.DoAsync(work, owed);
         }
+    }
+
+    /// <summary>
+    /// Waits for the run in the lane, and turns away every later one, so that no call that was still waiting, for a
+    /// hash or its turn, touches the database once it is closed.
+    /// </summary>
+    public async Task CloseAsync()
+    {
+        await turn.WaitAsync();
+        isClosed = true;
+        turn.Release();
     }
 
     private string Answer(Call call, byte[] body, Caller caller, PasswordWork work)
