@@ -37,9 +37,14 @@ public static class AppLauncher
                 : null
         );
 
+    private const int CheapHashing = 1;
+
     /// <summary>Starts a service that hashes passwords cheaply, and waits for it.</summary>
     public static KivoraService StartService(ServiceOptions options) =>
-        KivoraService.StartAsync(options with { PasswordIterations = 1 }).GetAwaiter().GetResult();
+        Start(options with { PasswordIterations = CheapHashing });
+
+    private static KivoraService Start(ServiceOptions options) =>
+        KivoraService.StartAsync(options).GetAwaiter().GetResult();
 
     private static KivoraService StartOwnService(PlaytestHost host)
     {
@@ -49,8 +54,11 @@ public static class AppLauncher
             Clock = host.Options.Party?.ServiceClock ?? (TimeProvider)host.Clock,
             Seed = host.World.Random.Seed,
             LogError = host.Problems.Add,
+            PasswordIterations = CheapHashing,
         };
-        var service = StartService(host.Options.ConfigureService(options));
+
+        // A run may ask for the real cost of hashing.
+        var service = Start(host.Options.ConfigureService(options));
         host.World.Own(new Shutdown(service));
         return service;
     }
