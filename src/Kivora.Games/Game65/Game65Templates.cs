@@ -21,8 +21,8 @@ internal static class Game65Templates
             game.bookBookSide = book.Add(GameAssets.Image("book-side").At(14, -16)).Node;
             game.bookMainBookPage = book.Add(GameAssets.Image("book-back"));
             game.bookContent = book.Add(Ui.Node("bookContent", PageSize.X, PageSize.Y));
-            game.bookLeftPage = Hinged(book, GameAssets.Image("left-page").Node, BookSize.X, "bookLeftPage");
-            game.bookBookCover = Hinged(book, GameAssets.Image("book-cover").Node, BookSize.X, "bookBookCover");
+            game.bookLeftPage = BookTemplates.Hinged(book, GameAssets.Image("left-page").Node, "bookLeftPage");
+            game.bookBookCover = BookTemplates.Hinged(book, GameAssets.Image("book-cover").Node, "bookBookCover");
         });
 
     /// <summary>A page whose hinge is the book's spine at its left edge; it turns away over it.</summary>
@@ -38,10 +38,10 @@ internal static class Game65Templates
         page.stamp = leaf.Add(GameAssets.Image("stamp").Named("stamp").At(0, StampY)).Node;
         // The second picture lies under the first as its soft shadow.
         page.stampContentQuestion = page.stamp.Add(
-            Picture(PictureSide).Named("stampContentQuestion").At(10, -14).Tinted(Palette.Text)
+            BookTemplates.Picture(PictureSide).Named("stampContentQuestion").At(10, -14).Tinted(Palette.Text)
         );
         page.stampContentQuestion.Node.Alpha = 0.14f;
-        page.stampContentAnswer = page.stamp.Add(Picture(PictureSide).Named("stampContentAnswer"));
+        page.stampContentAnswer = page.stamp.Add(BookTemplates.Picture(PictureSide).Named("stampContentAnswer"));
         page.NotesSignatureAnswer = leaf.Add(GameAssets.Image("notes").At(-330, StampY + 40).Inactive()).Node;
 
         page.speaker = leaf.Add(Ui.Disc(Palette.Choice.Face, 150).Named("speaker").At(250, StampY - 270)).Node;
@@ -57,22 +57,7 @@ internal static class Game65Templates
         page.buttonHolder = leaf.Add(NameChoices.Holder().At(0, -380).Scaled(ButtonsScale));
 
         foreach (var corner in new Vector2[] { new(-390, -630), new(390, 440), new(-400, 80) })
-            leaf.Add(GameAssets.Icon("star", 70).At(corner)).Node.Attach<g65Animations>();
+            leaf.Add(GameAssets.Icon("star", 70).At(corner)).Node.Attach<BookDecoration>();
         return root;
-    }
-
-    private static Image Picture(float side)
-    {
-        var picture = Ui.Image(sprite: null).Sized(side, side);
-        picture.KeepAspect = true;
-        return picture;
-    }
-
-    /// <summary>Puts a part on a hinge at the book's left edge, so that turning the hinge turns the part over the spine.</summary>
-    private static Node Hinged(Node book, Node part, float bookWidth, string name)
-    {
-        var hinge = book.Add(Ui.Node(name).At(-bookWidth / 2, 0));
-        hinge.Add(part.At(part.Width / 2, 0));
-        return hinge;
     }
 }

@@ -1,7 +1,7 @@
-namespace Kivora.Games.Game65;
+namespace Kivora.Games.Shared;
 
-/// <summary>Makes a decoration of the book come alive: it fades in, then twinkles, sways and breathes without end.</summary>
-public sealed class g65Animations : Component
+/// <summary>Makes a decoration of a picture book come alive: it fades in, then twinkles, sways and breathes without end.</summary>
+public sealed class BookDecoration : Component
 {
     protected override void OnStart()
     {

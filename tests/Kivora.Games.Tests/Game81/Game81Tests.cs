@@ -1,0 +1,55 @@
+using Kivora.Games.Game81;
+using Kivora.Games.Game83;
+using Kivora.Games.Shared;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game81Tests
+{
+    public static TheoryData<string, int, int> Books()
+    {
+        var books = new TheoryData<string, int, int>();
+        foreach (var language in new[] { "tr", "en", "de", "us_es", "pt_br" })
+        foreach (var game in new[] { 81, 83 })
+        foreach (var level in new[] { 1, 8, 9, 17 })
+            books.Add(language, game, level);
+        return books;
+    }
+
+    // The content is refused when the game opens; reaching the rules at all shows that it fills the level.
+    [Theory]
+    [MemberData(nameof(Books))]
+    public void EveryLanguageFillsTheHardestLevelOfEachDifficultyWithPicturedThings(
+        string language,
+        int game,
+        int level
+    )
+    {
+        using var rig = new GameRig(language: language);
+        var gvm =
+            game == 81
+                ? (BookViewModel)rig.Rules<BookManager<Game81GameViewModel>>(game, level).gvm
+                : rig.Rules<BookManager<Game83GameViewModel>>(game, level).gvm;
+
+        var hardest = BookLevel
+            .Table(game == 81 ? [1, 4, 9] : [1, 9])
+            .Last(row => row.Difficulty == gvm.Row.Difficulty);
+        Assert.True(gvm.candidates.Count - 1 >= hardest.PageCount, $"{gvm.candidates.Count} candidates");
+        Assert.All(
+            gvm.candidates[..^1],
+            entry => Assert.True(KRAssetBundleManager.instance.IsCanGetGameSprite(entry.Picture), entry.Picture)
+        );
+    }
+
+    [Fact]
+    public void TheAnimalBookTakesOnlyTheAnimalsThatItsBundleMarks()
+    {
+        using var rig = new GameRig();
+        var easy = rig.Rules<BookManager<Game83GameViewModel>>(83, level: 1).gvm.candidates;
+        var hard = rig.Rules<BookManager<Game83GameViewModel>>(83, level: 9).gvm.candidates;
+
+        Assert.Equal(Enumerable.Range(0, 12), easy.Select(entry => entry.Id));
+        Assert.Equal(Enumerable.Range(12, 21), hard.Select(entry => entry.Id));
+        Assert.All(easy.Concat(hard), entry => Assert.Equal($"{entry.Id + 1}", entry.Picture));
+    }
+}
