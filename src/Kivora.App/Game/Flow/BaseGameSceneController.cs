@@ -236,7 +236,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
             isTimerSoundActive = setup.TimerSound,
         };
         var start = Templates.Instantiate<GameStartController>("GameStart", this);
-        start.SetData(GameAssets.Sprite(setup.StartPicture), GameStartEnded, setup.StartExit, model);
+        start.SetData(GameAssets.Sprite(setup.StartPicture), GameStartEnded, setup.StartExit, model, setup.FirstMove);
         start.imgIcon.Sprite = KRAssetBundleManager.instance.GetGameIconSprite(viewModel.GameId);
         BuildHud(model, viewModel.Rules);
     }

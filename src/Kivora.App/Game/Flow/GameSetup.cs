@@ -9,7 +9,14 @@ public sealed record GameSetup
     /// <summary>The ink of the instruction and the countdown. One that would not read on white gives way to the theme's.</summary>
     public string ColorCode { get; init; } = "#FFFFFFFF";
 
+    /// <summary>
+    /// The picture behind the start screen: the game's own board with its pieces, all of them below the instruction
+    /// (from <see cref="StartMove.PiecesTop"/> down), where the title and the instruction never cover them.
+    /// </summary>
     public string StartPicture { get; init; } = GameScreen.Background;
+
+    /// <summary>The first move, which a hand shows on the start picture, so that a child who cannot read sees what to do.</summary>
+    public StartMove? FirstMove { get; init; }
 
     /// <summary>The side by which the start screen leaves.</summary>
     public ScreenAnimationSide StartExit { get; init; } = ScreenAnimationSide.Top;

@@ -16,19 +16,21 @@ public sealed class GameStartController : KRBaseComponent
     private Action? instructionEnded;
     private ScreenAnimationSide exitSide;
     private HUDModel model = new();
+    private StartMove? firstMove;
 
     public Image imgBackground { get; internal set; } = null!;
     public Image imgIcon { get; internal set; } = null!;
     public Text txtGameName { get; internal set; } = null!;
     public Node counter { get; internal set; } = null!;
     public Node dial { get; internal set; } = null!;
+    public HintHand hand { get; internal set; } = null!;
 
     private static KRSoundFXManager Sounds => KRSoundFXManager.instance;
 
     /// <summary>Sets the screen up, in the frame in which it is made.</summary>
-    public void SetData(Sprite? background, Action? ended, ScreenAnimationSide side, HUDModel game)
+    public void SetData(Sprite? background, Action? ended, ScreenAnimationSide side, HUDModel game, StartMove? move)
     {
-        (imgBackground.Sprite, instructionEnded, exitSide, model) = (background, ended, side, game);
+        (imgBackground.Sprite, instructionEnded, exitSide, model, firstMove) = (background, ended, side, game, move);
         txtGameName.Value = game.gameName;
         foreach (var number in dial.FindAll<Text>())
             number.Color = GameInk.Of(game.colorCode);
@@ -43,6 +45,7 @@ public sealed class GameStartController : KRBaseComponent
     private void AwaitInstruction()
     {
         Sounds.PlayGameStartBeginningSoundFX();
+        firstMove?.Show(hand, World.ScreenSize.Y);
         var spoken = SpokenInstruction.Of(model);
         this.After((spoken.IsLong ? WaitForLongInstruction : WaitForShortInstruction) + spoken.Seconds, CountDown);
     }
@@ -50,6 +53,8 @@ public sealed class GameStartController : KRBaseComponent
     private void CountDown()
     {
         counter.Active = true;
+        foreach (var giving in new[] { imgIcon.Node, txtGameName.Node })
+            giving.ScaleTo(0, PopSeconds).Ease(Ease.InBack);
         Sounds.PlayGameStartCountDown3SoundFX();
         counter.ScaleTo(1, PopSeconds).From(0).Ease(Ease.OutBack).Then(TurnToTwo);
     }

@@ -4,6 +4,8 @@ namespace Kivora.App.Game;
 internal static class GameStartTemplates
 {
     private const float DialRadius = 300;
+    private const float IconHeight = 480;
+    private const float CounterHeight = 400;
 
     [Template("GameStart")]
     private static Node GameStart() =>
@@ -13,12 +15,17 @@ internal static class GameStartTemplates
                 {
                     screen.imgBackground = root.Add(Backdrop.Picture(sprite: null));
                     root.Add(Ui.Dim(0.28f));
-                    root.Add(Backdrop.Rays(760).At(0, 460));
-                    screen.imgIcon = root.Add(Ui.Icon(sprite: null, 290).At(0, 450).Bobbing(14));
-                    screen.txtGameName = root.Add(Ui.Title("", 980, 120).OnPicture().At(0, 240));
+                    // Icon, title and the spoken instruction keep above the pieces of the start picture, and the
+                    // countdown takes the place of icon and title.
+                    root.Add(Backdrop.Rays(760).At(0, IconHeight));
+                    screen.imgIcon = root.Add(Ui.Icon(sprite: null, 290).At(0, IconHeight).Bobbing(14));
+                    screen.txtGameName = root.Add(Ui.Title("", 980, 120).OnPicture().At(0, 268));
                     screen.txtGameName.OutlineWidth = 7;
                     screen.txtGameName.OutlineColor = Palette.Text;
-                    screen.counter = root.Add(Ui.Image("game/start/dial").Named("Counter").At(0, -300).Inactive()).Node;
+                    screen.hand = root.Add(HintHand.Create());
+                    screen.counter = root.Add(
+                        Ui.Image("game/start/dial").Named("Counter").At(0, CounterHeight).Inactive()
+                    ).Node;
                     screen.dial = screen.counter.Add(Ui.Mask(340, 340, Shape.Round)).Node.Add(Dial());
                 }
             );

@@ -1,0 +1,26 @@
+namespace Kivora.App.Game;
+
+/// <summary>
+/// A tap, or a drag from one place to another, on a start picture. Places are in the picture's own units, which are
+/// the screen's, counted from its top left as its drawing counts them.
+/// </summary>
+public sealed record StartMove(Vector2 From, Vector2? To = null)
+{
+    /// <summary>Where the room for the pieces begins: the instruction card, as it is spoken, ends above it.</summary>
+    public const float PiecesTop = 1000;
+
+    public static StartMove Tap(float x, float y) => new(new Vector2(x, y));
+
+    public static StartMove Drag(float fromX, float fromY, float toX, float toY) =>
+        new(new Vector2(fromX, fromY), new Vector2(toX, toY));
+
+    /// <summary>Shows the move with the hand, on a screen of that height.</summary>
+    internal void Show(HintHand hand, float screenHeight)
+    {
+        Vector2 OnScreen(Vector2 place) => new(place.X, screenHeight - place.Y);
+        if (To is { } to)
+            hand.ShowDrag(OnScreen(From), OnScreen(to));
+        else
+            hand.ShowTap(OnScreen(From));
+    }
+}
