@@ -18,6 +18,8 @@ public sealed class Game17SceneController : QuickChoiceScene<Game17GameManager>
     protected override GameSetup Setup =>
         base.Setup with
         {
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(635, 1730),
             StartExit = ScreenAnimationSide.Right,
             BoardWaits = ScreenAnimationSide.Left,
         };

@@ -33,6 +33,7 @@ public sealed class Game24SceneController : StandardGameScene<Game24GameManager>
             Instruction = "instruction1",
             ColorCode = "#441306FF",
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(720, 1610),
             TimerSound = false,
         };
 

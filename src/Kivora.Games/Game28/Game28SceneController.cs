@@ -41,7 +41,13 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
     /// <summary>Whether a tap on a camera's button counts.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { StartPicture = "startscreen 1", ColorCode = "#FFFFFFFF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "startscreen 1",
+            FirstMove = StartMove.Tap(540, 1720),
+            ColorCode = "#FFFFFFFF",
+        };
 
     private Game28GameViewModel gvm => gm.gvm;
 

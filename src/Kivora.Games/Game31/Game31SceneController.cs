@@ -70,7 +70,8 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
     protected override GameSetup Setup =>
         new()
         {
-            StartPicture = "background",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(885, 1820),
             StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
             TimerSound = false,

@@ -10,17 +10,8 @@ public static class Game17Art
     // The counts in each bundle, which the levels of that bundle ask for.
     static readonly (string Variant, int First, int Last)[] Bundles = [("1", 3, 14), ("2", 13, 24), ("3", 23, 32)];
 
-    static readonly string[] Colors =
-    [
-        "#3D8BFF",
-        "#FF6B5E",
-        "#35B356",
-        "#FFC83D",
-        "#8C6BFF",
-        "#FF8A2B",
-        "#14AEB8",
-        "#F0559A",
-    ];
+    // Cream would not stand out on the white card.
+    static readonly string[] Colors = [.. PieceColors.All.Take(5).Select(PieceColors.Hex)];
 
     static readonly double Cos = Math.Sqrt(3) / 2;
 
@@ -65,6 +56,22 @@ public static class Game17Art
             }
             pack.Picture($"htp-{page}", svg);
         }
+    }
+
+    /// <summary>The board in small, below the instruction: a figure of five cubes and the four counts.</summary>
+    [Generator]
+    static void StartScreen(Pack pack)
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        svg.Slab(540, 1290, 660, 480, "#FFFFFF", 48);
+        Figure(svg, CubeFigures.Of(5)[2], Colors[0], 540, 1300, 70);
+        foreach (var (i, number) in new[] { 3, 4, 5, 6 }.Index())
+        {
+            svg.Slab(255 + i * 190, 1690, 170, 184, "#3D8BFF", 40);
+            svg.Text($"{number}", 255 + i * 190, 1716, 100, "#FFFFFF");
+        }
+        pack.Picture("startscreen", svg);
     }
 
     static Svg Draw(int[,] heights, string color)
