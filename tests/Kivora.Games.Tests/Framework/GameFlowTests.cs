@@ -67,6 +67,23 @@ public sealed class GameFlowTests : SampleGameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void TheStartScreensHandShowsTheFirstMoveOnThePictureOnceTheScreenStands(bool drags)
+    {
+        var move = drags ? StartMove.Drag(300, 1500, 700, 1200) : StartMove.Tap(300, 1500);
+        Open(Turns, setup: new GameSetup { Instruction = "instruction1", FirstMove = move });
+        var hand = Visit.Game.Node.Find<GameStartController>()!.hand;
+        Assert.False(hand.Node.Active);
+
+        Driver.Wait(0.6f);
+        Assert.True(hand.Node.Active);
+        Assert.Equal(new Vector2(300, 420), hand.Node.Position, (a, b) => Vector2.Distance(a, b) < 10);
+        Driver.Wait(1);
+        Assert.Equal(drags, hand.Node.Position.X > 310);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void SceneryComesWithTheBoardWhileThePictureBeneathLeavesOrFades(bool fades)
     {
         var setup = new GameSetup
