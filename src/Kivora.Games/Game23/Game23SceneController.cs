@@ -49,7 +49,13 @@ public sealed class Game23SceneController : StandardGameScene<Game23GameManager>
     /// <summary>The bin that the guiding arrow points at, if any.</summary>
     public G23Trash? _currentTrash { get; private set; }
 
-    protected override GameSetup Setup => new() { ColorCode = "#441306FF", StartPicture = "StartScreen" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#441306FF",
+            StartPicture = "StartScreen",
+            FirstMove = StartMove.Drag(545, 1160, 540, 1500),
+        };
 
     private Game23GameViewModel gvm => gm.gvm;
 

@@ -55,6 +55,7 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
         new()
         {
             StartPicture = "background-startscreen",
+            FirstMove = StartMove.Tap(195, 1760),
             ColorCode = "#000000",
             TimerSound = false,
         };

@@ -46,6 +46,7 @@ public sealed class Game36SceneController : StandardGameScene<Game36GameManager>
             Instruction = "instruction",
             ColorCode = "#23305AFF",
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(750, 1660),
         };
 
     private Game36GameViewModel gvm => gm.gvm;

@@ -19,11 +19,13 @@ static class Game35Art
         pack.Picture("icon", icon);
 
         var start = new Svg(1080, 1920);
+        // Two clocks with their slots below the instruction; the hand drags a time into the slot of its clock.
         start.Use("art:background", 0, 0, 1080, 1920);
-        ClockArt.Clock(start, 0, 330, 760, 520, hour: 7, minute: 30);
-        ClockArt.Clock(start, 2, 760, 1200, 400, hour: 3, minute: 0);
-        Tile(start, "07:30", 760, 760, 320, 190);
-        Tile(start, "03:00", 330, 1200, 320, 190);
+        ClockArt.Clock(start, 0, 300, 1190, 330, hour: 7, minute: 30);
+        ClockArt.Clock(start, 2, 300, 1620, 330, hour: 3, minute: 0);
+        Slot(start, 760, 1190, "#FF9F1C");
+        Slot(start, 760, 1620, "#FF9F1C");
+        Tile(start, "03:00", 760, 1405, 230, 150);
         pack.Picture("startscreen", start);
 
         // The times stand beside the clocks; the hand drags the one that a clock shows into its slot.

@@ -7,12 +7,20 @@ static class Game36Art
     const double Height = 210;
     const double Edge = 14;
 
-    static readonly string[] Faces = ["#3D8BFF", "#35B356", "#8C6BFF", "#FF8A3D", "#E85A9B"];
+    // The boxes mean nothing by their colour, and all carry white numbers.
+    static readonly uint[] Faces =
+    [
+        PieceColors.Blue,
+        PieceColors.Violet,
+        PieceColors.Teal,
+        PieceColors.Magenta,
+        PieceColors.Navy,
+    ];
 
     [Generator]
     static void Boxes(Pack pack)
     {
-        foreach (var (i, face) in Faces.Index())
+        foreach (var (i, face) in Faces.Select(PieceColors.Hex).Index())
         {
             var svg = new Svg(Width, Height);
             svg.Slab(Width / 2, (Height - Edge) / 2, Width, Height - Edge, face, 44);

@@ -15,10 +15,10 @@ static class ClockArt
     // The rim's colour and the dial's radius of each face; the dial is white and the numbers are dark on all.
     static readonly (string Rim, double Dial)[] Faces =
     [
-        ("#3D8BFF", 124),
-        ("#FF6B5E", 112),
-        ("#35B356", 122),
-        ("#FFC83D", 116),
+        (PieceColors.Hex(PieceColors.Blue), 124),
+        (PieceColors.Hex(PieceColors.Violet), 112),
+        (PieceColors.Hex(PieceColors.Teal), 122),
+        (PieceColors.Hex(PieceColors.Sun), 116),
     ];
 
     [Generator]
