@@ -236,7 +236,7 @@ static class Game39Art
     static void Pages(Pack pack)
     {
         var icon = new Svg(256, 256);
-        Cut(icon, "cat", 20, 24, 216, 144, 3, placed: 1, "#FFF1D6");
+        Cut(icon, icon, "cat", 20, 24, 216, 144, 3, placed: 1, "#FFF1D6");
         // Letters of no language's word, since the icon is the same in all of them.
         foreach (var (i, letter) in "ABC".Index())
         {
@@ -247,46 +247,64 @@ static class Game39Art
 
         foreach (var (language, name) in CatNames)
         {
-            var letters = new StringInfo(name).LengthInTextElements;
             foreach (var page in new[] { 1, 2 })
             {
                 var svg = new Svg(900, 900);
                 svg.Use("art:background", -90, -700, 1080, 1920);
-                svg.Rect(135, 60, 630, 420, "#FFFFFF", 36);
-                Cut(svg, "cat", 150, 75, 600, 390, letters, placed: page == 1 ? 0 : 2, "#FFF1D6");
-                var step = Math.Min(130, 760.0 / letters);
-                var first = 450 - step * (letters - 1) / 2;
-                for (var i = 0; i < letters; i++)
-                {
-                    svg.Rect(first + i * step - step * 0.42, 520, step * 0.84, step * 0.84, "#FFFFFF", 20);
-                    if (page == 2 && i < 2)
-                        svg.Text(
-                            new StringInfo(name).SubstringByTextElements(i, 1),
-                            first + i * step,
-                            520 + step * 0.42,
-                            step * 0.55,
-                            "#23305A"
-                        );
-                }
-                var offered = Scrambled(name, language);
-                var buttonStep = 760.0 / offered.Count;
-                var buttonFirst = 450 - buttonStep * (offered.Count - 1) / 2;
-                foreach (var (i, letter) in offered.Index())
-                {
-                    var x = buttonFirst + i * buttonStep;
-                    var used = page == 2 && offered.Take(i).Count(other => other == letter) < Used(name, letter);
-                    svg.Slab(x, 760, buttonStep * 0.82, 120, used ? "#AEB7CF" : "#3D8BFF", 24);
-                    if (!used)
-                        svg.Text(letter, x, 760, 70, "#FFFFFF");
-                }
-                var due = new StringInfo(name).SubstringByTextElements(page == 1 ? 0 : 2, 1);
-                var target = offered.IndexOf(due);
-                svg.Use("art:theme/hand", buttonFirst + target * buttonStep - 20, 770, 150);
+                var (handX, handY) = Board(svg, svg, name, language, page);
+                svg.Use("art:theme/hand", handX - 20, handY + 10, 150);
                 pack.Picture($"htp-{page}-{language}", svg);
                 if (language == "en")
                     pack.Picture($"htp-{page}", svg);
             }
+
+            // The first page's board below the instruction; the game's hand taps the first letter, where it is told.
+            var start = new Svg(1080, 1920);
+            start.Use("art:background", 0, 0, 1080, 1920);
+            var (x, y) = Board(start, start.Group().Move(StartLeft, StartTop), name, language, page: 1);
+            pack.Picture($"startscreen-{language}", start);
+            pack.Data($"start-move-{language}", new[] { StartLeft + x, StartTop + y + 20 });
         }
+    }
+
+    /// <summary>Where the start screen's board lies.</summary>
+    const double StartLeft = 90;
+    const double StartTop = 960;
+
+    /// <summary>The picture in its pieces, the slots and the letters, on a page 900 wide; gives the due letter's place.</summary>
+    static (double X, double Y) Board(Svg root, SvgNode svg, string name, string language, int page)
+    {
+        var letters = new StringInfo(name).LengthInTextElements;
+        svg.Rect(135, 60, 630, 420, "#FFFFFF", 36);
+        Cut(root, svg, "cat", 150, 75, 600, 390, letters, placed: page == 1 ? 0 : 2, "#FFF1D6");
+        var step = Math.Min(130, 760.0 / letters);
+        var first = 450 - step * (letters - 1) / 2;
+        for (var i = 0; i < letters; i++)
+        {
+            svg.Rect(first + i * step - step * 0.42, 520, step * 0.84, step * 0.84, "#FFFFFF", 20);
+            if (page == 2 && i < 2)
+                svg.Text(
+                    new StringInfo(name).SubstringByTextElements(i, 1),
+                    first + i * step,
+                    520 + step * 0.42,
+                    step * 0.55,
+                    "#23305A"
+                );
+        }
+        var offered = Scrambled(name, language);
+        var buttonStep = 760.0 / offered.Count;
+        var buttonFirst = 450 - buttonStep * (offered.Count - 1) / 2;
+        foreach (var (i, letter) in offered.Index())
+        {
+            var x = buttonFirst + i * buttonStep;
+            var used = page == 2 && offered.Take(i).Count(other => other == letter) < Used(name, letter);
+            svg.Slab(x, 760, buttonStep * 0.82, 120, used ? "#AEB7CF" : "#3D8BFF", 24);
+            if (!used)
+                svg.Text(letter, x, 760, 70, "#FFFFFF");
+        }
+        var due = new StringInfo(name).SubstringByTextElements(page == 1 ? 0 : 2, 1);
+        var target = offered.IndexOf(due);
+        return (buttonFirst + target * buttonStep, 760);
     }
 
     // How many of the word's first two letters are this letter: those buttons are used on the second page.
@@ -311,8 +329,10 @@ static class Game39Art
     }
 
     // Draws a picture cut into columns, the first of them in place and the rest lying a little apart and out of order.
+    /// <summary>Cuts the illustration into pieces on <paramref name="svg"/>, keeping the clips in <paramref name="root"/>.</summary>
     static void Cut(
-        Svg svg,
+        Svg root,
+        SvgNode svg,
         string illustration,
         double x,
         double y,
@@ -329,9 +349,9 @@ static class Game39Art
             var shown = i < placed ? i : pieces - 1 - (i - placed);
             var gap = i < placed ? 0 : 10;
             var left = x + i * piece + gap / 2.0;
-            var clip = svg.Clip(c => c.Rect(left, y, piece - gap, height, "#000000"));
+            var clip = root.Clip(c => c.Rect(left, y, piece - gap, height, "#000000"));
             var group = svg.Group().Set("clip-path", clip);
-            group.Rect(left, y, piece - gap, height, svg.Gradient("#FFFFFF", card));
+            group.Rect(left, y, piece - gap, height, root.Gradient("#FFFFFF", card));
             group.Use(
                 $"lib:{illustration}",
                 left - shown * piece + width / 2 - height * 0.45,
