@@ -21,20 +21,13 @@ public sealed class Game39SceneController : SpellingScene<Game39GameManager>
     /// <summary>The pieces of the picture by their number; where each lies is its place in the grid.</summary>
     public List<G39ImagePiece> boardElements { get; } = [];
 
-    protected override GameSetup Setup
-    {
-        get
+    protected override GameSetup Setup =>
+        new()
         {
-            var language = GameAssets.Language;
-            var start = GameAssets.Data<double[]>($"start-move-{language}");
-            return new()
-            {
-                ColorCode = "#FFFFFFFF",
-                StartPicture = $"startscreen-{language}",
-                FirstMove = StartMove.Tap((float)start[0], (float)start[1]),
-            };
-        }
-    }
+            ColorCode = "#FFFFFFFF",
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.TapStored($"start-move-{GameAssets.Language}"),
+        };
 
     protected override float AfterRightWord => 1.5f;
     protected override float AfterWrongWord => 1.5f;

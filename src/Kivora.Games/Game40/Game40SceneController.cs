@@ -20,7 +20,13 @@ public sealed class Game40SceneController : SpellingScene<Game40GameManager>
     /// <summary>The lamps, left to right, one for each letter.</summary>
     public List<G40Lamp> lampElements { get; } = [];
 
-    protected override GameSetup Setup => new() { ColorCode = "#FFFFFFFF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#FFFFFFFF",
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.TapStored($"start-move-{GameAssets.Language}"),
+        };
 
     protected override float AfterRightWord => 1;
     protected override float AfterWrongWord => 1;

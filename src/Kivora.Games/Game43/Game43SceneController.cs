@@ -58,7 +58,14 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
     private int _correctCount;
     private bool _isFirstInit = true;
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", ColorCode = "#4D226DFF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            ColorCode = "#4D226DFF",
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(440, 1540),
+        };
 
     private G43Level Row => gm.gvm.Row;
     private bool OwlAsks => gm.questionType == Game43GameManager.OwlAsks;

@@ -11,6 +11,13 @@ public sealed record StartMove(Vector2 From, Vector2? To = null)
 
     public static StartMove Tap(float x, float y) => new(new Vector2(x, y));
 
+    /// <summary>A tap at a place that the game's picture generator stored as the data [x, y] of that name.</summary>
+    public static StartMove TapStored(string name)
+    {
+        var place = GameAssets.Data<double[]>(name);
+        return Tap((float)place[0], (float)place[1]);
+    }
+
     public static StartMove Drag(float fromX, float fromY, float toX, float toY) =>
         new(new Vector2(fromX, fromY), new Vector2(toX, toY));
 

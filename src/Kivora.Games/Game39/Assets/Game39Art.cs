@@ -263,7 +263,7 @@ static class Game39Art
             start.Use("art:background", 0, 0, 1080, 1920);
             var (x, y) = Board(start, start.Group().Move(StartLeft, StartTop), name, language, page: 1);
             pack.Picture($"startscreen-{language}", start);
-            pack.Data($"start-move-{language}", new[] { StartLeft + x, StartTop + y + 20 });
+            pack.Data($"start-move-{language}", new[] { StartLeft + x, StartTop + y + 45 });
         }
     }
 

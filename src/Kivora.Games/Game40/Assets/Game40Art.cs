@@ -31,49 +31,68 @@ static class Game40Art
         pack.Picture("icon", icon);
 
         foreach (var (language, question, answer, others) in Samples)
-        foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
-            svg.Rect(70, 60, 760, 230, "#FFFFFF", 36);
-            svg.Text(question, 450, 175, 50, "#23305A");
-            var typed = page == 1 ? 0 : answer.Length;
-            var step = 150.0;
-            var first = 450 - step * (answer.Length - 1) / 2;
-            for (var i = 0; i < answer.Length; i++)
+            foreach (var page in new[] { 1, 2 })
             {
-                var x = first + i * step;
-                svg.Rect(x - 60, 340, 120, 130, i < typed ? "#35B356" : "#FFFFFF", 22);
-                if (i < typed)
-                    svg.Text($"{answer[i]}", x, 405, 76, "#FFFFFF");
-                svg.Place("art:" + (i < typed ? "green-lamp" : "lamb"), x, 530, 100);
+                var svg = new Svg(900, 900);
+                svg.Use("art:background", -90, -700, 1080, 1920);
+                var (handX, handY) = Board(svg, question, answer, others, page);
+                svg.Use("art:theme/hand", handX - 20, handY + 10, 150);
+                pack.Picture($"htp-{page}-{language}", svg);
+                if (language == "en")
+                    pack.Picture($"htp-{page}", svg);
             }
-            var letters = (answer + others).ToCharArray();
-            var order = letters
-                .Select((letter, i) => (letter, key: (i * 5 + 2) % letters.Length))
-                .OrderBy(x => x.key)
-                .ToList();
-            var buttonStep = 760.0 / order.Count;
-            var buttonFirst = 450 - buttonStep * (order.Count - 1) / 2;
-            foreach (var (i, (letter, _)) in order.Index())
-            {
-                var x = buttonFirst + i * buttonStep;
-                var used = page == 2 && answer.Contains(letter);
-                svg.Slab(x, 730, buttonStep * 0.82, 120, used ? "#AEB7CF" : "#3D8BFF", 24);
-                if (!used)
-                    svg.Text($"{letter}", x, 730, 70, "#FFFFFF");
-            }
-            if (page == 1)
-            {
-                var target = order.FindIndex(x => x.letter == answer[0]);
-                svg.Use("art:theme/hand", buttonFirst + target * buttonStep - 20, 740, 150);
-            }
-            else
-                svg.Use("art:theme/hand", first + step * (answer.Length - 1) - 10, 520, 150);
-            pack.Picture($"htp-{page}-{language}", svg);
-            if (language == "en")
-                pack.Picture($"htp-{page}", svg);
+
+            // The first page's board below the instruction; the game's hand taps the first letter, where it is told.
+            var start = new Svg(1080, 1920);
+            start.Use("art:background", 0, 0, 1080, 1920);
+            var (x, y) = Board(start.Group().Move(StartLeft, StartTop), question, answer, others, page: 1);
+            pack.Picture($"startscreen-{language}", start);
+            pack.Data($"start-move-{language}", new[] { StartLeft + x, StartTop + y + 45 });
         }
+    }
+
+    /// <summary>Where the start screen's board lies.</summary>
+    const double StartLeft = 90;
+    const double StartTop = 960;
+
+    /// <summary>
+    /// The question, the boxes with their lamps and the letters, on a page 900 wide: before the answer, or with it
+    /// typed. Gives the place of the letter due, or of the last box once all are typed.
+    /// </summary>
+    static (double X, double Y) Board(SvgNode svg, string question, string answer, string others, int page)
+    {
+        svg.Rect(70, 60, 760, 230, "#FFFFFF", 36);
+        svg.Text(question, 450, 175, 50, "#23305A");
+        var typed = page == 1 ? 0 : answer.Length;
+        var step = 150.0;
+        var first = 450 - step * (answer.Length - 1) / 2;
+        for (var i = 0; i < answer.Length; i++)
+        {
+            var x = first + i * step;
+            svg.Rect(x - 60, 340, 120, 130, i < typed ? "#35B356" : "#FFFFFF", 22);
+            if (i < typed)
+                svg.Text($"{answer[i]}", x, 405, 76, "#FFFFFF");
+            svg.Place("art:" + (i < typed ? "green-lamp" : "lamb"), x, 530, 100);
+        }
+        var letters = (answer + others).ToCharArray();
+        var order = letters
+            .Select((letter, i) => (letter, key: (i * 5 + 2) % letters.Length))
+            .OrderBy(x => x.key)
+            .ToList();
+        var buttonStep = 760.0 / order.Count;
+        var buttonFirst = 450 - buttonStep * (order.Count - 1) / 2;
+        foreach (var (i, (letter, _)) in order.Index())
+        {
+            var x = buttonFirst + i * buttonStep;
+            var used = page == 2 && answer.Contains(letter);
+            svg.Slab(x, 730, buttonStep * 0.82, 120, used ? "#AEB7CF" : "#3D8BFF", 24);
+            if (!used)
+                svg.Text($"{letter}", x, 730, 70, "#FFFFFF");
+        }
+        if (page == 1)
+            return (buttonFirst + order.FindIndex(x => x.letter == answer[0]) * buttonStep, 730);
+        return (first + step * (answer.Length - 1) + 10, 510);
     }
 
     // A question of each language for the pages, its answer, and two letters more for the buttons.

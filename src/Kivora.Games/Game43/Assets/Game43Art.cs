@@ -20,8 +20,8 @@ static class Game43Art
         ("#A8744F", "#F3D9B8"),
         ("#4F8FE0", "#D6E8FF"),
         ("#9A6BD8", "#EADCFF"),
-        ("#3FAE72", "#D3F3DF"),
-        ("#F08A3C", "#FFE3C7"),
+        ("#1FA3B5", "#D2F1F6"),
+        ("#D9A21E", "#FFF0C2"),
     ];
 
     // A few words of one page for each language: two groups and the grounds shown for them.
@@ -69,6 +69,12 @@ static class Game43Art
             var suffix = language == "en" ? "" : $"-{language}";
             pack.Picture($"htp-1{suffix}", Page(owl, other, words, owlAsks: true));
             pack.Picture($"htp-2{suffix}", Page(owl, other, words, owlAsks: false));
+
+            // The first page's board below the instruction; the game's hand taps the first ground.
+            var start = new Svg(1080, 1920);
+            start.Use("art:background", 0, 0, 1080, 1920);
+            Board(start.Group().Move(90, 960), owl, other, words, owlAsks: true);
+            pack.Picture($"startscreen-{language}", start);
         }
     }
 
@@ -221,6 +227,15 @@ static class Game43Art
     {
         var svg = new Svg(900, 900);
         svg.Use("art:background", -90, -420, 1080, 1920);
+        Board(svg, owl, other, words, owlAsks);
+        var (handX, handY) = owlAsks ? (330.0, 640.0) : (340.0, 250.0);
+        svg.Place("art:theme/hand", handX, handY, 170);
+        return svg;
+    }
+
+    /// <summary>The two owls on their branch and four grounds, on a page 900 wide; the first owl or ground glows.</summary>
+    static void Board(SvgNode svg, string owl, string other, string[] words, bool owlAsks)
+    {
         foreach (var (index, (name, x)) in new[] { (owl, 270.0), (other, 630.0) }.Index())
         {
             if (owlAsks && index == 0)
@@ -241,8 +256,5 @@ static class Game43Art
             svg.Rect(x - 135, y + 24, 270, 76, "#FFFFFF", 38);
             svg.Text(word, x, y + 62, 40, "#23305A", 800);
         }
-        var (handX, handY) = owlAsks ? (330.0, 640.0) : (340.0, 250.0);
-        svg.Place("art:theme/hand", handX, handY, 170);
-        return svg;
     }
 }
