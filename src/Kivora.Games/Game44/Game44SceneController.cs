@@ -31,6 +31,8 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
     /// <summary>Whether the board's papers may be dragged: not while a finished board goes.</summary>
     public bool isInteractable { get; private set; }
 
+    protected override GameSetup Setup => new() { FirstMove = StartMove.Drag(435, 1480, 395, 1290) };
+
     private Game44GameViewModel gvm => gm.gvm;
 
     protected override void OnCountdownEnded()

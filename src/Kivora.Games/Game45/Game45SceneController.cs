@@ -14,6 +14,7 @@ public sealed class Game45SceneController : InOrderScene<Game45GameManager>
             Instruction = InstructionKey,
             ColorCode = "#FFFFFFFF",
             StartPicture = "start-screen",
+            FirstMove = Board.Descending ? StartMove.Tap(790, 1250) : StartMove.Tap(770, 1620),
         };
 
     protected override string PieceTemplate => "Game45/G45Balloon";

@@ -8,7 +8,18 @@ static class Game45Art
     const double Cx = Width / 2;
     const double Cy = 170;
 
-    static readonly string[] Faces = ["#E8453C", "#3D8BFF", "#2FA84F", "#FF8A1F", "#8C5BE8"];
+    // White numbers stand on each of them.
+    static readonly string[] Faces =
+    [
+        .. new[]
+        {
+            PieceColors.Magenta,
+            PieceColors.Blue,
+            PieceColors.Teal,
+            PieceColors.Sun,
+            PieceColors.Violet,
+        }.Select(PieceColors.Hex),
+    ];
 
     [Generator]
     static void Balloons(Pack pack)
