@@ -96,10 +96,10 @@ internal static class Game78Templates
     private static Node PlainTag2() => Label("tag-2", sale: false);
 
     [Template("Game78/SaleTag1")]
-    private static Node SaleTag1() => Label("tag-3", sale: true);
+    private static Node SaleTag1() => Label("tag-2", sale: true);
 
     [Template("Game78/SaleTag2")]
-    private static Node SaleTag2() => Label("tag-4", sale: true);
+    private static Node SaleTag2() => Label("tag-1", sale: true);
 
     /// <summary>A label: its tag, a container for each length of price, and on a sale label a ribbon for the discount.</summary>
     private static Node Label(string tag, bool sale)
@@ -117,8 +117,8 @@ internal static class Game78Templates
         }
         if (sale)
         {
-            var ribbon = node.Add(Ui.Box(Palette.Accent.Face, 262, 84, 20).Named("Ribbon").At(0, -128));
-            ribbon.Node.Add(Ui.Box(Palette.Accent.Edge, 262, 10, 5).At(0, -37));
+            var ribbon = node.Add(Ui.Box(Color.Rgb(PieceColors.Violet), 262, 84, 20).Named("Ribbon").At(0, -128));
+            ribbon.Node.Add(Ui.Box(Palette.Text.WithAlpha(0.25f), 262, 10, 5).At(0, -37));
             label.discountText = ribbon.Node.Add(Ui.Figure("", 66, 240).Tinted(Color.White));
             label.discountText.MinFontSize = 30;
         }
