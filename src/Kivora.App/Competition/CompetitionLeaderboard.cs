@@ -116,7 +116,13 @@ public sealed class CompetitionLeaderboard : KRBaseComponent
     private void ShowRow(Node cell, int row)
     {
         KRLogManager.Log($"RETURN CELL ROW : {row}");
-        if (_viewModel is { } model && row < model.leaderboard.Count)
-            cell.Get<CompetitionLeaderboardCell>().SetData(model.leaderboard[row]);
+        if (_viewModel is not { } model || row >= model.leaderboard.Count)
+            return;
+
+        var entry = model.leaderboard[row];
+        var shown = cell.Get<CompetitionLeaderboardCell>();
+        shown.SetData(entry);
+        // The child finds itself in the list by the place and points of its own line.
+        shown.MarkAsOwn(model.leaderboardMe is { } mine && mine.rank == entry.rank && mine.score == entry.score);
     }
 }

@@ -34,5 +34,8 @@ public sealed class CompetitionLeaderboardCell : Component
         txtScoreMe.Value = $"{mine.score}";
     }
 
+    /// <summary>Shows an other's row in the colour of the child's own, or back in its own.</summary>
+    public void MarkAsOwn(bool isOwn) => all.Get<Shape>().Color = isOwn ? Palette.RewardWell : Palette.Well;
+
     internal static string MedalOf(int rank) => $"shell/competition/comp_medal_{rank}";
 }

@@ -325,8 +325,9 @@ internal static class CompetitionTemplates
         var layer = Ui.Layer("LeaderboardPanel");
         var board = layer.Attach<CompetitionLeaderboard>();
         layer.Add(Ui.Dim(0.6f));
-        var card = layer.Add(Ui.Card(980, 1640).Named("Board").Blocking().At(0, -40)).Node;
-        card.Add(Ui.Emblem(Pictures + "trophy", Palette.RewardWell).At(0, 120));
+        // Low enough, with its emblem sunk into its top, that the emblem stays whole on the screen.
+        var card = layer.Add(Ui.Card(980, 1640).Named("Board").Blocking().At(0, -80)).Node;
+        card.Add(Ui.Emblem(Pictures + "trophy", Palette.RewardWell).At(0, 40));
         card.Add(Ui.Title("", 700).Localized("kCompetitionLeaderboard").FromTop(160));
         card.Add(
             Ui.RoundButton(Glyphs.Close, Palette.Stop, board.Close)

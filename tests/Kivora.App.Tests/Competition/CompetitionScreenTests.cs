@@ -171,6 +171,10 @@ public sealed class CompetitionScreenTests : CompetitionScreen
             ["comp_medal_0", "comp_medal_1", "comp_medal_2", null],
             cells.Select(cell => cell.badge.Node.Active ? cell.badge.Sprite?.Name : null)
         );
+        Assert.Equal(
+            [false, true, false, false],
+            cells.Select(cell => cell.all.Get<Shape>().Color == Palette.RewardWell)
+        );
         Assert.Equal("2 / 0", screen.competitionLeaderboard.txtCompetitionRank.Value);
         Assert.False(screen.competitionLeaderboard.togglePanelObject.Active);
     }
