@@ -21,22 +21,55 @@ public sealed class FeedbackTests : SampleGameTest
     }
 
     [Fact]
-    public void EachRevealedSiblingKeepsItsHandAboveTheOthers()
+    public void SeveralAnswersRevealedAtOnceGetARingEachAndOneHandAboveThemAll()
     {
         Begin(Turns);
         Shape[] pieces = [Ui.Box(Color.White, 300, 300).At(-120, 0), Ui.Box(Color.White, 300, 300).At(120, 0)];
         foreach (var piece in pieces)
             Game.Stage.Add(piece);
 
-        foreach (var piece in pieces)
-            Feedback.Reveal(piece);
+        Feedback.Reveal(pieces);
         Driver.Wait(0.5f);
 
+        Assert.All(pieces, piece => Assert.Single(piece.Node.Children, child => child.Name == "Reveal"));
         var order = Game.Stage.DrawOrder;
-        var hands = Game.Stage.FindAll<HintHand>().Select(hand => order.IndexOf(hand.Node.Parent!)).ToList();
-        Assert.Equal(2, hands.Count);
-        Assert.All(hands, hand => Assert.True(pieces.All(piece => order.IndexOf(piece.Node) < hand)));
+        var hand = Assert.Single(Game.Stage.FindAll<HintHand>());
+        Assert.True(pieces.All(piece => order.IndexOf(piece.Node) < order.IndexOf(hand.Node.Parent!)));
         Driver.Wait(2);
         Assert.Empty(Game.Stage.FindAll<HintHand>());
+    }
+
+    /// <summary>The ring comes once the cross has been seen, and stays long enough to be seen itself.</summary>
+    [Fact]
+    public void TheRevealComesAfterTheCrossAndStays()
+    {
+        Begin(Turns);
+        var piece = Game.Stage.Add(Ui.Box(Color.White, 160, 160));
+
+        var ring = Feedback.Reveal(piece);
+        List<(float At, bool Shown)> seen = [];
+        foreach (var at in new[] { 0.15f, 0.45f, 1.4f, 2 })
+        {
+            Driver.Wait(at - seen.LastOrDefault().At);
+            seen.Add((at, ring.IsAlive && ring.Alpha > 0.3f));
+        }
+
+        Assert.Equal([(0.15f, false), (0.45f, true), (1.4f, true), (2, false)], seen);
+    }
+
+    [Theory]
+    [InlineData(-440, 0)]
+    [InlineData(0, -860)]
+    public void ARingAtTheScreensEdgeKeepsInsideIt(float x, float y)
+    {
+        Begin(Turns);
+        var piece = Game.Stage.Add(Ui.Box(Color.White, 200, 200).At(x, y));
+
+        var ring = Feedback.Reveal(piece);
+        Driver.Wait(0.5f);
+
+        var screen = new Rect(Vector2.Zero, World.ScreenSize);
+        var rim = ring.WorldRect.Inflated(-0.04f * ring.WorldRect.Width);
+        Assert.True(screen.Contains(rim.Min) && screen.Contains(rim.Max), $"ring at {ring.WorldRect}");
     }
 }

@@ -11,7 +11,21 @@ public static class Feedback
     /// <summary>The shortest time that a verdict stays, long enough for a child to see it.</summary>
     public const float ShortestVerdictSeconds = 0.8f;
 
-    private const float RevealSeconds = 1.2f;
+    /// <summary>How long after the cross a missed right answer is revealed, once the cross has been seen.</summary>
+    public const float RevealDelay = 0.3f;
+
+    /// <summary>How long a reveal stays before it fades.</summary>
+    public const float RevealSeconds = 1.2f;
+
+    private const float RevealFadeIn = 0.15f;
+    private const float RevealFadeOut = 0.25f;
+
+    /// <summary>
+    /// How long after the cross a reveal is gone: a revealed piece stays at least this long, and a board that follows
+    /// waits for it.
+    /// </summary>
+    public const float RevealEnds = RevealDelay + RevealSeconds + RevealFadeOut;
+
     private const float RingWidth = 14;
     private const float RingMargin = 28;
 
@@ -51,11 +65,36 @@ public static class Feedback
     /// <summary>
     /// Shows the right answer that the child did not pick: a soft ring in the go colour round
     /// <paramref name="target"/>, or round <paramref name="size"/> at <paramref name="offset"/> from its middle, and the
-    /// hint hand pointing at it, for about a second. It never shakes: it says "this was the one", not "wrong".
+    /// hint hand pointing at it. It never shakes: it says "this was the one", not "wrong". Call it with the cross: the
+    /// ring comes <see cref="RevealDelay"/> later, once the cross has been seen, and is gone by
+    /// <see cref="RevealEnds"/>.
     /// </summary>
-    public static Node Reveal(IHasNode target, Vector2? size = null, Vector2 offset = default)
+    public static Node Reveal(IHasNode target, Vector2? size = null, Vector2 offset = default) =>
+        Reveal([target], size, offset)[0];
+
+    /// <summary>
+    /// Like <see cref="Reveal(IHasNode, Vector2?, Vector2)"/> for several right answers at once: each gets its ring,
+    /// and one hand points at the first.
+    /// </summary>
+    public static IReadOnlyList<Node> Reveal(
+        IEnumerable<IHasNode> targets,
+        Vector2? size = null,
+        Vector2 offset = default
+    )
     {
-        var area = (size ?? target.Node.Size) + new Vector2(2 * RingMargin);
+        var rings = targets.Select(target => Ring(target.Node, size, offset)).ToList();
+        for (var i = 0; i < rings.Count; i++)
+        {
+            var (ring, withHand) = (rings[i], i == 0);
+            ring.After(RevealDelay, () => Show(ring, withHand));
+        }
+        return rings;
+    }
+
+    /// <summary>A ring round the piece, not yet seen, that keeps inside the screen where the piece leaves room.</summary>
+    private static Node Ring(Node piece, Vector2? size, Vector2 offset)
+    {
+        var area = (size ?? piece.Size) + new Vector2(2 * RingMargin);
         var isRoundish = Math.Max(area.X, area.Y) < 1.15f * Math.Min(area.X, area.Y);
         var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : Metrics.CardCorner + RingMargin)
             .Named("Reveal")
@@ -63,13 +102,47 @@ public static class Feedback
         ring.Hollow = true;
         ring.StrokeWidth = RingWidth;
         ring.StrokeColor = Palette.Go.Face;
-        var reveal = target.Node.Add(ring).Node;
-        reveal.ScaleTo(1.06f, 0.4f).From(0.9f).Ease(Ease.InOutSine).PingPong();
-        reveal.FadeTo(1, 0.2f).From(0);
+        var reveal = piece.Add(ring).Node;
+        reveal.Alpha = 0;
+        var spill = Spill(reveal.WorldRect.Inflated(RingWidth / 2)) * Undo(MathF.Abs(reveal.WorldScale.X));
+        if (spill > 0)
+            reveal.Size = area - new Vector2(2 * Math.Min(spill, RingMargin));
+        return reveal;
+    }
 
+    /// <summary>How far a rectangle runs over the screen's edge, on the side where it runs furthest.</summary>
+    private static float Spill(Rect onScreen) =>
+        Math.Max(
+            Math.Max(-onScreen.Left, onScreen.Right - World.ScreenSize.X),
+            Math.Max(-onScreen.Bottom, onScreen.Top - World.ScreenSize.Y)
+        );
+
+    private static void Show(Node reveal, bool withHand)
+    {
+        reveal.ScaleTo(1.06f, 0.4f).From(0.9f).Ease(Ease.InOutSine).PingPong();
+        reveal.FadeTo(1, RevealFadeIn).From(0);
+        var piece = reveal.Parent!;
+        if (withHand)
+            PointAt(reveal, piece);
+
+        // The piece is drawn above those beside it, without moving it in a layout.
+        var lift = piece.Lift;
+        piece.Lift = Math.Max(lift, 1);
+        reveal
+            .FadeTo(0, RevealFadeOut)
+            .Delay(RevealSeconds)
+            .Then(() =>
+            {
+                reveal.Destroy();
+                if (piece.Lift == Math.Max(lift, 1))
+                    piece.Lift = lift;
+            });
+    }
+
+    private static void PointAt(Node reveal, Node piece)
+    {
         // The hand hangs in a layer above all the piece's siblings, so that a piece revealed beside another keeps its
         // hand in sight, and it follows the piece there.
-        var piece = target.Node;
         var layer = piece.Parent is { } parent ? HandLayer(parent, reveal) : reveal;
         var hand = layer.Add(HintHand.Create());
         // It keeps its own size and stands upright however the piece is scaled, turned or mirrored. It touches the
@@ -83,20 +156,6 @@ public static class Feedback
         hand.Node.Scale = new Vector2(sideX * Undo(layerScale.X), sideY * Undo(layerScale.Y));
         hand.Node.WorldAngle = 0;
         hand.ShowTap(onScreen.Center + onScreen.Size * new Vector2(0.3f * sideX, -0.3f * sideY));
-
-        // The piece is drawn above those beside it, without moving it in a layout.
-        var lift = piece.Lift;
-        piece.Lift = Math.Max(lift, 1);
-        reveal
-            .FadeTo(0, 0.25f)
-            .Delay(RevealSeconds)
-            .Then(() =>
-            {
-                reveal.Destroy();
-                if (piece.Lift == Math.Max(lift, 1))
-                    piece.Lift = lift;
-            });
-        return reveal;
     }
 
     /// <summary>A layer over <paramref name="reveal"/>'s piece, above all its siblings, that lives as long as the ring.</summary>
