@@ -7,7 +7,6 @@ public sealed class Game10SceneController : StandardGameScene<Game10GameManager>
     private const float MirrorFadeSeconds = 0.2f;
     private const float PictureDelay = 0.2f;
     private const float PictureGrowSeconds = 0.5f;
-    private const float RevealDelay = 0.1f;
     private const float AnswerSeconds = 1;
     private const int CrowdedColumns = 3;
 
@@ -97,15 +96,9 @@ public sealed class Game10SceneController : StandardGameScene<Game10GameManager>
         {
             cell.ShowWrongAnimation();
             var right = cells[gvm.AnswerIndex];
-            this.After(
-                RevealDelay,
-                () =>
-                {
-                    right.ShowRightAnimation();
-                    Feedback.Reveal(right);
-                }
-            );
+            Feedback.Reveal(right);
+            this.After(Feedback.RevealDelay, right.ShowRightAnimation);
         }
-        this.After(AnswerSeconds + (isRight ? 0 : RevealDelay), ShowQuestion);
+        this.After(isRight ? AnswerSeconds : Feedback.RevealEnds, ShowQuestion);
     }
 }

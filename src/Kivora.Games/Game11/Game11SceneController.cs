@@ -35,7 +35,10 @@ public sealed class Game11SceneController : StandardGameScene<Game11GameManager>
             gm.GiveBonus(timeBar.ShareLeft);
             FlyCoin();
         }
-        this.After(FeedbackSeconds, () => AnimateButtons(button => button.ButtonDisappear(), then: NextQuestion));
+        this.After(
+            isRight ? FeedbackSeconds : Feedback.RevealEnds,
+            () => AnimateButtons(button => button.ButtonDisappear(), then: NextQuestion)
+        );
     }
 
     protected override void OnGameLoaded() => Game11Templates.AddShelves(this, gvm.Row);

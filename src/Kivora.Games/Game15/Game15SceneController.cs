@@ -53,8 +53,11 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
             return;
         isEnabled = false;
         var isRight = gm.CheckAnswer(button.number);
+        // After a wrong tap the buttons stay until the right one has been seen.
+        var shrinkAfter = isRight ? ShrinkAfter : Feedback.RevealEnds;
+        var nextAfter = shrinkAfter + NextQuestionAfter - ShrinkAfter;
         if (gm.IsLastQuestion)
-            gm.Finish(NextQuestionAfter);
+            gm.Finish(nextAfter);
         if (isRight)
         {
             GameAssets.Play("Success");
@@ -69,10 +72,10 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
         }
 
         foreach (var (index, other) in buttonList.Index())
-            other.ScaleTo(0, ShrinkSeconds).Delay(ShrinkAfter + index * ButtonStagger).Ease(Ease.InBack);
+            other.ScaleTo(0, ShrinkSeconds).Delay(shrinkAfter + index * ButtonStagger).Ease(Ease.InBack);
         GameAssets.Play("Boxes_Disappear");
         if (!gm.IsEnded)
-            this.After(NextQuestionAfter, ShowQuestion);
+            this.After(nextAfter, ShowQuestion);
     }
 
     protected override void OnGameLoaded()

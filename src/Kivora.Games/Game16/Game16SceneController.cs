@@ -121,10 +121,11 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
         Feedback.Verdict(tapped, isRight: false, CrossSeconds, size: board.CellSize * 0.6f);
         tapped.After(CrossSeconds + CrossLeaves, tapped.Destroy);
         stone.ShakeNo();
+        // The stones sink once the right one has been seen.
         Feedback.Reveal(realBoardElements.First(other => other.Bird == gvm.correctAnswer));
-        board.SweepOut(NewBoard);
-        this.After(WrongShrinkAfter, () => GameAssets.Play("ItemSlideIn"));
-        contentQuestion.ScaleTo(0, QuestionGrows).Delay(WrongShrinkAfter);
+        this.After(Feedback.RevealEnds, () => board.SweepOut(NewBoard));
+        this.After(Feedback.RevealEnds + WrongShrinkAfter, () => GameAssets.Play("ItemSlideIn"));
+        contentQuestion.ScaleTo(0, QuestionGrows).Delay(Feedback.RevealEnds + WrongShrinkAfter);
     }
 
     private void NewBoard()

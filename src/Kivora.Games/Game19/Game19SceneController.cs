@@ -166,7 +166,9 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
         button.ShakeNo();
         RevealDue();
         GameAssets.PlayVerdict(isRight: false);
-        carOutside.MoveAnchoredYTo(1.5f * World.ScreenSize.Y, DriveOff).Then(ShowQuestion);
+        // The car drives off at once; the next one comes once the box that was due has been seen.
+        carOutside.MoveAnchoredYTo(1.5f * World.ScreenSize.Y, DriveOff);
+        this.After(Math.Max(DriveOff, Feedback.RevealEnds), ShowQuestion);
     }
 
     // The ring stands in the place of the box that was due, and goes with the boxes when fresh ones are laid.

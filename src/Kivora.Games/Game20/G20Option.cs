@@ -38,17 +38,21 @@ public sealed class G20Option : Component
     }
 
     /// <summary>The cross on the tapped box, and a wobble.</summary>
-    public void Shake(Action onComplete)
+    public void ShowWrong()
     {
         Feedback.Verdict(this, isRight: false, size: Node.Width * BadgeShare, offset: Corner);
-        this.Shake().Then(onComplete);
+        this.Shake();
     }
 
-    /// <summary>Shows the right box that was missed, the same pulse as a right answer's, never a mark of a wrong one.</summary>
+    /// <summary>
+    /// Shows the right box that was missed, with the cross on the tapped one: the same pulse as a right answer's, never
+    /// a mark of a wrong one, and then onComplete once the reveal is over.
+    /// </summary>
     public void FailRightAnim(Action onComplete)
     {
         Feedback.Reveal(this);
-        Pulse(onComplete);
+        this.After(Feedback.RevealDelay, () => Pulse(() => { }));
+        this.After(Feedback.RevealEnds, onComplete);
     }
 
     private Vector2 Corner => Node.Size * (1 - BadgeShare) / 2;

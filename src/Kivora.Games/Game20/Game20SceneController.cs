@@ -37,7 +37,10 @@ public sealed class Game20SceneController : StandardGameScene<Game20GameManager>
         if (isRight)
             tapped.SuccessAnim(Next);
         else
-            tapped.Shake(() => options[gvm.currentAnswer].FailRightAnim(Next));
+        {
+            tapped.ShowWrong();
+            options[gvm.currentAnswer].FailRightAnim(Next);
+        }
     }
 
     protected override void OnGameLoaded() => gm.NextQuestionCreated += NextQuestionCreated;

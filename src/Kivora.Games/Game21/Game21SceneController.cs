@@ -91,7 +91,10 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
             comboBar.ComboDown();
             Feedback.Verdict(button, isRight: false, Feedback.ShortestVerdictSeconds, MarkSize, MarkPlace(button));
             button.ShakeNo();
-            this.After(Feedback.ShortestVerdictSeconds, ShowQuestion);
+            // The next board waits until the button that names the ink has been shown.
+            if (buttons.FirstOrDefault(other => other.WordIndex == gvm.InkIndex) is { } right)
+                Feedback.Reveal(right);
+            this.After(Feedback.RevealEnds, ShowQuestion);
         }
     }
 

@@ -140,7 +140,8 @@ public sealed class Game25SceneController : StandardGameScene<Game25GameManager>
                 GameAssets.PlayVerdict(isRight: false);
             }
         );
-        GoOn(ShakeAfterWrong + FallAfterShake);
+        // The tiles fall once the lowest one has been seen.
+        GoOn(Math.Max(ShakeAfterWrong + FallAfterShake, Feedback.RevealEnds));
     }
 
     /// <summary>After a moment the tiles fall, and the next set is laid in the instant that they are gone.</summary>

@@ -129,8 +129,8 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
         this.After(RightNextAfter, ShowQuestion);
     }
 
-    // The wrong picks get their cross; the right ones among them turn green, and after a second the shown pictures
-    // that were not picked are pointed out, before the buttons fall away.
+    // The wrong picks get their cross, the right ones among them turn green, and the shown pictures that were not
+    // picked are pointed out; after a second the wrong picks let go, before the buttons fall away.
     private void Missed()
     {
         foreach (var pick in selected)
@@ -143,6 +143,7 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
             Feedback.Verdict(pick, isRight: false, WrongRevealAfter);
             pick.ShakeNo();
         }
+        Feedback.Reveal(options.Where(option => gm.IsShown(option.imageName) && !option._isSelected));
         GameAssets.Play("Fail");
         ScaleFlames(1);
         this.After(
@@ -153,8 +154,6 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
                 {
                     if (!gm.IsShown(option.imageName))
                         option.Select(false);
-                    else if (!option._isSelected)
-                        Feedback.Reveal(option);
                     option.Falldown(FallAfter);
                 }
                 this.After(WrongNextAfter, ShowQuestion);

@@ -90,7 +90,8 @@ public sealed class Game30SceneController : StandardGameScene<Game30GameManager>
     {
         if (!isInteractable)
             return;
-        if (gm.CheckAnswer(bubble.contentInt, out var due))
+        var isRight = gm.CheckAnswer(bubble.contentInt, out var due);
+        if (isRight)
         {
             bubble.ChangeClickSprite(gm.isEven);
             Feedback.Sparkle(bubble, board.CellSize * 0.6f);
@@ -100,8 +101,14 @@ public sealed class Game30SceneController : StandardGameScene<Game30GameManager>
         {
             Missed(bubble, realBoardElements.First(other => other.contentInt == due));
         }
-        if (gm.IsBoardDone)
+        if (!gm.IsBoardDone)
+            return;
+        // A board that ends on a miss bursts once the bubble that was due has been seen.
+        isInteractable = false;
+        if (isRight)
             EndBoard();
+        else
+            this.After(Feedback.RevealEnds, EndBoard);
     }
 
     private void Missed(G30Button tapped, G30Button due)

@@ -35,9 +35,25 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
         var pressed = isRightClicked ? rightButton : wrongButton;
         GameAssets.PlayVerdict(isRight);
         Feedback.Verdict(pressed, isRight, size: VerdictSize, offset: VerdictPlace);
-        if (!isRight)
-            Feedback.Reveal(isRightClicked ? wrongButton : rightButton);
-        this.After(NextDelay, ShowQuestion);
+        if (isRight)
+        {
+            this.After(NextDelay, ShowQuestion);
+            return;
+        }
+
+        // The other answer was right: it is shown in the go colour, whichever it is, before the next statement.
+        var other = isRightClicked ? wrongButton : rightButton;
+        var tone = other.Tone;
+        Feedback.Reveal(other);
+        this.After(Feedback.RevealDelay, () => other.Tone = Palette.Go);
+        this.After(
+            Feedback.RevealEnds,
+            () =>
+            {
+                other.Tone = tone;
+                ShowQuestion();
+            }
+        );
     }
 
     protected override void OnGameLoaded() => questionText.Value = "";

@@ -148,7 +148,7 @@ public sealed class Game38SceneController : StandardGameScene<Game38GameManager>
             default:
                 GameAssets.Play("Fail");
                 band.SetWrong();
-                this.After(WrongShows, ShowRightBands);
+                ShowRightBands();
                 break;
         }
     }
@@ -156,9 +156,12 @@ public sealed class Game38SceneController : StandardGameScene<Game38GameManager>
     /// <summary>Points out the right faces that were missed, and then goes on.</summary>
     private void ShowRightBands()
     {
-        foreach (var id in gvm.rightImageIds)
-            Both.Select(machine => machine.Find(id)).OfType<G38Band>().FirstOrDefault()?.Reveal();
-        this.After(RightShows, ShowNextQuestion);
+        G38Band.Reveal(
+            gvm.rightImageIds.Select(id => Both.Select(machine => machine.Find(id)).OfType<G38Band>().FirstOrDefault())
+                .OfType<G38Band>()
+                .Where(band => !band.IsTapped)
+        );
+        this.After(WrongShows + RightShows, ShowNextQuestion);
     }
 
     /// <summary>The loudspeaker glows up and fades twice while the feeling is said.</summary>

@@ -13,6 +13,7 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
     private const float HighestRide = 480;
 
     private Tween? spawnAttempt;
+    private Node? reveal;
     private float lastCreateTimePass;
     private int correctCount;
 
@@ -142,7 +143,7 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
             GameAssets.Play("ItemFail");
             Feedback.Verdict(bin, isRight: false, size: 130);
             var right = boardElements.First(other => gm.IsRight(element.code, other.index));
-            Feedback.Reveal(right);
+            reveal = Feedback.Reveal(right);
             gm.IncreaseWrongCount();
             return;
         }
@@ -157,7 +158,8 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
         GameAssets.Play("LevelSuccess");
         PuzzleParticleController.BurstOver(bin);
         gm.CreateQuestion();
-        this.After(ShowDelay, NextBoard);
+        // Bins that still point out a missed answer stay until it has been seen.
+        this.After(reveal is { IsAlive: true } ? Feedback.RevealEnds : ShowDelay, NextBoard);
     }
 
     private void NextBoard()

@@ -111,12 +111,22 @@ public sealed class Game44SceneController : StandardGameScene<Game44GameManager>
         {
             dragged.Refuse(target);
             Feedback.Verdict(target, isRight: false, size: Math.Min(130, target.Node.Height * 0.9f));
+            Feedback.Reveal(PartnersOf(dragged));
             ButonClicked(false, null);
             return;
         }
         dragged.JoinWith(target);
         ButonClicked(true, word);
     }
+
+    /// <summary>The free halves that make a word with <paramref name="paper"/>.</summary>
+    private IEnumerable<G44Paper> PartnersOf(G44Paper paper) =>
+        boardElements.Where(other =>
+            other.IsFree
+            && other.isLeft != paper.isLeft
+            && (paper.isLeft ? gm.JoinedWord(paper.index, other.index) : gm.JoinedWord(other.index, paper.index))
+                is not null
+        );
 
     private void ButonClicked(bool isCorrect, string? word)
     {

@@ -50,11 +50,12 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
             return;
         isInteractable = false;
         var (tapped, other) = butonIndex == 0 ? (button1, button2) : (button2, button1);
-        if (gm.CheckAnswer(butonIndex))
+        var isRight = gm.CheckAnswer(butonIndex);
+        if (isRight)
             ShowRight(tapped);
         else
             ShowWrong(tapped, other);
-        this.After(NextQuestionDelay, NextQuestion);
+        this.After(isRight ? NextQuestionDelay : Feedback.RevealEnds, NextQuestion);
     }
 
     private void ShowQuestion()
@@ -98,7 +99,7 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
         marks.Add(Feedback.Mark(tapped, isRight: true, MarkSize, Corner(tapped)));
     }
 
-    /// <summary>The tapped button shakes under a cross; the other, which was right, is lit in the choice colour.</summary>
+    /// <summary>The tapped button shakes under a cross; the other, which was right, is lit in the go colour.</summary>
     private void ShowWrong(SlabButton tapped, SlabButton right)
     {
         comboBar.ComboDown();
@@ -107,8 +108,8 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
         GameAssets.Play("negative-crowd");
         tapped.ShakeNo();
         marks.Add(Feedback.Mark(tapped, isRight: false, MarkSize, Corner(tapped)));
-        right.Tone = Palette.Choice;
         marks.Add(Feedback.Reveal(right));
+        right.After(Feedback.RevealDelay, () => right.Tone = Palette.Go);
     }
 
     private static Vector2 Corner(SlabButton button) => button.Node.Size / 2 - new Vector2(MarkSize * 0.4f);

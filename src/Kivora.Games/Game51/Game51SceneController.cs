@@ -86,7 +86,7 @@ public sealed class Game51SceneController : StandardGameScene<Game51GameManager>
                 }
             }
             GameAssets.Play("ItemFail");
-            this.After(NextAfterWrong, ShowQuestion);
+            this.After(Math.Max(NextAfterWrong, Feedback.RevealEnds), ShowQuestion);
         }
     }
 

@@ -187,11 +187,14 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
         );
     }
 
-    // The pair stays framed for a while, and the board takes taps meanwhile. Unframing takes a box out of the
-    // selection too, so that a box tapped again in that while can never be judged against itself.
+    // The pair stays framed for a while, and the board takes taps meanwhile; the box that would have matched the first
+    // is pointed out. Unframing takes a box out of the selection too, so that a box tapped again in that while can
+    // never be judged against itself.
     private void Missed(G52OptionButton first, G52OptionButton second)
     {
         Feedback.Verdict(second, isRight: false, size: second.Node.Width * 0.5f);
+        if (PartnerOf(first) is { } partner)
+            Feedback.Reveal(partner);
         GameAssets.Play("ItemFail");
         _speed = StartSpeed;
         comboBar.ComboDown();
@@ -211,4 +214,10 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
             }
         );
     }
+
+    /// <summary>The box still in play with the same picture as <paramref name="box"/>.</summary>
+    public G52OptionButton? PartnerOf(G52OptionButton box) =>
+        boxes.FirstOrDefault(other =>
+            other != box && other.isEnabled && other.itemImage.Sprite == box.itemImage.Sprite
+        );
 }

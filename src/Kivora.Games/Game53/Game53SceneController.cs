@@ -14,8 +14,6 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private const float NextAfterRight = 0.4f;
     private const float RockSeconds = 0.1f;
     private const float RockDegrees = 10;
-    private const float RevealDelay = 0.6f;
-    private const float NextAfterReveal = 1;
     private const float TuneVolume = 0.35f;
 
     public Node cake { get; internal set; } = null!;
@@ -135,21 +133,20 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private void RollAway(G53Box box)
     {
         GameAssets.PlayVerdict(isRight: false);
-        Feedback.Verdict(box, isRight: false, seconds: RevealDelay + SparkleSeconds);
+        Feedback.Verdict(box, isRight: false, seconds: Feedback.RevealDelay + SparkleSeconds);
         box.Node.RotateTo(RockDegrees, RockSeconds).PingPong(3);
         Roll();
         cake.MoveXTo(rightPos.Position.X, RollSeconds);
         GameAssets.Play("new-item");
+        var right = boxes.FirstOrDefault(other => other.assetId == gm.answerId);
+        if (right is not null)
+            Feedback.Reveal(right);
         this.After(
-            RevealDelay,
+            Feedback.RevealDelay,
             () =>
             {
-                if (boxes.FirstOrDefault(other => other.assetId == gm.answerId) is { } right)
-                {
-                    right.particles.StartAnimation(SparkleSeconds, hide: true);
-                    Feedback.Reveal(right);
-                }
-                this.After(NextAfterReveal, ShowQuestion);
+                right?.particles.StartAnimation(SparkleSeconds, hide: true);
+                this.After(Feedback.RevealEnds - Feedback.RevealDelay, ShowQuestion);
             }
         );
     }

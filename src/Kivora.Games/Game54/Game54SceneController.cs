@@ -117,26 +117,26 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
     {
         isInteractable = false;
         this.After(BuildDelay, gm.CreateQuestion);
+        var missed = buttons.Where(button => button.index == gvm.correctAnswerName && !button.isFound).ToList();
         foreach (var button in buttons)
-        {
             button.Lock();
-            if (button.index == gvm.correctAnswerName && !button.isFound)
-            {
-                button.CorrectAnswer();
-                Feedback.Reveal(button);
-            }
-        }
+        foreach (var button in missed)
+            button.CorrectAnswer();
+        Feedback.Reveal(missed);
         if (isSolved)
             PuzzleParticleController.BurstOver(answerGrid);
+
+        // The copies that were missed are pointed out before the board goes.
+        var hideAfter = missed.Count > 0 ? Math.Max(HideDelay, Feedback.RevealEnds) : HideDelay;
         var shown = buttons.ToList();
         this.After(
-            HideDelay,
+            hideAfter,
             () =>
             {
                 sample.Node.ScaleTo(0, SampleSeconds);
                 shown.ForEach(button => button.DisappearAnimation());
             }
         );
-        this.After(ShowDelay, ShowQuestion);
+        this.After(hideAfter + ShowDelay - HideDelay, ShowQuestion);
     }
 }

@@ -54,6 +54,9 @@ public sealed class G56Ceramic : Component
     public void OpenAnim(Action opened) =>
         Back.MoveLocalXTo(-Window, SlideSeconds).Delay(OpenDelay).Ease(Ease.OutCubic).Then(opened);
 
+    /// <summary>Slides the lid aside to show the gem inside, unfound.</summary>
+    public void ShowGem() => Back.MoveLocalXTo(-Window, SlideSeconds).Ease(Ease.OutCubic);
+
     public void CloseAnim() => Back.MoveLocalXTo(0, SlideSeconds).Ease(Ease.OutCubic);
 
     public void BreakAnim()
@@ -76,10 +79,7 @@ public sealed class G56Ceramic : Component
             return;
         }
         if (!broken)
-        {
-            Back.MoveLocalXTo(-Window, SlideSeconds).Ease(Ease.OutCubic);
-            Feedback.Reveal(this);
-        }
+            ShowGem();
         this.After(
             ResetCloseAfter,
             () =>

@@ -165,6 +165,7 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
                 return;
             case G56Result.Missed:
                 Feedback.Verdict(box, isRight: false, seconds: 1.5f);
+                RevealGems();
                 break;
             default:
                 Feedback.Verdict(box, isRight: true);
@@ -173,6 +174,14 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
         if (gm.IsLastQuestion)
             gm.MarkEnd();
         CocoAnim(true, box, result == G56Result.FoundLast, ResetCeramics);
+    }
+
+    /// <summary>The gems that were not found are shown, once the cross has been seen, and pointed out.</summary>
+    private void RevealGems()
+    {
+        var missed = Ceramics.Where(other => !other.broken && !other.isEmpty).ToList();
+        Feedback.Reveal(missed);
+        this.After(Feedback.RevealDelay, () => missed.ForEach(gem => gem.ShowGem()));
     }
 
     /// <summary>Throws a copy of the coconut at the box; a gem breaks it, an empty box only thuds.</summary>

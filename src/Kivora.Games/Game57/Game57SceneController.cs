@@ -67,8 +67,29 @@ public sealed class Game57SceneController : StandardGameScene<Game57GameManager>
         if (!isInteractable || firstCard is null)
             return;
         isInteractable = false;
-        ResponseAnimation(gm.CheckAnswer(same), button);
-        firstCard.DisappearAnimation();
+        var isRight = gm.CheckAnswer(same);
+        ResponseAnimation(isRight, button);
+        if (isRight)
+        {
+            NextCard();
+            return;
+        }
+
+        // The other button was the answer: it is pointed out before the next card comes.
+        Feedback.Reveal(button == sameButton ? differentButton : sameButton);
+        this.After(
+            Feedback.RevealEnds,
+            () =>
+            {
+                if (!gm.IsEnded)
+                    NextCard();
+            }
+        );
+    }
+
+    private void NextCard()
+    {
+        firstCard!.DisappearAnimation();
         ShowQuestion();
     }
 

@@ -71,9 +71,11 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
         else
             PointOut(reels);
 
+        // The machine leaves once the reels turned back have been seen.
+        var beforeExit = isRight ? BeforeExit : Math.Max(BeforeExit, Feedback.RevealEnds);
         if (gm.IsLastQuestion)
-            gm.Finish(BeforeExit + BeforeNext);
-        this.After(BeforeExit, SlotExit);
+            gm.Finish(beforeExit + BeforeNext);
+        this.After(beforeExit, SlotExit);
     }
 
     protected override void OnGameLoaded()
@@ -192,17 +194,22 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
         GameAssets.Play("Success");
     }
 
-    /// <summary>Each reel left on another picture gets its cross and turns back to its own, which is then ringed.</summary>
+    /// <summary>
+    /// Each reel left on another picture gets its cross and turns back to its own; those are then ringed, with one hand
+    /// at the first.
+    /// </summary>
     private void PointOut(IReadOnlyList<G62Slot> reels)
     {
-        foreach (var (index, reel) in reels.Index().Where(pair => pair.Item.currentValue != pair.Item.correctValue))
+        var wrong = reels.Where(reel => reel.currentValue != reel.correctValue).ToList();
+        foreach (var (index, reel) in reels.Index().Where(pair => wrong.Contains(pair.Item)))
         {
             // The hand hangs below the window, into the reel beneath: a higher reel is drawn over a lower one.
             reel.Node.Lift = reels.Count - index;
             reel.ShowCorrect();
             reel.SetWrong();
-            Feedback.Reveal(reel, new Vector2(reel.MiddleImg.Node.Width - 10));
         }
+        if (wrong.Count > 0)
+            Feedback.Reveal(wrong, new Vector2(wrong[0].MiddleImg.Node.Width - 10));
         GameAssets.Play("Fail");
     }
 

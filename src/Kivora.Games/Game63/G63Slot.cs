@@ -73,8 +73,9 @@ public sealed class G63Slot : Component
 
     public void Select() => SelectedImg.Active = true;
 
-    /// <summary>Rocks about its middle, as a bar that was not the word.</summary>
-    public void Shake() => Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes);
+    /// <summary>Rocks its letter about the middle, within its window, as a bar that was not the word.</summary>
+    public void Shake() =>
+        (contents.Length > 0 ? contents[0] : Content1).Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes);
 
     private void Roll(int rc)
     {

@@ -47,7 +47,8 @@ public sealed class Game63SceneController : StandardGameScene<Game63GameManager>
         }
         GreenLamp.Active = isRight;
         RedLamp.Active = !isRight;
-        this.After(FeedbackSeconds, CheckRecreate);
+        // After a wrong bar the next word waits until the right bar has been seen.
+        this.After(isRight ? FeedbackSeconds : Feedback.RevealEnds, CheckRecreate);
     }
 
     protected override void OnGameLoaded()

@@ -81,7 +81,10 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
             each.walker.Interactable = false;
 
         var isRight = gm.CheckAnswer(walker?.selectedAnimal);
-        ShowAnswerInRow(isRight);
+        var slot = ShowAnswerInRow(isRight);
+        // The walker that carried the missing candy is pointed at, and the candy is ringed in its row.
+        if (!isRight)
+            Feedback.Reveal([RightWalker.walker, slot]);
         if (gm.IsLastQuestion)
             gm.MarkEnd();
 
@@ -166,7 +169,7 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
 
     private void QuestionTimeEnded() => ButtonClick(null);
 
-    private void ShowAnswerInRow(bool isRight)
+    private IHasNode ShowAnswerInRow(bool isRight)
     {
         var row = currentBoard!;
         row.SetData([
@@ -180,8 +183,7 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
         slot.Node.ScaleTo(1.25f, 0.25f).Ease(Ease.OutBack).PingPong(1);
         if (isRight)
             Feedback.Sparkle(slot, 110);
-        else
-            Feedback.Reveal(slot);
+        return slot;
     }
 
     private void Right(G68Character walker)
@@ -197,14 +199,12 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
     {
         GameAssets.PlayVerdict(false);
         Feedback.Verdict(walker.walker, isRight: false, seconds: 1.2f, size: 130);
-        Feedback.Reveal(RightWalker.walker);
         this.After(OthersLeaveAfterWrong, () => WalkOff(NextAfterAnswer, cheerAsRightLeaves: true));
     }
 
     private void TimedOut()
     {
         GameAssets.PlayVerdict(false);
-        Feedback.Reveal(RightWalker.walker);
         this.After(OthersLeaveAfterWrong, () => WalkOff(NextAfterTimeOut));
     }
 

@@ -132,20 +132,18 @@ public sealed class Game71SceneController : StandardGameScene<Game71GameManager>
         }
 
         Feedback.Verdict(box, isRight: false, seconds: RevealAfterWrong);
-        this.After(RevealAfterWrong, RevealBalls);
+        RevealBalls();
         Next(RevealAfterWrong + NextAfterReveal);
     }
 
-    /// <summary>The cups over balls that were not found lift, and each such ball is pointed out.</summary>
+    /// <summary>The cups over balls that were not found lift, once the cross has been seen, and the balls are pointed out.</summary>
     private void RevealBalls()
     {
-        foreach (var box in InPlay)
-        {
-            // Ringed round the ball, not the whole cup, so that the rings of neighbouring cups stay apart.
-            if (box.hasBall && !box.IsLifted)
-                Feedback.Reveal(box, new Vector2(Game71Templates.BallSize), new Vector2(0, Game71Templates.BallY));
-            box.ShowBall();
-        }
+        // Ringed round the ball, not the whole cup, so that the rings of neighbouring cups stay apart.
+        var missed = InPlay.Where(box => box.hasBall && !box.IsLifted).ToList();
+        Feedback.Reveal(missed, new Vector2(Game71Templates.BallSize), new Vector2(0, Game71Templates.BallY));
+        var cups = InPlay.ToList();
+        this.After(Feedback.RevealDelay, () => cups.ForEach(cup => cup.ShowBall()));
     }
 
     private void Next(float delay)

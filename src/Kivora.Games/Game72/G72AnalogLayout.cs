@@ -56,8 +56,7 @@ public sealed class G72AnalogLayout : Component
             });
     }
 
-    public void FailAnim(G72ClockData time, Action onComplete) =>
-        ClockOf(time).Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes).Then(onComplete);
+    public void FailAnim(G72ClockData time) => ClockOf(time).Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes);
 
     public G72AnalogClock ClockOf(G72ClockData time) => Clocks[hours.IndexOf(time)];
 }

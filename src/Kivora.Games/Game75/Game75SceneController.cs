@@ -9,7 +9,7 @@ public sealed class Game75SceneController : StandardGameScene<Game75GameManager>
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.1f;
     private const float NextAfterRight = 1.5f;
-    private const float RevealAfter = 1;
+    private const float CrossSeconds = 1;
     private const float NextAfterWrong = 3;
     private const float NarrowScreen = 0.54545456f;
     private const float NarrowBoardScale = 0.9f;
@@ -173,26 +173,22 @@ public sealed class Game75SceneController : StandardGameScene<Game75GameManager>
             box.SetAsWrong();
             box._isEnabled = false;
         }
-        Feedback.Verdict(tapped ?? (IHasNode)timerFill, isRight: false, RevealAfter);
-        this.After(RevealAfter, RevealAnswer);
+        Feedback.Verdict(tapped ?? (IHasNode)timerFill, isRight: false, CrossSeconds);
+        var rights = _correctIndexes.Select(i => Boxes[i]).ToList();
+        Feedback.Reveal(rights);
+        this.After(Feedback.RevealDelay, () => RevealAnswer(tapped, rights));
         GameAssets.PlayVerdict(isRight: false);
         gm.Judge(isRight: false);
         Next(NextAfterWrong);
     }
 
-    private void RevealAnswer()
+    /// <summary>The boxes of a sum that meets the target light up in the go colour; the one tapped keeps its cross.</summary>
+    private void RevealAnswer(G75OptionItem? tapped, List<G75OptionItem> rights)
     {
         miniText.Value = "";
-        foreach (var box in Boxes)
-        {
+        foreach (var box in Boxes.Where(box => box != tapped))
             box.SetAsNormal();
-            box._isEnabled = false;
-        }
-        foreach (var i in _correctIndexes)
-        {
-            Boxes[i].SetAsCorrectForWrongs();
-            Feedback.Reveal(Boxes[i]);
-        }
+        rights.ForEach(box => box.SetAsCorrectForWrongs());
         miniText.Value = $"{SumOf(_correctIndexes.Select(i => gvm.numbers[i]))} = {gvm.targetNumber}";
         miniText.Color = Palette.Go.Face;
     }

@@ -118,12 +118,9 @@ public sealed class Game77SceneController : StandardGameScene<Game77GameManager>
         GameAssets.PlayVerdict(isRight: false);
         Feedback.Verdict(tapped.Content, isRight: false, AfterVerdict, BadgeSize, BadgePlace);
         var right = RightOption;
-        tapped.FailAnim(() =>
-        {
-            right.RopeGreen();
-            Feedback.Reveal(right.Content);
-            this.After(AfterVerdict, HideAll);
-        });
+        Feedback.Reveal(right.Content);
+        this.After(Feedback.RevealDelay, right.RopeGreen);
+        tapped.FailAnim(() => this.After(Math.Max(AfterVerdict, Feedback.RevealEnds), HideAll));
     }
 
     /// <summary>While the hand shows the way, a wrong tap counts and is marked, and the next tap is taken at once.</summary>

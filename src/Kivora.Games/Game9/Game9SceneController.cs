@@ -35,7 +35,8 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
         else
         {
             Feedback.Verdict(tapped, isRight: false, seconds: 1.4f, size: 150);
-            tapped.ShakeNo().Then(() => StartRoutine(Resolve(wasFound: false)));
+            tapped.ShakeNo();
+            StartRoutine(Resolve(wasFound: false));
         }
     }
 
@@ -111,7 +112,7 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
     private IEnumerable<Wait> Resolve(bool wasFound)
     {
         options[0].Reveal(wasFound);
-        yield return Wait.Seconds(BeforeTurningDown);
+        yield return Wait.Seconds(wasFound ? BeforeTurningDown : Feedback.RevealEnds);
         foreach (var option in options)
             option.TurnDownCard();
         this.After(PictureCard.HalfFlipSeconds, () => GameAssets.Play("closing"));

@@ -1,4 +1,5 @@
 using Kivora.Games.Game54;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -61,6 +62,43 @@ public sealed class Game54Tests
         Assert.Equal(before, counts[0]);
         Assert.All(counts.Skip(30), c => Assert.Equal(after, c));
     }
+
+    [Fact]
+    public void AWrongTapRevealsEveryCopyLeftWithARingInTheGoColourAndOneHand()
+    {
+        using var rig = new GameRig();
+        var game = (Game54SceneController)GameVisit.Open(rig.Driver, gameId: 54, level: 10).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.buttons.All(button => rig.Driver.CanTap(button)));
+        var sample = game.gm.gvm.correctAnswerName;
+        var copies = game.buttons.Where(button => button.index == sample).ToList();
+
+        rig.Driver.Tap(game.buttons.First(button => button.index != sample));
+        rig.Driver.Wait(0.1f);
+        Assert.Empty(Drawn(copies));
+        rig.Driver.Wait(0.4f);
+
+        var rings = Drawn(copies);
+        Assert.True(copies.Count > 1 && rings.Count == copies.Count, $"{rings.Count} rings for {copies.Count} copies");
+        Assert.All(rings, ring => Assert.Equal(Palette.Go.Face, ring.TryGet<Shape>()!.StrokeColor));
+        var screen = new Rect(Vector2.Zero, World.ScreenSize);
+        Assert.All(
+            rings,
+            ring => Assert.True(screen.Contains(ring.WorldRect.Min) && screen.Contains(ring.WorldRect.Max))
+        );
+        var hands = World.Current.Root.FindAll<HintHand>().Where(hand => hand.Node.IsActiveInTree).ToList();
+        var hand = Assert.Single(hands);
+        var finger = hand.Node.Children[^1].WorldRect;
+        Assert.True(finger.Overlaps(copies[0].Node.WorldRect.Inflated(60)), "the hand points at the first copy");
+        rig.Driver.Wait(1);
+        Assert.Equal(copies.Count, Drawn(copies).Count);
+    }
+
+    private static List<Node> Drawn(List<G54Button> copies) =>
+        [
+            .. copies.SelectMany(copy =>
+                copy.Node.Children.Where(child => child.Name == "Reveal" && child.IsActiveInTree && child.Alpha > 0.3f)
+            ),
+        ];
 
     [Fact]
     public void AWrongTapKeepsThePointsOfTheCopiesFoundAndEndsTheBoard()

@@ -108,20 +108,20 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
             return;
         }
 
-        // The cross stays where the child tapped, while the piece goes with the rest.
+        // The board stands while the cross and the piece that was due are seen, and then goes.
         var spot = gameBoard.Add(Ui.Node("Tapped", MarkSize, MarkSize));
         spot.Position = piece.Node.Position;
-        Feedback.Verdict(spot, isRight: false, BetweenBoards, MarkSize);
+        Feedback.Verdict(spot, isRight: false, Feedback.RevealEnds, MarkSize);
         var due = pieces.First(other => other.Rank == Board.Due);
         due.Close();
         Feedback.Reveal(due);
-        piece.Leave();
-        foreach (var other in pieces.Where(other => other.IsActive))
-            other.Leave();
+        var leaving = pieces.Where(other => other == piece || other.IsActive).ToList();
+        leaving.ForEach(other => other.Close());
         HoldClock();
         GameAssets.PlayVerdict(isRight: false);
+        this.After(Feedback.RevealEnds, () => leaving.ForEach(other => other.Leave()));
         this.After(
-            BetweenBoards,
+            Feedback.RevealEnds + BetweenBoards,
             () =>
             {
                 spot.Destroy();

@@ -67,16 +67,21 @@ public sealed class NameChoices
     public void Mark(int tappedIndex, bool isRight)
     {
         var tapped = Buttons[tappedIndex];
-        Right.changeSprite(isRight ? "right-button" : "wrong-button");
         Feedback.Verdict(tapped, isRight, seconds: 1.2f, size: VerdictSize, offset: Corner(tapped));
         if (isRight)
+        {
+            Right.changeSprite("right-button");
             return;
+        }
         Feedback.Reveal(Right);
+        var right = Right;
+        right.After(Feedback.RevealDelay, () => right.changeSprite("wrong-button"));
         // The hand that points at the right name must not hide the cross on the tapped one.
         tapped.Node.Lift = Right.Node.Lift + 1;
     }
 
-    private static Vector2 Corner(G64Button button) => new(button.Node.Width / 2 - 12, button.Node.Height / 2 - 12);
+    // In the upper right corner, inside the button, clear of the sticker in the upper left corner of a neighbour.
+    private static Vector2 Corner(G64Button button) => button.Node.Size / 2 - new Vector2(0.5f * VerdictSize + 6);
 
     private void SetOpen(bool isOpen)
     {

@@ -13,8 +13,8 @@ internal static class NameQuizTemplates
         button.badge = button.box.Face.Add(
             Ui.Icon(sprite: null, G64Button.BadgeSize)
                 .At(
-                    -G64Button.Width / 2 + G64Button.BadgeSize * 0.3f,
-                    G64Button.Height / 2 - G64Button.BadgeSize * 0.3f
+                    -G64Button.Width / 2 + G64Button.BadgeSize * 0.5f + 6,
+                    G64Button.Height / 2 - G64Button.BadgeSize * 0.5f - 6
                 )
                 .Inactive()
         );
