@@ -19,8 +19,13 @@ public sealed class Game39Player : GamePlayer<Game39SceneController>
         if (typed >= word.Length || free.Count == 0)
             return;
         Think(0.6f);
-        if (Game.isInteractable)
-            Tap(Choose(free, letter => letter.contentString == word[typed]));
+        if (!Game.isInteractable)
+            return;
+        var letter = Choose(free, letter => letter.contentString == word[typed]);
+        // A misspelt word is answered by the word itself, shown where it is spelt.
+        if (!PlaysWell)
+            Missed([Game.pictureFrame]);
+        Tap(letter);
     }
 
     // What the picture shows, as the level's list names it: the picture of a piece is named after its word's id.

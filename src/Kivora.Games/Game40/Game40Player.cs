@@ -23,7 +23,12 @@ public sealed class Game40Player : GamePlayer<Game40SceneController>
         if (typed >= word.Length || free.Count == 0)
             return;
         Think(0.6f);
-        if (Game.isInteractable)
-            Tap(Choose(free, letter => letter.contentString == word[typed]));
+        if (!Game.isInteractable)
+            return;
+        var letter = Choose(free, letter => letter.contentString == word[typed]);
+        // A misspelt word is answered by the word itself, shown where it is spelt.
+        if (!PlaysWell)
+            Missed([Game.answerArea]);
+        Tap(letter);
     }
 }

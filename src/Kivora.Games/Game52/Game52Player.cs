@@ -26,7 +26,10 @@ public sealed class Game52Player : GamePlayer<Game52SceneController>
         }
         if (byPicture.Count < 2)
             return;
-        TapTwo(byPicture[0].First(), byPicture[1].First());
+        var first = byPicture[0].First();
+        if (Game.PartnerOf(first) is { } partner)
+            Missed([partner]);
+        TapTwo(first, byPicture[1].First());
     }
 
     private void TapTwo(G52OptionButton first, G52OptionButton second)

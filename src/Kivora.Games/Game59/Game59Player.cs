@@ -19,10 +19,12 @@ public sealed class Game59Player : GamePlayer<Game59SceneController>
         Think(0.8f);
         if (!part.IsFree || !target.IsEmpty)
             return;
+        var playsWell = PlaysWell;
         Drag(part, target);
-        if (!PlaysWell)
+        if (!playsWell)
         {
             // Wrong drops are not counted, so the sheet is told of the shake by hand.
+            Erred();
             Driver.Wait(0.25f);
             Shot("wrong");
         }

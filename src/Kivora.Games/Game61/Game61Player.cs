@@ -17,6 +17,12 @@ public sealed class Game61Player : GamePlayer<Game61SceneController>
             return;
         var tiles = Game.images;
         var upright = tiles.Where(tile => tile.IsUpright).ToList();
-        Tap(!PlaysWell && upright.Count > 0 ? upright[0] : tiles.First(tile => !tile.IsUpright));
+        if (!PlaysWell && upright.Count > 0)
+        {
+            Tap(upright[0]);
+            Erred();
+        }
+        else
+            Tap(tiles.First(tile => !tile.IsUpright));
     }
 }

@@ -36,6 +36,54 @@ public sealed class VerdictWatchTests : SampleGameTest
             Assert.Contains(problems, found => found.Contains(problem));
     }
 
+    [Theory]
+    [InlineData("ring", null)]
+    [InlineData("nothing", "reveals no right answer")]
+    [InlineData("late", "reveals no right answer")]
+    [InlineData("elsewhere", "reveals no right answer")]
+    [InlineData("fleeting", "is gone after")]
+    [InlineData("two hands", "hands point at once")]
+    public void AWrongAnswerRevealsTheRightOneInSight(string shown, string? problem)
+    {
+        Begin(Turns);
+        List<string> problems = [];
+        var watch = Game.Node.Attach(new VerdictWatch(Game, problems.Add));
+        var right = Game.gameBoard.Add(Ui.Box(Color.White, 200, 200).At(0, -500)).Node;
+        Game.IsRight = false;
+        Game.Tell = (piece, _) =>
+        {
+            Feedback.Verdict(piece, isRight: false);
+            switch (shown)
+            {
+                case "ring":
+                    Feedback.Reveal(right);
+                    break;
+                case "late":
+                    right.After(0.4f, () => Feedback.Reveal(right));
+                    break;
+                case "elsewhere":
+                    Feedback.Reveal(piece);
+                    break;
+                case "fleeting":
+                    right.After(0.6f, Feedback.Reveal(right).Destroy);
+                    break;
+                case "two hands":
+                    Feedback.Reveal(right);
+                    Feedback.Reveal(piece);
+                    break;
+            }
+        };
+
+        watch.Missed([right]);
+        Driver.Tap(Game.Piece);
+        Driver.Wait(2);
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, found => found.Contains(problem));
+    }
+
     private void Show(string shown, Node piece, bool isRight)
     {
         switch (shown)

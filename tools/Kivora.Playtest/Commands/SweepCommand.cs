@@ -7,13 +7,13 @@ namespace Kivora.Playtest;
 /// <summary>The verb that plays every level of every game in every style, on all cores.</summary>
 internal sealed class SweepCommand : Command
 {
-    private static readonly PlayStyle[] Styles = [PlayStyle.Right, PlayStyle.Wrong, PlayStyle.Random];
+    private static readonly PlayStyle[] Styles = [PlayStyle.Right, PlayStyle.Wrong, PlayStyle.Random, PlayStyle.Mixed];
 
     private readonly GamesOption games = new();
     private readonly Option<int> seed = new("--seed") { Description = "Shifts the seeds, languages and grades." };
 
     public SweepCommand()
-        : base("sweep", "Plays every level well, badly and at random, and prints the command of each failure.")
+        : base("sweep", "Plays every level well, badly, at random and mixed, and prints the command of each failure.")
     {
         Add(games);
         Add(seed);

@@ -9,13 +9,16 @@ public abstract class GamePlayer
     private readonly HashSet<string> pictured = [];
     private readonly HashSet<string> awaited = [];
     private BaseGameSceneController scene = null!;
+    private VerdictWatch watch = null!;
+    private int uncounted;
 
     protected Driver Driver { get; private set; } = null!;
     protected PlayStyle Style { get; private set; }
 
-    /// <summary>Whether the next answer is to be a right one.</summary>
+    /// <summary>Whether the next answer is to be a right one: mixed play answers right and wrong in turn.</summary>
     protected bool PlaysWell =>
-        Style == PlayStyle.Right || (Style == PlayStyle.Mixed && Counts is not { CorrectCount: > 0, WrongCount: 0 });
+        Style == PlayStyle.Right
+        || (Style == PlayStyle.Mixed && (Counts.CorrectCount + Counts.WrongCount + uncounted) % 2 == 0);
 
     protected bool IsOver => scene.Manager.IsEnded;
 
@@ -32,7 +35,7 @@ public abstract class GamePlayer
     {
         (Driver, scene, Style) = (driver, game, style);
         game.Node.Attach(new Onlooker(PictureTheMoments));
-        game.Node.Attach(new VerdictWatch(game, driver.Problems.Add));
+        watch = game.Node.Attach(new VerdictWatch(game, driver.Problems.Add));
         driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
         var deadline = driver.Seconds + LongestGame;
         while (!IsOver)
@@ -62,13 +65,26 @@ public abstract class GamePlayer
     /// <summary>Called before each frame of play: looks at the board, and answers if it is time to.</summary>
     protected abstract void Act();
 
-    /// <summary>The first option that is right when playing well, and the first that is wrong otherwise.</summary>
+    /// <summary>
+    /// The first option that is right when playing well, and the first that is wrong otherwise; the right options
+    /// passed over are then to be revealed. Mixed play takes a right one where no option is wrong, as a child would.
+    /// </summary>
     protected T Choose<T>(IEnumerable<T> options, Func<T, bool> isRight)
     {
-        var fitting = options.Where(option => isRight(option) == PlaysWell).ToList();
-        Driver.Check(fitting.Count > 0, $"there is a {(PlaysWell ? "right" : "wrong")} answer to choose");
+        var all = options.ToList();
+        var playsWell = PlaysWell || (Style == PlayStyle.Mixed && all.All(isRight));
+        var fitting = all.Where(option => isRight(option) == playsWell).ToList();
+        Driver.Check(fitting.Count > 0, $"there is a {(playsWell ? "right" : "wrong")} answer to choose");
+        if (!playsWell)
+            Missed(all.Where(isRight).OfType<IHasNode>());
         return fitting[0];
     }
+
+    /// <summary>Tells that a mistake was made which the game does not count, so that mixed play turns to a right answer.</summary>
+    protected void Erred() => uncounted++;
+
+    /// <summary>Tells the right answers in sight that the coming wrong answer passes over, where they are not options.</summary>
+    protected void Missed(IEnumerable<IHasNode> rights) => watch.Missed(rights.Select(right => right.Node));
 
     /// <summary>Takes a moment to look, as a child does; the first question is pictured then.</summary>
     protected void Think(float seconds = 1.1f)

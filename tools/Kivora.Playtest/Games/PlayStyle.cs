@@ -11,6 +11,6 @@ public enum PlayStyle
     /// <summary>Taps, drags, pauses, restarts and goes back at any moment; the same for all games.</summary>
     Random,
 
-    /// <summary>Plays well but for one mistake and one pause, so that its pictures show everything.</summary>
+    /// <summary>Answers right and wrong in turn, and pauses once, so that its pictures show everything.</summary>
     Mixed,
 }
