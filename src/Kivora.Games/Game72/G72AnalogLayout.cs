@@ -56,7 +56,8 @@ public sealed class G72AnalogLayout : Component
             });
     }
 
-    public void FailAnim(G72ClockData time) => ClockOf(time).Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes);
+    public void FailAnim(G72ClockData time, Action onComplete) =>
+        ClockOf(time).Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes).Then(onComplete);
 
     public G72AnalogClock ClockOf(G72ClockData time) => Clocks[hours.IndexOf(time)];
 }

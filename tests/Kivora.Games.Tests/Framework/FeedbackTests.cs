@@ -39,6 +39,23 @@ public sealed class FeedbackTests : SampleGameTest
         Assert.Empty(Game.Stage.FindAll<HintHand>());
     }
 
+    [Fact]
+    public void ALaterRevealTakesTheHandOverFromOneStillShowing()
+    {
+        Begin(Turns);
+        var first = Game.Stage.Add(Ui.Box(Color.White, 200, 200).At(-200, 0));
+        var second = Game.Stage.Add(Ui.Box(Color.White, 200, 200).At(200, 0));
+
+        Feedback.Reveal(first);
+        Driver.Wait(0.5f);
+        Feedback.Reveal(second);
+        Driver.Wait(0.5f);
+
+        var hand = Assert.Single(Game.Stage.FindAll<HintHand>());
+        Assert.True(hand.Node.Children[^1].WorldRect.Overlaps(second.Node.WorldRect.Inflated(60)));
+        Assert.Single(first.Node.Children, child => child.Name == "Reveal");
+    }
+
     /// <summary>The ring comes once the cross has been seen, and stays long enough to be seen itself.</summary>
     [Fact]
     public void TheRevealComesAfterTheCrossAndStays()

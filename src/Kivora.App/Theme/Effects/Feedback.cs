@@ -27,6 +27,8 @@ public static class Feedback
     public const float RevealEnds = RevealDelay + RevealSeconds + RevealFadeOut;
 
     private const float RingWidth = 14;
+    private const string RingName = "Reveal";
+    private const string HandName = "RevealHand";
     private const float RingMargin = 28;
 
     /// <summary>How far the hint hand reaches from its fingertip, sideways and down.</summary>
@@ -50,9 +52,22 @@ public static class Feedback
         return badge;
     }
 
-    /// <summary>Like <see cref="Verdict"/>, but the badge stays until it is destroyed.</summary>
+    /// <summary>
+    /// Like <see cref="Verdict"/>, but the badge stays until it is destroyed. It takes the place of a badge that still
+    /// stands at the same spot, so that a quick second answer on a piece never leaves a tick and a cross over each other.
+    /// </summary>
     public static Node Mark(IHasNode target, bool isRight, float size = BadgeSize, Vector2 offset = default)
     {
+        var (tick, cross) = (Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross"));
+        foreach (var old in target.Node.Children.ToList())
+        {
+            if (
+                old.TryGet<Image>()?.Sprite is { } sprite
+                && (sprite == tick || sprite == cross)
+                && Vector2.Distance(old.LocalPosition, offset) < (old.Width + size) / 2
+            )
+                old.Destroy();
+        }
         var badge = target.Node.Add(Ui.Icon(isRight ? "theme/tick" : "theme/cross", size).At(offset).Scaled(0)).Node;
         badge.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
         if (isRight)
@@ -97,7 +112,7 @@ public static class Feedback
         var area = (size ?? piece.Size) + new Vector2(2 * RingMargin);
         var isRoundish = Math.Max(area.X, area.Y) < 1.15f * Math.Min(area.X, area.Y);
         var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : Metrics.CardCorner + RingMargin)
-            .Named("Reveal")
+            .Named(RingName)
             .At(offset);
         ring.Hollow = true;
         ring.StrokeWidth = RingWidth;
@@ -144,6 +159,14 @@ public static class Feedback
         // The hand hangs in a layer above all the piece's siblings, so that a piece revealed beside another keeps its
         // hand in sight, and it follows the piece there.
         var layer = piece.Parent is { } parent ? HandLayer(parent, reveal) : reveal;
+        // One hand points at a time: that of an earlier reveal still on the screen gives way.
+        foreach (var earlier in Top(piece).FindAll<HintHand>().ToList())
+        {
+            if (earlier.Node.Parent is { Name: HandName } earlierLayer && earlierLayer != layer)
+                earlierLayer.Destroy();
+            else if (earlier.Node.Parent is { Name: RingName })
+                earlier.Node.Destroy();
+        }
         var hand = layer.Add(HintHand.Create());
         // It keeps its own size and stands upright however the piece is scaled, turned or mirrored. It touches the
         // rim at a lower corner and hangs outside, leaving the piece in sight: to the right where the screen has room
@@ -158,10 +181,17 @@ public static class Feedback
         hand.ShowTap(onScreen.Center + onScreen.Size * new Vector2(0.3f * sideX, -0.3f * sideY));
     }
 
+    private static Node Top(Node node)
+    {
+        while (node.Parent is { } parent)
+            node = parent;
+        return node;
+    }
+
     /// <summary>A layer over <paramref name="reveal"/>'s piece, above all its siblings, that lives as long as the ring.</summary>
     private static Node HandLayer(Node parent, Node reveal)
     {
-        var layer = Ui.Node("RevealHand");
+        var layer = Ui.Node(HandName);
         layer.Attach(new LayoutItem { Ignored = true });
         layer.Attach(new FollowRing { ring = reveal });
         layer.Lift = parent.Children.Max(child => child.Lift) + 1;
