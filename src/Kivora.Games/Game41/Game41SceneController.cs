@@ -182,6 +182,12 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
         gm.CountWrong();
         gm.HudUpdater();
         Mark(ghost.Node.Position, isRight: false);
+        // The ghost with the word is pointed out, and the word stays for the child to shoot it.
+        if (
+            _createdGhosts.FirstOrDefault(other => other.wordGroup == _currentWordGroup && other.Node.Active) is
+            { } right
+        )
+            Feedback.Reveal(right);
         gunBarrel.CancelTweens();
         gunBarrel.RotateTo(ghost.zRotation, TurnSeconds).Ease(Ease.InBack);
         gunBg.Node.After(

@@ -65,17 +65,20 @@ public sealed class Game43GameManager : BaseGameManager<Game43GameViewModel>
     /// </summary>
     public bool CheckIfCorrect(G43Deal ground, string owlGroup)
     {
-        var isRight =
-            questionType == OwlAsks
-                ? ground.Group == owlGroup
-                : gvm
-                    .categoryList.Index()
-                    .Any(group => group.Item == owlGroup && gvm.wordList[group.Index].Contains(ground.Word));
+        var isRight = Fits(ground, owlGroup);
         RecordAnswer(isRight);
         if (isRight)
             checkDict[owlGroup]--;
         return isRight;
     }
+
+    /// <summary>Whether the ground and the owl's group match, as <see cref="CheckIfCorrect"/> judges it, without counting.</summary>
+    public bool Fits(G43Deal ground, string owlGroup) =>
+        questionType == OwlAsks
+            ? ground.Group == owlGroup
+            : gvm
+                .categoryList.Index()
+                .Any(group => group.Item == owlGroup && gvm.wordList[group.Index].Contains(ground.Word));
 
     /// <summary>Whether the group still has grounds to match in this question.</summary>
     public bool HasUnmatched(string group) => checkDict.GetValueOrDefault(group) > 0;

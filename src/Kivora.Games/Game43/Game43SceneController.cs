@@ -291,7 +291,21 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
         owl.SetAsDisabled();
         owl.BeSad();
         IHasNode tapped = OwlAsks ? ground : owl;
+        // The cross takes the place of a tick still standing there from the owl's last match.
+        var place = tapped.Node.Position + MarkPlace(tapped) * tapped.Node.WorldScale.X;
+        ticks
+            .Where(tick => tick.IsAlive && Vector2.Distance(tick.Position, place) < MarkSize)
+            .ToList()
+            .ForEach(tick => tick.Destroy());
         Feedback.Verdict(tapped, isRight: false, size: MarkSize, offset: MarkPlace(tapped));
+        // One match is pointed out; the same owl or ground then goes on asking.
+        IHasNode? right = OwlAsks
+            ? Grounds.FirstOrDefault(other =>
+                other.Node.Active && other.worm.Node.Active && gm.Fits(other.Deal, owl.Group)
+            )
+            : OwlsInPlay.FirstOrDefault(other => other.Node.Active && gm.Fits(ground.Deal, other.Group));
+        if (right is not null)
+            Feedback.Reveal(right);
         if (!OwlAsks)
             owl.StopRocking();
         tapped

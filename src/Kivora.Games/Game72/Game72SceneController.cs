@@ -68,10 +68,9 @@ public sealed class Game72SceneController : StandardGameScene<Game72GameManager>
         {
             GameAssets.PlayVerdict(isRight: false);
             Feedback.Verdict(clock, isRight: false, seconds: 0.9f, size: clock.Node.Width * 0.45f);
-            // The clock that shows the time is pointed out before the child tries again.
+            // The clock that shows the time is pointed out, and the child tries again.
             Feedback.Reveal(layout.ClockOf(gvm.currentTime));
-            layout.FailAnim(time);
-            this.After(Feedback.RevealEnds, () => isInteractable = IsPlaying);
+            layout.FailAnim(time, () => isInteractable = true);
             return;
         }
 

@@ -10,11 +10,6 @@ public sealed class Game78SceneController : StandardGameScene<Game78GameManager>
     private const float NarrowScreen = 0.54545456f;
     private const float NarrowBoardScale = 0.9f;
 
-    /// <summary>How soon after a wrong tap's cross the label that was due is shown, and how long it is shown.</summary>
-    private const float RevealAfter = 0.3f;
-
-    private const float RevealSeconds = 1.2f;
-
     private const float BadgeSize = 130;
 
     // The cross sits on the label's shoulder, leaving the price in sight.
@@ -113,14 +108,8 @@ public sealed class Game78SceneController : StandardGameScene<Game78GameManager>
             .First(label => label is { IsAlive: true, IsLeaving: false } && label.totalPrice == totalPrice)!;
         due.Hold();
         revealing++;
-        this.After(
-            RevealAfter,
-            () =>
-            {
-                Feedback.Reveal(due);
-                this.After(RevealSeconds, () => Leave(due));
-            }
-        );
+        Feedback.Reveal(due);
+        this.After(Feedback.RevealEnds, () => Leave(due));
     }
 
     private void Leave(G78Label due)

@@ -55,8 +55,9 @@ public sealed class Game11Tests
         driver.WaitUntil(() => game.HasBegun);
         var firstPicture = gvm.correctImage;
 
-        // The first bar lasts 15 s, the pause after it 1 s, and half of the second bar 7.5 s.
-        driver.Wait(23.5f);
+        // The first bar lasts 15 s; the pause after it holds the revealed picture and brings the next buttons in, and
+        // half of the second bar is 7.5 s.
+        driver.Wait(15 + Feedback.RevealEnds + 0.3f + 7.5f);
         driver.Tap(game.buttons[gvm.OddIndex]);
         driver.Tap(game.buttons[gvm.OddIndex]);
 

@@ -125,14 +125,15 @@ public sealed class Game16Tests
 
         rig.Driver.Tap(game.realBoardElements.First(stone => stone.Bird != game.gm.gvm.correctAnswer));
         var tapped = rig.Driver.Seconds;
-        rig.Driver.Wait(1);
+        rig.Driver.Wait(Feedback.RevealEnds + 1);
         bool AllDown() =>
             game.realBoardElements.All(stone =>
                 stone.Node.AnchoredPosition == game.board.PlaceOf(game.board.CellOf(stone.arrayLocationIndex))
             );
         rig.Driver.WaitUntil(AllDown);
-        // 0.5 s before the board sinks, 0.7 s of sinking and 0.41 s of the fresh stones' fall.
-        Assert.Equal(1.61, rig.Driver.Seconds - tapped, tolerance: 0.05);
+        // The right stone is shown, then 0.5 s before the board sinks, 0.7 s of sinking and 0.41 s of the fresh
+        // stones' fall.
+        Assert.Equal(Feedback.RevealEnds + 1.61, rig.Driver.Seconds - tapped, tolerance: 0.05);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class Game45Tests
     }
 
     [Fact]
-    public void AGrowingBalloonTakesNoTapAndAWrongTapSendsTheBoardAwayWithItsCrossWhereTheChildTapped()
+    public void AGrowingBalloonTakesNoTapAndAWrongTapHoldsTheBoardUntilTheDueBalloonHasBeenSeen()
     {
         using var rig = new GameRig();
         var game = (Game45SceneController)GameVisit.Open(rig.Driver, gameId: 45, level: 1).Game;
@@ -89,11 +89,13 @@ public sealed class Game45Tests
 
         var cross = game.gameBoard.FindByName("Tapped")!;
         Assert.Equal(tappedAt, cross.Position);
-        Assert.True(wrong.Node.Position.Y > tappedAt.Y + 100);
+        Assert.True(Vector2.Distance(tappedAt, wrong.Node.Position) < 1, "the tapped balloon stays under its cross");
         Assert.NotNull(due.Node.FindByName("Reveal"));
-        Assert.NotNull(cross.FindByName("Cross") ?? cross.Children.FirstOrDefault());
+        Assert.NotNull(cross.Children.FirstOrDefault());
         Assert.Equal((0, 1, 0), (gvm.CorrectCount, gvm.WrongCount, gvm.Gold));
 
+        rig.Driver.Wait(Feedback.RevealEnds);
+        Assert.True(wrong.Node.Position.Y > tappedAt.Y + 100, "then the board flies away");
         rig.Driver.WaitUntil(() => game.isEnabled);
         Assert.DoesNotContain(game.pieces, first.Contains);
     }

@@ -69,7 +69,7 @@ public sealed class Game46Tests
     }
 
     [Fact]
-    public void ARisingPuppetTakesNoTapAndAWrongFirstTapSinksTheWholeBoard()
+    public void ARisingPuppetTakesNoTapAndAWrongFirstTapSinksTheWholeBoardOnceTheDueOneHasBeenSeen()
     {
         using var rig = new GameRig();
         var game = (Game46SceneController)GameVisit.Open(rig.Driver, gameId: 46, level: 5).Game;
@@ -86,12 +86,15 @@ public sealed class Game46Tests
         var due = first.Single(puppet => puppet.Rank == gvm.Ranks[0]);
         rig.Driver.Tap(first.First(puppet => puppet != due));
         rig.Driver.Wait(0.7f);
+        Assert.All(first, puppet => Assert.Equal(0, puppet.puppetImage.Node.AnchoredPosition.Y, 1));
+        Assert.NotNull(due.Node.FindByName("Reveal"));
 
+        // The board stands until the due puppet has been seen, and then sinks but for it.
+        rig.Driver.Wait(Feedback.RevealEnds);
         Assert.All(
             first.Where(puppet => puppet != due),
             puppet => Assert.Equal(G46Option.HiddenY, puppet.puppetImage.Node.AnchoredPosition.Y, 1)
         );
-        Assert.NotNull(due.Node.FindByName("Reveal"));
         Assert.Equal((0, 1, 0), (gvm.CorrectCount, gvm.WrongCount, gvm.Gold));
         rig.Driver.WaitUntil(() => game.isEnabled);
         Assert.DoesNotContain(game.pieces, first.Contains);
