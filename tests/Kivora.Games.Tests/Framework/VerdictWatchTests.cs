@@ -69,7 +69,7 @@ public sealed class VerdictWatchTests : SampleGameTest
                     break;
                 case "two hands":
                     Feedback.Reveal(right);
-                    Feedback.Reveal(piece);
+                    Game.gameBoard.Add(HintHand.Create()).ShowTap(piece.Position);
                     break;
             }
         };

@@ -7,7 +7,7 @@ public sealed class Game1Tests
 {
     [Theory]
     [InlineData(PlayStyle.Right, 125, 6, 0)]
-    [InlineData(PlayStyle.Mixed, 104, 5, 1)]
+    [InlineData(PlayStyle.Mixed, 63, 3, 3)]
     [InlineData(PlayStyle.Wrong, 0, 0, 6)]
     public void SixTurnsAreWorth125(PlayStyle style, int score, int correct, int wrong)
     {

@@ -27,7 +27,7 @@ public sealed class VerdictWatch : Component
     private HashSet<Node> ringsBefore = [];
     private IReadOnlyList<Node> missed = [];
     private Awaited? reveal;
-    private (Node Ring, double Since)? shownRing;
+    private (Node Ring, double Since, int Right)? shownRing;
     private Dictionary<Node, Vector2> standing = [];
 
     public VerdictWatch(BaseGameSceneController game, Action<string> report) =>
@@ -77,7 +77,7 @@ public sealed class VerdictWatch : Component
                 is { } found
         )
         {
-            (reveal, shownRing) = (null, (found, now));
+            (reveal, shownRing) = (null, (found, now, counted.Right));
             if (found.TryGet<Shape>() is not { } shape || shape.StrokeColor != Palette.Go.Face)
                 Tell($"Wrong answer {r.Count} reveals the right answer in another colour than the go colour.");
         }
@@ -89,10 +89,11 @@ public sealed class VerdictWatch : Component
             reveal = null;
         }
 
-        if (shownRing is not var (shown, since) || rings.Contains(shown))
+        if (shownRing is not var (shown, since, rightBefore) || rings.Contains(shown))
             return;
         shownRing = null;
-        if (now - since < Feedback.RevealSeconds - 0.1f && !game.Manager.IsEnded)
+        // Where the child may try again, the ring goes with the right answer that the child then takes.
+        if (now - since < Feedback.RevealSeconds - 0.1f && !game.Manager.IsEnded && counted.Right == rightBefore)
             Tell($"A revealed right answer is gone after {now - since:0.00} s, before a child has seen it.");
     }
 
@@ -114,6 +115,9 @@ public sealed class VerdictWatch : Component
                 Tell($"A {What(sign)} runs over the screen's edge.");
         }
         standing = centres;
+        // The summary and the pause card show their own ticks and crosses over the board.
+        if (game.Manager.IsEnded || game.Hud.IsPaused)
+            return;
         foreach (var cross in crosses)
         {
             if (ticks.Any(tick => Covers(cross, tick)))
@@ -138,10 +142,11 @@ public sealed class VerdictWatch : Component
         && Sight.Lineage(node).All(above => !above.Hidden && above.Alpha >= FaintestAlpha)
         && !Sight.AreaOf(node).IsEmpty;
 
-    /// <summary>Whether a sign keeps inside the screen, give or take its pop and its pulse.</summary>
+    /// <summary>Whether a sign keeps inside the screen, give or take its pop, its pulse and its shake.</summary>
     private static bool IsWithinScreen(Node sign)
     {
-        var rect = sign.WorldRect;
+        var scale = sign.WorldScale;
+        var rect = Rect.Around(sign.WorldRect.Center, sign.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
         var slack = 0.08f * Math.Max(rect.Width, rect.Height);
         return rect.Inflated(-slack) is var inner
             && inner.Left >= 0
@@ -161,6 +166,9 @@ public sealed class VerdictWatch : Component
 
     private void WatchTheCrossStay(HashSet<Node> crosses, double now)
     {
+        // A cross may give way to that of a newer wrong answer in its place.
+        if (wrong is not null)
+            seen = null;
         if (seen is not var (cross, since) || crosses.Contains(cross))
         {
             if (seen is var (_, from) && now - from >= Feedback.ShortestVerdictSeconds)
