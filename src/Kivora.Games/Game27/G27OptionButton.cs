@@ -1,6 +1,6 @@
 namespace Kivora.Games.Game27;
 
-/// <summary>A picture button: plain, picked (orange), or green when it was rightly picked.</summary>
+/// <summary>A picture button: plain, picked (amber), green when it was rightly picked, red when wrongly.</summary>
 public sealed class G27OptionButton : Component
 {
     private static readonly Tone Picked = new(Color.Rgb(0xFFB347), Color.Rgb(0xE0851A), Palette.Text);
@@ -31,6 +31,9 @@ public sealed class G27OptionButton : Component
     }
 
     public void SetAsGreen() => slab.Tone = Palette.Go;
+
+    /// <summary>A pick that was wrong, judged: it leaves the colour of a pick for the wrong one.</summary>
+    public void SetAsWrong() => slab.Tone = Palette.Stop;
 
     /// <summary>After a second the button drops out of the screen, turning to one side.</summary>
     public void Falldown(float after)

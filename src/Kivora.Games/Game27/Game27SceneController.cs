@@ -140,6 +140,7 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
                 pick.SetAsGreen();
                 continue;
             }
+            pick.SetAsWrong();
             Feedback.Verdict(pick, isRight: false, WrongRevealAfter);
             pick.ShakeNo();
         }

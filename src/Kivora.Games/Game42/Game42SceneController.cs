@@ -28,7 +28,13 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
     /// <summary>The elements of the board by their index; a sorted one is gone.</summary>
     public List<G42Element> realBoardElements { get; } = [];
 
-    protected override GameSetup Setup => new() { ColorCode = "#072E8EFF", StartExit = ScreenAnimationSide.Top };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#072E8EFF",
+            StartExit = ScreenAnimationSide.Top,
+            FirstMove = StartMove.Drag(200, 1580, 245, 1170),
+        };
 
     private Game42GameViewModel gvm => gm.gvm;
 

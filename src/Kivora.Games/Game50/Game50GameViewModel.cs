@@ -11,20 +11,23 @@ public sealed class Game50GameViewModel : BaseGameViewModel<G50Level>
 {
     public const int GameSeconds = 75;
 
-    /// <summary>The fill of each colour, in the order of the colour names of every language.</summary>
+    /// <summary>
+    /// The fill of each colour, in the order of the colour names of every language: each plainly the colour that it is
+    /// named, in the soft tones of the rest of the app rather than a screen's pure primaries.
+    /// </summary>
     public static readonly string[] ColorCodes =
     [
-        "#ff0000",
-        "#ffa500",
-        "#ffff00",
-        "#008000",
-        "#0000ff",
-        "#ffc0cb",
-        "#800080",
-        "#000000",
-        "#ffffff",
-        "#79430c",
-        "#808080",
+        "#E8413C",
+        "#FF9A1F",
+        "#FFD93B",
+        "#3DAA4F",
+        "#2F6FE0",
+        "#FF9CC8",
+        "#8E44C4",
+        "#2B2B33",
+        "#FFFFFF",
+        "#8B5A2B",
+        "#9AA0AA",
     ];
 
     private const string LightInk = "#ffffff";

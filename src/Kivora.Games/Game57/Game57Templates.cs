@@ -26,7 +26,7 @@ internal static class Game57Templates
                     .At(0, ButtonsY)
             );
             game.sameButton = game.gameBoard.Add(
-                AnswerButton("SameButton", "same-sign", "sameButtonText", Palette.Go, game.SameButton)
+                AnswerButton("SameButton", "same-sign", "sameButtonText", Palette.Choice, game.SameButton)
                     .At(-ButtonStepX, ButtonsY)
                     .Inactive()
             );

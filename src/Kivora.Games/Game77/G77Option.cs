@@ -12,7 +12,8 @@ public sealed class G77Option : Component
     /// <summary>The tint of a rope that has not been judged.</summary>
     public static readonly Color RopeColor = Color.Rgb(0xB7885E);
 
-    public static readonly Color RightColor = Color.Rgb(0x13FF00);
+    /// <summary>The rope that the first question's hand follows, before anything is judged: a hint, not a verdict.</summary>
+    public static readonly Color TracedColor = Color.Rgb(PieceColors.Sun);
 
     public Image Rope { get; internal set; } = null!;
     public Image Content { get; internal set; } = null!;
@@ -55,7 +56,10 @@ public sealed class G77Option : Component
     public void FailAnim(Action? onComplete) =>
         Content.Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes).Then(onComplete);
 
-    public void RopeGreen() => Rope.Color = RightColor;
+    /// <summary>The rope of the right object, once an answer is judged.</summary>
+    public void RopeGreen() => Rope.Color = Palette.Go.Face;
+
+    public void RopeTraced() => Rope.Color = TracedColor;
 
     public void OnClick()
     {

@@ -91,7 +91,7 @@ public sealed class Game77SceneController : StandardGameScene<Game77GameManager>
     private void ShowTutorial()
     {
         var right = RightOption;
-        right.RopeGreen();
+        right.RopeTraced();
         HoldClock();
         hand.ShowTap(right.Content.Node.WorldRect.Center);
     }

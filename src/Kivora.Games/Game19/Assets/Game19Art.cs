@@ -8,7 +8,12 @@ public static class Game19Art
     const string Ink = "#23305A";
 
     // No car takes the blue of the numbers' boxes or the purple of the letters'.
-    static readonly string[] CarColours = ["#E8443A", "#FFC22E", "#35B356", "#FF8A2B", "#F4F6FB", "#17AFA3"];
+    static readonly string[] CarColours =
+    [
+        .. new[] { PieceColors.Magenta, PieceColors.Sun, PieceColors.Teal, PieceColors.Navy }.Select(PieceColors.Hex),
+        "#F4F6FB",
+        "#8E97AD",
+    ];
 
     [Generator]
     static void Cars(Pack pack)

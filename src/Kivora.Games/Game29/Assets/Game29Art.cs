@@ -19,17 +19,8 @@ public static class Game29Art
         new(Cells: 10, Moved: 1, Reach: 1),
     ];
 
-    static readonly string[] Colors =
-    [
-        "#3D8BFF",
-        "#FF6B5E",
-        "#35B356",
-        "#FFB020",
-        "#8C6BFF",
-        "#FF8A2B",
-        "#14AEB8",
-        "#F0559A",
-    ];
+    // The navy and the cream of the pieces' colours would be lost beside the shadows and on the white cards.
+    static readonly string[] Colors = [.. PieceColors.All.Take(5).Select(PieceColors.Hex)];
 
     [Generator]
     static void Shapes(Pack pack)

@@ -6,8 +6,21 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game42Art
 {
-    // By the colour digit of an element's code: yellow, blue, green, red, pink, purple, orange.
-    static readonly string[] Colors = ["#FFD23F", "#2F7BEA", "#2EAD4B", "#E53935", "#FF8AD0", "#8E44D9", "#FF8F1F"];
+    // By the colour digit of an element's code. The names are the codes by which the bins' pictures are asked for;
+    // the colours shown are the theme's piece colours, which no verdict wears.
+    static readonly string[] Colors =
+    [
+        .. new[]
+        {
+            PieceColors.Sun,
+            PieceColors.Blue,
+            PieceColors.Teal,
+            PieceColors.Magenta,
+            PieceColors.Cream,
+            PieceColors.Violet,
+            PieceColors.Navy,
+        }.Select(PieceColors.Hex),
+    ];
     static readonly string[] ColorNames = ["yellow", "blue", "green", "red", "pink", "purple", "orange"];
 
     const double Size = 256;
@@ -41,13 +54,14 @@ static class Game42Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:factory", 0, 0, 1080, 1920);
+        // The bins and the belt below the instruction; the hand drags the first element into the bin of its colour.
         foreach (var (name, x) in new[] { ("color-red", 130.0), ("color-blue", 425), ("color-green", 720) })
         {
-            start.Slab(x + 115, 840, 250, 270, "#FFFFFF", 48);
-            start.Use($"art:{name}", x + 20, 720, 190, 190);
+            start.Slab(x + 115, 1150, 250, 270, "#FFFFFF", 48);
+            start.Use($"art:{name}", x + 20, 1030, 190, 190);
         }
-        start.Use("art:belt", 0, 1280, 1080, 620);
-        foreach (var (name, x, y) in new[] { ("304", 80.0, 1380.0), ("121", 420, 1460), ("253", 760, 1400) })
+        start.Use("art:belt", 0, 1340, 1080, 620);
+        foreach (var (name, x, y) in new[] { ("304", 80.0, 1460.0), ("121", 420, 1520), ("253", 760, 1470) })
             Place(start, name, x, y, 240);
         pack.Picture("background", start);
 

@@ -14,7 +14,7 @@ static class Game50Art
     const int Green = 3;
     const int Blue = 4;
     const int Purple = 6;
-    static readonly string[] Fills = ["#ff0000", "#ffa500", "#ffff00", "#008000", "#0000ff", "#ffc0cb", "#800080"];
+    static readonly string[] Fills = ["#E8413C", "#FF9A1F", "#FFD93B", "#3DAA4F", "#2F6FE0", "#FF9CC8", "#8E44C4"];
     static readonly string[] Inks = ["#ffffff", "#222222", "#222222", "#ffffff", "#ffffff", "#222222", "#ffffff"];
 
     [Generator]

@@ -6,8 +6,11 @@ static class Game55Art
     private const double Pad = 430;
     private const double Instrument = 290;
 
-    // Pad faces: a deep blue tom, an orange bongo, a green wood block and a purple triangle.
-    private static readonly string[] Faces = ["#3D8BFF", "#FF8A3D", "#35B356", "#8C6BFF"];
+    // Pad faces: a blue tom, a yellow bongo, a teal wood block and a purple triangle.
+    private static readonly string[] Faces =
+    [
+        .. new[] { PieceColors.Blue, PieceColors.Sun, PieceColors.Teal, PieceColors.Violet }.Select(PieceColors.Hex),
+    ];
 
     [Generator]
     static void Drums(Pack pack)

@@ -10,7 +10,18 @@ static class Game57Art
     private const double Mid = Side / 2;
     private const string Ink = "#3A2A20";
 
-    private static readonly string[] Colors = ["#E8372E", "#2F6FE0", "#2FA84A", "#FFC21F", "#9B3FD1", "#FF8A1F"];
+    private static readonly string[] Colors =
+    [
+        .. new[]
+        {
+            PieceColors.Magenta,
+            PieceColors.Blue,
+            PieceColors.Teal,
+            PieceColors.Sun,
+            PieceColors.Violet,
+            PieceColors.Navy,
+        }.Select(PieceColors.Hex),
+    ];
 
     [Generator]
     static void Sets(Pack pack)
@@ -75,8 +86,8 @@ static class Game57Art
     private static Svg Sign(bool same)
     {
         var svg = new Svg(300, 190);
-        SmallCard(svg, 30, 10, same ? "#E8372E" : "#2F6FE0", square: false);
-        SmallCard(svg, 180, 10, "#E8372E", square: !same);
+        SmallCard(svg, 30, 10, same ? Colors[0] : Colors[3], square: false);
+        SmallCard(svg, 180, 10, Colors[0], square: !same);
         svg.Rect(124, 62, 52, 14, "#FFFFFF", 7);
         svg.Rect(124, 96, 52, 14, "#FFFFFF", 7);
         if (!same)

@@ -12,7 +12,17 @@ static class Game70Art
     // Half the angle between two slices, so that they stand apart.
     const double Gap = 1.6;
 
-    static readonly string[] Colors = ["#3D8BFF", "#8C6BFF", "#FFB020", "#2EC4B6", "#FF8A3D"];
+    static readonly string[] Colors =
+    [
+        .. new[]
+        {
+            PieceColors.Blue,
+            PieceColors.Violet,
+            PieceColors.Sun,
+            PieceColors.Teal,
+            PieceColors.Magenta,
+        }.Select(PieceColors.Hex),
+    ];
 
     [Generator]
     static void Pieces(Pack pack)

@@ -11,7 +11,7 @@ static class Game9Art
     const double PixelsPerUnit = 1.6;
 
     static readonly int[] LastSetOfBundle = [58, 116, 179];
-    static readonly string[] Colors = ["#3D8BFF", "#F8524A", "#2DB35A", "#8C5BF5", "#FF8A1F", "#12AEB8", "#F0559F"];
+    static readonly string[] Colors = [.. PieceColors.All.Take(6).Select(PieceColors.Hex)];
 
     /// <summary>
     /// The pattern and the ornament of each look-alike: two of each, or four of one or both. None is the odd
