@@ -64,6 +64,21 @@ public sealed class GameFlowTests : SampleGameTest
         Assert.Equal("icon", Visit.Game.Node.Find<GameStartController>()!.imgBackground.Sprite?.Name);
     }
 
+    [Fact]
+    public void TheTitleAndTheSpokenInstructionOfThreeLinesKeepAboveTheStartPicturesPieces()
+    {
+        Open(Turns);
+        Driver.Wait(1.7f);
+        Hud.instrutionChange(string.Join(' ', Enumerable.Repeat("Tap the blue frog on the stone,", 4)));
+        Driver.Wait(1.2f);
+
+        var piecesTop = World.ScreenSize.Y - StartMove.PiecesTop;
+        var start = Visit.Game.Node.Find<GameStartController>()!;
+        Assert.Equal(3, Hud.instruction.Label.LineCount);
+        Assert.True(Hud.instruction.Node.WorldRect.Bottom >= piecesTop, $"{Hud.instruction.Node.WorldRect}");
+        Assert.True(start.txtGameName.Node.WorldRect.Bottom >= Hud.instruction.Node.WorldRect.Top);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
