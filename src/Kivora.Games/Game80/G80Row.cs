@@ -1,0 +1,34 @@
+namespace Kivora.Games.Game80;
+
+/// <summary>
+/// Where the handle and the shapes of a key or a lock lie, so that a key's pieces stand right over a lock's holes. A row
+/// is drawn at one size and scaled to fill the board's width, as far as the column of locks leaves room.
+/// </summary>
+public static class G80Row
+{
+    public const int MostShapes = 7;
+
+    /// <summary>The room of the key's bow and the lock's padlock, to the left of the shapes.</summary>
+    public const float HandleRoom = 140;
+
+    public const float Pitch = 150;
+    public const float ShapeSize = 128;
+
+    /// <summary>The height of a lock, unscaled.</summary>
+    public const float LockHeight = 200;
+
+    private const float Width = 1040;
+    private const float LargestScale = 1.6f;
+
+    /// <summary>How far the rows of a key of <paramref name="count"/> pieces are scaled, with locks <paramref name="lockPitch"/> apart.</summary>
+    public static float Scale(int count, float lockPitch) =>
+        Math.Min(LargestScale, Math.Min(Width / (HandleRoom + count * Pitch), lockPitch / (LockHeight * 1.15f)));
+
+    /// <summary>The middle of the handle, across.</summary>
+    public static float HandleX(int count) => Left(count) + HandleRoom / 2;
+
+    /// <summary>The middle of shape <paramref name="index"/> of a row of <paramref name="count"/>, across.</summary>
+    public static float ShapeX(int count, int index) => Left(count) + HandleRoom + (index + 0.5f) * Pitch;
+
+    private static float Left(int count) => -(HandleRoom + count * Pitch) / 2;
+}
