@@ -46,15 +46,7 @@ public sealed class G80Gear : Component
         var last = G80Row.ShapeX(lengthKey, lengthKey - 1);
         blade.Size = new Vector2(last - G80Row.HandleX(lengthKey) + size / 2, blade.Size.Y);
         blade.AnchoredPosition = new Vector2((G80Row.HandleX(lengthKey) + last + size / 2) / 2, 0);
-        foreach (var (index, piece) in keys.Index())
-        {
-            piece.Node.Active = index < lengthKey;
-            if (index >= lengthKey)
-                continue;
-            piece.Sprite = GameAssets.Sprite($"piece-{shapes[index]}");
-            piece.Node.Size = new Vector2(size);
-            piece.Node.AnchoredPosition = new Vector2(G80Row.ShapeX(lengthKey, index), 0);
-        }
+        G80Row.Lay(keys, shapes, "piece");
         Node.Alpha = 0;
         Node.Active = true;
         Node.FadeTo(1, AppearSeconds);

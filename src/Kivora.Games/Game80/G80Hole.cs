@@ -31,15 +31,7 @@ public sealed class G80Hole : Component
         plate.Node.AnchoredPosition = new Vector2((left + right) / 2, 0);
         plate.Node.Size = Node.Size;
         padlock.Node.AnchoredPosition = new Vector2(G80Row.HandleX(count) + PlateMargin / 4, 0);
-        foreach (var (index, hole) in holes.Index())
-        {
-            hole.Node.Active = index < count;
-            if (index >= count)
-                continue;
-            hole.Sprite = GameAssets.Sprite($"hole-{shapes[index]}");
-            hole.Node.Size = new Vector2(size);
-            hole.Node.AnchoredPosition = new Vector2(G80Row.ShapeX(count, index), 0);
-        }
+        G80Row.Lay(holes, shapes, "hole");
         Node.Alpha = 0;
         Node.FadeTo(1, AppearSeconds);
     }

@@ -30,5 +30,19 @@ public static class G80Row
     /// <summary>The middle of shape <paramref name="index"/> of a row of <paramref name="count"/>, across.</summary>
     public static float ShapeX(int count, int index) => Left(count) + HandleRoom + (index + 0.5f) * Pitch;
 
+    /// <summary>Shows the first images as the shapes in order, each in its place, and hides the rest.</summary>
+    public static void Lay(IReadOnlyList<Image> images, IReadOnlyList<int> shapes, string kind)
+    {
+        foreach (var (index, image) in images.Index())
+        {
+            image.Node.Active = index < shapes.Count;
+            if (index >= shapes.Count)
+                continue;
+            image.Sprite = GameAssets.Sprite($"{kind}-{shapes[index]}");
+            image.Node.Size = new Vector2(ShapeSize);
+            image.Node.AnchoredPosition = new Vector2(ShapeX(shapes.Count, index), 0);
+        }
+    }
+
     private static float Left(int count) => -(HandleRoom + count * Pitch) / 2;
 }
