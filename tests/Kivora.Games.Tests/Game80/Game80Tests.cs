@@ -62,4 +62,25 @@ public sealed class Game80Tests
         Assert.All(asked[half..], question => Assert.Equal((keyAfter, locksAfter), question));
         Assert.Equal((level, 100f / gvm.Row.OptimumQuestionCount), (gvm.Level, gvm.unitScore));
     }
+
+    [Fact]
+    public void TenRightKeysAtLevelOneScore167AndTheRecordHasNoAnswerTime()
+    {
+        using var rig = new GameRig();
+        var visit = GameVisit.Open(rig.Driver, gameId: 80, level: 1);
+        var rules = (Game80GameManager)visit.Game.Manager;
+
+        while (!rules.AllAsked)
+        {
+            rules.CreateQuestion();
+            rules.RecordAnswer(isRight: true);
+        }
+        rules.Finish();
+        visit.CloseSummary();
+
+        Assert.Equal(
+            (167, 10, 0, -1f),
+            (visit.End!.score, visit.End.correctCount, visit.End.wrongCount, visit.End.averageAnswerTime)
+        );
+    }
 }
