@@ -42,11 +42,14 @@ internal sealed class KillCommand : PlayingCommand
             .ToList();
         var ledgers = SideBySide.Run(families, family => family.Run());
         var problems = ledgers.SelectMany(ledger => ledger.Problems).ToList();
+        var kills = families.Sum(family => family.Kills);
+        if (kills < given.GetValue(times))
+            problems.Add($"Only {kills} of {given.GetValue(times)} kills were made: the series above stopped early.");
         Report(
             problems,
             new
             {
-                kills = families.Sum(family => family.Kills),
+                kills,
                 scores = ledgers.Sum(ledger => ledger.Scores),
                 purchases = ledgers.Sum(ledger => ledger.Purchases),
                 quizAnswers = ledgers.Sum(ledger => ledger.QuizAnswers),

@@ -58,14 +58,26 @@ internal sealed class KillSeries(int kills, int seed)
     private void Live(Errand errand, Func<Testimony, bool> isCue, double delayMs)
     {
         using var process = Start(errand);
-        using var watchdog = new Timer(_ => process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        var isOverdue = false;
+        using var watchdog = new Timer(
+            _ =>
+            {
+                isOverdue = true;
+                process.Kill();
+            },
+            null,
+            Patience,
+            Timeout.InfiniteTimeSpan
+        );
         var isKilled = false;
+        var last = "nothing";
 
         // What the process said before it died is still in the pipe afterwards, and counts.
         while (process.StandardOutput.ReadLine() is { } line)
         {
             var said = JsonSerializer.Deserialize<Testimony>(line)!;
             ledger.Hear(said);
+            last = line;
             if (isKilled || !isCue(said))
                 continue;
 
@@ -76,8 +88,16 @@ internal sealed class KillSeries(int kills, int seed)
         }
 
         process.WaitForExit();
-        if (errand == Errand.Look ? process.ExitCode != 0 : !isKilled)
-            ledger.Problems.Add($"After {Kills} kills the errand {errand} ended with the code {process.ExitCode}.");
+        if (isOverdue)
+            ledger.Problems.Add(
+                $"After {Kills} kills the errand {errand} was still under way after {Patience.TotalMinutes} minutes; "
+                    + $"it last said {last}."
+            );
+        else if (errand == Errand.Look ? process.ExitCode != 0 : !isKilled)
+            ledger.Problems.Add(
+                $"After {Kills} kills the errand {errand} ended by itself with the code {process.ExitCode}; "
+                    + $"it last said {last}."
+            );
     }
 
     private Process Start(Errand errand)

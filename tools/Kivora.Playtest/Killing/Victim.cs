@@ -16,10 +16,37 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         new Thread(EndWithTheKiller) { IsBackground = true }.Start();
         Tell(new(Launches));
         var victim = new Victim();
-        var problems = Driver.Run(options with { Launch = victim.Launch }, driver => victim.Run(driver, errand));
+        var told = new HashSet<string>();
+        var problems = Driver.Run(
+            options with
+            {
+                Launch = victim.Launch,
+            },
+            driver =>
+            {
+                try
+                {
+                    victim.Run(driver, errand);
+                }
+                catch (Exception failure)
+                {
+                    // Told at once, for closing the program may take longer than the killer waits.
+                    var problem = failure is PlaytestException stop ? stop.Problem : failure.ToString();
+                    told.Add(problem);
+                    Tell(new(Problem, Text: $"The errand {errand} cannot go on: {problem}"));
+                    throw;
+                }
+            }
+        );
         foreach (var problem in problems)
-            Tell(new(Problem, Text: problem));
+            TellProblem(problem);
         return problems.Count == 0;
+
+        void TellProblem(string problem)
+        {
+            if (told.Add(problem))
+                Tell(new(Problem, Text: problem));
+        }
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
@@ -113,13 +140,12 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         {
             driver.WaitUntil(() => screen.Shows(question), 400, "the next question");
             var card = screen.compeitionQuestionTemplate;
-            var right = QuizAnswers.RightOptionOf(card._questionData!, driver.Host.Options.Language);
+            var right = screen.OptionOf(QuizAnswers.RightOptionOf(card._questionData!, driver.Host.Options.Language));
+
+            // The card takes taps only once it stands, and the last result may still lie over it.
+            driver.WaitUntil(() => driver.CanTap(right), 10, "the right option to take a tap");
             Tell(new(Answers));
-            driver.Tap(
-                card._questionData!.options[0].type == OptionType.Image
-                    ? card.imageOptions[right]
-                    : card.textOptions[right]
-            );
+            driver.Tap(right);
             driver.WaitUntil(() => screen.competitionAnswersTemplate._answerData?.id == question, 20, "the result");
         }
 

@@ -68,7 +68,7 @@ public static class QuizSteps
         // A tap takes two frames: down, and up.
         var tapAt = taps[0].Screen.OpeningOf(question) + TimeSpan.FromSeconds(seconds) - 2 * PlaytestHost.FrameLength;
         first.WaitUntil(() => first.Host.Clock.GetUtcNow() >= tapAt, 12);
-        var points = taps.Select(tap => (tap.Driver, Point: tap.Driver.Reach(OptionOf(tap.Screen, tap.Option))))
+        var points = taps.Select(tap => (tap.Driver, Point: tap.Driver.Reach(tap.Screen.OptionOf(tap.Option))))
             .ToList();
         foreach (var (driver, point) in points)
             driver.World.Input.PressPointer(point);
@@ -78,7 +78,8 @@ public static class QuizSteps
         first.WaitFrames();
     }
 
-    private static Node OptionOf(CompetitionController screen, int option)
+    /// <summary>The option on the question card, with text or with a picture as the question has it.</summary>
+    public static Node OptionOf(this CompetitionController screen, int option)
     {
         var card = screen.compeitionQuestionTemplate;
         return card._questionData!.options[0].type == OptionType.Image
