@@ -22,6 +22,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("commonFile", Fault.NotJson, "0002", "File Error")]
     [InlineData("catalog.json", Fault.NoServer, "0004", "remote catalog")]
     [InlineData("login", Fault.NoServer, "0006", null)]
+    [InlineData("login", Fault.Refusal, "0006", null)]
     [InlineData("getProfile", Fault.Refusal, "0006", "no complete profile")]
     [InlineData("getProfile", Fault.NoServer, "0010", null)]
     [InlineData("paths/android", Fault.OneByteChanged, "0007", "PATH")]
