@@ -24,6 +24,10 @@ internal sealed class CallTable(
     private readonly Dictionary<string, Call> calls = [];
     private readonly Receipts receipts = new(database, clock);
     private readonly SemaphoreSlim turn = new(1);
+
+    /// <summary>Other programs queue among themselves, so that the app of this installation waits behind one at most.</summary>
+    private readonly SemaphoreSlim othersTurn = new(1);
+
     private bool isClosed;
 
     /// <summary>Adds a call. Its handler gives the reply's "data", or throws a <see cref="Refusal"/>.</summary>
@@ -43,6 +47,9 @@ internal sealed class CallTable(
         for (var run = 1; ; run++)
         {
             PasswordWork.Job owed;
+            var others = caller.IsThisInstallation ? null : othersTurn;
+            if (others is not null)
+                await others.WaitAsync();
             await turn.WaitAsync();
             try
             {
@@ -68,6 +75,7 @@ internal sealed class CallTable(
             finally
             {
                 turn.Release();
+                others?.Release();
             }
 
             // The run's changes were undone; it starts again once the hash is made, which others need not wait for.

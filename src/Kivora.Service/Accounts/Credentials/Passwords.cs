@@ -108,7 +108,13 @@ internal sealed class Passwords
             await cores.WaitAsync();
             try
             {
-                await Task.Run(() => Do(work, job, backOff));
+                // On a thread of its own, for under a flood of calls the pool's queue is long.
+                await Task.Factory.StartNew(
+                    () => Do(work, job, backOff),
+                    CancellationToken.None,
+                    TaskCreationOptions.LongRunning,
+                    TaskScheduler.Default
+                );
             }
             finally
             {
