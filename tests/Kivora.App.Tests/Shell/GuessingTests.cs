@@ -7,9 +7,11 @@ using Xunit.Abstractions;
 namespace Kivora.App.Tests.Shell;
 
 /// <summary>Another program on the computer guesses the family's password while the app starts.</summary>
+[Collection(Timed.Name)]
 public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
 {
     private const int Loops = 32;
+    private const int CalmStarts = 2;
     private const int Starts = 5;
     private const int RealHashing = 210_000;
 
@@ -35,26 +37,19 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
             )
         );
         driver.WaitForMenu();
+        for (var start = 0; start < CalmStarts; start++)
+            StartAgain();
+        var calm = Taken();
+
         using var guesser = new Guesser(driver.Host.Service.Address, driver.Host.Guest!.AccountId);
         guesser.WaitUntilUnderWay();
-        line.SignIns.Clear();
-
         for (var start = 0; start < Starts; start++)
-        {
-            driver.Restart();
-            guesser.Retarget(driver.Host.Service.Address);
-            driver.WaitUntil(
-                () => OffersToStartOver() || driver.World.Root.Find<MenuSceneController>() is not null,
-                60
-            );
-            driver.Check(!OffersToStartOver(), "the app does not offer to start over");
-            driver.WaitForMenu();
-        }
+            StartAgain(() => guesser.Retarget(driver.Host.Service.Address));
 
-        var signIns = line.SignIns.ToList();
+        var signIns = Taken();
         output.WriteLine(
-            $"{guesser.Answered} wrong passwords answered, {guesser.Refused} of them refused; "
-                + $"the app's sign-ins took {string.Join(", ", signIns.Select(took => $"{took.TotalMilliseconds:0} ms"))}"
+            $"Alone, the app's sign-ins took {Describe(calm)}; under {guesser.Answered} wrong passwords, "
+                + $"{guesser.Refused} of them refused, {Describe(signIns)}."
         );
         Assert.Equal(Starts, signIns.Count);
         Assert.All(signIns, took => Assert.True(took < TimeSpan.FromSeconds(2), $"A sign-in took {took}."));
@@ -62,7 +57,29 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
         driver.Problems.ThrowIfAny();
     }
 
+    private static string Describe(List<TimeSpan> signIns) =>
+        string.Join(", ", signIns.Select(took => $"{took.TotalMilliseconds:0} ms"));
+
     private bool OffersToStartOver() => driver!.Sees(Texts.Get("kGuestUnknownAlert"));
+
+    /// <summary>Closes the program and starts it again, which signs in by itself a few frames later.</summary>
+    private void StartAgain(Action? started = null)
+    {
+        driver!.Restart();
+        started?.Invoke();
+        driver.WaitUntil(() => OffersToStartOver() || driver.World.Root.Find<MenuSceneController>() is not null, 60);
+        driver.Check(!OffersToStartOver(), "the app does not offer to start over");
+        driver.WaitForMenu();
+    }
+
+    /// <summary>The sign-ins since the last time this was asked.</summary>
+    private List<TimeSpan> Taken()
+    {
+        var taken = new List<TimeSpan>();
+        while (line.SignIns.TryDequeue(out var took))
+            taken.Add(took);
+        return taken;
+    }
 
     /// <summary>Times the app's sign-ins on their way to the service.</summary>
     private sealed class TimedLine() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
@@ -94,7 +111,10 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    /// <summary>Loops that send wrong passwords for one account as fast as they are answered, for a bounded time.</summary>
+    /// <summary>
+    /// Loops that send wrong passwords for one account as fast as they are answered, for a bounded time. Each has a
+    /// thread of its own and waits on its socket, as another program would, so that it leaves the thread pool alone.
+    /// </summary>
     private sealed class Guesser : IDisposable
     {
         private const int MostTries = 20_000;
@@ -102,7 +122,7 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
 
         private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
         private readonly CancellationTokenSource stop = new(LongestRun);
-        private readonly Task[] loops;
+        private readonly Thread[] loops;
         private readonly string accountId;
         private Uri address;
         private int answered;
@@ -111,7 +131,9 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
         public Guesser(Uri address, string accountId)
         {
             (this.address, this.accountId) = (address, accountId);
-            loops = [.. Enumerable.Range(0, Loops).Select(loop => Task.Run(() => GuessAsync(loop)))];
+            loops = [.. Enumerable.Range(0, Loops).Select(loop => new Thread(() => Guess(loop)))];
+            foreach (var loop in loops)
+                loop.Start();
         }
 
         public int Answered => answered;
@@ -130,11 +152,12 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
         public void Dispose()
         {
             stop.Cancel();
-            Task.WaitAll(loops);
+            foreach (var loop in loops)
+                loop.Join();
             http.Dispose();
         }
 
-        private async Task GuessAsync(int loop)
+        private void Guess(int loop)
         {
             for (var i = 0; i < MostTries && !stop.IsCancellationRequested; i++)
             {
@@ -143,12 +166,12 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
                     """;
                 try
                 {
-                    using var reply = await http.PostAsync(
-                        new Uri(address, "KivoraWS.svc/login"),
-                        new StringContent(body, Encoding.UTF8, "application/json"),
-                        stop.Token
-                    );
-                    var text = await reply.Content.ReadAsStringAsync(stop.Token);
+                    using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, "KivoraWS.svc/login"))
+                    {
+                        Content = new StringContent(body, Encoding.UTF8, "application/json"),
+                    };
+                    using var reply = http.Send(request, stop.Token);
+                    var text = new StreamReader(reply.Content.ReadAsStream(stop.Token)).ReadToEnd();
                     Interlocked.Increment(ref answered);
                     if (text.Contains("WRONG_CREDENTIALS"))
                         Interlocked.Increment(ref refused);
@@ -160,7 +183,7 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
                 catch (HttpRequestException)
                 {
                     // The service is away while the program restarts.
-                    await Task.Delay(10);
+                    Thread.Sleep(10);
                 }
             }
         }
