@@ -10,6 +10,14 @@ namespace Kivora.Service;
 /// <summary>The server that holds a family's accounts and serves the content, running on loopback until disposed.</summary>
 public sealed class KivoraService : IAsyncDisposable
 {
+    /// <summary>The app's connections carry a call every few seconds while it is used, and reconnect at once after.</summary>
+    private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(30);
+
+    private static readonly TimeSpan RequestHeaders = TimeSpan.FromSeconds(5);
+
+    /// <summary>How often a web socket is pinged, and how long its answer may take before the line is cut.</summary>
+    private static readonly TimeSpan SocketPing = TimeSpan.FromSeconds(20);
+
     private readonly WebApplication server;
     private readonly Database database;
     private readonly CallTable calls;
@@ -208,14 +216,18 @@ public sealed class KivoraService : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.WebHost.UseKestrelCore();
+        var admission = Admission.ForThisProcess();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.KeepAliveTimeout = IdleConnection;
+            kestrel.Limits.RequestHeadersTimeout = RequestHeaders;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = null;
+            kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => c => admission.AdmitAsync(c, next)));
         });
 
         var server = builder.Build();
-        server.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(20) });
+        server.UseWebSockets(new WebSocketOptions { KeepAliveInterval = SocketPing, KeepAliveTimeout = SocketPing });
         server.Run(door.AnswerAsync);
         try
         {

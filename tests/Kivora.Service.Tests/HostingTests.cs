@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -70,6 +71,73 @@ public sealed class HostingTests : ServiceTest
             "common",
             await Server.Http.GetStringAsync($"{Server.Service.Address}content/within/commonFile.zip")
         );
+    }
+
+    [Fact]
+    public async Task ALinkSwappedWhileAFileIsAskedForNeverLeadsOutOfTheContent()
+    {
+        var remote = Path.Combine(Server.Options.ContentDirectory, "remote");
+        var outside = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(Server.Options.DataDirectory, "out")).FullName,
+            "note.json"
+        );
+        File.WriteAllText(outside, "private");
+        var (link, fresh) = (Path.Combine(remote, "swap.json"), Path.Combine(remote, "swap.new"));
+        File.CreateSymbolicLink(link, Path.Combine(remote, "config", "commonFile.zip"));
+
+        using var stop = new CancellationTokenSource();
+        var swapping = Task.Run(() =>
+        {
+            for (var turn = 0; !stop.IsCancellationRequested; turn++)
+            {
+                File.CreateSymbolicLink(
+                    fresh,
+                    turn % 2 == 0 ? outside : Path.Combine(remote, "config", "commonFile.zip")
+                );
+                File.Move(fresh, link, overwrite: true);
+            }
+        });
+        var served = new List<string>();
+        for (var ask = 0; ask < 2000; ask++)
+        {
+            using var response = await Server.Http.GetAsync($"{Server.Service.Address}content/swap.json");
+            if (response.IsSuccessStatusCode)
+                served.Add(await response.Content.ReadAsStringAsync());
+        }
+        await stop.CancelAsync();
+        await swapping;
+
+        Assert.Contains("common", served);
+        Assert.DoesNotContain("private", served);
+    }
+
+    [Fact]
+    public async Task AFullDiskAtStartLeavesNoHalfWrittenFileBehind()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        await Server.Service.DisposeAsync();
+        var temporary = ServiceEndpoint.FileIn(Server.Options.DataDirectory) + ".tmp";
+
+        // Every write to this device fails as on a full disk.
+        File.CreateSymbolicLink(temporary, "/dev/full");
+
+        Assert.Equal(StartFailure.DataNotWritable, await FailureAsync(Server.Options));
+        Assert.False(Path.Exists(temporary));
+    }
+
+    [Fact]
+    public async Task TheServiceMayHoldAsManyFilesAsTheSystemLetsTheProcess()
+    {
+        const int files = 7;
+        if (!OperatingSystem.IsLinux() || GetLimit(files, out var limit) != 0 || limit.Hard < 2)
+            return;
+        Assert.Equal(0, SetLimit(files, limit with { Soft = limit.Hard / 2 }));
+
+        await Server.RestartAsync();
+
+        GetLimit(files, out var raised);
+        Assert.Equal(limit.Hard, raised.Soft);
     }
 
     [Fact]
@@ -175,4 +243,13 @@ public sealed class HostingTests : ServiceTest
 
     private static async Task<StartFailure> FailureAsync(ServiceOptions options) =>
         (await Assert.ThrowsAsync<ServiceStartException>(() => KivoraService.StartAsync(options))).Failure;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private record struct ResourceLimit(ulong Soft, ulong Hard);
+
+    [DllImport("libc", EntryPoint = "getrlimit")]
+    private static extern int GetLimit(int resource, out ResourceLimit limit);
+
+    [DllImport("libc", EntryPoint = "setrlimit")]
+    private static extern int SetLimit(int resource, in ResourceLimit limit);
 }

@@ -75,10 +75,11 @@ internal sealed class QuizHost : IAsyncDisposable
     }
 
     /// <summary>Serves one app's web socket until it closes.</summary>
-    public async Task ServeAsync(WebSocket socket, CancellationToken aborted)
+    /// <param name="signedIn">Hears that the line has proved an account.</param>
+    public async Task ServeAsync(WebSocket socket, Action signedIn, CancellationToken aborted)
     {
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(aborted, stopping.Token);
-        var line = new QuizLine(socket);
+        var line = new QuizLine(socket, signedIn);
         await line.ServeAsync(frame => InLaneAsync(() => Answer(line, frame), "a command"), ended.Token);
         if (!stopping.IsCancellationRequested)
             await InLaneAsync(() => Forget(line), "a goodbye");
@@ -385,7 +386,7 @@ internal sealed class QuizHost : IAsyncDisposable
         var children = profiles.OfAccount(accountId);
         var name = CleanName(data.OptionalText("username") ?? "");
         var child = children.FirstOrDefault(profile => CleanName(profile.Name) == name) ?? children.FirstOrDefault();
-        line.AccountId = accountId;
+        line.SignIn(accountId);
         line.Name = name.Length > 0 ? name : CleanName(child?.Name ?? "");
         line.Language = child?.Language ?? QuestionBank.Fallback;
         lines[accountId] = line;
@@ -399,15 +400,23 @@ internal sealed class QuizHost : IAsyncDisposable
         Later(() => line.Reply("login", reply));
     }
 
-    /// <summary>The name as the others see it: trimmed, without control characters, and short.</summary>
+    /// <summary>
+    /// The name as the others see it: trimmed, short, and without control characters or the marks that turn the
+    /// direction of the text after them, which would turn the rest of a leaderboard's line as well.
+    /// </summary>
     internal static string CleanName(string name)
     {
-        var visible = new string([.. name.Where(character => !char.IsControl(character))]).Trim();
+        var visible = new string([
+            .. name.Where(character => !char.IsControl(character) && !TurnsText(character)),
+        ]).Trim();
         if (visible.Length <= LongestName)
             return visible;
         var cut = char.IsHighSurrogate(visible[LongestName - 1]) ? LongestName - 1 : LongestName;
         return visible[..cut].TrimEnd();
     }
+
+    private static bool TurnsText(char character) =>
+        character is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
 
     private void Join(QuizLine line)
     {

@@ -8,20 +8,29 @@ namespace Kivora.Service;
 
 /// <summary>
 /// One app's web socket to the quiz. Frames go out in the order in which they were queued, so that what the lane decides
-/// reaches the app in that order; queuing never waits for the network.
+/// reaches the app in that order; queuing never waits for the network. A line must sign in soon after it opens, and
+/// one that falls far behind in reading what it is sent is cut.
 /// </summary>
-internal sealed class QuizLine(WebSocket socket)
+/// <param name="signedIn">Hears, in the lane, that the line has proved an account.</param>
+internal sealed class QuizLine(WebSocket socket, Action signedIn)
 {
     public const int LargestFrame = 1 << 20;
+
+    /// <summary>A quiz sends a few dozen events; an app that reads them never has more than a few waiting.</summary>
+    public const int MostWaiting = 100;
+
+    public static readonly TimeSpan SignInTime = TimeSpan.FromSeconds(5);
+
     private const int ReadSize = 8 * 1024;
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
+    private readonly Channel<string> outgoing = Channel.CreateBounded<string>(MostWaiting);
+    private readonly CancellationTokenSource signInDeadline = new(SignInTime);
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     private string? closeReason;
 
     /// <summary>The account that signed in on this line, if any.</summary>
-    public string? AccountId { get; set; }
+    public string? AccountId { get; private set; }
 
     /// <summary>The name under which the player appears to the others.</summary>
     public string Name { get; set; } = "";
@@ -40,6 +49,14 @@ internal sealed class QuizLine(WebSocket socket)
 
     public void Tell(string eventName, JsonNode data) => Send(new JsonObject { ["name"] = eventName, ["data"] = data });
 
+    /// <summary>Takes the account that the line has proved, from now on without a deadline.</summary>
+    public void SignIn(string accountId)
+    {
+        AccountId = accountId;
+        signInDeadline.CancelAfter(Timeout.InfiniteTimeSpan);
+        signedIn();
+    }
+
     /// <summary>Says goodbye once what has been queued is sent.</summary>
     public void Close(WebSocketCloseStatus status, string reason)
     {
@@ -53,13 +70,14 @@ internal sealed class QuizLine(WebSocket socket)
     public async Task ServeAsync(Func<string, Task> received, CancellationToken stopping)
     {
         var sending = SendAllAsync();
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(stopping, signInDeadline.Token);
         try
         {
-            await ReceiveAllAsync(received, stopping);
+            await ReceiveAllAsync(received, ended.Token);
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException)
         {
-            // The app went away, or the service is stopping.
+            // The app went away, never signed in, or the service is stopping.
         }
         finally
         {
@@ -69,7 +87,16 @@ internal sealed class QuizLine(WebSocket socket)
         }
     }
 
-    private void Send(JsonObject frame) => outgoing.Writer.TryWrite(frame.ToJsonString());
+    private void Send(JsonObject frame)
+    {
+        if (outgoing.Writer.TryWrite(frame.ToJsonString()) || IsClosing)
+            return;
+
+        // What it has not read stays in memory: the line is cut rather than wait for it.
+        (closeStatus, closeReason) = (WebSocketCloseStatus.PolicyViolation, "Too far behind.");
+        outgoing.Writer.TryComplete();
+        socket.Abort();
+    }
 
     private async Task ReceiveAllAsync(Func<string, Task> received, CancellationToken stopping)
     {

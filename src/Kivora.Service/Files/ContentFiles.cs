@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kivora.Service;
 
@@ -56,17 +57,49 @@ internal sealed partial class ContentFiles(string root)
         return real;
     }
 
+    /// <summary>
+    /// Opens the file at a path made of plain names, if it lies in the folder. A link may be swapped in between the
+    /// look at the path and the opening, so where it really lies is asked of what was opened.
+    /// </summary>
+    private FileStream? Open(string path)
+    {
+        if (Find(path) is not { } file)
+            return null;
+
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 0, useAsync: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        if (IsInside(stream.SafeFileHandle))
+            return stream;
+        stream.Dispose();
+        return null;
+    }
+
+    /// <remarks>Linux names the file behind each handle; elsewhere the look at the path has to do.</remarks>
+    private bool IsInside(SafeFileHandle handle) =>
+        !OperatingSystem.IsLinux()
+        || new FileInfo($"/proc/self/fd/{handle.DangerousGetHandle()}").LinkTarget is { } real
+            && real.StartsWith(realRoot, StringComparison.Ordinal);
+
     public async Task ServeAsync(HttpContext context)
     {
         var isContent = context.Request.Path.StartsWithSegments(UrlRoot, out var rest);
-        if (!isContent || Find(rest.Value!.TrimStart('/')) is not { } file)
+        var file = isContent ? Open(rest.Value!.TrimStart('/')) : null;
+        if (file is null)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
-        await using var stream = File.OpenRead(file);
-        context.Response.ContentType = MediaTypeOf(file);
+        await using var stream = file;
+        context.Response.ContentType = MediaTypeOf(file.Name);
         context.Response.ContentLength = stream.Length;
         await stream.CopyToAsync(context.Response.Body, context.RequestAborted);
     }

@@ -21,8 +21,30 @@ internal static class OwnerOnly
             options.UnixCreateMode = ReadWrite;
 
         var temporary = path + ".tmp";
-        using (var writer = new StreamWriter(temporary, options))
-            writer.Write(text);
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            using (var writer = new StreamWriter(temporary, options))
+                writer.Write(text);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves the file empty, and nothing would ever remove it.
+            DeleteIfAble(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes a file, unless the failure that it follows keeps it there too.</summary>
+    private static void DeleteIfAble(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The failure that is being reported says why.
+        }
     }
 }

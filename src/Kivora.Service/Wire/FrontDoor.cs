@@ -11,9 +11,14 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
     private const int LargestBody = 1 << 20;
     private const string QuizSocket = "/ws";
 
+    /// <summary>The app sends a body at once; a program that dribbles one holds a connection for nothing.</summary>
+    private static readonly TimeSpan LongestBody = TimeSpan.FromSeconds(10);
+
     public async Task AnswerAsync(HttpContext context)
     {
         var request = context.Request;
+        if (proof.IsShownBy(request))
+            Admission.Of(context)?.Prove();
 
         // A page can point a name of its own at loopback, but the browser then sends that name as the host.
         // The header is read as it came, for decoding a malformed international name throws.
@@ -36,8 +41,10 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
         else if (context.Request.Headers.Origin.Count > 0)
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        else if (Admission.Of(context) is not { } entry || !entry.TryOpenSocket())
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         else
-            await quiz.ServeAsync(await context.WebSockets.AcceptWebSocketAsync(), context.RequestAborted);
+            await quiz.ServeAsync(await context.WebSockets.AcceptWebSocketAsync(), entry.Prove, context.RequestAborted);
     }
 
     private async Task<string> CallAsync(HttpRequest request)
@@ -57,14 +64,17 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
             : null;
 
     /// <returns>Null when the body is too large.</returns>
+    /// <exception cref="OperationCanceledException">The body took too long, and the connection is cut.</exception>
     private static async Task<byte[]?> ReadBodyAsync(HttpRequest request)
     {
         if (request.ContentLength > LargestBody)
             return null;
 
+        using var deadline = new CancellationTokenSource(LongestBody);
+        using var cut = deadline.Token.Register(request.HttpContext.Abort);
         while (true)
         {
-            var read = await request.BodyReader.ReadAsync();
+            var read = await request.BodyReader.ReadAsync(deadline.Token);
             var isTooLarge = read.Buffer.Length > LargestBody;
             if (isTooLarge || read.IsCompleted)
             {

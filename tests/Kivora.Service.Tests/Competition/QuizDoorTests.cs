@@ -62,9 +62,11 @@ public sealed class QuizDoorTests : QuizTest
     [Theory]
     [InlineData("  Ada \n", "Ada")]
     [InlineData("A\u0000d\u001Ba", "Ada")]
+    [InlineData("\u202EadA\u202C", "adA")]
+    [InlineData("A\u202Ad\u202B\u202Da\u2066\u2067\u2068\u2069", "Ada")]
     [InlineData("Ada Lovelace, Countess of Lovelace", "Ada Lovelace, Countess of Love")]
     [InlineData("Ada Lovelace, Countess of Lov🦊", "Ada Lovelace, Countess of Lov")]
-    public void ANameIsTrimmedRidOfControlCharactersAndShort(string given, string shown) =>
+    public void ANameIsTrimmedRidOfControlAndDirectionCharactersAndShort(string given, string shown) =>
         Assert.Equal(shown, QuizHost.CleanName(given));
 
     [Fact]
