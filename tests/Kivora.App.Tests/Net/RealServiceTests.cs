@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Net.WebSockets;
 using Kivora.Service;
 
 namespace Kivora.App.Tests.Net;
@@ -9,6 +11,9 @@ public sealed class RealServiceTests : ClientWorld
 {
     private const string Address = "parent@example.com";
     private const string Password = "hush-2026";
+
+    /// <summary>More web sockets than the service lets strangers open.</summary>
+    private const int MostStrangersTried = 1000;
 
     private readonly KivoraService service;
 
@@ -173,6 +178,53 @@ public sealed class RealServiceTests : ClientWorld
 
         Assert.True(ReplyTo(Api.GetConfiguration()).requestSuccessful);
         Assert.DoesNotContain("getConfiguration", World.Store.GetString(KRBugReportManager.StoreKey));
+    }
+
+    [Fact]
+    public void TheQuizSocketOpensWhileOtherProgramsHoldAllThePlacesThatTheyMay()
+    {
+        var (guest, socket) = (service.GuestCipher, service.SocketCipher);
+        World.Provide(
+            ServiceSettings.ForSingleHost(
+                service.Address.Authority,
+                new CipherKey(guest.Key, guest.IV),
+                new CipherKey(socket.Key, new byte[socket.Key.Length])
+            )
+        );
+        var strangers = new List<ClientWebSocket>();
+        try
+        {
+            while (strangers.Count < MostStrangersTried && TryOpenSocket() is { } stranger)
+                strangers.Add(stranger);
+            Assert.InRange(strangers.Count, 1, MostStrangersTried - 1);
+
+            WSAPI.instance.ConnectToSocket();
+            var waited = Stopwatch.StartNew();
+            while (!WSAPI.instance.IsConnected && waited.Elapsed < TimeSpan.FromSeconds(3))
+                Run(0.1f);
+            Assert.True(WSAPI.instance.IsConnected, "The app's socket was kept out.");
+        }
+        finally
+        {
+            WSAPI.instance.DisconnectFromSocket();
+            strangers.ForEach(stranger => stranger.Dispose());
+        }
+    }
+
+    /// <returns>Null when the service refuses the socket.</returns>
+    private ClientWebSocket? TryOpenSocket()
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        try
+        {
+            socket.ConnectAsync(new Uri($"ws://{service.Address.Authority}/ws"), default).GetAwaiter().GetResult();
+            return socket;
+        }
+        catch (WebSocketException)
+        {
+            socket.Dispose();
+            return null;
+        }
     }
 
     private static Credentials ByEmail(string password) =>

@@ -13,7 +13,7 @@ internal sealed record ServerRequest(
     string InstallationProof
 )
 {
-    private const string InstallationHeader = "Kivora-Installation";
+    public const string InstallationHeader = "Kivora-Installation";
 
     /// <summary>The body's members as a log may show them.</summary>
     public IEnumerable<(string Key, string Value)> ShownEntries =>

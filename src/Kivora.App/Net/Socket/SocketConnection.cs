@@ -20,13 +20,16 @@ internal sealed class SocketConnection
     private SocketConnection(ClientWebSocket socket) => this.socket = socket;
 
     /// <param name="line">What carries the opening request: the same as the app's other requests to that host.</param>
+    /// <param name="installationProof">Shows the service that this is the app of its installation.</param>
     public static async Task<SocketConnection> OpenAsync(
         Uri address,
         HttpMessageInvoker line,
+        string installationProof,
         CancellationToken cancellation
     )
     {
         var socket = new ClientWebSocket();
+        socket.Options.SetRequestHeader(ServerRequest.InstallationHeader, installationProof);
 
         // A line that has died silently is noticed by its unanswered pings.
         socket.Options.KeepAliveInterval = socket.Options.KeepAliveTimeout = PingInterval;

@@ -93,11 +93,12 @@ public sealed class WSAPI : KRSingleton<WSAPI>
             return;
 
         isOpening = true;
-        var address = new Uri(World.Require<ServiceSettings>().GetWSURL());
+        var services = World.Require<ServiceSettings>();
+        var address = new Uri(services.GetWSURL());
         KRLogManager.Log($"Socket: {address}");
-        var line = World.Downloader.ClientFor(address);
+        var (line, proof) = (World.Downloader.ClientFor(address), services.InstallationProof());
         World.Background.Run<SocketConnection>(
-            cancellation => SocketConnection.OpenAsync(address, line, cancellation),
+            cancellation => SocketConnection.OpenAsync(address, line, proof, cancellation),
             OnOpened,
             OnAttemptFailed
         );
