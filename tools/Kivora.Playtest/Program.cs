@@ -11,5 +11,6 @@ var playtest = new RootCommand("Plays Kivora without a window, on a simulated cl
     new BenchCommand(),
     new DevCommand(),
     new TrainerCommand(),
+    new BesiegeCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -6,7 +6,7 @@ namespace Kivora.Service;
 /// The number of files and connections that the process may hold open. Many systems start a program with a soft
 /// limit far below the hard one that it may raise itself to, and a process at its limit can fail anywhere.
 /// </summary>
-internal static class FileHandles
+public static class FileHandles
 {
     /// <summary>What Windows allows, and what is assumed where the limit cannot be read.</summary>
     private const ulong Usual = 8192;
