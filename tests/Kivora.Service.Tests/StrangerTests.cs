@@ -43,6 +43,11 @@ public sealed class StrangerTests : ServiceTest
         using var dribble = await RawLine.OpenAsync(Server);
         var dribbling = dribble.DribbleBodyAsync();
         var silent = await QuizClient.ConnectAsync(Server, Guest);
+        var appsOwn = await QuizClient.ConnectAsync(
+            Server,
+            await Server.GuestAsync(),
+            options => options.SetRequestHeader(InstallationProof.Header, Proof())
+        );
         var (signedIn, _) = await QuizClient.JoinAsync(Server, Guest, "Ada");
 
         Assert.True(await halfHead.EndsAsync(TimeSpan.FromSeconds(15)), "Half a head was waited for.");
@@ -50,6 +55,7 @@ public sealed class StrangerTests : ServiceTest
         Assert.True(await dribbling, "A body that came a little at a time was waited for.");
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(15), $"The last was cut after {watch.Elapsed}.");
         Assert.NotNull(await signedIn.AskAsync("get_leaderboard"));
+        Assert.Null((await appsOwn.LoginAsync("Ben"))["error"]);
     }
 
     [Fact]
@@ -77,7 +83,7 @@ public sealed class StrangerTests : ServiceTest
     public async Task ALineThatFallsFarBehindInReadingIsCut()
     {
         var socket = new UnreadSocket();
-        var line = new QuizLine(socket, () => { });
+        var line = new QuizLine(socket, signedIn: null);
         var serving = line.ServeAsync(_ => Task.CompletedTask, CancellationToken.None);
 
         for (var i = 0; i < 10; i++)

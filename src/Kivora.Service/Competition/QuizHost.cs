@@ -75,8 +75,8 @@ internal sealed class QuizHost : IAsyncDisposable
     }
 
     /// <summary>Serves one app's web socket until it closes.</summary>
-    /// <param name="signedIn">Hears that the line has proved an account.</param>
-    public async Task ServeAsync(WebSocket socket, Action signedIn, CancellationToken aborted)
+    /// <param name="signedIn">Hears that a stranger's line has proved an account; null for the app's own.</param>
+    public async Task ServeAsync(WebSocket socket, Action? signedIn, CancellationToken aborted)
     {
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(aborted, stopping.Token);
         var line = new QuizLine(socket, signedIn);

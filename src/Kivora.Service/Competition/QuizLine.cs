@@ -8,11 +8,11 @@ namespace Kivora.Service;
 
 /// <summary>
 /// One app's web socket to the quiz. Frames go out in the order in which they were queued, so that what the lane decides
-/// reaches the app in that order; queuing never waits for the network. A line must sign in soon after it opens, and
-/// one that falls far behind in reading what it is sent is cut.
+/// reaches the app in that order; queuing never waits for the network. A stranger's line must sign in soon after it
+/// opens, and a line that falls far behind in reading what it is sent is cut.
 /// </summary>
-/// <param name="signedIn">Hears, in the lane, that the line has proved an account.</param>
-internal sealed class QuizLine(WebSocket socket, Action signedIn)
+/// <param name="signedIn">Hears, in the lane, that a stranger's line has proved an account; null for the app's own.</param>
+internal sealed class QuizLine(WebSocket socket, Action? signedIn)
 {
     public const int LargestFrame = 1 << 20;
 
@@ -25,7 +25,9 @@ internal sealed class QuizLine(WebSocket socket, Action signedIn)
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
 
     private readonly Channel<string> outgoing = Channel.CreateBounded<string>(MostWaiting);
-    private readonly CancellationTokenSource signInDeadline = new(SignInTime);
+    private readonly CancellationTokenSource signInDeadline = new(
+        signedIn is null ? Timeout.InfiniteTimeSpan : SignInTime
+    );
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     private string? closeReason;
 
@@ -54,7 +56,7 @@ internal sealed class QuizLine(WebSocket socket, Action signedIn)
     {
         AccountId = accountId;
         signInDeadline.CancelAfter(Timeout.InfiniteTimeSpan);
-        signedIn();
+        signedIn?.Invoke();
     }
 
     /// <summary>Says goodbye once what has been queued is sent.</summary>

@@ -44,7 +44,11 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
         else if (Admission.Of(context) is not { } entry || !entry.TryOpenSocket())
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         else
-            await quiz.ServeAsync(await context.WebSockets.AcceptWebSocketAsync(), entry.Prove, context.RequestAborted);
+            await quiz.ServeAsync(
+                await context.WebSockets.AcceptWebSocketAsync(),
+                entry.IsProven ? null : entry.Prove,
+                context.RequestAborted
+            );
     }
 
     private async Task<string> CallAsync(HttpRequest request)
