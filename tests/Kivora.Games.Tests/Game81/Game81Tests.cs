@@ -1,6 +1,7 @@
 using Kivora.Games.Game81;
 using Kivora.Games.Game83;
 using Kivora.Games.Shared;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -51,5 +52,28 @@ public sealed class Game81Tests
         Assert.Equal(Enumerable.Range(0, 12), easy.Select(entry => entry.Id));
         Assert.Equal(Enumerable.Range(12, 21), hard.Select(entry => entry.Id));
         Assert.All(easy.Concat(hard), entry => Assert.Equal($"{entry.Id + 1}", entry.Picture));
+    }
+
+    [Fact]
+    public void APageStaysItsTimeAndASecondAndTheNamesOpenOnlyOnceTheQuestionPageHasSettled()
+    {
+        using var rig = new GameRig();
+        var game = (Game81SceneController)GameVisit.Open(rig.Driver, gameId: 81, level: 1).Game;
+        Assert.True(rig.Driver.TryWaitUntil(() => game._questionProgressIndex == 1, 60));
+        var second = rig.Driver.Seconds;
+        Assert.True(rig.Driver.TryWaitUntil(() => game._questionProgressIndex == 2, 60));
+        // Four seconds of the level's own, the second that every page adds, and the turn before the showing begins.
+        Assert.Equal(4 + 1 + 1.5, rig.Driver.Seconds - second, tolerance: 0.1);
+
+        Assert.True(rig.Driver.TryWaitUntil(() => game.firstPage is { IsQuestion: true }, 60));
+        var page = game.firstPage!;
+        var asked = rig.Driver.Seconds;
+        Assert.All(page.buttons!.Buttons, button => Assert.False(button.Interactable));
+        Assert.True(rig.Driver.TryWaitUntil(() => page.buttons.Buttons.All(button => button.Interactable), 5));
+        Assert.Equal(1.7, rig.Driver.Seconds - asked, tolerance: 0.1);
+
+        page.buttons.Right.G64ButtonClick();
+        page.buttons.Right.G64ButtonClick();
+        Assert.Equal((1, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
     }
 }
