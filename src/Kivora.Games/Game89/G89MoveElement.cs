@@ -34,14 +34,18 @@ public sealed class G89MoveElement : Component
 
     private Vector2 grab;
 
-    // The tray's slots are narrower than the scales of the longest pieces would have them.
-    private const float TrayShare = 0.65f;
+    // What a piece may fill of its slot in the tray.
+    private static readonly Vector2 SlotRoom = new(224, 250);
 
-    /// <summary>Stores both scales; in the tray, the piece is its share of the silhouette's size.</summary>
+    /// <summary>
+    /// Stores both scales. In the tray the piece stands at the tray's scale, or smaller where that would not fit its
+    /// slot, as the longest pieces would not.
+    /// </summary>
     public void SetData(float tempAnswerScale, float tempQuestionScale)
     {
         (answerScale, questionScale) = (tempAnswerScale, tempQuestionScale);
-        Node.Scale = new Vector2(answerScale * TrayShare / questionScale);
+        var fit = MathF.Min(SlotRoom.X / Node.Width, SlotRoom.Y / Node.Height);
+        Node.Scale = new Vector2(MathF.Min(answerScale / questionScale, fit));
     }
 
     /// <summary>Shrinks away and is gone.</summary>
