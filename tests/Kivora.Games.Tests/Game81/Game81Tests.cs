@@ -76,4 +76,28 @@ public sealed class Game81Tests
         page.buttons.Right.G64ButtonClick();
         Assert.Equal((1, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
     }
+
+    [Theory]
+    [InlineData(81, 16, 119, 19)]
+    [InlineData(83, 12, 136, 15)]
+    [InlineData(81, 1, 133, 4)]
+    public void EveryNameRightScoresBeyondAHundredAndTheRecordHasNoAnswerTime(int game, int level, int score, int pages)
+    {
+        using var rig = new GameRig();
+        var visit = GameVisit.Open(rig.Driver, game, level);
+        var rules = visit.Game.Manager;
+
+        while (!rules.IsLastQuestion)
+        {
+            rules.BeginQuestion();
+            rules.RecordAnswer(isRight: true);
+        }
+        rules.Finish();
+        visit.CloseSummary();
+
+        Assert.Equal(
+            (score, pages, 0, -1f),
+            (visit.End!.score, visit.End.correctCount, visit.End.wrongCount, visit.End.averageAnswerTime)
+        );
+    }
 }
