@@ -12,6 +12,7 @@ static class Game9Art
 
     static readonly int[] LastSetOfBundle = [58, 116, 179];
     static readonly string[] Colors = [.. PieceColors.All.Take(6).Select(PieceColors.Hex)];
+    const int ColorStep = 5;
 
     /// <summary>
     /// The pattern and the ornament of each look-alike: two of each, or four of one or both. None is the odd
@@ -104,7 +105,8 @@ static class Game9Art
         var (round, place) = Math.DivRem(set - 1, Creatures.All.Length + Things.All.Length);
         var wearsHat = place % 2 == 0;
         var figure = (wearsHat ? Creatures.All : Things.All)[place / 2];
-        var color = Colors[(place + 3 * round) % Colors.Length];
+        // A step that shares no factor with the count of colours, so a figure meets every colour before any again.
+        var color = Colors[(place + ColorStep * round) % Colors.Length];
 
         var random = new Random(set);
         string[] patterns = [.. Trimmings.Patterns];
