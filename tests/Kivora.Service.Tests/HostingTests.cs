@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Runtime.InteropServices;
 using Dapper;
@@ -174,6 +175,27 @@ public sealed class HostingTests : ServiceTest
         await Server.RestartAsync(Server.Options with { DataDirectory = remains.Parent!.FullName });
 
         Assert.Equal(50, await Guest.GoldAsync());
+    }
+
+    [Fact]
+    public async Task AKillWhileTheDatabaseIsFirstMadeLeavesOneThatOpens()
+    {
+        // A kill as the new file turns to its journal of changes leaves a first page, and a journal that empties it.
+        var remains = Directory.CreateDirectory(Path.Combine(Server.Options.DataDirectory, "remains", "service"));
+        var file = Path.Combine(remains.FullName, "kivora.db");
+        using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA user_version = 0;");
+        var journal = new byte[512];
+        Convert.FromHexString("D9D505F920A163D700000000").CopyTo(journal, 0);
+        BinaryPrimitives.WriteInt32BigEndian(journal.AsSpan(12), 0x02CB92E8);
+        BinaryPrimitives.WriteInt32BigEndian(journal.AsSpan(20), 512);
+        BinaryPrimitives.WriteInt32BigEndian(journal.AsSpan(24), 4096);
+        File.WriteAllBytes(file + "-journal", journal);
+
+        await Server.RestartAsync(Server.Options with { DataDirectory = remains.Parent!.FullName });
+
+        var family = await Server.GuestAsync();
+        Assert.Equal(Reply.Accepted, (await family.ScoreAsync(new { score = 30 })).Statuses);
     }
 
     [Fact]

@@ -75,6 +75,15 @@ internal sealed class Database : IDisposable
         // SQLite would open a write-protected file without a word, and then fail at every change.
         File.OpenHandle(file, access: FileAccess.ReadWrite, share: FileShare.ReadWrite).Dispose();
 
+        // A change that a kill cut short left the journal that undoes it, which only a connection that may write can
+        // play back; reading is enough to have it played. Until then no read-only look can open the file.
+        if (File.Exists(file + "-journal"))
+        {
+            using var undo = Connection(file, SqliteOpenMode.ReadWrite);
+            undo.Open();
+            undo.ExecuteScalar<long>("PRAGMA user_version");
+        }
+
         using var probe = Connection(file, SqliteOpenMode.ReadOnly);
         probe.Open();
         var version = probe.ExecuteScalar<long>("PRAGMA user_version");
