@@ -24,19 +24,28 @@ internal sealed class KillSeries(int kills, int seed)
 
     public Ledger Run()
     {
-        // The first kill falls while the database and the keys are being made.
-        Live(Errand.Start, said => said.Kind == Launches, random.NextDouble() * LongestDelayMs);
-        var child = new SeededChild { Gold = Riches, PathIndex = PastTheTour };
-        ledger.Problems.AddRange(Driver.Run(new() { DataDirectory = folder.FullName, Child = child }, _ => { }));
-
-        for (var kill = 1; kill < kills && ledger.Problems.Count == 0; kill++)
+        try
         {
-            var errand = Errands[kill % Errands.Length];
-            Live(errand, RandomCue(errand), Math.Pow(LongestDelayMs, random.NextDouble()) - 1);
+            // The first kill falls while the database and the keys are being made.
+            Live(Errand.Start, said => said.Kind == Launches, random.NextDouble() * LongestDelayMs);
+            var child = new SeededChild { Gold = Riches, PathIndex = PastTheTour };
+            ledger.Problems.AddRange(Driver.Run(new() { DataDirectory = folder.FullName, Child = child }, _ => { }));
+
+            for (var kill = 1; kill < kills && ledger.Problems.Count == 0; kill++)
+            {
+                var errand = Errands[kill % Errands.Length];
+                Live(errand, RandomCue(errand), Math.Pow(LongestDelayMs, random.NextDouble()) - 1);
+            }
+
+            Live(Errand.Look, _ => false, delayMs: 0);
+            folder.Delete(recursive: true);
+        }
+        catch (Exception failure)
+        {
+            // The folder is kept, to be looked into.
+            ledger.Problems.Add($"After {Kills} kills the series on {folder.FullName} failed: {failure}");
         }
 
-        Live(Errand.Look, _ => false, delayMs: 0);
-        folder.Delete(recursive: true);
         return ledger;
     }
 
