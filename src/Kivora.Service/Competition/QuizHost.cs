@@ -124,13 +124,14 @@ internal sealed class QuizHost : IAsyncDisposable
         };
     }
 
+    /// <remarks>A name that an older version stored may still hold marks that a sign-in takes out now.</remarks>
     private JsonObject EntryOf(QuizStanding standing) =>
         new()
         {
             ["id"] = PlayerIdOf(standing.AccountId),
             ["rank"] = standing.Rank,
             ["score"] = standing.Score,
-            ["username"] = standing.Name,
+            ["username"] = CleanName(standing.Name),
         };
 
     /// <summary>Names a player to the others without telling them its account, which is half of a credential.</summary>
