@@ -7,14 +7,19 @@ public sealed class Downloader : IDisposable
 
     private const int ChunkSize = 64 * 1024;
 
+    private static readonly TimeSpan LoopbackIdleConnection = TimeSpan.FromSeconds(20);
+
     private readonly HttpClient client;
     private readonly HttpClient loopbackClient;
 
     public Downloader()
     {
         client = NewClient(new SocketsHttpHandler());
-        // A proxy that the system names cannot reach this machine's own service.
-        loopbackClient = NewClient(new SocketsHttpHandler { UseProxy = false });
+        // A proxy that the system names cannot reach this machine's own service, which closes a connection that has
+        // been idle for 30 s: one is let go before, so that no call is sent on a connection as it closes.
+        loopbackClient = NewClient(
+            new SocketsHttpHandler { UseProxy = false, PooledConnectionIdleTimeout = LoopbackIdleConnection }
+        );
     }
 
     /// <summary>Sends every request through <paramref name="handler"/>.</summary>
