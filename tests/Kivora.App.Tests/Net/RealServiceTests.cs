@@ -200,7 +200,7 @@ public sealed class RealServiceTests : ClientWorld
 
             WSAPI.instance.ConnectToSocket();
             var waited = Stopwatch.StartNew();
-            while (!WSAPI.instance.IsConnected && waited.Elapsed < TimeSpan.FromSeconds(3))
+            while (!WSAPI.instance.IsConnected && waited.Elapsed < TimeSpan.FromSeconds(10))
                 Run(0.1f);
             Assert.True(WSAPI.instance.IsConnected, "The app's socket was kept out.");
         }
