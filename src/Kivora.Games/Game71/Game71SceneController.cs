@@ -28,7 +28,14 @@ public sealed class Game71SceneController : StandardGameScene<Game71GameManager>
     /// <summary>Whether the cups wait for the child's taps.</summary>
     public bool IsChoosing { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", ColorCode = "#000000FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            ColorCode = "#000000FF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(560, 1580),
+        };
 
     private Game71GameViewModel gvm => gm.gvm;
 

@@ -18,13 +18,16 @@ static class Game11Art
 
     static readonly (string Main, string Trim)[] Paints =
     [
-        ("#FF5A52", "#2F7BF0"),
-        ("#3D8BFF", "#FF8A2B"),
-        ("#2FB457", "#F0448F"),
-        ("#8C6BFF", "#FF9F1F"),
-        ("#FF8A2B", "#12A5B0"),
-        ("#14AEB8", "#FF5A52"),
-        ("#F0559A", "#7050E8"),
+        .. new[]
+        {
+            (PieceColors.Blue, PieceColors.Sun),
+            (PieceColors.Violet, PieceColors.Teal),
+            (PieceColors.Teal, PieceColors.Magenta),
+            (PieceColors.Magenta, PieceColors.Blue),
+            (PieceColors.Sun, PieceColors.Violet),
+            (PieceColors.Navy, PieceColors.Sun),
+            (PieceColors.Cream, PieceColors.Blue),
+        }.Select(paint => (PieceColors.Hex(paint.Item1), PieceColors.Hex(paint.Item2))),
     ];
 
     static readonly (string Name, string Color)[] Materials =
