@@ -30,7 +30,13 @@ public sealed class Game34SceneController : StandardGameScene<Game34GameManager>
     /// <summary>Whether a tap on a ball counts: from the whistle to the first tap.</summary>
     public bool _isEabled { get; private set; }
 
-    protected override GameSetup Setup => new() { StartPicture = "background-startscreen", TimerSound = false };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "background-startscreen",
+            FirstMove = StartMove.Tap(360, 1720),
+            TimerSound = false,
+        };
 
     private float ScreenWidth => World.ScreenSize.X;
     private float ScreenHeight => World.ScreenSize.Y;

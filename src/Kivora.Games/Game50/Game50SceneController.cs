@@ -21,6 +21,7 @@ public sealed class Game50SceneController : StandardGameScene<Game50GameManager>
             Instruction = "instruction",
             ColorCode = "#4F4343FF",
             StartPicture = StartPicture,
+            FirstMove = StartMove.Tap(560, 1330),
         };
 
     private Game50GameViewModel gvm => gm.gvm;

@@ -19,8 +19,7 @@ internal static class Game71Templates
     public static float RowScale(int boxes) =>
         boxes switch
         {
-            <= 2 => 1.8f,
-            3 => 1.5f,
+            <= 3 => 1.5f,
             4 => 1.25f,
             _ => 1,
         };

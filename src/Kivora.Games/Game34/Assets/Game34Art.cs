@@ -9,9 +9,9 @@ static class Game34Art
     // Jersey, skin and hair of each keeper.
     private static readonly (string Jersey, string Skin, string Hair)[] Looks =
     [
-        ("#35B356", "#F2C29B", "#5A3A1E"),
+        ("#FFCC33", "#F2C29B", "#5A3A1E"),
         ("#8C6BFF", "#C68642", "#1E1A2E"),
-        ("#FF8A3D", "#8D5524", "#151515"),
+        ("#E23DA6", "#8D5524", "#151515"),
         ("#1FB5C9", "#FFDBB4", "#E8B64C"),
     ];
 

@@ -69,20 +69,20 @@ static class Game50Art
     {
         var svg = new Svg(1080, 1920);
         svg.Use("art:background", 0, 0, 1080, 1920);
-        svg.Slab(540, 1130, 840, 440, "#B7773F", 56);
+        svg.Slab(540, 1250, 840, 440, "#B7773F", 56);
         (int Fill, int Name)[] cards = [(Green, Green), (Purple, Yellow), (Blue, Blue)];
         var size = TypeSize(names, cards);
         foreach (var (i, (fill, name)) in cards.Index())
-            Card(svg, 540 + (i - 1) * (CardWidth + 30), 1130, fill, names[name], size);
-        svg.Place("lib:baseball", 540, 1600, 150);
+            Card(svg, 540 + (i - 1) * (CardWidth + 30), 1250, fill, names[name], size);
+        svg.Place("lib:baseball", 540, 1700, 150);
         return svg;
     }
 
     static Svg Icon()
     {
         var svg = new Svg(256, 256);
-        svg.Group().Rotate(-10, 128, 128).Add("g").Markup(CardMarkup(92, 132, Blue, "#ffff00"));
-        svg.Group().Rotate(8, 128, 128).Add("g").Markup(CardMarkup(164, 124, Red, "#ffa500"));
+        svg.Group().Rotate(-10, 128, 128).Add("g").Markup(CardMarkup(92, 132, Blue, Fills[Yellow]));
+        svg.Group().Rotate(8, 128, 128).Add("g").Markup(CardMarkup(164, 124, Red, Fills[1]));
         svg.Place("lib:baseball", 190, 200, 84);
         return svg;
     }
