@@ -51,6 +51,7 @@ public sealed class Game55SceneController : StandardGameScene<Game55GameManager>
             Instruction = "instruction1",
             ColorCode = "#000000FF",
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(800, 1280),
             StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
             ScenerySlides = true,

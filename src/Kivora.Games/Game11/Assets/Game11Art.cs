@@ -18,15 +18,16 @@ static class Game11Art
 
     static readonly (string Main, string Trim)[] Paints =
     [
+        // Not the sun yellow or the cream: a change may paint a part in gold or cream, which must show.
         .. new[]
         {
-            (PieceColors.Blue, PieceColors.Sun),
+            (PieceColors.Blue, PieceColors.Magenta),
             (PieceColors.Violet, PieceColors.Teal),
             (PieceColors.Teal, PieceColors.Magenta),
             (PieceColors.Magenta, PieceColors.Blue),
-            (PieceColors.Sun, PieceColors.Violet),
-            (PieceColors.Navy, PieceColors.Sun),
-            (PieceColors.Cream, PieceColors.Blue),
+            (PieceColors.Blue, PieceColors.Teal),
+            (PieceColors.Violet, PieceColors.Magenta),
+            (PieceColors.Teal, PieceColors.Navy),
         }.Select(paint => (PieceColors.Hex(paint.Item1), PieceColors.Hex(paint.Item2))),
     ];
 
