@@ -35,6 +35,7 @@ public sealed class Game25SceneController : StandardGameScene<Game25GameManager>
             Instruction = "instruction1",
             ColorCode = "#2B2A2AFF",
             StartPicture = "startscreen-background",
+            FirstMove = StartMove.Tap(350, 1200),
             TimerSound = false,
         };
 
