@@ -5,12 +5,14 @@ namespace Kivora.Packer;
 
 /// <summary>The Node.js processes that do one kind of job. They start on demand and serve the whole pack.</summary>
 /// <remarks>
-/// A process spends seconds on loading and warming up for a job that then takes it milliseconds, so a few specialists
-/// beside the pictures cost far less than a jack of all trades on every core.
+/// A process loads its job's packages once, in under a second, and then takes a few hundredths of a second for a line
+/// or a clip; thousands of them would keep a few processes busy long after the pictures are done. So a crew may grow
+/// to a process for every two cores, which it reaches only while that many jobs of its kind wait at once, and which
+/// keeps the processes of all crews, a tenth of a gigabyte each, to about two for each core.
 /// </remarks>
 sealed class WorkerCrew(Lazy<string> script, string job) : IDisposable
 {
-    const int CoresForEachWorker = 4;
+    const int CoresForEachWorker = 2;
 
     readonly SemaphoreSlim places = new(Math.Max(1, Environment.ProcessorCount / CoresForEachWorker));
     readonly ConcurrentStack<SoundWorker> idle = [];
