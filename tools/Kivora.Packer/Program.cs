@@ -6,8 +6,13 @@ var bundles = new Argument<string[]>("bundles")
     Description = "Such as theme, game/hud or game_1",
     Arity = ArgumentArity.OneOrMore,
 };
+var artifacts = new Option<string>("--artifacts")
+{
+    Description = "Another folder in which to keep content/",
+    Recursive = true,
+};
 var only = new Command("only", "Pack some bundles alone") { bundles };
-only.SetAction(line => PackCommand.RunAsync(line.GetRequiredValue(bundles)));
+only.SetAction(line => PackCommand.RunAsync(line.GetRequiredValue(bundles), line.GetValue(artifacts)));
 
 var words = new Argument<string[]>("words") { Arity = ArgumentArity.OneOrMore };
 var find = new Command("find", "Search the illustration library") { words };
@@ -32,7 +37,6 @@ sounds.SetAction(line =>
     SoundsCommand.RunAsync(line.GetRequiredValue(bundle), line.GetValue(names)!, line.GetRequiredValue(target))
 );
 
-var artifacts = new Option<string>("--artifacts") { Description = "Another folder in which to keep content/" };
 var pack = new RootCommand("Packs the content that has changed into artifacts/content")
 {
     artifacts,

@@ -2,11 +2,22 @@ using System.Diagnostics;
 
 namespace Kivora.Playtest;
 
-/// <summary>Packs all content into a scratch folder with a cache of its own: first empty, then with nothing changed.</summary>
+/// <summary>
+/// Packs all content into a scratch folder with a cache of its own: first empty, then with nothing changed; then the
+/// games alone from an empty cache again, which tells what the games to come will add.
+/// </summary>
 internal sealed class PackBench : Benchmark
 {
-    private const double ColdBudgetSeconds = 45;
+    /// <summary>All the games that the app will hold; their cold pack must leave a fresh clone's first build quick.</summary>
+    private const int AllGames = 153;
+
+    private const double ColdBudgetSecondsAtAllGames = 120;
     private const double WarmBudgetSeconds = 2;
+
+    /// <summary>The cores of the smallest machine that builds the project.</summary>
+    private const int Cores = 8;
+
+    private const string Pinner = "/usr/bin/taskset";
 
     private static readonly DirectoryInfo OwnFolder = new(AppContext.BaseDirectory);
     private static readonly string Packer = Path.Combine(
@@ -23,11 +34,35 @@ internal sealed class PackBench : Benchmark
         {
             // Any verb fetches the Node.js packages, and how long that takes is the network's affair.
             SecondsFor(scratch, "find", "frog");
-            string[] pack = ["--artifacts", scratch.FullName];
+            string[] pack = ["--artifacts", Path.Combine(scratch.FullName, "all")];
+            var cold = SecondsFor(scratch, pack);
+            var warm = SecondsFor(scratch, pack);
+
+            // A game of those to come brings, on average, what a game of today brings.
+            Directory.Delete(Path.Combine(scratch.FullName, "cache", "products"), recursive: true);
+            var games = PackedGame.All;
+            var gamesAlone = SecondsFor(
+                scratch,
+                [
+                    "only",
+                    .. games.Select(game => $"game_{game.Id}"),
+                    "--artifacts",
+                    Path.Combine(scratch.FullName, "games"),
+                ]
+            );
+            var eachGame = Math.Max(0, gamesAlone - warm) / games.Count;
+            Console.Error.WriteLine(
+                $"On {CoreCount} cores, {games.Count} games alone took {gamesAlone:0.0} s cold, {eachGame:0.00} s a game."
+            );
             return
             [
-                new("coldPackSeconds", SecondsFor(scratch, pack), ColdBudgetSeconds),
-                new("warmPackSeconds", SecondsFor(scratch, pack), WarmBudgetSeconds),
+                new("coldPackSeconds", cold),
+                new(
+                    $"coldPackSecondsAt{AllGames}Games",
+                    cold + eachGame * (AllGames - games.Count),
+                    ColdBudgetSecondsAtAllGames
+                ),
+                new("warmPackSeconds", warm, WarmBudgetSeconds),
             ];
         }
         finally
@@ -36,9 +71,16 @@ internal sealed class PackBench : Benchmark
         }
     }
 
+    private static int CoreCount =>
+        File.Exists(Pinner) ? Math.Min(Cores, Environment.ProcessorCount) : Environment.ProcessorCount;
+
     private static double SecondsFor(DirectoryInfo scratch, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Packer, .. arguments]) { RedirectStandardOutput = true };
+        // The packer and its helpers get as many cores as the smallest machine has, however many this one has.
+        string[] command = File.Exists(Pinner)
+            ? [Pinner, "--cpu-list", $"0-{CoreCount - 1}", "dotnet", Packer, .. arguments]
+            : ["dotnet", Packer, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
         start.Environment["KIVORA_CACHE"] = Path.Combine(scratch.FullName, "cache");
         var clock = Stopwatch.StartNew();
         using var packer = Process.Start(start)!;
