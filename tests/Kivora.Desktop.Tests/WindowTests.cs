@@ -87,9 +87,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var (frameBefore, wasInBackground) = (world.Time.Frame, false);
 
         Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        using var sent = new ManualResetEventSlim();
         using var later = new Timer(_ => End(), null, dueTime: 300, Timeout.Infinite);
         loop.RunFrame();
 
+        // The event wakes the loop while the timer's thread may still be inside SDL, which must not be shut under it.
+        sent.Wait();
         Assert.Equal((true, staysInBackground), (wasInBackground, world.IsInBackground));
         Assert.Equal(staysInBackground ? 0 : 1, world.Time.Frame - frameBefore);
 
@@ -97,6 +100,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         {
             wasInBackground = world.IsInBackground;
             Send(ending);
+            sent.Set();
         }
     }
 
