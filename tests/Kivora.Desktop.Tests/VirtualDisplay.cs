@@ -3,6 +3,10 @@ using Kivora.Playtest;
 using SDL;
 using SkiaSharp;
 
+// A display is named to SDL through the process's environment, which changes under any thread that reads it at that
+// moment, and SDL's state is the whole process's; so no test runs beside another here.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
 namespace Kivora.Desktop.Tests;
 
 /// <summary>An X display in memory, on which this process opens its windows; it can be photographed and clicked.</summary>
