@@ -15,7 +15,6 @@ public sealed class Game80SceneController : StandardGameScene<Game80GameManager>
     private const float KeyTurnsAfter = 1;
     private const float RightLockRisesAfter = 1;
     private const float NextQuestionAfter = 1.2f;
-    private const float RevealAfter = 0.3f;
     private const float BadgeSize = 130;
 
     private static readonly float ShakeReach = GameScreen.Design(20);
@@ -144,7 +143,7 @@ public sealed class Game80SceneController : StandardGameScene<Game80GameManager>
         Feedback.Verdict(marked, isRight: false, size: BadgeSize, offset: BadgePlace(marked));
         gear.Shake(ShakeReach);
         var right = holeMainForAnswers[gvm.correctHoleIndex];
-        this.After(RevealAfter, () => Feedback.Reveal(right));
+        Feedback.Reveal(right);
         this.After(
             RightLockRisesAfter,
             () =>
@@ -155,11 +154,8 @@ public sealed class Game80SceneController : StandardGameScene<Game80GameManager>
         );
     }
 
-    // The cross sits at the right end of a lock, clear of its holes; on the key, over its bow.
-    private Vector2 BadgePlace(IHasNode marked) =>
-        marked == gear
-            ? new Vector2(G80Row.HandleX(gear.lengthKey), 0)
-            : new Vector2(G80Row.ShapeX(gvm.keys.Count, gvm.keys.Count - 1) + G80Row.Pitch * 0.5f, 60);
+    // The badge sits over the padlock of a lock, or the bow of the key, clear of the shapes and of the screen's edge.
+    private Vector2 BadgePlace(IHasNode marked) => new(G80Row.HandleX(gvm.keys.Count), marked == gear ? 0 : 30);
 
     private void Rise(G80Hole lockPiece)
     {

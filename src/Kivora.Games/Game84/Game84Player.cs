@@ -19,6 +19,8 @@ public sealed class Game84Player : GamePlayer<Game84SceneController>
         var options = standing.Where(tile => tile.isEnabled && (tile.number == smallest) == playsWell).ToList();
         if (options.Count == 0)
             return;
+        if (!playsWell)
+            Missed(standing.Where(tile => tile.number == smallest));
         Tap(options[0]);
         if (!playsWell)
         {

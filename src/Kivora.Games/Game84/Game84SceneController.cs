@@ -19,9 +19,6 @@ public sealed class Game84SceneController : StandardGameScene<Game84GameManager>
     /// <summary>From the last number's tap to the next board.</summary>
     private const float NextBoardAfter = 1;
 
-    /// <summary>How soon after a wrong tap's cross the number due is shown.</summary>
-    private const float RevealAfter = 0.3f;
-
     private const float BadgeSize = 110;
 
     /// <summary>The width that the tiles and their gaps take across the tray.</summary>
@@ -117,15 +114,11 @@ public sealed class Game84SceneController : StandardGameScene<Game84GameManager>
     }
 
     /// <summary>The tile of the number due, shown in the go colour, unless it is still on its way back.</summary>
-    private void RevealDue() =>
-        this.After(
-            RevealAfter,
-            () =>
-            {
-                if (Tiles.FirstOrDefault(tile => tile.IsStanding && tile.number == gm.currentMinNumber) is { } due)
-                    Feedback.Reveal(due);
-            }
-        );
+    private void RevealDue()
+    {
+        if (Tiles.FirstOrDefault(tile => tile.IsStanding && tile.number == gm.currentMinNumber) is { } due)
+            Feedback.Reveal(due);
+    }
 
     private void CompleteBoard()
     {
