@@ -22,7 +22,13 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
     /// <summary>Whether a press counts: from the statement's showing to the first press on it.</summary>
     public bool _isEabled { get; private set; }
 
-    protected override GameSetup Setup => new() { StartPicture = "background-startscreen", ColorCode = "#7B4110FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "background-startscreen",
+            FirstMove = StartMove.Tap(310, 1720),
+            ColorCode = "#7B4110FF",
+        };
 
     public void OnOptionClicked(bool isRightClicked)
     {
