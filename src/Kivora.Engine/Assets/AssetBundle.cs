@@ -66,7 +66,7 @@ public sealed class AssetBundle : IDisposable
         var border = picture.Border is [var left, var top, var right, var bottom]
             ? new SliceBorder(left, top, right, bottom)
             : default;
-        return sprites[name] = Sprite.FromEncoded(name, size, () => Read(picture.File), border);
+        return sprites[name] = Sprite.FromEncoded(name, size, () => Read(picture.File), border, picture.Opaque);
     }
 
     public AudioClip? FindClip(string name)

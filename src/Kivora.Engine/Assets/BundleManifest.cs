@@ -11,7 +11,7 @@ internal sealed record BundleManifest(
     Dictionary<string, BundleManifest.TextFile>? Texts = null
 )
 {
-    internal sealed record Picture(string File, float Width, float Height, float[]? Border = null);
+    internal sealed record Picture(string File, float Width, float Height, float[]? Border = null, bool Opaque = false);
 
     internal sealed record Sound(string File, float Seconds);
 

@@ -22,6 +22,18 @@ public abstract class Graphic : Component
     internal virtual Rect DrawnArea => Node.LocalRect;
 
     /// <summary>
+    /// A rectangle of its node's space in which it leaves no pixel see-through, whatever lies below; empty if it has
+    /// none. The node's own opacity is not counted in.
+    /// </summary>
+    internal virtual Rect OpaqueArea => default;
+
+    /// <summary>
+    /// The areas of its node's space in which it draws separate things, such as particles, each of which stales only
+    /// its own pixels when it moves; null where it draws one whole within <see cref="DrawnArea"/>.
+    /// </summary>
+    internal virtual IReadOnlyList<Rect>? DrawnParts => null;
+
+    /// <summary>
     /// Whether it may look different in any frame without telling, so that every frame with it on the screen is
     /// looked over for changes.
     /// </summary>

@@ -16,6 +16,9 @@ public sealed class Animator : Component
     public string? Current { get; private set; }
     public float Speed { get; set; } = 1;
 
+    /// <summary>When set, a looping state shows its pose only in the frames of the stepped tweens of that rate.</summary>
+    public float StepsASecond { get; set; }
+
     /// <summary>A state that is one still pose.</summary>
     public Animator Still(string name, Action pose) => Once(name, 0, _ => pose());
 
@@ -50,7 +53,12 @@ public sealed class Animator : Component
         var state = states[name];
         elapsed += Time.Delta * Speed;
         if (state.Loops)
+        {
             elapsed %= state.Seconds;
+            if (StepsASecond > 0 && !Time.IsStep(StepsASecond))
+                return;
+        }
+
         if (elapsed < state.Seconds)
             state.Pose(elapsed / state.Seconds);
         else

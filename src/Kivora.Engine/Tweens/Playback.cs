@@ -86,12 +86,7 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
         return Math.Max(now - Math.Floor(now * StepsASecond + slack) / StepsASecond, 0);
     }
 
-    /// <summary>Whether a step of the clock falls in the frame that ends at <paramref name="now"/>.</summary>
-    private bool IsStep(double now, double delta)
-    {
-        const double slack = 1e-4;
-        return Math.Floor(now * StepsASecond + slack) != Math.Floor((now - delta) * StepsASecond + slack);
-    }
+    private bool IsStep(double now, double delta) => FrameTime.StepFalls(now, delta, StepsASecond);
 
     private bool HasLasted(float seconds) => elapsed + RoundingSlack >= seconds;
 

@@ -3,16 +3,16 @@ namespace Kivora.Engine.Tests;
 /// <summary>Something small moves over a still screen: what stands beneath it comes from the backdrop.</summary>
 public sealed class BackdropTests : DrawnWorld
 {
-    private readonly Counted below;
+    private readonly CountedRectangle below;
     private readonly Image moving;
-    private readonly Counted above;
+    private readonly CountedRectangle above;
 
     public BackdropTests()
     {
         Show(new Image { Sprite = Quarters() }, 1080, 1920);
-        below = Show(new Counted { Color = Blue }, 600, 600);
+        below = Show(new CountedRectangle { Color = Blue }, 600, 600);
         moving = Show(new Image { Sprite = Quarters() }, 200, 200);
-        above = Show(new Counted { Color = Green.WithAlpha(0.5f) }, 300, 300);
+        above = Show(new CountedRectangle { Color = Green.WithAlpha(0.5f) }, 300, 300);
         for (var frame = 0; frame < 2 * Changes.StillFrames; frame++)
             DrawChangedParts();
     }
@@ -49,7 +49,10 @@ public sealed class BackdropTests : DrawnWorld
                 node.Hidden = true;
                 break;
             case "added":
-                World.Root.Add(new Node().Sized(150, 150)).Attach(new Counted { Color = Red }).Node.SiblingIndex = 1;
+                World
+                    .Root.Add(new Node().Sized(150, 150))
+                    .Attach(new CountedRectangle { Color = Red })
+                    .Node.SiblingIndex = 1;
                 break;
             case "reordered":
                 node.BringToFront();
@@ -105,20 +108,6 @@ public sealed class BackdropTests : DrawnWorld
             moving.Node.AnchoredPosition = new Vector2(phase * 7 - 100, phase * 5 - 60);
             moving.Node.Angle = phase * 3;
             DrawChangedParts();
-        }
-    }
-
-    /// <summary>A plain rectangle that counts how often it is drawn.</summary>
-    private sealed class Counted : Graphic
-    {
-        public int Draws { get; set; }
-
-        internal override void Draw(Painter painter)
-        {
-            if (!painter.Sees(Node.LocalRect))
-                return;
-            Draws++;
-            painter.FillRect(Node.LocalRect, Color);
         }
     }
 }

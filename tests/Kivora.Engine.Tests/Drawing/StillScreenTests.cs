@@ -149,13 +149,34 @@ public sealed class StillScreenTests : DrawnWorld
         Settle();
         var spin = picture.Node.RotateBy(360, 10).Loop().Stepped(20);
         shape.Node.ScaleTo(1.2f, 1).PingPong().Stepped(20);
+        var breath = label.Node.Attach(new Animator { StepsASecond = 20 });
+        breath.Looping("Breathing", 3, time => label.Node.Angle = 4 * MathF.Sin(time * MathF.Tau));
         DrawFrameIfDue();
         Assert.InRange(Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()), 19, 21);
 
         spin.Cancel();
         shape.Node.CancelTweens();
+        breath.Enabled = false;
         Assert.InRange(Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()), 1, 10);
         Assert.Equal(0, Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()));
+    }
+
+    [Fact]
+    public void ParticlesFarApartMakeOnlyThePixelsAroundThemStale()
+    {
+        var wide = Show(
+            new ParticleEmitter
+            {
+                Recipe = new ParticleRecipe { Speed = (0, 0), Seconds = (5, 5) },
+            },
+            1000,
+            1800
+        );
+        Settle();
+        wide.Burst(5);
+        DrawChangedParts();
+        Assert.InRange(DrawChangedParts(), 1, 5 * 40 * 40);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
     }
 
     [Fact]

@@ -113,13 +113,32 @@ public sealed class ParticleEmitter : Graphic
                 largest = Math.Max(largest, particle.Size * Math.Max(1, Recipe.EndScale));
             }
 
-            // A particle turns, so its whole diagonal may reach out in any direction.
-            var area = Rect.FromCorners(min, max).Inflated(largest * 0.75f + 1);
-            return LeavesTrail && Matrix3x2.Invert(Node.LocalToScreen, out var toLocal)
-                ? area.Transformed(toLocal)
-                : area;
+            return InNodeSpace(Rect.FromCorners(min, max).Inflated(Reach(largest)));
         }
     }
+
+    /// <summary>Each particle apart, so that a few flying far from each other stale only the pixels around them.</summary>
+    internal override IReadOnlyList<Rect>? DrawnParts
+    {
+        get
+        {
+            var parts = new Rect[particles.Count];
+            for (var i = 0; i < parts.Length; i++)
+            {
+                var particle = particles[i];
+                var size = particle.Size * Math.Max(1, Recipe.EndScale);
+                parts[i] = InNodeSpace(Rect.Around(particle.Position, Vector2.Zero).Inflated(Reach(size)));
+            }
+
+            return parts;
+        }
+    }
+
+    /// <summary>A particle turns, so its whole diagonal may reach out in any direction.</summary>
+    private static float Reach(float size) => size * 0.75f + 1;
+
+    private Rect InNodeSpace(Rect area) =>
+        LeavesTrail && Matrix3x2.Invert(Node.LocalToScreen, out var toLocal) ? area.Transformed(toLocal) : area;
 
     internal override void Draw(Painter painter)
     {

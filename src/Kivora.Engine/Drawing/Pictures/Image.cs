@@ -82,6 +82,11 @@ public sealed class Image : Graphic
             Node.Size = Sprite.Size;
     }
 
+    internal override Rect OpaqueArea =>
+        Sprite is { IsOpaque: true } sprite && sprite.Border == default && !Tiled && FillAmount >= 1 && Color.A >= 1
+            ? PictureRect
+            : default;
+
     internal override void Draw(Painter painter)
     {
         var area = PictureRect;

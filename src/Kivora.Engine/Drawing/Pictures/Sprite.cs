@@ -28,6 +28,9 @@ public sealed class Sprite
 
     public SliceBorder Border { get; }
 
+    /// <summary>Whether every one of its pixels is opaque, as its maker knows before it is decoded.</summary>
+    public bool IsOpaque { get; private init; }
+
     /// <summary>Whether its pixels are in memory now.</summary>
     public bool IsDecoded => pixels is not null;
 
@@ -56,8 +59,13 @@ public sealed class Sprite
     }
 
     /// <summary>A picture from WebP, PNG or JPEG bytes that <paramref name="read"/> fetches when needed, on any thread.</summary>
-    public static Sprite FromEncoded(string name, Vector2 size, Func<byte[]> read, SliceBorder border = default) =>
-        new(name, size, border, () => DecodeBytes(read())) { StandsAlone = true };
+    public static Sprite FromEncoded(
+        string name,
+        Vector2 size,
+        Func<byte[]> read,
+        SliceBorder border = default,
+        bool isOpaque = false
+    ) => new(name, size, border, () => DecodeBytes(read())) { StandsAlone = true, IsOpaque = isOpaque };
 
     /// <summary>A picture from WebP, PNG or JPEG bytes; without a size, a pixel is a screen unit.</summary>
     /// <exception cref="InvalidDataException">No size is given and the bytes are not a picture.</exception>

@@ -49,11 +49,21 @@ internal sealed class Changes
     private Color background;
     private Matrix3x2 screenToPixels;
 
+    // The last node in the drawing order that hides the whole viewport, in this survey and in the last one.
+    private (Node? Node, int Index) cover;
+    private (Node? Node, int Index) lastCover;
+
     /// <summary>The stale parts of the viewport, which never overlap.</summary>
     public IReadOnlyList<SKRectI> Areas => areas;
 
     /// <summary>How many nodes at the start of the drawing order have all stood still for some frames.</summary>
     public int StillCount => firstRestless;
+
+    /// <summary>
+    /// Where the drawing order starts to show: at the last node that hides the whole viewport under opaque pixels, or
+    /// at the first node. What lies before it makes nothing stale, and need not be drawn.
+    /// </summary>
+    public int FirstShown => cover.Index;
 
     /// <summary>Has the next survey find the whole screen stale.</summary>
     public void Invalidate() => isAllStale = true;
@@ -125,6 +135,7 @@ internal sealed class Changes
         printSoFar.Add(frame.Bottom);
         printSoFar.Add(color);
         firstRestless = -1;
+        (lastCover, cover) = (cover, (null, 0));
         Visit(root, alpha: 1, clip: viewport, outerMask: -1, isChanged: !mayReplay);
         printsBefore.Add(printSoFar);
         if (firstRestless < 0)
@@ -132,8 +143,9 @@ internal sealed class Changes
 
         // What was drawn last time and is not any more leaves its pixels stale; what stayed must keep its order.
         var stayed = 0;
-        foreach (var node in lastOrder)
+        for (var i = 0; i < lastOrder.Count; i++)
         {
+            var node = lastOrder[i];
             var old = node.LastDrawn!.Value;
             if (old.Survey == survey)
             {
@@ -142,7 +154,9 @@ internal sealed class Changes
                 continue;
             }
 
-            Add(old.Pixels);
+            // What went from beneath a cover that stays where it was was hidden, and leaves nothing to draw.
+            if (cover.Node is null || cover.Node != lastCover.Node || i >= lastCover.Index)
+                AddDrawn(old);
             node.LastDrawn = null;
         }
 
@@ -243,7 +257,7 @@ internal sealed class Changes
         var (index, pixels) = (-1, SKRectI.Empty);
         if (!covered.IsEmpty)
         {
-            (index, pixels, clip) = Note(node, alpha, covered, clip);
+            (index, pixels, clip) = Note(node, alpha, covered, clip, mayHide: outerMask < 0);
 
             // A mask with soft edges blends what lies under it at the end, so the backdrop ends before such a mask if
             // anything under it moves; a plain rectangle only clips.
@@ -298,11 +312,12 @@ internal sealed class Changes
         {
             var drawn = lastOrder[i];
             var old = drawn.LastDrawn!.Value;
+            Hide(drawn, old.Opaque);
             stayedNow.Add(drawn);
             var (lastChange, due) = (old.LastChange, old.RedrawDue);
             if (frame >= due)
             {
-                Add(old.Pixels);
+                AddDrawn(old);
                 (lastChange, due) = (frame, long.MaxValue);
             }
 
@@ -366,7 +381,13 @@ internal sealed class Changes
     /// Compares a node with its last drawing; returns its place in the order, its pixels and the clip for its
     /// children, narrower below a mask.
     /// </summary>
-    private (int Index, SKRectI Pixels, SKRectI Clip) Note(Node node, float alpha, Rect covered, SKRectI clip)
+    private (int Index, SKRectI Pixels, SKRectI Clip) Note(
+        Node node,
+        float alpha,
+        Rect covered,
+        SKRectI clip,
+        bool mayHide
+    )
     {
         var toPixels = node.LocalToScreen * screenToPixels;
         var print = new Fingerprint();
@@ -379,13 +400,15 @@ internal sealed class Changes
         // How a node looks matters only where it shows: one that comes into sight covers new pixels anyway.
         if (!pixels.IsEmpty)
             AddLooks(node, ref print);
+        var opaque = mayHide && alpha >= 1 ? OpaquePixels(node, toPixels, clip) : SKRectI.Empty;
+        Hide(node, opaque);
         // What is drawn now says afresh whether it is to be drawn again, and when.
         var (isStale, lastChange, due) = (true, frame, long.MaxValue);
         if (node.LastDrawn is { } old)
         {
             stayedNow.Add(node);
             if (!old.Print.Equals(print) || old.Pixels != pixels)
-                Add(old.Pixels);
+                AddDrawn(old);
             else
                 (isStale, lastChange, due) = (frame >= old.RedrawDue, old.LastChange, old.RedrawDue);
 
@@ -394,13 +417,18 @@ internal sealed class Changes
                 lastChange = frame;
         }
 
+        var parts = PartsOf(node, toPixels, clip);
         if (isStale)
         {
-            Add(pixels);
+            if (parts is null)
+                Add(pixels);
+            else
+                foreach (var part in parts)
+                    Add(part);
             due = long.MaxValue;
         }
 
-        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due, BackdropEnd: -1);
+        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due, BackdropEnd: -1, opaque, parts);
         nextDue = Math.Min(nextDue, due);
         printsBefore.Add(printSoFar);
         printSoFar.Add(print);
@@ -410,6 +438,116 @@ internal sealed class Changes
             ? SKRectI.Intersect(clip, ToPixels(node.LocalRect.Transformed(toPixels)))
             : clip;
         return (order.Count - 1, pixels, inside);
+    }
+
+    /// <summary>Makes the pixels of a drawing stale: those of each of its parts, where it tells them apart.</summary>
+    private void AddDrawn(in Drawn drawn)
+    {
+        if (drawn.Parts is null)
+        {
+            Add(drawn.Pixels);
+            return;
+        }
+
+        foreach (var part in drawn.Parts)
+            Add(part);
+    }
+
+    /// <summary>The pixels of each of the separate parts that a node's graphic draws, or null where it draws one whole.</summary>
+    private static SKRectI[]? PartsOf(Node node, Matrix3x2 toPixels, SKRectI clip)
+    {
+        foreach (var component in node.Drawables)
+        {
+            if (component is not Graphic { Enabled: true } graphic || graphic.DrawnParts is not { } parts)
+                continue;
+
+            var pixels = new SKRectI[parts.Count];
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = SKRectI.Intersect(ToPixels(parts[i].Transformed(toPixels)), clip);
+            return pixels;
+        }
+
+        return null;
+    }
+
+    /// <summary>The whole pixels that a node, upright, covers with opaque ones inside the clip; empty if none.</summary>
+    private static SKRectI OpaquePixels(Node node, Matrix3x2 toPixels, SKRectI clip)
+    {
+        const float upright = 1e-4f;
+        if (Math.Abs(toPixels.M12) + Math.Abs(toPixels.M21) >= upright)
+            return SKRectI.Empty;
+
+        foreach (var component in node.Drawables)
+        {
+            if (component is not Graphic { Enabled: true } graphic || graphic.OpaqueArea is not { IsEmpty: false } area)
+                continue;
+
+            // Pixels at the rim are only partly covered, and blend with what lies below.
+            var (min, max) = (area.Transformed(toPixels).Min, area.Transformed(toPixels).Max);
+            var inside = new SKRectI(
+                (int)MathF.Ceiling(min.X),
+                (int)MathF.Ceiling(min.Y),
+                (int)MathF.Floor(max.X),
+                (int)MathF.Floor(max.Y)
+            );
+            return inside.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(inside, clip);
+        }
+
+        return SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// Takes what a node hides under its opaque pixels out of the stale areas found so far, which all lie beneath it:
+    /// those pixels keep showing the node. A node that hides the whole viewport starts the order afresh.
+    /// </summary>
+    private void Hide(Node node, SKRectI opaque)
+    {
+        if (opaque.IsEmpty)
+            return;
+        if (opaque.Contains(viewport))
+        {
+            BeginCover(node);
+            return;
+        }
+
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            var area = areas[i];
+            if (!area.IntersectsWith(opaque))
+                continue;
+
+            // What is left of the area: the bands above and below the hidden part, and its sides between them.
+            areas.RemoveAt(i);
+            var middle = SKRectI.Intersect(area, opaque);
+            Keep(new SKRectI(area.Left, area.Top, area.Right, middle.Top));
+            Keep(new SKRectI(area.Left, middle.Bottom, area.Right, area.Bottom));
+            Keep(new SKRectI(area.Left, middle.Top, middle.Left, middle.Bottom));
+            Keep(new SKRectI(middle.Right, middle.Top, area.Right, middle.Bottom));
+        }
+
+        while (areas.Count > MostAreas)
+            JoinClosestAreas();
+
+        void Keep(SKRectI part)
+        {
+            if (!part.IsEmpty)
+                areas.Add(part);
+        }
+    }
+
+    /// <summary>
+    /// Starts the order afresh at a node that hides all before it: what changed there is not stale, cannot end the
+    /// backdrop, and is left out of the digests of the nodes that follow.
+    /// </summary>
+    private void BeginCover(Node node)
+    {
+        areas.Clear();
+        firstRestless = -1;
+        cover = (node, order.Count);
+        printSoFar = new Fingerprint();
+        AddCorners(ref printSoFar, viewport);
+        printSoFar.Add(background);
+        printSoFar.Add(cover.Index);
     }
 
     private static Rect Join(Rect covered, Rect more) =>
@@ -435,13 +573,17 @@ internal sealed class Changes
 
     /// <param name="RedrawDue">The world frame in which to draw it again although it has not changed, if any.</param>
     /// <param name="BackdropEnd">Where the backdrop must end while it moves: its place, or that of a soft mask above.</param>
+    /// <param name="Opaque">The pixels that it covers with opaque ones, hiding what lies below.</param>
+    /// <param name="Parts">The pixels of each of the separate parts of its drawing, if it tells them apart.</param>
     internal readonly record struct Drawn(
         Fingerprint Print,
         SKRectI Pixels,
         long Survey,
         long LastChange,
         long RedrawDue,
-        int BackdropEnd
+        int BackdropEnd,
+        SKRectI Opaque,
+        SKRectI[]? Parts
     )
     {
         public bool IsDue => RedrawDue != long.MaxValue;

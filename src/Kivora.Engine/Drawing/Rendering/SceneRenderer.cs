@@ -129,7 +129,12 @@ public sealed class SceneRenderer : IDisposable
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
         painter.BeginFrame(canvas, viewport, still);
         LookAhead();
+
+        // On a canvas that keeps the last frame, what lies under a picture that hides the whole screen is not drawn.
+        var firstShown = isPartial ? changes.FirstShown : 0;
         var stillNodes = isPartial && IsSmallPart(areas, viewport) ? changes.StillCount : 0;
+        if (stillNodes <= firstShown)
+            stillNodes = 0;
         if (stillNodes > 0)
             backdrop.Hold(stillNodes, changes.PrintOfFirst(stillNodes), new SKSizeI(viewport.Right, viewport.Bottom));
 
@@ -141,14 +146,14 @@ public sealed class SceneRenderer : IDisposable
             canvas.ClipRect(area);
             painter.Visible = new Rect(area.Left, area.Top, area.Width, area.Height);
             drawnOver = isPartial ? area : null;
-            if (stillNodes > 0 && CopyBackdrop(canvas, area))
+            if (stillNodes > 0 && CopyBackdrop(canvas, area, firstShown))
             {
                 DrawNodes(stillNodes, int.MaxValue);
             }
             else
             {
                 canvas.Clear(Background.ToSkia());
-                DrawNodes(0, int.MaxValue);
+                DrawNodes(firstShown, int.MaxValue);
             }
 
             canvas.RestoreToCount(saved);
@@ -171,7 +176,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Lays the backdrop's pixels on an area, painting them first if need be; false if it cannot.</summary>
-    private bool CopyBackdrop(SKCanvas canvas, SKRectI area)
+    private bool CopyBackdrop(SKCanvas canvas, SKRectI area, int firstShown)
     {
         if (!backdrop.IsReady(area))
         {
@@ -181,7 +186,7 @@ public sealed class SceneRenderer : IDisposable
             target.Clear(Background.ToSkia());
             painter.Retarget(target);
             var standIns = painter.StandInsShown;
-            DrawNodes(0, backdrop.Count);
+            DrawNodes(firstShown, backdrop.Count);
             painter.Retarget(canvas);
             target.RestoreToCount(saved);
 

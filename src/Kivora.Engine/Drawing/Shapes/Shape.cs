@@ -75,6 +75,27 @@ public sealed class Shape : Graphic
         print.Add(Sink);
     }
 
+    internal override Rect OpaqueArea
+    {
+        get
+        {
+            // A corner's curve lies 0.29 of its radius inside the corner at its middle, and nearer to the sides elsewhere.
+            const float pastCurve = 0.3f;
+            if (
+                Hollow
+                || Color.A < 1
+                || (BottomColor?.A ?? 1) < 1
+                || (EdgeDepth > 0 && EdgeColor.A < 1)
+                || (StrokeWidth > 0 && StrokeColor.A < 1)
+            )
+                return default;
+
+            var area = Node.LocalRect with { Height = Node.Height - Math.Clamp(Sink, 0, Math.Max(EdgeDepth, 0)) };
+            var radius = Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
+            return radius > 0 ? area.Inflated(-pastCurve * radius) : area;
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         var sink = Math.Clamp(Sink, 0, Math.Max(EdgeDepth, 0));

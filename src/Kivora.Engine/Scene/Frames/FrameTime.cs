@@ -16,6 +16,19 @@ public sealed class FrameTime
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>
+    /// Whether a step of a clock that ticks so many times a second falls in this frame, on the world's time. What shows
+    /// only in those frames shows in the same ones as the stepped tweens, and the frames between need no drawing.
+    /// </summary>
+    public bool IsStep(float stepsASecond) => StepFalls(Now, Delta, stepsASecond);
+
+    /// <summary>Whether a step of such a clock falls in the frame that ends at <paramref name="now"/>.</summary>
+    internal static bool StepFalls(double now, double delta, float stepsASecond)
+    {
+        const double slack = 1e-4;
+        return Math.Floor(now * stepsASecond + slack) != Math.Floor((now - delta) * stepsASecond + slack);
+    }
+
     internal void Advance(float seconds)
     {
         RealDelta = seconds;

@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Kivora.Engine.Tests;
+
+/// <summary>A screen that lies over another, as a sheet over the screen that opened it, while the one below still moves.</summary>
+public sealed class CoverTests : DrawnWorld
+{
+    private readonly CountedRectangle below;
+    private readonly Graphic sheet;
+    private readonly CountedRectangle above;
+
+    public CoverTests()
+    {
+        below = Show(new CountedRectangle { Color = Red }, 300, 300);
+        sheet = Show(new Shape { Color = Blue }, 1080, 1920);
+        above = Show(new CountedRectangle { Color = Green }, 200, 200);
+        for (var frame = 0; frame < 2 * Changes.StillFrames; frame++)
+            DrawChangedParts();
+    }
+
+    [Fact]
+    public void WhatMovesUnderASheetOverTheWholeScreenIsNeitherDrawnNorDrawnOver()
+    {
+        below.Draws = 0;
+        var drawn = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            below.Node.AnchoredPosition = new Vector2(frame * 11, frame * 7);
+            drawn += DrawChangedParts();
+        }
+
+        Assert.Equal(0, drawn);
+        Assert.Equal(0, below.Draws);
+    }
+
+    [Fact]
+    public void WhatMovesOnTheSheetIsDrawnOverTheSheetAlone()
+    {
+        below.Draws = 0;
+        for (var frame = 0; frame < 2 * Changes.StillFrames; frame++)
+        {
+            below.Node.AnchoredPosition = new Vector2(frame * 11, frame * 7);
+            above.Node.AnchoredPosition = new Vector2(frame * -9 - 9, frame * 5);
+            Assert.InRange(DrawChangedParts(), 1, 2 * 140 * 140);
+        }
+
+        Assert.Equal(0, below.Draws);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+    }
+
+    public static TheoryData<string> SheetsThatShowWhatLiesBelow =>
+        ["hidden", "faded", "moved aside", "rounded", "turned", "see-through colour"];
+
+    [Theory]
+    [MemberData(nameof(SheetsThatShowWhatLiesBelow))]
+    public void WhatLiesBelowShowsAsSoonAsTheSheetNoLongerHidesIt(string change)
+    {
+        switch (change)
+        {
+            case "hidden":
+                sheet.Node.Hidden = true;
+                break;
+            case "faded":
+                sheet.Node.Alpha = 0.5f;
+                break;
+            case "moved aside":
+                sheet.Node.AnchoredPosition = new Vector2(400, 0);
+                break;
+            case "rounded":
+                ((Shape)sheet).CornerRadius = 200;
+                break;
+            case "turned":
+                sheet.Node.Angle = 2;
+                break;
+            case "see-through colour":
+                sheet.Color = Blue.WithAlpha(0.5f);
+                break;
+        }
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            below.Node.AnchoredPosition = new Vector2(frame * 11 - 300, frame * 7);
+            DrawChangedParts();
+            Assert.Equal(0, PixelsUnlikeWholeFrame());
+        }
+
+        Assert.InRange(below.Draws, 12, int.MaxValue);
+    }
+
+    [Fact]
+    public void APictureHidesWhatLiesBelowOnlyWhenItsMakerKnowsItIsOpaque()
+    {
+        sheet.Enabled = false;
+        Image Sheet(bool isOpaque) =>
+            Show(
+                new Image { Sprite = Sprite.FromEncoded("sky", World.ScreenSize, Sky, isOpaque: isOpaque) },
+                1080,
+                1920
+            );
+
+        var opaque = Sheet(isOpaque: true);
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+        below.Node.AnchoredPosition += new Vector2(50, 0);
+        Assert.Equal(0, DrawChangedParts());
+
+        opaque.Enabled = false;
+        Sheet(isOpaque: false);
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+        below.Node.AnchoredPosition += new Vector2(50, 0);
+        Assert.NotEqual(0, DrawChangedParts());
+    }
+
+    [Fact]
+    public void WhatMovesUnderAnOpaqueCardIsDrawnOnlyWhereItShowsBesideTheCard()
+    {
+        sheet.Enabled = false;
+        var card = Show(
+            new Shape
+            {
+                Color = Green,
+                CornerRadius = 60,
+                EdgeDepth = 24,
+                EdgeColor = Blue,
+            },
+            800,
+            800
+        );
+        card.Node.SiblingIndex = 2;
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            below.Node.AnchoredPosition = new Vector2(frame * 5, frame * -3);
+            Assert.Equal(0, DrawChangedParts());
+        }
+
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            below.Node.AnchoredPosition = new Vector2(300 + frame * 10, frame * -6);
+            Assert.InRange(DrawChangedParts(), 1, 80 * 160);
+        }
+
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        card.Node.Alpha = 0.9f;
+        DrawChangedParts();
+        below.Node.AnchoredPosition = Vector2.Zero;
+        Assert.InRange(DrawChangedParts(), 150 * 150, int.MaxValue);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+    }
+
+    private static byte[] Sky()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(54, 96, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        bitmap.Erase(new SKColor(0x40, 0x80, 0xC0));
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+}
