@@ -21,8 +21,7 @@ internal static class CharacterMotion
 
         var (shoulder, elbow) = (rig.Joint(side + "Shoulder"), rig.Joint(side + "Elbow"));
         var (shoulderAtRest, elbowAtRest) = (shoulder.Angle, elbow.Angle);
-        return shoulder
-            .Attach<Animator>()
+        return Breathing(shoulder)
             .Looping(Resting, BreathSeconds, time => shoulder.Angle = shoulderAtRest - 2 * Cycle(time))
             .Once(
                 Wave,
@@ -43,8 +42,7 @@ internal static class CharacterMotion
     {
         const float degrees = 2.2f;
         var (neck, nape) = (rig.Joint("neck"), rig.Joint("nape"));
-        neck.Attach<Animator>()
-            .Looping(Resting, 2 * BreathSeconds, time => neck.Angle = nape.Angle = degrees * Cycle(time));
+        Breathing(neck).Looping(Resting, 2 * BreathSeconds, time => neck.Angle = nape.Angle = degrees * Cycle(time));
     }
 
     public static Animator Eyes(CharacterRig rig)
@@ -70,4 +68,7 @@ internal static class CharacterMotion
     }
 
     private static float Cycle(float turns) => MathF.Sin(turns * MathF.Tau);
+
+    /// <summary>An animator whose slow loops show with the other idle motions, so that a still avatar is drawn in few frames.</summary>
+    private static Animator Breathing(Node joint) => joint.Attach(new Animator { StepsASecond = Idle.StepsASecond });
 }

@@ -12,8 +12,8 @@ public sealed class KRStoreIndicator : Component
         indicator.Node.Add(Ui.Disc(Color.White.WithAlpha(0.6f), 190));
         var icon = Ui.Icon(StoreCategoryToggle.IconOf(CharacterItemMergedCategory.Premium), 130);
         indicator.clothIcon = indicator.Node.Add(icon);
-        icon.AlphaTo(0.5f, 0.5f).PingPong();
-        icon.ScaleTo(1.2f, 0.3f).PingPong();
+        icon.AlphaTo(0.5f, 0.5f).PingPong().Stepped(Idle.StepsASecond);
+        icon.ScaleTo(1.2f, 0.3f).PingPong().Stepped(Idle.StepsASecond);
         return indicator;
     }
 

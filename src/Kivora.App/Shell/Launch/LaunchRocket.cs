@@ -3,8 +3,6 @@ namespace Kivora.App.Shell;
 /// <summary>The life on board the rocket: the children blink and wave, and the flame flickers.</summary>
 public sealed class LaunchRocket : Component
 {
-    private const float FlameFramesPerSecond = 20;
-
     internal Node[] eyes = [];
     internal Node boyArm = null!;
     internal Node girlHand = null!;
@@ -19,15 +17,17 @@ public sealed class LaunchRocket : Component
     {
         foreach (var pair in eyes)
             Blink(pair);
-        boyArm.RotateBy(15, 3).PingPong();
-        girlHand.RotateBy(6, 2).PingPong();
+        // Shown in the frames of the other idle motions, so that the rocket is drawn only in those.
+        boyArm.RotateBy(15, 3).PingPong().Stepped(Idle.StepsASecond);
+        girlHand.RotateBy(6, 2).PingPong().Stepped(Idle.StepsASecond);
         girlHand.Bobbing(20, 3.5f);
-        this.Frames(flameSprites, FlameFramesPerSecond, sprite => flame.Sprite = sprite).Loop();
+        this.Frames(flameSprites, Idle.StepsASecond, sprite => flame.Sprite = sprite).Loop().Stepped(Idle.StepsASecond);
     }
 
     private void Blink(Node pair) =>
         pair.ScaleYTo(0.1f, 0.3f)
             .Ease(Ease.InOutCubic)
             .PingPong(1)
+            .Stepped(Idle.StepsASecond)
             .Then(() => pair.After(Random.Range(1.5f, 2.5f), () => Blink(pair)));
 }
