@@ -1,149 +1,113 @@
-using System.Diagnostics;
-using System.Globalization;
+using Kivora.App.Competition;
 
 namespace Kivora.Playtest;
 
 /// <summary>
-/// The built program in its window, left alone: first on the path, then in a game, each for half a minute. It counts
-/// the processor time of the whole process, every thread included, against the time that passed.
+/// Every screen where a family may leave the app standing, each left alone in the program's window in real time: the
+/// launch screen of a new family, the choice of a child, the path, a game, its summary, the store, the report, the
+/// settings, the fitness tab and the quiz's waiting page. Each counts the processor time of the whole process, every
+/// thread included, against the time that passed.
 /// </summary>
 internal sealed class IdleBench : Benchmark
 {
-    private const double PathBudgetPercent = 5;
-    private const double GameBudgetPercent = 8;
+    private const double BudgetPercent = 5;
 
-    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>The child's, which the report asks for at its first visit.</summary>
+    private const int BirthYear = 2019;
+
+    /// <summary>Simulated seconds for a screen's arrival to pass before it is left alone.</summary>
+    private const float Settling = 3;
+
+    /// <summary>Real time first, for the compiler to finish what the arrival started.</summary>
+    private static readonly TimeSpan Lead = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(20);
+
+    /// <summary>Late enough for the next quiz to be open to join, and far enough off to wait for it a while.</summary>
+    private static readonly DateTimeOffset Morning = new(2026, 3, 2, 10, 1, 0, TimeSpan.Zero);
+    private static readonly TimeSpan QuizEvery = TimeSpan.FromMinutes(30);
+
+    public override bool OpensWindow => true;
 
     public override IReadOnlyList<Figure> Measure(BenchOptions options)
     {
-        var data = Directory.CreateTempSubdirectory("kivora-idle-");
         var photos = Directory.CreateTempSubdirectory("kivora-idle-shots-");
-        try
+        using var window = new TimedWindow(options);
+        List<Figure> figures = [];
+        void Rest(Driver driver, string screen)
         {
-            var (child, level, play) = Prepare(data.FullName);
-            using var screen = DesktopProgram.OpenScreen();
-            using var program = DesktopProgram.Start(screen, data.FullName);
-            try
-            {
-                var window = FindWindow(screen, program);
-                Thread.Sleep(Settling);
-                Click(screen, window, child);
-                Thread.Sleep(Settling);
-                var onPath = PercentOfACore(program);
-                Save(screen, photos, "path");
-
-                Click(screen, window, level);
-                Thread.Sleep(TimeSpan.FromSeconds(0.3));
-                Save(screen, photos, "card-coming");
-                Thread.Sleep(TimeSpan.FromSeconds(3));
-                Click(screen, window, play);
-                Thread.Sleep(Settling);
-                var inGame = PercentOfACore(program);
-                Save(screen, photos, "game");
-                Click(screen, window, World.ScreenSize / 2);
-                Thread.Sleep(TimeSpan.FromSeconds(0.2));
-                Save(screen, photos, "game-tapped");
-                Console.Error.WriteLine(
-                    $"  left alone: the path {onPath:0.0} %, a game {inGame:0.0} %; {photos.FullName}"
-                );
-                return
-                [
-                    new("idleCpuPercent", onPath, PathBudgetPercent),
-                    new("playCpuPercent", inGame, GameBudgetPercent),
-                ];
-            }
-            finally
-            {
-                using var close = Process.Start("kill", ["-TERM", $"{program.Id}"]);
-                program.WaitForExit();
-            }
+            driver.Wait(Settling);
+            var percent = window.Rest(driver.Host, Lead, Measured);
+            figures.Add(new($"{screen}IdlePercent", percent, BudgetPercent));
+            driver.World.Renderer.SaveScreenshot(Path.Combine(photos.FullName, $"{figures.Count:00}-{screen}.png"));
+            Console.Error.WriteLine($"  left alone: {screen, -12} {percent, 5:0.0} % of a core");
         }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
-    }
 
-    /// <summary>
-    /// Makes a child who stands on the path, and finds where the child's balloon, the level and the game's Play button
-    /// lie on the screen.
-    /// </summary>
-    private static (Vector2 Child, Vector2 Level, Vector2 Play) Prepare(string dataDirectory)
-    {
-        var (child, level, play) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        var seeded = new SeededChild { PathIndex = 3, IsChosenAtOnce = false };
-        var problems = Driver.Run(
-            new HostOptions { DataDirectory = dataDirectory, Child = seeded },
-            driver =>
-            {
-                driver.WaitFor<UserSelection>();
-                driver.Wait(1);
-                child = driver.Reach(driver.Find($"Place1/{nameof(UserAvatar)}"));
-                driver.Tap(child);
-                var path = driver.Path();
-                driver.WaitUntil(() => path.currentPathLevel.isSelected, what: "the pointer at the next level");
-                driver.Wait(1);
-                level = driver.Reach(driver.Find(PathLevel.NameOf(path.Position.currentPath) + "/Tile"));
-                driver.TapLevel();
-                driver.WaitFor<GameIntroController>();
-                driver.Wait(2);
-                play = driver.Reach(driver.Find("Play"));
-            }
+        window.Run(host => Driver.Run(host, driver => FirstStart(driver, Rest)));
+        window.Run(host =>
+            Driver.Run(
+                host with
+                {
+                    StartTime = Morning,
+                    Child = new SeededChild { PathIndex = 3, IsChosenAtOnce = false },
+                    ConfigureService = service => service with { QuizEvery = QuizEvery },
+                },
+                driver => FamilyDay(driver, Rest)
+            )
         );
-        return problems is [.., var last]
-            ? throw new PlaytestException(last, problems.SkipLast(1))
-            : (child, level, play);
+        Console.Error.WriteLine($"  photographs: {photos.FullName}");
+        return figures;
     }
 
-    private static string FindWindow(VirtualScreen screen, Process program)
+    /// <summary>A new family's first screen, with its buttons to start and to sign in.</summary>
+    private static void FirstStart(Driver driver, Action<Driver, string> rest)
     {
-        var watch = Stopwatch.StartNew();
-        while (screen.IsBlank() && !program.HasExited && watch.Elapsed < Patience)
-            Thread.Sleep(100);
-        if (program.HasExited || screen.IsBlank())
-            throw new PlaytestException("The program drew no frame.");
-        return XDoTool(screen, "search", "--sync", "--onlyvisible", "--name", "^Kivora$").Split('\n')[0];
+        driver.WaitUntil(() => driver.CanTap(Texts.Get("kLaunchV2Login")), what: "the sign-in button");
+        rest(driver, "launch");
     }
 
-    private static double PercentOfACore(Process program)
+    /// <summary>A child is chosen, looks at the path, plays a game and leaves it, then goes round the menu.</summary>
+    private static void FamilyDay(Driver driver, Action<Driver, string> rest)
     {
-        program.Refresh();
-        var (before, watch) = (program.TotalProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(Measured);
-        program.Refresh();
-        return (program.TotalProcessorTime - before).TotalMilliseconds / watch.Elapsed.TotalMilliseconds * 100;
-    }
+        driver.WaitFor<UserSelection>();
+        rest(driver, "picker");
+        driver.PickChild(1);
+        driver.WaitForMenu();
+        rest(driver, "path");
 
-    /// <summary>Clicks a point of the app's screen, whose y runs up from its foot, where the window shows it.</summary>
-    private static void Click(VirtualScreen screen, string window, Vector2 point)
-    {
-        var geometry = XDoTool(screen, "getwindowgeometry", "--shell", window)
-            .Split('\n')
-            .Select(line => line.Split('='))
-            .Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
-        var x = (int)(point.X / World.ScreenSize.X * width);
-        var y = (int)((1 - point.Y / World.ScreenSize.Y) * height);
-        XDoTool(screen, "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-    }
+        var game = driver.StartLevel();
+        rest(driver, "game");
+        var gameId = driver.World.Root.Find<GameOpening>()!.Game.gameId;
+        GamePlayer.For(gameId).PlayToEnd(driver, game, PlayStyle.Right);
+        driver.WaitUntil(() => driver.CanTap("Continue"), what: "the game's summary");
 
-    private static string XDoTool(VirtualScreen screen, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = screen.Name;
-        using var tool = Process.Start(start)!;
-        var said = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return tool.ExitCode == 0 ? said.Trim() : throw new PlaytestException($"xdotool {arguments[0]} failed.");
-    }
+        // The player's watch over the answers has nothing to watch on the summary, and is none of the program's.
+        game.Node.TryGet<VerdictWatch>()?.Remove();
+        rest(driver, "summary");
+        driver.Tap("Continue");
+        driver.WaitUntil(() => !game.IsAlive, what: "the game to close");
+        driver.WaitForMenu();
 
-    private static void Save(VirtualScreen screen, DirectoryInfo folder, string name)
-    {
-        using var photo = screen.Photograph();
-        using var png = photo.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), png.ToArray());
+        driver.OpenTab(MenuTab.Store);
+        rest(driver, "store");
+        driver.OpenTab(MenuTab.Performance);
+        driver.Fill("BirthYear", $"{BirthYear}");
+        rest(driver, "report");
+        driver.OpenTab(MenuTab.Path);
+        driver.Path();
+        var settings = driver.OpenSettings();
+        rest(driver, "settings");
+        driver.Leave(settings);
+
+        driver.OpenQuizAsItsLinkDoes();
+        driver.JoinQuiz();
+        var quiz = driver.Quiz();
+        driver.Check(quiz._currentPage == CompetitionController.WaitingPage, "the quiz waits to begin");
+        rest(driver, "quizWaiting");
+        driver.Back();
+        driver.Back();
+        driver.WaitUntil(() => !quiz.IsAlive, what: "the quiz to close");
+
+        driver.EnterFitness();
+        rest(driver, "fitness");
     }
 }

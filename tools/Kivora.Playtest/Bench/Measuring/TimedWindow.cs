@@ -37,6 +37,51 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
             throw new PlaytestException(last, problems.SkipLast(1));
     }
 
+    /// <summary>
+    /// Runs the app in real time, as the program's frame loop does when nobody touches it: a frame whenever one is due at
+    /// the rate that the world asks for, stepped by the time that passed, shown, and its sound mixed as the sound device
+    /// would pull it. After <paramref name="lead"/>, returns the processor time of the whole process, every thread
+    /// included, as a share of one core over <paramref name="measured"/>.
+    /// </summary>
+    public double Rest(PlaytestHost host, TimeSpan lead, TimeSpan measured)
+    {
+        var world = host.World;
+        world.Background.IsHeld = false;
+        var self = Process.GetCurrentProcess();
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, lastDue, unmixed) = (0.0, 0.0, 0.0);
+        TimeSpan? processorAtStart = null;
+        while (clock.Elapsed < lead + measured)
+        {
+            if (processorAtStart is null && clock.Elapsed >= lead)
+            {
+                self.Refresh();
+                processorAtStart = self.TotalProcessorTime;
+                clock.Restart();
+                (lastFrame, lastDue) = (0, 0);
+                lead = TimeSpan.Zero;
+            }
+
+            var frameSeconds = 1.0 / world.TargetFrameRate;
+            var wait = lastDue + frameSeconds - clock.Elapsed.TotalSeconds;
+            if (wait > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(wait));
+
+            var now = clock.Elapsed.TotalSeconds;
+            lastDue = Math.Max(lastDue + frameSeconds, now - frameSeconds / 2);
+            host.Clock.Advance(TimeSpan.FromSeconds(now - lastFrame));
+            world.Step((float)(now - lastFrame));
+            unmixed += (now - lastFrame) * Mixer.SampleRate;
+            lastFrame = now;
+            window.Show(world);
+            for (; unmixed >= sound.Length; unmixed -= sound.Length)
+                world.Require<Mixer>().Mix(sound);
+        }
+
+        self.Refresh();
+        return (self.TotalProcessorTime - processorAtStart!.Value) / clock.Elapsed * 100;
+    }
+
     public void Dispose() => window.Dispose();
 
     private static AppWindow Open()
