@@ -1,6 +1,13 @@
 namespace Kivora.Playtest;
 
-/// <summary>Plays a hundred games in a row and reads the resident memory, that of the service and the driver included.</summary>
+/// <summary>
+/// Plays each game once, then a hundred games more, and reads the resident memory, that of the service and the driver
+/// included.
+/// </summary>
+/// <remarks>
+/// A game's code, its types and their statics come into memory the first time that it is played, and stay as long as
+/// the program runs; what a hundred games leave behind after that is what piles up.
+/// </remarks>
 internal sealed class MemoryBench : Benchmark
 {
     private const int FirstGames = 10;
@@ -16,42 +23,48 @@ internal sealed class MemoryBench : Benchmark
     public override IReadOnlyList<Figure> Measure(BenchOptions options)
     {
         using var window = new TimedWindow(options) { Stride = FramesForOneShown };
-        List<(double Resident, double Collected)> readings = [];
+        var everyGameOnce = Math.Max(options.Games.Count, FirstGames);
+        var peak = 0.0;
+        List<double> collected = [];
         window.Run(
             new SeededChild { PathIndex = 2 },
             driver =>
             {
                 var rounds = new GameRounds(driver);
-                for (var played = 1; played <= AllGames; played++)
+                for (var played = 1; played <= everyGameOnce + AllGames; played++)
                 {
-                    // Both readings follow the same game, so that they differ only by what has piled up.
-                    var isRead = played is FirstGames or AllGames;
+                    // Both readings of growth follow the same game, so that they differ only by what has piled up.
+                    var isRead = played == everyGameOnce || played == everyGameOnce + AllGames;
                     rounds.Offer(options.Games[(isRead ? 0 : played) % options.Games.Count]);
                     var scene = rounds.PressPlay();
                     rounds.PlayUntilSummary(scene);
                     rounds.Leave(scene);
+                    if (played == FirstGames)
+                        peak = Environment.WorkingSet / Megabyte;
                     if (isRead)
-                        readings.Add(Read(played));
+                        collected.Add(Read(played));
                 }
             }
         );
         return
         [
-            new("peakMemoryMb", readings[0].Resident, PeakBudgetMb),
-            new("memoryGrowthMb", readings[^1].Collected - readings[0].Collected, GrowthBudgetMb),
+            new("peakMemoryMb", peak, PeakBudgetMb),
+            new("memoryGrowthMb", collected[^1] - collected[0], GrowthBudgetMb),
         ];
     }
 
+    private const double Megabyte = 1 << 20;
+
     /// <summary>Growth is read after a collection, since the garbage of the moment varies by more than may pile up.</summary>
-    private static (double Resident, double Collected) Read(int played)
+    private static double Read(int played)
     {
-        const double megabyte = 1 << 20;
-        var resident = Environment.WorkingSet / megabyte;
+        var resident = Environment.WorkingSet / Megabyte;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var (collected, objects) = (Environment.WorkingSet / megabyte, GC.GetTotalMemory(false) / megabyte);
+        var (collected, objects) = (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(false) / Megabyte);
         Console.Error.WriteLine(
-            $"  after {played} games {resident:0} MB resident; collected {collected:0} MB, {objects:0.0} MB of it objects"
+            $"  after {played} games {resident:0} MB resident; collected {collected:0} MB, {objects:0.0} MB of it "
+                + $"objects; {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods compiled"
         );
-        return (resident, collected);
+        return collected;
     }
 }
