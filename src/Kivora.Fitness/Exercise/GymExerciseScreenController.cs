@@ -20,6 +20,7 @@ public sealed class GymExerciseScreenController : KRBaseComponent
     internal Node setCount = null!;
     internal Text setCountText = null!;
     internal Text setText = null!;
+    internal Text exerciseName = null!;
 
     private GymScreen from;
     private List<int> exercises = [];
@@ -52,6 +53,8 @@ public sealed class GymExerciseScreenController : KRBaseComponent
     public GymTurnBar TurnBar => turnBar;
 
     public string SetCount => setCountText.Value;
+
+    public string ExerciseName => exerciseName.Value;
 
     private static GymExerciseManager Exercises => GymExerciseManager.instance;
 
@@ -160,6 +163,7 @@ public sealed class GymExerciseScreenController : KRBaseComponent
             appTransition.Node.Active = false;
             appTransition.Header = isSet =>
                 GymConfigManager.instance.Localization.Current(isSet ? GymText.CHeaderSet : GymText.CHeaderExercise);
+            appTransition.Upcoming = Upcoming;
             appTransition.CooldownFinish = OnCooldownFinish;
             appTransition.CooldownStart = OnCooldownStart;
         });
@@ -182,7 +186,7 @@ public sealed class GymExerciseScreenController : KRBaseComponent
     private IEnumerable<Wait> Download(List<string> keys, int thisRun)
     {
         var content = KRAddressablesManager.instance;
-        var (clips, music, voices, atlas, countdown) = (false, false, false, false, false);
+        var (clips, music, voices, atlas, icons, countdown) = (false, false, false, false, false, false);
         content.GymLoadAnimationClips(
             keys,
             loaded =>
@@ -201,13 +205,14 @@ public sealed class GymExerciseScreenController : KRBaseComponent
         );
         StartRoutine(Voices(() => voices = true));
         GymSpriteAtlasManager.instance.LoadExerciseScreenSa(() => atlas = true);
+        GymSpriteAtlasManager.instance.KeepExerciseIconsSa(() => icons = true);
         content.GymLoadCountdownAudioClip(clip =>
         {
             Exercises.CountdownSound = clip;
             countdown = true;
         });
         yield return Wait.Until(() =>
-            thisRun != run || (clips && music && voices && atlas && countdown && appTransition is not null)
+            thisRun != run || (clips && music && voices && atlas && icons && countdown && appTransition is not null)
         );
         if (thisRun != run)
             yield break;
@@ -230,8 +235,18 @@ public sealed class GymExerciseScreenController : KRBaseComponent
     {
         timer.Node.Active = false;
         exerciseId = Exercises.GetCurrentId(exercises);
+        exerciseName.Value = Name(exerciseId);
         Trainer.PlayExerciseIntroAnimation(exerciseId);
         PlaceTrainer();
+    }
+
+    private static string Name(string id) => GymConfigManager.instance.Exercises.GetExerciseInfoById(id).ExerciseName;
+
+    // By the time a pause begins the run has moved on, so its current exercise is the one that comes next.
+    private (string Name, Sprite? Picture) Upcoming()
+    {
+        var id = Exercises.GetCurrentId(exercises);
+        return (Name(id), GymSpriteAtlasManager.instance.ExerciseIconsSa?.FindSprite(id));
     }
 
     private void PlaceTrainer()

@@ -7,6 +7,9 @@ internal static class GymExerciseTemplates
     private const float TimerY = -640;
     private const float TimerSize = 300;
 
+    // On the floor under the timer, clear of the trainer.
+    private const float ExerciseNameY = TimerY - TimerSize / 2 - 95;
+
     [Template(nameof(GymScreen.ExerciseScreen))]
     private static Node Screen() =>
         Ui.Layer(nameof(GymScreen.ExerciseScreen))
@@ -30,6 +33,8 @@ internal static class GymExerciseTemplates
                         Ui.Figure("1", 72, 110).Tinted(Palette.Choice.Face).Pin(Anchor.Right, -50, 4)
                     );
                     screen.timer = node.Add(Timer());
+                    var name = node.Add(Ui.Pill(760, 110).Named("Exercise").At(0, ExerciseNameY));
+                    screen.exerciseName = name.Node.Add(Ui.Heading("", 700, 90).At(0, 4));
                 }
             );
 

@@ -13,33 +13,30 @@ public sealed class GymSpriteAtlasManager : KRSingleton<GymSpriteAtlasManager>
 
     public AssetBundle? StoreScreenSa { get; set; }
 
-    public void LoadOnboardingSa(Action? onLoad)
-    {
-        if (OnboardingSa is not null)
-        {
-            onLoad?.Invoke();
-            return;
-        }
-        KRAddressablesManager.instance.GymLoadOnboardingSa(atlas =>
-        {
-            OnboardingSa = atlas;
-            onLoad?.Invoke();
-        });
-    }
+    public void LoadOnboardingSa(Action? onLoad) =>
+        Keep(
+            OnboardingSa,
+            done => KRAddressablesManager.instance.GymLoadOnboardingSa(done),
+            atlas => OnboardingSa = atlas,
+            onLoad
+        );
 
-    public void LoadExerciseScreenSa(Action? onLoad)
-    {
-        if (ExerciseScreenSa is not null)
-        {
-            onLoad?.Invoke();
-            return;
-        }
-        KRAddressablesManager.instance.GymLoadExerciseScreenSa(atlas =>
-        {
-            ExerciseScreenSa = atlas;
-            onLoad?.Invoke();
-        });
-    }
+    public void LoadExerciseScreenSa(Action? onLoad) =>
+        Keep(
+            ExerciseScreenSa,
+            done => KRAddressablesManager.instance.GymLoadExerciseScreenSa(done),
+            atlas => ExerciseScreenSa = atlas,
+            onLoad
+        );
+
+    /// <summary>Hands over the icons, loading them only when they are not here yet.</summary>
+    public void KeepExerciseIconsSa(Action onLoad) =>
+        Keep(
+            ExerciseIconsSa,
+            done => KRAddressablesManager.instance.GymLoadExerciseIcons(done),
+            atlas => ExerciseIconsSa = atlas,
+            onLoad
+        );
 
     /// <summary>Loads the icons every time, and posts <c>GymExerciseIconsLoaded</c> when they are here.</summary>
     public void LoadExerciseIconsSa() =>
@@ -72,5 +69,24 @@ public sealed class GymSpriteAtlasManager : KRSingleton<GymSpriteAtlasManager>
             StoreScreenSa = null;
             content.ReleaseStoreScreenSa();
         }
+    }
+
+    private static void Keep(
+        AssetBundle? held,
+        Action<Action<AssetBundle>> load,
+        Action<AssetBundle> keep,
+        Action? onLoad
+    )
+    {
+        if (held is not null)
+        {
+            onLoad?.Invoke();
+            return;
+        }
+        load(atlas =>
+        {
+            keep(atlas);
+            onLoad?.Invoke();
+        });
     }
 }

@@ -6,7 +6,11 @@ public sealed partial class AppTransition
     private const int CountdownSeconds = 10;
     private const float AppearSeconds = 0.2f;
 
+    internal Node exerciseAside = null!;
     internal Text exerciseHeader = null!;
+    internal Node exerciseNext = null!;
+    internal Text exerciseNextName = null!;
+    internal Image exerciseNextPicture = null!;
     internal Text exerciseTimerText = null!;
     internal Arc exerciseTimerCircle = null!;
 
@@ -18,12 +22,16 @@ public sealed partial class AppTransition
     /// <summary>The header before an exercise (false) or a set (true), when the caller has texts of its own.</summary>
     public Func<bool, string>? Header { get; set; }
 
+    /// <summary>What the pause leads to, shown under the countdown: a name and, when there is one, its picture.</summary>
+    public Func<(string Name, Sprite? Picture)>? Upcoming { get; set; }
+
     private static float HeaderAside => 2 * World.ScreenSize.X;
 
     private void StartPause(bool isBlank, bool isSet)
     {
         exerciseHeader.Value = Header?.Invoke(isSet) ?? Texts.Get(isSet ? "kTransitionSet" : "kTransitionExercise");
-        exerciseHeader.At(HeaderAside, exerciseHeader.Node.AnchoredPosition.Y);
+        ShowUpcoming();
+        exerciseAside.At(HeaderAside, 0);
         Panels
             .Close()
             .Then(() =>
@@ -36,6 +44,16 @@ public sealed partial class AppTransition
             });
     }
 
+    private void ShowUpcoming()
+    {
+        exerciseNext.Active = Upcoming is not null;
+        if (Upcoming?.Invoke() is not (var name, var picture))
+            return;
+        exerciseNextName.Value = name;
+        exerciseNextPicture.Sprite = picture;
+        exerciseNextPicture.Node.Active = picture is not null;
+    }
+
     private void FinishBlankPause()
     {
         // Hidden first, so that whoever is called can show it again.
@@ -46,7 +64,7 @@ public sealed partial class AppTransition
     private void ShowTimer()
     {
         ShowTimeLeft(CountdownSeconds);
-        exerciseHeader.MoveAnchoredXTo(0, AppearSeconds).Ease(Ease.OutCubic);
+        exerciseAside.MoveAnchoredXTo(0, AppearSeconds).Ease(Ease.OutCubic);
         Panels.Logo.ScaleTo(1, AppearSeconds).Then(StartExerciseTimer);
     }
 
@@ -74,7 +92,7 @@ public sealed partial class AppTransition
     private void FinishCountdown()
     {
         CooldownFinish?.Invoke();
-        exerciseHeader.MoveAnchoredXTo(HeaderAside, TransitionPanels.SlideSeconds).Ease(Ease.OutCubic);
+        exerciseAside.MoveAnchoredXTo(HeaderAside, TransitionPanels.SlideSeconds).Ease(Ease.OutCubic);
         Panels.Open().Then(() => Node.Active = false);
     }
 }

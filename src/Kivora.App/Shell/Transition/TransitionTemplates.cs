@@ -18,9 +18,11 @@ internal static class TransitionTemplates
                     var gymLogo = Ui.Image(Area + "gym-logo").Node;
                     var appLogo = Ui.Image("shell/launch/logo").Node;
                     var pause = Panels(node, "pause", Timer(overlay), curtain: null);
-                    overlay.exerciseHeader = pause.Root.Add(
-                        Ui.Figure("", size: 110, width: 960).At(2 * World.ScreenSize.X, 450)
+                    overlay.exerciseAside = pause.Root.Add(
+                        Ui.Node("Aside", World.ScreenSize.X, World.ScreenSize.Y).At(2 * World.ScreenSize.X, 0)
                     );
+                    overlay.exerciseHeader = overlay.exerciseAside.Add(Ui.Figure("", size: 110, width: 960).At(0, 450));
+                    overlay.exerciseNext = overlay.exerciseAside.Add(Upcoming(overlay));
                     overlay.panelSets = new Dictionary<TransitionType, TransitionPanels>
                     {
                         [TransitionType.AppToGym] = Panels(node, "gym", gymLogo, Palette.Choice),
@@ -43,6 +45,17 @@ internal static class TransitionTemplates
             Bottom: root.Add(Ui.Image($"{Area}{look}-bottom").At(0, -TransitionPanels.Away)).Node,
             Logo: root.Add(logo.Scaled(0))
         );
+    }
+
+    /// <summary>A card under the countdown with the picture and the name of what comes next.</summary>
+    private static Node Upcoming(AppTransition overlay)
+    {
+        var card = Ui.Card(860, 250).Named("Upcoming").At(0, -520).Node;
+        overlay.exerciseNextPicture = card.Add(
+            new Node("Picture").Sized(190, 190).Pin(Anchor.Left, 40, 0).Attach(new Image { KeepAspect = true })
+        );
+        overlay.exerciseNextName = card.Add(Ui.Heading("", 570, 200).Pin(Anchor.Right, -40, 0));
+        return card;
     }
 
     private static Node Timer(AppTransition overlay)
