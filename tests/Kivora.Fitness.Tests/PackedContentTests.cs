@@ -38,6 +38,19 @@ public sealed class PackedContentTests : IDisposable
         );
     }
 
+    // The next day's workout can be started as soon as a day is written, so the summary must not put it off.
+    [Theory]
+    [InlineData("en", "tomorrow")]
+    [InlineData("tr", "yarın")]
+    [InlineData("de", "morgen")]
+    [InlineData("us_es", "mañana")]
+    [InlineData("pt_br", "amanhã")]
+    public void TheDaysSummaryDoesNotSendTheChildAwayUntilTomorrow(string language, string tomorrow)
+    {
+        var summary = config.GymLocalization[GymText.DwsDescriptionText].GetCurrentLocalizationText(language);
+        Assert.DoesNotContain(tomorrow, summary, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void TheConfigurationTheAppsListAndTheServicesListKnowTheSameExercises()
     {
