@@ -37,6 +37,7 @@ internal sealed class PackBench : Benchmark
             string[] pack = ["--artifacts", Path.Combine(scratch.FullName, "all")];
             var cold = SecondsFor(scratch, pack);
             var warm = SecondsFor(scratch, pack);
+            Console.Error.WriteLine($"On {CoreCount} cores, all content took {cold:0.0} s cold and {warm:0.0} s warm.");
 
             // A game of those to come brings, on average, what a game of today brings.
             Directory.Delete(Path.Combine(scratch.FullName, "cache", "products"), recursive: true);
