@@ -26,7 +26,13 @@ public sealed class RunningProgram : IDisposable
     public void WaitUntil(Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            Assert.True(clock.Elapsed < Patience && !process.HasExited, "The program did not get that far.");
+        {
+            if (process.HasExited)
+                Assert.Fail(
+                    $"The program ended with {process.ExitCode} before it got that far: {process.StandardError.ReadToEnd()}"
+                );
+            Assert.True(clock.Elapsed < Patience, "The program did not get that far.");
+        }
     }
 
     /// <summary>Waits until the white card of a message stands in the window, above its button.</summary>
