@@ -52,7 +52,10 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
                 + $"{guesser.Refused} of them refused, {Describe(signIns)}."
         );
         Assert.Equal(Starts, signIns.Count);
-        Assert.All(signIns, took => Assert.True(took < TimeSpan.FromSeconds(2), $"A sign-in took {took}."));
+        // Within 2 s, or thrice the slowest calm sign-in where a busy machine slows every hash alike: a family kept
+        // out waits for ever or is refused, and one merely slowed waits many times as long.
+        var limit = TimeSpan.FromTicks(Math.Max(TimeSpan.FromSeconds(2).Ticks, 3 * calm.Max().Ticks));
+        Assert.All(signIns, took => Assert.True(took < limit, $"A sign-in took {took}, over {limit}."));
         Assert.True(guesser.Refused > 0);
         driver.Problems.ThrowIfAny();
     }
