@@ -154,7 +154,9 @@ public sealed partial class CompetitionController
         KRLogManager.Log("PlayCompetitionVideo");
         MoveToCompetition();
         score.Activate(_cm.competitionData?.score ?? 0);
-        userCount.Activate(_cm.userCount > 0 ? _cm.userCount : Math.Max(1, _cm.competitionData?.userCount ?? 1));
+        // Every window shows the count that the server last told all of them: one that joins late has only its own
+        // join's count, which the others never heard, and starts at one until the next result says how many play.
+        userCount.Activate(_cm.userCount > 0 ? _cm.userCount : 1);
         video.Play();
     }
 

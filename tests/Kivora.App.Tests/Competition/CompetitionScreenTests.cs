@@ -185,12 +185,7 @@ public sealed class CompetitionScreenTests : CompetitionScreen
     public void AVideoOnDiskIsUsedAsItIsAndAMissingOneIsFetchedIntoAnEmptiedFolder(bool isOnDisk)
     {
         var screen = Open(remaining: -20, state: 2);
-
-        // The quiz names no bundle that the service holds.
-        driver.Problems.Expect("is no hash for the bundle competition7");
-        driver.Problems.Expect("\"/poster\" is missing");
-        var folder = driver.World.Files.PathOf("competition");
-        Directory.CreateDirectory(folder);
+        var folder = VideoFolder();
         File.WriteAllText(Path.Combine(folder, "video6.mp4"), "an older quiz's");
         if (isOnDisk)
             File.WriteAllText(Path.Combine(folder, "video7.mp4"), "this quiz's");
@@ -211,6 +206,45 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         }
 
         driver.Wait(1);
+    }
+
+    [Theory]
+    [InlineData(false, "3")]
+    [InlineData(true, "1")]
+    public void ThePlayerCountIsTheOneEveryWindowWasToldUntilTheNextResult(bool joinsLate, string shown)
+    {
+        var screen = Open(remaining: -20, state: 2);
+        File.WriteAllText(Path.Combine(VideoFolder(), "video7.mp4"), "this quiz's");
+
+        // Those there at the start hear that three play; one who joins after it hears only its own join's count.
+        var status = joinsLate ? 2 : 1;
+        Post(
+            NotificationType.JoinCompetitionReceived,
+            Record<CompetitionData>($$"""{"id": 7, "question_count": 10, "status": {{status}}, "user_count": 2}""")
+        );
+        Post(NotificationType.CompetitionAssetBundleLoaded);
+        driver.Wait(1);
+        if (!joinsLate)
+            Post(NotificationType.CompetitionStartVideo, Record<CompetitionStartVideoData>("""{"user_count": 3}"""));
+        driver.Wait(0.5f);
+        Assert.Equal(CompetitionController.LivePage, screen._currentPage);
+        Assert.Equal((1f, shown), (screen.userCount.Node.Alpha, screen.userCount.userCount.Value));
+
+        Post(
+            NotificationType.AnswerReceived,
+            Record<CompetitionAnswer>("""{"id": 0, "answer": 1, "user_count": 4, "option_counts": [1, 2, 1]}""")
+        );
+        Assert.Equal("4", screen.userCount.userCount.Value);
+    }
+
+    /// <summary>The folder of the quiz's video, for a quiz whose bundle the service does not hold.</summary>
+    private string VideoFolder()
+    {
+        driver.Problems.Expect("is no hash for the bundle competition7");
+        driver.Problems.Expect("\"/poster\" is missing");
+        var folder = driver.World.Files.PathOf("competition");
+        Directory.CreateDirectory(folder);
+        return folder;
     }
 
     [Fact]
