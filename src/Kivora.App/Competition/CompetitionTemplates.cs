@@ -4,6 +4,12 @@ namespace Kivora.App.Competition;
 internal static class CompetitionTemplates
 {
     private const string Pictures = "shell/competition/";
+
+    /// <summary>Picture answers: as wide as two fit across a card, the result's taller for its bar and count.</summary>
+    private const float PictureWidth = 440;
+    private const float PictureGap = 20;
+    private const float PictureOptionHeight = 440;
+    private const float PictureResultHeight = 470;
     private static readonly Color StageTop = Color.Rgb(0x5B3FD9);
     private static readonly Color StageBottom = Color.Rgb(0x2F7BEA);
 
@@ -230,7 +236,7 @@ internal static class CompetitionTemplates
 
         card.textOptionsObject = node.Add(Ui.Node("TextOptions", 880, 600).At(0, -370));
         card.textOptions = [.. Enumerable.Range(0, 3).Select(i => card.textOptionsObject.Add(TextOption(card, i)))];
-        card.imageOptionsObject = node.Add(Ui.Node("ImageOptions", 940, 320).At(0, -440).Inactive());
+        card.imageOptionsObject = node.Add(PictureArea("ImageOptions", PictureOptionHeight).At(0, -300).Inactive());
         card.imageOptions = [.. Enumerable.Range(0, 3).Select(i => card.imageOptionsObject.Add(ImageOption(card, i)))];
         return card;
     }
@@ -250,13 +256,27 @@ internal static class CompetitionTemplates
         return option;
     }
 
+    /// <summary>Room for three pictures, two above and one below, as large as the card lets them be.</summary>
+    private static Node PictureArea(string name, float height) =>
+        Ui.Node(name, 2 * PictureWidth + PictureGap, 2 * height + PictureGap);
+
+    /// <summary>Where the picture of that place stands in its area: the first two side by side, the third below them.</summary>
+    private static Vector2 PicturePlace(int index, float height)
+    {
+        var (across, down) = ((PictureWidth + PictureGap) / 2, (height + PictureGap) / 2);
+        return index < 2 ? new Vector2(index == 0 ? -across : across, down) : new Vector2(0, -down);
+    }
+
     private static OptionTemplate ImageOption(CompetitionQuestionTemplate card, int index)
     {
-        var tile = Ui.Tile(290, 300, Palette.Quiet, () => card.SelectOption(index)).Named($"PictureOption{index}");
+        var tile = Ui.Tile(PictureWidth, PictureOptionHeight, Palette.Quiet, () => card.SelectOption(index))
+            .Named($"PictureOption{index}");
         var option = tile.Node.Attach<OptionTemplate>();
-        option.selected = tile.Face.Add(Ui.Box(Palette.Choice.Face, 290, 286, Metrics.Corner).Inactive()).Node;
-        option.optionImage = tile.Face.Add(Ui.Icon((Sprite?)null, 230));
-        option.Node.At(-310 + 310 * index, 0);
+        option.selected = tile
+            .Face.Add(Ui.Box(Palette.Choice.Face, PictureWidth, PictureOptionHeight - 14, Metrics.Corner).Inactive())
+            .Node;
+        option.optionImage = tile.Face.Add(Ui.Icon((Sprite?)null, 360));
+        option.Node.At(PicturePlace(index, PictureOptionHeight));
         return option;
     }
 
@@ -273,7 +293,7 @@ internal static class CompetitionTemplates
 
         card.textOptionsObject = node.Add(Ui.Node("TextResults", 880, 600).At(0, -320));
         card.textOptions = [.. Enumerable.Range(0, 3).Select(i => card.textOptionsObject.Add(TextResult(i)))];
-        card.imageOptionsObject = node.Add(Ui.Node("ImageResults", 940, 460).At(0, -380).Inactive());
+        card.imageOptionsObject = node.Add(PictureArea("ImageResults", PictureResultHeight).At(0, -250).Inactive());
         card.imageOptions = [.. Enumerable.Range(0, 3).Select(i => card.imageOptionsObject.Add(ImageResult(i)))];
         return card;
     }
@@ -301,22 +321,23 @@ internal static class CompetitionTemplates
 
     private static AnswerOptionsTemplate ImageResult(int index)
     {
-        var frame = Ui.Box(AnswerOptionsTemplate.OtherColor, 290, 440, Metrics.Corner).Named($"PictureResult{index}");
+        var frame = Ui.Box(AnswerOptionsTemplate.OtherColor, PictureWidth, PictureResultHeight, Metrics.Corner)
+            .Named($"PictureResult{index}");
         var option = frame.Node.Attach<AnswerOptionsTemplate>();
         option.optionColorImage = frame;
-        var well = frame.Node.Add(Ui.Box(Color.White, 250, 250, 32).At(0, 75));
+        var well = frame.Node.Add(Ui.Box(Color.White, 310, 310, 40).At(0, 65));
         option.answerColor = null;
-        option.optionImage = well.Node.Add(Ui.Icon((Sprite?)null, 220));
-        var bar = frame.Node.Add(Ui.Mask(250, 44, Shape.Round).At(0, -95)).Node;
+        option.optionImage = well.Node.Add(Ui.Icon((Sprite?)null, 270));
+        var bar = frame.Node.Add(Ui.Mask(360, 44, Shape.Round).At(0, -125)).Node;
         bar.Add(new Node("Share").Fill().Attach(new Image { Color = Color.White }));
         option.fillImage = bar.Add(
             new Node("Cover")
                 .Fill()
                 .Attach(new Image { Color = Palette.Text.WithAlpha(0.35f), FillMethod = ImageFill.FromRight })
         );
-        option.optionCount = frame.Node.Add(Ui.Figure("0", 56, 200).At(0, -170));
-        option.sign = frame.Node.Add(Ui.Icon("theme/tick", 90).Anchored(Anchor.TopRight).At(-10, -10).Inactive());
-        option.Node.At(-310 + 310 * index, 0);
+        option.optionCount = frame.Node.Add(Ui.Figure("0", 56, 200).At(0, -185));
+        option.sign = frame.Node.Add(Ui.Icon("theme/tick", 90).Anchored(Anchor.TopRight).At(-14, -14).Inactive());
+        option.Node.At(PicturePlace(index, PictureResultHeight));
         return option;
     }
 

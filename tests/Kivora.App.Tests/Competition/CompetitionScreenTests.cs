@@ -127,6 +127,47 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.Equal(1, screen.Manager.lastSelectedOption);
     }
 
+    [Fact]
+    public void PictureAnswersFillTheCardsBelowTheQuestionTwoAboveOne()
+    {
+        var screen = Open(remaining: -20, state: 2);
+
+        // The quiz's pictures come with its bundle, which this quiz does not have.
+        foreach (var picture in new[] { "Owl", "Cow", "Fish" })
+            driver.Problems.Expect($"The picture \"/{picture}\" is missing");
+        Post(NotificationType.NextQuestionReceived, Question(1, type: 1));
+        driver.Wait(0.6f);
+        var asked = screen.compeitionQuestionTemplate;
+        AssertLarge(asked.Node, asked.question.Node, [.. asked.imageOptions.Select(option => option.Node)]);
+
+        Post(
+            NotificationType.AnswerReceived,
+            Record<CompetitionAnswer>("""{"id": 1, "answer": 0, "user_count": 3, "option_counts": [2, 1, 0]}""")
+        );
+        driver.Wait(0.6f);
+        var result = screen.competitionAnswersTemplate;
+        AssertLarge(result.Node, result.question.Node, [.. result.imageOptions.Select(option => option.Node)]);
+
+        static void AssertLarge(Node card, Node question, Node[] pictures)
+        {
+            var (sheet, text) = (card.WorldRect, question.WorldRect);
+            var tiles = pictures.Select(picture => picture.WorldRect).ToList();
+            Assert.All(tiles, tile => Assert.True(tile.Width >= 0.4f * sheet.Width && tile.Height >= tile.Width));
+            Assert.All(
+                tiles,
+                tile =>
+                    Assert.True(
+                        tile.Left >= sheet.Left
+                            && tile.Right <= sheet.Right
+                            && tile.Bottom >= sheet.Bottom
+                            && tile.Top <= sheet.Top
+                            && !tile.Overlaps(text)
+                    )
+            );
+            Assert.False(tiles[0].Overlaps(tiles[1]) || tiles[0].Overlaps(tiles[2]) || tiles[1].Overlaps(tiles[2]));
+        }
+    }
+
     [Theory]
     [InlineData(NotificationType.WSLoginError)]
     [InlineData(NotificationType.JoinCompetitionError)]
