@@ -465,15 +465,15 @@ internal static class CompetitionTemplates
         sheet.txtAgreement = panel.Add(Ui.Body("", 800, 330).Localized("kCompetitionAgreementText").At(0, 170));
 
         var consent = panel.Add(Ui.Box(Palette.Well, 820, 200, Metrics.Corner).Named("Consent").At(0, -110)).Node;
-        var box = Ui.Switch();
-        sheet.agreementAcceptToggle = consent.Add(box.Node.Anchored(Anchor.Left).At(120, 0)).Get<Toggle>();
+        var box = Ui.TickBox();
+        sheet.agreementAcceptToggle = consent.Add(box.Node.Anchored(Anchor.Left).At(110, 0)).Get<Toggle>();
         sheet.agreementAcceptToggle.Changed += _ => sheet.ToggleChanged();
         consent.Add(
-            Ui.Text("", TypeStyle.Label with { Size = 42, MinSize = 32 }, 580, 180)
+            Ui.Text("", TypeStyle.Label with { Size = 42, MinSize = 32 }, 590, 180)
                 .Localized("kCompetitionAgreementBox")
                 .Aligned(Anchor.Left)
                 .Anchored(Anchor.Left)
-                .At(530, 0)
+                .At(495, 0)
         );
         panel.Add(
             Ui.Button("", Palette.Go, sheet.AcceptAgreement, icon: Glyphs.Tick)

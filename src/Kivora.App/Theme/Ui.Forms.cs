@@ -53,6 +53,18 @@ public static partial class Ui
         return toggle;
     }
 
+    /// <summary>A box to tick, as a consent asks for: white with a grey rim when empty, green with a tick when ticked.</summary>
+    public static Toggle TickBox()
+    {
+        var node = Node("TickBox", Metrics.Target, Metrics.Target);
+        var box = node.Add(Box(Color.White, 96, 96, corner: 24));
+        (box.StrokeWidth, box.StrokeColor) = (6, Palette.Locked.Edge);
+        var toggle = node.Attach(new Toggle { Mark = box.Node.Add(Icon(Glyphs.Tick, 60).Tinted(Color.White)).Node });
+        toggle.Shown += on =>
+            (box.Color, box.StrokeColor) = on ? (Palette.Go.Face, Palette.Go.Face) : (Color.White, Palette.Locked.Edge);
+        return toggle;
+    }
+
     /// <summary>One of several choices: a quiet tile that turns blue and wears a tick when chosen.</summary>
     public static Toggle Chip(string label, float width, float height = 130)
     {

@@ -57,9 +57,23 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         driver.Tap("Join");
         var agreement = driver.WaitFor<CompetitionAgreement>();
         driver.Wait(1);
+        var (ink, box) = (agreement.txtAgreement.Color, agreement.agreementAcceptToggle.Node);
         driver.Tap("Accept");
-        driver.Wait(1.5f);
+        var tapped = driver.World.Time.Now;
+
+        // The text goes red and the box swells, there and back twice.
+        var red = Color.Rgb(0xFF5151);
+        foreach (var peak in new[] { 0.35f, 1.05f })
+        {
+            driver.WaitUntil(() => driver.World.Time.Now >= tapped + peak, 1);
+            Assert.Equal(red.G, agreement.txtAgreement.Color.G, 0.05f);
+            Assert.Equal(1.05f, box.Scale.X, 0.01f);
+        }
+
+        driver.Wait(0.5f);
+        Assert.Equal((ink, 1f), (agreement.txtAgreement.Color, box.Scale.X));
         Assert.True(agreement.IsAlive);
+        Assert.Null(driver.World.Root.Find<SceneIndicator>());
         Assert.Equal(1, driver.World.Store.GetInt(KRConstants.competitionAgreementKey, 1));
         Assert.Same(MenuSceneController.Root, agreement.Node.Parent);
 
