@@ -202,7 +202,12 @@ public sealed class VerdictWatch : Component
         HashSet<Node> cheers = [];
         HashSet<Node> rings = [];
         var hands = 0;
-        Look(World.Root, 1);
+        // Only the game's own signs: the screen that opened it may still hold ticks of its own, such as the path's
+        // opened gifts, wherever it was left scrolled.
+        var alphaAbove = 1f;
+        for (var above = game.Node.Parent; above is not null; above = above.Parent)
+            alphaAbove *= above.Alpha;
+        Look(game.Node, alphaAbove);
         return (crosses, cheers, rings, hands);
 
         void Look(Node node, float alpha)
