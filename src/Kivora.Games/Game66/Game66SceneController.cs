@@ -11,8 +11,8 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
     private const float RefillSeconds = 0.2f;
     private const float MarkSize = 150;
 
-    /// <summary>The wooden look of a box that waits for a tap.</summary>
-    public static readonly Tone Wood = new(Color.Rgb(0xF6D9A8), Color.Rgb(0xC48A4A), Palette.Text);
+    /// <summary>The pink of a piggy bank that waits for a tap.</summary>
+    public static readonly Tone Pig = new(Color.Rgb(0xFFC9D6), Color.Rgb(0xE591AA), Palette.Text);
 
     public SlabButton moneyBox0Image { get; internal set; } = null!;
     public SlabButton moneyBox1Image { get; internal set; } = null!;
@@ -79,7 +79,7 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
             ShowSeconds,
             () =>
             {
-                tapped.Tone = Wood;
+                tapped.Tone = Pig;
                 foreach (var slot in slots)
                     slot.SetAsNormal();
                 this.After(RefillSeconds, ShowQuestion);

@@ -1,12 +1,13 @@
 namespace Kivora.Games.Game66;
 
-/// <summary>Builds the shop counter: two wooden money boxes of coin slots, and the totals with their sign above them.</summary>
+/// <summary>Builds the shop counter: two piggy banks of coin slots, and the totals with their sign above them.</summary>
 internal static class Game66Templates
 {
     private const float BoxX = 252;
     private const float BoxY = -120;
     private static readonly Vector2 BoxSize = new(480, 900);
     private const float SlotSize = 144;
+    private const float HeadSize = 270;
     private const int SlotColumns = 3;
     private const float TotalsY = 510;
 
@@ -24,12 +25,16 @@ internal static class Game66Templates
             game.biggerMark = sign.Node.Add(Ui.Figure("", 110, 140).At(0, 6));
         });
 
-    /// <summary>A wooden box with a piggy bank's coin slot at the top and room for the coins.</summary>
+    /// <summary>
+    /// A piggy bank standing up: its round belly holds the coins, its head with the coin slit sits on top, and its
+    /// feet stand below.
+    /// </summary>
     private static SlabButton Box(Game66SceneController game, int index, List<G66Coin> slots)
     {
-        var box = Ui.Tile(BoxSize.X, BoxSize.Y, Game66SceneController.Wood, () => game.CheckMoneyBox(index), corner: 56)
+        var box = Ui.Tile(BoxSize.X, BoxSize.Y, Game66SceneController.Pig, () => game.CheckMoneyBox(index), corner: 110)
             .Named($"MoneyBox{index}");
-        box.Face.Add(GameAssets.Image("box-top").Sized(BoxSize.X - 60, 70).At(0, BoxSize.Y / 2 - 70));
+        box.Node.Add(GameAssets.Image("pig-feet").Sized(BoxSize.X - 40, 92).At(0, -BoxSize.Y / 2 - 28));
+        box.Face.Add(GameAssets.Image("pig-head").Sized(HeadSize, HeadSize).At(0, BoxSize.Y / 2 - 30));
         var grid = box.Face.Add(
             Ui.Node("Slots", SlotColumns * SlotSize, 5 * SlotSize)
                 .At(0, -60)

@@ -2,7 +2,8 @@ namespace Kivora.Packer.Generators;
 
 /// <summary>
 /// Draws the five coins, which differ in size, colour and figure so that none can be taken for another, the slots
-/// they lie in, the boxes' coin slit, the icon and the game's pages. They belong to no real currency.
+/// they lie in, the piggy banks' head with its coin slit and their feet, the icon and the game's pages. The coins
+/// belong to no real currency.
 /// </summary>
 static class Game66Art
 {
@@ -23,10 +24,11 @@ static class Game66Art
     {
         foreach (var (worth, radius, face, rim, ink) in Coins)
             pack.Picture($"coin-{worth}", Coin(worth, radius, face, rim, ink));
-        pack.Picture("slot", Slot("#EBC48C"));
+        pack.Picture("slot", Slot("#FFE4EB"));
         pack.Picture("slot-right", Slot("#BDEFC9"));
         pack.Picture("slot-wrong", Slot("#FFD0CB"));
-        pack.Picture("box-top", Slit());
+        pack.Picture("pig-head", Head());
+        pack.Picture("pig-feet", Feet());
 
         var icon = new Svg(256, 256);
         MiniBox(icon, 70, 140, 0.9, [50, 10, 5]);
@@ -93,27 +95,52 @@ static class Game66Art
         return svg;
     }
 
-    /// <summary>The dark slit at the top of a money box, through which coins are dropped in.</summary>
-    static Svg Slit()
+    /// <summary>
+    /// The pig's head, which sits on top of its round body: ears, eyes and snout, with the dark coin slit on its crown
+    /// and a coin half dropped in.
+    /// </summary>
+    static Svg Head()
     {
-        var svg = new Svg(450, 70);
-        svg.Rect(0, 8, 450, 62, "#C48A4A", 31);
-        svg.Rect(105, 24, 240, 30, "#5F240E", 15);
+        var svg = new Svg(300, 300);
+        svg.Use("lib:pig-face", 0, 20, 300, 300);
+        foreach (var x in new[] { 118.0, 182.0 })
+        {
+            svg.Ellipse(x, 168, 11, 14, "#3A1F2B");
+            svg.Circle(x + 4, 163, 4, "#FFFFFF");
+        }
+        svg.Place("art:coin-10", 150, 64, 70);
+        svg.Rect(104, 84, 92, 24, "#F27C9C", 12);
+        svg.Rect(110, 88, 80, 14, "#6B2440", 7);
         return svg;
     }
 
-    /// <summary>A small wooden box with a few coins, for the icon and the pages.</summary>
+    /// <summary>Two stubby legs with dark hooves, standing on their shadow.</summary>
+    static Svg Feet()
+    {
+        var svg = new Svg(480, 110);
+        svg.Ellipse(240, 92, 220, 16, "#000000").Opacity(0.14);
+        foreach (var x in new[] { 140.0, 340.0 })
+        {
+            svg.Rect(x - 48, 0, 96, 92, svg.Gradient("#FFC4D2", "#F993AE"), 40);
+            svg.Rect(x - 48, 64, 96, 28, "#A8536E", 14);
+            svg.Rect(x - 3, 66, 6, 26, "#7E3A52", 3);
+        }
+        return svg;
+    }
+
+    /// <summary>A small piggy bank with a few coins, for the icon and the pages.</summary>
     static void MiniBox(SvgNode svg, double x, double y, double scale, int[] coins)
     {
         var (width, height) = (100 * scale, 150 * scale);
-        svg.Rect(x - width / 2, y - height / 2 + 6 * scale, width, height, "#C48A4A", 22 * scale);
-        svg.Rect(x - width / 2, y - height / 2, width, height, "#F6D9A8", 22 * scale);
-        svg.Rect(x - width * 0.3, y - height / 2 + 10 * scale, width * 0.6, 8 * scale, "#5F240E", 4 * scale);
+        svg.Use("art:pig-feet", x - width / 2, y + height / 2 - 14 * scale, width, width * 110 / 480);
+        svg.Rect(x - width / 2, y - height / 2 + 6 * scale, width, height, "#E591AA", 24 * scale);
+        svg.Rect(x - width / 2, y - height / 2, width, height, "#FFC9D6", 24 * scale);
+        svg.Use("art:pig-head", x - 32 * scale, y - height / 2 - 30 * scale, 64 * scale, 64 * scale);
         foreach (var (index, worth) in coins.Index())
         {
             var (column, row) = (index % 2, index / 2);
             var cx = x + (coins.Length == 1 ? 0 : (column - 0.5) * 44 * scale);
-            var cy = y - 20 * scale + row * 46 * scale;
+            var cy = y + 8 * scale + row * 46 * scale;
             if (index == coins.Length - 1 && coins.Length % 2 == 1)
                 cx = x;
             svg.Place($"art:coin-{worth}", cx, cy, 48 * scale);
