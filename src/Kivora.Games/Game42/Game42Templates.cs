@@ -5,6 +5,10 @@ internal static class Game42Templates
 {
     public const float BinSize = 230;
     public const float ElementSize = 240;
+
+    // The feature on the bin's front label, which lies below the lid.
+    private const float FeatureSize = 132;
+    private const float FrontY = -25;
     private const float BeltY = -510;
     private const float BeltHeight = 540;
     private const float StripeWidth = 1080;
@@ -26,15 +30,16 @@ internal static class Game42Templates
 
     private static Image Stripes() => GameAssets.Image("belt-stripes").Sized(StripeWidth, BeltHeight - 60);
 
+    /// <summary>A bin with a lid, and on its front label the feature that it takes.</summary>
     [Template("Game42/G42UpperElement")]
     private static Node Bin() =>
-        Ui.Card(BinSize, BinSize + 20, Palette.Card, corner: 48)
-            .Named("G42UpperElement")
-            .Node.With<G42UpperElement>(
+        Ui.Node("G42UpperElement", BinSize, BinSize + 20)
+            .With<G42UpperElement>(
                 (bin, node) =>
                 {
                     bin.Bin = node.Attach<DropBin>();
-                    bin.contentImage = node.Add(Ui.Image(sprite: null).Sized(BinSize - 50, BinSize - 50).At(0, 8));
+                    node.Add(GameAssets.Image("bin").Sized(BinSize, BinSize + 20));
+                    bin.contentImage = node.Add(Ui.Image(sprite: null).Sized(FeatureSize, FeatureSize).At(0, FrontY));
                 }
             );
 

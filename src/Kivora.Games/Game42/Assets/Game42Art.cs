@@ -43,6 +43,7 @@ static class Game42Art
     {
         pack.Picture("belt", Belt());
         pack.Picture("belt-stripes", Stripes());
+        pack.Picture("bin", BinBody());
 
         var icon = new Svg(256, 256);
         icon.Rect(0, 150, 256, 90, Rubber, 30);
@@ -57,8 +58,7 @@ static class Game42Art
         // The bins and the belt below the instruction; the hand drags the first element into the bin of its colour.
         foreach (var (name, x) in new[] { ("color-red", 130.0), ("color-blue", 425), ("color-green", 720) })
         {
-            start.Slab(x + 115, 1150, 250, 270, "#FFFFFF", 48);
-            start.Use($"art:{name}", x + 20, 1030, 190, 190);
+            Bin(start, name, x + 10, 1020);
         }
         start.Use("art:belt", 0, 1340, 1080, 620);
         foreach (var (name, x, y) in new[] { ("304", 80.0, 1460.0), ("121", 420, 1520), ("253", 760, 1470) })
@@ -95,10 +95,42 @@ static class Game42Art
         return svg;
     }
 
+    /// <summary>A bin whose top left corner is at (x, y), with the feature it takes on its front.</summary>
     static void Bin(Svg svg, string picture, double x, double y)
     {
-        svg.Slab(x, y, 230, 250, "#FFFFFF", 48);
-        svg.Use($"art:{picture}", x - 90, y - 90, 180, 180);
+        svg.Use("art:bin", x, y, BinWidth, BinHeight);
+        svg.Use($"art:{picture}", x + BinWidth / 2 - 66, y + FrontMiddle - 66, 132, 132);
+    }
+
+    public const double BinWidth = 230;
+    public const double BinHeight = 250;
+
+    /// <summary>How far down the bin the middle of its front label lies.</summary>
+    public const double FrontMiddle = 150;
+
+    /// <summary>
+    /// A sorting bin: a lid with a handle over a body that narrows to its foot, ribbed down the sides, with a white
+    /// label on the front for the feature it takes. Slate blue, so that neither a colour nor a verdict is read in it.
+    /// </summary>
+    static Svg BinBody()
+    {
+        var svg = new Svg(BinWidth, BinHeight);
+        svg.Ellipse(115, 242, 92, 8, "#23305A").Opacity(0.18);
+        svg.Path("M22 52 H208 L190 238 Q115 246 40 238 Z", svg.Gradient("#9AA7CE", "#6F7CA6"));
+        foreach (var x in new[] { 44.0, 186.0 })
+            svg.Path(
+                    $"M{x - 6} 62 H{x + 6} L{x + (x < 115 ? 8 : -8) + 4} 226 H{x + (x < 115 ? 8 : -8) - 4} Z",
+                    "#FFFFFF"
+                )
+                .Opacity(0.22);
+        svg.Rect(10, 30, 210, 34, "#4E5A85", 17);
+        svg.Rect(10, 26, 210, 30, svg.Gradient("#7C89B5", "#5B6690"), 15);
+        svg.Rect(82, 6, 66, 26, "#4E5A85", 12);
+        svg.Rect(96, 14, 38, 14, "#9AA7CE", 7);
+        svg.Circle(115, FrontMiddle, 76, "#E6EBF7");
+        svg.Circle(115, FrontMiddle + 4, 76, "none").Stroke("#C9D3EA", 4).Opacity(0.8);
+        svg.Ellipse(62, 90, 14, 36, "#FFFFFF").Opacity(0.3);
+        return svg;
     }
 
     /// <summary>A blob of paint with a drop running down and a shine, which shows nothing but its colour.</summary>
