@@ -30,6 +30,7 @@ public static class Feedback
     private const string RingName = "Reveal";
     private const string HandName = "RevealHand";
     private const float RingMargin = 28;
+    private const float SnugMargin = 6;
 
     /// <summary>How far the hint hand reaches from its fingertip, sideways and down.</summary>
     private static readonly Vector2 HandReach = new(170, 230);
@@ -89,15 +90,18 @@ public static class Feedback
 
     /// <summary>
     /// Like <see cref="Reveal(IHasNode, Vector2?, Vector2)"/> for several right answers at once: each gets its ring,
-    /// and one hand points at the first.
+    /// and one hand points at the first. Pieces that stand close together get rings that hug them
+    /// (<paramref name="isSnug"/>), so that neighbouring rings stay apart.
     /// </summary>
     public static IReadOnlyList<Node> Reveal(
         IEnumerable<IHasNode> targets,
         Vector2? size = null,
-        Vector2 offset = default
+        Vector2 offset = default,
+        bool isSnug = false
     )
     {
-        var rings = targets.Select(target => Ring(target.Node, size, offset)).ToList();
+        var margin = isSnug ? SnugMargin : RingMargin;
+        var rings = targets.Select(target => Ring(target.Node, size, offset, margin)).ToList();
         for (var i = 0; i < rings.Count; i++)
         {
             var (ring, withHand) = (rings[i], i == 0);
@@ -107,11 +111,11 @@ public static class Feedback
     }
 
     /// <summary>A ring round the piece, not yet seen, that keeps inside the screen where the piece leaves room.</summary>
-    private static Node Ring(Node piece, Vector2? size, Vector2 offset)
+    private static Node Ring(Node piece, Vector2? size, Vector2 offset, float margin)
     {
-        var area = (size ?? piece.Size) + new Vector2(2 * RingMargin);
+        var area = (size ?? piece.Size) + new Vector2(2 * margin);
         var isRoundish = Math.Max(area.X, area.Y) < 1.15f * Math.Min(area.X, area.Y);
-        var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : Metrics.CardCorner + RingMargin)
+        var ring = Ui.Box(Palette.Go.Face, area.X, area.Y, isRoundish ? Shape.Round : Metrics.CardCorner + margin)
             .Named(RingName)
             .At(offset);
         ring.Hollow = true;
@@ -121,7 +125,7 @@ public static class Feedback
         reveal.Alpha = 0;
         var spill = Spill(reveal.WorldRect.Inflated(RingWidth / 2)) * Undo(MathF.Abs(reveal.WorldScale.X));
         if (spill > 0)
-            reveal.Size = area - new Vector2(2 * Math.Min(spill, RingMargin));
+            reveal.Size = area - new Vector2(2 * Math.Min(spill, margin));
         return reveal;
     }
 
