@@ -120,9 +120,9 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
         var missed = buttons.Where(button => button.index == gvm.correctAnswerName && !button.isFound).ToList();
         foreach (var button in buttons)
             button.Lock();
-        foreach (var button in missed)
-            button.CorrectAnswer();
+        // The copies missed turn upright as they are pointed out.
         Feedback.Reveal(missed);
+        this.After(Feedback.RevealDelay, () => missed.ForEach(button => button.CorrectAnswer()));
         if (isSolved)
             PuzzleParticleController.BurstOver(answerGrid);
 

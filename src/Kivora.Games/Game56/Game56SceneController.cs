@@ -180,7 +180,8 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
     private void RevealGems()
     {
         var missed = Ceramics.Where(other => !other.broken && !other.isEmpty).ToList();
-        Feedback.Reveal(missed);
+        // The rings hug their boxes, which stand close together.
+        Feedback.Reveal(missed, isSnug: true);
         this.After(Feedback.RevealDelay, () => missed.ForEach(gem => gem.ShowGem()));
     }
 

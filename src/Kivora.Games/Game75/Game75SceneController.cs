@@ -175,7 +175,8 @@ public sealed class Game75SceneController : StandardGameScene<Game75GameManager>
         }
         Feedback.Verdict(tapped ?? (IHasNode)timerFill, isRight: false, CrossSeconds);
         var rights = _correctIndexes.Select(i => Boxes[i]).ToList();
-        Feedback.Reveal(rights);
+        // The rings hug their boxes, which stand close together.
+        Feedback.Reveal(rights, isSnug: true);
         this.After(Feedback.RevealDelay, () => RevealAnswer(tapped, rights));
         GameAssets.PlayVerdict(isRight: false);
         gm.Judge(isRight: false);

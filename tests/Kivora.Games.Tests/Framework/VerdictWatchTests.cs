@@ -30,10 +30,7 @@ public sealed class VerdictWatchTests : SampleGameTest
         Driver.Tap(Game.Piece);
         Driver.Wait(1.5f);
 
-        if (problem is null)
-            Assert.Empty(problems);
-        else
-            Assert.Contains(problems, found => found.Contains(problem));
+        AssertFound(problems, problem);
     }
 
     [Theory]
@@ -78,6 +75,11 @@ public sealed class VerdictWatchTests : SampleGameTest
         Driver.Tap(Game.Piece);
         Driver.Wait(2);
 
+        AssertFound(problems, problem);
+    }
+
+    private static void AssertFound(List<string> problems, string? problem)
+    {
         if (problem is null)
             Assert.Empty(problems);
         else
