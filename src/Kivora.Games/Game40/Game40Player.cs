@@ -4,31 +4,24 @@ using Kivora.Playtest;
 namespace Kivora.Games.Game40;
 
 /// <summary>Reads the question, knows its answer as a child who has learnt it would, and taps its letters in order.</summary>
-public sealed class Game40Player : GamePlayer<Game40SceneController>
+public sealed class Game40Player : SpellingPlayer<Game40SceneController, Game40GameManager>
 {
     private Dictionary<string, string>? answers;
 
-    protected override void Act()
+    protected override string? Word
     {
-        if (!Game.isInteractable || Game.upperLetterElements.Count == 0)
-            return;
-        answers ??= GameAssets
-            .Data<Dictionary<string, G40Question[]>>($"Game40_{GameAssets.Language}_wordList")
-            .SelectMany(level => level.Value)
-            .DistinctBy(question => question.questiontext)
-            .ToDictionary(question => question.questiontext, question => question.answer);
-        var word = Spelling.Letters(answers[Game.questionText.Value]);
-        var typed = Game.upperLetterElements.Count(box => box.ReturnContent() != "");
-        var free = Game.lowerLetterElements.Where(letter => letter.IsAlive && !letter.IsUsed).ToList();
-        if (typed >= word.Length || free.Count == 0)
-            return;
-        Think(0.6f);
-        if (!Game.isInteractable)
-            return;
-        var letter = Choose(free, letter => letter.contentString == word[typed]);
-        // A misspelt word is answered by the word itself, shown where it is spelt.
-        if (!PlaysWell)
-            Missed([Game.answerArea]);
-        Tap(letter);
+        get
+        {
+            if (Game.upperLetterElements.Count == 0)
+                return null;
+            answers ??= GameAssets
+                .Data<Dictionary<string, G40Question[]>>($"Game40_{GameAssets.Language}_wordList")
+                .SelectMany(level => level.Value)
+                .DistinctBy(question => question.questiontext)
+                .ToDictionary(question => question.questiontext, question => question.answer);
+            return answers[Game.questionText.Value];
+        }
     }
+
+    protected override IHasNode Answer => Game.answerArea;
 }
