@@ -115,11 +115,14 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
             {
                 gm.ScoreIncrease();
                 gm.HudUpdater();
+                // A ball that lands after a later one went astray is cheered where it lands.
                 if (isWritable)
                 {
                     AnswerLine.ShowGiven(row);
                     Feedback.Sparkle(AnswerLine, radius: 160);
                 }
+                else
+                    Feedback.Sparkle(Table.raketEnemy, radius: 160);
                 if (!isFinish)
                     return;
                 PuzzleParticleController.BurstOver(Table.raketEnemy);
