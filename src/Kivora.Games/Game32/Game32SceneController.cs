@@ -21,7 +21,10 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
     private const float ParkedScale = 0.6f;
     private const float OutSeconds = 0.3f;
     private const float LoopVolume = 0.1f;
-    private const float VerdictSize = 130;
+    private const float VerdictSize = 110;
+
+    // The mark sits on the tapped sign's upper corner, so the sign stays readable beside it.
+    private static readonly Vector2 VerdictPlace = new(100, 70);
 
     // The plane heads for the side hangars from the bottom of its circle, and for the left one from the top.
     private static readonly float[] TargetAngles = [270, 270, 90];
@@ -66,14 +69,14 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
             return;
         HoldClock();
         _isEnabled = false;
-        questionBoard.ScaleTo(0, BoardShrink).Ease(Ease.InQuint);
+        // The sum stays on its board beside the verdict until the next question takes its place.
         clickedTargetIndex = index;
         speedFactor = ExtraSpeed;
         var isRight = gm.CheckAnswer(index);
         var tapped = operatorList[index];
         tapped.Tone = isRight ? Palette.Go : Palette.Stop;
         GameAssets.PlayVerdict(isRight);
-        Feedback.Verdict(tapped, isRight, size: VerdictSize);
+        Feedback.Verdict(tapped, isRight, size: VerdictSize, offset: VerdictPlace);
         if (isRight)
         {
             canGoHangar = true;
@@ -121,15 +124,15 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
 
     private void MoveToRotationPoint()
     {
-        SetQuestion();
         centre = planeRotationPoint.Position;
-        angle += RotateSpeed;
-        var entry = centre + Radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         questionBoard
             .ScaleTo(0, BoardShrink)
             .Ease(Ease.InQuint)
             .Then(() =>
             {
+                SetQuestion();
+                angle += RotateSpeed;
+                var entry = centre + Radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
                 plane.SetRandomPlane();
                 plane
                     .Node.MoveTo(entry, EntrySeconds)

@@ -36,18 +36,19 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
             return;
         _isEabled = false;
         GameAssets.Play("click");
-        Erase();
         var isRight = gm.CheckAnswer(isRightClicked);
         var pressed = isRightClicked ? rightButton : wrongButton;
         GameAssets.PlayVerdict(isRight);
         Feedback.Verdict(pressed, isRight, size: VerdictSize, offset: VerdictPlace);
         if (isRight)
         {
+            Erase();
             this.After(NextDelay, ShowQuestion);
             return;
         }
 
-        // The other answer was right: it is shown in the go colour, whichever it is, before the next statement.
+        // The other answer was right: it is shown in the go colour, whichever it is, beside the statement, which is
+        // wiped only when the reveal is over.
         var other = isRightClicked ? wrongButton : rightButton;
         var tone = other.Tone;
         Feedback.Reveal(other);
@@ -57,7 +58,8 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
             () =>
             {
                 other.Tone = tone;
-                ShowQuestion();
+                Erase();
+                this.After(NextDelay, ShowQuestion);
             }
         );
     }
