@@ -10,6 +10,7 @@ public sealed class Game18SceneController : StandardGameScene<Game18GameManager>
     private const float SkipSeconds = 1.9f;
     private const float FallSoundAfter = 0.1f;
     private const float TickSize = 260;
+    private const float GiveUpSize = 170;
 
     private bool firstAnimPlayed;
 
@@ -50,7 +51,8 @@ public sealed class Game18SceneController : StandardGameScene<Game18GameManager>
             return;
         Shut();
         gm.IncreaseWrongCount();
-        Feedback.Verdict(SkipButton, isRight: false, seconds: SkipSeconds - 0.3f, size: 110);
+        // A skip is no wrong tap, so its button keeps its look; the pair given up is marked on the board left unsolved.
+        Feedback.Verdict(GameArea, isRight: false, seconds: SkipSeconds - 0.3f, size: GiveUpSize);
         this.After(FallSoundAfter, () => GameAssets.Play("Ball_Fall"));
         this.After(SkipSeconds, gm.CreateQuestionNext);
     }

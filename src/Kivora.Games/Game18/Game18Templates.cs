@@ -14,9 +14,9 @@ internal static class Game18Templates
     private static readonly Vector2 AreaPlace = new(0, -240);
     private const float AreaScale = 0.92f;
     private const float CarryHeight = 470;
-    private static readonly Vector2 TargetPlace = new(0, 555);
-    private static readonly Vector2 TargetCard = new(500, 450);
-    private const float TargetScale = 0.52f;
+    private static readonly Vector2 TargetPlace = new(0, 520);
+    private static readonly Vector2 TargetCard = new(560, 520);
+    private const float TargetScale = 0.6f;
 
     private const float ButtonsY = -700;
     private const float ButtonsX = 330;

@@ -8,11 +8,11 @@ static class Game18Art
 
     private static readonly (string Color, string Sign)[] Balls =
     [
-        ("#FF5A4E", "star"),
-        ("#3D8BFF", "ring"),
-        ("#35B356", "triangle"),
-        ("#FFC21F", "heart"),
-        ("#9A6BFF", "square"),
+        (PieceColors.Hex(PieceColors.Magenta), "star"),
+        (PieceColors.Hex(PieceColors.Blue), "ring"),
+        (PieceColors.Hex(PieceColors.Teal), "triangle"),
+        (PieceColors.Hex(PieceColors.Sun), "heart"),
+        (PieceColors.Hex(PieceColors.Violet), "square"),
     ];
 
     [Generator]
