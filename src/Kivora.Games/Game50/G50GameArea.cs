@@ -109,10 +109,13 @@ public sealed class G50GameArea : Component
         GameAssets.Play("Success");
     }
 
-    /// <summary>The odd card takes the colour it names and all others, the tapped one too, turn down.</summary>
-    public void FailAnim(int trueIndex, string trueColorCode, string trueTextColorCode, int indx, Action onComplete)
+    /// <summary>
+    /// All other cards, the tapped one too, turn down; the odd card stays up as it was, its name on another colour,
+    /// so that the child sees why it was the one.
+    /// </summary>
+    public void FailAnim(int trueIndex, int indx, Action onComplete)
     {
-        this.After(RevealDelay, () => Reveal(trueIndex, trueColorCode, trueTextColorCode));
+        this.After(RevealDelay, () => TurnDownAllBut(trueIndex));
         Throw(cards[indx], onComplete);
         GameAssets.Play("Fail");
     }
@@ -145,6 +148,11 @@ public sealed class G50GameArea : Component
     private void Reveal(int odd, string color, string ink)
     {
         cards[odd].SetColor(color, ink);
+        TurnDownAllBut(odd);
+    }
+
+    private void TurnDownAllBut(int odd)
+    {
         foreach (var card in cards.Where(card => card.index != odd))
             card.CloseAnim(null);
     }

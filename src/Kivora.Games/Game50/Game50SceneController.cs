@@ -67,7 +67,9 @@ public sealed class Game50SceneController : StandardGameScene<Game50GameManager>
         else
         {
             Feedback.Reveal(GameArea.cards[gvm.wrongColorIndex]);
-            GameArea.FailAnim(gvm.wrongColorIndex, gvm.trueColorCode, gvm.trueTextColorCode, indx, CloseSoon);
+            // The revealed card stands until its ring is gone, and only then do the cards turn down.
+            GameArea.FailAnim(gvm.wrongColorIndex, indx, () => { });
+            this.After(Feedback.RevealEnds, () => GameArea.CloseCards(NextQuestion));
         }
     }
 
