@@ -4,7 +4,7 @@ namespace Kivora.Games.Game69;
 
 /// <summary>
 /// Dwarfs with weight labels wait on a seesaw held by poles; the child taps the heavier side, a badge over the pivot
-/// tells how it went, and the seesaw shows it.
+/// cheers a right answer, and the seesaw shows it.
 /// </summary>
 public sealed class Game69SceneController : SeesawScene<Game69GameManager, Game69GameViewModel>
 {
@@ -24,14 +24,20 @@ public sealed class Game69SceneController : SeesawScene<Game69GameManager, Game6
 
     protected override PhysicsMaterial LightMaterial => Bounce69;
 
-    protected override void OnJudged(bool isRight) => ResponseAnimation(isRight);
+    // A wrong answer has its one cross where the child tapped, or on the timer bar; a second over the pivot would
+    // read as another mistake.
+    protected override void OnJudged(bool isRight)
+    {
+        if (isRight)
+            ResponseAnimation();
+    }
 
     // Nothing was tapped, so the cross goes on the bar whose time ran out.
     protected override void OnTimedOut() => Feedback.Verdict(responseTimeObject, false, seconds: 1.2f, size: 110);
 
-    private void ResponseAnimation(bool trueAnimation)
+    private void ResponseAnimation()
     {
-        responseAnim.Sprite = GameAssets.Sprite(trueAnimation ? "dogru-icon-01" : "yanlış-icon-01");
+        responseAnim.Sprite = GameAssets.Sprite("dogru-icon-01");
         responseAnim.Node.Active = true;
         responseAnim.Node.Scale = Vector2.Zero;
         responseAnim.CancelTweens();

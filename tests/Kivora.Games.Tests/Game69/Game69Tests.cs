@@ -51,7 +51,7 @@ public sealed class Game69Tests
     }
 
     [Fact]
-    public void OnlyLaterQuestionsRunOutAfterASecondAndFiveAndShowTheWrongBadge()
+    public void OnlyLaterQuestionsRunOutAfterASecondAndFiveAndShowTheirCrossOnTheBar()
     {
         using var rig = new GameRig();
         var game = (Game69SceneController)GameVisit.Open(rig.Driver, gameId: 69, level: 1).Game;
@@ -68,6 +68,6 @@ public sealed class Game69Tests
         rig.Driver.Wait(0.4f);
 
         Assert.Equal((false, 1, 1), (game.isInteractable, gvm.CorrectCount, gvm.WrongCount));
-        Assert.Equal(GameAssets.Sprite("yanlış-icon-01"), game.responseAnim.Sprite);
+        Assert.False(game.responseAnim.Node.Active);
     }
 }
