@@ -81,6 +81,34 @@ public sealed class Physics2DTests : SteppedWorld
     }
 
     [Fact]
+    public void AThrustShovesForOneStepThenPushesEachStepUntilStopped()
+    {
+        var ball = Ball(0, 0);
+        ball.Mass = 2;
+        var thrust = ball.Node.Attach(new Thrust2D { LeastPush = 300, MostPush = 600 });
+        thrust.Launch(90, shove: 6000);
+        var speeds = new List<float>();
+        for (var step = 0; step < 10; step++)
+        {
+            Run(1f / 30);
+            speeds.Add(ball.Velocity.Y);
+            Assert.Equal(0, ball.Velocity.X, 0.01f);
+        }
+
+        Assert.InRange(speeds[0], 105, 110);
+        for (var step = 1; step < speeds.Count; step++)
+            Assert.InRange(speeds[step] - speeds[step - 1], 4.99f, 10.01f);
+        Assert.Contains(speeds.Zip(speeds.Skip(1)), pair => pair.Second - pair.First is > 5.5f and < 9.5f);
+
+        thrust.Stop();
+        Run(0.1f);
+        var stoppedAt = ball.Node.Position;
+        Run(0.5f);
+        AssertNear(stoppedAt, ball.Node.Position);
+        Assert.False(thrust.IsPushing);
+    }
+
+    [Fact]
     public void ATweenedNodeEntersStaysInAndLeavesATrigger()
     {
         Listen(Box(500, 0, 100, 100));
