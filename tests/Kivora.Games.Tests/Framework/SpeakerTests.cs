@@ -1,0 +1,55 @@
+namespace Kivora.Games.Tests;
+
+public sealed class SpeakerTests : SampleGameTest
+{
+    [Fact]
+    public void ASpeechLightsTheWavesOneByOneAndTakesNoTapUntilTheyHaveGoneOut()
+    {
+        var (speaker, said) = Build();
+
+        speaker.Speak();
+        List<int> lit = [];
+        for (var step = 0; step < 4; step++)
+        {
+            lit.Add(speaker.lines.Count(line => line.Active));
+            Driver.Tap(speaker);
+            Driver.Wait(Speaker.LineSeconds);
+        }
+
+        Assert.Equal([0, 1, 2, 3], lit);
+        Assert.False(speaker.IsSpeaking);
+        Assert.All(speaker.lines, line => Assert.False(line.Active));
+        Assert.Equal(1, said());
+        Driver.Tap(speaker);
+        Assert.Equal(2, said());
+    }
+
+    [Fact]
+    public void SomethingNewIsSaidAtOnceEvenInTheMiddleOfASpeechAndARepeatIsNot()
+    {
+        var (speaker, said) = Build();
+        speaker.lineSeconds = 0.22f;
+
+        speaker.Speak();
+        Driver.Wait(0.5f);
+        speaker.Speak();
+        Assert.Equal(1, said());
+        speaker.SpeakAnew();
+        Assert.Equal(2, said());
+        Assert.All(speaker.lines, line => Assert.False(line.Active));
+
+        Driver.Wait(4 * 0.22f - 0.05f);
+        Assert.True(speaker.IsSpeaking);
+        Driver.Wait(0.1f);
+        Assert.False(speaker.IsSpeaking);
+    }
+
+    private (Speaker, Func<int>) Build()
+    {
+        Begin(Timed);
+        var speaker = Game.gameBoard.Add(Speaker.Create().At(-300, 300));
+        var count = 0;
+        speaker.PlaySoundHandler = () => count++;
+        return (speaker, () => count);
+    }
+}
