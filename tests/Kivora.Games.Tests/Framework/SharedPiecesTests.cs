@@ -18,6 +18,22 @@ public sealed class SharedPiecesTests : SampleGameTest
     }
 
     [Fact]
+    public void AHandThatDragsOnceStaysWhereItArrives()
+    {
+        Begin(Turns);
+        var hand = Game.Stage.Add(HintHand.Create());
+        var arrived = false;
+
+        hand.DragOnce(new Vector2(300, 900), new Vector2(300, 700), 1).Then(() => arrived = true);
+        Driver.Wait(0.5f);
+        Assert.False(arrived);
+        Driver.Wait(2);
+
+        Assert.True(arrived);
+        Assert.Equal(new Vector2(300, 700), hand.Node.Position);
+    }
+
+    [Fact]
     public void TheQuestionTimeBarCallsBackOnlyForTheRunThatEnds()
     {
         Begin(Turns);

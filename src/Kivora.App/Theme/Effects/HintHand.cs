@@ -34,6 +34,14 @@ public sealed class HintHand : Component
         Node.MoveTo(to, seconds).Ease(Ease.InOutCubic).Loop();
     }
 
+    /// <summary>Drags once from one place on the screen to another and stays there, as a demonstration does.</summary>
+    /// <returns>The move, which completes when the hand arrives.</returns>
+    public Tween DragOnce(Vector2 from, Vector2 to, float seconds)
+    {
+        Appear(from);
+        return Node.MoveTo(to, seconds).Ease(Ease.InOutCubic);
+    }
+
     public void Hide()
     {
         Node.CancelTweens(withChildren: true);
