@@ -9,6 +9,8 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
     private const float NextBoardDelay = 1.4f;
     private const float BookStep = 340;
 
+    private const float WordSize = 80;
+
     private PaperGrid grid;
 
     public Node templateContainer { get; internal set; } = null!;
@@ -88,6 +90,8 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
             card.ButtonClickAction = ButonClicked;
             boardElements.Add(card);
         }
+        // One size for every word on the board, the size at which the longest still fits its card.
+        boardElements.ConvertAll(card => card.label).FitAlike(WordSize);
         var cells = Random.Shuffled(Enumerable.Range(0, boardElements.Count));
         foreach (var (card, cell) in boardElements.Zip(cells))
             card.Node.LocalPosition = grid.Place(cell);
