@@ -4,6 +4,7 @@ namespace Kivora.App.Theme;
 public static class Glyphs
 {
     public const string Back = Prefix + "back";
+    public const string Backspace = Prefix + "backspace";
     public const string Close = Prefix + "close";
     public const string Down = Prefix + "down";
     public const string Eye = Prefix + "eye";
