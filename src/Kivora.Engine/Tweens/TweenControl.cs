@@ -16,6 +16,15 @@ public static class TweenControl
                 tween.Pause();
         }
 
+        /// <summary>Pauses the tweens that run now, and returns them, so that exactly these can be resumed later.</summary>
+        public IReadOnlyList<Tween> PauseRunningTweens(bool withChildren = false)
+        {
+            var running = TweensOf(owner, withChildren).Where(tween => !tween.IsPaused).ToList();
+            foreach (var tween in running)
+                tween.Pause();
+            return running;
+        }
+
         public void ResumeTweens(bool withChildren = false)
         {
             foreach (var tween in TweensOf(owner, withChildren))

@@ -232,6 +232,39 @@ public sealed class GameFlowTests : SampleGameTest
     }
 
     [Fact]
+    public void AFrozenPlayLetsWhatBeginsAfterwardsRunAndTheRestGoOnFromWhereItStood()
+    {
+        Begin(Turns);
+        var piece = Game.Piece;
+        piece.MoveAnchoredYTo(100, 1);
+        Game.After(0.5f, () => Game.Heard.Add("before"));
+        var held = Game.After(0.5f, () => Game.Heard.Add("held"));
+        held.Pause();
+        Driver.Wait(0.25f);
+
+        var frozen = Game.FreezePlay();
+        Game.After(0.5f, () => Game.Heard.Add("after"));
+        var pulse = piece.Add(new Node("Pulse"));
+        pulse.ScaleTo(2, 1);
+        Hud.instrutionChange("Tap it.");
+        Driver.Wait(1);
+
+        Assert.Equal(["after"], Game.Heard);
+        Assert.Equal(25, piece.AnchoredPosition.Y, tolerance: 3);
+        Assert.Equal(2, pulse.Scale.X, tolerance: 0.01f);
+        Assert.Equal("Tap it.", Hud.instruction.Label.Value);
+
+        frozen.GoOn();
+        frozen.GoOn();
+        Driver.Wait(0.3f);
+        Assert.Equal(["after", "before"], Game.Heard);
+        Assert.Equal(55, piece.AnchoredPosition.Y, tolerance: 3);
+        Driver.Wait(0.6f);
+        Assert.Equal(100, piece.AnchoredPosition.Y, tolerance: 0.01);
+        Assert.True(held.IsPaused);
+    }
+
+    [Fact]
     public void GoingToTheBackgroundPausesAndResumingStartsNoClock()
     {
         Begin(Timed);

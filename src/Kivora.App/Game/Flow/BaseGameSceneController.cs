@@ -104,6 +104,14 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
             component.StopRoutines();
     }
 
+    /// <summary>
+    /// Stops the play that is under way now, the game's tweens and delayed calls, as a demonstration does while it
+    /// points at something: what begins afterwards, such as the hand's pulse or a delay, runs, and the rest waits for
+    /// <see cref="FrozenPlay.GoOn"/>. The HUD and the flow go on.
+    /// </summary>
+    public FrozenPlay FreezePlay() =>
+        new([.. Node.PauseRunningTweens(), .. Stage.PauseRunningTweens(withChildren: true)]);
+
     /// <summary>The view model has its level; nothing is on show yet.</summary>
     protected virtual void OnGameLoaded() { }
 
