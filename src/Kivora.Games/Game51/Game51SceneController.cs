@@ -72,7 +72,15 @@ public sealed class Game51SceneController : StandardGameScene<Game51GameManager>
         }
         else
         {
-            Feedback.Verdict(ball, isRight: false, seconds: NextAfterWrong);
+            // The cross sits on the candy's corner, so that the candy tapped stays in sight beside it.
+            var corner = ball.Node.Width * 0.35f;
+            Feedback.Verdict(
+                ball,
+                isRight: false,
+                seconds: NextAfterWrong,
+                size: ball.Node.Width * 0.5f,
+                offset: new Vector2(corner, corner)
+            );
             Feedback.Reveal(answerCells[0]);
             foreach (var cell in Cells)
             {

@@ -22,6 +22,9 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
     private const float PairLeavesAfter = 0.8f;
     private const float BoardPadding = 40;
 
+    // The tallest that the grid may be drawn, so that its card ends a margin above the bottom of the screen.
+    private const float TallestGrid = 970;
+
     public Node slidingBg { get; internal set; } = null!;
     public G52Rocket rocket { get; internal set; } = null!;
     public Node options { get; internal set; } = null!;
@@ -98,6 +101,7 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
         var (cell, spacing) = CellOf(columns, rows);
         var step = new Vector2(cell + spacing.X, cell + spacing.Y);
         var size = new Vector2(columns * cell + (columns - 1) * spacing.X, rows * cell + (rows - 1) * spacing.Y);
+        options.Scale = new Vector2(MathF.Min(Game52Templates.BoardScale, TallestGrid / size.Y));
         boardCard.Node.Size = size * options.Scale + new Vector2(2 * BoardPadding);
         for (var i = 0; i < gvm.board.Cells; i++)
         {
@@ -192,7 +196,9 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
     // never be judged against itself.
     private void Missed(G52OptionButton first, G52OptionButton second)
     {
-        Feedback.Verdict(second, isRight: false, size: second.Node.Width * 0.5f);
+        // The cross sits on the box's corner, so the picture tapped stays in sight beside it.
+        var corner = second.Node.Width * 0.3f;
+        Feedback.Verdict(second, isRight: false, size: second.Node.Width * 0.4f, offset: new Vector2(corner, corner));
         if (PartnerOf(first) is { } partner)
             Feedback.Reveal(partner);
         GameAssets.Play("ItemFail");

@@ -3,7 +3,8 @@ namespace Kivora.Games.Game52;
 /// <summary>Builds the sky with the rocket flying up through it, the board of boxes below, and the box itself.</summary>
 internal static class Game52Templates
 {
-    private const float BoardScale = 1.3f;
+    /// <summary>The scale of the grid, unless it would run too tall.</summary>
+    public const float BoardScale = 1.3f;
     private const float BoardY = -250;
     private const float RocketX = 60;
     private const float RocketY = 580;
