@@ -72,9 +72,17 @@ public sealed record G20Sentence(
             };
         }
 
+        // The clauses are taken from the left: where the joiner changes, what stands before it is closed by a comma and
+        // the next clause is given its own "if", so that "A and B, or if C" cannot be read as "A and (B or C)".
         var condition = Clause(clauses[0]);
         for (var i = 1; i < clauses.Count; i++)
-            condition = Join(condition, AndOr[joiners[i - 1]], Clause(clauses[i]));
+        {
+            var joiner = AndOr[joiners[i - 1]];
+            condition =
+                i >= 2 && joiners[i - 1] != joiners[i - 2]
+                    ? $"{condition}, {Join(joiner, InnerIf, Clause(clauses[i]))}"
+                    : Join(condition, joiner, Clause(clauses[i]));
+        }
         condition = Join(IfText, condition);
         return order switch
         {
@@ -90,6 +98,8 @@ public sealed record G20Sentence(
                 $"{condition}, {Join(SelectText, Article, Name(thenBox))}, {Join(OtherwiseText, SelectText, Article, Name(otherwiseBox))}.",
         };
     }
+
+    private string InnerIf => IfText.Length == 0 ? IfText : char.ToLowerInvariant(IfText[0]) + IfText[1..];
 
     private static string Join(params string[] pieces) => string.Join(' ', pieces);
 

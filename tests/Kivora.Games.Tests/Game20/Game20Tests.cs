@@ -24,7 +24,7 @@ public sealed class Game20Tests
             {
                 "en",
                 3,
-                "If the apple is in box 1 and the pear is not in box 6 or the bunch of grapes is in box 7, tap the watermelon, otherwise tap the lemon."
+                "If the apple is in box 1 and the pear is not in box 6, or if the bunch of grapes is in box 7, tap the watermelon, otherwise tap the lemon."
             },
             { "de", 1, "Wenn der Apfel in Kiste 2 ist, tippe auf die Wassermelone, sonst tippe auf die Zitrone." },
             {
@@ -35,7 +35,7 @@ public sealed class Game20Tests
             {
                 "de",
                 3,
-                "Wenn der Apfel in Kiste 1 ist und die Birne nicht in Kiste 6 ist oder die Weintraube in Kiste 7 ist, tippe auf die Wassermelone, sonst tippe auf die Zitrone."
+                "Wenn der Apfel in Kiste 1 ist und die Birne nicht in Kiste 6 ist, oder wenn die Weintraube in Kiste 7 ist, tippe auf die Wassermelone, sonst tippe auf die Zitrone."
             },
             { "us_es", 1, "Si la manzana está en la caja 2, toca la sandía, si no, toca el limón." },
             {
@@ -46,7 +46,7 @@ public sealed class Game20Tests
             {
                 "us_es",
                 3,
-                "Si la manzana está en la caja 1 y la pera no está en la caja 6 o el racimo de uvas está en la caja 7, toca la sandía, si no, toca el limón."
+                "Si la manzana está en la caja 1 y la pera no está en la caja 6, o si el racimo de uvas está en la caja 7, toca la sandía, si no, toca el limón."
             },
             { "pt_br", 1, "Se a maçã está na caixa 2, escolha a melancia, senão, escolha o limão." },
             {
@@ -57,14 +57,14 @@ public sealed class Game20Tests
             {
                 "pt_br",
                 3,
-                "Se a maçã está na caixa 1 e a pera não está na caixa 6 ou as uvas estão na caixa 7, escolha a melancia, senão, escolha o limão."
+                "Se a maçã está na caixa 1 e a pera não está na caixa 6, ou se as uvas estão na caixa 7, escolha a melancia, senão, escolha o limão."
             },
             { "tr", 1, "Eğer elma 2 numaralı kutuda ise karpuzu, yoksa limonu seç." },
             { "tr", 2, "Eğer elma 1 numaralı kutuda ise ve üzüm 3 numaralı kutuda değilse karpuzu, yoksa limonu seç." },
             {
                 "tr",
                 3,
-                "Eğer elma 1 numaralı kutuda ise ve armut 6 numaralı kutuda değilse veya üzüm 7 numaralı kutuda ise karpuzu, yoksa limonu seç."
+                "Eğer elma 1 numaralı kutuda ise ve armut 6 numaralı kutuda değilse, veya eğer üzüm 7 numaralı kutuda ise karpuzu, yoksa limonu seç."
             },
         };
 
