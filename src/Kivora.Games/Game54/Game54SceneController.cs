@@ -7,6 +7,8 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
     public static readonly Vector2 GridSize = new(1040, 1180);
 
     private const float SampleScale = 0.8f;
+    private const float Gap = 30;
+    private const float LargestCell = 300;
     private const float SampleSeconds = 0.35f;
     private const float BuildDelay = 0.5f;
     private const float HideDelay = 1;
@@ -37,10 +39,14 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
     protected override void OnGameLoaded()
     {
         sample.Node.Scale = Vector2.Zero;
-        var (across, down) = (GridSize.X / gvm.horizontalCount, GridSize.Y / gvm.verticalCount);
-        var n = down < across ? gvm.verticalCount : gvm.horizontalCount;
-        cellSide = (Math.Min(across, down) - 120f / n) * 0.8f;
-        spacing = new(240f / gvm.horizontalCount, 240f / gvm.verticalCount);
+        // The copies fill the grid with narrow gaps, so that even the last level's 24 are large enough to compare,
+        // and the few of the first levels are not drawn larger than the sample.
+        var (columns, rows) = (gvm.horizontalCount, gvm.verticalCount);
+        cellSide = Math.Min(
+            LargestCell,
+            Math.Min((GridSize.X - (columns - 1) * Gap) / columns, (GridSize.Y - (rows - 1) * Gap) / rows)
+        );
+        spacing = new(Gap, Gap);
     }
 
     protected override void OnBoardArrived()
