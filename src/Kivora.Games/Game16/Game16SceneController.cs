@@ -36,6 +36,8 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
     protected override GameSetup Setup =>
         new()
         {
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(780, 1460),
             StartExit = ScreenAnimationSide.Left,
             BoardWaits = ScreenAnimationSide.Right,
             ScenerySlides = true,

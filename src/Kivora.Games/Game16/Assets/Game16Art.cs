@@ -28,6 +28,21 @@ public static class Game16Art
         Bird(icon, BirdLooks.Of(2), 28, 22, 0.83);
         pack.Picture("icon", icon);
 
+        // The start screen: the bird asked on its card, and below it stones with birds, one of them the asked bird,
+        // which the hand taps.
+        var start = new Svg(1080, 1920);
+        start.Use("art:jungle", 0, 0, 1080, 1920);
+        start.Slab(540, 1130, 250, 230, "#FFFFFF", 40);
+        Bird(start, BirdLooks.Of(14), 450, 1030, 0.75);
+        int[] stones = [3, 27, 14, 40, 51, 66];
+        foreach (var (place, bird) in stones.Index())
+        {
+            var (x, y) = (240 + place % 3 * 300, 1300 + place / 3 * 280);
+            start.Use("art:stone", x - 130, y, 260, 260);
+            Bird(start, BirdLooks.Of(bird), x - 108, y + 12, 0.9);
+        }
+        pack.Picture("startscreen", start);
+
         foreach (var page in new[] { 1, 2 })
         {
             var svg = new Svg(900, 900);
