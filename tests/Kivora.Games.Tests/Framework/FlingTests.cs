@@ -41,6 +41,7 @@ public sealed class FlingTests : SampleGameTest
 
         Driver.Drag(start, start + new Vector2(0, 200 * pullUp));
         Assert.Equal(["thrown 90"], heard);
+        Assert.Equal(start + new Vector2(0, 200 * pullUp), fling.Finger);
         var seconds = 0f;
         var halfway = 0f;
         while (!heard.Contains("hit") && seconds < 2)

@@ -89,6 +89,9 @@ public sealed class Fling : Component
     /// <summary>How far the finger is from the pivot.</summary>
     public float Pull { get; private set; }
 
+    /// <summary>Where the finger is, in world units, for a stretch shown about a point other than the pivot.</summary>
+    public Vector2 Finger { get; private set; }
+
     /// <summary>The way a throw let go now would fly.</summary>
     public float Heading => Style.ThrowsBack ? Angles.Wrap(Aim + 180) : Aim;
 
@@ -118,7 +121,8 @@ public sealed class Fling : Component
     {
         if (!IsAiming)
             return;
-        var pull = pointer.Position - (Pivot ?? Node.Position);
+        Finger = pointer.Position;
+        var pull = Finger - (Pivot ?? Node.Position);
         Pull = pull.Length();
         if (Pull > 0)
             Aim = Angles.Of(pull);
