@@ -12,7 +12,7 @@ public sealed class Game70GameManager : BaseGameManager<Game70GameViewModel>
     public int currentQuestion { get; private set; }
 
     /// <summary>Whether the one added target is still to come.</summary>
-    public bool _optimumMiddleControl1 { get; private set; } = true;
+    public bool _optimumMiddleControl1 => gvm.targets.IsToCome;
 
     /// <summary>The numbers of the other targets: distinct, and none of them the right one.</summary>
     public List<int> WrongAnswers { get; } = [];
@@ -20,17 +20,7 @@ public sealed class Game70GameManager : BaseGameManager<Game70GameViewModel>
     /// <summary>Draws a question. True when the board has gained a target for it.</summary>
     public bool CreateQuestion()
     {
-        var grew = false;
-        if (
-            gvm.CorrectCount >= gvm.Row.OptimumQuestionCount / 2
-            && _optimumMiddleControl1
-            && gvm.optionCount < Game70GameViewModel._maxOptionCount
-        )
-        {
-            gvm.optionCount++;
-            _optimumMiddleControl1 = false;
-            grew = true;
-        }
+        var grew = gvm.targets.GrowHalfWay(gvm.CorrectCount, gvm.Row.OptimumQuestionCount);
         currentQuestion = Random.Range(gvm.Row.MinValue, gvm.Row.MaxValue + 1);
         DecideWrongAnswers();
         SetState(GameState.Question);
@@ -56,5 +46,5 @@ public sealed class Game70GameManager : BaseGameManager<Game70GameViewModel>
 
     public void WrongAnswer() => CountWrong();
 
-    protected override void Initialize() => gvm.optionCount = gvm.Row.CardCount;
+    protected override void Initialize() => gvm.targets.Count = gvm.Row.CardCount;
 }

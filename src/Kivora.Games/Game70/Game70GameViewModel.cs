@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game70;
 
 /// <summary>A level of the wheel throw.</summary>
@@ -34,7 +36,9 @@ public sealed class Game70GameViewModel : BaseGameViewModel<G70Level>
     ];
 
     /// <summary>The number targets on the board; one more once, half-way to the optimum.</summary>
-    public int optionCount { get; set; }
+    public TargetCount targets { get; } = new(_maxOptionCount);
+
+    public int optionCount => targets.Count;
 
     protected override IReadOnlyList<G70Level> Levels => Table;
 
