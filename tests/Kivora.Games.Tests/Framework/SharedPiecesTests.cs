@@ -52,6 +52,25 @@ public sealed class SharedPiecesTests : SampleGameTest
     }
 
     [Fact]
+    public void AQuestionTimeBarWaitsFullBeforeItRunsAndAStopDuringTheWaitEndsTheRun()
+    {
+        Begin(Turns);
+        var bar = Game.Node.Find<QuestionTimeBar>()!;
+
+        bar.Run(1, () => Game.Heard.Add("stopped"), delay: 0.3f);
+        Driver.Wait(0.2f);
+        Assert.Equal(1, bar.ShareLeft);
+        bar.Stop();
+        Driver.Wait(1.5f);
+        bar.Run(1, () => Game.Heard.Add("over"), delay: 0.3f);
+        Driver.Wait(0.8f);
+        Assert.Equal(0.5, bar.ShareLeft, tolerance: 0.05);
+        Driver.Wait(0.6f);
+
+        Assert.Equal(["over"], Game.Heard);
+    }
+
+    [Fact]
     public void LabelsShrinkToTheLongestAndGrowBackForShortWords()
     {
         Text[] labels = [Ui.Figure("cat", 100, 400), Ui.Figure("hippopotamus", 100, 400)];

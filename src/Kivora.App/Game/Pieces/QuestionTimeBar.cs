@@ -32,11 +32,14 @@ public sealed class QuestionTimeBar : Component
         return timeBar;
     }
 
-    /// <summary>Runs down from full, and calls back unless it is stopped first.</summary>
-    public void Run(float seconds, Action timeOver)
+    /// <summary>
+    /// Runs down from full, after standing full for <paramref name="delay"/> seconds, and calls back unless it is
+    /// stopped first: <see cref="Stop"/> during the wait ends it all the same.
+    /// </summary>
+    public void Run(float seconds, Action timeOver, float delay = 0)
     {
         Refill();
-        run = this.Value(1, 0, seconds, Show).Then(timeOver);
+        run = this.Value(1, 0, seconds, Show).Delay(delay).Then(timeOver);
     }
 
     /// <summary>Stops where it is.</summary>
