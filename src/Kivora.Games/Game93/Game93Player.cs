@@ -1,0 +1,5 @@
+using Kivora.Games.Shared;
+
+namespace Kivora.Games.Game93;
+
+public sealed class Game93Player : BillPlayer<Game93GameViewModel>;

@@ -1,0 +1,122 @@
+namespace Kivora.Games.Shared;
+
+/// <summary>Builds the stall with its eight places, the bill's card and the pad on the counter, and the bill's pieces.</summary>
+public static class BillTemplates
+{
+    public const string ItemTemplate = "BillItem";
+    public const string AnswerTemplate = "BillAnswer";
+    private const string WeightTermTemplate = "BillWeightLine";
+    private const string CountTermTemplate = "BillCountLine";
+
+    // The stall's places stand on the shelves of the scenery: two rows, their middles 290 apart, four across 260 apart.
+    private static readonly Vector2 StallPlace = new(0, 365);
+    private static readonly Vector2 Cell = new(260, 290);
+    private const float ItemSide = 180;
+    private const float ItemY = 30;
+    private const float TagY = -92;
+
+    private static readonly Vector2 BillPlace = new(0, -75);
+    private static readonly Vector2 BillSize = new(1020, 250);
+    private static readonly Vector2 TermSize = new(240, 230);
+    private const float TermPictureSide = 150;
+    private static readonly Vector2 TermPicture = new(-30, 35);
+    private static readonly Vector2 TermQuantity = new(-30, -72);
+    private const float MarkX = 96;
+    private const float QuantitySize = 54;
+    private const float CountSize = 64;
+    private const float CountShift = 26;
+    private static readonly Vector2 AnswerSize = new(230, 160);
+
+    // The pad lies on the counter below the bill, its keys still 144 wide.
+    private static readonly Vector2 PadPlace = new(0, -500);
+    private const float PadScale = 0.6f;
+
+    /// <summary>The template of a line of the bill, by what it measures.</summary>
+    public static string TermTemplate(BillTerm term) => term == BillTerm.Count ? CountTermTemplate : WeightTermTemplate;
+
+    /// <summary>The screen of a bill of that game.</summary>
+    public static Node Screen<TScene, TViewModel>(BillSettings settings)
+        where TScene : BillScene<TViewModel>, new()
+        where TViewModel : BillViewModel, new() =>
+        GameScreen.Build<TScene>(game =>
+        {
+            var board = game.gameBoard;
+            game.questionGrid = board.Add(Ui.Node("questionGrid", Cell.X * 4, Cell.Y * 2).At(StallPlace));
+            game.questionGrid.Attach(new GridLayout { CellSize = Cell, Columns = 4 });
+
+            board.Add(Ui.Card(BillSize.X, BillSize.Y).At(BillPlace));
+            game.equationArea = board.Add(Ui.Node("equationArea", BillSize.X - 40, BillSize.Y).At(BillPlace));
+            game.equationLayout = game.equationArea.Attach(new RowLayout());
+
+            game.pad = board.Add(NumberPadTemplates.Build(settings.Pad, withDisplay: false));
+            game.pad.Node.At(PadPlace).Scaled(PadScale);
+        });
+
+    [Template(ItemTemplate)]
+    private static Node Item()
+    {
+        var node = Ui.Node(ItemTemplate, Cell.X, Cell.Y);
+        var item = node.Attach<BillItem>();
+        item.ElementImage = node.Add(Picture(ItemSide).Named("ElementImage").At(0, ItemY));
+        item.priceTag = node.Add(GameAssets.Image("price-tag").Named("priceTag").At(0, TagY)).Node;
+        item.priceText = item.priceTag.Add(Ui.Figure("", 50, 130).Named("priceText").At(8, 0));
+        return node;
+    }
+
+    [Template(WeightTermTemplate)]
+    private static Node WeightTerm()
+    {
+        var (node, term) = Term(WeightTermTemplate);
+        var fraction = node.Add(Ui.Node("decimalMain", 180, 110).At(TermQuantity)).Inactive();
+        term.decimalPay = fraction.Add(Ui.Figure("", 44, 60).Named("decimalPay").At(-30, 26));
+        fraction.Add(Ui.Box(Palette.Text, 44, 6, 3).At(-30, 0));
+        term.decimalPayda = fraction.Add(Ui.Figure("", 44, 60).Named("decimalPayda").At(-30, -28));
+        fraction.Add(Ui.Figure("kg", 48, 80).At(34, 0));
+        term.decimalMain = fraction;
+        return node;
+    }
+
+    [Template(CountTermTemplate)]
+    private static Node CountTerm()
+    {
+        var (node, term) = Term(CountTermTemplate);
+        // The count reads as so many of the thing, not as a price.
+        term.quantityText.Node.LocalPosition += new Vector2(CountShift, 0);
+        node.Add(
+            Ui.Figure("×", CountSize, 60).Tinted(Palette.SoftText).At(TermQuantity.X - CountShift, TermQuantity.Y)
+        );
+        term.decimalMain = node.Add(Ui.Node("decimalMain")).Inactive();
+        term.decimalPay = term.decimalMain.Add(Ui.Figure("", 10, 10));
+        term.decimalPayda = term.decimalMain.Add(Ui.Figure("", 10, 10));
+        return node;
+    }
+
+    [Template(AnswerTemplate)]
+    private static Node Answer()
+    {
+        var node = Ui.Node(AnswerTemplate, AnswerSize.X, AnswerSize.Y);
+        var answer = node.Attach<BillAnswer>();
+        node.Add(Ui.Box(Palette.Well, AnswerSize.X, AnswerSize.Y, 36));
+        // The text reaches past the box, so that the tick or cross at its end sits on the box's rim, clear of the total.
+        answer.userText = node.Add(Ui.Figure("?", 84, AnswerSize.X + 100).Named("userText"));
+        return node;
+    }
+
+    private static (Node Node, BillLine Term) Term(string name)
+    {
+        var node = Ui.Node(name, TermSize.X, TermSize.Y);
+        var term = node.Attach<BillLine>();
+        term.ElementImage = node.Add(Picture(TermPictureSide).Named("ElementImage").At(TermPicture));
+        var size = name == CountTermTemplate ? CountSize : QuantitySize;
+        term.quantityText = node.Add(Ui.Figure("", size, 190).Named("quantityText").At(TermQuantity));
+        term.equationMark = node.Add(Ui.Figure("", 80, 70).Named("equationMark").At(MarkX, TermPicture.Y - 20));
+        return (node, term);
+    }
+
+    private static Image Picture(float side)
+    {
+        var picture = Ui.Image(sprite: null).Sized(side, side);
+        picture.KeepAspect = true;
+        return picture;
+    }
+}

@@ -1,0 +1,180 @@
+using Kivora.Games.Game93;
+using Kivora.Games.Shared;
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+public sealed class BillTests
+{
+    private const int Draws = 1000;
+
+    public static TheoryData<string> Languages => [.. Kivora.App.Data.Languages.All];
+
+    private static Func<string, string> Texts(string imageCount, string priceList) =>
+        key => key.StartsWith("imageCount", StringComparison.Ordinal) ? imageCount : priceList;
+
+    [Theory]
+    [InlineData("12", "1,2,3,4,5,6,7,8,9,10,11", "\"imageCount2\" is 12, which leaves fewer than 12 things to draw")]
+    [InlineData("thirteen", "1", "\"imageCount2\" is \"thirteen\", not a whole number")]
+    [InlineData(
+        "14",
+        "1,2,3,4,5,6,7,8,9,10,11,12",
+        "\"priceList2\" has 12 prices for the 13 things of \"imageCount2\""
+    )]
+    [InlineData("13", "1,2,3,4,5,6,7,8,9,0,11,12", "\"priceList2\" holds \"0\", which is no price")]
+    [InlineData("13", "1,2,3,4,5,6,7,8,9,1.5,11,12", "\"priceList2\" holds \"1.5\", which is no price")]
+    public void ContentThatCannotMakeABillIsRefusedNamingTheTextAndValue(string count, string prices, string told)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => BillContent.Read(2, Texts(count, prices), "texts"));
+
+        Assert.Equal($"texts: {told}.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(830, false)]
+    [InlineData(829, true)]
+    public void AShopWhoseBillsCouldComeTo10000OrMoreIsRefused(int dearest, bool typeable)
+    {
+        // Three things of up to 4 each at up to the dearest price and 4 more: 3 x 834 x 4 = 10,008; 3 x 833 x 4 = 9,996.
+        var shop = BillContent.Read(1, Texts("13", $"1,2,3,4,5,6,7,8,9,10,11,{dearest}"), "texts");
+        var level = new BillLevel(90, 5, 3, 1, 4, CategoryCount: 3, FractionLevel: 2);
+
+        var check = () => shop.EnsureTypeable(level, "texts");
+
+        if (typeable)
+            check();
+        else
+            Assert.Contains("which four digits cannot hold", Assert.Throws<InvalidDataException>(check).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryVegetableBillWeighsAsItsLevelSaysAndComesToWholeMoney(string language) =>
+        DrawEveryLevel<Game93GameViewModel>(93, language);
+
+    [Fact]
+    public void ACheckOutJustBeforeTheTimeIsUpBuildsNoBillUnderTheSummary()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game93SceneController)GameVisit.Open(driver, gameId: 93, level: 1).Game;
+        driver.WaitUntil(() => game.interactable);
+        driver.WaitUntil(() => game.Hud.timerPanel.TimeLeft < 0.6f, limit: 70);
+        var bill = game.lastElement;
+        foreach (var key in game.pad.KeysFor((int)game.gm.gvm.currentTotalPrice))
+            driver.Tap(key);
+        driver.Tap(game.pad.CheckKey);
+
+        driver.Wait(3);
+
+        Assert.True(game.gm.IsEnded);
+        Assert.Same(bill, game.lastElement);
+        Assert.False(game.interactable);
+    }
+
+    /// <summary>Draws bills at every level, and holds each to what its level allows.</summary>
+    private static void DrawEveryLevel<TViewModel>(int gameId, string language)
+        where TViewModel : BillViewModel, new()
+    {
+        using var rig = new GameRig(language: language);
+        var levels = rig.Rules<BillManager<TViewModel>>(gameId, 1).gvm.LevelCount;
+        for (var level = 1; level <= levels; level++)
+        {
+            var rules = rig.Rules<BillManager<TViewModel>>(gameId, level);
+            var gvm = rules.gvm;
+            HashSet<int> categories = [];
+            HashSet<float> fractions = [];
+            for (var draw = 0; draw < Draws; draw++)
+            {
+                rules.CreateQuestion();
+                categories.Add(gvm.category);
+                fractions.UnionWith(Check(gvm));
+            }
+            Assert.Equal(Categories(gvm), categories.Order());
+            Assert.Equal(Fractions(gvm), fractions.Order());
+        }
+    }
+
+    /// <summary>Holds a bill to the rules of its level; returns the fractions of its weights or prices.</summary>
+    private static IEnumerable<float> Check(BillViewModel gvm)
+    {
+        var (row, settings, shop) = (gvm.Row, gvm.Settings, gvm.Shop);
+        Assert.Equal(BillContent.DrawnCount, gvm.SpriteIds.Distinct().Count());
+        Assert.All(gvm.SpriteIds, number => Assert.InRange(number, 1, shop.ImageCount - 1));
+        Assert.Equal(row.PricedObjectCount, gvm.PriceList.Count);
+        Assert.Equal(row.PricedObjectCount, gvm.QuantityList.Count);
+
+        var sum = 0f;
+        List<float> fractions = [];
+        for (var k = 0; k < row.PricedObjectCount; k++)
+        {
+            var (listed, price, quantity) = (shop.Prices[gvm.SpriteIds[k] - 1], gvm.PriceList[k], gvm.QuantityList[k]);
+            sum += price * quantity;
+            if (settings.Term == BillTerm.Count)
+            {
+                var fraction = price - MathF.Floor(price);
+                Assert.Equal(listed, MathF.Floor(price));
+                if (fraction == 0)
+                    Assert.InRange(quantity, row.Min, row.Max);
+                else
+                    Assert.Equal(fraction == 0.5f ? 2 : 4, quantity);
+                if (settings.PriceRule == BillPriceRule.HalvesAndQuarters)
+                    Assert.Equal(k < row.WholeCount, fraction == 0);
+                fractions.Add(fraction);
+                continue;
+            }
+            var part = quantity - MathF.Floor(quantity);
+            if (k < row.WholeCount)
+            {
+                Assert.Equal(0, part);
+                Assert.InRange(quantity, Math.Max(1, MathF.Floor(row.Min)), Math.Max(1, MathF.Floor(row.Max)));
+                Assert.Equal(listed, price);
+                continue;
+            }
+            Assert.Contains(part, (float[])[0.5f, 0.25f]);
+            Assert.Equal(WholePart(gvm), MathF.Floor(quantity) > 0);
+            Assert.InRange(MathF.Floor(quantity), 0, Math.Max(1, MathF.Floor(row.Max) - 1));
+            var step = part == 0.5f ? 2 : 4;
+            Assert.Equal(0, price % step);
+            if (settings.PriceRule == BillPriceRule.UpToFraction)
+                Assert.InRange(price - listed, 0, step - 1);
+            else
+                Assert.True(
+                    Math.Abs(price - listed) < step || (price == 4 && listed < step),
+                    $"{listed} became {price}"
+                );
+            fractions.Add(part);
+        }
+        Assert.Equal(sum, gvm.currentTotalPrice);
+        Assert.Equal(MathF.Round(sum), sum);
+        Assert.InRange(sum, 1, BillContent.TotalLimit - 1);
+        return fractions;
+    }
+
+    /// <summary>Whether a weight that is not whole has whole kilograms before its half or quarter.</summary>
+    private static bool WholePart(BillViewModel gvm) =>
+        gvm.Settings.Term == BillTerm.MixedWeight && gvm.Level >= gvm.Settings.MixedFromLevel && gvm.Row.Max >= 1;
+
+    private static IEnumerable<int> Categories(BillViewModel gvm) =>
+        gvm.Settings.Categories switch
+        {
+            BillCategories.None => [0],
+            BillCategories.ThreeMeansTheThird when gvm.Row.CategoryCount == 3 => [3],
+            _ => Enumerable.Range(1, gvm.Row.CategoryCount),
+        };
+
+    private static IEnumerable<float> Fractions(BillViewModel gvm)
+    {
+        var row = gvm.Row;
+        List<float> fractions = [];
+        if (gvm.Settings.Term == BillTerm.Count && row.WholeCount > 0)
+            fractions.Add(0);
+        var hasFractions = row.WholeCount < row.PricedObjectCount;
+        var quarters = gvm.Settings.Term != BillTerm.Count || row.FractionLevel > 1;
+        if (hasFractions && quarters)
+            fractions.Add(0.25f);
+        if (hasFractions)
+            fractions.Add(0.5f);
+        return fractions;
+    }
+}
