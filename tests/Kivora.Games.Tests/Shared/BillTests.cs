@@ -1,4 +1,5 @@
 using Kivora.Games.Game93;
+using Kivora.Games.Game94;
 using Kivora.Games.Shared;
 using Kivora.Playtest;
 
@@ -51,6 +52,11 @@ public sealed class BillTests
     [MemberData(nameof(Languages))]
     public void EveryVegetableBillWeighsAsItsLevelSaysAndComesToWholeMoney(string language) =>
         DrawEveryLevel<Game93GameViewModel>(93, language);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryShoppingBillCountsAsItsLevelSaysAndComesToWholeMoney(string language) =>
+        DrawEveryLevel<Game94GameViewModel>(94, language);
 
     [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBuildsNoBillUnderTheSummary()

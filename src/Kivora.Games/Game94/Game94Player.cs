@@ -1,0 +1,5 @@
+using Kivora.Games.Shared;
+
+namespace Kivora.Games.Game94;
+
+public sealed class Game94Player : BillPlayer<Game94GameViewModel>;
