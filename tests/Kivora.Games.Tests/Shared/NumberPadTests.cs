@@ -102,7 +102,7 @@ public sealed class NumberPadTests : IDisposable
     }
 
     [Fact]
-    public void AWrongNumberIsCrossedAndTheRightOneTakesItsPlaceInTheGoColour()
+    public void AWrongNumberIsCrossedOnTheCheckKeyAndTheRightOneTakesItsPlaceInTheGoColour()
     {
         OpenPad(Bill);
         Press("1 2 check");
@@ -113,6 +113,10 @@ public sealed class NumberPadTests : IDisposable
         Driver.Wait(Feedback.RevealDelay + 0.1f);
 
         Assert.Equal(("21", Palette.Go.Face), (pad.Display.Value, pad.Display.Color));
+        Assert.Contains(
+            pad.CheckKey.Node.Children,
+            badge => badge.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross")
+        );
         Assert.NotNull(pad.Display.Node.FindByName("Reveal"));
         pad.Open();
         Assert.Equal(("?", Palette.Text), (pad.Display.Value, pad.Display.Color));

@@ -17,6 +17,7 @@ public sealed class NumberPad : Component
 
     private const float BadgeShare = 0.5f;
     private const float LargestBadge = 120;
+    private const float KeyBadgeShare = 0.55f;
 
     private bool hasDigits;
 
@@ -93,14 +94,14 @@ public sealed class NumberPad : Component
     }
 
     /// <summary>
-    /// A cross on the display beside the number typed, and then the right number in the go colour in its place, ringed
-    /// and pointed at.
+    /// A cross on the check key that handed the number in, and then the right number in the go colour in the display,
+    /// ringed and pointed at.
     /// </summary>
     public void ShowWrong(int right)
     {
+        Feedback.Verdict(CheckKey, isRight: false, size: KeyBadge);
         if (Display is not { } display)
             return;
-        Feedback.Verdict(display, isRight: false, size: BadgeSize, offset: BadgePlace);
         Feedback.Reveal(display);
         this.After(
             Feedback.RevealDelay,
@@ -141,6 +142,8 @@ public sealed class NumberPad : Component
         key.Label.AnchoredPosition = key.LabelRest;
         key.Button.Interactable = true;
     }
+
+    private float KeyBadge => CheckKey.Node.Size.Y * KeyBadgeShare;
 
     private float BadgeSize => Math.Min(LargestBadge, (Display?.Node.Size.Y ?? 0) * BadgeShare);
 
