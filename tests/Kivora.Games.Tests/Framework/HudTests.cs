@@ -150,6 +150,20 @@ public sealed class HudTests : SampleGameTest
     }
 
     [Fact]
+    public void ForNoTextTheInstructionCardStaysAwayUntilATextComes()
+    {
+        Begin(Turns);
+
+        Hud.instrutionChange("", delayTime: 1);
+        Driver.Wait(3);
+        Assert.Equal(Vector2.Zero, Hud.instruction.Node.Scale);
+
+        Hud.instrutionChange("again");
+        Driver.Wait(1.2f);
+        Assert.Equal(("again", Vector2.One), (Hud.instruction.Label.Value, Hud.instruction.Node.Scale));
+    }
+
+    [Fact]
     public void TheInstructionCardChangesOnlyForAnotherTextAndGrowsToKeepThreeLinesAtTheChildsSize()
     {
         Begin(Turns);

@@ -19,8 +19,8 @@ public sealed class InstructionLine : Component
     public Text Label { get; internal set; } = null!;
 
     /// <summary>
-    /// Shrinks away, and grows back with another text after a gap. It overtakes a change that is under way, and leaves
-    /// the card alone when the text is the one that it shows or is about to show.
+    /// Shrinks away, and grows back with another text after a gap; for no text at all it stays away. It overtakes a
+    /// change that is under way, and leaves the card alone when the text is the one that it shows or is about to show.
     /// </summary>
     public void Change(string text, float gap)
     {
@@ -29,7 +29,11 @@ public sealed class InstructionLine : Component
         coming = text;
         swap.Cancel();
         swap = this.ScaleTo(0, SwapSeconds)
-            .Then(() => swap = this.ScaleTo(1, SwapSeconds).Delay(gap).OnStart(() => Show(text)));
+            .Then(() =>
+            {
+                if (text.Length > 0)
+                    swap = this.ScaleTo(1, SwapSeconds).Delay(gap).OnStart(() => Show(text));
+            });
     }
 
     /// <summary>One line of smaller type reads better than a word left alone on a second, so it wraps only if it must.</summary>
