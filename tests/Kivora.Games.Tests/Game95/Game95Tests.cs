@@ -26,6 +26,29 @@ public sealed class Game95Tests
             Assert.Equal("HIİJ", letters[letters.IndexOf('H')..(letters.IndexOf('J') + 1)]);
     }
 
+    // The speaker is still lighting its waves from a tap when the next letter comes: that letter is heard at once.
+    [Fact]
+    public void ANewLetterIsSaidAtOnceEvenWhileTheSpeakerIsStillSpeaking()
+    {
+        using var rig = new GameRig();
+        var game = (Game95SceneController)GameVisit.Open(rig.Driver, gameId: 95, level: 1).Game;
+        var gvm = game.gm.gvm;
+        List<string> heard = [];
+        game.Node.World.Audio.ClipStarted += (_, clip) => heard.Add(clip.Name);
+        Assert.True(
+            rig.Driver.TryWaitUntil(() => game.windows.Any(w => w.canClick && w.letter == gvm.targetLetter), 30)
+        );
+
+        rig.Driver.Tap(game.windows.First(w => w.canClick && w.letter == gvm.targetLetter));
+        rig.Driver.Wait(0.7f);
+        game.speaker.HandleClick();
+        Assert.True(game.speaker.IsSpeaking);
+        heard.Clear();
+        rig.Driver.Wait(0.4f);
+
+        Assert.Equal([game.gm.ClipOf(gvm.targetLetter)], heard.Where(name => name.StartsWith("en_")));
+    }
+
     [Fact]
     public void ThreeWrongBalloonsEndTheGameBeforeTheClockWithTheMinuteSharedAmongThem()
     {
