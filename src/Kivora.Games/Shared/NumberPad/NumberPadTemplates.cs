@@ -31,7 +31,10 @@ public static class NumberPadTemplates
         if (withDisplay)
         {
             var card = node.Add(Ui.Card(Width, DisplayHeight).Named("Display").At(0, (height - DisplayHeight) / 2));
-            pad.Display = card.Node.Add(Ui.Figure(settings.Blank, DisplayFigure, Width - 80).At(0, Metrics.Edge / 2f));
+            // The display is as large as its card, so that a ring round the number goes round the card.
+            pad.Display = card.Node.Add(
+                Ui.Figure(settings.Blank, DisplayFigure, Width).Sized(Width, DisplayHeight).At(0, Metrics.Edge / 2f)
+            );
         }
 
         var digits = new PadKey[10];
