@@ -9,10 +9,10 @@ internal static class Game34Templates
     private const float CardY = 640;
     private const float GoalY = 230;
     private const float KeeperY = 20;
-    private const float BallsY = -450;
+    private const float BallsY = -560;
     private const float BallStep = 260;
-    private const float BallSize = 210;
-    private const float SignSize = 132;
+    private const float BallSize = 244;
+    private const float SignSize = 150;
 
     /// <summary>The balls' types in the order of the row: sum, difference, product, quotient.</summary>
     private static readonly int[] BallTypes = [1, 0, 3, 2];
