@@ -5,7 +5,7 @@ internal static class Game23Templates
 {
     private const int SlotsInARow = 5;
     private const float SlotStep = 200;
-    private static readonly float[] SlotRowsY = [480, 270];
+    private static readonly float[] SlotRowsY = [455, 250];
     private const float ItemSize = 175;
 
     private static readonly Vector2 BinSize = new(300, 420);
