@@ -65,11 +65,11 @@ static class Game82Art
             "blowfish",
             "shark",
             "fish #FF9A3D",
-            "fish #FFC83D",
-            "fish #A050EA",
-            "fish #E23DA6 <",
-            "fish #10B3C8",
-            "fish #C8834A <",
+            "drawn clown",
+            "drawn tang",
+            "drawn striped",
+            "drawn trout",
+            "drawn angel",
             "tropical-fish #FFC83D",
             "tropical-fish #FF9A3D <",
             "tropical-fish #A050EA",
@@ -78,11 +78,11 @@ static class Game82Art
             "blowfish #3D8BFF",
             "shark #5B7BA6 <",
             "shark #3A3F55",
-            "fish #9AA3B5 <",
-            "fish #253673",
+            "drawn spotted",
+            "drawn goldfish",
             "tropical-fish #E23DA6",
             "blowfish #FF9A3D",
-            "fish #E09B12 <",
+            "drawn gramma",
             "tropical-fish #3A66F2 <",
             "shark <",
         ],
@@ -293,6 +293,8 @@ static class Game82Art
     static Svg Animal(string entry)
     {
         var words = entry.Split(' ');
+        if (words[0] == "drawn")
+            return Fish(Fishes[words[1]]);
         var svg = new Svg(AnimalSize, AnimalSize);
         svg.Set("quality", "80");
         var animal = svg.Use($"lib:{words[0]}", 6, 6, AnimalSize - 12, AnimalSize - 12);
@@ -300,6 +302,98 @@ static class Game82Art
             animal.Recolor(colour);
         if (words.Contains("<"))
             animal.Mirror();
+        return svg;
+    }
+
+    /// <summary>
+    /// A fish drawn here, where the library has too few: its body's half length and half height, its colour and belly,
+    /// its fins' colour, and its markings: "bands" across it, "lines" along it, "spots", or "half", a second colour behind.
+    /// </summary>
+    sealed record FishLook(
+        double Length,
+        double Height,
+        string Body,
+        string Belly,
+        string Fins,
+        string Marking = "",
+        string Marks = "#FFFFFF",
+        double TailSize = 1
+    );
+
+    static readonly Dictionary<string, FishLook> Fishes = new()
+    {
+        ["clown"] = new(72, 44, "#FF8A1F", "#FFB45E", "#FF8A1F", "bands", "#FFFFFF"),
+        ["tang"] = new(60, 56, "#FFD23F", "#FFE58A", "#F2B705"),
+        ["striped"] = new(74, 40, "#3D8BFF", "#8CC2FF", "#2765C9", "lines", "#FFD23F"),
+        ["trout"] = new(84, 30, "#6FA8A0", "#D8EDE4", "#4F8A82", "spots", "#2F4F4A"),
+        ["angel"] = new(48, 60, "#BFD6F2", "#E4EEFA", "#7FA3D6", "bands", "#23305A", 1.1),
+        ["spotted"] = new(66, 46, "#F28FD0", "#FFC7EA", "#C95FA8", "spots", "#8C3FBF"),
+        ["goldfish"] = new(58, 44, "#FF9A3D", "#FFC27A", "#FF9A3D", "", "#FFFFFF", 1.6),
+        ["gramma"] = new(70, 40, "#A050EA", "#C58CF5", "#FFC83D", "half", "#FFC83D"),
+    };
+
+    /// <summary>A fish that faces left, as the library's do: a soft round body, a tail, fins, an eye and one highlight.</summary>
+    static Svg Fish(FishLook look)
+    {
+        var svg = new Svg(AnimalSize, AnimalSize);
+        svg.Set("quality", "80");
+        var (cx, cy) = (AnimalSize / 2 - 14 * look.TailSize, AnimalSize / 2);
+        var (rx, ry) = (look.Length, look.Height);
+        var tail = 44 * look.TailSize;
+        var back = cx + rx - 8;
+        svg.Path(
+            $"M{back:0.#} {cy:0.#} L{back + tail:0.#} {cy - tail * 0.95:0.#} Q{back + tail * 0.7:0.#} {cy:0.#} "
+                + $"{back + tail:0.#} {cy + tail * 0.95:0.#} Z",
+            svg.Gradient(Svg.Lighter(look.Fins, 0.2), look.Fins)
+        );
+        svg.Path(
+            $"M{cx - rx * 0.4:0.#} {cy - ry * 0.8:0.#} Q{cx + rx * 0.1:0.#} {cy - ry - 34:0.#} "
+                + $"{cx + rx * 0.6:0.#} {cy - ry * 0.7:0.#} Z",
+            look.Fins
+        );
+        svg.Path(
+            $"M{cx:0.#} {cy + ry * 0.85:0.#} Q{cx + rx * 0.25:0.#} {cy + ry + 22:0.#} {cx + rx * 0.45:0.#} {cy + ry * 0.75:0.#} Z",
+            look.Fins
+        );
+        svg.Ellipse(cx, cy, rx, ry, svg.Gradient(Svg.Lighter(look.Body, 0.25), look.Body));
+        var body = svg.Clip(clip => clip.Ellipse(cx, cy, rx, ry, "#000000"));
+        var inside = svg.Group().Set("clip-path", body);
+        inside.Ellipse(cx, cy + ry * 0.75, rx * 0.95, ry * 0.55, look.Belly).Opacity(0.8);
+        switch (look.Marking)
+        {
+            case "bands":
+                foreach (var share in new[] { -0.45, 0.15, 0.7 })
+                    inside.Rect(cx + share * rx - rx / 8, cy - ry, rx / 4, 2 * ry, look.Marks, 6);
+                break;
+            case "lines":
+                foreach (var share in new[] { -0.45, 0, 0.45 })
+                    inside.Rect(cx - rx, cy + share * ry - 5, 2 * rx, 10, look.Marks, 5).Opacity(0.9);
+                break;
+            case "spots":
+                foreach (
+                    var (dx, dy) in new[]
+                    {
+                        (-0.2, -0.4),
+                        (0.2, -0.2),
+                        (0.5, -0.45),
+                        (0.05, 0.2),
+                        (0.45, 0.15),
+                        (0.75, -0.1),
+                    }
+                )
+                    inside.Circle(cx + dx * rx, cy + dy * ry, 7, look.Marks).Opacity(0.85);
+                break;
+            case "half":
+                inside.Rect(cx + rx * 0.1, cy - ry, rx, 2 * ry, look.Marks);
+                break;
+        }
+        inside.Ellipse(cx - rx * 0.35, cy - ry * 0.45, rx * 0.32, ry * 0.16, "#FFFFFF").Opacity(0.35);
+        var (ex, ey) = (cx - rx * 0.58, cy - ry * 0.18);
+        svg.Circle(ex, ey, 11, "#FFFFFF");
+        svg.Circle(ex - 2, ey, 6.5, "#23305A");
+        svg.Circle(ex - 4, ey - 3, 2.2, "#FFFFFF");
+        svg.Path($"M{cx - rx + 4:0.#} {cy + ry * 0.18:0.#} q8 6 16 0").Stroke(Svg.Darker(look.Body, 0.35), 4);
+        svg.Path($"M{cx - rx * 0.2:0.#} {cy + 2:0.#} q14 10 4 26").Stroke(Svg.Darker(look.Fins, 0.15), 8).Opacity(0.6);
         return svg;
     }
 
