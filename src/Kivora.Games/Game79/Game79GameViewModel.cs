@@ -1,3 +1,5 @@
+using Kivora.Games.Shared.Fractions;
+
 namespace Kivora.Games.Game79;
 
 /// <summary>A level of the fraction boards.</summary>
@@ -55,21 +57,9 @@ public sealed class Game79GameViewModel : BaseGameViewModel<G79Level>
             new(10, 6, 5, 8, 16),
         ];
 
-    /// <summary>
-    /// A fraction in lowest terms, as coloured parts and parts: each prime in turn, while the coloured parts are not
-    /// below it, divides both as often as it divides both.
-    /// </summary>
-    public static (int Painted, int Parts) LowestTerms(int numerator, int denominator)
-    {
-        foreach (var prime in PRIMENUMBERS)
-        {
-            if (numerator < prime)
-                break;
-            while (numerator % prime == 0 && denominator % prime == 0)
-                (numerator, denominator) = (numerator / prime, denominator / prime);
-        }
-        return (numerator, denominator);
-    }
+    /// <summary>A fraction in lowest terms, as far as this game's primes take it.</summary>
+    public static (int Painted, int Parts) LowestTerms(int numerator, int denominator) =>
+        Fraction.LowestTerms(numerator, denominator, PRIMENUMBERS);
 
     public void ClearBoard()
     {

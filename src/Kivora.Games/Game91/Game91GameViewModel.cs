@@ -1,3 +1,5 @@
+using Kivora.Games.Shared.Fractions;
+
 namespace Kivora.Games.Game91;
 
 /// <summary>A level of the fraction tablets.</summary>
@@ -54,21 +56,9 @@ public sealed class Game91GameViewModel : BaseGameViewModel<G91Level>
             new(7, 78, 100),
         ];
 
-    /// <summary>
-    /// A fraction brought as low as the table's primes take it: each in turn, while the numerator is not below it,
-    /// divides both as often as it divides both.
-    /// </summary>
-    public static (int Above, int Below) LowestTerms(int numerator, int denominator)
-    {
-        foreach (var prime in PRIMENUMBERS)
-        {
-            if (numerator < prime)
-                break;
-            while (numerator % prime == 0 && denominator % prime == 0)
-                (numerator, denominator) = (numerator / prime, denominator / prime);
-        }
-        return (numerator, denominator);
-    }
+    /// <summary>A fraction in lowest terms, as far as this game's primes take it.</summary>
+    public static (int Above, int Below) LowestTerms(int numerator, int denominator) =>
+        Fraction.LowestTerms(numerator, denominator, PRIMENUMBERS);
 
     protected override GameRules CreateRules() =>
         new()
