@@ -24,6 +24,9 @@ public sealed class Game91SceneController : StandardGameScene<Game91GameManager>
     private const float BadgeSize = 110;
     private const float WrapperMargin = 44;
 
+    // The verdict sits on the button's shoulder, leaving its own mark in sight.
+    private static readonly Vector2 BadgePlace = new(58, 58);
+
     /// <summary>Rows, cell side and spacing (in the board's design units) and start corner for each number of pieces.</summary>
     private static readonly (int Most, int Rows, float Cell, float Across, float Down, bool FromRight)[] Layouts =
     [
@@ -200,7 +203,7 @@ public sealed class Game91SceneController : StandardGameScene<Game91GameManager>
         var selected = tablets.Where(tablet => tablet.HasSelected()).ToList();
         var isRight = gm.CheckAnswer(selected.Count);
         GameAssets.PlayVerdict(isRight);
-        Feedback.Verdict(checkButton, isRight, size: BadgeSize);
+        Feedback.Verdict(checkButton, isRight, size: BadgeSize, offset: BadgePlace);
         if (isRight)
         {
             foreach (var tablet in selected)
