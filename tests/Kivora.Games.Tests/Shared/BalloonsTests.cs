@@ -1,4 +1,5 @@
 using Kivora.Games.Game85;
+using Kivora.Games.Game86;
 using Kivora.Games.Shared.Balloons;
 using Kivora.Playtest;
 
@@ -80,9 +81,35 @@ public sealed class BalloonsTests
         Assert.Equal(0, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
     }
 
+    [Fact]
+    public void AWrongHitSoonAfterARightOneRestsTheRocketForItsWholeTime()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = Open<Game86SceneController>(rig, gameId: 86, level: 2);
+        var numbers = game.gm.gvm;
+
+        var right = WaitForBalloon(driver, game, balloon => balloon.number == numbers.targetNumber, seconds: 30);
+        Steer(driver, game.fish, right.Node.Position, holdFor: 0);
+        Steer(driver, game.fish, BalloonsTemplates.Havens[1], holdFor: 0);
+        driver.WaitUntil(() => game.canCheckCollision);
+        var wrong = WaitForBalloon(driver, game, balloon => balloon.number != numbers.targetNumber);
+        Steer(driver, game.fish, wrong.Node.Position, holdFor: 0, letGo: false);
+
+        Assert.Equal((1, 1), (numbers.CorrectCount, numbers.WrongCount));
+        var hitAt = driver.Seconds;
+        driver.WaitUntil(() => game.canCheckCollision, limit: 3);
+        driver.Release();
+        Assert.Equal(1.6, driver.Seconds - hitAt, tolerance: 0.05);
+        Assert.Equal(2, game.Hud.healthBar.HeartsLeft);
+    }
+
     [Theory]
     [InlineData(85, 20, "tr")]
     [InlineData(85, 20, "de")]
+    [InlineData(86, 100, "en")]
+    [InlineData(86, 100, "us_es")]
+    [InlineData(86, 100, "pt_br")]
     public void EveryNumberOfTheGameIsSpokenInTheChildsLanguage(int gameId, int highest, string language)
     {
         using var rig = new GameRig(language: language);

@@ -16,6 +16,7 @@ public static class GameVariants
             64 => OneOf(2, random),
             81 => Stage(level, 4, 9),
             83 => Stage(level, 9),
+            86 => language,
             _ => null,
         };
 
