@@ -38,4 +38,15 @@ public sealed class SpokenInstructionTests
 
         Assert.Equal((false, true), (Hears("instruction1"), Hears("instruction2")));
     }
+
+    [Fact]
+    public void AMissingClipTakesNoTimeInTheTelling()
+    {
+        var clip = AudioClip.FromEncoded("a", 1.5f, () => []);
+        var (starts, end) = SpokenSequence.Timing([clip, null, clip]);
+        Assert.Equal(3, starts.Length);
+        foreach (var (expected, start) in new[] { 0, 1.7f, 1.9f }.Zip(starts))
+            Assert.Equal(expected, start, 0.001f);
+        Assert.Equal(3.6f, end, 0.001f);
+    }
 }

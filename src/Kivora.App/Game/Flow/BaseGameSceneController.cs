@@ -11,6 +11,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
 
     private readonly HashSet<string> givenInstructions = [];
     private AudioClip? instructionVoice;
+    private readonly List<Tween> telling = [];
     private GameStartData startData = null!;
     private GameSetup setup = null!;
     private Node? underlay;
@@ -77,11 +78,49 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
         if (!givenInstructions.Add(key) || KRAssetBundleManager.instance.FindGameVoice(key) is not { } voice)
             return 0;
 
-        // A quick child can reach the next step while the last one is still being told.
+        CancelTelling();
+        return Speak(voice);
+    }
+
+    /// <summary>
+    /// Shows the line and tells its clips in turn, each <see cref="SpokenSequence.Breath"/> after the last one ends;
+    /// <paramref name="told"/> comes that breath after the last. Any instruction still being told is cut off.
+    /// </summary>
+    /// <returns>The seconds that the telling takes.</returns>
+    public float Instruct(SpokenSequence line, Action? told = null)
+    {
+        Hud.instrutionChange(line.Text, 0);
+        CancelTelling();
+        if (instructionVoice is not null)
+            KRSoundManager.instance.StopVoice(instructionVoice);
+        var clips = line.Pieces.Select(piece => KRAssetBundleManager.instance.FindGameVoice(piece.Clip)).ToList();
+        var (starts, end) = SpokenSequence.Timing(clips);
+        for (var i = 0; i < clips.Count; i++)
+        {
+            var clip = clips[i];
+            telling.Add(this.After(starts[i], () => Speak(clip)));
+        }
+        if (told is not null)
+            telling.Add(this.After(end, told));
+        return end;
+    }
+
+    // A quick child can reach the next step while the last one is still being told.
+    private float Speak(AudioClip? voice)
+    {
+        if (voice is null)
+            return 0;
         if (instructionVoice is not null)
             KRSoundManager.instance.StopVoice(instructionVoice);
         instructionVoice = voice;
         return KRSoundManager.instance.PlayVoice(voice, GameAssets.EffectVolume);
+    }
+
+    private void CancelTelling()
+    {
+        foreach (var piece in telling)
+            piece.Cancel();
+        telling.Clear();
     }
 
     /// <summary>Takes a heart. With the last one the end is marked, and <see cref="OnTimeOver"/> follows.</summary>
