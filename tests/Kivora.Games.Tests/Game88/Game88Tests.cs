@@ -59,6 +59,22 @@ public sealed class Game88Tests
         Assert.Contains(G88Kind.Count, kinds);
     }
 
+    [Theory]
+    [InlineData(PlayStyle.Right, 160, 8, 0)]
+    [InlineData(PlayStyle.Wrong, 0, 0, 8)]
+    public void EightAnswersEndTheGameWithNoAnswerTime(PlayStyle style, int score, int right, int wrong)
+    {
+        using var rig = new GameRig();
+        var visit = GameVisit.Open(rig.Driver, gameId: 88, level: 1);
+        GamePlayer.For(88).PlayToEnd(rig.Driver, visit.Game, style);
+        visit.CloseSummary();
+
+        Assert.Equal(
+            (score, right, wrong, -1f),
+            (visit.End!.score, visit.End.correctCount, visit.End.wrongCount, visit.End.averageAnswerTime)
+        );
+    }
+
     [Fact]
     public void TheInstructionIsToldPieceByPieceEachABreathAfterTheLastAndTheNumberIsTheOneShown()
     {
