@@ -25,6 +25,7 @@ public sealed class Game88Player : GamePlayer<Game88SceneController>
     private void Count()
     {
         var seen = Game.toys.Count(SeenInTheChest);
+        Shot("count question");
         var options = Game.FourButton.Where(button => button.Node.Active);
         Tap(Choose(options, button => button.Value == seen));
     }
@@ -47,6 +48,7 @@ public sealed class Game88Player : GamePlayer<Game88SceneController>
                 {
                     // The toy on top, which no other covers.
                     Tap(Game.toys.Where(SeenInTheChest).MaxBy(toy => toy.Node.SiblingIndex)!);
+                    Shot("toy taken out");
                 }
                 Driver.WaitUntil(
                     () => Game.toys.All(toy => !toy.IsFlying && !toy.IsGoingHome),

@@ -122,17 +122,21 @@ static class Game88Art
         flick.Use("art:4", 520, 640, 200, 200);
         flick.Path("M620 620 V360", "none").Stroke("#3D8BFF", 18).Opacity(0.8);
         flick.Path("M580 390 L620 330 L660 390Z", "#3D8BFF").Opacity(0.8);
-        flick.Place("art:theme/hand", 690, 790, 190);
+        flick.Place("art:theme/hand", 700, 820, 190);
         pack.Picture("htp-1", flick);
 
-        var take = Page();
-        Chest(take, 130, 60, 0.74);
-        take.Use("art:9", 270, 110, 170, 170);
-        take.Use("art:12", 480, 120, 170, 170);
-        take.Slab(300, 690, 300, 130, "#FFC83D", 65);
-        take.Text("OK", 450, 775, 72, "#23305A");
-        take.Place("art:theme/hand", 640, 290, 190);
-        pack.Picture("htp-2", take);
+        // The OK button says what it says in the game: "Tamam" in Turkish.
+        foreach (var (name, ok) in new[] { ("htp-2", "OK"), ("htp-2-tr", "Tamam") })
+        {
+            var take = Page();
+            Chest(take, 130, 60, 0.74);
+            take.Use("art:9", 270, 110, 170, 170);
+            take.Use("art:12", 480, 120, 170, 170);
+            take.Slab(450, 740, 340, 130, "#FFC83D", 65);
+            take.Text(ok, 450, 740, 64, "#23305A");
+            take.Place("art:theme/hand", 660, 330, 190);
+            pack.Picture(name, take);
+        }
     }
 
     /// <summary>An open wooden chest, 860 by 430 at scale one, its lid standing open behind it.</summary>
