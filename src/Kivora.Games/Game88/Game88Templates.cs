@@ -17,7 +17,7 @@ internal static class Game88Templates
     public static readonly Vector2 OkBadge = new(175, 0);
 
     private const float ChestY = 530;
-    private const float ChestWidth = 860;
+    private const float ChestWidth = 960;
     private const float ChestHeight = 430;
 
     // The chest takes every toy thrown upward: its trigger spans the screen and more, and begins a toy's half above the
@@ -33,7 +33,7 @@ internal static class Game88Templates
     private const float ToyMargin = 30;
 
     private const float SpeakerSize = 110;
-    private static readonly Vector2 SpeakerPlace = new(-455, 560);
+    private static readonly Vector2 SpeakerPlace = new(-462, 690);
 
     private const float OkWidth = 480;
     private const float OkHeight = 170;

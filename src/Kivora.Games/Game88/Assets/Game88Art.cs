@@ -52,8 +52,9 @@ static class Game88Art
     [Generator]
     static void Chest(Pack pack)
     {
-        var chest = new Svg(860, 430);
-        Chest(chest, 0, 0, 1);
+        // Wide enough that a toy thrown up from the outer columns lands within it.
+        var chest = new Svg(960, 430);
+        Chest(chest, 0, 0, 1, stretch: 960.0 / 860);
         pack.Picture("chest", chest);
     }
 
@@ -139,10 +140,10 @@ static class Game88Art
         }
     }
 
-    /// <summary>An open wooden chest, 860 by 430 at scale one, its lid standing open behind it.</summary>
-    static void Chest(Svg svg, double x, double y, double scale)
+    /// <summary>An open wooden chest, 860 by 430 at scale one and stretched sideways by the factor, its lid open behind it.</summary>
+    static void Chest(Svg svg, double x, double y, double scale, double stretch = 1)
     {
-        var chest = svg.Group().Set("transform", $"translate({x} {y}) scale({scale})");
+        var chest = svg.Group().Set("transform", $"translate({x} {y}) scale({scale * stretch:0.####} {scale})");
         chest.Ellipse(430, 412, 420, 22, "#5A3210").Opacity(0.2);
         chest.Path("M90 10 H770 L812 170 H48Z", svg.Gradient("#9C6232", DarkWood));
         chest.Path("M120 36 H740 L772 150 H88Z", "none").Stroke("#5A3210", 6).Opacity(0.35);
