@@ -118,6 +118,7 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
             return;
         isSteelReading = true;
         IsAnswering = false;
+        LightAnswers(false);
         ForbidPause();
         // The count must hold while it is asked, so the toys stay where they are.
         OpenToys(gm.Kind != G88Kind.Count);
@@ -146,7 +147,16 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
         speakerEffect.Active = false;
         isSteelReading = false;
         IsAnswering = true;
+        LightAnswers(true);
         AllowPause();
+    }
+
+    // The buttons wait, greyed, while the instruction is told.
+    private void LightAnswers(bool isLit)
+    {
+        okButton.Interactable = isLit;
+        foreach (var button in FourButton)
+            button.box.Interactable = isLit;
     }
 
     private void OpenToys(bool isOpen)

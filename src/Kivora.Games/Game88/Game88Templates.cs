@@ -20,10 +20,10 @@ internal static class Game88Templates
     private const float ChestWidth = 960;
     private const float ChestHeight = 430;
 
-    // The chest takes every toy thrown upward: its trigger spans the screen and more, and begins a toy's half above the
-    // chest's foot, so that a toy that stops as soon as it enters still stands within the chest.
-    private const float ChestZoneY = 560;
-    private const float ChestZoneHeight = 280;
+    // The chest takes every toy thrown upward: its trigger spans the screen and more, and begins the largest toy's height
+    // above the chest's foot, so that a toy that stops as soon as its top enters stands wholly within the chest.
+    private const float ChestZoneY = 655;
+    private const float ChestZoneHeight = 180;
     private const float ChestZoneWidth = 1400;
 
     private const float GridMiddleY = -170;

@@ -122,7 +122,10 @@ public sealed class Game88Tests
             rig.Driver.Tap(game.okButton);
             rig.Driver.WaitUntil(() => game.IsAnswering);
         }
-        var (home, inChest) = (game.toys.First(toy => toy.IsAtHome), game.toys.First(toy => toy.IsInChest));
+        var (home, inChest) = (
+            game.toys.First(toy => toy.IsAtHome),
+            game.toys.Where(toy => toy.IsInChest).MaxBy(toy => toy.Node.SiblingIndex)!
+        );
 
         rig.Driver.Drag(home.Node.Position, home.Node.Position + new Vector2(0, 150), 0.1f);
         rig.Driver.Tap(inChest);
