@@ -18,6 +18,7 @@ public sealed class G88Toy : Component
     private const float MostSettle = 0.14f;
 
     private bool hasHome;
+    private bool isTakenOut;
     private Tween? goingHome;
 
     public Image picture { get; internal set; } = null!;
@@ -118,6 +119,10 @@ public sealed class G88Toy : Component
         fling.Grabbed = Grabbed;
         fling.Released = heading =>
         {
+            // A drag that began in the chest took the toy out, and that is all it does: thrown from inside the chest,
+            // the toy would stop at its edge and count as in it still.
+            if (isTakenOut)
+                return;
             GameAssets.Play("ItemThrowIn");
             Throw(heading);
         };
@@ -127,7 +132,8 @@ public sealed class G88Toy : Component
 
     private void Grabbed()
     {
-        if (targetObject is not null)
+        isTakenOut = targetObject is not null;
+        if (isTakenOut)
         {
             targetObject = null;
             GoHome();

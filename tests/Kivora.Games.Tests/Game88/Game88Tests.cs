@@ -135,6 +135,27 @@ public sealed class Game88Tests
         Assert.True(inChest.IsInChest && !inChest.IsGoingHome);
     }
 
+    [Fact]
+    public void ATapOrADragTakesAToyOutOfTheChestAndADragThrowsItNowhere()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig);
+        var (tapped, dragged) = (game.toys[0], game.toys[1]);
+        foreach (var toy in new[] { tapped, dragged })
+        {
+            rig.Driver.Drag(toy.Node.Position, toy.Node.Position + new Vector2(0, 150), 0.1f);
+            rig.Driver.WaitUntil(() => toy.IsInChest && !toy.IsFlying);
+        }
+
+        rig.Driver.Tap(tapped);
+        rig.Driver.Drag(dragged.Node.Position, dragged.Node.Position + new Vector2(0, -300), 0.2f);
+        rig.Driver.Wait(1);
+
+        Assert.True(tapped.IsAtHome && dragged.IsAtHome);
+        Assert.Equal(tapped.firstStartPosition, tapped.Node.LocalPosition);
+        Assert.Equal(dragged.firstStartPosition, dragged.Node.LocalPosition);
+    }
+
     /// <summary>Game 88 at its first question, once the instruction has been told.</summary>
     private static Game88SceneController Open(GameRig rig, int level = 1)
     {
