@@ -16,6 +16,7 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
     /// <summary>The things on the stall, of the twelve drawn.</summary>
     public const int StallCount = 8;
 
+    private const string Tune = "MarketTune";
     private const float NarrowScreen = 0.54545456f;
     private const float NarrowScale = 0.92f;
     private const float NextBillAfter = 1.5f;
@@ -65,6 +66,7 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
     /// <summary>The first bill is on the board as it comes up, and the clock starts with it.</summary>
     protected override void OnCountdownEnded()
     {
+        GameAssets.Loop(Tune);
         CreateBoard();
         SlideBoardIn();
         StartClock();

@@ -73,13 +73,17 @@ static class BillArt
     static readonly string[] Languages = ["tr", "en", "de", "us_es", "pt_br"];
 
     /// <summary>
-    /// The start screen in each language ("startscreen-en" ...), where the hand taps the total's key below the
-    /// instruction; the icon; and the how-to-play pages.
+    /// In each language, as its numbers are written, the start screen ("startscreen-en" ...), where the hand taps the
+    /// total's key below the instruction, and the how-to-play pages; and the icon.
     /// </summary>
     public static void Game(Pack pack, Look look)
     {
         foreach (var language in Languages)
+        {
             pack.Picture($"startscreen-{language}", Start(look, language));
+            pack.Picture($"htp-1-{language}", Meet(look, language));
+            pack.Picture($"htp-2-{language}", Pay(look, language));
+        }
         var (keyX, keyY) = KeyPlace(540, StartKeysY, StartKeysScale, look.Total);
         pack.Data(FirstMove, new[] { keyX, keyY });
 
@@ -87,17 +91,33 @@ static class BillArt
         icon.Use(look.Icon, 18, 30, 190, 190);
         Tag(icon, 176, 178, 0.9, look.Price("en"));
         pack.Picture("icon", icon);
+    }
 
-        var meet = Page();
-        Shelf(meet, 450, 260, look, "en", scale: 1.3);
-        Bill(meet, 450, 640, look, "en", answer: $"{look.Total}", scale: 1.2);
-        pack.Picture("htp-1", meet);
+    /// <summary>A number as the language writes it: 2.5 in English, 2,5 in the others.</summary>
+    public static string Decimal(string number, string language) =>
+        language == "en" ? number : number.Replace('.', ',');
 
-        var pay = Page();
-        Bill(pay, 450, 200, look, "en", answer: $"{look.Total}", scale: 1.1);
-        Keys(pay, 450, 600, 0.62);
-        pay.Place("art:theme/hand", 450 + 1.0 * 264 * 0.62 + 60, 600 + 1.5 * 234 * 0.62 + 70, 170);
-        pack.Picture("htp-2", pay);
+    /// <summary>The first page: the tagged thing on its shelf, and its line of the bill worked out.</summary>
+    static Svg Meet(Look look, string language)
+    {
+        var svg = Page();
+        Shelf(svg, 450, 260, look, language, scale: 1.3);
+        Bill(svg, 450, 640, look, language, answer: $"{look.Total}", scale: 1.2);
+        return svg;
+    }
+
+    /// <summary>The second page: the total typed, and the hand on the tick that pays.</summary>
+    static Svg Pay(Look look, string language)
+    {
+        var svg = Page();
+        Bill(svg, 450, 190, look, language, answer: $"{look.Total}", scale: 1.1);
+        const double scale = 0.62;
+        Keys(svg, 450, 560, scale);
+        var (checkX, checkY) = KeyPlace(450, 560, scale, 12);
+        svg.Use("art:case-button-1", checkX - 120 * scale, checkY - 105 * scale, 240 * scale, 210 * scale);
+        svg.Use("art:theme/glyph-tick", checkX - 48 * scale, checkY - 58 * scale, 96 * scale, 96 * scale);
+        svg.Place("art:theme/hand", checkX + 70, checkY + 95, 170);
+        return svg;
     }
 
     /// <summary>The data that holds the x and y, from the top, of the total's key on the start screen.</summary>
@@ -163,9 +183,10 @@ static class BillArt
         }
     }
 
-    static (double X, double Y) KeyPlace(double x, double y, double scale, int digit)
+    /// <summary>Where a key stands on the pad: digits 1 to 9 in rows of three, then backspace (10), 0 (11) and the tick (12).</summary>
+    static (double X, double Y) KeyPlace(double x, double y, double scale, int key)
     {
-        var (row, column) = Math.DivRem(digit - 1, 3);
+        var (row, column) = Math.DivRem(key - 1, 3);
         return (x + (column - 1) * 264 * scale, y + (row - 1) * 234 * scale);
     }
 
