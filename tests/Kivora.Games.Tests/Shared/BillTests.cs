@@ -1,5 +1,6 @@
 using Kivora.Games.Game93;
 using Kivora.Games.Game94;
+using Kivora.Games.Game97;
 using Kivora.Games.Shared;
 using Kivora.Playtest;
 
@@ -57,6 +58,37 @@ public sealed class BillTests
     [MemberData(nameof(Languages))]
     public void EveryShoppingBillCountsAsItsLevelSaysAndComesToWholeMoney(string language) =>
         DrawEveryLevel<Game94GameViewModel>(94, language);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryBillOfMixedWeightsWeighsAsItsLevelSaysAndComesToWholeMoney(string language) =>
+        DrawEveryLevel<Game97GameViewModel>(97, language);
+
+    // Levels 7 to 10 of the mixed weights earn 25 a bill, and the record shares the 90 seconds among the answers.
+    [Theory]
+    [InlineData(97, 8)]
+    public void FourRightBillsOfTheHardLevelsMakeAHundredAndAnAnswerTimeOfAQuarterOf90(int game, int level)
+    {
+        var end = FourRightBills<Game97GameViewModel>(game, level);
+
+        Assert.Equal((100, 4, 0, 22.5f), (end.score, end.correctCount, end.wrongCount, end.averageAnswerTime));
+    }
+
+    private static GameEndData FourRightBills<TViewModel>(int game, int level)
+        where TViewModel : BillViewModel, new()
+    {
+        using var rig = new GameRig();
+        var visit = GameVisit.Open(rig.Driver, game, level);
+        var rules = (BillManager<TViewModel>)visit.Game.Manager;
+        for (var bill = 0; bill < 4; bill++)
+        {
+            rules.CreateQuestion();
+            Assert.True(rules.CheckAnswer((int)rules.gvm.currentTotalPrice));
+        }
+        rules.Finish();
+        visit.CloseSummary();
+        return visit.End!;
+    }
 
     [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBuildsNoBillUnderTheSummary()
