@@ -1,6 +1,7 @@
 using Kivora.Games.Game93;
 using Kivora.Games.Game94;
 using Kivora.Games.Game97;
+using Kivora.Games.Game98;
 using Kivora.Games.Shared;
 using Kivora.Playtest;
 
@@ -64,12 +65,22 @@ public sealed class BillTests
     public void EveryBillOfMixedWeightsWeighsAsItsLevelSaysAndComesToWholeMoney(string language) =>
         DrawEveryLevel<Game97GameViewModel>(97, language);
 
-    // Levels 7 to 10 of the mixed weights earn 25 a bill, and the record shares the 90 seconds among the answers.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryBillOfHalfAndQuarterPricesCountsAsItsLevelSaysAndComesToWholeMoney(string language) =>
+        DrawEveryLevel<Game98GameViewModel>(98, language);
+
+    // Levels 7 to 10 of the mixed weights and 9 to 12 of the half and quarter prices earn 25 a bill, and the record
+    // shares the 90 seconds among the answers.
     [Theory]
     [InlineData(97, 8)]
+    [InlineData(98, 11)]
     public void FourRightBillsOfTheHardLevelsMakeAHundredAndAnAnswerTimeOfAQuarterOf90(int game, int level)
     {
-        var end = FourRightBills<Game97GameViewModel>(game, level);
+        var end =
+            game == 97
+                ? FourRightBills<Game97GameViewModel>(game, level)
+                : FourRightBills<Game98GameViewModel>(game, level);
 
         Assert.Equal((100, 4, 0, 22.5f), (end.score, end.correctCount, end.wrongCount, end.averageAnswerTime));
     }
