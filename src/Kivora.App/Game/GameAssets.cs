@@ -61,7 +61,10 @@ public static class GameAssets
     public static float Play(string name, float volume = EffectVolume) => Play(Sound(name), volume);
 
     /// <summary>Speaks a line in the child's language and returns its length in seconds.</summary>
-    public static float Say(string name) => Play(Bundles.FindGameVoice(name) ?? Sound(name), EffectVolume);
+    public static float Say(string name) => Play(Voice(name), EffectVolume);
+
+    /// <summary>A spoken line in the child's language, or the plain sound of that name, for a <see cref="Speaker"/>.</summary>
+    public static AudioClip? Voice(string name) => Bundles.FindGameVoice(name) ?? Sound(name);
 
     /// <summary>Plays the app's own sound for a right or a wrong answer.</summary>
     public static void PlayVerdict(bool isRight)

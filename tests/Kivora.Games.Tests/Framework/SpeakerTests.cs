@@ -44,6 +44,51 @@ public sealed class SpeakerTests : SampleGameTest
         Assert.False(speaker.IsSpeaking);
     }
 
+    [Fact]
+    public void ClipsPlayBackToBackAndATapOnlyAfterTheirEndAndTheWaitSaysThemAgain()
+    {
+        var (speaker, _) = Build();
+        speaker.replayAfter = 0.3f;
+        var heard = Listen();
+
+        speaker.Say(Clip("first", 1), null, Clip("second", 0.5f));
+        Driver.Wait(1.1f);
+        Assert.Equal(["first", "second"], heard);
+        Driver.Tap(speaker);
+        Driver.Wait(0.6f);
+        Driver.Tap(speaker);
+        Assert.Equal(2, heard.Count);
+
+        Driver.Wait(0.3f);
+        Driver.Tap(speaker);
+        Assert.Equal(["first", "second", "first"], heard);
+    }
+
+    [Fact]
+    public void WithoutAWaitATapRestartsTheClipsFromTheFirstAndAStopSilencesItUntilSomethingNew()
+    {
+        var (speaker, _) = Build();
+        var heard = Listen();
+
+        speaker.Say(Clip("first", 2), Clip("second", 2));
+        Driver.Wait(1);
+        Driver.Tap(speaker);
+        Driver.Wait(2.2f);
+        Assert.Equal(["first", "first", "second"], heard);
+
+        speaker.Stop();
+        Assert.False(speaker.IsSaying);
+        Driver.Wait(3);
+        Driver.Tap(speaker);
+        Assert.Equal(3, heard.Count);
+
+        speaker.Say(Clip("third", 1));
+        Assert.Equal("third", heard[^1]);
+    }
+
+    private static AudioClip Clip(string name, float seconds) =>
+        AudioClip.FromSamples(name, new float[(int)(seconds * 8000)], 8000);
+
     private (Speaker, Func<int>) Build()
     {
         Begin(Timed);

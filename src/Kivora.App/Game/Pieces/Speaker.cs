@@ -2,7 +2,7 @@ namespace Kivora.App.Game;
 
 /// <summary>
 /// A loudspeaker that says what the child is to find. Its waves light up one after another while it speaks and go out
-/// together; tapped once it is quiet, it says the same again.
+/// together; tapped once it is quiet, it says the same again. Given clips, it plays them itself, one after another.
 /// </summary>
 public sealed class Speaker : Component
 {
@@ -15,17 +15,37 @@ public sealed class Speaker : Component
     private int index = -1;
     private Tween step;
 
+    private IReadOnlyList<AudioClip> clips = [];
+    private AudioClip? playing;
+    private Tween nextClip;
+    private bool isSaying;
+    private bool isStopped;
+    private bool isWaitingForReplay;
+    private Tween replay;
+
     /// <summary>The waves, lit one after another while it speaks.</summary>
     public IReadOnlyList<Node> lines { get; internal set; } = [];
 
     /// <summary>The seconds from one wave to the next.</summary>
     public float lineSeconds { get; set; } = LineSeconds;
 
+    /// <summary>
+    /// The seconds after its clips have ended before a tap says them again; until then it takes no tap. Unless set, a
+    /// tap once the waves have gone out starts the clips again from the first, even while they are still heard.
+    /// </summary>
+    public float? replayAfter { get; set; }
+
     /// <summary>Plays what is to be heard, as a speech begins.</summary>
     public Action? PlaySoundHandler { get; set; }
 
     /// <summary>Whether its waves are still lighting up; it takes no tap until they have gone out.</summary>
     public bool IsSpeaking => index >= 0;
+
+    /// <summary>Whether one of its clips is being heard.</summary>
+    public bool IsSaying => isSaying;
+
+    /// <summary>Whether a tap would say it again now.</summary>
+    public bool TakesTap => !IsSpeaking && !isStopped && !isWaitingForReplay && !(replayAfter is not null && isSaying);
 
     /// <summary>A quiet loudspeaker button, as wide as <paramref name="size"/>; add it to the board.</summary>
     public static Speaker Create(float size = 200)
@@ -45,6 +65,25 @@ public sealed class Speaker : Component
         return speaker;
     }
 
+    /// <summary>
+    /// Says these clips at once, one after another, also in the middle of another speech; a tap later says them again.
+    /// Missing clips are passed over.
+    /// </summary>
+    public void Say(params IEnumerable<AudioClip?> said)
+    {
+        clips = [.. said.OfType<AudioClip>()];
+        isStopped = false;
+        SpeakAnew();
+    }
+
+    /// <summary>Falls silent at once, and takes no tap until it is given something new to say.</summary>
+    public void Stop()
+    {
+        isStopped = true;
+        Quiet();
+        EndClips();
+    }
+
     /// <summary>Speaks, unless it is speaking already, and lights its waves one by one.</summary>
     public void Speak()
     {
@@ -52,7 +91,11 @@ public sealed class Speaker : Component
             return;
         step.Cancel();
         if (index < 0)
+        {
             PlaySoundHandler?.Invoke();
+            if (clips.Count > 0)
+                PlayClip(0);
+        }
         index++;
         step = this.After(lineSeconds, Next);
     }
@@ -67,8 +110,37 @@ public sealed class Speaker : Component
     /// <summary>A tap: speaks again once the last speech is over.</summary>
     public void HandleClick()
     {
-        if (!IsSpeaking)
+        if (TakesTap)
             Speak();
+    }
+
+    private void PlayClip(int at)
+    {
+        EndClips();
+        if (at >= clips.Count)
+        {
+            if (replayAfter is { } wait)
+            {
+                isWaitingForReplay = true;
+                replay = this.After(wait, () => isWaitingForReplay = false);
+            }
+            return;
+        }
+        isSaying = true;
+        playing = clips[at];
+        KRSoundManager.instance.PlayVoice(playing, GameAssets.EffectVolume);
+        nextClip = this.After(playing.Length, () => PlayClip(at + 1));
+    }
+
+    private void EndClips()
+    {
+        nextClip.Cancel();
+        replay.Cancel();
+        isWaitingForReplay = false;
+        isSaying = false;
+        if (playing is not null)
+            KRSoundManager.instance.StopVoice(playing);
+        playing = null;
     }
 
     private void Next()
