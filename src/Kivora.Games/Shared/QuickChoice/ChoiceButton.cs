@@ -70,6 +70,9 @@ public sealed class ChoiceButton : Component
     /// <summary>Points out the button of the right answer after a wrong tap; it never looks like a wrong one.</summary>
     public void ShowMissed() => Feedback.Reveal(this);
 
+    /// <summary>The go colour on the button of a right answer that was revealed, with its ring.</summary>
+    public void ShowLit() => box.Tone = Palette.Go;
+
     public void Reset() => box.Tone = restTone;
 
     public void BtnClicked() => OnClicked?.Invoke(Value);
