@@ -76,6 +76,8 @@ public sealed class Game90SceneController : StandardGameScene<Game90GameManager>
 
     protected override void OnGameLoaded()
     {
+        // What shows between the leaving start picture and the pictures coming in is the place itself.
+        Scenery.Get<Image>().Sprite = GameAssets.Sprite($"background-{BackgroundType}");
         SelectedBoard = Boards.Add(Ui.Layer($"Board{BackgroundType}"));
         foreach (var placed in gm.gvm.Scene.objects)
         {
