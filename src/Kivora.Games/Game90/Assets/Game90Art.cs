@@ -1,7 +1,7 @@
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Draws the objects of the six places, each once however many places hold it, and each place's start picture: the
+/// Draws the objects of the places, each once however many places hold it, and each place's start picture: the
 /// place with the objects that stand below the instruction, four cards that ask for some of them, and where the hand
 /// taps the first. Also the icon, the pages, the magnifier and the backdrop behind the sliding pictures.
 /// </summary>
