@@ -50,6 +50,7 @@ public sealed record Play(
             end.score,
             end.correctCount,
             end.wrongCount,
+            end.averageAnswerTime,
             problems
         );
     }

@@ -1,6 +1,9 @@
 namespace Kivora.Playtest;
 
-/// <summary>How a play went. It has ended if the game handed its record back.</summary>
+/// <summary>
+/// How a play went. It has ended if the game handed its record back; the average answer time is the record's, -1 for a
+/// game that reports no time.
+/// </summary>
 public sealed record PlayOutcome(
     int Game,
     int Level,
@@ -8,5 +11,6 @@ public sealed record PlayOutcome(
     int Score,
     int Correct,
     int Wrong,
+    float AverageAnswerTime,
     IReadOnlyList<string> Problems
 );
