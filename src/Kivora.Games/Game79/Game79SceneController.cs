@@ -17,7 +17,7 @@ public sealed class Game79SceneController : StandardGameScene<Game79GameManager>
     private const float ColumnRoom = 1330;
     private const float LargestPitch = 520;
     private const float PieceRoom = 270;
-    private const float LargestScale = 1.3f;
+    private const float LargestScale = 1.2f;
 
     /// <summary>The figures' column and the cards' column.</summary>
     public Node answerPanel { get; internal set; } = null!;
