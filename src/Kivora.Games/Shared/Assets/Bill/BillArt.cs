@@ -101,8 +101,8 @@ static class BillArt
     static Svg Meet(Look look, string language)
     {
         var svg = Page();
-        Shelf(svg, 450, 260, look, language, scale: 1.3);
-        Bill(svg, 450, 640, look, language, answer: $"{look.Total}", scale: 1.2);
+        Shelf(svg, 450, 280, look, language, scale: 0.95);
+        Bill(svg, 450, 650, look, language, answer: $"{look.Total}", scale: 1.1);
         return svg;
     }
 
@@ -110,13 +110,19 @@ static class BillArt
     static Svg Pay(Look look, string language)
     {
         var svg = Page();
-        Bill(svg, 450, 190, look, language, answer: $"{look.Total}", scale: 1.1);
-        const double scale = 0.62;
-        Keys(svg, 450, 560, scale);
-        var (checkX, checkY) = KeyPlace(450, 560, scale, 12);
+        Bill(svg, 450, 150, look, language, answer: $"{look.Total}", scale: 1.0);
+        const double scale = 0.55;
+        Keys(svg, 450, 520, scale);
+        var (backX, backY) = KeyPlace(450, 520, scale, 10);
+        svg.Use("art:backspace-1", backX - 120 * scale, backY - 105 * scale, 240 * scale, 210 * scale);
+        svg.Use("art:theme/glyph-backspace", backX - 48 * scale, backY - 58 * scale, 96 * scale, 96 * scale)
+            .Recolor("#FFFFFF>#5B6690");
+        var (zeroX, zeroY) = KeyPlace(450, 520, scale, 11);
+        Key(svg, zeroX, zeroY, scale, 0);
+        var (checkX, checkY) = KeyPlace(450, 520, scale, 12);
         svg.Use("art:case-button-1", checkX - 120 * scale, checkY - 105 * scale, 240 * scale, 210 * scale);
         svg.Use("art:theme/glyph-tick", checkX - 48 * scale, checkY - 58 * scale, 96 * scale, 96 * scale);
-        svg.Place("art:theme/hand", checkX + 70, checkY + 95, 170);
+        svg.Place("art:theme/hand", checkX + 60, checkY + 45, 150);
         return svg;
     }
 
@@ -178,9 +184,14 @@ static class BillArt
         for (var digit = 1; digit <= 9; digit++)
         {
             var (keyX, keyY) = KeyPlace(x, y, scale, digit);
-            svg.Use("art:number-button-1", keyX - 120 * scale, keyY - 105 * scale, 240 * scale, 210 * scale);
-            svg.Text($"{digit}", keyX, keyY - 6 * scale, 120 * scale, "#FFFFFF");
+            Key(svg, keyX, keyY, scale, digit);
         }
+    }
+
+    static void Key(SvgNode svg, double x, double y, double scale, int digit)
+    {
+        svg.Use("art:number-button-1", x - 120 * scale, y - 105 * scale, 240 * scale, 210 * scale);
+        svg.Text($"{digit}", x, y - 6 * scale, 120 * scale, "#FFFFFF");
     }
 
     /// <summary>Where a key stands on the pad: digits 1 to 9 in rows of three, then backspace (10), 0 (11) and the tick (12).</summary>
