@@ -101,14 +101,21 @@ public sealed class Game90Tests
     }
 
     [Fact]
-    public void AtLevelOneTheClockWaitsForTheFirstTapAndAfterTheLastFindNoTapCounts()
+    public void AtLevelOneTheHandShowsTheFirstFindTheClockWaitsForTheFirstTapAndAfterTheLastFindNoTapCounts()
     {
         using var rig = new GameRig();
         var driver = rig.Driver;
         var visit = GameVisit.Open(driver, gameId: 90, level: 1);
         var game = (Game90SceneController)visit.Game;
         driver.WaitUntil(() => game.IsDemonstrating);
-        driver.Wait(5);
+        driver.Wait(3.2f);
+        var first = game.WantedObject.Single(item =>
+            item.IsTappable && item.nameOfItem == game.buttons[0].nameOfSprite
+        );
+        Assert.False(game.magnifier.Node.Active);
+        Assert.True(game.hand.Node.Active);
+        Assert.Equal(first.Node.Position, game.hand.Node.Position);
+        driver.Wait(2);
         Assert.False(game.Hud.timerPanel.IsStarted);
 
         var stray = game.WantedObject.First(item => item.IsTappable && !IsAsked(game, item));
