@@ -26,10 +26,20 @@ static class Game88Art
         "trumpet",
         "guitar",
         "game-die",
-        "puzzle-piece",
+        "bowling",
         "sauropod",
         "pickup-truck",
     ];
+
+    /// <summary>Toys drawn all in red or green take a piece colour instead: those two are for verdicts.</summary>
+    static readonly Dictionary<string, string> Recolored = new()
+    {
+        ["racing-car"] = "#FFCC33",
+        ["balloon"] = "#A050EA",
+        ["guitar"] = "#E23DA6",
+        ["sauropod"] = "#10B3C8",
+        ["pickup-truck"] = "#3A66F2",
+    };
 
     const double ToySide = 220;
     const string Wood = "#B9783F";
@@ -44,7 +54,9 @@ static class Game88Art
         {
             var toy = new Svg(ToySide, ToySide);
             toy.Ellipse(ToySide / 2, ToySide - 18, ToySide * 0.36, 14, "#5A3210").Opacity(0.18);
-            toy.Use($"lib:{Toys[i]}", 14, 6, ToySide - 28, ToySide - 28);
+            var picture = toy.Use($"lib:{Toys[i]}", 14, 6, ToySide - 28, ToySide - 28);
+            if (Recolored.TryGetValue(Toys[i], out var colour))
+                picture.Recolor(colour);
             pack.Picture($"{i + 1}", toy);
         }
     }
