@@ -23,8 +23,6 @@ static class Game53Art
         "#FF7EB8",
     ];
 
-    private static readonly string[] Sprinkles = ["#FFFFFF", "#FFE45C", "#5CC8FF", "#FF9BC8"];
-
     /// <summary>The width of a layer of a size, as the game's boxes scale them.</summary>
     private static double Diameter(int size) => 40 + 40 * size;
 
@@ -34,8 +32,8 @@ static class Game53Art
         for (var color = 1; color <= Colors.Length; color++)
         {
             for (var size = 1; size <= Sizes; size++)
-                pack.Picture($"{color}-{size}", Layer(Colors[color - 1], Diameter(size)));
-            pack.Picture($"{color}", Layer(Colors[color - 1], Diameter(Sizes)));
+                pack.Picture($"{color}-{size}", Layer(Colors[color - 1], Diameter(size), sprinkles: true));
+            pack.Picture($"{color}", Layer(Colors[color - 1], Diameter(Sizes), sprinkles: false));
         }
     }
 
@@ -100,8 +98,8 @@ static class Game53Art
         }
     }
 
-    /// <summary>A round layer seen from above: a soft shadow, a darker rim, a glossy top, piped cream and sprinkles.</summary>
-    private static Svg Layer(string color, double diameter)
+    /// <summary>A round layer seen from above: a soft shadow, a darker rim, a glossy top and, on a cake, sprinkles.</summary>
+    private static Svg Layer(string color, double diameter, bool sprinkles)
     {
         var side = diameter + 2 * Margin;
         var svg = new Svg(side, side);
@@ -110,28 +108,15 @@ static class Game53Art
         svg.Circle(middle, middle + 3, radius + 3, "#3A1C12").Opacity(0.22);
         svg.Circle(middle, middle, radius, Svg.Darker(color, 0.28));
         svg.Circle(middle, middle - 1, radius - 5, svg.Radial(Svg.Lighter(color, 0.25), color));
+        if (sprinkles)
         {
-            // A layer reads as a cake's tier seen from above: piped cream round its edge and coloured sprinkles on
-            // its top. Both come in pairs opposite each other, so a layer looks the same after the half turn of a roll.
-            var dollops = 2 * Math.Max(4, (int)Math.Round(Math.PI * diameter / 40));
-            for (var i = 0; i < dollops; i++)
+            // An even count looks the same after the half turn of a roll.
+            var count = 2 * (int)Math.Round(diameter / 40);
+            var ring = radius - 11;
+            for (var i = 0; i < count; i++)
             {
-                var angle = Math.PI * 2 * i / dollops;
-                var (x, y) = (middle + (radius - 4) * Math.Cos(angle), middle + (radius - 4) * Math.Sin(angle));
-                svg.Circle(x, y + 1, 5, "#C9A98A").Opacity(0.5);
-                svg.Circle(x, y, 5, "#FFF7EC");
-            }
-            var pairs = Math.Max(1, (int)Math.Round(diameter / 70));
-            for (var i = 0; i < pairs; i++)
-            {
-                var angle = Math.PI * (0.3 + 1.37 * i);
-                var reach = (radius - 22) * (0.35 + 0.5 * ((i * 0.618) % 1));
-                foreach (var mirror in new[] { 1, -1 })
-                {
-                    var (x, y) = (middle + mirror * reach * Math.Cos(angle), middle + mirror * reach * Math.Sin(angle));
-                    svg.Rect(x - 7, y - 2.5, 14, 5, Sprinkles[i % Sprinkles.Length], 2.5)
-                        .Rotate(angle * 180 / Math.PI + 60, x, y);
-                }
+                var angle = Math.PI * 2 * i / count;
+                svg.Circle(middle + ring * Math.Cos(angle), middle + ring * Math.Sin(angle), 4, "#FFFFFF").Opacity(0.9);
             }
         }
         svg.Ellipse(middle - radius * 0.35, middle - radius * 0.45, radius * 0.22, radius * 0.12, "#FFFFFF")
