@@ -210,7 +210,9 @@ public sealed class PathScreenTests : IDisposable
 
     private void ChooseInPauseMenu(BaseGameSceneController game, string choice)
     {
-        driver.WaitUntil(() => game.HasBegun && game.Hud.IsPauseButtonActive);
+        // Some games let themselves be paused only after a first move or a guided start, as a child would make it.
+        GamePlayer.For(game.Manager.ViewModel.GameId).PlayUntilPausable(driver, game);
+        Assert.True(game.Hud.IsPauseButtonActive, $"Game {game.Manager.ViewModel.GameId} can be paused.");
         driver.Back();
         driver.Tap(choice);
         driver.WaitUntil(() => !game.IsAlive);

@@ -31,14 +31,24 @@ public abstract class GamePlayer
             : throw new PlaytestException($"Game {game} has no Game{game}Player.");
 
     /// <summary>Sits through the countdown and plays until the game marks its end.</summary>
-    public void PlayToEnd(Driver driver, BaseGameSceneController game, PlayStyle style)
+    public void PlayToEnd(Driver driver, BaseGameSceneController game, PlayStyle style) =>
+        PlayUntil(driver, game, style, () => false);
+
+    /// <summary>
+    /// Sits through the countdown and plays well until the game may be paused: at once in most games, after the
+    /// first move or a guided start in others.
+    /// </summary>
+    public void PlayUntilPausable(Driver driver, BaseGameSceneController game) =>
+        PlayUntil(driver, game, PlayStyle.Right, () => game.Hud.IsPauseButtonActive);
+
+    private void PlayUntil(Driver driver, BaseGameSceneController game, PlayStyle style, Func<bool> done)
     {
         (Driver, scene, Style) = (driver, game, style);
         game.Node.Attach(new Onlooker(PictureTheMoments));
         watch = game.Node.Attach(new VerdictWatch(game, driver.Problems.Add));
         driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
         var deadline = driver.Seconds + LongestGame;
-        while (!IsOver)
+        while (!IsOver && !done())
         {
             driver.Check(driver.Seconds < deadline, "the game comes to an end");
             if (style == PlayStyle.Mixed && !pictured.Contains("pause") && pictured.Contains("wrong"))
