@@ -1,0 +1,47 @@
+namespace Kivora.Games.Tests;
+
+public sealed class GuidedQuestionTests : SampleGameTest
+{
+    [Fact]
+    public void TheHandPointsAtTheRightAnswerUntilTheFirstTapAndGuidesUntilEnoughAreRight()
+    {
+        Begin(Turns);
+        var guide = GuidedQuestion.UntilRight(Game.Stage.Add(HintHand.Create()), Game.gm.gvm, rightAnswers: 2);
+        List<bool> guided = [];
+
+        foreach (var isRight in new[] { true, false, true, true })
+        {
+            guided.Add(guide.Open(Game.Piece, delay: 0.5f));
+            Driver.Wait(0.4f);
+            Assert.False(Driver.Sees("HintHand"));
+            Driver.Wait(0.2f);
+            Assert.Equal(guide.IsGuiding, Driver.Sees("HintHand"));
+            if (guide.IsGuiding)
+                Assert.Equal(Game.Piece.Position, Game.Stage.Find<HintHand>()!.Node.Position);
+            Game.IsRight = isRight;
+            Driver.Tap(Game.Piece);
+            guide.Answered();
+            Assert.False(Driver.Sees("HintHand"));
+        }
+
+        // A wrong answer keeps the guide; it ends with the second right one.
+        Assert.Equal([true, true, true, false], guided);
+    }
+
+    [Fact]
+    public void AQuickTapLeavesNoHandBehindAndTheFirstGuideIsTheOnlyOne()
+    {
+        Begin(Turns);
+        var guide = GuidedQuestion.First(Game.Stage.Add(HintHand.Create()));
+
+        Assert.True(guide.Open(Game.Piece, delay: 0.5f));
+        Driver.Wait(0.2f);
+        guide.Answered();
+        Driver.Wait(1);
+        Assert.False(Driver.Sees("HintHand"));
+
+        Assert.False(guide.Open(Game.Piece, delay: 0.5f));
+        Driver.Wait(1);
+        Assert.False(Driver.Sees("HintHand"));
+    }
+}
