@@ -33,6 +33,23 @@ public sealed class Svg : SvgNode
         return $"#{Channel(a.Red, b.Red):X2}{Channel(a.Green, b.Green):X2}{Channel(a.Blue, b.Blue):X2}";
     }
 
+    /// <summary>
+    /// A row of number buttons as the games that count show them, centred across the drawing's width with the buttons'
+    /// middle at <paramref name="y"/>.
+    /// </summary>
+    public void NumberButtons(double y, string[] labels, double width, double height = 180)
+    {
+        const double Gap = 28;
+        var side = (width - Gap * (labels.Length - 1)) / labels.Length;
+        var left = (Width - width) / 2;
+        foreach (var (i, label) in labels.Index())
+        {
+            var x = left + i * (side + Gap) + side / 2;
+            Slab(x, y, side, height, "#3A66F2", 36);
+            Text(label, x, y, height * 0.6, "#FFFFFF");
+        }
+    }
+
     /// <summary>A fill that runs through the colours from a shape's top to its bottom.</summary>
     public string Gradient(params string[] colors) =>
         WithStops(definitions.Add("linearGradient", ("x2", 0), ("y2", 1)), colors);

@@ -77,6 +77,15 @@ public class SvgNode
         return slab;
     }
 
+    /// <summary>The loudspeaker button as the games show it: a round face with the theme's cone and its waves.</summary>
+    public void Speaker(double x, double y, double size)
+    {
+        Circle(x, y + size * 0.05, size / 2, "#2A4FC4");
+        Circle(x, y, size / 2, "#3A66F2");
+        Place("art:theme/speaker", x, y, size * 0.7);
+        Place("art:theme/speaker-wave-3", x, y, size * 0.7);
+    }
+
     /// <summary>Places a "lib:", "part:" or "art:" drawing, fitted into a square around the point.</summary>
     public SvgNode Place(string reference, double x, double y, double size) =>
         Use(reference, x - size / 2, y - size / 2, size, size);

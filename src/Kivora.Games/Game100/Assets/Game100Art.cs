@@ -57,7 +57,7 @@ static class Game100Art
         start.Use("art:13", Lanes[0] - 85, 1100, 170, 300);
         start.Use("art:23", Lanes[2] - 100, 1020, 200, 470);
         start.Use("art:13", Lanes[1] - 85, 1380, 170, 300);
-        ButtonRow(start, 1780, ["1", "2", "3", "4"]);
+        start.NumberButtons(1780, ["1", "2", "3", "4"], 1000);
         pack.Picture("startscreen", start);
 
         var icon = new Svg(256, 256);
@@ -68,7 +68,7 @@ static class Game100Art
         pack.Picture("icon", icon);
 
         var listen = Page();
-        Speaker(listen, 300, 450, 260);
+        listen.Speaker(300, 450, 260);
         listen.Use("art:13", 560, 300, 170, 300);
         listen.Text("?", 800, 500, 200, Ink);
         pack.Picture("htp-1", listen);
@@ -83,7 +83,7 @@ static class Game100Art
         pack.Picture("htp-2", count);
 
         var tap = Page();
-        ButtonRow(tap, 450, ["1", "2", "3", "4"], width: 840);
+        tap.NumberButtons(450, ["1", "2", "3", "4"], 840);
         tap.Place("art:theme/hand", 390, 560, 200);
         pack.Picture("htp-3", tap);
     }
@@ -363,28 +363,6 @@ static class Game100Art
         svg.Ellipse(width * 0.75, front, 14, 7, "#FFF3B0");
         svg.Rect(width * 0.18, back, 26, 8, "#D9463E", 3);
         svg.Rect(width * 0.82 - 26, back, 26, 8, "#D9463E", 3);
-    }
-
-    static void ButtonRow(Svg svg, double y, string[] labels, double width = 1000)
-    {
-        var gap = 28.0;
-        var side = (width - gap * (labels.Length - 1)) / labels.Length;
-        var left = (svg.Width - width) / 2;
-        foreach (var (i, label) in labels.Index())
-        {
-            var x = left + i * (side + gap) + side / 2;
-            svg.Slab(x, y, side, 180, "#3A66F2", 36);
-            svg.Text(label, x, y, 110, "#FFFFFF");
-        }
-    }
-
-    /// <summary>The loudspeaker as the game shows it: a round button with the theme's cone and waves.</summary>
-    static void Speaker(Svg svg, double x, double y, double size)
-    {
-        svg.Circle(x, y + size * 0.05, size / 2, "#2A4FC4");
-        svg.Circle(x, y, size / 2, "#3A66F2");
-        svg.Place("art:theme/speaker", x, y, size * 0.7);
-        svg.Place("art:theme/speaker-wave-3", x, y, size * 0.7);
     }
 
     static Svg Page()

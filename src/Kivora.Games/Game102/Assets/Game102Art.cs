@@ -71,7 +71,7 @@ static class Game102Art
             var (x, y) = (160 + index % 5 * 190, 1265 + index / 5 * 170);
             start.Use($"art:monster-{kind}", x - 75, y - 75, 150, 150);
         }
-        ButtonRow(start, 1800, ["2", "3", "4", "5"]);
+        start.NumberButtons(1800, ["2", "3", "4", "5"], 1000);
         pack.Picture("startscreen", start);
 
         var icon = new Svg(256, 256);
@@ -88,7 +88,7 @@ static class Game102Art
         var count = Page();
         foreach (var (index, kind) in new[] { 3, 1, 3, 2, 4, 3 }.Index())
             count.Use($"art:monster-{kind}", 130 + index % 3 * 230, 80 + index / 3 * 230, 180, 180);
-        ButtonRow(count, 700, ["1", "2", "3", "4"], width: 840);
+        count.NumberButtons(700, ["1", "2", "3", "4"], 840);
         count.Place("art:theme/hand", 570, 790, 170);
         pack.Picture("htp-2", count);
     }
@@ -207,19 +207,6 @@ static class Game102Art
                 .Opacity(share);
         }
         return svg;
-    }
-
-    static void ButtonRow(Svg svg, double y, string[] labels, double width = 1000)
-    {
-        var gap = 28.0;
-        var side = (width - gap * (labels.Length - 1)) / labels.Length;
-        var left = (svg.Width - width) / 2;
-        foreach (var (i, label) in labels.Index())
-        {
-            var x = left + i * (side + gap) + side / 2;
-            svg.Slab(x, y, side, 170, "#3A66F2", 36);
-            svg.Text(label, x, y, 100, "#FFFFFF");
-        }
     }
 
     static Svg Page()

@@ -121,7 +121,7 @@ static class Game95Art
             start.Use($"art:balloon-{look}", x - 86, y - 110, 172, 221);
             start.Text(letter, x, y - 14, 120, Ink);
         }
-        Speaker(start, 160, 1075, 130);
+        start.Speaker(160, 1075, 130);
         pack.Picture("startscreen", start);
         pack.Data("startscreen-tap", new[] { 300, 1500 - 14 });
 
@@ -129,11 +129,11 @@ static class Game95Art
         icon.Use("art:window", 38, 20, 180, 200);
         icon.Use("art:balloon-1", 70, 36, 116, 150);
         icon.Text("A", 128, 100, 80, Ink);
-        Speaker(icon, 206, 206, 84);
+        icon.Speaker(206, 206, 84);
         pack.Picture("icon", icon);
 
         var listen = Page();
-        Speaker(listen, 420, 460, 300);
+        listen.Speaker(420, 460, 300);
         listen.Text("A", 690, 400, 220, Ink);
         pack.Picture("htp-1", listen);
 
@@ -146,15 +146,6 @@ static class Game95Art
         }
         tap.Place("art:theme/hand", 500, 560, 170);
         pack.Picture("htp-2", tap);
-    }
-
-    /// <summary>The loudspeaker as the game shows it: a round button with the theme's cone and waves.</summary>
-    static void Speaker(Svg svg, double x, double y, double size)
-    {
-        svg.Circle(x, y + size * 0.05, size / 2, "#2A4FC4");
-        svg.Circle(x, y, size / 2, "#3A66F2");
-        svg.Place("art:theme/speaker", x, y, size * 0.7);
-        svg.Place("art:theme/speaker-wave-3", x, y, size * 0.7);
     }
 
     static Svg Balloon(string color)
