@@ -1,0 +1,81 @@
+using Kivora.Games.Shared;
+
+namespace Kivora.Packer.Generators;
+
+/// <summary>
+/// Draws a solid of stacked cubes as a child sees it on a table, from the front, the right and above: every cube of one
+/// edge, lit from above, its edges drawn so that each can be counted. A picture is as large as its solid at that edge,
+/// so two solids drawn at one edge compare by their size as they would on a table.
+/// </summary>
+public static class CubeStackArt
+{
+    private const double Across = 0.8660254;
+    private const double Down = 0.5;
+    private const double Margin = 0.3;
+    private const double ShadowDrop = 0.22;
+
+    /// <summary>The picture's width and height, its margin included.</summary>
+    public static (double Width, double Height) Size(CubeStack stack, double edge)
+    {
+        var sides = stack.Rows + stack.Columns;
+        return ((sides * Across + 2 * Margin) * edge, (stack.Height + sides * Down + 2 * Margin + ShadowDrop) * edge);
+    }
+
+    /// <summary>The solid alone on a picture of its own size.</summary>
+    public static Svg Picture(CubeStack stack, double edge, string color)
+    {
+        var (width, height) = Size(stack, edge);
+        var svg = new Svg(width, height);
+        Draw(svg, stack, 0, 0, edge, color);
+        return svg;
+    }
+
+    /// <summary>Draws the solid into a box of <see cref="Size"/> whose top left corner is at (x, y).</summary>
+    public static void Draw(SvgNode svg, CubeStack stack, double x, double y, double edge, string color)
+    {
+        // The back corner of the floor, from which the rows run down to the left and the columns down to the right.
+        var originX = x + (stack.Rows * Across + Margin) * edge;
+        var originY = y + (stack.Height + Margin) * edge;
+        (double X, double Y) At(double column, double row, double level) =>
+            (originX + (column - row) * Across * edge, originY + ((column + row) * Down - level) * edge);
+
+        var shadow = svg.Group().Opacity(0.16);
+        for (var row = 0; row < stack.Rows; row++)
+        for (var column = 0; column < stack.Columns; column++)
+            if (stack.HeightAt(row, column) > 0)
+                shadow.Polygon(
+                    [
+                        At(column, row + ShadowDrop, 0),
+                        At(column + 1, row + ShadowDrop, 0),
+                        At(column + 1, row + 1 + ShadowDrop, 0),
+                        At(column, row + 1 + ShadowDrop, 0),
+                    ],
+                    "#23305A"
+                );
+
+        var top = Svg.Lighter(color, 0.35);
+        var right = Svg.Darker(color, 0.18);
+        var line = Svg.Darker(color, 0.5);
+        var cubes = svg.Group();
+        cubes.Set("stroke", line).Set("stroke-width", edge * 0.05).Set("stroke-linejoin", "round");
+
+        // Back to front: a cube hides only cubes whose sum of places is smaller, so those are drawn first.
+        var order =
+            from row in Enumerable.Range(0, stack.Rows)
+            from column in Enumerable.Range(0, stack.Columns)
+            from level in Enumerable.Range(0, stack.HeightAt(row, column))
+            orderby row + column + level
+            select (row, column, level);
+        foreach (var (row, column, level) in order)
+        {
+            bool Filled(int r, int c, int l) => r < stack.Rows && c < stack.Columns && l < stack.HeightAt(r, c);
+            var (c0, c1, r0, r1, l0, l1) = (column, column + 1, row, row + 1, level, level + 1);
+            if (!Filled(row, column, level + 1))
+                cubes.Polygon([At(c0, r0, l1), At(c1, r0, l1), At(c1, r1, l1), At(c0, r1, l1)], top);
+            if (!Filled(row + 1, column, level))
+                cubes.Polygon([At(c0, r1, l0), At(c1, r1, l0), At(c1, r1, l1), At(c0, r1, l1)], color);
+            if (!Filled(row, column + 1, level))
+                cubes.Polygon([At(c1, r0, l0), At(c1, r1, l0), At(c1, r1, l1), At(c1, r0, l1)], right);
+        }
+    }
+}
