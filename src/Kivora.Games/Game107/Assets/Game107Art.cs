@@ -1,0 +1,159 @@
+using Kivora.Games.Shared;
+
+namespace Kivora.Packer.Generators;
+
+/// <summary>
+/// Draws every solid that the levels name, all at one cube's edge so that their sizes compare truly, the golden
+/// sparkles of a right pick, the playroom, and the start screen, icon and how-to-play pages with solids on cards.
+/// </summary>
+static class Game107Art
+{
+    /// <summary>A cube's edge in a solid's picture before the level's scale.</summary>
+    const double Edge = 46;
+
+    /// <summary>Pixels to a unit: the first level shows the solids twice their size.</summary>
+    const double Sharpness = 2;
+
+    const int ShineFrames = 12;
+    const double ShineSide = 420;
+    const string Gold = "#FFC83D";
+    const string Card = "#FFFFFF";
+
+    static readonly string[] Colors =
+    [
+        .. new[]
+        {
+            PieceColors.Blue,
+            PieceColors.Sun,
+            PieceColors.Violet,
+            PieceColors.Teal,
+            PieceColors.Magenta,
+        }.Select(PieceColors.Hex),
+    ];
+
+    /// <summary>One colour for each layout, the same wherever it is drawn, and none that tells its volume.</summary>
+    static string ColorOf(CubeStack stack) => Colors[stack.Layout.Sum(letter => letter * 7) % Colors.Length];
+
+    [Generator]
+    static void Solids(Pack pack)
+    {
+        var layouts = pack.Read<string[][]>("data/solids.json").SelectMany(level => level).Distinct();
+        foreach (var stack in layouts.Select(CubeStack.Parse))
+        {
+            var svg = CubeStackArt.Picture(stack, Edge, ColorOf(stack));
+            svg.Set("scale", Sharpness);
+            pack.Picture(stack.Name, svg);
+        }
+    }
+
+    [Generator]
+    static void Shine(Pack pack)
+    {
+        for (var frame = 1; frame <= ShineFrames; frame++)
+        {
+            var t = frame / (double)ShineFrames;
+            var svg = new Svg(ShineSide, ShineSide);
+            var c = ShineSide / 2;
+            svg.Circle(c, c, 60 + 120 * t, "#FFF6D6").Opacity(0.5 * (1 - t));
+            var ring = svg.Group().Opacity(1 - t * t * 0.85);
+            for (var k = 0; k < 8; k++)
+            {
+                var angle = (k * 45 + 20 * t) * Math.PI / 180;
+                var reach = 50 + 140 * t;
+                var size = (k % 2 == 0 ? 34 : 24) * (1.1 - 0.5 * t);
+                Star(ring, c + reach * Math.Cos(angle), c + reach * Math.Sin(angle), size, Gold);
+            }
+            pack.Picture($"shine-{frame}", svg);
+        }
+    }
+
+    /// <summary>A four-pointed twinkle around the point.</summary>
+    static void Star(SvgNode svg, double x, double y, double size, string color)
+    {
+        var thin = size * 0.28;
+        svg.Polygon(
+            [
+                (x, y - size),
+                (x + thin, y - thin),
+                (x + size, y),
+                (x + thin, y + thin),
+                (x, y + size),
+                (x - thin, y + thin),
+                (x - size, y),
+                (x - thin, y - thin),
+            ],
+            color
+        );
+    }
+
+    [Generator]
+    static void Scene(Pack pack)
+    {
+        var room = new Svg(1080, 1920);
+        room.Set("quality", 80);
+        // Far: the wall and its window on the sky.
+        room.Rect(0, 0, 1080, 1920, room.Gradient("#FFF3E2", "#FBE0C6"));
+        for (var x = 30; x < 1080; x += 120)
+            room.Rect(x, 0, 44, 1500, "#F6D7B8").Opacity(0.5);
+        room.Rect(640, 380, 360, 420, "#FFFFFF", 30);
+        room.Rect(662, 402, 316, 376, room.Gradient("#9FD8FF", "#DDF2FF"), 18);
+        room.Use("part:cloud", 690, 470, 170).Set("color", "#FFFFFF");
+        room.Rect(812, 402, 16, 376, "#FFFFFF");
+        room.Rect(662, 582, 316, 16, "#FFFFFF");
+        // Middle: a shelf of toys, solids among them.
+        room.Rect(50, 820, 520, 26, "#C98A4B", 10);
+        room.Rect(50, 846, 520, 12, "#A86C34", 6);
+        room.Place("lib:teddy-bear", 150, 740, 150);
+        room.Place("lib:potted-plant", 490, 735, 140);
+        CubeStackArt.Draw(room, CubeStack.Parse("21/10"), 250, 660, 44, Colors[0]);
+        // Near: the floor and a round rug.
+        room.Rect(0, 1500, 1080, 420, room.Gradient("#E3A96B", "#C98A4B"));
+        for (var y = 1560; y < 1920; y += 90)
+            room.Rect(0, y, 1080, 6, "#B87A40").Opacity(0.5);
+        room.Ellipse(540, 1760, 480, 130, "#8C6BFF").Opacity(0.45);
+        room.Ellipse(540, 1760, 400, 100, "#FFFFFF").Opacity(0.25);
+        pack.Picture("background", room);
+
+        // The start screen shows the question as it is played: a small solid and a large one, and the hand on the large.
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        SolidCard(start, 290, 1420, 460, 640, "111", 60);
+        SolidCard(start, 790, 1420, 460, 640, "33/33", 60);
+        pack.Picture("startscreen", start);
+        pack.Data("startscreen-tap", new[] { 790, 1420 });
+
+        var icon = new Svg(256, 256);
+        CubeStackArt.Draw(icon, CubeStack.Parse("32/21"), 128 - Width("32/21", 44) / 2, 12, 44, Colors[0]);
+        pack.Picture("icon", icon);
+
+        var look = Page();
+        SolidCard(look, 240, 480, 380, 620, "3", 50);
+        SolidCard(look, 660, 480, 380, 620, "22/22", 50);
+        pack.Picture("htp-1", look);
+
+        var tap = Page();
+        SolidCard(tap, 240, 480, 380, 620, "3", 50);
+        SolidCard(tap, 660, 480, 380, 620, "22/22", 50);
+        tap.Place("art:theme/tick", 790, 230, 110);
+        tap.Place("art:theme/hand", 720, 610, 170);
+        pack.Picture("htp-2", tap);
+    }
+
+    static double Width(string layout, double edge) => CubeStackArt.Size(CubeStack.Parse(layout), edge).Width;
+
+    /// <summary>A card around the point with a solid standing in its middle.</summary>
+    static void SolidCard(Svg svg, double x, double y, double width, double height, string layout, double edge)
+    {
+        svg.Slab(x, y, width, height, Card, 40);
+        var stack = CubeStack.Parse(layout);
+        var (w, h) = CubeStackArt.Size(stack, edge);
+        CubeStackArt.Draw(svg, stack, x - w / 2, y - h / 2, edge, ColorOf(stack));
+    }
+
+    static Svg Page()
+    {
+        var svg = new Svg(900, 900);
+        svg.Use("art:background", -90, -600, 1080, 1920);
+        return svg;
+    }
+}

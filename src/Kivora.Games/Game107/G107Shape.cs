@@ -1,0 +1,39 @@
+namespace Kivora.Games.Game107;
+
+/// <summary>A card with one solid on it, drawn at the level's scale, which the child taps.</summary>
+public sealed class G107Shape : Component
+{
+    /// <summary>The degrees, seconds a swing and swings of the shake of a wrong pick.</summary>
+    public const float ShakeDegrees = 7;
+
+    public const float ShakeSeconds = 0.15f;
+    public const int ShakeTimes = 5;
+
+    public SlabButton Card { get; internal set; } = null!;
+    public Image img { get; internal set; } = null!;
+
+    /// <summary>Where the frames of a right answer play, over the solid.</summary>
+    public G31AnimatedImage Shine { get; internal set; } = null!;
+
+    /// <summary>The picture of the solid on the card.</summary>
+    public string fileName { get; private set; } = "";
+
+    public Action<G107Shape>? onSelected { get; set; }
+
+    public void Init(string picture, float scale, Action<G107Shape> selected)
+    {
+        fileName = picture;
+        onSelected = selected;
+        img.Sprite = GameAssets.Sprite(picture);
+        img.SetNativeSize();
+        img.Node.Scale = new Vector2(scale);
+    }
+
+    public void Clicked() => onSelected?.Invoke(this);
+
+    /// <summary>The solid shakes its head on its card, which stays put under the cross.</summary>
+    public Tween FailAnim() => img.Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes);
+
+    /// <summary>Golden sparkles play once over the solid, at fifteen frames a second.</summary>
+    public void SuccessAnim() => Shine.StartAnimation(G107Layout.ShineSeconds, hide: true);
+}

@@ -1,0 +1,70 @@
+using Kivora.Games.Game107;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game107Tests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void EveryQuestionOfTheShippedSolidsHasOneLargestAndTwoSolidsNeverComeBackAtOnce(int level)
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game107GameManager>(gameId: 107, level);
+        var gvm = rules.gvm;
+        Assert.True(gvm.Pool.Count >= 10);
+
+        IReadOnlyList<G107Solid> before = [];
+        for (var question = 0; question < 2000; question++)
+        {
+            gvm.currentQuestionIndex = 0;
+            rules.CreateQuestion();
+            var shown = gvm.currentFileNames;
+
+            Assert.Equal(gvm.Row.ObjectCount, shown.Count);
+            Assert.Equal(shown.Count, shown.Select(solid => solid.Volume).Distinct().Count());
+            Assert.Equal(shown.MaxBy(solid => solid.Volume)!.FileName, gvm.currentAnswer);
+            if (shown.Count == 2)
+                Assert.Empty(shown.Select(solid => solid.FileName).Intersect(before.Select(solid => solid.FileName)));
+            before = shown;
+        }
+    }
+
+    // The larger solid of the first levels shows at a glance: at least twice the cubes, and then at least a third more.
+    [Theory]
+    [InlineData(1, 2.0)]
+    [InlineData(2, 2.0)]
+    [InlineData(3, 1.5)]
+    [InlineData(4, 1.3)]
+    public void AtTheFirstLevelsAnyTwoVolumesDifferByAShareThatTheEyeSees(int level, double ratio)
+    {
+        using var rig = new GameRig();
+        var volumes = rig.Rules<Game107GameManager>(gameId: 107, level)
+            .gvm.Pool.Select(solid => solid.Volume)
+            .Distinct()
+            .Order()
+            .ToList();
+
+        Assert.All(volumes.Zip(volumes.Skip(1)), pair => Assert.True(pair.Second >= pair.First * ratio, $"{pair}"));
+    }
+
+    [Theory]
+    [InlineData(1, "1", "11", "2")]
+    [InlineData(1, "1", "11", "11", "111")]
+    [InlineData(5, "1", "11", "111", "111")]
+    public void SolidsFromWhichAQuestionCouldNotBeDrawnAreRefusedNamingTheLevel(int level, params string[] layouts)
+    {
+        using var rig = new GameRig();
+        var gvm = rig.Rules<Game107GameManager>(gameId: 107, level).gvm;
+        var byLevel = Enumerable.Repeat<IReadOnlyList<string>>(layouts, level).ToList();
+
+        var refusal = Assert.Throws<InvalidDataException>(() => gvm.ReadSolids(byLevel));
+        Assert.Contains($"level {level}", refusal.Message);
+    }
+}
