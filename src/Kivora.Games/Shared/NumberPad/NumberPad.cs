@@ -7,18 +7,6 @@ namespace Kivora.Games.Shared;
 /// </summary>
 public sealed class NumberPad : Component
 {
-    /// <summary>The pad's own sound; a game that uses the pad takes it in with the shared folder "NumberPad".</summary>
-    public const string ClickSound = "click";
-
-    // A pressed label sinks as deep as the key's edge, quickly, and rises again after a moment.
-    private const float SinkShare = 1 / 140f;
-    private const float SinkSeconds = 0.01f;
-    private const float HeldSeconds = 0.1f;
-
-    private const float BadgeShare = 0.5f;
-    private const float LargestBadge = 120;
-    private const float KeyBadgeShare = 0.55f;
-
     private bool hasDigits;
 
     public NumberPadSettings Settings { get; internal set; } = new();
@@ -87,31 +75,12 @@ public sealed class NumberPad : Component
     /// <summary>A tick on the display, and the number in the go colour.</summary>
     public void ShowRight()
     {
-        if (Display is null)
-            return;
-        Display.Color = Palette.Go.Face;
-        Feedback.Verdict(Display, isRight: true, size: BadgeSize, offset: BadgePlace);
+        if (Display is not null)
+            KeyedAnswer.ShowRight(Display);
     }
 
-    /// <summary>
-    /// A cross on the check key that handed the number in, and then the right number in the go colour in the display,
-    /// ringed and pointed at.
-    /// </summary>
-    public void ShowWrong(int right)
-    {
-        Feedback.Verdict(CheckKey, isRight: false, size: KeyBadge);
-        if (Display is not { } display)
-            return;
-        Feedback.Reveal(display);
-        this.After(
-            Feedback.RevealDelay,
-            () =>
-            {
-                display.Value = $"{right}";
-                display.Color = Palette.Go.Face;
-            }
-        );
-    }
+    /// <summary>A cross on the check key, and then the right number revealed in the display.</summary>
+    public void ShowWrong(int right) => KeyedAnswer.ShowWrong(CheckKey, Display, $"{right}");
 
     /// <summary>The keys waggle, and end upright.</summary>
     public void ShakeKeys()
@@ -119,36 +88,6 @@ public sealed class NumberPad : Component
         foreach (var key in DigitKeys.Append(BackKey).Append(CheckKey))
             key.Face.Shake(degrees: 5, secondsEach: 0.05f, times: 4);
     }
-
-    /// <summary>The look of a press: bound to each key before its action.</summary>
-    internal void ShowPress(PadKey key)
-    {
-        if (key.Look.NeedsInput && !IsOpen)
-            return;
-        if (key.Look.Clicks)
-            GameAssets.Play(ClickSound);
-        key.Button.Interactable = false;
-        key.Face.Sprite = GameAssets.Sprite(key.Look.Pressed);
-        var sink = World.ScreenSize.Y * SinkShare;
-        key.Label.MoveAnchoredTo(key.LabelRest - new Vector2(0, sink), SinkSeconds)
-            .Then(() =>
-                key.Label.MoveAnchoredTo(key.LabelRest, SinkSeconds).Delay(HeldSeconds).Then(() => Release(key))
-            );
-    }
-
-    private static void Release(PadKey key)
-    {
-        key.Face.Sprite = GameAssets.Sprite(key.Look.Rest);
-        key.Label.AnchoredPosition = key.LabelRest;
-        key.Button.Interactable = true;
-    }
-
-    private float KeyBadge => CheckKey.Node.Size.Y * KeyBadgeShare;
-
-    private float BadgeSize => Math.Min(LargestBadge, (Display?.Node.Size.Y ?? 0) * BadgeShare);
-
-    // The badge sits inside the display's right end, clear of a number in the middle.
-    private Vector2 BadgePlace => new((Display?.Node.Size.X ?? 0) / 2 - BadgeSize * 0.7f, 0);
 
     private void Show() => Display?.Value = hasDigits ? $"{Value}" : Settings.Blank;
 }

@@ -70,19 +70,6 @@ public static class NumberPadTemplates
         return pad;
     }
 
-    // The look comes first, and the action second, on the same press.
-    private static PadKey Key(NumberPad pad, PadKeyLook look, Node label, string name, Action action)
-    {
-        var face = GameAssets.Image(look.Rest).Named(name).Sized(KeyWidth, KeyHeight);
-        face.Node.Add(label.At(LabelRest));
-        var key = new PadKey
-        {
-            Face = face,
-            Label = label,
-            Look = look,
-            LabelRest = LabelRest,
-        };
-        face.OnClick(() => pad.ShowPress(key)).OnClick(action);
-        return key;
-    }
+    private static PadKey Key(NumberPad pad, PadKeyLook look, Node label, string name, Action action) =>
+        PadKey.Create(look, label, name, new Vector2(KeyWidth, KeyHeight), LabelRest, () => pad.IsOpen, action);
 }

@@ -1,0 +1,43 @@
+namespace Kivora.Games.Shared;
+
+/// <summary>
+/// How an amount keyed into a display is judged: a tick on the display and the amount in the go colour; or a cross on
+/// the key that handed it in, and then the right amount in the go colour in the display, ringed and pointed at.
+/// </summary>
+public static class KeyedAnswer
+{
+    private const float BadgeShare = 0.5f;
+    private const float LargestBadge = 120;
+    private const float KeyBadgeShare = 0.55f;
+
+    public static void ShowRight(Text display)
+    {
+        display.Color = Palette.Go.Face;
+        var size = BadgeSize(display);
+        // The badge sits inside the display's right end, clear of an amount in the middle.
+        Feedback.Verdict(
+            display,
+            isRight: true,
+            size: size,
+            offset: new Vector2(display.Node.Size.X / 2 - size * 0.7f, 0)
+        );
+    }
+
+    public static void ShowWrong(PadKey handedIn, Text? display, string right)
+    {
+        Feedback.Verdict(handedIn, isRight: false, size: handedIn.Node.Size.Y * KeyBadgeShare);
+        if (display is null)
+            return;
+        Feedback.Reveal(display);
+        display.After(
+            Feedback.RevealDelay,
+            () =>
+            {
+                display.Value = right;
+                display.Color = Palette.Go.Face;
+            }
+        );
+    }
+
+    private static float BadgeSize(Text display) => Math.Min(LargestBadge, display.Node.Size.Y * BadgeShare);
+}
