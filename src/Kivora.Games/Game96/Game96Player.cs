@@ -1,0 +1,5 @@
+using Kivora.Games.Shared;
+
+namespace Kivora.Games.Game96;
+
+public sealed class Game96Player : RegisterPlayer<Game96GameViewModel>;
