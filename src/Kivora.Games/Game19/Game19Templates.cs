@@ -8,7 +8,7 @@ internal static class Game19Templates
 
     private const float SlotStep = 200;
     private const float LowestSlot = -600;
-    private const float SideX = 345;
+    private const float SideX = 330;
     private const float CarWaits = -640;
     private const float SignY = 630;
     private const float LabelSize = 100;

@@ -6,6 +6,7 @@ public static class Game19Art
     const double CarWidth = 150;
     const double CarLength = 260;
     const string Ink = "#23305A";
+    const double BayWidth = 340;
 
     // No car takes the blue of the numbers' boxes or the purple of the letters'.
     static readonly string[] CarColours =
@@ -29,12 +30,18 @@ public static class Game19Art
     [Generator]
     static void Slots(Pack pack)
     {
-        foreach (var (name, outerX) in new[] { ("slot-left", 0.0), ("slot-right", 372.0) })
+        // A bay is laid with paving stones, unlike the lane, so the hedge of the verge goes behind it.
+        foreach (var (name, outerX) in new[] { ("slot-left", 0.0), ("slot-right", BayWidth - 8) })
         {
-            var svg = new Svg(380, 190);
-            svg.Rect(0, 6, 380, 178, "#23305A", 20).Opacity(0.08);
-            svg.Rect(0, 0, 380, 8, "#FFFFFF", 4).Opacity(0.9);
-            svg.Rect(0, 182, 380, 8, "#FFFFFF", 4).Opacity(0.9);
+            var svg = new Svg(BayWidth, 190);
+            svg.Rect(0, 4, BayWidth, 182, "#C2AE98");
+            for (var row = 1; row < 4; row++)
+                svg.Rect(0, 4 + row * 45.5 - 2, BayWidth, 4, "#9C8770").Opacity(0.35);
+            for (var column = 0; column < 8; column++)
+            for (var row = 0; row < 4; row++)
+                svg.Rect(column * 45 + (row % 2) * 22 + 20, 4 + row * 45.5, 4, 45.5, "#9C8770").Opacity(0.35);
+            svg.Rect(0, 0, BayWidth, 8, "#FFFFFF", 4).Opacity(0.9);
+            svg.Rect(0, 182, BayWidth, 8, "#FFFFFF", 4).Opacity(0.9);
             svg.Rect(outerX, 0, 8, 190, "#FFFFFF", 4).Opacity(0.9);
             pack.Picture(name, svg);
         }
