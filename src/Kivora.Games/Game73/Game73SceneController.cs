@@ -195,7 +195,10 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
         );
     }
 
-    /// <summary>Both balls shake and are let go; the cross lies on each, and a ball that would have fitted the first shows.</summary>
+    /// <summary>
+    /// Both balls shake and are let go; the cross lies on each, and the pair that the first would have made is ringed:
+    /// the first ball with a ball that fits it.
+    /// </summary>
     private void Shake(G73NumberBall first, G73NumberBall second)
     {
         foreach (var ball in new[] { first, second })
@@ -208,6 +211,6 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
             ball != first && ball.Number == Game73GameManager.Ten - first.Number
         );
         if (partner is not null)
-            Feedback.Reveal(partner);
+            Feedback.Reveal([partner, first], isSnug: true);
     }
 }
