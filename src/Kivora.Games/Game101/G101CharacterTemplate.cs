@@ -1,0 +1,42 @@
+namespace Kivora.Games.Game101;
+
+/// <summary>A child on the board, drawn in layers on a card that turns the go colour when it is one to count.</summary>
+public sealed class G101CharacterTemplate : Component
+{
+    public Image backGround { get; internal set; } = null!;
+    public Image faceSprite { get; internal set; } = null!;
+    public Image earingSprite { get; internal set; } = null!;
+    public Image hairSprite { get; internal set; } = null!;
+    public Image hairbandSprite { get; internal set; } = null!;
+    public Image eyeglassSprite { get; internal set; } = null!;
+    public Image mustacheSprite { get; internal set; } = null!;
+
+    public bool isTargetObject { get; private set; }
+
+    /// <summary>The child shown, as the game drew it.</summary>
+    public Character101 Child { get; private set; } = null!;
+
+    public void SetData(Character101 child)
+    {
+        Child = child;
+        isTargetObject = child.isTarget;
+        backGround.Color = Color.White;
+        Show(faceSprite, child.faceSprite);
+        Show(hairSprite, child.hairSprite);
+        Show(earingSprite, child.earingSprite);
+        Show(hairbandSprite, child.hairbandSprite);
+        Show(eyeglassSprite, child.eyeglassSprite);
+        Show(mustacheSprite, child.mustacheSprite);
+        Node.Active = true;
+    }
+
+    /// <summary>The card in the go colour: this child is one of those counted.</summary>
+    public void ShowCounted() => backGround.Color = Palette.Go.Face;
+
+    private static void Show(Image layer, string? picture)
+    {
+        layer.Node.Active = picture is not null;
+        if (picture is not null)
+            layer.Sprite = GameAssets.Sprite(picture);
+    }
+}
