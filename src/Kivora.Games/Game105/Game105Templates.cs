@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game105;
 
 /// <summary>
@@ -59,21 +61,7 @@ internal static class Game105Templates
 
     [Template("Game105/G105ThrowObject")]
     private static Node Piece() =>
-        Ui.Node("G105ThrowObject", PieceSize, PieceSize)
-            .With<G105ThrowObject>(
-                (piece, node) =>
-                {
-                    piece.image = node.Add(Ui.Icon((Sprite?)null, PieceSize));
-                    node.Attach(
-                        new CircleCollider2D
-                        {
-                            Radius = PieceRadius,
-                            Layers = PieceLayer,
-                            MeetsLayers = ZoneLayer,
-                        }
-                    );
-                }
-            );
+        ThrownPicture.Build<G105ThrowObject>("G105ThrowObject", PieceSize, PieceRadius, PieceLayer, ZoneLayer);
 
     private static G105LayoutControl Board(int zones)
     {

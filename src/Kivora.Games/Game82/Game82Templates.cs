@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game82;
 
 /// <summary>
@@ -59,21 +61,7 @@ internal static class Game82Templates
 
     [Template("Game82/G82ThrowObject")]
     private static Node Piece() =>
-        Ui.Node("G82ThrowObject", PieceSize, PieceSize)
-            .With<G82ThrowObject>(
-                (piece, node) =>
-                {
-                    piece.image = node.Add(Ui.Icon((Sprite?)null, PieceSize));
-                    node.Attach(
-                        new CircleCollider2D
-                        {
-                            Radius = PieceRadius,
-                            Layers = PieceLayer,
-                            MeetsLayers = TargetLayer,
-                        }
-                    );
-                }
-            );
+        ThrownPicture.Build<G82ThrowObject>("G82ThrowObject", PieceSize, PieceRadius, PieceLayer, TargetLayer);
 
     private static G82LayoutControl Board(int targets, float wheelBelow)
     {

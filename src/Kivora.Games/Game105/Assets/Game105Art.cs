@@ -9,6 +9,7 @@ namespace Kivora.Packer.Generators;
 static class Game105Art
 {
     const double PictureSize = 220;
+    const double ZoneSize = 290;
 
     // No picture belongs to two groups: no fruit among the plants, no skates or boots among the sports, no toy vehicle.
     static readonly string[][] Pictures =
@@ -298,20 +299,18 @@ static class Game105Art
         (0x5B7BA6, "soccer-ball"),
     ];
 
-    const string Go = "#35B356";
-
     [Generator]
     static void Pieces(Pack pack)
     {
         foreach (var (index, pictures) in Pictures.Index())
         foreach (var (number, entry) in pictures.Index())
-            pack.Picture($"{index + 1}-{number + 1}", Picture(entry));
+            pack.Picture($"{index + 1}-{number + 1}", ThrowArt.LibraryPicture(entry, PictureSize, inset: 8));
         foreach (var (index, (face, emblem)) in Categories.Index())
         {
             var category = index + 1;
-            pack.Picture($"c{category}", Zone(PieceColors.Hex(face), emblem, lit: false));
-            pack.Picture($"c{category}r", Zone(PieceColors.Hex(face), emblem, lit: true));
-            pack.Picture($"c{category}w", Zone(PieceColors.Hex(face), emblem, lit: true));
+            pack.Picture($"c{category}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: false, ZoneSize));
+            pack.Picture($"c{category}r", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ZoneSize));
+            pack.Picture($"c{category}w", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ZoneSize));
         }
         pack.Picture("wheel", Wheel());
     }
@@ -320,7 +319,7 @@ static class Game105Art
     static void Scenes(Pack pack)
     {
         pack.Picture("upperBackground", Park());
-        pack.Picture("lowerBackground", Sky());
+        pack.Picture("lowerBackground", ThrowArt.Sky());
 
         var start = new Svg(1080, 1920);
         start.Use("art:upperBackground", 0, 0, 1080, 1920);
@@ -341,33 +340,6 @@ static class Game105Art
         Board(flown, 450, 420, 0.55, null);
         flown.Place("art:1-1", 450, 200, 120);
         pack.Picture("htp-2", flown);
-    }
-
-    /// <summary>A library picture in a square, in another colour after "#" and turned the other way after "&lt;".</summary>
-    static Svg Picture(string entry)
-    {
-        var words = entry.Split(' ');
-        var svg = new Svg(PictureSize, PictureSize);
-        svg.Set("quality", "80");
-        var picture = svg.Use($"lib:{words[0]}", 8, 8, PictureSize - 16, PictureSize - 16);
-        if (words.FirstOrDefault(word => word.StartsWith('#')) is { } colour)
-            picture.Recolor(colour);
-        if (words.Contains("<"))
-            picture.Mirror();
-        return svg;
-    }
-
-    /// <summary>A round zone in the category's colour with its picture on a white disc; lit in the go colour.</summary>
-    static Svg Zone(string face, string emblem, bool lit)
-    {
-        var svg = new Svg(250, 250);
-        svg.Set("scale", 290.0 / 250);
-        var colour = lit ? Go : face;
-        svg.Circle(125, 134, 112, Svg.Darker(colour, 0.25));
-        svg.Circle(125, 122, 112, svg.Gradient(Svg.Lighter(colour, 0.2), colour));
-        svg.Circle(125, 122, 90, "#FFFFFF").Opacity(0.92);
-        svg.Place($"lib:{emblem}", 125, 122, 132);
-        return svg;
     }
 
     /// <summary>A steering wheel seen from the front: a thick rim, three spokes and a hub under the picture.</summary>
@@ -431,23 +403,11 @@ static class Game105Art
         return svg;
     }
 
-    /// <summary>The sky that stands before play and rises away as the park comes.</summary>
-    static Svg Sky()
-    {
-        var svg = new Svg(1080, 1920);
-        svg.Rect(0, 0, 1080, 1920, svg.Gradient("#7CCBFF", "#BFE8FF", "#E4F6FF"));
-        svg.Use("part:cloud", 100, 700, 320).Set("color", "#FFFFFF").Opacity(0.9);
-        svg.Use("part:cloud", 600, 1100, 280).Set("color", "#FFFFFF").Opacity(0.85);
-        svg.Use("part:cloud", 240, 1500, 240).Set("color", "#FFFFFF").Opacity(0.8);
-        svg.Set("quality", "75");
-        return svg;
-    }
-
     /// <summary>The board of two zones, animals above the wheel and food below, at a scale about the wheel.</summary>
     static void Board(Svg svg, double x, double y, double scale, string? picture)
     {
         foreach (var (category, dy) in new[] { (1, -460.0), (2, 600.0) })
-            svg.Place($"art:c{category}", x, y + dy * scale, 290 * scale);
+            svg.Place($"art:c{category}", x, y + dy * scale, ZoneSize * scale);
         svg.Place("art:wheel", x, y, 420 * scale);
         if (picture is not null)
             svg.Place($"art:{picture}", x, y, 240 * scale);

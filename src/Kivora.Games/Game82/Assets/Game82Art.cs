@@ -8,6 +8,7 @@ namespace Kivora.Packer.Generators;
 static class Game82Art
 {
     const double AnimalSize = 220;
+    const double ButtonSize = 250;
 
     // Pieces: no animal is a look-alike of another class (no whales, dolphins, bats, worms, snails or spiders).
     static readonly string[][] Animals =
@@ -238,7 +239,6 @@ static class Game82Art
         (PieceColors.Magenta, "lizard"),
     ];
 
-    const string Go = "#35B356";
     const string Wood = "#A8672F";
     const string String = "#F7F1E3";
 
@@ -247,13 +247,13 @@ static class Game82Art
     {
         foreach (var (type, animals) in Animals.Index())
         foreach (var (index, entry) in animals.Index())
-            pack.Picture($"{type + 1}-{index + 1}", Animal(entry));
+            pack.Picture($"{type + 1}-{index + 1}", Animal(entry, AnimalSize));
         foreach (var (index, (face, emblem)) in Classes.Index())
         {
             var type = index + 1;
-            pack.Picture($"button-{type}", Button(PieceColors.Hex(face), emblem, lit: false));
-            pack.Picture($"button-right-{type}", Button(PieceColors.Hex(face), emblem, lit: true));
-            pack.Picture($"button-wrong-{type}", Button(PieceColors.Hex(face), emblem, lit: true));
+            pack.Picture($"button-{type}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: false, ButtonSize));
+            pack.Picture($"button-right-{type}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ButtonSize));
+            pack.Picture($"button-wrong-{type}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ButtonSize));
         }
         pack.Picture("bow", Bow(pull: 0));
         pack.Picture("bow-3", Bow(pull: 120));
@@ -266,7 +266,7 @@ static class Game82Art
     static void Scenes(Pack pack)
     {
         pack.Picture("upperBackground", Meadow());
-        pack.Picture("lowerBackground", Sky());
+        pack.Picture("lowerBackground", ThrowArt.Sky());
 
         var start = new Svg(1080, 1920);
         start.Use("art:upperBackground", 0, 0, 1080, 1920);
@@ -289,20 +289,11 @@ static class Game82Art
         pack.Picture("htp-2", flown);
     }
 
-    /// <summary>A library animal in a square, in another colour after "#" and turned the other way after "&lt;".</summary>
-    static Svg Animal(string entry)
+    /// <summary>An animal of the library, or a fish drawn here after "drawn".</summary>
+    static Svg Animal(string entry, double size)
     {
         var words = entry.Split(' ');
-        if (words[0] == "drawn")
-            return Fish(Fishes[words[1]]);
-        var svg = new Svg(AnimalSize, AnimalSize);
-        svg.Set("quality", "80");
-        var animal = svg.Use($"lib:{words[0]}", 6, 6, AnimalSize - 12, AnimalSize - 12);
-        if (words.FirstOrDefault(word => word.StartsWith('#')) is { } colour)
-            animal.Recolor(colour);
-        if (words.Contains("<"))
-            animal.Mirror();
-        return svg;
+        return words[0] == "drawn" ? Fish(Fishes[words[1]]) : ThrowArt.LibraryPicture(entry, size, inset: 6);
     }
 
     /// <summary>
@@ -397,19 +388,6 @@ static class Game82Art
         return svg;
     }
 
-    /// <summary>A round button that can be pressed, with the class's animal on it; lit in the go colour.</summary>
-    static Svg Button(string face, string emblem, bool lit)
-    {
-        var svg = new Svg(230, 230);
-        svg.Set("scale", 250.0 / 230);
-        var colour = lit ? Go : face;
-        svg.Circle(115, 124, 104, Svg.Darker(colour, 0.25));
-        svg.Circle(115, 112, 104, svg.Gradient(Svg.Lighter(colour, 0.2), colour));
-        svg.Circle(115, 112, 84, "#FFFFFF").Opacity(lit ? 0.95 : 0.9);
-        svg.Place($"lib:{emblem}", 115, 112, 130);
-        return svg;
-    }
-
     /// <summary>
     /// A wooden bow whose limbs curve ahead, over its middle, with the string behind; <paramref name="pull"/> draws the
     /// string back, or forward as it springs after a throw.
@@ -477,18 +455,6 @@ static class Game82Art
             }
         )
             svg.Place($"lib:{flower}", x, y, 110);
-        svg.Set("quality", "75");
-        return svg;
-    }
-
-    /// <summary>The sky that stands before play and rises away as the meadow comes.</summary>
-    static Svg Sky()
-    {
-        var svg = new Svg(1080, 1920);
-        svg.Rect(0, 0, 1080, 1920, svg.Gradient("#7CCBFF", "#BFE8FF", "#E4F6FF"));
-        svg.Use("part:cloud", 100, 700, 320).Set("color", "#FFFFFF").Opacity(0.9);
-        svg.Use("part:cloud", 600, 1100, 280).Set("color", "#FFFFFF").Opacity(0.85);
-        svg.Use("part:cloud", 240, 1500, 240).Set("color", "#FFFFFF").Opacity(0.8);
         svg.Set("quality", "75");
         return svg;
     }
