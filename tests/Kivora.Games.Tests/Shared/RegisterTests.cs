@@ -1,4 +1,5 @@
 using Kivora.Games.Game96;
+using Kivora.Games.Game99;
 using Kivora.Games.Shared;
 using Kivora.Playtest;
 
@@ -89,6 +90,28 @@ public sealed class RegisterTests
     [Fact]
     public void TheToyShopStepsUpFromTheThirdRightAnswer() => StepsUpAfter<Game96GameViewModel>(96, rights: 3);
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryCustomerWithHundredthsIsOwedChange(string language) =>
+        DrawEveryLevel<Game99GameViewModel>(99, language);
+
+    [Fact]
+    public void TheTillWithCoinsStepsUpFromTheSecondRightAnswer() => StepsUpAfter<Game99GameViewModel>(99, rights: 2);
+
+    [Fact]
+    public void ChangeWithHundredthsIsRightOnlyWithBothParts()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<RegisterManager<Game99GameViewModel>>(99, 1);
+        do rules.CreateQuestion();
+        while (rules.gvm.ChangeLeftOverPrice == 0);
+        var (whole, hundredths) = (rules.gvm.ChangePrice, rules.gvm.ChangeLeftOverPrice);
+
+        Assert.False(rules.CheckAnswer(whole, 0));
+        Assert.False(rules.CheckAnswer(whole + 1, hundredths));
+        Assert.True(rules.CheckAnswer(whole, hundredths));
+    }
+
     [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBringsNoCustomerUnderTheSummary()
     {
@@ -117,12 +140,19 @@ public sealed class RegisterTests
         {
             var rules = rig.Rules<RegisterManager<TViewModel>>(gameId, level);
             var gvm = rules.gvm;
-            for (var draw = 0; draw < 2 * Draws; draw++)
+            // The level's own values first, then those of the step up.
+            for (var phase = 0; phase < 2; phase++)
             {
-                if (draw == Draws)
-                    gvm.CorrectCount = gvm.Rules.OptimumQuestionCount;
-                rules.CreateQuestion();
-                Check(gvm);
+                gvm.CorrectCount = phase * gvm.Rules.OptimumQuestionCount;
+                HashSet<int> shops = [];
+                for (var draw = 0; draw < Draws; draw++)
+                {
+                    rules.CreateQuestion();
+                    Check(gvm);
+                    shops.Add(gvm.Category);
+                }
+                var count = gvm.Settings.DrawsShop ? gvm.InForce.CategoryCount : 1;
+                Assert.Equal(Enumerable.Range(1, count), shops.Order());
             }
             Assert.Equal(level < levels ? 1 : 0, gvm.StepsUp);
         }

@@ -5,5 +5,8 @@ static class Game96Art
 {
     [Generator]
     static void Pictures(Pack pack) =>
-        RegisterArt.Game(pack, new RegisterArt.Look(Thing: "art:1-2", Price: "8", Paid: 10, Key: 2, Coins: false));
+        RegisterArt.Game(
+            pack,
+            new RegisterArt.Look(Thing: "art:1-2", Price: "8", Paid: 10, Change: "2", Key: 2, Coins: false)
+        );
 }

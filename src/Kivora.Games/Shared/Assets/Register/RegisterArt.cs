@@ -155,9 +155,10 @@ static class RegisterArt
     /// <param name="Thing">The customer's thing.</param>
     /// <param name="Price">The price as the tag writes it, with its hundredths where there are any.</param>
     /// <param name="Paid">What the customer pays.</param>
+    /// <param name="Change">The change as the till's display writes it.</param>
     /// <param name="Key">The note that the hand presses first.</param>
     /// <param name="Coins">Whether the till has the two coins.</param>
-    public sealed record Look(string Thing, string Price, int Paid, int Key, bool Coins);
+    public sealed record Look(string Thing, string Price, int Paid, string Change, int Key, bool Coins);
 
     /// <summary>The start screen, with the place of its first key, the icon and the how-to-play pages.</summary>
     public static void Game(Pack pack, Look look)
@@ -185,7 +186,7 @@ static class RegisterArt
 
         var give = Page();
         var keys = give.Group().Move(-90, -560);
-        Board(keys, look, $"{look.Paid - int.Parse(look.Price.Split(',')[0])}", upper: false);
+        Board(keys, look, look.Change, upper: false);
         give.Place("art:theme/hand", keyX - 90 + 70, keyY - 560 + 80, 170);
         pack.Picture("htp-2", give);
     }
