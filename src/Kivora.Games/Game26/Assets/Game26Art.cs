@@ -5,8 +5,10 @@ public static class Game26Art
 {
     const int PerBundle = 50;
     const string ButtonSkin = "#E2A47A";
-    const string ButtonSleeve = "#3D8BFF";
-    const double ButtonScale = 1.1;
+    const double ButtonSide = 600;
+
+    // The two buttons differ in colour and in the way their arrow points, not only in the hand's mirror image.
+    static string ButtonColour(bool isRight) => isRight ? "#8C6BFF" : "#3D8BFF";
 
     /// <summary>Whether the hand of each picture, by number from 1, is a right one.</summary>
     public static bool[] RightHands(Pack pack) =>
@@ -31,9 +33,12 @@ public static class Game26Art
     [Generator]
     static void Pages(Pack pack)
     {
-        // An upright hand is tall and narrow, and fills the button's picture at a larger scale.
-        pack.Picture("lefthand-button", Hands.Picture(Upright(isRight: false), ButtonScale));
-        pack.Picture("righthand-button", Hands.Picture(Upright(isRight: true), ButtonScale));
+        foreach (var (name, isRight) in new[] { ("lefthand-button", false), ("righthand-button", true) })
+        {
+            var button = new Svg(ButtonSide, ButtonSide);
+            ButtonFace(button, isRight, ButtonSide / 2, ButtonSide / 2, 1);
+            pack.Picture(name, button);
+        }
 
         var icon = new Svg(256, 256);
         Hands.Draw(icon, Upright(isRight: false) with { Skin = "#F3C29E", Turn = -18 }, 92, 134, 0.36);
@@ -67,7 +72,7 @@ public static class Game26Art
             {
                 var x = 240 + 420 * i;
                 svg.Slab(x, 730, 300, 230, isRight && page == 3 ? "#35B356" : "#FFFFFF", 40);
-                Hands.Draw(svg, Upright(isRight), x, 722, 0.3);
+                ButtonFace(svg, isRight, x, 722, 0.36);
             }
             if (page == 2)
                 svg.Use("art:theme/hand", 650, 730, 170);
@@ -79,7 +84,23 @@ public static class Game26Art
 
     /// <summary>A hand as a child holds it up to look at it: its back, fingers up.</summary>
     static Hands.Pose Upright(bool isRight) =>
-        new(isRight, ShowsPalm: false, 0, Hands.Gesture.Open, ButtonSkin, ButtonSleeve);
+        new(isRight, ShowsPalm: false, 0, Hands.Gesture.Open, ButtonSkin, ButtonColour(isRight));
+
+    /// <summary>
+    /// A button's picture, <see cref="ButtonSide"/> square at the given scale about its middle: the upright hand on the
+    /// inner side and a big arrow pointing out to the hand's own side.
+    /// </summary>
+    static void ButtonFace(SvgNode svg, bool isRight, double x, double y, double scale)
+    {
+        var face = svg.Group().Scale(scale).Move(x, y);
+        var outward = isRight ? 1 : -1;
+        var arrow = face.Group().Scale(outward).Move(outward * 175, 10);
+        var colour = ButtonColour(isRight);
+        const string Arrow = "M-110 -40H10V-105L120 0L10 105V40H-110Z";
+        arrow.Path(Arrow, Svg.Darker(colour, 0.2)).Stroke(Svg.Darker(colour, 0.2), 24).Move(0, 12);
+        arrow.Path(Arrow, colour).Stroke(colour, 24);
+        Hands.Draw(face, Upright(isRight), -outward * 70, 0, 0.98);
+    }
 
     /// <summary>A photo on a peg: a white print with a hand on it.</summary>
     static void Photo(SvgNode svg, Hands.Pose pose, double x, double y, double size, double turn)

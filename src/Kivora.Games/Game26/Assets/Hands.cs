@@ -140,7 +140,8 @@ public static class Hands
         // A darker copy under the hand rounds it off below; the hand lies on it.
         var under = group.Group().Move(6, 8);
         Silhouette(under, pose, shade);
-        Silhouette(group, pose, skin);
+        // A palm is paler and pinker than the back of the hand, in every skin, as it is in life.
+        Silhouette(group, pose, pose.ShowsPalm ? Palm(skin) : skin);
         group.Ellipse(-30, 0, 44, 52, light).Opacity(0.3);
 
         var leans = Leans(pose.Gesture);
@@ -155,6 +156,10 @@ public static class Hands
             return;
         }
 
+        var palm = Palm(skin);
+        crease = Svg.Darker(palm, 0.32);
+        group.Ellipse(-48, 92, 40, 62, Svg.Lighter(palm, 0.18));
+        group.Ellipse(50, 104, 38, 52, Svg.Lighter(palm, 0.14));
         group.Path("M-78 10 C-30 -4 30 -4 82 -22", "none").Stroke(crease, 6);
         group.Path("M-80 44 C-30 34 20 40 60 20", "none").Stroke(crease, 6);
         group.Path("M-40 130 C-60 90 -62 60 -44 20", "none").Stroke(crease, 6);
@@ -169,6 +174,8 @@ public static class Hands
         ThumbAt(group, pose.Gesture)
             .Line(-ThumbWidth * 0.3, -ThumbLength * 0.55, ThumbWidth * 0.3, -ThumbLength * 0.55, crease, 5);
     }
+
+    static string Palm(string skin) => Svg.Mix(skin, "#F7BCA4", 0.55);
 
     static void Silhouette(SvgNode group, Pose pose, string color)
     {
