@@ -5,7 +5,7 @@ public sealed class G60Box : Component
 {
     public const float Width = 200;
     public const float Height = 190;
-    public const float PictureSize = 124;
+    public const float PictureSize = 164;
 
     public Image Content { get; internal set; } = null!;
 

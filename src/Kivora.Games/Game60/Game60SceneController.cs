@@ -15,11 +15,12 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
     private const float PuffEvery = 0.12f;
     private const float PuffSeconds = 0.9f;
 
-    // The board has room for trains a little larger than the scale of their length and number.
-    private const float BoardScale = 1.15f;
+    // The board has room for trains larger than the scale of their length and number: the longest trains still stand
+    // clear of the tunnels, with pictures of some 120 units.
+    private const float BoardScale = 1.25f;
 
-    // The line on which the trains stand, above the answer bar, and the screen's reach above and below the board.
-    private const float StandLine = -660;
+    // The line on which the trains stand, near the foot of the board, and the screen's reach above and below it.
+    private const float StandLine = -750;
     private const float BoardHalfHeight = 790;
     private const float OffScreen = 380;
 

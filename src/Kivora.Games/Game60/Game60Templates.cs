@@ -7,6 +7,9 @@ internal static class Game60Templates
     private const float TunnelY = 640;
     private const float StationY = -300;
 
+    // The answer bar lies on the hillside over the tunnels, clear of the rails.
+    private const float TimeBarY = 728;
+
     [Template("Game60")]
     private static Node Game() =>
         GameScreen.Build<Game60SceneController>(game =>
@@ -31,7 +34,7 @@ internal static class Game60Templates
                 game.Tunnels.Add(board.Add(GameAssets.Image($"tunnel-{tracks}").At(0, TunnelY).Inactive()).Node);
                 game.Stations.Add(board.Add(GameAssets.Image($"station-{tracks}").At(0, StationY).Inactive()).Node);
             }
-            game.ResponseTimeObject = board.Add(QuestionTimeBar.Create().At(0, -735).Inactive());
+            game.ResponseTimeObject = board.Add(QuestionTimeBar.Create().At(0, TimeBarY).Inactive());
         });
 
     [Template("Game60/G60Train")]
@@ -53,7 +56,7 @@ internal static class Game60Templates
                 (box, node) =>
                 {
                     node.Add(GameAssets.Image("box"));
-                    box.Content = node.Add(GameAssets.Icon("1-1", G60Box.PictureSize).At(0, 2));
+                    box.Content = node.Add(GameAssets.Icon("1-1", G60Box.PictureSize).At(0, 1));
                 }
             );
 }
