@@ -6,10 +6,13 @@ namespace Kivora.Games.Game56;
 /// </summary>
 public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
 {
-    public const float GameAreaWidth = 960;
+    public const float GameAreaWidth = 980;
     public const float CardWithHeihtRatio = 1;
-    public const float RowSpace = 10;
-    public const float ColumnSpace = 10;
+    public const float RowSpace = 24;
+    public const float ColumnSpace = 24;
+
+    // How far the tray reaches round the grid of boxes.
+    public const float TrayMargin = 26;
     public const float CocoSize = 230;
 
     private const float CocoRiseSeconds = 2;
@@ -34,6 +37,9 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
     public Node CocoForAnim { get; internal set; } = null!;
 
     public Node CeramicContainer { get; internal set; } = null!;
+
+    /// <summary>The tray on which the boxes stand, fitted to their grid.</summary>
+    public Node Tray { get; internal set; } = null!;
     public TableLayout TLG { get; internal set; } = null!;
 
     /// <summary>The boxes in id order, row by row.</summary>
@@ -67,6 +73,8 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
         TLG.ColumnWidths = [.. Enumerable.Repeat(cellWidth, row.HorizontalBoxCount)];
         TLG.RowHeight = cellHeight;
         TLG.Spacing = new Vector2(ColumnSpace, RowSpace);
+        var gridHeight = row.VerticalBoxCount * cellHeight + (row.VerticalBoxCount - 1) * RowSpace;
+        Tray.Size = new Vector2(GameAreaWidth, gridHeight) + new Vector2(2 * TrayMargin, 2 * TrayMargin + Metrics.Edge);
         for (var id = 0; id < row.BoxCount; id++)
         {
             var box = GameAssets.Make<G56Ceramic>("G56Ceramic", CeramicContainer);

@@ -11,6 +11,7 @@ internal static class Game56Templates
         GameScreen.Build<Game56SceneController>(game =>
         {
             var board = game.gameBoard;
+            game.Tray = board.Add(GameAssets.Image("tray").Named("Tray").At(0, BoxesY - Metrics.Edge / 2)).Node;
             game.CeramicContainer = board.Add(
                 Ui.Node("Ceramics", Game56SceneController.GameAreaWidth, 1100).At(0, BoxesY)
             );
