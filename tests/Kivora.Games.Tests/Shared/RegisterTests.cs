@@ -113,6 +113,24 @@ public sealed class RegisterTests
     }
 
     [Fact]
+    public void PressesAfterACheckOutNeitherChangeTheAmountNorJudgeAgain()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game96SceneController)GameVisit.Open(driver, gameId: 96, level: 1).Game;
+        driver.WaitUntil(() => game.interactable);
+        driver.Tap(game.moneyKeys[0].Key);
+        driver.Tap(game.checkOutKey);
+
+        driver.Tap(game.moneyKeys[1].Key);
+        driver.Tap(game.clearKey);
+        driver.Tap(game.checkOutKey);
+
+        Assert.Equal(1, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
+        Assert.Equal(1, game.UserEnterPrice.Whole);
+    }
+
+    [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBringsNoCustomerUnderTheSummary()
     {
         using var rig = new GameRig();
