@@ -65,41 +65,57 @@ public sealed class Game108Tests
         );
     }
 
-    public static TheoryData<G108Level> Rows =>
-        [
-            new(10, 8, 3, 3, 0, 2, 1, 2, 10),
-            new(10, 8, 3, 3, 0, 4, 0, 3, 10),
-            new(10, 8, 3, 3, 1, 4, 1, 3, 10),
-            new(12, 9, 4, 4, 0, 6, 1, 4, 12),
-            new(12, 9, 4, 4, 1, 6, 2, 4, 12),
-            new(12, 10, 5, 5, 1, 8, 2, 5, 15),
-            new(12, 10, 5, 5, 0, 8, 5, 5, 15),
-        ];
-
     [Theory]
-    [MemberData(nameof(Rows))]
-    public void ExactlyOnePlanetLiesOffAllTheRocketsLinesAndNoTwoRocketsShareALine(G108Level level)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void ExactlyOnePlanetLiesOffAllTheRocketsLinesAndNoTwoRocketsShareALine(int level)
     {
-        Assert.Null(level.Flaw);
-        var slots = G108Slots.Of(level.RowCount);
-        var random = new RandomSource(108);
+        using var rig = new GameRig();
+        var row = rig.Rules<Game108GameManager>(gameId: 108, level).gvm.Row;
+        Assert.Null(row.Flaw);
+        var slots = G108Slots.Of(row.RowCount);
+        var random = new RandomSource(level);
         for (var question = 0; question < 5000; question++)
         {
-            var layout = G108Layout.Draw(level, random);
+            var layout = G108Layout.Draw(row, random);
             var lines = layout
                 .Straight.Select(slot => slots.Straight[slot])
                 .Concat(layout.Diagonal.Select(slot => slots.Diagonal[slot]))
                 .ToList();
             var covered = lines.SelectMany(path => path).ToHashSet();
 
-            Assert.Equal(level.RocketCount, lines.Count);
+            Assert.Equal(row.RocketCount, lines.Count);
             Assert.Equal(lines.Count, lines.Select(path => string.Join(',', path.Order())).Distinct().Count());
             Assert.Equal(layout.Planets.Count, layout.Planets.Distinct().Count());
             Assert.Equal([layout.CorrectPlanetIndex], layout.Planets.Where(cell => !covered.Contains(cell)));
             Assert.All(
                 lines,
-                path => Assert.True(layout.Planets.Count(path.Contains) >= Math.Min(level.MinPlanetCount, path.Length))
+                path => Assert.True(layout.Planets.Count(path.Contains) >= Math.Min(row.MinPlanetCount, path.Length))
             );
+        }
+    }
+
+    // Three rockets over the three columns of the small board leave no cell free: such a draw is made anew.
+    [Fact]
+    public void ADrawThatCoversTheWholeBoardIsDrawnAgain()
+    {
+        var level = new G108Level(10, 8, 3, 3, 0, 4, 1, 3, 10);
+        var random = new RandomSource(3);
+        for (var question = 0; question < 2000; question++)
+        {
+            var layout = G108Layout.Draw(level, random);
+            var slots = G108Slots.Of(3);
+            var covered = layout.Straight.SelectMany(slot => slots.Straight[slot]).ToHashSet();
+            Assert.True(covered.Count < 9);
+            Assert.DoesNotContain(layout.CorrectPlanetIndex, covered);
         }
     }
 
