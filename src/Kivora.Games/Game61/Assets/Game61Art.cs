@@ -2,8 +2,8 @@ namespace Kivora.Packer.Generators;
 
 /// <summary>
 /// Draws the pictures that the turning tiles cut up, the four board themes, the how-to-play pages and the icon. Every
-/// picture stands on a sky with flat-bottomed clouds over grass with upright blades, so that even a tile that shows
-/// none of the subject has a plain up.
+/// subject stands in its own place (a meadow, the sea, a street or a room), light above and dark below and strewn with
+/// small upright things, so that even a tile that shows none of the subject has a plain up.
 /// </summary>
 static class Game61Art
 {
@@ -314,13 +314,244 @@ static class Game61Art
         return svg;
     }
 
-    // The whole picture, in a square of Side from the origin.
+    /// <summary>Where a picture's subject belongs: each stands in a place of its own.</summary>
+    enum Place
+    {
+        Meadow,
+        Sea,
+        Street,
+        Room,
+    }
+
+    static readonly HashSet<string> SeaSubjects =
+    [
+        "dolphin",
+        "whale",
+        "shark",
+        "tropical-fish",
+        "fish",
+        "blowfish",
+        "octopus",
+        "squid",
+        "spouting-whale",
+        "seal",
+        "otter",
+        "penguin",
+        "turtle",
+        "sailboat",
+        "ship",
+        "passenger-ship",
+        "ferry",
+        "motor-boat",
+        "canoe",
+        "speedboat",
+    ];
+
+    static readonly HashSet<string> StreetSubjects =
+    [
+        "house",
+        "house-with-garden",
+        "houses",
+        "derelict-house",
+        "castle",
+        "japanese-castle",
+        "church",
+        "mosque",
+        "synagogue",
+        "hindu-temple",
+        "shinto-shrine",
+        "classical-building",
+        "bank",
+        "hospital",
+        "hotel",
+        "school",
+        "post-office",
+        "office-building",
+        "department-store",
+        "convenience-store",
+        "factory",
+        "stadium",
+        "tokyo-tower",
+        "fountain",
+        "cityscape",
+        "building-construction",
+        "ambulance",
+        "articulated-lorry",
+        "auto-rickshaw",
+        "automobile",
+        "bicycle",
+        "bus",
+        "delivery-truck",
+        "fire-engine",
+        "kick-scooter",
+        "locomotive",
+        "minibus",
+        "motor-scooter",
+        "motorcycle",
+        "pickup-truck",
+        "police-car",
+        "racing-car",
+        "railway-car",
+        "sport-utility-vehicle",
+        "taxi",
+        "tram-car",
+        "trolleybus",
+        "high-speed-train",
+        "skateboard",
+        "shopping-cart",
+        "manual-wheelchair",
+        "postbox",
+        "guide-dog",
+        "service-dog",
+        "wedding",
+    ];
+
+    static readonly HashSet<string> RoomSubjects =
+    [
+        "womans-boot",
+        "mans-shoe",
+        "teddy-bear",
+        "potted-plant",
+        "birthday-cake",
+        "cupcake",
+        "shortcake",
+        "soft-ice-cream",
+        "ice-cream",
+        "hot-beverage",
+        "cup-with-straw",
+        "bubble-tea",
+        "teapot",
+        "takeout-box",
+        "popcorn",
+        "hamburger",
+        "pineapple",
+        "strawberry",
+        "robot",
+        "broccoli",
+        "watermelon",
+        "cherries",
+        "grapes",
+        "onion",
+        "garlic",
+        "wrapped-gift",
+        "honey-pot",
+        "jar",
+        "canned-food",
+        "french-fries",
+        "sandwich",
+        "bell",
+        "radio",
+        "candle",
+        "steaming-bowl",
+        "bowl-with-spoon",
+        "chair",
+        "couch-and-lamp",
+        "bed",
+        "bathtub",
+        "television",
+        "door",
+        "telephone",
+        "ladder",
+        "light-bulb",
+        "trophy",
+        "crown",
+        "top-hat",
+        "graduation-cap",
+        "billed-cap",
+        "t-shirt",
+        "dress",
+        "jeans",
+        "coat",
+        "kimono",
+        "shorts",
+        "high-heeled-shoe",
+        "running-shoe",
+        "camera",
+        "black-cat",
+        "poodle",
+    ];
+
+    static Place PlaceOf(string subject) =>
+        SeaSubjects.Contains(subject) ? Place.Sea
+        : StreetSubjects.Contains(subject) ? Place.Street
+        : RoomSubjects.Contains(subject) ? Place.Room
+        : Place.Meadow;
+
+    // The whole picture, in a square of Side from the origin. Every place is light above and dark below, and is
+    // strewn with small things that stand upright, so that even a tile that shows none of the subject has a plain up.
     static void Scene(Svg root, SvgNode svg, string subject)
     {
-        // The sky darkens upwards and the grass downwards, from a light horizon: that alone shows a tile's up.
+        switch (PlaceOf(subject))
+        {
+            case Place.Sea:
+                Sea(root, svg);
+                break;
+            case Place.Street:
+                Street(root, svg);
+                break;
+            case Place.Room:
+                Room(root, svg);
+                break;
+            default:
+                Meadow(root, svg);
+                break;
+        }
+        svg.Ellipse(Side / 2, 535, 190, 26, "#000000").Opacity(0.18);
+        svg.Place($"lib:{subject}", Side / 2, 320, 450);
+    }
+
+    // Sky with flat-bottomed clouds over grass with upright blades.
+    static void Meadow(Svg root, SvgNode svg)
+    {
         svg.Rect(0, 0, Side, Horizon, root.Gradient("#2F86E0", "#E8F7FF"));
         svg.Rect(0, Horizon, Side, Side - Horizon, root.Gradient("#9BDB7C", "#3F8A2E"));
         svg.Rect(0, Horizon, Side, 14, "#9BDB7C");
+        Strew((x, y) => Cloud(svg, x, y), (x, y) => Tuft(svg, x, y, "#4E9A3C"));
+    }
+
+    // Under the waves: light from the surface, weed standing on the sandy floor.
+    static void Sea(Svg root, SvgNode svg)
+    {
+        svg.Rect(0, 0, Side, Horizon, root.Gradient("#E0FBFF", "#0F6FB0"));
+        svg.Rect(0, Horizon, Side, Side - Horizon, root.Gradient("#F6E2AA", "#A87A3A"));
+        svg.Path(
+            $"M0 {Horizon} Q{Side / 4} {Horizon - 18} {Side / 2} {Horizon} T{Side} {Horizon} V{Horizon + 14} H0Z",
+            "#F3DCA0"
+        );
+        for (var x = -20.0; x < Side; x += 60)
+            svg.Path($"M{x} 10 Q{x + 15} 0 {x + 30} 10 T{x + 60} 10 V0 H{x}Z", "#D8F7FF");
+        Strew((x, y) => Bubbles(svg, x, y), (x, y) => Tuft(svg, x, y, "#2E9C78"));
+    }
+
+    // A street: sky with clouds over a pavement and a road with its lines.
+    static void Street(Svg root, SvgNode svg)
+    {
+        svg.Rect(0, 0, Side, Horizon, root.Gradient("#2F86E0", "#E8F7FF"));
+        svg.Rect(0, Horizon, Side, Side - Horizon, root.Gradient("#8E97AC", "#30364A"));
+        svg.Rect(0, Horizon, Side, 60, "#D9D3C7");
+        svg.Rect(0, Horizon + 56, Side, 10, "#A59E92");
+        for (var x = 0.0; x < Side; x += 50)
+            svg.Rect(x, Horizon, 4, 56, "#BDB6A9");
+        Strew((x, y) => Cloud(svg, x, y), (x, y) => { });
+        for (var x = 20.0; x < Side; x += 150)
+            svg.Rect(x, 540, 90, 14, "#F4F1E8", 7);
+    }
+
+    // A room: papered wall with little upright flowers over a floor of boards.
+    static void Room(Svg root, SvgNode svg)
+    {
+        svg.Rect(0, 0, Side, Horizon, root.Gradient("#D9804A", "#FFF1DC"));
+        svg.Rect(0, Horizon, Side, Side - Horizon, root.Gradient("#E8B070", "#7A4424"));
+        svg.Rect(0, Horizon - 10, Side, 22, "#FFFFFF");
+        svg.Rect(0, Horizon + 10, Side, 6, "#C9B8A0");
+        for (var y = Horizon + 50; y < Side; y += 46)
+            svg.Rect(0, y, Side, 4, "#8A5430").Opacity(0.5);
+        Strew((x, y) => Sprig(svg, x, y), (x, y) => { });
+    }
+
+    // Lays small things over the picture in staggered rows: the upper ones above the horizon, the lower below it.
+    static void Strew(Action<double, double> above, Action<double, double> below)
+    {
         for (var row = 0; row * Cell < Side; row++)
         {
             for (var column = 0; column * Cell < Side + Cell; column++)
@@ -328,13 +559,30 @@ static class Game61Art
                 var x = column * Cell + (row % 2 == 0 ? Cell / 4 : 3 * Cell / 4) - Cell / 2;
                 var y = row * Cell + Cell / 2;
                 if (y + 14 < Horizon)
-                    Cloud(svg, x, y);
+                    above(x, y);
                 else if (y - 14 > Horizon)
-                    Tuft(svg, x, y);
+                    below(x, y);
             }
         }
-        svg.Ellipse(Side / 2, 535, 190, 26, "#4E9A3C").Opacity(0.45);
-        svg.Place($"lib:{subject}", Side / 2, 320, 450);
+    }
+
+    // Three bubbles rising, the smallest highest.
+    static void Bubbles(SvgNode svg, double x, double y)
+    {
+        var group = svg.Group().Opacity(0.7);
+        group.Circle(x, y + 10, 8, "#E8FBFF");
+        group.Circle(x + 6, y - 6, 5.5, "#E8FBFF");
+        group.Circle(x + 2, y - 19, 3.5, "#E8FBFF");
+    }
+
+    // A flower of the wallpaper on its stem, with a leaf.
+    static void Sprig(SvgNode svg, double x, double y)
+    {
+        var group = svg.Group();
+        group.Rect(x - 3, y - 6, 6, 28, "#4E8A3C", 3);
+        group.Ellipse(x + 9, y + 10, 9, 4.5, "#4E8A3C");
+        group.Circle(x, y - 12, 12, "#E2508A");
+        group.Circle(x, y - 12, 4.5, "#FFE08A");
     }
 
     // A small cloud with a round top and a flat bottom.
@@ -347,10 +595,9 @@ static class Game61Art
         group.Rect(x - 21, y, 45, 10, "#FFFFFF", 3);
     }
 
-    // Three blades of grass that rise from one foot.
-    static void Tuft(SvgNode svg, double x, double y)
+    // Three blades of grass or weed that rise from one foot.
+    static void Tuft(SvgNode svg, double x, double y, string blade)
     {
-        const string blade = "#4E9A3C";
         svg.Path($"M{x - 12} {y + 12} Q{x - 12} {y - 2} {x - 18} {y - 10} Q{x - 6} {y - 2} {x - 4} {y + 12}Z", blade);
         svg.Path($"M{x - 4} {y + 12} Q{x - 2} {y - 8} {x + 1} {y - 18} Q{x + 6} {y - 6} {x + 5} {y + 12}Z", blade);
         svg.Path($"M{x + 4} {y + 12} Q{x + 9} {y - 2} {x + 18} {y - 8} Q{x + 14} {y + 1} {x + 13} {y + 12}Z", blade);
