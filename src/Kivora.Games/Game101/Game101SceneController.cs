@@ -72,16 +72,15 @@ public sealed class Game101SceneController : StandardGameScene<Game101GameManage
     private void PlaceChildren(List<Character101> children)
     {
         var filled = Math.Min(rows.Count, (children.Count + Game101Templates.Columns - 1) / Game101Templates.Columns);
-        // A board that fills fewer than four rows shows its children a little larger.
+        // A board that fills fewer than four rows shows its children a little larger, and spreads its rows over the board.
         var scale = filled < rows.Count ? Game101Templates.FewRowsScale : 1;
+        var step =
+            filled < rows.Count ? Game101Templates.RowStep * Game101Templates.FewRowsSpread : Game101Templates.RowStep;
         foreach (var (index, row) in rows.Index())
         {
             row.Active = index < filled;
             row.Scale = new Vector2(scale, scale);
-            row.AnchoredPosition = new Vector2(
-                0,
-                Game101Templates.RowsMiddle + ((filled - 1) / 2f - index) * Game101Templates.RowStep * scale
-            );
+            row.AnchoredPosition = new Vector2(0, Game101Templates.RowsMiddle + ((filled - 1) / 2f - index) * step);
         }
         foreach (var (i, child) in children.Take(rows.Count * Game101Templates.Columns).Index())
         {

@@ -14,7 +14,8 @@ internal static class Game101Templates
     public const float RowsMiddle = 40;
     public const float TopY = 700;
     public const float ButtonsY = -680;
-    public const float FewRowsScale = 1.1f;
+    public const float FewRowsScale = 1.05f;
+    public const float FewRowsSpread = 1.3f;
 
     [Template("Game101")]
     private static Node Game() =>
