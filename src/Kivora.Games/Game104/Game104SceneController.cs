@@ -12,6 +12,7 @@ public sealed class Game104SceneController : StandardGameScene<Game104GameManage
     public const int CounterClockwise = -1;
 
     private const float TimerAfter = 0.5f;
+    private const int GuidedRightAnswers = 2;
     private const float SummaryAfter = 0.5f;
     private const float BadgeSize = 130;
 
@@ -43,8 +44,7 @@ public sealed class Game104SceneController : StandardGameScene<Game104GameManage
 
     private Game104GameViewModel gvm => gm.gvm;
 
-    protected override void OnGameLoaded() =>
-        guide = new GuidedQuestion(hand, () => gvm.Level == 1 && gvm.CorrectCount <= 1);
+    protected override void OnGameLoaded() => guide = GuidedQuestion.UntilRight(hand, gvm, GuidedRightAnswers);
 
     protected override void OnBoardArrived()
     {

@@ -32,16 +32,32 @@ public sealed class GuidedQuestionTests : SampleGameTest
     public void AQuickTapLeavesNoHandBehindAndTheFirstGuideIsTheOnlyOne()
     {
         Begin(Turns);
-        var guide = GuidedQuestion.First(Game.Stage.Add(HintHand.Create()));
+        var guide = GuidedQuestion.First(Game.Stage.Add(HintHand.Create()), Game.gm.gvm);
 
+        Game.gm.BeginQuestion();
         Assert.True(guide.Open(Game.Piece, delay: 0.5f));
         Driver.Wait(0.2f);
         guide.Answered();
         Driver.Wait(1);
         Assert.False(Driver.Sees("HintHand"));
 
+        Game.gm.BeginQuestion();
         Assert.False(guide.Open(Game.Piece, delay: 0.5f));
         Driver.Wait(1);
+        Assert.False(Driver.Sees("HintHand"));
+    }
+
+    [Fact]
+    public void NoQuestionIsGuidedAboveLevelOne()
+    {
+        Open(Turns, level: 2);
+        Driver.WaitUntil(() => Hud.IsPauseButtonActive);
+        var hand = Game.Stage.Add(HintHand.Create());
+        Game.gm.BeginQuestion();
+
+        Assert.False(GuidedQuestion.First(hand, Game.gm.gvm).Open(Game.Piece));
+        Assert.False(GuidedQuestion.UntilRight(hand, Game.gm.gvm, rightAnswers: 2).Open(Game.Piece));
+        Driver.Wait(0.5f);
         Assert.False(Driver.Sees("HintHand"));
     }
 }

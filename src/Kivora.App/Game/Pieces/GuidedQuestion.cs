@@ -2,7 +2,7 @@ namespace Kivora.App.Game;
 
 /// <summary>
 /// The questions that open a game with the theme's hand on the right answer and no timer, for as long as the game's
-/// rule says: the first question, or until the child has so many right answers. The child's first tap, right or wrong,
+/// rule says: at level 1, the first question, or until the child has so many right answers. The child's first tap, right or wrong,
 /// ends the guide of that question; the next question asks the rule again.
 /// </summary>
 public sealed class GuidedQuestion
@@ -19,16 +19,13 @@ public sealed class GuidedQuestion
         this.guidesNext = guidesNext;
     }
 
-    /// <summary>Guides only the first question that opens.</summary>
-    public static GuidedQuestion First(HintHand hand)
-    {
-        var opened = false;
-        return new GuidedQuestion(hand, () => !opened && (opened = true));
-    }
+    /// <summary>Guides the first question of a game at level 1.</summary>
+    public static GuidedQuestion First(HintHand hand, BaseGameViewModel viewModel) =>
+        new(hand, () => viewModel.Level == 1 && viewModel.currentQuestionIndex == 1);
 
-    /// <summary>Guides the questions until the child has given <paramref name="rightAnswers"/> right answers.</summary>
+    /// <summary>Guides the questions of a game at level 1 until the child has given so many right answers.</summary>
     public static GuidedQuestion UntilRight(HintHand hand, BaseGameViewModel viewModel, int rightAnswers) =>
-        new(hand, () => viewModel.CorrectCount < rightAnswers);
+        new(hand, () => viewModel.Level == 1 && viewModel.CorrectCount < rightAnswers);
 
     /// <summary>Whether the question open now is guided and has not been answered yet.</summary>
     public bool IsGuiding { get; private set; }
