@@ -206,10 +206,11 @@ public sealed class Game106SceneController : StandardGameScene<Game106GameManage
         {
             var (from, to) = (PlaceOf(path.from), PlaceOf(path.to));
             var seconds = path.time * SecondsPerCell;
-            this.After(start, () => Beam(from, to, seconds));
+            Light.After(start, () => Beam(from, to, seconds));
             start += seconds;
         }
-        this.After(
+        // The light owns its steps, so that a board cleared before it arrives stops it.
+        Light.After(
             start,
             () =>
             {

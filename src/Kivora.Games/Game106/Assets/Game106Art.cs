@@ -101,7 +101,6 @@ static class Game106Art
         night.Use("lib:deciduous-tree", -40, 1340, 300).Opacity(0.7);
         night.Use("lib:deciduous-tree", 800, 1330, 320).Mirror().Opacity(0.7);
         night.Rect(0, 1640, 1080, 280, night.Gradient("#254E5E", "#1B3A48"));
-        night.Use("part:grass", 0, 1600, 1080).Set("color", "#2E6B6B");
         night.Use("part:bush", -70, 1710, 330).Set("color", "#245A5A");
         night.Use("part:bush", 820, 1720, 330).Set("color", "#245A5A");
         night.Place("lib:mushroom", 330, 1820, 90).Opacity(0.9);
