@@ -28,7 +28,7 @@ public sealed class Game28Player : GamePlayer<Game28SceneController>
         var probe = new Node()
             .Sized(shown.Node.Width, shown.Node.Height)
             .Attach(new Camera3D { FieldOfView = shown.FieldOfView, Eye = Game28SceneController.CameraEye(camera) });
-        probe.LookAt(Vector3.Zero);
+        probe.LookAt(Game28SceneController.CameraTarget(camera));
         return Game.OldListObject.Sum(thing =>
         {
             var place = thing.Parent!.LocalPosition3;

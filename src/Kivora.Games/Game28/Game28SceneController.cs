@@ -11,6 +11,14 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
     private const float NextAfter = 0.5f;
     private const float LastAnswerToSummary = ShrinkAfter + NextAfter;
 
+    // How far from the board's centre a camera stands along the board's axes, and how high it looks from.
+    private const float Reach = 5.3f;
+    private const float EyeHeight = 4.3f;
+    private const float Aim = 0.25f;
+
+    // The outer edge of the board's rim, from its centre along either axis.
+    private const float RimReach = 4.8f;
+
     /// <summary>Where a thing stands in its cell, and how far the cell's scale is stretched back.</summary>
     public static readonly Vector3 StandPoint = new(0, 0.5269108f, 0);
     public static readonly Vector3 StandScale = new(1.536f, 3.072f, 1.536f);
@@ -30,7 +38,7 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
     public Camera3D sideCamera { get; internal set; } = null!;
     public Camera3D mainCamera { get; internal set; } = null!;
 
-    /// <summary>Camera i's button stands where camera i does on the overview; its first child shows its state.</summary>
+    /// <summary>Camera i's button stands where camera i does on the overview, round the board; its first child shows its state.</summary>
     public List<Node> buttons { get; } = [];
 
     public QuestionTimeBar responseTimeObject { get; internal set; } = null!;
@@ -51,12 +59,20 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
 
     private Game28GameViewModel gvm => gm.gvm;
 
-    /// <summary>Where camera i stands in the stage: on its cell, above the board, looking at the board's centre.</summary>
-    public static Vector3 CameraEye(int camera)
-    {
-        const float height = 3.1f;
-        return CellCenter(Game28GameManager.CameraCell(camera)) + height * Vector3.UnitY;
-    }
+    /// <summary>
+    /// Where camera i stands on the ground: just off the board, beyond the cell kept free for it, so that its button
+    /// takes no cell and it sees the whole board.
+    /// </summary>
+    public static Vector3 CameraStand(int camera) => CellCenter(Game28GameManager.CameraCell(camera)) * (Reach / 4);
+
+    /// <summary>Where camera i looks from, high above its stand.</summary>
+    public static Vector3 CameraEye(int camera) => CameraStand(camera) + EyeHeight * Vector3.UnitY;
+
+    /// <summary>
+    /// Where camera i looks: a little short of the board's centre, so that its view is the board from the near rim to
+    /// the far one.
+    /// </summary>
+    public static Vector3 CameraTarget(int camera) => CameraStand(camera) * Aim;
 
     /// <summary>The middle of a cell on the board's top; the board's centre is the stage's origin.</summary>
     public static Vector3 CellCenter(int cell) => new(cell % 10 - 4, 0, 4 - cell / 10);
@@ -69,19 +85,19 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
         isInteractable = false;
         var isRight = gm.CheckAnswer(buttonIndex);
         GameAssets.PlayVerdict(isRight);
-        var shown = buttons[gvm.cameraIndex];
-        shown.Children[0].Get<Image>().Sprite = GameAssets.Sprite(isRight ? "button-right" : "button-wrong");
         if (isRight)
         {
+            var shown = buttons[gvm.cameraIndex];
+            Light(shown);
             Feedback.Verdict(shown, isRight: true);
         }
         else
         {
             Feedback.Verdict(buttons[buttonIndex], isRight: false);
-            Feedback.Reveal(shown);
+            RevealShown();
         }
 
-        ClearBoard();
+        ClearBoard(isMissed: !isRight);
     }
 
     protected override void OnGameLoaded()
@@ -92,8 +108,21 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
         for (var i = 0; i < buttons.Count; i++)
         {
             buttons[i].Active = i < gvm.Row.CameraCount;
-            buttons[i].Position = mainCamera.WorldToScreen(CellCenter(Game28GameManager.CameraCell(i)));
+            buttons[i].Position = ButtonPlace(CameraStand(i));
         }
+    }
+
+    // A button stands beside the board's rim in its camera's direction, clear of the rim however steep the overview is.
+    private Vector2 ButtonPlace(Vector3 stand)
+    {
+        const float gap = 12;
+        var centre = mainCamera.WorldToScreen(Vector3.Zero);
+        var direction = new Vector3(MathF.Sign(stand.X), 0, MathF.Sign(stand.Z));
+        var rim = mainCamera.WorldToScreen(direction * RimReach) - centre;
+        var size = buttons[0].Size;
+        return centre
+            + rim
+            + new Vector2(MathF.Sign(rim.X) * (gap + size.X / 2), MathF.Sign(rim.Y) * (gap + size.Y / 2));
     }
 
     protected override void OnBoardArrived()
@@ -108,7 +137,7 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
             return;
 
         sideCamera.Eye = CameraEye(gvm.cameraIndex);
-        sideCamera.LookAt(Vector3.Zero);
+        sideCamera.LookAt(CameraTarget(gvm.cameraIndex));
         foreach (var (cell, k) in gvm.objectBoardIndex.Select((cell, k) => (cell, k)))
             OldListObject.Add(Place(gvm.objectNames[k], block[cell / 10][cell % 10], gvm.objectTurns[k]));
         isInteractable = true;
@@ -134,23 +163,39 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
         gm.CheckAnswer(-1);
         GameAssets.PlayVerdict(false);
         Feedback.Verdict(responseTimeObject, isRight: false);
-        ClearBoard();
+        RevealShown();
+        ClearBoard(isMissed: true);
     }
 
-    /// <summary>Lets the things shrink away, then asks the next question; after the last, the summary follows.</summary>
-    private void ClearBoard()
+    // The camera that saw the board is pointed out, and lit in the go colour with its ring.
+    private void RevealShown()
     {
+        var shown = buttons[gvm.cameraIndex];
+        Feedback.Reveal(shown);
+        this.After(Feedback.RevealDelay, () => Light(shown));
+    }
+
+    private static void Light(Node button) =>
+        button.Children[0].Get<Image>().Sprite = GameAssets.Sprite("button-right");
+
+    /// <summary>
+    /// Lets the things shrink away, then asks the next question; after the last, the summary follows. After a miss both
+    /// wait until the camera that was due has been seen.
+    /// </summary>
+    private void ClearBoard(bool isMissed)
+    {
+        var next = isMissed ? Math.Max(LastAnswerToSummary, Feedback.RevealEnds) : LastAnswerToSummary;
         if (gm.IsLastQuestion)
-            gm.Finish(LastAnswerToSummary);
+            gm.Finish(next);
         this.After(
             ShrinkAfter,
             () =>
             {
                 foreach (var thing in OldListObject)
                     thing.ScaleTo(Vector3.Zero, GrowSeconds).Then(thing.Destroy);
-                this.After(NextAfter, NextQuestion);
             }
         );
+        this.After(next, NextQuestion);
     }
 
     private void NextQuestion()

@@ -7,8 +7,8 @@ internal static class Game28Templates
     private const int Rows = 9;
     private const float ButtonSide = 124;
 
-    private static readonly Vector2 ViewCard = new(980, 640);
-    private static readonly Vector2 OverviewCard = new(980, 800);
+    private static readonly Vector2 ViewCard = new(980, 560);
+    private static readonly Vector2 OverviewCard = new(980, 880);
 
     [Template("Game28")]
     private static Node Game() =>
@@ -22,20 +22,20 @@ internal static class Game28Templates
                 game.block.Add([.. Enumerable.Range(0, Rows).Select(column => rowNode.Add(Cell(row * 10 + column)))]);
             }
 
-            var view = game.gameBoard.Add(Ui.Card(ViewCard.X, ViewCard.Y).Named("ViewCard").At(0, 440)).Node;
+            var view = game.gameBoard.Add(Ui.Card(ViewCard.X, ViewCard.Y).Named("ViewCard").At(0, 470)).Node;
             view.Add(Ui.Box(Color.Rgb(0xDDF2FF), ViewCard.X - 40, ViewCard.Y - 60, corner: 36).At(0, 10));
             game.sideCamera = view.Add(Ui.Node("SideView", ViewCard.X - 40, ViewCard.Y - 60).At(0, 10))
-                .Attach(new Camera3D { FieldOfView = 64 });
+                .Attach(new Camera3D { FieldOfView = 56 });
             game.sideCamera.Stage = game.board;
 
-            game.responseTimeObject = game.gameBoard.Add(QuestionTimeBar.Create().At(0, 60));
+            game.responseTimeObject = game.gameBoard.Add(QuestionTimeBar.Create().At(0, 150));
 
             var overview = game
-                .gameBoard.Add(Ui.Card(OverviewCard.X, OverviewCard.Y).Named("OverviewCard").At(0, -370))
+                .gameBoard.Add(Ui.Card(OverviewCard.X, OverviewCard.Y).Named("OverviewCard").At(0, -330))
                 .Node;
             game.mainCamera = overview
                 .Add(Ui.Node("Overview", OverviewCard.X - 40, OverviewCard.Y - 60).At(0, 10))
-                .Attach(new Camera3D { Eye = new(0, 17.3f, -10), OrthographicSize = 4.15f });
+                .Attach(new Camera3D { Eye = new(0, 15.3f, -12.9f), OrthographicSize = 5.86f });
             game.mainCamera.LookAt(Vector3.Zero);
             game.mainCamera.Stage = game.board;
             for (var i = 0; i < Cameras; i++)

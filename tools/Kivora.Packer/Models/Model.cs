@@ -19,6 +19,12 @@ public sealed class Model
 
     public int TriangleCount => triangles.Count / 3;
 
+    /// <summary>How far the model reaches from its upright axis: the radius of the circle that it stands in, however turned.</summary>
+    public float Reach => positions.Max(point => new Vector2(point.X, point.Z).Length());
+
+    /// <summary>The height of the model's top above the ground it stands on.</summary>
+    public float Height => positions.Max(point => point.Y);
+
     /// <summary>A pose for a part: turned about x, then y, then z, in degrees, and moved.</summary>
     public static Matrix4x4 Pose(Vector3 at, float aboutX = 0, float aboutY = 0, float aboutZ = 0) =>
         Matrix4x4.CreateFromYawPitchRoll(

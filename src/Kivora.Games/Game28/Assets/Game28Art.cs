@@ -12,8 +12,14 @@ static class Game28Art
     /// <summary>The things are drawn in cells and packed at the size that the board's cells stretch back.</summary>
     private const float CellStretch = 1.536f;
 
-    /// <summary>They are drawn at most 0.86 of a cell wide, and shown a little larger, so that a far view shows them well.</summary>
-    private const float Enlarged = 1.15f;
+    /// <summary>
+    /// Each is shown as large as its cell allows, whatever size it was drawn: it reaches a little over half a cell from
+    /// its middle, so that however turned it stays clear of what stands beside it, and a far view shows it well; a
+    /// slender thing grows no taller than a cell is wide, so that it hides nothing behind it.
+    /// </summary>
+    private const float Reach = 0.56f;
+
+    private const float Tallest = 0.9f;
 
     private const string Red = "#FF6B5E";
     private const string DarkRed = "#D2483D";
@@ -56,7 +62,10 @@ static class Game28Art
             ("19", Robot),
         ];
         foreach (var (name, make) in things)
-            pack.Data(name, make().ToData(Enlarged / CellStretch));
+        {
+            var thing = make();
+            pack.Data(name, thing.ToData(Math.Min(Reach / thing.Reach, Tallest / thing.Height) / CellStretch));
+        }
         pack.Data("board-4", Board([4, 40, 48, 84]).ToData());
         pack.Data("board-8", Board([4, 40, 48, 84, 0, 8, 80, 88]).ToData());
     }
