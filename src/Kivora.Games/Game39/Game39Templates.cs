@@ -10,7 +10,7 @@ internal static class Game39Templates
     private const float LettersY = -310;
     private const float ControlsY = -630;
 
-    // The letter cells are sized for a narrower row than this board has; the buttons are drawn a little larger.
+    // The letter and box cells are sized for a narrower row than this board has; both are drawn a little larger.
     private const float LettersScale = 1.2f;
 
     [Template("Game39")]
@@ -25,7 +25,10 @@ internal static class Game39Templates
                     .AsGrid(new Vector2(375, 500), 0, 2, Anchor.Center)
             );
             game.letterBoxContainer = game.gameBoard.Add(
-                Ui.Node("Boxes", 1000, 160).At(0, BoxesY).AsGrid(new Vector2(150), 0, 0, Anchor.Center)
+                Ui.Node("Boxes", 1000, 160)
+                    .At(0, BoxesY)
+                    .Scaled(LettersScale)
+                    .AsGrid(new Vector2(150), 0, 0, Anchor.Center)
             );
             game.templateContainer = game.gameBoard.Add(
                 Ui.Node("Letters", 1000, 360)
