@@ -12,8 +12,8 @@ static class Game51Art
     const double BagSide = 300;
     const int BurstFrames = 5;
 
-    // Red ball, orange star, yellow heart, green wrapped sweet, blue square jelly, purple drop, pink flower, brown
-    // triangle: a colour and a shape for each.
+    // Red lollipop, orange wrapped sweet, yellow heart candy, green jelly bear, blue candy cane, purple gumdrop, pink
+    // candy floss, brown chocolate bar: a colour and a sweet of its own shape for each.
     static readonly string[] Colors =
     [
         "#E8372E",
@@ -203,62 +203,209 @@ static class Game51Art
         svg.Ellipse(150, 110, 95, 26, dark);
         svg.Ellipse(150, 104, 82, 18, Svg.Darker(color, 0.45));
         svg.Path("M84 110 C84 40 216 40 216 110", "none").Stroke(dark, 14);
-        svg.Circle(110, 102, 22, Colors[0]);
-        svg.Circle(170, 96, 20, Colors[2]);
-        svg.Circle(140, 92, 18, Colors[4]);
+        svg.Place("art:0-0", 108, 72, 70);
+        svg.Place("art:0-3", 176, 80, 62);
+        svg.Place("art:0-1", 142, 96, 64);
         svg.Ellipse(110, 200, 22, 46, "#FFFFFF").Opacity(0.25);
         return svg;
     }
 
-    /// <summary>Candy k: its colour and its shape, with a light shine and a darker rim so that it reads as a sweet.</summary>
+    /// <summary>
+    /// Candy k: a sweet a child knows, in its colour: a lollipop, a wrapped sweet, a heart candy, a jelly bear, a candy
+    /// cane, a gumdrop, a candy floss and a chocolate bar, each with a darker rim and most with a light shine.
+    /// </summary>
     static Svg Candy(int k)
     {
         var svg = new Svg(CandySide, CandySide);
         var color = Colors[k];
         var fill = svg.Radial(Svg.Lighter(color, 0.45), color, Svg.Darker(color, 0.2));
         var rim = Svg.Darker(color, 0.35);
-        const double c = CandySide / 2;
-        SvgNode body = k switch
+        switch (k)
         {
-            0 => svg.Circle(c, c, 92, fill),
-            1 => svg.Polygon(Star(c, c, 108, 48, 5), fill),
-            2 => svg.Path(
-                "M120 204 C40 150 16 110 30 72 C44 34 96 28 120 70 C144 28 196 34 210 72 C224 110 200 150 120 204 Z",
-                fill
-            ),
-            3 => Wrapped(svg, fill, rim),
-            4 => svg.Rect(36, 36, 168, 168, fill, 34),
-            5 => svg.Path(
-                "M120 20 C150 80 196 118 196 160 C196 204 160 226 120 226 C80 226 44 204 44 160 C44 118 90 80 120 20 Z",
-                fill
-            ),
-            6 => Flower(svg, fill),
-            _ => svg.Polygon([(c, 24), (214, 204), (26, 204)], fill),
-        };
-        body.Stroke(rim, 8);
-        svg.Ellipse(90, 84, 26, 15, "#FFFFFF").Opacity(0.6).Rotate(-30, 90, 84);
+            case 0:
+                Lollipop(svg, fill, rim);
+                break;
+            case 1:
+                WrappedSweet(svg, color, fill, rim);
+                break;
+            case 2:
+                HeartCandy(svg, color, fill, rim);
+                break;
+            case 3:
+                JellyBear(svg, color, fill, rim);
+                break;
+            case 4:
+                CandyCane(svg, color, rim);
+                break;
+            case 5:
+                Gumdrop(svg, color, fill, rim);
+                break;
+            case 6:
+                CandyFloss(svg, color, rim);
+                break;
+            default:
+                ChocolateBar(svg, color, rim);
+                break;
+        }
         return svg;
     }
 
-    static SvgNode Wrapped(Svg svg, string fill, string rim)
+    static void Shine(Svg svg, double x, double y, double size = 1) =>
+        svg.Ellipse(x, y, 24 * size, 14 * size, "#FFFFFF").Opacity(0.6).Rotate(-30, x, y);
+
+    /// <summary>A round lollipop with a white swirl on a white stick.</summary>
+    static void Lollipop(Svg svg, string fill, string rim)
     {
-        var group = svg.Group();
-        group.Polygon([(70, 120), (14, 76), (14, 164)], fill).Stroke(rim, 8);
-        group.Polygon([(170, 120), (226, 76), (226, 164)], fill).Stroke(rim, 8);
-        group.Ellipse(120, 120, 66, 54, fill);
-        return group;
+        svg.Rect(110, 140, 20, 96, "#F4EFE6", 10).Stroke("#C9BFAE", 4);
+        svg.Circle(120, 96, 84, fill).Stroke(rim, 8);
+        var swirl = new System.Text.StringBuilder("M120 96");
+        for (var step = 1; step <= 64; step++)
+        {
+            var angle = step * Math.PI / 8;
+            var radius = step * 1.12;
+            swirl.Append($" L{120 + radius * Math.Cos(angle):0.#} {96 + radius * Math.Sin(angle):0.#}");
+        }
+        svg.Path(swirl.ToString(), "none").Stroke("#FFFFFF", 11).Opacity(0.75);
+        Shine(svg, 84, 60);
     }
 
-    static SvgNode Flower(Svg svg, string fill)
+    /// <summary>A sweet in a twisted wrapper: pleated ends either side, stripes on the body.</summary>
+    static void WrappedSweet(Svg svg, string color, string fill, string rim)
     {
-        var group = svg.Group();
-        for (var petal = 0; petal < 6; petal++)
+        foreach (var side in new[] { -1.0, 1 })
         {
-            var angle = petal * Math.PI / 3;
-            group.Circle(120 + 56 * Math.Cos(angle), 120 + 56 * Math.Sin(angle), 44, fill);
+            var (near, far) = (120 + side * 58, 120 + side * 110);
+            svg.Path($"M{near} 110 L{far} 62 Q{far + side * 10} 120 {far} 178 L{near} 130 Z", fill).Stroke(rim, 7);
+            foreach (var pleat in new[] { 92.0, 120, 148 })
+                svg.Line(near + side * 8, 120 + (pleat - 120) * 0.15, far - side * 6, pleat, rim, 4).Opacity(0.6);
         }
-        group.Circle(120, 120, 50, fill);
-        return group;
+        var body = svg.Clip(c => c.Ellipse(120, 120, 68, 56, "#FFFFFF"));
+        svg.Ellipse(120, 120, 68, 56, fill);
+        var stripes = svg.Group().Set("clip-path", body);
+        foreach (var x in new[] { 70.0, 120, 170 })
+            stripes
+                .Path($"M{x - 26} 60 L{x - 4} 60 L{x + 26} 180 L{x + 4} 180 Z", Svg.Lighter(color, 0.6))
+                .Opacity(0.85);
+        svg.Ellipse(120, 120, 68, 56, "none").Stroke(rim, 8);
+        Shine(svg, 96, 92);
+    }
+
+    /// <summary>A glossy heart with a sugar line along its edge.</summary>
+    static void HeartCandy(Svg svg, string color, string fill, string rim)
+    {
+        svg.Path(
+                "M120 214 C40 160 14 118 28 78 C42 38 96 30 120 74 C144 30 198 38 212 78 C226 118 200 160 120 214 Z",
+                fill
+            )
+            .Stroke(rim, 8);
+        svg.Path(
+                "M120 190 C58 148 40 116 50 88 C60 60 96 58 114 90 M126 90 C144 58 180 60 190 88 C200 116 182 148 120 190",
+                "none"
+            )
+            .Stroke(Svg.Lighter(color, 0.6), 7)
+            .Set("stroke-dasharray", "2 16");
+        Shine(svg, 78, 84);
+    }
+
+    /// <summary>A jelly bear seen from the front, standing, with ears, paws and a small face.</summary>
+    static void JellyBear(Svg svg, string color, string fill, string rim)
+    {
+        (double X, double Y, double Rx, double Ry, double Turn)[] parts =
+        [
+            (82, 38, 20, 20, 0),
+            (158, 38, 20, 20, 0),
+            (64, 130, 22, 30, 30),
+            (176, 130, 22, 30, -30),
+            (86, 204, 28, 26, 0),
+            (154, 204, 28, 26, 0),
+            (120, 152, 56, 60, 0),
+            (120, 72, 52, 46, 0),
+        ];
+        // The outlines first and the fills over them, so that the bear reads as one piece of jelly.
+        foreach (var (x, y, rx, ry, turn) in parts)
+            svg.Ellipse(x, y, rx, ry, rim).Stroke(rim, 8).Rotate(turn, x, y);
+        foreach (var (x, y, rx, ry, turn) in parts)
+            svg.Ellipse(x, y, rx, ry, fill).Rotate(turn, x, y);
+        svg.Ellipse(120, 156, 30, 34, Svg.Lighter(color, 0.35)).Opacity(0.5);
+        var dark = Svg.Darker(color, 0.45);
+        svg.Circle(102, 66, 7, dark);
+        svg.Circle(138, 66, 7, dark);
+        svg.Ellipse(120, 88, 12, 9, dark);
+        Shine(svg, 94, 46, 0.7);
+    }
+
+    /// <summary>A candy cane: a hooked stick striped in the colour and white.</summary>
+    static void CandyCane(Svg svg, string color, string rim)
+    {
+        const string cane = "M150 206 L150 80 C150 14 62 14 62 80 L62 100";
+        svg.Path(cane, "none").Stroke(rim, 54);
+        svg.Path(cane, "none").Stroke("#FFFFFF", 42);
+        svg.Path(cane, "none").Stroke(color, 42).Set("stroke-linecap", "butt").Set("stroke-dasharray", "28 14");
+        svg.Path("M137 196 L137 82", "none").Stroke("#FFFFFF", 7).Opacity(0.5);
+    }
+
+    /// <summary>A sugared gumdrop: a dome on a flat foot, sprinkled with sugar.</summary>
+    static void Gumdrop(Svg svg, string color, string fill, string rim)
+    {
+        svg.Ellipse(120, 206, 92, 22, Svg.Darker(color, 0.25)).Stroke(rim, 7);
+        svg.Path("M28 204 C28 104 64 34 120 34 C176 34 212 104 212 204 C180 222 60 222 28 204 Z", fill).Stroke(rim, 8);
+        foreach (
+            var (x, y) in new[]
+            {
+                (80.0, 120.0),
+                (120, 80),
+                (156, 112),
+                (100, 160),
+                (150, 170),
+                (64, 180),
+                (184, 160),
+                (124, 126),
+            }
+        )
+            svg.Rect(x - 5, y - 5, 10, 10, "#FFFFFF", 2).Opacity(0.75).Rotate(x % 45, x, y);
+        Shine(svg, 82, 78);
+    }
+
+    /// <summary>A cloud of candy floss on a striped paper cone.</summary>
+    static void CandyFloss(Svg svg, string color, string rim)
+    {
+        svg.Polygon([(92, 150), (148, 150), (120, 228)], "#F6F1E7").Stroke("#B8AE9C", 5);
+        svg.Polygon([(104, 150), (116, 150), (118, 220)], "#7FC4F0").Opacity(0.8);
+        svg.Polygon([(128, 150), (138, 150), (122, 220)], "#7FC4F0").Opacity(0.8);
+        (double X, double Y, double R)[] puffs =
+        [
+            (120, 58, 44),
+            (76, 84, 40),
+            (164, 84, 40),
+            (92, 128, 38),
+            (148, 128, 38),
+            (120, 104, 46),
+        ];
+        foreach (var (x, y, r) in puffs)
+            svg.Circle(x, y, r, rim).Stroke(rim, 7);
+        var puff = svg.Radial(Svg.Lighter(color, 0.45), color);
+        foreach (var (x, y, r) in puffs)
+            svg.Circle(x, y, r, puff);
+        Shine(svg, 104, 44);
+    }
+
+    /// <summary>A chocolate bar of squares, its foot still in silver foil.</summary>
+    static void ChocolateBar(Svg svg, string color, string rim)
+    {
+        var bar = svg.Group().Rotate(-12, 120, 120);
+        bar.Rect(52, 28, 136, 184, color, 14).Stroke(rim, 8);
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 2; column++)
+        {
+            var (x, y) = (62 + column * 62, 38 + row * 52);
+            bar.Rect(x, y, 54, 44, Svg.Darker(color, 0.12), 8);
+            bar.Rect(x + 4, y + 3, 46, 36, Svg.Lighter(color, 0.12), 6);
+        }
+        bar.Path(
+                "M44 150 L64 140 L84 154 L104 138 L124 152 L144 138 L164 154 L184 140 L196 150 L196 214 L44 214 Z",
+                svg.Gradient("#F2F4F7", "#B9C0CA")
+            )
+            .Stroke("#8E96A3", 5);
     }
 
     static IEnumerable<(double X, double Y)> Star(double x, double y, double outer, double inner, int points) =>
