@@ -13,6 +13,12 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
     public const int ShortestRow = 6;
     public const int LongestRow = 12;
 
+    // The longest row that one shelf holds with its candies large.
+    private const int OneShelfLongest = 7;
+
+    /// <summary>Whether a row of this length is laid on two shelves.</summary>
+    public static bool OnTwoShelves(int length) => length > OneShelfLongest;
+
     private const int WalkerFrames = 6;
     private const float FootStepsSeconds = 1.2f;
     private const float OthersLeaveAfterRight = 0.7f;
@@ -35,6 +41,9 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
 
     /// <summary>The pattern rows by length: entry length - 6, for 6 to 12 candies.</summary>
     public List<G68LayoutController> layoutList { get; } = [];
+
+    /// <summary>The one shelf and the pair of shelves, of which the row shown takes one.</summary>
+    public List<Node> Shelves { get; } = [];
 
     /// <summary>The six places where walkers stop, in the walkers' parent.</summary>
     public List<Vector2> buttonLocationList { get; } = [];
@@ -115,6 +124,9 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
         QuestionTimer.Refill();
         currentBoard?.Node.Active = false;
         currentBoard = layoutList[gvm.currentPatternIds.Count - ShortestRow];
+        var twoShelves = OnTwoShelves(gvm.currentPatternIds.Count);
+        Shelves[0].Active = !twoShelves;
+        Shelves[1].Active = twoShelves;
         currentBoard.SetData([.. gvm.currentPatternIds.Select(SlotSprite)]);
         currentBoard.Node.Active = true;
     }

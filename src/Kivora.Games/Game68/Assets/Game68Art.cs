@@ -47,6 +47,7 @@ static class Game68Art
         pack.Picture("Icon", QuestionMark());
         pack.Picture("plate", Plate());
         pack.Picture("shelf", Shelf());
+        pack.Picture("shelf-2", TwoShelves());
         pack.Picture("background", Shop());
 
         var icon = new Svg(256, 256);
@@ -62,7 +63,7 @@ static class Game68Art
     {
         var svg = new Svg(size, size);
         svg.Ellipse(size / 2, size * 0.9, size * 0.34, size * 0.06, "#000000").Opacity(0.12);
-        svg.Place($"lib:{library}", size / 2, size * 0.47, size * 0.86);
+        svg.Place($"lib:{library}", size / 2, size * 0.47, size * 0.92);
         return svg;
     }
 
@@ -146,6 +147,20 @@ static class Game68Art
         svg.Rect(0, 176, 1060, 44, "#B0713B", 22);
         svg.Rect(0, 168, 1060, 38, svg.Gradient("#E8A866", "#C9864A"), 19);
         svg.Rect(40, 176, 980, 8, "#FFFFFF", 4).Opacity(0.3);
+        return svg;
+    }
+
+    /// <summary>Two shelf boards, one above the other, for a row too long for one.</summary>
+    static Svg TwoShelves()
+    {
+        var svg = new Svg(1060, 344);
+        svg.Rect(20, 8, 1020, 322, "#FFFFFF", 48).Opacity(0.55);
+        foreach (var top in new[] { 139.0, 289 })
+        {
+            svg.Rect(0, top + 8, 1060, 44, "#B0713B", 22);
+            svg.Rect(0, top, 1060, 38, svg.Gradient("#E8A866", "#C9864A"), 19);
+            svg.Rect(40, top + 8, 980, 8, "#FFFFFF", 4).Opacity(0.3);
+        }
         return svg;
     }
 
