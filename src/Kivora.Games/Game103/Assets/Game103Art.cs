@@ -181,9 +181,9 @@ static class Game103Art
         foreach (var (from, to, type) in new[] { (0, 5, 2), (1, 2, 7), (2, 7, 7), (4, 9, 4) })
         {
             var (dx, dy) = ((from % 5 + to % 5) / 2.0 - 2, (from / 5 + to / 5) / 2.0 - 2);
-            var joint = svg.Place($"art:joint-{type}", x + dx * 150 * scale, y - dy * 150 * scale, 100 * scale);
-            if (to - from == 5)
-                joint.Set("transform", $"rotate(90 {x + dx * 150 * scale:0.#} {y - dy * 150 * scale:0.#})");
+            var (wide, high) = to - from == 5 ? (100 * scale, 40 * scale) : (40 * scale, 100 * scale);
+            var colour = Svg.Lighter(PieceColors.Hex(Colours[type - 1]), 0.06);
+            svg.Rect(x + dx * 150 * scale - wide / 2, y - dy * 150 * scale - high / 2, wide, high, colour);
         }
         foreach (var (cell, type) in squares)
         {
