@@ -128,7 +128,8 @@ public sealed class Game103SceneController : StandardGameScene<Game103GameManage
         buttonsLocked = true;
         isInteractable = false;
         Press(NextButton, "nextbutton");
-        Feedback.Verdict(NextButton, isRight: false);
+        // A skip is no wrong tap, so its button keeps its look; the board given up is marked instead.
+        Feedback.Verdict(gameBoard, isRight: false, offset: boardFrame.Node.LocalPosition);
         GameAssets.PlayVerdict(false);
         gm.WrongAnswer();
         gm.CreateQuestion();
@@ -174,7 +175,8 @@ public sealed class Game103SceneController : StandardGameScene<Game103GameManage
         isInteractable = false;
         buttonsLocked = true;
         PuzzleParticleController.BurstOver(boardFrame);
-        Feedback.Verdict(boardFrame, isRight: true);
+        // On the board's parent, so that the mark stands above the blocks.
+        Feedback.Verdict(gameBoard, isRight: true, offset: boardFrame.Node.LocalPosition);
         GameAssets.PlayVerdict(true);
         gm.CorrectAnswer();
         gm.CreateQuestion();
