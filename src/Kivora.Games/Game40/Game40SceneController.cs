@@ -9,10 +9,14 @@ namespace Kivora.Games.Game40;
 public sealed class Game40SceneController : SpellingScene<Game40GameManager>
 {
     private const float GrowSeconds = 0.5f;
+    private const float TrayMargin = 56;
 
     public Text questionText { get; internal set; } = null!;
     public Node questionCard { get; internal set; } = null!;
     public Node lamps { get; internal set; } = null!;
+
+    /// <summary>The panel on which the letter buttons lie, clear of the room behind them.</summary>
+    public Node letterTray { get; internal set; } = null!;
 
     /// <summary>Where the boxes stand, outside their grid, for the mark that shows the right answer.</summary>
     public Node answerArea { get; internal set; } = null!;
@@ -60,6 +64,7 @@ public sealed class Game40SceneController : SpellingScene<Game40GameManager>
             lampElements.Add(lamp);
         }
 
+        letterTray.Size = new Vector2(cell * (buttons / 2) + TrayMargin, cell * 2 + TrayMargin);
         var box = Math.Min(1075f / letters, 160);
         CreateLetters(buttons, buttons / 2, cell, new Vector2(box / 118 * 102, box));
         questionText.Value = gm.gvm.questionText;

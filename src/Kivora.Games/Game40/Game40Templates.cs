@@ -27,6 +27,9 @@ internal static class Game40Templates
             game.lamps = game.gameBoard.Add(
                 Ui.Node("Lamps", 1075, 150).At(0, LampsY).AsGrid(new Vector2(140), 0, 0, Anchor.Center)
             );
+            game.letterTray = game
+                .gameBoard.Add(Ui.Card(900, 400, Palette.Card, corner: 48).Named("LetterTray").At(0, LettersY))
+                .Node;
             game.templateContainer = game.gameBoard.Add(
                 Ui.Node("Letters", 1000, 360).At(0, LettersY).AsGrid(new Vector2(170), 0, 5, Anchor.Center)
             );

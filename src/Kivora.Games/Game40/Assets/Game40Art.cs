@@ -82,6 +82,7 @@ static class Game40Art
             .ToList();
         var buttonStep = 760.0 / order.Count;
         var buttonFirst = 450 - buttonStep * (order.Count - 1) / 2;
+        svg.Slab(450, 730, 810, 180, "#FFFFFF", 40);
         foreach (var (i, (letter, _)) in order.Index())
         {
             var x = buttonFirst + i * buttonStep;
