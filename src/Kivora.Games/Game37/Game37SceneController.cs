@@ -10,6 +10,7 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
     private const float TrayBottom = -740;
     private const float TraySpacing = 30;
     private const float TrayPadding = 36;
+    private const float BoardPadding = 36;
     private const float MaxBarWidth = 1000;
     private const float TrayAfter = 0.1f;
     private const float BarsAfter = 0.3f;
@@ -29,6 +30,9 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
 
     /// <summary>The tray's wooden board, sized to the set.</summary>
     public Node TrayBoard { get; internal set; } = null!;
+
+    /// <summary>The board on which the word bars stand, clear of the classroom behind them.</summary>
+    public Node WordBoard { get; internal set; } = null!;
 
     public List<G37WordBar> WordBars { get; } = [];
 
@@ -71,6 +75,11 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         cellScale = cell / G37Letter.TemplateSize;
         var trayTop = TrayBottom + TraySize(cell).Y;
         Bars.LocalPosition = new Vector2(0, (BarsTop + trayTop + count * pitch) / 2);
+        WordBoard.Size = new Vector2(
+            length * cell + (length - 1) * spacing + 2 * BoardPadding,
+            (count - 1) * pitch + cell + 2 * BoardPadding + Metrics.Edge
+        );
+        WordBoard.LocalPosition = Bars.LocalPosition - new Vector2(0, count * pitch / 2);
 
         foreach (var (i, word) in gvm.questions.Index())
         {

@@ -1,6 +1,6 @@
 namespace Kivora.Games.Game37;
 
-/// <summary>Builds the classroom with the column of word bars, the letter tray below it, the bar and the letter cell.</summary>
+/// <summary>Builds the classroom with the board of word bars, the letter tray below it, the bar and the letter cell.</summary>
 internal static class Game37Templates
 {
     private const float Size = G37Letter.TemplateSize;
@@ -10,6 +10,7 @@ internal static class Game37Templates
     private static Node Game() =>
         GameScreen.Build<Game37SceneController>(game =>
         {
+            game.WordBoard = game.gameBoard.Add(GameAssets.Image("board").Named("WordBoard")).Node;
             game.Bars = game.gameBoard.Add(Ui.Node("Bars").At(0, 740));
             game.Letters = game.gameBoard.Add(Ui.Node("Letters").At(0, -560));
             game.TrayBoard = game.Letters.Add(GameAssets.Image("tray").Named("Tray")).Node;
