@@ -52,6 +52,43 @@ public sealed class Game58Tests
         Assert.All(heavy.dwarfs.Where(d => d.Node.Active), d => Assert.InRange(d.Node.LocalPosition.Y, -500, -150));
     }
 
+    [Fact]
+    public void EightSignsCoverNeitherEachOtherNorAnyDwarf()
+    {
+        using var rig = new GameRig();
+        var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 10).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        game.LeftDwarfs!.Node.Destroy();
+        game.RightDwarfs!.Node.Destroy();
+        var groups = new[] { ("LeftDwarfs", game.LeftDwarfsSpawn), ("RightDwarfs", game.RightDwarfsSpawn) }
+            .Select(side =>
+            {
+                var group = GameAssets.Make<SeesawGroup>(side.Item1, side.Item2);
+                group.SetData([.. Enumerable.Repeat("9000 gr", SeesawTemplates.DwarfsASide)], heavy: false);
+                group.FallAnimStart(0.7f);
+                return group;
+            })
+            .ToList();
+        rig.Driver.Wait(1.5f);
+
+        var signs = groups.SelectMany(group => group.labels).Select(label => label.Node.Parent!.WorldRect).ToList();
+        var bodies = groups
+            .SelectMany(group => group.dwarfs)
+            .Select(dwarf =>
+            {
+                var picture = dwarf.Node.WorldRect;
+                var width = picture.Width * SeesawTemplates.BodyWidth / dwarf.Node.Width;
+                return new Rect(picture.Center.X - width / 2, picture.Y, width, picture.Height);
+            })
+            .ToList();
+        Assert.Equal(8, signs.Count);
+        foreach (var (i, sign) in signs.Index())
+        {
+            Assert.All(signs.Skip(i + 1), other => Assert.False(sign.Overlaps(other), $"{sign} over {other}"));
+            Assert.All(bodies, body => Assert.False(sign.Overlaps(body), $"{sign} over a dwarf at {body}"));
+        }
+    }
+
     [Theory]
     [InlineData(1, 1, 1, 3)]
     [InlineData(10, 4, 4, 19)]

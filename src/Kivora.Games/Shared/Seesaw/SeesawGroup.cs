@@ -33,18 +33,26 @@ public sealed class SeesawGroup : Component
 
     private Node? outline;
 
+    /// <summary>How far the frame's middle sits above the loads' average height, for the signs held over them.</summary>
+    private float outlineRise;
+
     /// <summary>
-    /// A frame round the shown loads, counting each <paramref name="dwarfWidth"/> wide, that rides up and down with
-    /// them: the place to point at the whole group.
+    /// A frame round the shown loads and their signs, counting each load <paramref name="dwarfWidth"/> wide, that rides
+    /// up and down with them: the place to point at the whole group.
     /// </summary>
     public Node Outline(float dwarfWidth)
     {
         outline?.Destroy();
         var shown = Shown.Select(dwarf => dwarf.Node).ToList();
+        var signs = labels.Select(label => label.Node.Parent!).Where(sign => sign.Active).ToList();
         var left = shown.Min(dwarf => dwarf.LocalPosition.X) - dwarfWidth / 2;
         var right = shown.Max(dwarf => dwarf.LocalPosition.X) + dwarfWidth / 2;
         var bottom = shown.Min(dwarf => dwarf.LocalPosition.Y - dwarf.Height / 2);
-        var top = shown.Max(dwarf => dwarf.LocalPosition.Y + dwarf.Height / 2);
+        var top = shown
+            .Select(dwarf => dwarf.LocalPosition.Y + dwarf.Height / 2)
+            .Concat(signs.Select(sign => sign.LocalPosition.Y + sign.Height / 2))
+            .Max();
+        outlineRise = (top + bottom) / 2 - shown.Average(dwarf => dwarf.LocalPosition.Y);
         outline = Node.Add(Ui.Node("Loads", right - left, top - bottom));
         outline.BlocksHits = false;
         Follow();
@@ -72,7 +80,7 @@ public sealed class SeesawGroup : Component
             return;
         var shown = Shown.Select(dwarf => dwarf.Node.LocalPosition).ToList();
         var x = (shown.Min(p => p.X) + shown.Max(p => p.X)) / 2;
-        outline.LocalPosition = new Vector2(x, shown.Average(p => p.Y));
+        outline.LocalPosition = new Vector2(x, shown.Average(p => p.Y) + outlineRise);
     }
 
     /// <summary>Shows a load for each label, weighted by the side's part.</summary>

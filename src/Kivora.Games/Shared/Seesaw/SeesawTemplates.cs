@@ -19,17 +19,23 @@ public static class SeesawTemplates
     private const float OuterDwarfX = 414;
     private const float DropHeight = 70;
 
-    // A sign is wider than the space between two dwarfs, so neighbours hold theirs at two heights: one at the belly,
-    // the other at the knees. The innermost dwarfs of the two sides hold theirs at different heights too.
+    // A sign is wider than the space between two dwarfs, so neighbours hold theirs up at two heights above their hats,
+    // where they cover no dwarf; a low sign's edge stops short of its neighbour's stick. The innermost dwarfs of the
+    // two sides hold theirs at different heights too.
     private const float SignWidth = 200;
 
     /// <summary>How wide a dwarf counts when the group is ringed: the ring round the outermost sign stays on the screen.</summary>
     public const float RingedDwarfWidth = 176;
     private const float SignHeight = 62;
-    private const float BellySignY = -45;
-    private const float KneeSignY = -116;
+    private const float LowSignY = DwarfHeight / 2 + 40;
+    private const float HighSignY = LowSignY + SignHeight + 12;
+
+    // The stick runs from the sign down into the hat's tip.
+    private const float StickWidth = 8;
+    private const float HatTipY = DwarfHeight / 2 - 14;
     private static readonly TypeStyle SignType = new(FontWeight.Black, 48, 48);
     private const float TimeBarY = 720;
+    private static readonly Color StickColor = Color.Parse("#9A6B3F");
 
     /// <summary>The board of a seesaw game, to which <paramref name="furnish"/> adds the game's own things.</summary>
     public static Node Game<TScene, TManager, TViewModel>(Action<TScene>? furnish = null)
@@ -100,13 +106,20 @@ public static class SeesawTemplates
             );
             dwarf.Node.Active = false;
         }
-        // The weight hangs on a sign in front of each dwarf. The signs are drawn above all the dwarfs, since each is
+        // Each dwarf holds its weight up on a sign on a stick. The signs are drawn above all the dwarfs, since each is
         // wider than its dwarf's body, and the group carries them along with their dwarfs.
         foreach (var (i, dwarf) in group.dwarfs.Index())
         {
-            var atKnees = (i + (side < 0 ? 0 : 1)) % 2 == 1;
-            var at = dwarf.Node.LocalPosition + new Vector2(0, atKnees ? KneeSignY : BellySignY);
+            var high = (i + (side < 0 ? 0 : 1)) % 2 == 1;
+            var signY = high ? HighSignY : LowSignY;
+            var at = dwarf.Node.LocalPosition + new Vector2(0, signY);
             var sign = group.Node.Add(Ui.Card(SignWidth, SignHeight).Named($"Sign{i + 1}").At(at.X, at.Y));
+            var stick = signY - SignHeight / 2 - HatTipY;
+            sign.Node.Add(
+                Ui.Node("Stick", StickWidth, stick)
+                    .Attach(new Image { Color = StickColor })
+                    .At(0, -(SignHeight + stick) / 2)
+            );
             var label = sign.Node.Add(Ui.Text("", SignType, SignWidth - 8, SignHeight - 4));
             label.Wraps = false;
             group.labels.Add(label);
