@@ -16,6 +16,11 @@ public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
     /// <summary>The clocks, slots and times together, drawn larger when there are few of them.</summary>
     public Node GameArea { get; internal set; } = null!;
 
+    /// <summary>The wooden frame behind the rows, and its light face.</summary>
+    public Node Frame { get; internal set; } = null!;
+
+    public Node FrameFace { get; internal set; } = null!;
+
     public Node Analogs { get; internal set; } = null!;
     public Node Digitals { get; internal set; } = null!;
     public Node DigitalSlots { get; internal set; } = null!;
@@ -93,7 +98,9 @@ public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
     {
         var backType = Random.Range(1, AnalogClock.FaceStyles + 1);
         var count = gvm.Row.ClockCount;
-        GameArea.Scale = new Vector2(count < MostClocks ? FewClocksScale : 1);
+        var scale = count < MostClocks ? FewClocksScale : 1;
+        GameArea.Scale = new Vector2(scale);
+        Game35Templates.FitFrame(Frame, FrameFace, ClockStep * (count - 1) + Game35Templates.ClockSize, scale);
         for (var i = 0; i < MostClocks; i++)
         {
             var y = ClockStep / 2 * (count - 1) - ClockStep * i;

@@ -2,7 +2,10 @@ using Kivora.Games.Shared.Clock;
 
 namespace Kivora.Games.Game35;
 
-/// <summary>Builds the clockmaker's wall: a column of clocks with their slots, and the column of times beside it.</summary>
+/// <summary>
+/// Builds the clockmaker's board: a wooden frame holding a column of clocks with their slots, and the column of times
+/// beside it.
+/// </summary>
 internal static class Game35Templates
 {
     public const float ClockX = -290;
@@ -15,11 +18,26 @@ internal static class Game35Templates
     private const float SlotHeight = 156;
     private const float LampSize = 34;
 
+    // The wooden frame round the rows: its width, its middle under the rows' middle, and how far it reaches beyond them.
+    private const float FrameWidth = 1000;
+    private const float MostFrameWidth = 1050;
+    private const float FrameX = (ClockX - ClockSize / 2 + TileX + TileWidth / 2) / 2;
+    private const float FrameMargin = 30;
+    private const float FrameRim = 22;
+    private static readonly Tone Wood = new(Color.Parse("#C98A55"), Color.Parse("#8E5528"), Color.White);
+    private static readonly Color FrameFace = Color.Parse("#FFF5E4");
+
     [Template("Game35")]
     private static Node Game() =>
         GameScreen.Build<Game35SceneController>(game =>
         {
             game.GameArea = game.gameBoard.Add(Ui.Node("GameArea"));
+            game.Frame = game
+                .GameArea.Add(Ui.Card(FrameWidth, FrameWidth, Wood, corner: 56).Named("Frame").At(FrameX, 0))
+                .Node;
+            game.FrameFace = game
+                .Frame.Add(Ui.Box(FrameFace, FrameWidth - 2 * FrameRim, FrameWidth - 2 * FrameRim, 40).Named("Face"))
+                .Node;
             game.Analogs = game.GameArea.Add(Ui.Node("Analogs"));
             game.DigitalSlots = game.GameArea.Add(Ui.Node("DigitalSlots"));
             game.Digitals = game.GameArea.Add(Ui.Node("Digitals"));
@@ -35,6 +53,16 @@ internal static class Game35Templates
                 game.digitalsList.Add(tile);
             }
         });
+
+    /// <summary>
+    /// Sizes the frame to hold rows of clocks of the given total height; rows drawn at a larger <paramref name="scale"/>
+    /// keep the frame within the screen.
+    /// </summary>
+    public static void FitFrame(Node frame, Node face, float rows, float scale)
+    {
+        frame.Size = new Vector2(Math.Min(FrameWidth, MostFrameWidth / scale), rows + 2 * FrameMargin);
+        face.Size = frame.Size - new Vector2(2 * FrameRim);
+    }
 
     private static G35Analog Clock() => ClockTemplates.Build<G35Analog>("G35Analog", ClockSize);
 

@@ -1,8 +1,63 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the slot lamps and the pictures that show clocks: the icon, the start screen and the how-to-play pages.</summary>
+/// <summary>
+/// Draws the clockmaker's shop, the slot lamps and the pictures that show clocks: the icon, the start screen and the
+/// how-to-play pages.
+/// </summary>
 static class Game35Art
 {
+    /// <summary>
+    /// The clockmaker's shop: papered wall and wooden wainscot, a window onto the roofs, a shelf of clocks and the
+    /// workbench with its tools at the front.
+    /// </summary>
+    [Generator]
+    static void Shop(Pack pack)
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Rect(0, 0, 1080, 1920, svg.Gradient("#D8EEF0", "#BFE0E3"), 0);
+        for (var row = 0; row < 16; row++)
+        for (var column = 0; column < 9; column++)
+            svg.Circle(60 + column * 120 + row % 2 * 60, 40 + row * 80, 9, "#FFFFFF").Opacity(0.35);
+
+        // The window: sky, far roofs and a chimney, in a wooden frame with its bars.
+        svg.Rect(80, 400, 360, 360, svg.Gradient("#8FD0FF", "#E2F4FF"), 24);
+        svg.Use("part:cloud", 120, 450, 170).Opacity(0.9);
+        svg.Path("M80 670 L140 620 L200 670 L260 630 L320 670 L380 610 L440 670 L440 760 L80 760 Z", "#E58E6B");
+        svg.Rect(336, 590, 30, 60, "#B8624A", 4);
+        svg.Rect(80, 706, 360, 54, "#F2C9A0", 0);
+        foreach (var x in new[] { 110.0, 200, 290, 380 })
+            svg.Rect(x, 718, 36, 36, "#8FD0FF", 6);
+        svg.Rect(80, 400, 360, 360, "none", 24).Stroke("#A86B3C", 26);
+        svg.Line(260, 400, 260, 760, "#A86B3C", 16);
+        svg.Line(80, 580, 440, 580, "#A86B3C", 16);
+        svg.Rect(60, 758, 400, 30, "#C98A55", 10);
+
+        // A shelf of clocks beside the window.
+        svg.Place("lib:mantelpiece-clock", 640, 660, 170);
+        svg.Place("lib:alarm-clock", 800, 680, 130);
+        svg.Place("lib:hourglass-done", 930, 680, 120);
+        svg.Rect(550, 746, 450, 30, "#C98A55", 10);
+        svg.Rect(570, 776, 410, 12, "#8E5528", 6).Opacity(0.6);
+
+        // The wainscot and the workbench at the front, with the clockmaker's tools on it.
+        svg.Rect(0, 1240, 1080, 680, svg.Gradient("#B98156", "#9E6A42"), 0);
+        svg.Rect(0, 1226, 1080, 24, "#D9A171", 0);
+        foreach (var x in new[] { 40.0, 400, 760 })
+            svg.Rect(x, 1290, 280, 240, "none", 20).Stroke("#8A5834", 8).Opacity(0.5);
+        svg.Place("lib:screwdriver", 150, 1580, 140).Rotate(-20, 150, 1580);
+        svg.Place("lib:magnifying-glass-tilted-left", 360, 1582, 140);
+        svg.Place("lib:timer-clock", 720, 1580, 140);
+        svg.Place("lib:hammer-and-wrench", 930, 1584, 140);
+        svg.Rect(0, 1640, 1080, 280, svg.Gradient("#C98A55", "#A86B3C"), 0);
+        svg.Rect(0, 1630, 1080, 30, "#E3A874", 8);
+        foreach (var x in new[] { 40.0, 390, 740 })
+        {
+            svg.Rect(x, 1720, 300, 130, "#9A6034", 24).Opacity(0.5);
+            svg.Rect(x + 120, 1774, 60, 16, "#F2C9A0", 8);
+        }
+        pack.Picture("background", svg);
+    }
+
     [Generator]
     static void Lamps(Pack pack)
     {
