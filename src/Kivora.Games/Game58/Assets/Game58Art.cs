@@ -1,0 +1,7 @@
+namespace Kivora.Packer.Generators;
+
+static class Game58Art
+{
+    [Generator]
+    static void Start(Pack pack) => SeesawArt.Start(pack, left: ["3 kg"], right: ["2 kg", "4 kg"]);
+}
