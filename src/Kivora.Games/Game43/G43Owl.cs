@@ -9,6 +9,9 @@ public sealed class G43Owl : Component
     private const float LabelSeconds = 0.15f;
     private const float ShineScale = 2;
 
+    /// <summary>The size of a sign's name when the names of the board are short enough.</summary>
+    public const float LargestLabel = 40;
+
     public Image owl { get; internal set; } = null!;
     public Image eyeImage { get; internal set; } = null!;
     public Image tableBgImage { get; internal set; } = null!;
@@ -38,7 +41,8 @@ public sealed class G43Owl : Component
         owl.Sprite = GameAssets.Sprite($"owl-{owlIndex + 1}");
     }
 
-    public void SetData(string label)
+    /// <summary>Turns the sign over to a new group's name, written at the size that the board's signs share.</summary>
+    public void SetData(string label, float size)
     {
         Group = label;
         labelText.Node.CancelTweens();
@@ -47,6 +51,7 @@ public sealed class G43Owl : Component
             .Then(() =>
             {
                 labelText.Value = label;
+                labelText.FontSize = size;
                 labelText.Node.ScaleTo(1, LabelSeconds);
             });
     }

@@ -166,9 +166,12 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
             owl.Node.Active = index < Row.OwlCount;
             owl.OnClickHandler = null;
         }
-        foreach (var (owl, group) in OwlsInPlay.Zip(gm.gvm.categoryList))
+        // One size for all the signs, the largest at which the longest name fits, so that no group stands out.
+        var groups = gm.gvm.categoryList.Take(Row.OwlCount).ToList();
+        var size = owlList[0].labelText.SizeFittingAll(groups, G43Owl.LargestLabel);
+        foreach (var (owl, group) in OwlsInPlay.Zip(groups))
         {
-            owl.SetData(group);
+            owl.SetData(group, size);
             if (OwlAsks)
                 continue;
             owl.OnClickHandler = OnOwlClicked;

@@ -12,7 +12,7 @@ internal static class Game43Templates
     private static readonly Vector2 SignSize = new(205, 96);
     private const float GridHeight = 1070;
 
-    private static readonly TypeStyle GroupStyle = TypeStyle.Label with { Size = 40, MinSize = 24 };
+    private static readonly TypeStyle GroupStyle = TypeStyle.Label with { Size = G43Owl.LargestLabel, MinSize = 24 };
     private static readonly TypeStyle WordStyle = TypeStyle.Label with { Size = 42, MinSize = 28 };
 
     [Template("Game43")]

@@ -1,4 +1,5 @@
 using Kivora.Games.Game43;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -69,6 +70,24 @@ public sealed class Game43Tests
         foreach (var ground in rules.Grounds)
             rules.CheckIfCorrect(ground, ground.Group);
         Assert.All(rules.gvm.categoryList, group => Assert.False(rules.HasUnmatched(group)));
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("tr")]
+    public void TheSignsOfABoardShareOneSizeAtWhichTheLongestNameFitsWithNoWordBroken(string language)
+    {
+        using var rig = new GameRig(language: language);
+        var game = (Game43SceneController)GameVisit.Open(rig.Driver, gameId: 43, level: 15).Game;
+        var labels = game.owlList.Select(owl => owl.labelText).ToList();
+        rig.Driver.WaitUntil(() => game.HasBegun && labels.All(label => label.Value != "" && label.Node.Scale.X == 1));
+
+        Assert.All(labels, label => Assert.False(label.Overflows, label.Value));
+        Assert.All(labels, label => Assert.InRange(label.LineCount, 1, label.Value.Split(' ').Length));
+        Assert.Single(labels.Select(label => label.FontSizeInUse).Distinct());
+        // The longest name sets the size: its sign would not take it any larger.
+        var longest = labels.MaxBy(label => label.PreferredWidth)!;
+        Assert.Equal(longest.FontSizeInUse, longest.SizeFittingAll([longest.Value], G43Owl.LargestLabel));
     }
 
     private static readonly (int OwlCount, int GroundCount)[] Rows =
