@@ -31,7 +31,14 @@ public sealed class Game61SceneController : StandardGameScene<Game61GameManager>
 
     private bool firstAnimPlayed;
 
-    protected override GameSetup Setup => new() { ColorCode = "#3D3D3DFF", StartPicture = $"background-{theme}" };
+    // The start picture's turned tile is the top right one of its frame.
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#3D3D3DFF",
+            StartPicture = $"startscreen-{theme}",
+            FirstMove = StartMove.Tap(700, 1260),
+        };
 
     private Game61GameViewModel gvm => gm.gvm;
 

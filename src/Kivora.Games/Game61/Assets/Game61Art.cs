@@ -300,6 +300,7 @@ static class Game61Art
             pack.Picture($"background-{i + 1}", Background(theme.Sky, theme.Far, theme.Near));
             pack.Picture($"frame-{i + 1}", Frame(theme.Frame));
             pack.Picture($"pin-{i + 1}", Pin(theme.Pin));
+            pack.Picture($"startscreen-{i + 1}", Start(i + 1, theme.Sky, theme.Far, theme.Near, theme.Frame));
         }
         pack.Picture("htp-1", Page("house", [1, 2, 3, 1], hand: null, sparkle: false));
         pack.Picture("htp-2", Page("house", [0, 2, 3, 1], hand: 0, sparkle: false));
@@ -652,6 +653,34 @@ static class Game61Art
             var cell = svg.Group().Set("clip-path", clip).Rotate(90 * turns[i], left + tile / 2, top + tile / 2);
             Scene(svg, cell.Group().Scale(scale).Move(left - column * tile, top - row * tile), subject);
         }
+    }
+
+    // The start screen's frame, below the title and the card; the hand taps its turned tile at the top right.
+    const double StartLeft = 190;
+    const double StartTop = 1070;
+    const double StartSide = 700;
+    const double StartInset = 34;
+    const double StartGap = 8;
+
+    /// <summary>The frame and its pin on the theme's wall, with a picture of 2 x 2 tiles in it, one of them turned.</summary>
+    static Svg Start(int number, string sky, string far, string near, string frame)
+    {
+        var svg = Background(sky, far, near);
+        var inner = StartSide - 2 * StartInset;
+        svg.Rect(StartLeft, StartTop + 14, StartSide, StartSide, Svg.Darker(frame, 0.25), 44);
+        svg.Rect(StartLeft, StartTop, StartSide, StartSide, frame, 44);
+        var seam = StartLeft + StartInset - StartGap;
+        svg.Rect(
+            seam,
+            StartTop + StartInset - StartGap,
+            inner + 2 * StartGap,
+            inner + 2 * StartGap,
+            Svg.Lighter(frame, 0.45),
+            18
+        );
+        Tiles(svg, "house", StartLeft + StartInset, StartTop + StartInset, inner - StartGap, [0, 1, 0, 0], StartGap);
+        svg.Use($"art:pin-{number}", StartLeft + StartSide / 2 - 55, StartTop - 62, 110, 110);
+        return svg;
     }
 
     static Svg Page(string subject, int[] turns, int? hand, bool sparkle)
