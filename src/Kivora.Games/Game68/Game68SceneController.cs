@@ -66,7 +66,14 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
     /// <summary>Whether a tap is taken: from the question's start until it is answered or its time is up.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { ColorCode = "#23305AFF" };
+    // On the start picture the friend who carries the missing sweet stands at the right.
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#23305AFF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(850, 1590),
+        };
 
     private Game68GameViewModel gvm => gm.gvm;
 

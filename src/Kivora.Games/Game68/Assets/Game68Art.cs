@@ -49,6 +49,7 @@ static class Game68Art
         pack.Picture("shelf", Shelf());
         pack.Picture("shelf-2", TwoShelves());
         pack.Picture("background", Shop());
+        pack.Picture("startscreen", Start());
 
         var icon = new Svg(256, 256);
         icon.Place("art:1w", 128, 150, 200);
@@ -193,6 +194,31 @@ static class Game68Art
         svg.Ellipse(540, 1330, 480, 420, "#FFFFFF").Opacity(0.35);
         svg.Place("lib:lollipop", 70, 1820, 150);
         svg.Place("lib:candy", 1010, 1840, 120);
+        return svg;
+    }
+
+    /// <summary>
+    /// The shop below the title and the card: the shelf's row with its missing sweet, and three friends carrying
+    /// sweets, of whom the one at the right, with the doughnut, is the one that the hand taps.
+    /// </summary>
+    static Svg Start()
+    {
+        const double RowY = 1130;
+        const double Slot = 150;
+        var svg = Shop();
+        svg.Use("art:shelf", 10, RowY - 105, 1060, 250);
+        string[] row = ["m2", "m5", "m2", "m5", "m2", "Icon"];
+        foreach (var (index, picture) in row.Index())
+        {
+            var x = 540 + (index - 2.5) * Slot;
+            svg.Place("art:plate", x, RowY + 45, Slot * 0.94);
+            svg.Place($"art:{picture}", x, RowY, Slot * 0.86);
+        }
+        foreach (var (x, y, candy) in new[] { (230.0, 1540.0, "m-2"), (850.0, 1560.0, "m-5"), (540.0, 1760.0, "m-7") })
+        {
+            svg.Place("art:1w", x, y, 240);
+            svg.Place($"art:{candy}", x, y - 162, 110);
+        }
         return svg;
     }
 
