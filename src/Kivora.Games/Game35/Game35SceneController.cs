@@ -35,7 +35,7 @@ public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
         new()
         {
             StartPicture = "startscreen",
-            FirstMove = StartMove.Drag(760, 1420, 760, 1630),
+            FirstMove = StartMove.Drag(840, 1230, 550, 1630),
             StartExit = ScreenAnimationSide.Down,
             ColorCode = "#FFFFFFFF",
         };

@@ -13,6 +13,19 @@ static class Game35Art
     [Generator]
     static void Shop(Pack pack)
     {
+        var svg = Room();
+        // A shelf of clocks beside the window.
+        svg.Place("lib:mantelpiece-clock", 640, 660, 170);
+        svg.Place("lib:alarm-clock", 800, 680, 130);
+        svg.Place("lib:hourglass-done", 930, 680, 120);
+        svg.Rect(550, 746, 450, 30, "#C98A55", 10);
+        svg.Rect(570, 776, 410, 12, "#8E5528", 6).Opacity(0.6);
+        pack.Picture("background", svg);
+    }
+
+    /// <summary>The shop's wall with its window, the wainscot, and the workbench with its tools.</summary>
+    static Svg Room()
+    {
         var svg = new Svg(1080, 1920);
         svg.Rect(0, 0, 1080, 1920, svg.Gradient("#D8EEF0", "#BFE0E3"), 0);
         for (var row = 0; row < 16; row++)
@@ -32,13 +45,6 @@ static class Game35Art
         svg.Line(80, 580, 440, 580, "#A86B3C", 16);
         svg.Rect(60, 758, 400, 30, "#C98A55", 10);
 
-        // A shelf of clocks beside the window.
-        svg.Place("lib:mantelpiece-clock", 640, 660, 170);
-        svg.Place("lib:alarm-clock", 800, 680, 130);
-        svg.Place("lib:hourglass-done", 930, 680, 120);
-        svg.Rect(550, 746, 450, 30, "#C98A55", 10);
-        svg.Rect(570, 776, 410, 12, "#8E5528", 6).Opacity(0.6);
-
         // The wainscot and the workbench at the front, with the clockmaker's tools on it.
         svg.Rect(0, 1240, 1080, 680, svg.Gradient("#B98156", "#9E6A42"), 0);
         svg.Rect(0, 1226, 1080, 24, "#D9A171", 0);
@@ -55,7 +61,7 @@ static class Game35Art
             svg.Rect(x, 1720, 300, 130, "#9A6034", 24).Opacity(0.5);
             svg.Rect(x + 120, 1774, 60, 16, "#F2C9A0", 8);
         }
-        pack.Picture("background", svg);
+        return svg;
     }
 
     [Generator]
@@ -73,14 +79,19 @@ static class Game35Art
         Tile(icon, "03:00", 178, 206, 150, 80);
         pack.Picture("icon", icon);
 
-        var start = new Svg(1080, 1920);
-        // Two clocks with their slots below the instruction; the hand drags a time into the slot of its clock.
-        start.Use("art:background", 0, 0, 1080, 1920);
-        ClockArt.Clock(start, 0, 300, 1190, 330, hour: 7, minute: 30);
-        ClockArt.Clock(start, 2, 300, 1620, 330, hour: 3, minute: 0);
-        Slot(start, 760, 1190, "#FF9F1C");
-        Slot(start, 760, 1620, "#FF9F1C");
-        Tile(start, "03:00", 760, 1405, 230, 150);
+        // The board of two rows in its frame, wholly below the title and the instruction, with no shelf of clocks
+        // behind the title: each clock, its slot and a time; the hand drags the top time into the slot of its clock.
+        var start = Room();
+        start.Rect(30, 1064, 1000, 760, "#8E5528", 56);
+        start.Rect(30, 1050, 1000, 760, "#C98A55", 56);
+        start.Rect(52, 1072, 956, 716, "#FFF5E4", 40);
+        foreach (var (y, style, hour, minute) in new[] { (1230.0, 0, 7, 30), (1630.0, 2, 3, 0) })
+        {
+            ClockArt.Clock(start, style, 250, y, 290, hour, minute);
+            Slot(start, 550, y, "#FF9F1C");
+        }
+        Tile(start, "03:00", 840, 1230, 230, 150);
+        Tile(start, "07:30", 840, 1630, 230, 150);
         pack.Picture("startscreen", start);
 
         // The times stand beside the clocks; the hand drags the one that a clock shows into its slot.
