@@ -14,6 +14,14 @@ internal static class Game53Templates
     private const float WindowY = 8;
     private const int SparkleFrames = 5;
 
+    /// <summary>How far the candle's middle lies above its foot, which stands on the cake's middle.</summary>
+    private const float CandleRise = 51;
+
+    private const float CakeCandleScale = 1.4f;
+
+    /// <summary>The box's candle, smaller than the cake's as the box's layers are.</summary>
+    private const float BoxCandleScale = 0.9f;
+
     [Template("Game53")]
     private static Node Game() =>
         GameScreen.Build<Game53SceneController>(game =>
@@ -24,6 +32,9 @@ internal static class Game53Templates
             game.disks.Add(layers);
             for (var i = 0; i < CakeLayers; i++)
                 game.images.Add(layers.Add(GameAssets.Image("1-8").Named($"Layer{i + 1}")));
+            // The candle stands upright on the cake's middle, and does not turn while the cake rolls.
+            var candle = game.cake.Add(GameAssets.Image("candle").Named("Candle").At(0, CandleRise * CakeCandleScale));
+            candle.Node.Scale = new Vector2(CakeCandleScale);
             game.leftPos = game.gameBoard.Add(Ui.Node("Left").At(-OffBoard, CakeY));
             game.rightPos = game.gameBoard.Add(Ui.Node("Right").At(OffBoard, CakeY));
 
@@ -46,6 +57,8 @@ internal static class Game53Templates
             layer.Node.Scale = new Vector2(G53Box.Diameter(size) / G53Box.Diameter(Game53GameViewModel.SizeCount));
             box.images.Add(layer);
         }
+        var candle = window.Add(GameAssets.Image("candle").Named("Candle").At(0, CandleRise * BoxCandleScale));
+        candle.Node.Scale = new Vector2(BoxCandleScale);
 
         var sparkle = face.Node.Add(GameAssets.Image("sparkle-1").Named("Sparkle").Inactive());
         box.particles = sparkle.Node.Attach<G31AnimatedImage>();

@@ -10,6 +10,9 @@ static class Game53Art
 
     private const double BoxSide = 490;
 
+    private const double CandleWidth = 50;
+    private const double CandleHeight = 130;
+
     // Strawberry, orange, lemon, mint, sky, blueberry, grape and candy: told apart at a glance, even as the smallest dot.
     private static readonly string[] Colors =
     [
@@ -32,8 +35,8 @@ static class Game53Art
         for (var color = 1; color <= Colors.Length; color++)
         {
             for (var size = 1; size <= Sizes; size++)
-                pack.Picture($"{color}-{size}", Layer(Colors[color - 1], Diameter(size), sprinkles: true));
-            pack.Picture($"{color}", Layer(Colors[color - 1], Diameter(Sizes), sprinkles: false));
+                pack.Picture($"{color}-{size}", Layer(Colors[color - 1], Diameter(size)));
+            pack.Picture($"{color}", Layer(Colors[color - 1], Diameter(Sizes)));
         }
     }
 
@@ -41,6 +44,7 @@ static class Game53Art
     static void Pieces(Pack pack)
     {
         pack.Picture("plate", Plate());
+        pack.Picture("candle", Candle());
         pack.Picture("box", Box());
         for (var frame = 1; frame <= 5; frame++)
             pack.Picture($"sparkle-{frame}", Sparkle(frame));
@@ -85,6 +89,7 @@ static class Game53Art
             var side = Diameter(size) + 2 * Margin;
             group.Use($"art:{color}-{size}", -side / 2, -side / 2, side, side);
         }
+        group.Use("art:candle", -CandleWidth * 0.7, 20 - CandleHeight * 1.4, CandleWidth * 1.4, CandleHeight * 1.4);
     }
 
     private static void DrawBox(SvgNode svg, double x, double y, double scale, (int Color, int Size)[] layers)
@@ -96,43 +101,92 @@ static class Game53Art
             var side = Diameter(size) + 2 * Margin * Diameter(size) / Diameter(Sizes);
             group.Use($"art:{color}", -side / 2, -side / 2 - 8, side, side);
         }
+        group.Use("art:candle", -CandleWidth * 0.45, 2 - CandleHeight * 0.9, CandleWidth * 0.9, CandleHeight * 0.9);
     }
 
-    /// <summary>A round layer seen from above: a soft shadow, a darker rim, a glossy top and, on a cake, sprinkles.</summary>
-    private static Svg Layer(string color, double diameter, bool sprinkles)
+    /// <summary>
+    /// A round layer seen from above: a soft shadow, a frosted edge of round bumps and a glossy top.
+    /// </summary>
+    private static Svg Layer(string color, double diameter)
     {
         var side = diameter + 2 * Margin;
         var svg = new Svg(side, side);
         var middle = side / 2;
         var radius = diameter / 2;
         svg.Circle(middle, middle + 3, radius + 3, "#3A1C12").Opacity(0.22);
-        svg.Circle(middle, middle, radius, Svg.Darker(color, 0.28));
-        svg.Circle(middle, middle - 1, radius - 5, svg.Radial(Svg.Lighter(color, 0.25), color));
-        if (sprinkles)
-        {
-            // An even count looks the same after the half turn of a roll.
-            var count = 2 * (int)Math.Round(diameter / 40);
-            var ring = radius - 11;
-            for (var i = 0; i < count; i++)
-            {
-                var angle = Math.PI * 2 * i / count;
-                svg.Circle(middle + ring * Math.Cos(angle), middle + ring * Math.Sin(angle), 4, "#FFFFFF").Opacity(0.9);
-            }
-        }
+        // An even count of bumps looks the same after the half turn of a roll.
+        var bumps = 2 * (int)Math.Round(diameter / 22);
+        const double bump = 6;
+        var rim = Svg.Darker(color, 0.28);
+        svg.Circle(middle, middle, radius - bump, rim);
+        Ring(svg, middle, radius - bump, bumps, bump, rim);
+        svg.Circle(middle, middle - 1, radius - 6, svg.Radial(Svg.Lighter(color, 0.25), color));
         svg.Ellipse(middle - radius * 0.35, middle - radius * 0.45, radius * 0.22, radius * 0.12, "#FFFFFF")
             .Opacity(0.35)
             .Rotate(-35, middle - radius * 0.35, middle - radius * 0.45);
         return svg;
     }
 
+    private static void Ring(SvgNode svg, double middle, double reach, int count, double radius, string fill)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var angle = Math.PI * 2 * i / count;
+            svg.Circle(middle + reach * Math.Cos(angle), middle + reach * Math.Sin(angle), radius, fill);
+        }
+    }
+
+    /// <summary>
+    /// A birthday candle in a dollop of cream, drawn standing up: its foot is at the bottom middle of the picture, where
+    /// the cake's middle lies.
+    /// </summary>
+    private static Svg Candle()
+    {
+        var svg = new Svg(CandleWidth, CandleHeight);
+        const double middle = CandleWidth / 2;
+        const double foot = CandleHeight - 14;
+        svg.Ellipse(middle, foot + 4, 24, 10, "#3A1C12").Opacity(0.25);
+        svg.Ellipse(middle, foot, 22, 11, "#EADBC4");
+        svg.Ellipse(middle, foot - 3, 17, 8, "#FFF8EC");
+        const double top = 44;
+        svg.Rect(middle - 8, top, 16, foot - top, "#FFFFFF", 4).Stroke("#D8C9E8", 2);
+        for (var y = top + 8; y < foot - 6; y += 16)
+            svg.Path(
+                $"M{middle - 8} {y + 6:0.#} L{middle + 8} {y:0.#} L{middle + 8} {y + 6:0.#} L{middle - 8} {y + 12:0.#}Z",
+                "#9B8FE0"
+            );
+        svg.Line(middle, top, middle, top - 6, "#3A1C12", 2);
+        svg.Path(
+            $"M{middle} {top - 36} C{middle + 14} {top - 18} {middle + 10} {top - 4} {middle} {top - 4} "
+                + $"C{middle - 10} {top - 4} {middle - 14} {top - 18} {middle} {top - 36}Z",
+            "#FFB02E"
+        );
+        svg.Path(
+            $"M{middle} {top - 24} C{middle + 6} {top - 14} {middle + 5} {top - 7} {middle} {top - 7} "
+                + $"C{middle - 5} {top - 7} {middle - 6} {top - 14} {middle} {top - 24}Z",
+            "#FFF1A8"
+        );
+        return svg;
+    }
+
+    /// <summary>A gold cake board under a white paper doily with a lace edge.</summary>
     private static Svg Plate()
     {
         var svg = new Svg(460, 460);
-        svg.Circle(230, 238, 222, "#3A1C12").Opacity(0.18);
-        svg.Circle(230, 230, 222, "#C9D3EA");
-        svg.Circle(230, 226, 218, svg.Radial("#FFFFFF", "#EEF2FA"));
-        svg.Circle(230, 226, 196, "#E3E9F5");
+        svg.Circle(230, 238, 222, "#3A1C12").Opacity(0.2);
+        svg.Circle(230, 230, 222, "#B7862E");
+        svg.Circle(230, 226, 219, svg.Radial("#FFE08A", "#E5B447"));
+        const int scallops = 36;
         svg.Circle(230, 226, 190, "#FFFFFF");
+        Ring(svg, 230, 190, scallops, 17, "#FFFFFF");
+        for (var i = 0; i < scallops; i++)
+        {
+            var angle = Math.PI * 2 * (i + 0.5) / scallops;
+            svg.Circle(230 + 194 * Math.Cos(angle), 226 + 194 * Math.Sin(angle), 4, "#F0D89A");
+            svg.Circle(230 + 178 * Math.Cos(angle), 226 + 178 * Math.Sin(angle), 3, "#EFE6D6");
+        }
+        svg.Circle(230, 226, 168, "#FBF6EE");
+        svg.Circle(230, 226, 164, "#FFFFFF");
         return svg;
     }
 
