@@ -35,8 +35,8 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
     /// <summary>What the lighter group's dwarfs are made of as the beam throws them off.</summary>
     protected abstract PhysicsMaterial LightMaterial { get; }
 
-    // The start picture stands the heavier group on the right, and the hand taps its outermost dwarf.
-    protected override GameSetup Setup => new() { StartPicture = "startscreen", FirstMove = StartMove.Tap(954, 1390) };
+    // The start picture stands the heavier group on the right, and the hand taps the outermost dwarf, inside the screen.
+    protected override GameSetup Setup => new() { StartPicture = "startscreen", FirstMove = StartMove.Tap(930, 1390) };
 
     private TViewModel gvm => gm.gvm;
 
