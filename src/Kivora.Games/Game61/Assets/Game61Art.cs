@@ -274,10 +274,11 @@ static class Game61Art
 
     static readonly (string Sky, string Far, string Near, string Frame, string Pin)[] Themes =
     [
-        ("#9ED8FF", "#8CCB74", "#5FA84A", "#B7773F", "#FF6B5E"),
+        // Frames and pins take the piece colours, never the go green or stop red of a verdict.
+        ("#9ED8FF", "#8CCB74", "#5FA84A", "#B7773F", PieceColors.Hex(PieceColors.Magenta)),
         ("#FFD9A8", "#E9A86B", "#C97A45", "#3D8BFF", "#FFC83D"),
-        ("#C9B8FF", "#9D8BE0", "#6F5BC0", "#35B356", "#FF6B5E"),
-        ("#BFEFFF", "#F4FAFF", "#CFE3F2", "#8C6BFF", "#35B356"),
+        ("#C9B8FF", "#9D8BE0", "#6F5BC0", PieceColors.Hex(PieceColors.Teal), PieceColors.Hex(PieceColors.Magenta)),
+        ("#BFEFFF", "#F4FAFF", "#CFE3F2", "#8C6BFF", PieceColors.Hex(PieceColors.Sun)),
     ];
 
     [Generator]
