@@ -305,13 +305,7 @@ static class Game105Art
         foreach (var (index, pictures) in Pictures.Index())
         foreach (var (number, entry) in pictures.Index())
             pack.Picture($"{index + 1}-{number + 1}", ThrowArt.LibraryPicture(entry, PictureSize, inset: 8));
-        foreach (var (index, (face, emblem)) in Categories.Index())
-        {
-            var category = index + 1;
-            pack.Picture($"c{category}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: false, ZoneSize));
-            pack.Picture($"c{category}r", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ZoneSize));
-            pack.Picture($"c{category}w", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ZoneSize));
-        }
+        ThrowArt.Targets(pack, Categories, ZoneSize, category => ($"c{category}", $"c{category}r", $"c{category}w"));
         pack.Picture("wheel", Wheel());
     }
 
@@ -331,12 +325,12 @@ static class Game105Art
         icon.Place("art:1-1", 128, 128, 130);
         pack.Picture("icon", icon);
 
-        var drag = Page();
+        var drag = ThrowArt.Page();
         Board(drag, 450, 420, 0.55, "1-1");
         drag.Place("art:theme/hand", 480, 400, 160);
         pack.Picture("htp-1", drag);
 
-        var flown = Page();
+        var flown = ThrowArt.Page();
         Board(flown, 450, 420, 0.55, null);
         flown.Place("art:1-1", 450, 200, 120);
         pack.Picture("htp-2", flown);
@@ -411,12 +405,5 @@ static class Game105Art
         svg.Place("art:wheel", x, y, 420 * scale);
         if (picture is not null)
             svg.Place($"art:{picture}", x, y, 240 * scale);
-    }
-
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Use("art:upperBackground", -90, -560, 1080, 1920);
-        return svg;
     }
 }

@@ -248,13 +248,12 @@ static class Game82Art
         foreach (var (type, animals) in Animals.Index())
         foreach (var (index, entry) in animals.Index())
             pack.Picture($"{type + 1}-{index + 1}", Animal(entry, AnimalSize));
-        foreach (var (index, (face, emblem)) in Classes.Index())
-        {
-            var type = index + 1;
-            pack.Picture($"button-{type}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: false, ButtonSize));
-            pack.Picture($"button-right-{type}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ButtonSize));
-            pack.Picture($"button-wrong-{type}", ThrowArt.Target(PieceColors.Hex(face), emblem, lit: true, ButtonSize));
-        }
+        ThrowArt.Targets(
+            pack,
+            Classes,
+            ButtonSize,
+            type => ($"button-{type}", $"button-right-{type}", $"button-wrong-{type}")
+        );
         pack.Picture("bow", Bow(pull: 0));
         pack.Picture("bow-3", Bow(pull: 120));
         pack.Picture("bow-2", Bow(pull: -26));
@@ -278,12 +277,12 @@ static class Game82Art
         icon.Place("art:1-3", 128, 128, 120);
         pack.Picture("icon", icon);
 
-        var pull = Page();
+        var pull = ThrowArt.Page();
         Board(pull, 450, 450, 0.62, "1-3", drawn: true);
         pull.Place("art:theme/hand", 490, 600, 170);
         pack.Picture("htp-1", pull);
 
-        var flown = Page();
+        var flown = ThrowArt.Page();
         Board(flown, 450, 450, 0.62, null);
         flown.Place("art:1-3", 450, 210, 130);
         pack.Picture("htp-2", flown);
@@ -473,12 +472,5 @@ static class Game82Art
         if (drawn)
             svg.Place("art:arrow", x, y, 820 * scale);
         svg.Place($"art:{animal}", x, y, 220 * scale);
-    }
-
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Use("art:upperBackground", -90, -560, 1080, 1920);
-        return svg;
     }
 }

@@ -43,6 +43,33 @@ static class ThrowArt
     }
 
     /// <summary>A sky with clouds, the backdrop that stands before play and rises away as the board comes.</summary>
+    /// <summary>
+    /// The targets of the groups, each plain and lit twice (for a right and for a wrong landing), named by the game.
+    /// </summary>
+    public static void Targets(
+        Pack pack,
+        IReadOnlyList<(uint Face, string Emblem)> groups,
+        double size,
+        Func<int, (string Plain, string Right, string Wrong)> names
+    )
+    {
+        foreach (var (index, (face, emblem)) in groups.Index())
+        {
+            var (plain, right, wrong) = names(index + 1);
+            pack.Picture(plain, Target(PieceColors.Hex(face), emblem, lit: false, size));
+            pack.Picture(right, Target(PieceColors.Hex(face), emblem, lit: true, size));
+            pack.Picture(wrong, Target(PieceColors.Hex(face), emblem, lit: true, size));
+        }
+    }
+
+    /// <summary>A how-to-play page: the board's backdrop seen through a square window.</summary>
+    public static Svg Page()
+    {
+        var svg = new Svg(900, 900);
+        svg.Use("art:upperBackground", -90, -560, 1080, 1920);
+        return svg;
+    }
+
     public static Svg Sky()
     {
         var svg = new Svg(1080, 1920);
