@@ -39,6 +39,23 @@ public sealed class PointerTests : HandledWorld
     }
 
     [Fact]
+    public void AllHitsAtAPointComeFrontFirstWithClosedNodesButNotHiddenOnes()
+    {
+        var back = Box(500, 500).Named("back").OnClick(() => { });
+        var closed = Box(520, 520).Named("closed").OnClick(() => { });
+        closed.Get<Button>().Interactable = false;
+        Box(540, 540).Named("hidden").OnClick(() => { }).Hidden = true;
+        var front = Box(560, 560).Named("front").OnClick(() => { });
+        Box(900, 900).Named("elsewhere").OnClick(() => { });
+        var hits = new List<Node>();
+
+        HitTest.AllAt(World.Root, new(530, 530), hits);
+
+        Assert.Equal([front, closed, back], hits);
+        Assert.Same(front, HitTest.At(World.Root, new(530, 530)));
+    }
+
+    [Fact]
     public void AClickShorterThanAFrameShowsBothEdgesAndWorksWhileTimeStandsStill()
     {
         World.Time.Scale = 0;
