@@ -19,11 +19,17 @@ public sealed class ObjectPool : IDisposable
         return pool;
     }
 
-    /// <summary>Activates the copy whose turn it is, whether or not its last user has hidden it again.</summary>
+    /// <summary>
+    /// Activates the copy whose turn it is, whether or not its last user has hidden it again. What its last use left
+    /// running on it (tweens, delayed calls, routines) ends first, so that nothing moves a copy handed out anew.
+    /// </summary>
     public Node GetPoolObject()
     {
         var node = queue.Dequeue();
         queue.Enqueue(node);
+        node.CancelTweens(withChildren: true);
+        foreach (var component in node.Subtree(includeInactive: true).SelectMany(below => below.Components))
+            component.StopRoutines();
         node.Active = true;
         return node;
     }

@@ -92,4 +92,31 @@ public sealed class ExtensionTests : IDisposable
 
         Assert.Empty(world.Root.Children);
     }
+
+    [Fact]
+    public void ACopyHandedOutAgainCarriesNothingOfItsLastUse()
+    {
+        var pool = ObjectPool.CreatePool("Drop", 1, world.Root, new Node());
+        var drop = pool.GetPoolObject();
+        drop.MoveTo(new Vector2(500, 0), 1);
+        var steps = 0;
+        drop.Attach<Shape>().StartRoutine(Count());
+        world.Step(0.1f);
+
+        Assert.Same(drop, pool.GetPoolObject());
+        var (x, counted) = (drop.Position.X, steps);
+        world.Step(0.5f);
+
+        Assert.Equal((x, counted), (drop.Position.X, steps));
+        pool.Dispose();
+
+        IEnumerable<Wait> Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.NextFrame;
+            }
+        }
+    }
 }
