@@ -322,12 +322,18 @@ public sealed partial class CompetitionController
     internal void MoveToMainPage()
     {
         KRLogManager.Log("MOVE TO MAIN PAGE!");
+        var cameBack = _currentPage != MainPage;
         if (_cm.isSocketConnected)
             _cm.CloseSocket();
         video.Stop();
         ShowPage(MainPage);
         HideCard(compeitionQuestionTemplate.Node, questionHidePoint);
         HideCard(competitionAnswersTemplate.Node, answerHidePoint);
+
+        // What the page knew of the quiz is old once the child has been in it: ask the service for the next one, so
+        // that the child can join it from here, and every window shows the same start.
+        if (cameBack)
+            RefreshInfo();
     }
 
     private void MoveToWaiting()
@@ -421,11 +427,13 @@ public sealed partial class CompetitionController
                 info =>
                 {
                     hideOverylay();
+                    ShowStanding(info);
                     var (shown, fetched) = (_cm.competitionInfo.competition, info.competition);
                     if (shown?.id != fetched?.id || shown?.state != fetched?.state || _cm.State != fetched?.state)
                     {
                         _cm.competitionInfo = info;
                         LayoutChanged();
+                        _cm.StartTimer();
                     }
                 },
                 onFailure: () => hideOverylay()

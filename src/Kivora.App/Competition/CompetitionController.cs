@@ -111,11 +111,7 @@ public sealed partial class CompetitionController : KRBaseComponent
         WireManager();
         _cm.StartTimer();
 
-        txtUsername.Value =
-            _competitionInfo.totalRank == -1
-                ? $"- {Profile.profileUserData.name}"
-                : $"{_competitionInfo.totalRank + 1}. {Profile.profileUserData.name}";
-        txtScore.Value = $"{_competitionInfo.totalScore}";
+        ShowStanding(_competitionInfo);
 
         btnJoinCompetition.Interactable = false;
         txtNextCompetitionAt.Value = txtHour.Value = txtCountdownTimer.Value = txtStatus.Value = "";
@@ -230,4 +226,14 @@ public sealed partial class CompetitionController : KRBaseComponent
     private static string MinutesAndSeconds(TimeSpan span) => $"{span.Minutes:00}:{span.Seconds:00}";
 
     private void LayoutChanged() => SetVisual();
+
+    /// <summary>The header: the child's place over all quizzes and its points.</summary>
+    private void ShowStanding(CompetitionInfo info)
+    {
+        txtUsername.Value =
+            info.totalRank == -1
+                ? $"- {Profile.profileUserData.name}"
+                : $"{info.totalRank + 1}. {Profile.profileUserData.name}";
+        txtScore.Value = $"{info.totalScore}";
+    }
 }

@@ -272,9 +272,9 @@ public sealed class CompetitionManager : KRBaseAsset
 
     private void Joined(CompetitionData data)
     {
-        // A count told in an earlier quiz says nothing of this one.
+        // A count or a score of an earlier quiz says nothing of this one.
         if (competitionData?.id != data.id)
-            userCount = 0;
+            (userCount, currentScore) = (0, 0);
         competitionData = data;
         joinStatus = data.status;
         startAtDate = DateTime.UnixEpoch.AddSeconds(data.startsAt + timeStampDelta);
