@@ -105,15 +105,53 @@ public sealed class PointerTests : HandledWorld
         AssertNear(new Vector2(-300, 500), piece.Position);
     }
 
-    [Fact]
-    public void ARefusedDragIsOfferedToTheNodeAbove()
+    [Theory]
+    [InlineData(false, "board")]
+    [InlineData(true, null)]
+    public void ARefusedDragGoesToTheNodeAboveUnlessTheRefusalIsHeld(bool holds, string? expected)
     {
-        var board = Box(500, 500).OnDragging(end: _ => heard.Add("board"));
-        board.Add(new Node().Fill().OnDragging(begin: _ => false, end: _ => heard.Add("piece")));
+        var board = Box(500, 500).OnDragging(end: _ => heard.Add("board")).OnClick(() => heard.Add("board click"));
+        board.Add(
+            new Node()
+                .Fill()
+                .OnClick(() => heard.Add("piece click"))
+                .OnDragging(begin: _ => false, end: _ => heard.Add("piece"), holdsRefusals: holds)
+        );
 
         Drag(new(500, 500), new(550, 500));
 
-        Assert.Equal(["board"], heard);
+        Assert.Equal(expected, heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void ATapOnAPieceThatTakesDragsIsAClickAndNoDrag()
+    {
+        Piece();
+
+        Tap(200, 500);
+
+        Assert.Equal(["up", "click"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, -50, -50, "piece")]
+    [InlineData(0, 50, 50, "below")]
+    [InlineData(180, -50, -50, "piece")]
+    [InlineData(180, 50, 50, "below")]
+    [InlineData(90, 50, 50, "below")]
+    public void AnOutlineTakesHitsOnlyWithinItselfAndTurnsWithItsNode(float angle, float x, float y, string expected)
+    {
+        Box(500, 500, 600, 600).OnClick(() => heard.Add("below"));
+        // A triangle that fills the half of its box on one side of a diagonal.
+        var piece = Box(500, 500)
+            .OnClick(() => heard.Add("piece"))
+            .TakingHitsWithin([new(-100, -100), new(100, -100), new(-100, 100)]);
+        piece.Angle = angle;
+        var point = piece.ToWorld(new(x, y));
+
+        Tap(point.X, point.Y);
+
+        Assert.Equal([expected], heard);
     }
 
     [Fact]

@@ -27,8 +27,14 @@ public interface IClickHandler : IPointerHandler
 /// <summary>Takes drags that begin on its node or below it.</summary>
 public interface IDragHandler : IPointerHandler
 {
-    /// <summary>Returns false to refuse the drag, which is then offered to the nodes above.</summary>
+    /// <summary>Returns false to refuse the drag, which is then offered to the nodes above unless it holds refusals.</summary>
     bool OnBeginDrag(PointerEvent pointer);
+
+    /// <summary>
+    /// Whether a drag that it refuses is nobody's: no node above may take it, and the press is no click either, as for a
+    /// piece that may not be picked up yet.
+    /// </summary>
+    bool HoldsRefusals => false;
 
     void OnDrag(PointerEvent pointer);
 

@@ -108,7 +108,14 @@ internal sealed class PointerRouter(World world)
     {
         var source = dragSource;
         dragSource = null;
-        dragHandler = FirstToAccept<IDragHandler>(source, handler => handler.OnBeginDrag(Event));
+        var isHeld = false;
+        dragHandler = FirstToAccept<IDragHandler>(
+            source,
+            handler => handler.OnBeginDrag(Event),
+            handler => isHeld = handler.HoldsRefusals
+        );
+        if (isHeld)
+            clickable = null;
         if (dragHandler is null)
             return;
 
@@ -179,18 +186,22 @@ internal sealed class PointerRouter(World world)
         }
     }
 
-    private Component? FirstToAccept<T>(Node? hit, Func<T, bool> offer)
+    /// <summary>Offers the turn from the hit node upwards until a handler accepts it, or refuses it and holds it.</summary>
+    private Component? FirstToAccept<T>(Node? hit, Func<T, bool> offer, Func<T, bool>? holds = null)
         where T : class, IPointerHandler
     {
         for (var node = HitTest.HandlerOf<T>(hit); node is not null; node = HitTest.HandlerOf<T>(node.Parent))
         {
             foreach (var component in node.Components)
             {
+                if (component is not T handler || !component.IsRunning)
+                    continue;
                 var isAccepted = false;
-                if (component is T handler && component.IsRunning)
-                    world.Log.Guard(() => isAccepted = offer(handler), node);
+                world.Log.Guard(() => isAccepted = offer(handler), node);
                 if (isAccepted)
                     return component;
+                if (holds?.Invoke(handler) == true)
+                    return null;
             }
         }
 

@@ -28,12 +28,16 @@ public static class PointerWiring
         return item;
     }
 
-    /// <summary>Has the node take drags, unless <paramref name="begin"/> returns false.</summary>
+    /// <summary>
+    /// Has the node take drags, unless <paramref name="begin"/> returns false; a refused drag then goes to the nodes
+    /// above, or, with <paramref name="holdsRefusals"/>, to nobody.
+    /// </summary>
     public static T OnDragging<T>(
         this T item,
         Func<PointerEvent, bool>? begin = null,
         Action<PointerEvent>? move = null,
-        Action<PointerEvent>? end = null
+        Action<PointerEvent>? end = null,
+        bool holdsRefusals = false
     )
         where T : IHasNode
     {
@@ -43,8 +47,24 @@ public static class PointerWiring
                 Begin = begin,
                 Move = move,
                 End = end,
+                HoldsRefusals = holdsRefusals,
             }
         );
+        return item;
+    }
+
+    /// <summary>
+    /// Makes the pointer stop on the node only within an outline in its own space, which turns and grows with it, as for
+    /// a triangle that does not fill its rectangle; its graphics no longer take hits of their own.
+    /// </summary>
+    public static T TakingHitsWithin<T>(this T item, IReadOnlyList<Vector2> outline)
+        where T : IHasNode
+    {
+        foreach (var graphic in item.Node.Components.OfType<Graphic>())
+            graphic.TakesHits = false;
+        var area = item.Node.GetOrAttach<HitArea>();
+        area.TakesHits = true;
+        area.Outline = outline;
         return item;
     }
 
@@ -82,6 +102,7 @@ public static class PointerWiring
         public Func<PointerEvent, bool>? Begin { get; init; }
         public Action<PointerEvent>? Move { get; init; }
         public Action<PointerEvent>? End { get; init; }
+        public bool HoldsRefusals { get; init; }
 
         public bool OnBeginDrag(PointerEvent pointer) => Begin?.Invoke(pointer) ?? true;
 
