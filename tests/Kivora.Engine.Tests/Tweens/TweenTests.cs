@@ -188,6 +188,35 @@ public sealed class TweenTests : SteppedWorld
     }
 
     [Fact]
+    public void AnEndlessBackAndForthValueStopsByItsHandleWhereItIsAndLeavesTheNodesOtherTweens()
+    {
+        var node = NodeAt();
+        var shown = 0f;
+        var fill = node.Value(-400, 0, 2, value => shown = value).PingPong();
+        node.MoveLocalXTo(100, 10);
+        Run(1);
+        Assert.Equal(-200, shown, 0.5f);
+        // Three quarters of the way back, then three quarters full again.
+        Run(2.5f);
+        Assert.Equal(-300, shown, 0.5f);
+        Run(2);
+        Assert.Equal(-100, shown, 0.5f);
+
+        fill.Pause();
+        Run(1);
+        Assert.Equal(-100, shown, 0.5f);
+        fill.Resume();
+        Run(0.25f);
+        Assert.Equal(-50, shown, 0.5f);
+
+        fill.Cancel();
+        Run(1);
+        Assert.Equal(-50, shown, 0.5f);
+        Assert.False(fill.IsAlive);
+        Assert.Equal(77.5f, node.LocalPosition.X, 0.5f);
+    }
+
+    [Fact]
     public void ARepeatingCallMakesUpForALongFrameAndCanCancelItself()
     {
         var ticks = 0;
