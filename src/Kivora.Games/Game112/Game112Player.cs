@@ -1,0 +1,23 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game112;
+
+/// <summary>Reads the fraction on each bubble and pops the smallest; badly, it taps another.</summary>
+public sealed class Game112Player : GamePlayer<Game112SceneController>
+{
+    protected override void Act()
+    {
+        if (!Game.IsChoosing)
+            return;
+        Think(0.5f);
+        var bubbles = Game.InPlay;
+        if (!Game.IsChoosing || bubbles.Count == 0)
+            return;
+        var smallest = bubbles.MinBy(Value);
+        Tap(Choose(bubbles, bubble => bubble == smallest).cg);
+        Shot(bubbles.Count == 1 ? "last bubble" : "bubbles");
+    }
+
+    private static float Value(G112OptionButton bubble) =>
+        float.Parse(bubble.numerator.Value) / float.Parse(bubble.denumerator.Value);
+}
