@@ -83,4 +83,19 @@ public sealed class SharedPiecesTests : SampleGameTest
         labels.FitAlike(100);
         Assert.Equal([100f, 100f], labels.Select(label => label.FontSizeInUse));
     }
+
+    [Fact]
+    public void ACoinBurstSpraysCoinsUpwardFromItsPlaceAndIsGoneWithinTwoSeconds()
+    {
+        Begin(Turns);
+        var burst = CoinParticle.BurstAt(Game.Stage, new Vector2(300, 400));
+        var start = burst.Position;
+        Driver.Wait(0.15f);
+
+        var coins = burst.Find<ParticleEmitter>()!;
+        Assert.InRange(coins.ParticleCount, 10, 20);
+        Assert.All(coins.ParticlePlaces, place => Assert.True(place.Y > start.Y));
+        Driver.Wait(2);
+        Assert.Null(Game.Stage.Find<CoinParticle>());
+    }
 }
