@@ -53,7 +53,9 @@ internal static class Game73Templates
                             Freeze = Freeze.RotationZ,
                         }
                     );
-                    node.OnClick(ball.ButtonClick);
+                    // The pile may still roll under a finger: the ball that the finger touches is the one it picks,
+                    // wherever that ball has rolled by the time the finger lifts.
+                    node.OnPress(_ => ball.ButtonClick());
                 }
             );
 

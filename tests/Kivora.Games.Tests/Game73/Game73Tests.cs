@@ -63,4 +63,21 @@ public sealed class Game73Tests
         Assert.True(second.isSelected);
         Assert.Same(second, game.firstSelectedObject);
     }
+
+    [Fact]
+    public void TheBallUnderTheFingerIsPickedThoughItRollsAwayBeforeTheFingerLifts()
+    {
+        using var rig = new GameRig();
+        var game = (Game73SceneController)GameVisit.Open(rig.Driver, gameId: 73, level: 28).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.Balls.Count() >= 2);
+        var touched = game.Balls.First();
+        var point = rig.Driver.Reach(touched);
+
+        rig.Driver.Press(point);
+        touched.Node.Position += new Vector2(400, 0);
+        rig.Driver.Release(point);
+
+        Assert.True(touched.isSelected);
+        Assert.Same(touched, game.firstSelectedObject);
+    }
 }
