@@ -1,0 +1,46 @@
+namespace Kivora.Games.Game111;
+
+/// <summary>
+/// One slice of the wheel: a white face that takes the slice's colour, the white border it shares with its
+/// neighbours, a light round its edge that blinks the verdict, and a question mark on the grey one.
+/// </summary>
+public sealed class G111CirclePart : Component
+{
+    private const float BlinkSeconds = 0.3f;
+    private const int Blinks = 3;
+
+    public Image Content { get; internal set; } = null!;
+    public Image Border { get; internal set; } = null!;
+    public Image Light { get; internal set; } = null!;
+    public Node QuestionMark { get; internal set; } = null!;
+
+    /// <summary>The slice's colour as the rules write it.</summary>
+    public string colorCode { get; private set; } = "";
+
+    /// <summary>Whether this is the slice to guess.</summary>
+    public bool IsHidden => colorCode == Game111GameViewModel.GrayColor;
+
+    /// <summary>Paints the slice; the grey one shows its question mark.</summary>
+    public void SetColor(string color)
+    {
+        colorCode = color;
+        Content.Color = Color.Parse(color);
+        QuestionMark.Active = IsHidden;
+    }
+
+    /// <summary>
+    /// Shows the hidden colour on the grey slice, blinks the light three times in the verdict's colour, and calls
+    /// <paramref name="done"/> when the last blink has gone.
+    /// </summary>
+    public Tween Blink(bool isRight, string rightColor, Action? done = null)
+    {
+        if (IsHidden)
+        {
+            Content.Color = Color.Parse(rightColor);
+            QuestionMark.Active = false;
+        }
+        var verdict = (isRight ? Palette.Go : Palette.Stop).Face;
+        Light.Color = verdict.WithAlpha(0);
+        return Light.ColorTo(verdict, BlinkSeconds).PingPong(Blinks).Then(done);
+    }
+}
