@@ -60,4 +60,31 @@ public sealed class GuidedQuestionTests : SampleGameTest
         Driver.Wait(0.5f);
         Assert.False(Driver.Sees("HintHand"));
     }
+
+    [Fact]
+    public void ADragGuideCarriesTheHandFromThePieceToItsPlaceOverAndOverUntilTheFirstDrag()
+    {
+        Begin(Turns);
+        var hint = Game.Stage.Add(HintHand.Create());
+        var guide = GuidedQuestion.First(hint, Game.gm.gvm);
+        var (from, to) = (Game.Piece.Position, Game.Piece.Position + new Vector2(0, 400));
+        var hand = hint.Node;
+        Game.gm.BeginQuestion();
+
+        Assert.True(guide.OpenDrag(() => from, () => to, delay: 0.5f));
+        Driver.Wait(0.6f);
+        Assert.Equal(from.X, hand.Position.X, 0.01f);
+        Assert.InRange(hand.Position.Y, from.Y, from.Y + 100);
+        List<float> heights = [];
+        for (var step = 0; step < 30; step++)
+        {
+            Driver.Wait(0.1f);
+            heights.Add(hand.Position.Y - from.Y);
+        }
+        Assert.True(heights.Max() > 350, "the hand reaches the place");
+        Assert.Contains(heights.Skip(heights.IndexOf(heights.Max())), height => height < 100);
+
+        guide.Answered();
+        Assert.False(Driver.Sees("HintHand"));
+    }
 }

@@ -2,8 +2,9 @@ namespace Kivora.App.Game;
 
 /// <summary>
 /// The questions that open a game with the theme's hand on the right answer and no timer, for as long as the game's
-/// rule says: at level 1, the first question, or until the child has so many right answers. The child's first tap, right or wrong,
-/// ends the guide of that question; the next question asks the rule again.
+/// rule says: at level 1, the first question, or until the child has so many right answers. The hand taps on the right
+/// answer, or drags the right piece to its place. The child's first tap or drag, right or wrong, ends the guide of that
+/// question; the next question asks the rule again.
 /// </summary>
 public sealed class GuidedQuestion
 {
@@ -36,19 +37,29 @@ public sealed class GuidedQuestion
     /// </summary>
     /// <param name="rightAnswer">Where the right answer stands on the screen once the hand shows.</param>
     /// <returns>Whether the question is guided; if not, the game starts its timer.</returns>
-    public bool Open(Func<Vector2> rightAnswer, float delay = 0)
-    {
-        Answered();
-        IsGuiding = guidesNext();
-        if (IsGuiding)
-            appearing = hand.After(delay, () => hand.ShowTap(rightAnswer()));
-        return IsGuiding;
-    }
+    public bool Open(Func<Vector2> rightAnswer, float delay = 0) => Open(() => hand.ShowTap(rightAnswer()), delay);
+
+    /// <summary>
+    /// Opens a question that is answered by a drag. If it is guided, the hand drags from <paramref name="from"/> to
+    /// <paramref name="to"/>, over and over, <paramref name="delay"/> seconds later, until the child's first drag.
+    /// </summary>
+    /// <returns>Whether the question is guided.</returns>
+    public bool OpenDrag(Func<Vector2> from, Func<Vector2> to, float delay = 0) =>
+        Open(() => hand.ShowDrag(from(), to()), delay);
 
     /// <inheritdoc cref="Open(Func{Vector2}, float)"/>
     public bool Open(IHasNode rightAnswer, float delay = 0) => Open(() => rightAnswer.Node.Position, delay);
 
-    /// <summary>The child has tapped, or the question is over: the hand goes.</summary>
+    private bool Open(Action show, float delay)
+    {
+        Answered();
+        IsGuiding = guidesNext();
+        if (IsGuiding)
+            appearing = hand.After(delay, show);
+        return IsGuiding;
+    }
+
+    /// <summary>The child has tapped or begun a drag, or the question is over: the hand goes.</summary>
     public void Answered()
     {
         IsGuiding = false;
