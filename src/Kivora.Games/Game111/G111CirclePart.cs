@@ -28,6 +28,13 @@ public sealed class G111CirclePart : Component
         QuestionMark.Active = IsHidden;
     }
 
+    // The wheel turns, but the question mark on it stays upright, so that it always reads as one.
+    protected override void OnFrame()
+    {
+        if (QuestionMark.Active)
+            QuestionMark.WorldAngle = 0;
+    }
+
     /// <summary>
     /// Shows the hidden colour on the grey slice, blinks the light three times in the verdict's colour, and calls
     /// <paramref name="done"/> when the last blink has gone.
