@@ -3,7 +3,7 @@ namespace Kivora.Fitness;
 /// <summary>The first visit's screen: a card with the four trainers' heads and a ready button below it.</summary>
 internal static class GymOnboardingTemplates
 {
-    private const float Cell = 360;
+    private const float Cell = 410;
     private const int Trainers = 4;
 
     [Template(nameof(GymScreen.OnboardingScreen))]
@@ -15,7 +15,7 @@ internal static class GymOnboardingTemplates
                     node.Add(Ui.Dim(0.25f).Named("Veil"));
                     var card = node.Add(Ui.Card(940, 1300).Named("Card").Blocking().At(0, 120)).Node;
                     screen.header = card.Add(Ui.Title("", 840, 200).Pin(Anchor.Top, 0, -40));
-                    var grid = card.Add(Ui.Node("Heads", 2 * Cell + 40, 2 * Cell + 40).At(0, -60));
+                    var grid = card.Add(Ui.Node("Heads", 2 * Cell + 40, 2 * Cell + 40).At(0, -90));
                     screen.characterSelector = grid.Attach<GymOnboardingCharacterSelector>();
                     screen.characterSelector.buttons =
                     [

@@ -35,8 +35,8 @@ public sealed class GymTrainerPortrait : Component
     {
         stage.DepthTested = true;
         stage.Ambient = 0.6f;
-        camera.FieldOfView = wholeFigure ? 34 : 24;
-        camera.Eye = wholeFigure ? new Vector3(0, 1.0f, -3.6f) : new Vector3(0, 1.74f, -1.3f);
+        camera.FieldOfView = wholeFigure ? 34 : 28;
+        camera.Eye = wholeFigure ? new Vector3(0, 1.0f, -3.6f) : new Vector3(0, 1.7f, -1.75f);
         camera.LookAt(wholeFigure ? new Vector3(0, 0.93f, 0) : new Vector3(0, 1.66f, 0));
     }
 
