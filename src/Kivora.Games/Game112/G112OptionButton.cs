@@ -9,7 +9,7 @@ public sealed class G112OptionButton : Component
     private const float FadeInSeconds = 0.2f;
     private const float ShakeDegrees = 10;
     private const float ShakeSeconds = 0.1f;
-    private const int ShakeRoundTrips = 4;
+    private const int ShakeRoundTrips = 2;
 
     /// <summary>The pop that plays where the bubble was.</summary>
     public G112BlastAnim blast { get; internal set; } = null!;
