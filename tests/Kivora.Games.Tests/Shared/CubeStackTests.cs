@@ -18,7 +18,12 @@ public sealed class CubeStackTests
     }
 
     [Fact]
-    public void APictureIsNamedAfterItsLayout() => Assert.Equal("cubes-4431-3110", CubeStack.Parse("4431/3110").Name);
+    public void APictureIsNamedAfterItsLayoutAndReadsBackAsIt()
+    {
+        Assert.Equal("cubes-4431-3110", CubeStack.Parse("4431/3110").Name);
+        Assert.Equal(17, CubeStack.FromName("cubes-4431-3110").Volume);
+        Assert.Throws<InvalidDataException>(() => CubeStack.FromName("4431-3110"));
+    }
 
     [Theory]
     [InlineData("")]

@@ -10,6 +10,8 @@ namespace Kivora.Games.Shared;
 public sealed class CubeStack
 {
     private const char RowBreak = '/';
+    private const char NameRowBreak = '-';
+    private const string NamePrefix = "cubes-";
 
     private readonly int[][] heights;
 
@@ -35,7 +37,7 @@ public sealed class CubeStack
     public int Height { get; }
 
     /// <summary>The picture's name: the layout with its rows joined by dashes.</summary>
-    public string Name => "cubes-" + Layout.Replace(RowBreak, '-');
+    public string Name => NamePrefix + Layout.Replace(RowBreak, NameRowBreak);
 
     /// <summary>The number of cubes in the stack at a row (from the back) and a column (from the left).</summary>
     public int HeightAt(int row, int column) => heights[row][column];
@@ -62,6 +64,12 @@ public sealed class CubeStack
         }
         return new CubeStack(layout, heights);
     }
+
+    /// <summary>Reads the solid back from its picture's name; a name that is not one is refused.</summary>
+    public static CubeStack FromName(string name) =>
+        name.StartsWith(NamePrefix, StringComparison.Ordinal)
+            ? Parse(name[NamePrefix.Length..].Replace(NameRowBreak, RowBreak))
+            : throw new InvalidDataException($"\"{name}\" is not the name of a cube stack's picture.");
 
     private static InvalidDataException Refused(string layout, string fault) =>
         new($"The cube stack \"{layout}\" cannot be drawn: {fault}.");
