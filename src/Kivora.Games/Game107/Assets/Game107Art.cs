@@ -19,20 +19,9 @@ static class Game107Art
     const string Gold = "#FFC83D";
     const string Card = "#FFFFFF";
 
-    static readonly string[] Colors =
-    [
-        .. new[]
-        {
-            PieceColors.Blue,
-            PieceColors.Sun,
-            PieceColors.Violet,
-            PieceColors.Teal,
-            PieceColors.Magenta,
-        }.Select(PieceColors.Hex),
-    ];
+    static readonly IReadOnlyList<string> Colors = CubeStackArt.Colors;
 
-    /// <summary>One colour for each layout, the same wherever it is drawn, and none that tells its volume.</summary>
-    static string ColorOf(CubeStack stack) => Colors[stack.Layout.Sum(letter => letter * 7) % Colors.Length];
+    static string ColorOf(CubeStack stack) => CubeStackArt.ColorOf(stack);
 
     [Generator]
     static void Solids(Pack pack)

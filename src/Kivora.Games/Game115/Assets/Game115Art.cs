@@ -27,6 +27,7 @@ static class Game115Art
     const string Screen = "#EAF6FF";
     const string Ink = "#23305A";
 
+    /// <summary>The solids' colours, but for the yellow of the scale under them.</summary>
     static readonly string[] Colors =
     [
         .. new[]
@@ -39,8 +40,7 @@ static class Game115Art
         }.Select(PieceColors.Hex),
     ];
 
-    /// <summary>One colour for each layout, the same wherever it is drawn, and none that tells its value.</summary>
-    static string ColorOf(CubeStack stack) => Colors[stack.Layout.Sum(letter => letter * 7) % Colors.Length];
+    static string ColorOf(CubeStack stack) => CubeStackArt.ColorOf(stack, Colors);
 
     [Generator]
     static void Solids(Pack pack)

@@ -14,6 +14,26 @@ public static class CubeStackArt
     private const double Margin = 0.3;
     private const double ShadowDrop = 0.22;
 
+    /// <summary>The colours that solids are drawn in, all far from the verdicts' green and red.</summary>
+    public static readonly IReadOnlyList<string> Colors =
+    [
+        .. new[]
+        {
+            PieceColors.Blue,
+            PieceColors.Sun,
+            PieceColors.Violet,
+            PieceColors.Teal,
+            PieceColors.Magenta,
+        }.Select(PieceColors.Hex),
+    ];
+
+    /// <summary>One of the colours for each layout, the same wherever it is drawn, and none that tells its volume.</summary>
+    public static string ColorOf(CubeStack stack, IReadOnlyList<string>? colors = null)
+    {
+        colors ??= Colors;
+        return colors[stack.Layout.Sum(letter => letter * 7) % colors.Count];
+    }
+
     /// <summary>The picture's width and height, its margin included.</summary>
     public static (double Width, double Height) Size(CubeStack stack, double edge)
     {
