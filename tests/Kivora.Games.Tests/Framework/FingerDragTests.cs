@@ -42,7 +42,6 @@ public sealed class FingerDragTests : SampleGameTest
         Driver.Release();
 
         Assert.Equal(["carried on upper", "carried ended"], heard);
-        Assert.True(carried.Node.BlocksHits);
     }
 
     [Fact]

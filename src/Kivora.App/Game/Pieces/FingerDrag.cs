@@ -2,7 +2,7 @@ namespace Kivora.App.Game;
 
 /// <summary>
 /// Lets a piece be carried under the finger and let go on whatever lies there. Picked up, it comes to the front of its
-/// siblings and lets the pointer look through it, so that the topmost piece under the finger hears the drop, before the
+/// siblings, and the pointer looks through it, so that the topmost piece under the finger hears the drop, before the
 /// carried piece hears that its drag ended. A piece that may not be picked up yet holds the drag: nothing above it takes
 /// it, and the press is no tap. A tap on the piece stays a tap, and a drag never ends in one.
 /// </summary>
@@ -41,7 +41,6 @@ public sealed class FingerDrag : Component
         if (CanBegin?.Invoke() == false)
             return false;
         IsDragging = true;
-        Node.BlocksHits = false;
         Follow(pointer);
         return true;
     }
@@ -57,7 +56,6 @@ public sealed class FingerDrag : Component
         if (!IsDragging)
             return;
         IsDragging = false;
-        Node.BlocksHits = true;
         Ended?.Invoke(pointer);
     }
 
