@@ -8,9 +8,6 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game117Art
 {
-    const string Ink = "#23305A";
-    const string Card = "#FFFFFF";
-    const string CardEdge = "#C9D3EA";
     const string Choice = "#3D8BFF";
     const string Accent = "#8C6BFF";
 
@@ -24,7 +21,7 @@ static class Game117Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        ShapeCard(start, 540, 1330, 720, 600, FigureKind.Rectangle, ["6", "3"], 0.66);
+        FiguresArt.OnCard(start, 540, 1330, 720, 600, FigureKind.Rectangle, ["6", "3"], 0.66);
         StartButton(start, 540, 1785, 520, 170);
         pack.Picture("startscreen", start);
         pack.Data("startscreen-tap", new[] { 540, 1785 });
@@ -39,12 +36,12 @@ static class Game117Art
             svg.Use("art:background", -90, -700, 1080, 1920);
             if (page == 1)
             {
-                ShapeCard(svg, 450, 420, 700, 640, FigureKind.Scalene, ["6", "5", "4"], 0.55);
+                FiguresArt.OnCard(svg, 450, 420, 700, 640, FigureKind.Scalene, ["6", "5", "4"], 0.55);
                 svg.Place("art:theme/hand", 720, 560, 170);
             }
             else
             {
-                ShapeCard(svg, 450, 330, 560, 500, FigureKind.Square, ["4"], 0.55);
+                FiguresArt.OnCard(svg, 450, 330, 560, 500, FigureKind.Square, ["4"], 0.55);
                 AnswerButton(svg, 240, 720, false);
                 AnswerButton(svg, 660, 720, true);
                 svg.Place("art:theme/hand", 700, 800, 170);
@@ -95,22 +92,6 @@ static class Game117Art
         svg.Line(x, y + height - 10, x + width, y + height - 10, Wood, 6);
         svg.Line(x, y - 12, x, y + height - 10, Wood, 6);
         svg.Line(x + width, y - 12, x + width, y + height - 10, Wood, 6);
-    }
-
-    static void ShapeCard(
-        Svg svg,
-        double x,
-        double y,
-        double width,
-        double height,
-        FigureKind kind,
-        string[] lengths,
-        double unitShare
-    )
-    {
-        svg.Rect(x - width / 2, y - height / 2 + 14, width, height, CardEdge, 52);
-        svg.Rect(x - width / 2, y - height / 2, width, height, Card, 52);
-        FiguresArt.Labelled(svg, kind, x, y - 6, width * unitShare, lengths, height * 0.1);
     }
 
     static void StartButton(Svg svg, double x, double y, double width, double height)

@@ -22,7 +22,7 @@ static class Game118Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        ShapeCard(start, 540, 1270, 720, 520, FigureKind.Square, ["2m"], 0.55);
+        FiguresArt.OnCard(start, 540, 1270, 720, 520, FigureKind.Square, ["2m"], 0.55);
         string[] answers = ["8m", "600cm", "4m", "1000cm"];
         foreach (var (i, answer) in answers.Index())
             AnswerButton(start, 330 + i % 2 * 420, 1640 + i / 2 * 170, 380, 140, answer);
@@ -40,12 +40,12 @@ static class Game118Art
             svg.Use("art:background", -90, -700, 1080, 1920);
             if (page == 1)
             {
-                ShapeCard(svg, 450, 430, 720, 640, FigureKind.Rectangle, ["4m", "2m"], 0.55);
+                FiguresArt.OnCard(svg, 450, 430, 720, 640, FigureKind.Rectangle, ["4m", "2m"], 0.55);
                 svg.Place("art:theme/hand", 720, 600, 170);
             }
             else
             {
-                ShapeCard(svg, 450, 260, 560, 420, FigureKind.Equilateral, ["1m"], 0.5);
+                FiguresArt.OnCard(svg, 450, 260, 560, 420, FigureKind.Equilateral, ["1m"], 0.5);
                 string[] lengths = ["300cm", "2m", "5m", "4m"];
                 foreach (var (i, answer) in lengths.Index())
                     AnswerButton(svg, 250 + i % 2 * 400, 600 + i / 2 * 160, 360, 130, answer);
@@ -78,22 +78,6 @@ static class Game118Art
         for (var x = 20; x < 1080; x += 52)
             svg.Line(x, 1582, x, x % 260 == 20 ? 1612 : 1600, Ink, 4).Opacity(0.5);
         svg.Place("lib:straight-ruler", 900, 1760, 200).Rotate(-12, 900, 1760);
-    }
-
-    static void ShapeCard(
-        Svg svg,
-        double x,
-        double y,
-        double width,
-        double height,
-        FigureKind kind,
-        string[] lengths,
-        double unitShare
-    )
-    {
-        svg.Rect(x - width / 2, y - height / 2 + 14, width, height, "#C9D3EA", 52);
-        svg.Rect(x - width / 2, y - height / 2, width, height, "#FFFFFF", 52);
-        FiguresArt.Labelled(svg, kind, x, y - 4, Math.Min(width, height * 1.3) * unitShare, lengths, height * 0.09);
     }
 
     static void AnswerButton(Svg svg, double x, double y, double width, double height, string length)

@@ -74,6 +74,27 @@ public static class FiguresArt
         }
     }
 
+    /// <summary>
+    /// A white card about a point with a labelled figure on it, a unit of its outline the given share of the card's
+    /// width, or of its height where the card is low.
+    /// </summary>
+    public static void OnCard(
+        Svg svg,
+        double x,
+        double y,
+        double width,
+        double height,
+        FigureKind kind,
+        string[] lengths,
+        double unitShare
+    )
+    {
+        svg.Rect(x - width / 2, y - height / 2 + 14, width, height, "#C9D3EA", 52);
+        svg.Rect(x - width / 2, y - height / 2, width, height, "#FFFFFF", 52);
+        var unit = Math.Min(width, height * 1.3) * unitShare;
+        Labelled(svg, kind, x, y - 6, unit, lengths, height * 0.1);
+    }
+
     static void Outline(Svg svg, SvgNode into, FigureShape shape, double x, double y, double unit)
     {
         var color = ColorOf(shape.Kind);
