@@ -1,3 +1,5 @@
+using Kivora.Games.Shared;
+
 namespace Kivora.Games.Game111;
 
 /// <summary>A level of the colour wheel.</summary>
@@ -30,18 +32,10 @@ public sealed record G111Level(
 public sealed class Game111GameViewModel : BaseGameViewModel<G111Level>
 {
     /// <summary>The colours a wheel is painted in, as the rules compare them: by their text.</summary>
-    public static readonly string[] Colors =
-    [
-        "#FDF016FF",
-        "#EB7E24FF",
-        "#78CC36FF",
-        "#E00026FF",
-        "#4BCFFEFF",
-        "#F099CCFF",
-        "#663B94FF",
-        "#7FDCBDFF",
-        "#C7B5E2",
-    ];
+    public static readonly string[] Colors = [.. PatternColors.All, Lavender];
+
+    /// <summary>The wheel's ninth colour. Its text has no alpha digits; as the rules compare texts, it stays so.</summary>
+    private const string Lavender = "#C7B5E2";
 
     /// <summary>The colour of the slice to guess.</summary>
     public const string GrayColor = "#F1F1F1";
