@@ -1,0 +1,70 @@
+using Kivora.Games.Game114;
+
+namespace Kivora.Games.Tests;
+
+public sealed class Game114Tests
+{
+    [Fact]
+    public void EveryShippedLevelOfEveryGradeDrawsARightBlockAndWrongBlocksOffByTheLevelsHoles()
+    {
+        using var rig = new GameRig();
+        rig.Rules<Game114GameManager>(gameId: 114, level: 1);
+        var file = KRAssetBundleManager.instance.GetText("Game114Params")!;
+        var random = new RandomSource(114);
+
+        foreach (var grade in Enum.GetValues<Grade>())
+        {
+            var levels = GameParameters.Parse<G114Level>("", file, grade);
+            Assert.Equal(11, levels.Count);
+            foreach (var level in levels)
+                for (var draw = 0; draw < 500; draw++)
+                    AssertFair(G114Question.Draw(level, random), level);
+        }
+    }
+
+    private static void AssertFair(G114Question question, G114Level level)
+    {
+        Assert.Equal(level.ShapeCount, question.Shapes.Distinct().Count());
+        Assert.All(question.Shapes, kind => Assert.InRange(kind, 1, G114Level.ShapeKinds));
+        Assert.Equal(level.BlockCount, question.Blocks.Count);
+        Assert.Equal(question.Shapes, question.Blocks[question.Answer]);
+        foreach (var (index, holes) in question.Blocks.Index())
+        {
+            Assert.Equal(holes.Count, holes.Distinct().Count());
+            var changed = holes.Zip(question.Shapes).Count(pair => pair.First != pair.Second);
+            Assert.Equal(index == question.Answer ? 0 : level.DifferentHoleCount, changed);
+            Assert.All(question.Blocks, other => Assert.Contains(true, holes.Zip(other, (a, b) => a == b)));
+        }
+    }
+
+    // Beyond these a draw could find no shape for a changed hole, or a wrong block could fit the row.
+    [Theory]
+    [InlineData(2, 9, 1)]
+    [InlineData(3, 4, 4)]
+    [InlineData(3, 4, 0)]
+    [InlineData(1, 4, 1)]
+    [InlineData(5, 4, 1)]
+    [InlineData(2, 1, 0)]
+    public void ALevelBeyondWhatTheShapesCanDrawIsRefused(int blocks, int shapes, int changed) =>
+        Assert.NotNull(new G114Level(10, 8, blocks, shapes, changed, 20).Flaw);
+
+    [Fact]
+    public void HalfTheOptimumBringsTheNextLevelsBlocksOnceAndTheLastLevelKeepsItsOwn()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game114GameManager>(gameId: 114, level: 8);
+        var gvm = rules.gvm;
+        rules.CreateQuestion();
+        gvm.CorrectCount = (gvm.Row.OptimumQuestionCount + 1) / 2;
+
+        Assert.True(rules.StepUpIfEarned());
+        Assert.False(rules.StepUpIfEarned());
+        rules.CreateQuestion();
+        Assert.Equal(gvm.RowAbove().ShapeCount, gvm.questionImgIds.Count);
+        Assert.Equal(gvm.RowAbove().BlockCount, gvm.optionImgIds.Count);
+
+        var last = rig.Rules<Game114GameManager>(gameId: 114, level: 11);
+        last.gvm.CorrectCount = last.gvm.Row.OptimumQuestionCount;
+        Assert.False(last.StepUpIfEarned());
+    }
+}
