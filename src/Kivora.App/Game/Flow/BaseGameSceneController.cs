@@ -277,7 +277,7 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
             gameId = $"game{viewModel.GameId}",
             gameName = viewModel.GameName,
             gameType = viewModel.Rules.Type,
-            instruction = GameAssets.Text(setup.Instruction),
+            instruction = setup.InstructionText ?? GameAssets.Text(setup.Instruction),
             detailedInstruction = GameAssets.Text("detailedInstruction"),
             colorCode = setup.ColorCode,
             isTimerSoundActive = setup.TimerSound,

@@ -6,6 +6,9 @@ public sealed record GameSetup
     /// <summary>The key of the instruction that the game opens with.</summary>
     public string Instruction { get; init; } = "instruction";
 
+    /// <summary>The instruction's own words, where they are no text of a key of their own, such as an element of a list.</summary>
+    public string? InstructionText { get; init; }
+
     /// <summary>The ink of the instruction and the countdown. One that would not read on white gives way to the theme's.</summary>
     public string ColorCode { get; init; } = "#FFFFFFFF";
 
