@@ -453,17 +453,17 @@ public static class G122Figures
             ]
         ),
         new(
-            "star",
+            "icecream",
             4,
-            3,
+            4,
             [
-                new(90, -1f, -0.5f),
-                new(0, -1.5f, 0f),
-                new(0, 1.5f, 0f),
-                new(0, 1f, -0.5f),
-                new(90, -0.5f, 1f),
-                new(180, -1f, 0f),
-                new(90, 0.5f, 0.5f),
+                new(180, -1f, -1f),
+                new(90, -1.5f, 0.5f),
+                new(0, -0.5f, 1.5f),
+                new(270, 1f, -1f),
+                new(270, -0.5f, 0.5f),
+                new(0, 1f, 0.5f),
+                new(0, 0f, 0.5f),
             ]
         ),
     ];
