@@ -71,3 +71,29 @@ public sealed class FractionPoolTests
         Assert.NotNull(new FractionPool([5, 6], 5, apart: 0).FlawFor(1));
     }
 }
+
+public sealed class RationalTests
+{
+    [Theory]
+    [InlineData(11, 9, 19, 10, 281, 90, "3 11/90")]
+    [InlineData(1, 9, 1, 10, 19, 90, "19/90")]
+    [InlineData(5, 4, 2, 4, 7, 4, "1 3/4")]
+    [InlineData(1, 2, 1, 2, 1, 1, "1")]
+    [InlineData(2, 6, 1, 6, 1, 2, "1/2")]
+    public void SumsAreExactAndInLowestTerms(int a, int b, int c, int d, long numerator, long denominator, string shown)
+    {
+        var sum = new Rational(a, b) + new Rational(c, d);
+        Assert.Equal((numerator, denominator, shown), (sum.Numerator, sum.Denominator, sum.ToString()));
+        Assert.Equal(new Rational(a, b), sum - new Rational(c, d));
+    }
+
+    [Fact]
+    public void EqualValuesAreEqualWhateverTheirTermsAndSign()
+    {
+        Assert.Equal(new Rational(1, 2), new Rational(2, 4));
+        Assert.Equal(new Rational(-1, 2), new Rational(1, -2));
+        Assert.Equal("-1 1/2", new Rational(-3, 2).ToString());
+        Assert.True(new Rational(4, 9) < new Rational(7, 16) == false && new Rational(7, 16) < new Rational(4, 9));
+        Assert.Throws<DivideByZeroException>(() => new Rational(1, 0));
+    }
+}
