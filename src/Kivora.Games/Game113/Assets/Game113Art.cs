@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kivora.Packer.Generators;
 
 /// <summary>
@@ -50,30 +48,9 @@ static class Game113Art
     }
 
     static string PiecePath(int pieces, int index, double x, double y) =>
-        IsGrid(pieces) ? Cell(pieces, index, x, y, SlabSide) : Wedge(pieces, index, x, y, Radius);
-
-    /// <summary>Wedge <paramref name="index"/> of a round figure cut into <paramref name="parts"/>, from the top clockwise.</summary>
-    static string Wedge(int parts, int index, double x, double y, double radius)
-    {
-        var (from, to) = (index * 2 * Math.PI / parts - Math.PI / 2, (index + 1) * 2 * Math.PI / parts - Math.PI / 2);
-        var (x0, y0) = (x + radius * Math.Cos(from), y + radius * Math.Sin(from));
-        var (x1, y1) = (x + radius * Math.Cos(to), y + radius * Math.Sin(to));
-        var large = to - from > Math.PI ? 1 : 0;
-        return Invariant(
-            $"M{x:0.##} {y:0.##} L{x0:0.##} {y0:0.##} A{radius} {radius} 0 {large} 1 {x1:0.##} {y1:0.##} Z"
-        );
-    }
-
-    /// <summary>Cell <paramref name="index"/> of a square figure cut into a grid of that many, row by row.</summary>
-    static string Cell(int parts, int index, double x, double y, double side)
-    {
-        var columns = (int)Math.Round(Math.Sqrt(parts));
-        var step = side / columns;
-        var (left, top) = (x - side / 2 + index % columns * step, y - side / 2 + index / columns * step);
-        return Invariant($"M{left:0.##} {top:0.##} h{step:0.##} v{step:0.##} h{-step:0.##} Z");
-    }
-
-    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+        IsGrid(pieces)
+            ? FractionArt.Cell(pieces, index, x, y, SlabSide)
+            : FractionArt.Wedge(pieces, index, x, y, Radius);
 
     /// <summary>A card over a darker edge, with an inner ring where it marks the greatest.</summary>
     static Svg Card(string face, string edge, string? ring)
