@@ -92,6 +92,19 @@ public sealed class Game120Tests
         Assert.Equal(targets - 4, rules.gvm.wrongAngles.Count);
     }
 
+    // Clips go by the angle's place in the list of angles, not by the angle: clip 7 says 90.
+    [Theory]
+    [InlineData(15, "en-0")]
+    [InlineData(90, "en-7")]
+    [InlineData(360, "en-21")]
+    [InlineData(30, null)]
+    public void AnAngleIsToldByTheClipOfItsPlaceInTheList(int angle, string? clip)
+    {
+        using var rig = new GameRig();
+        rig.Rules<Game120GameManager>(gameId: 120, level: 1);
+        Assert.Equal(clip, Game120GameManager.AngleClip(angle));
+    }
+
     [Theory]
     [InlineData(359.6f, 0)]
     [InlineData(360, 0)]
