@@ -42,14 +42,7 @@ public sealed class Game109GameViewModel : BaseGameViewModel<G109Level>
         new(10, 6, 3, 2),
     ];
 
-    protected override IReadOnlyList<G109Level> Levels => Checked(Table);
-
-    /// <summary>The rows, refused whole if one of them asks a board for more halves than its kind has.</summary>
-    public static IReadOnlyList<G109Level> Checked(IReadOnlyList<G109Level> rows) =>
-        rows.Select((row, index) => (row, index)).FirstOrDefault(entry => entry.row.Flaw is not null)
-            is { row: { } flawed } found
-            ? throw new InvalidDataException($"Game 109's level {found.index + 1}: {flawed.Flaw}.")
-            : rows;
+    protected override IReadOnlyList<G109Level> Levels => GameParameters.Checked(GameId, Table);
 
     protected override GameRules CreateRules() =>
         new()

@@ -39,14 +39,7 @@ public sealed class Game123GameViewModel : BaseGameViewModel<G123Level>
 
     public int currentAnswer { get; set; }
 
-    protected override IReadOnlyList<G123Level> Levels => Checked(Table);
-
-    /// <summary>The rows, refused whole if one of them asks more pictures than its set holds.</summary>
-    public static IReadOnlyList<G123Level> Checked(IReadOnlyList<G123Level> rows) =>
-        rows.Select((row, index) => (row, index)).FirstOrDefault(entry => entry.row.Flaw is not null)
-            is { row: { } flawed } found
-            ? throw new InvalidDataException($"Game 123's level {found.index + 1}: {flawed.Flaw}.")
-            : rows;
+    protected override IReadOnlyList<G123Level> Levels => GameParameters.Checked(GameId, Table);
 
     protected override GameRules CreateRules() =>
         new()

@@ -62,9 +62,7 @@ public sealed class Game109Tests
         var greedy = new G109Level(10, 9, 1, 1);
 
         Assert.NotNull(greedy.Flaw);
-        Assert.Throws<InvalidDataException>(() =>
-            Game109GameViewModel.Checked([.. Game109GameViewModel.Table, greedy])
-        );
+        Assert.Throws<InvalidDataException>(() => GameParameters.Checked(109, [.. Game109GameViewModel.Table, greedy]));
         Assert.Throws<InvalidDataException>(() => Game109GameManager.Draw(["a-1", "b-1"], 3, (_, _) => 0));
     }
 

@@ -86,9 +86,7 @@ public sealed class Game123Tests
         Assert.All(Game123GameViewModel.Table, row => Assert.Null(row.Flaw));
         Assert.NotNull(greedy.Flaw);
         Assert.NotNull(new G123Level(5, 8, 20, 4).Flaw);
-        Assert.Throws<InvalidDataException>(() =>
-            Game123GameViewModel.Checked([.. Game123GameViewModel.Table, greedy])
-        );
+        Assert.Throws<InvalidDataException>(() => GameParameters.Checked(123, [.. Game123GameViewModel.Table, greedy]));
     }
 
     [Fact]

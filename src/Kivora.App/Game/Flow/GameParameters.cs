@@ -20,6 +20,21 @@ public static class GameParameters
         return Parse<TRow>(name, json, GameAssets.Grade);
     }
 
+    /// <summary>
+    /// The rows of a level table written in a game's code, refused whole, as a file would be, where one of them asks for
+    /// more than the game's content holds.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A row has a flaw.</exception>
+    public static IReadOnlyList<TRow> Checked<TRow>(int gameId, IReadOnlyList<TRow> rows)
+    {
+        foreach (var (index, row) in rows.Index())
+        {
+            if (row is ILimitedLevel { Flaw: { } flaw })
+                throw new InvalidDataException($"Game {gameId}'s level {index + 1} cannot be played: {flaw}.");
+        }
+        return rows;
+    }
+
     /// <summary>Fills each row's constructor parameters from the columns of the same names, whatever their case.</summary>
     /// <exception cref="InvalidDataException">A column lacks the grade or a level or does not fit the row, or a row has a flaw.</exception>
     public static IReadOnlyList<TRow> Parse<TRow>(string name, string json, Grade grade)
