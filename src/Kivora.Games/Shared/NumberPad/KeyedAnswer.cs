@@ -26,8 +26,13 @@ public static class KeyedAnswer
     public static void ShowWrong(PadKey handedIn, Text? display, string right)
     {
         Feedback.Verdict(handedIn, isRight: false, size: handedIn.Node.Size.Y * KeyBadgeShare);
-        if (display is null)
-            return;
+        if (display is not null)
+            Reveal(display, right);
+    }
+
+    /// <summary>The right amount in the go colour in the display, ringed and pointed at, as after a cross.</summary>
+    public static void Reveal(Text display, string right)
+    {
         Feedback.Reveal(display);
         display.After(
             Feedback.RevealDelay,

@@ -29,6 +29,9 @@ public sealed class NumberPad : Component
     /// <summary>The check key was pressed on an open pad, with the number typed; the pad has closed.</summary>
     public event Action<int>? Submitted;
 
+    /// <summary>A digit was typed or taken back on an open pad; the number now shown.</summary>
+    public event Action<int>? Typed;
+
     /// <summary>Empties the display and takes input.</summary>
     public void Open()
     {
@@ -52,6 +55,7 @@ public sealed class NumberPad : Component
             return;
         (Value, hasDigits) = (Value * 10 + digit, true);
         Show();
+        Typed?.Invoke(Value);
     }
 
     /// <summary>Takes the last digit back; the last of all leaves the blank.</summary>
@@ -62,6 +66,7 @@ public sealed class NumberPad : Component
         Value /= 10;
         hasDigits &= Value > 0;
         Show();
+        Typed?.Invoke(Value);
     }
 
     public void Check()

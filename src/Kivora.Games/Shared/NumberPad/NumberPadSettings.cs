@@ -9,6 +9,12 @@ public sealed record NumberPadSettings
     /// <summary>The key that hands the number in.</summary>
     public PadKeyLook Check { get; init; } = new("case-button-1", "case-button-2");
 
+    /// <summary>
+    /// Whether the pad hands the number in by its check key. Without it the game judges the number as it is typed
+    /// (<see cref="NumberPad.Typed"/>), and the backspace takes the check key's place.
+    /// </summary>
+    public bool HandsIn { get; init; } = true;
+
     /// <summary>The key that takes the last digit back.</summary>
     public PadKeyLook Back { get; init; } = new("backspace-1", "backspace-2", NeedsInput: true);
 

@@ -1,6 +1,9 @@
 namespace Kivora.Games.Shared;
 
-/// <summary>Builds a number pad: a display over four rows of keys, 1 2 3, 4 5 6, 7 8 9 and backspace, 0, check.</summary>
+/// <summary>
+/// Builds a number pad: a display over four rows of keys, 1 2 3, 4 5 6, 7 8 9 and backspace, 0, check; or, on a pad that
+/// hands nothing in, 0 and backspace in the last row.
+/// </summary>
 public static class NumberPadTemplates
 {
     public const float KeyWidth = 240;
@@ -54,7 +57,10 @@ public static class NumberPadTemplates
         );
         pad.CheckKey = Key(pad, settings.Check, Ui.Icon(Glyphs.Tick, SignSize).Node, "Check", pad.Check);
 
-        PadKey[] order = [.. digits[1..], pad.BackKey, digits[0], pad.CheckKey];
+        PadKey[] order = settings.HandsIn
+            ? [.. digits[1..], pad.BackKey, digits[0], pad.CheckKey]
+            : [.. digits[1..], pad.CheckKey, digits[0], pad.BackKey];
+        pad.CheckKey.Node.Active = settings.HandsIn;
         var top = -height / 2 + KeysHeight;
         foreach (var (index, key) in order.Index())
         {
