@@ -27,20 +27,14 @@ public sealed class Game109SceneController : StandardGameScene<Game109GameManage
     /// <summary>The side of every half on the board.</summary>
     public float PieceSize { get; private set; }
 
-    protected override GameSetup Setup
-    {
-        get
+    // The start picture stores where its hand drags a half to its partner.
+    protected override GameSetup Setup =>
+        new()
         {
-            // The start picture stores where its hand drags a half to its partner.
-            var first = GameAssets.Data<float[]>("startscreen-drag");
-            return new()
-            {
-                StartPicture = "startscreen",
-                ColorCode = "#EF4136FF",
-                FirstMove = StartMove.Drag(first[0], first[1], first[2], first[3]),
-            };
-        }
-    }
+            StartPicture = "startscreen",
+            ColorCode = "#EF4136FF",
+            FirstMove = StartMove.DragStored("startscreen-drag"),
+        };
 
     /// <summary>The side of a half on a board of <paramref name="pairs"/> pairs, as laid out on 900 × 1440.</summary>
     public static float SideFor(int pairs) =>

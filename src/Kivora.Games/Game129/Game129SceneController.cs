@@ -25,7 +25,7 @@ public sealed class Game129SceneController : StandardGameScene<Game129GameManage
         new()
         {
             StartPicture = "startscreen",
-            FirstMove = StoredDrag(),
+            FirstMove = StartMove.DragStored("startscreen-drag"),
             StartExit = ScreenAnimationSide.Right,
         };
 
@@ -101,10 +101,4 @@ public sealed class Game129SceneController : StandardGameScene<Game129GameManage
     /// <summary>The picture of a cell that holds the value: the pattern's colour, or an empty frame.</summary>
     public Sprite? SpriteOf(int value) =>
         GameAssets.Sprite(value == 0 ? Game129Templates.Frame : Colors[gvm.colorData]);
-
-    private static StartMove StoredDrag()
-    {
-        var drag = GameAssets.Data<double[]>("startscreen-drag");
-        return StartMove.Drag((float)drag[0], (float)drag[1], (float)drag[2], (float)drag[3]);
-    }
 }

@@ -38,7 +38,7 @@ public sealed class Game132SceneController : StandardGameScene<Game132GameManage
         {
             Instruction = "instruction1",
             StartPicture = "startscreen",
-            FirstMove = StoredDrag(),
+            FirstMove = StartMove.DragStored("startscreen-drag"),
             StartExit = ScreenAnimationSide.Right,
             TimerSound = false,
         };
@@ -204,12 +204,6 @@ public sealed class Game132SceneController : StandardGameScene<Game132GameManage
         GameAssets.PlayVerdict(true);
         PuzzleParticleController.BurstOver(NodeAt(gm.Path[^1]));
         this.After(NextAfter, NextQuestion);
-    }
-
-    private static StartMove StoredDrag()
-    {
-        var drag = GameAssets.Data<double[]>("startscreen-drag");
-        return StartMove.Drag((float)drag[0], (float)drag[1], (float)drag[2], (float)drag[3]);
     }
 
     private void Clear()

@@ -21,6 +21,13 @@ public sealed record StartMove(Vector2 From, Vector2? To = null)
     public static StartMove Drag(float fromX, float fromY, float toX, float toY) =>
         new(new Vector2(fromX, fromY), new Vector2(toX, toY));
 
+    /// <summary>A drag that the game's picture generator stored as the data [fromX, fromY, toX, toY] of that name.</summary>
+    public static StartMove DragStored(string name)
+    {
+        var drag = GameAssets.Data<double[]>(name);
+        return Drag((float)drag[0], (float)drag[1], (float)drag[2], (float)drag[3]);
+    }
+
     /// <summary>Shows the move with the hand, on a screen of that height.</summary>
     internal void Show(HintHand hand, float screenHeight)
     {
