@@ -29,8 +29,8 @@ static class Game132Art
         for (var star = 0; star < 90; star++)
             svg.Circle(random.Next(1080), random.Next(1500), 2 + random.NextDouble() * 3, "#FFFFFF")
                 .Opacity(0.3 + random.NextDouble() * 0.5);
-        svg.Circle(880, 420, 70, "#FFF4C2");
-        svg.Circle(910, 400, 62, "#3B3F8C");
+        // A crescent moon: the lit rim of a disc whose shadowed side is cut away.
+        svg.Path("M880 350 A70 70 0 0 0 880 490 A40 70 0 0 1 880 350 Z", "#FFF4C2");
         svg.Use("part:cloud", 60, 560, 260).Set("color", "#8C8CC8").Opacity(0.35);
         svg.Use("part:mountains", 0, 1380, 1080, 380).Set("color", "#2E3470");
         svg.Use("part:hills", -200, 1560, 1480, 360).Set("color", "#263A5E");
