@@ -314,16 +314,16 @@ public static class G122Figures
         ),
         new(
             "cat",
-            4,
+            3,
             4,
             [
-                new(0, -1f, -1f),
-                new(0, 1.5f, -1.5f),
-                new(0, 0.5f, -1.5f),
-                new(0, -1f, 1f),
-                new(180, -1.5f, -0.5f),
-                new(90, -0.5f, 1f),
                 new(90, -0.5f, -1f),
+                new(270, -1f, -1.5f),
+                new(0, 1f, -1.5f),
+                new(0, -0.5f, 1f),
+                new(0, 1f, -0.5f),
+                new(90, 0f, 1f),
+                new(0, -0.5f, -0.5f),
             ]
         ),
         new(
@@ -411,17 +411,17 @@ public static class G122Figures
             ]
         ),
         new(
-            "car",
-            5,
+            "owl",
             3,
+            4,
             [
-                new(270, -1.5f, -0.5f),
-                new(180, 2f, -1f),
-                new(0, 2f, 0f),
-                new(90, -0.5f, 0.5f),
-                new(90, 1f, 0f),
-                new(270, 1f, 0.5f),
-                new(0, -0.5f, 1f),
+                new(180, 0.5f, -1f),
+                new(270, -1f, -1.5f),
+                new(0, 0f, 0.5f),
+                new(0, -0.5f, 0f),
+                new(0, 1f, 0.5f),
+                new(90, -1f, 1f),
+                new(90, 1f, 1f),
             ]
         ),
         new(
@@ -439,17 +439,17 @@ public static class G122Figures
             ]
         ),
         new(
-            "plane",
+            "apple",
             3,
             4,
             [
-                new(90, -0.5f, -1f),
-                new(0, 1f, -1.5f),
-                new(0, -1f, 0.5f),
-                new(270, 0.5f, 0f),
-                new(90, 1f, 0.5f),
-                new(0, 0.5f, 1.5f),
-                new(0, -0.5f, 1.5f),
+                new(0, -0.5f, 0f),
+                new(180, -1f, -1.5f),
+                new(0, 0f, -1.5f),
+                new(180, -0.5f, 0f),
+                new(0, 0f, 1.5f),
+                new(270, 1f, -1f),
+                new(90, 1f, 0f),
             ]
         ),
         new(
