@@ -129,6 +129,40 @@ public sealed class Physics2DTests : SteppedWorld
     }
 
     [Fact]
+    public void ABodyAtRestUnderATurningParentMeetsWhatItsTurnBringsItToWhilePausedTimeHoldsIt()
+    {
+        // A thing planted on a spinning wheel: reparented where it stands, it goes round with the wheel.
+        var wheel = NodeAt();
+        var planted = Box(0, 200, 40, 40);
+        planted.Node.Attach(new Body2D { Kind = BodyKind.Kinematic });
+        Run(0.1f);
+        planted.Node.SetParent(wheel, keepWorldPose: true);
+        Listen(Box(-200, 0, 40, 40));
+        wheel.RotateBy(360, 4);
+        Run(0.5f);
+        World.Time.Scale = 0;
+        Run(2);
+        Assert.Empty(heard);
+        World.Time.Scale = 1;
+        Run(0.5f);
+        Assert.Equal("enter", heard[0]);
+        Assert.Equal(90, planted.Node.WorldAngle, 1);
+        AssertNear(new Vector2(-200, 0), planted.Node.Position, within: 1);
+    }
+
+    [Fact]
+    public void AColliderSwitchedOffInItsEntryGetsNoFurtherContact()
+    {
+        var target = Listen(Box(0, 0, 100, 100));
+        var visitor = Box(-300, 0, 20, 20);
+        visitor.TriggerEntered += _ => visitor.Enabled = false;
+        visitor.Node.MoveXTo(300, 1);
+        Run(1.2f);
+        Assert.Equal(["enter", "exit"], heard);
+        Assert.False(target.Enabled && visitor.Enabled);
+    }
+
+    [Fact]
     public void ABodyFallsThroughOnceItsFloorIsOffOrOnAnotherLayer()
     {
         var (upper, lower) = (Box(0, -50, 200, 100), Box(0, -250, 200, 100));
