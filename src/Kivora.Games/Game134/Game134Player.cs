@@ -30,6 +30,8 @@ public sealed class Game134Player : GamePlayer<Game134SceneController>
             watered[target] = target == Game.guided || PlaysWell;
         if (!watered[target] || PipeOf(target.Node.AnchoredPosition.X) is not { IsInteractable: true } pipe)
             return;
+        if (target == Game.guided)
+            Driver.Wait(0.8f);
         Shot("question");
         Driver.Press(pipe);
         if (pipe.isBeam)

@@ -93,11 +93,14 @@ public sealed class Game134Tests
         var pipe = Assert.Single(game.pipes, pipe => pipe.IsInteractable);
         var guided = game.guided!;
         Assert.Equal(guided.Health, pipe.maxCount);
+        Assert.True(game.hand.Node.Active);
+        Assert.True(Vector2.Distance(game.hand.Node.Position, pipe.Node.Position) < 1);
 
         rig.Driver.Press(pipe);
         Assert.True(rig.Driver.TryWaitUntil(() => guided.HasBloomed, 10));
         rig.Driver.Release();
         rig.Driver.Wait(0.5f);
+        Assert.False(game.hand.Node.Active);
 
         Assert.Equal((0, 1, 0), (game.InfoCount, game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
         Assert.All(game.pipes, pipe => Assert.True(pipe.IsInteractable && pipe.maxCount <= 0));
