@@ -1,0 +1,38 @@
+namespace Kivora.Games.Shared;
+
+/// <summary>What the racing games show and play as a race is judged, the same in each.</summary>
+public static class MoverRace
+{
+    /// <summary>Takes the racers of the last race off the track.</summary>
+    public static void Clear(List<Mover> racers)
+    {
+        foreach (var racer in racers)
+            racer.Node.Destroy();
+        racers.Clear();
+    }
+
+    /// <summary>A racer tapped in turn sparkles and shrinks away.</summary>
+    public static void Taken(Mover racer)
+    {
+        racer.SetAsCorrect();
+        Feedback.Sparkle(racer.Node.Parent!, offset: racer.Node.AnchoredPosition);
+        GameAssets.Play("ding");
+    }
+
+    /// <summary>A racer tapped out of turn gets dizzy under a cross, and the one that was next is shown.</summary>
+    public static void Missed(Mover tapped, Mover? next)
+    {
+        tapped.SetAsWrong();
+        Feedback.Verdict(tapped, false);
+        if (next is not null)
+            Feedback.Reveal(next);
+        GameAssets.Play("fail");
+    }
+
+    /// <summary>Confetti over the screen for the seconds until the next race.</summary>
+    public static void Cheer(Node stage, float seconds)
+    {
+        Feedback.Confetti(stage, seconds);
+        GameAssets.Play("correct");
+    }
+}
