@@ -48,9 +48,7 @@ public sealed class Game140SceneController : StandardGameScene<Game140GameManage
     private void ShowQuestion()
     {
         isInteractable = false;
-        foreach (var racer in objectList)
-            racer.Node.Destroy();
-        objectList.Clear();
+        MoverRace.Clear(objectList);
         if (gm.IsEnded)
             return;
         gm.CreateQuestion();
@@ -97,32 +95,20 @@ public sealed class Game140SceneController : StandardGameScene<Game140GameManage
         switch (gm.Judge(racer.Value))
         {
             case Game140GameManager.Tap.Wrong:
-                racer.SetAsWrong();
-                Feedback.Verdict(racer, false);
-                if (next is not null)
-                    Feedback.Reveal(next);
-                GameAssets.Play("fail");
+                MoverRace.Missed(racer, next);
                 break;
             case Game140GameManager.Tap.Right:
-                Taken(racer);
+                MoverRace.Taken(racer);
                 break;
             case Game140GameManager.Tap.Finished:
-                Taken(racer);
+                MoverRace.Taken(racer);
                 isInteractable = false;
-                Feedback.Confetti(Stage, NextAfter);
-                GameAssets.Play("correct");
+                MoverRace.Cheer(Stage, NextAfter);
                 if (gm.IsLastQuestion)
                     gm.Finish(NextAfter + SummaryAfter);
                 else
                     this.After(NextAfter, ShowQuestion);
                 break;
         }
-    }
-
-    private void Taken(Mover racer)
-    {
-        racer.SetAsCorrect();
-        Feedback.Sparkle(racers, offset: racer.Node.AnchoredPosition);
-        GameAssets.Play("ding");
     }
 }
