@@ -19,11 +19,15 @@ public static class MoverRace
         GameAssets.Play("ding");
     }
 
+    // The cross sits on the racer's shoulder, leaving its dizzy face in sight.
+    private const float CrossSize = 96;
+    private static readonly Vector2 CrossPlace = new(36, 36);
+
     /// <summary>A racer tapped out of turn gets dizzy under a cross, and the one that was next is shown.</summary>
     public static void Missed(Mover tapped, Mover? next)
     {
         tapped.SetAsWrong();
-        Feedback.Verdict(tapped, false);
+        Feedback.Verdict(tapped, false, size: CrossSize, offset: CrossPlace);
         if (next is not null)
             Feedback.Reveal(next);
         GameAssets.Play("fail");
