@@ -17,7 +17,7 @@ public sealed class G134Droplet : GamePiece
     public const float Speed = 960;
 
     /// <summary>Above this height in the board it has left the board.</summary>
-    public float ceiling { get; set; } = 800;
+    private const float Ceiling = 800;
 
     public bool canMove { get; set; }
 
@@ -33,7 +33,7 @@ public sealed class G134Droplet : GamePiece
         if (!canMove)
             return;
         var place = Node.AnchoredPosition;
-        if (place.Y > ceiling)
+        if (place.Y > Ceiling)
         {
             Retire();
             return;

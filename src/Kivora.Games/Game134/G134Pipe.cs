@@ -18,7 +18,6 @@ public sealed class G134Pipe : Component
     private double lastDroplet = double.NegativeInfinity;
     private double lastTouch = double.NegativeInfinity;
     private bool isInteractable = true;
-    private bool isHeld;
 
     /// <summary>A flower reached this pipe unwatered.</summary>
     public event Action<G134Flower>? DecreaseHealth;
@@ -57,9 +56,6 @@ public sealed class G134Pipe : Component
         }
     }
 
-    /// <summary>Whether a finger holds it now.</summary>
-    public bool IsHeld => isHeld;
-
     public Vector2 Position => Node.AnchoredPosition;
 
     /// <summary>Where its droplets are handed out from.</summary>
@@ -83,7 +79,6 @@ public sealed class G134Pipe : Component
         if (now - lastTouch < TouchPause)
             return;
         lastTouch = now;
-        isHeld = true;
         if (!isInteractable)
             return;
         PlayValveAnim();
@@ -99,7 +94,6 @@ public sealed class G134Pipe : Component
 
     internal void Up(PointerEvent _)
     {
-        isHeld = false;
         if (isInteractable)
             PlayValveAnim();
         BeamOff();
