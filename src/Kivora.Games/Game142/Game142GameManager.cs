@@ -3,13 +3,9 @@ namespace Kivora.Games.Game142;
 /// <summary>Scores the taps on the fish, by the band in which each was tapped.</summary>
 public sealed class Game142GameManager : BaseGameManager<Game142GameViewModel>
 {
-    /// <summary>Each fish that appears counts once.</summary>
-    public int questionIndex { get; private set; }
-
     /// <summary>The ring variant of a new fish: the level's, or one drawn up to it.</summary>
     public int NextVariant()
     {
-        questionIndex++;
         var row = gvm.Row;
         return row.CircleRandom ? Random.Range(0, row.CircleIndex + 1) : row.CircleIndex;
     }

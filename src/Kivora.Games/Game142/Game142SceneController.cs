@@ -26,9 +26,6 @@ public sealed class Game142SceneController : StandardGameScene<Game142GameManage
     /// <summary>The fish on the board, in the order in which they are started.</summary>
     public IReadOnlyList<G142Fish> fishList => fish;
 
-    /// <summary>The slots of the layout on the board.</summary>
-    public IReadOnlyList<Node> slots => activeLayout;
-
     private readonly List<G142Fish> fish = [];
     private readonly List<Node> activeLayout = [];
     private readonly List<Tween> tweenIDs = [];
