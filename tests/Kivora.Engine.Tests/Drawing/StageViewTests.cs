@@ -34,6 +34,57 @@ public sealed class StageViewTests : DrawnWorld
     }
 
     [Fact]
+    public void CurvatureBendsWhatIsShownByTheSquareOfItsDistanceButNotWhereItStands()
+    {
+        var square = Square(Red, Vector3.Zero);
+        camera.Curvature = new(0, 0.01f, 0);
+        DrawFrame();
+        AssertColor(Green, 0, 0);
+        AssertColor(Red, 0, -100);
+        AssertNear(
+            camera.WorldToScreen(Vector3.Zero),
+            camera.Node.ToWorld(camera.Node.LocalRect.Center) + new Vector2(0, -100),
+            0.5f
+        );
+
+        camera.Curvature = new(0.0025f, 0, 0);
+        square.LocalPosition3 = new(0, 0, 10);
+        DrawFrame();
+        AssertColor(Red, -100, 0);
+        Assert.Equal(new Vector3(0, 0, 10), square.LocalPosition3);
+    }
+
+    [Fact]
+    public void FogFadesColoursTowardsItsOwnAndNothingBeyondTheDrawDistanceShows()
+    {
+        (camera.FogColor, camera.FogStart, camera.DrawDistance) = (Blue, 5, 15);
+        var square = Square(Red, Vector3.Zero);
+        DrawFrame();
+        AssertColor(new Color(0.5f, 0, 0.5f), 0, 0);
+
+        square.LocalPosition3 = new(0, 0, -6);
+        DrawFrame();
+        AssertColor(Red, 0, 0);
+
+        square.LocalPosition3 = new(0, 0, 6);
+        DrawFrame();
+        AssertColor(Green, 0, 0);
+    }
+
+    [Fact]
+    public void AMeshTintMultipliesItsColoursAndItsAlphaLetsWhatIsBehindShowThrough()
+    {
+        var mesh = Square(Color.White, Vector3.Zero).Get<Mesh3D>();
+        mesh.Tint = Blue;
+        DrawFrame();
+        AssertColor(Blue, 0, 0);
+
+        mesh.Tint = Red.WithAlpha(0.5f);
+        DrawFrame();
+        AssertColor(new Color(0.5f, 0.5f * Green.G, 0.5f * Green.B), 0, 0);
+    }
+
+    [Fact]
     public void FacesTurnedAwayAreLeftOutAndAMirrorKeepsTheFrontAFront()
     {
         var square = Square(Red, Vector3.Zero);

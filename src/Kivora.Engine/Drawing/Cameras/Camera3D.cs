@@ -30,6 +30,24 @@ public sealed class Camera3D : Component
     public float? OrthographicSize { get; set; }
 
     /// <summary>
+    /// Bends the world as it is shown, and only as it is shown: each point moves against the camera's own x and y by
+    /// this vector times the square of its distance ahead, so that with a positive y a straight road drops away over a
+    /// crest and with an x it sweeps aside. Where things stand, and what meets what, stays straight.
+    /// </summary>
+    public Vector3 Curvature { get; set; }
+
+    /// <summary>What lies farther ahead than this is not shown: whole meshes beyond it are not even worked out.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// When set, colours fade into this one from <see cref="FogStart"/> ahead until they are wholly it at
+    /// <see cref="DrawDistance"/>, so that the world ends in a haze rather than at an edge.
+    /// </summary>
+    public Color? FogColor { get; set; }
+
+    public float FogStart { get; set; }
+
+    /// <summary>
     /// When set, the camera also draws that stage into its own rectangle, clipped to it, over its node's other graphics
     /// and under the billboards and lines below it.
     /// </summary>
@@ -62,7 +80,7 @@ public sealed class Camera3D : Component
 
     public Vector2 WorldToScreen(Vector3 point)
     {
-        var view = ToView(point);
+        var view = Bend(ToView(point));
         return Node.ToWorld(Node.LocalRect.Center + view.AsVector2() * PixelsPerUnitAt(view.Z));
     }
 
@@ -79,6 +97,16 @@ public sealed class Camera3D : Component
         var start = ScreenToWorld(point, Nearest);
         return new Ray(start, Vector3.Normalize(ScreenToWorld(point, Nearest + 1) - start));
     }
+
+    /// <summary>Where a point of the camera's space is shown, once the world is bent by <see cref="Curvature"/>.</summary>
+    internal Vector3 Bend(Vector3 view) =>
+        Curvature == Vector3.Zero ? view : view - new Vector3(Curvature.X, Curvature.Y, 0) * (view.Z * view.Z);
+
+    /// <summary>How far a colour at a depth has faded into the fog, from 0 to 1.</summary>
+    internal float FogAt(float depth) =>
+        FogColor is null || !(DrawDistance > FogStart)
+            ? 0
+            : Math.Clamp((depth - FogStart) / (DrawDistance - FogStart), 0, 1);
 
     internal bool IsAhead(Vector3 point) => DepthOf(point) >= Nearest;
 

@@ -50,7 +50,11 @@ public sealed class Mesh
         (Positions, Normals, Corners) = (positions, normals, triangles);
         (CornerColors, FaceColors, TextureCoordinates) = (colors, faceColors, textureCoordinates);
         IsTranslucent = (colors ?? faceColors!).Any(color => color.A < 1);
+        Reach = positions.Length == 0 ? 0 : positions.Max(position => position.Length());
     }
+
+    /// <summary>How far its farthest corner lies from its origin.</summary>
+    internal float Reach { get; }
 
     public int TriangleCount => Corners.Length / 3;
 

@@ -30,6 +30,12 @@ public sealed class Mesh3D : Component
     public float Shine { get; set; }
 
     /// <summary>
+    /// Multiplies its colours, alpha too: a racer that blinks after a bump fades its tint's alpha and back, and keeps its
+    /// own colours.
+    /// </summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>
     /// Whether it lies under everything else that the view shows, whatever its depth, as a shadow on the ground does.
     /// </summary>
     public bool Beneath { get; set; }

@@ -108,6 +108,10 @@ internal sealed class StageView : Graphic
             Camera.EulerAngles,
             Camera.FieldOfView,
             Camera.OrthographicSize,
+            Camera.Curvature,
+            Camera.DrawDistance,
+            Camera.FogColor,
+            Camera.FogStart,
             Node.Size
         );
         if (now == looking && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(built)))
@@ -132,7 +136,17 @@ internal sealed class StageView : Graphic
             if (!node.Active || node.Hidden)
                 continue;
             if (node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown)
-                seen.Add(new Seen(node.LocalToWorld, mesh, shown.Shading, shown.Texture, shown.Shine, shown.Beneath));
+                seen.Add(
+                    new Seen(
+                        node.LocalToWorld,
+                        mesh,
+                        shown.Shading,
+                        shown.Texture,
+                        shown.Shine,
+                        shown.Beneath,
+                        shown.Tint
+                    )
+                );
             Collect(node);
         }
     }
@@ -174,6 +188,8 @@ internal sealed class StageView : Graphic
         var mirror = toView.GetDeterminant() * toPixels.GetDeterminant();
         if (!(MathF.Abs(mirror) > 1e-12f) || !Matrix4x4.Invert(item.Pose, out var inverse))
             return;
+        if (IsOutOfReach(mesh, toView))
+            return;
 
         var count = mesh.Positions.Length;
         if (corners.Length < count)
@@ -189,6 +205,7 @@ internal sealed class StageView : Graphic
         for (var i = 0; i < count; i++)
         {
             var view = corners[i] = Vector3.Transform(mesh.Positions[i], toView);
+            view = Camera.Bend(view);
             var reach = isOrthographic ? scale : scale / MathF.Max(view.Z, Camera3D.Nearest);
             pixels[i] = Vector2.Transform(center + view.AsVector2() * reach, toPixels);
         }
@@ -211,10 +228,14 @@ internal sealed class StageView : Graphic
             if (mesh.CornerColors is { } cornerColors)
             {
                 for (var i = 0; i < count; i++)
-                    shades[i] = Shade(cornerColors[i], light[i], gleam[i]);
+                    shades[i] = Shade(cornerColors[i] * item.Tint, light[i], gleam[i]);
             }
         }
 
+        var farthest = Camera.DrawDistance;
+        var tint = item.Tint;
+        var isTranslucent = mesh.IsTranslucent || item.Tint.A < 1;
+        var fog = Camera.FogColor is { } haze ? new SKColor(Byte(haze.R), Byte(haze.G), Byte(haze.B)) : default;
         var texture = mesh.HasTextureCoordinates ? item.Texture : null;
         var textureSize = texture?.PixelSize ?? default;
         for (var t = 0; t < mesh.TriangleCount; t++)
@@ -222,6 +243,8 @@ internal sealed class StageView : Graphic
             var (ia, ib, ic) = (mesh.Corners[3 * t], mesh.Corners[3 * t + 1], mesh.Corners[3 * t + 2]);
             var (a, b, c) = (corners[ia], corners[ib], corners[ic]);
             if (!Camera3D.IsInView(a) || !Camera3D.IsInView(b) || !Camera3D.IsInView(c))
+                continue;
+            if (a.Z > farthest && b.Z > farthest && c.Z > farthest)
                 continue;
 
             var (pa, pb, pc) = (pixels[ia], pixels[ib], pixels[ic]);
@@ -238,7 +261,7 @@ internal sealed class StageView : Graphic
                 Corner(ib, t, pb, b, isSmooth ? light[ib] : flat),
                 Corner(ic, t, pc, c, isSmooth ? light[ic] : flat),
                 texture,
-                mesh.IsTranslucent
+                isTranslucent
             );
         }
 
@@ -248,10 +271,12 @@ internal sealed class StageView : Graphic
                 isSmooth && mesh.CornerColors is not null
                     ? shades[index]
                     : Shade(
-                        mesh.CornerColors?[index] ?? mesh.FaceColors![triangle],
+                        (mesh.CornerColors?[index] ?? mesh.FaceColors![triangle]) * tint,
                         brightness,
                         isSmooth ? gleam[index] : 0
                     );
+            if (Camera.FogAt(view.Z) is var haze and > 0)
+                lit = Fade(lit, fog, haze);
             var texturePoint = mesh.TextureCoordinates is { } points
                 ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
@@ -262,6 +287,35 @@ internal sealed class StageView : Graphic
             return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint, nearness);
         }
     }
+
+    /// <summary>
+    /// Whether the mesh lies wholly beyond the draw distance or behind the eye, judged by the sphere round its origin
+    /// that holds all its corners.
+    /// </summary>
+    private bool IsOutOfReach(Mesh mesh, Matrix4x4 toView)
+    {
+        var stretch = MathF.Sqrt(
+            MathF.Max(
+                new Vector3(toView.M11, toView.M12, toView.M13).LengthSquared(),
+                MathF.Max(
+                    new Vector3(toView.M21, toView.M22, toView.M23).LengthSquared(),
+                    new Vector3(toView.M31, toView.M32, toView.M33).LengthSquared()
+                )
+            )
+        );
+        var (depth, reach) = (toView.Translation.Z, mesh.Reach * stretch);
+        return depth - reach > Camera.DrawDistance || depth + reach < Camera3D.Nearest;
+    }
+
+    private static SKColor Fade(SKColor color, SKColor into, float share) =>
+        new(
+            (byte)(color.Red + (into.Red - color.Red) * share + 0.5f),
+            (byte)(color.Green + (into.Green - color.Green) * share + 0.5f),
+            (byte)(color.Blue + (into.Blue - color.Blue) * share + 0.5f),
+            color.Alpha
+        );
+
+    private static byte Byte(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
 
     /// <summary>A colour as the light and a gleam of white show it.</summary>
     private static SKColor Shade(Color color, float brightness, float shine)
@@ -302,7 +356,8 @@ internal sealed class StageView : Graphic
         Shading Shading,
         Sprite? Texture,
         float Shine,
-        bool Beneath
+        bool Beneath,
+        Color Tint
     );
 
     /// <summary>The light and the camera, as the view last drew them.</summary>
@@ -316,6 +371,10 @@ internal sealed class StageView : Graphic
         Vector3 EulerAngles,
         float FieldOfView,
         float? OrthographicSize,
+        Vector3 Curvature,
+        float DrawDistance,
+        Color? FogColor,
+        float FogStart,
         Vector2 Size
     );
 }
