@@ -50,6 +50,17 @@ public sealed class Model
     public Model Box(string color, Vector3 size, Vector3 center) => Box(color, size, Pose(center));
 
     /// <summary>
+    /// A flat rectangle facing up, of a width along x and a depth along z, centred on a point: ground, which needs
+    /// neither sides nor an underside.
+    /// </summary>
+    public Model Plate(string color, float width, float depth, Vector3 center)
+    {
+        var (x, z) = (width / 2, depth / 2);
+        Quad(color, Pose(center), new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z));
+        return this;
+    }
+
+    /// <summary>
     /// A ridge like a roof: a box's bottom of the given size, and a ridge along x at the given height, its top line
     /// lying a share of the depth from the front (0.5 for a roof, 0 for a ramp that rises to the front).
     /// </summary>
