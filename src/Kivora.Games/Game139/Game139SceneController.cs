@@ -93,6 +93,9 @@ public sealed class Game139SceneController : StandardGameScene<Game139GameManage
     public Node rightImage { get; internal set; } = null!;
     public Node bump { get; internal set; } = null!;
     public Node finishPanel { get; internal set; } = null!;
+
+    /// <summary>The progress bar, the speedometer and the two arrows, which give way to the podium.</summary>
+    public Node dashboard { get; internal set; } = null!;
     public G31AnimatedImage flag { get; internal set; } = null!;
     public Node confetti { get; internal set; } = null!;
     public List<Node> ranked { get; } = [];
@@ -541,6 +544,7 @@ public sealed class Game139SceneController : StandardGameScene<Game139GameManage
             engine.Stop();
         GameAssets.StopLoop("racing-background-music");
         warning.Active = false;
+        dashboard.Active = false;
         finishPanel.Active = true;
         flag.imageList = [.. Enumerable.Range(1, G139Ui.FlagFrames).Select(i => GameAssets.Sprite($"flag-{i}")!)];
         flag.PlayLoop(15);

@@ -20,8 +20,8 @@ internal static class Game139Templates
                     FieldOfView = 64,
                     Curvature = Game139SceneController.Bend,
                     FogColor = Color.Parse(Game139SceneController.Haze),
-                    FogStart = 45,
-                    DrawDistance = 115,
+                    FogStart = 40,
+                    DrawDistance = 100,
                 }
             );
             game.stage = view.Add(new Node("Race"))
@@ -46,27 +46,30 @@ internal static class Game139Templates
             game.rankingText = rank.Add(Ui.Heading("10/10", 230, 96));
             game.rankCard = rank;
 
-            var bar = board.Add(GameAssets.Image("bar").Named("LevelBar").At(475, 150)).Node;
+            game.dashboard = board.Add(Ui.Node("Dashboard", 1080, 1580));
+            var bar = game.dashboard.Add(GameAssets.Image("bar").Named("LevelBar").At(475, 150)).Node;
             game.levelArrow = bar.Add(GameAssets.Image("bar-arrow").At(0, G139Ui.MinPoint)).Node;
 
             game.warning = board.Add(GameAssets.Image("warning").Named("Warning").At(0, 560).Inactive()).Node;
             game.warningPoint = game.warning.Add(GameAssets.Image("warning-point").At(0, -10)).Node;
 
-            var dial = board.Add(GameAssets.Image("dial").Named("Speedometer").At(0, -660)).Node;
+            var dial = game.dashboard.Add(GameAssets.Image("dial").Named("Speedometer").At(0, -660)).Node;
             game.speedArrow = dial.Add(Ui.Node("NeedlePivot").At(0, -60));
             game.speedArrow.Add(GameAssets.Image("needle").At(0, 70));
             game.speedArrow.Angle = 85;
 
-            game.leftImage = board.Add(GameAssets.Image("button").Named("LeftArrow").At(-390, -660)).Node;
+            game.leftImage = game.dashboard.Add(GameAssets.Image("button").Named("LeftArrow").At(-390, -660)).Node;
             game.leftImage.Angle = 180;
-            game.rightImage = board.Add(GameAssets.Image("button").Named("RightArrow").At(390, -660)).Node;
+            game.rightImage = game.dashboard.Add(GameAssets.Image("button").Named("RightArrow").At(390, -660)).Node;
             game.bump = board.Add(Ui.Node("Bump", 160, 160).At(0, -300));
 
             var finish = board.Add(Ui.Node("Finish", 1080, 1580).Inactive());
             game.finishPanel = finish;
+            // An opaque scene over the whole screen: the race under it is no longer drawn while the podium moves.
+            finish.Add(GameAssets.Image("finish-background").At(0, Metrics.HudHeight / 2));
             finish.Add(GameAssets.Image("podium").At(0, -380));
-            game.flag = finish.Add(GameAssets.Image("flag-1").At(0, 520)).Node.Attach<G31AnimatedImage>();
-            game.confetti = finish.Add(GameAssets.Image("confetti").At(0, 120).Inactive()).Node;
+            game.flag = finish.Add(GameAssets.Image("flag-1").At(-280, 330)).Node.Attach<G31AnimatedImage>();
+            game.confetti = finish.Add(GameAssets.Image("confetti").At(0, 80).Inactive()).Node;
             for (var place = 1; place <= 3; place++)
                 game.ranked.Add(
                     finish.Add(Ui.Node($"Ranked{place}", 10, 10).At(G139Ui.PlaceX[place - 1], G139Ui.PlaceY[place - 1]))
@@ -90,8 +93,8 @@ internal static class G139Ui
     public const float WarningRight = 135;
 
     /// <summary>The podium's places, first, second and third: where each pilot stands.</summary>
-    public static readonly float[] PlaceX = [0, -300, 300];
-    public static readonly float[] PlaceY = [-70, -150, -190];
+    public static readonly float[] PlaceX = [0, -320, 320];
+    public static readonly float[] PlaceY = [0, -100, -150];
 
     public const int FlagFrames = 6;
 }

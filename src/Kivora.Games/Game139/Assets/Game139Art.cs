@@ -222,6 +222,7 @@ static class Game139Art
         pack.Picture("dial", Dial());
         pack.Picture("needle", Needle());
         pack.Picture("podium", Podium());
+        pack.Picture("finish-background", FinishScene());
         pack.Picture("confetti", Confetti());
         pack.Picture("show-arrow", ShowArrow());
         for (var frame = 1; frame <= 6; frame++)
@@ -242,7 +243,9 @@ static class Game139Art
     /// <summary>The sky behind the road: blue above, hazy at the horizon, with clouds and far blue-green hills.</summary>
     static Svg SkyPicture()
     {
+        // Soft shapes only, so half the pixels lose nothing, and redrawing it behind the moving road costs a quarter.
         var svg = new Svg(1080, 1920);
+        svg.Set("scale", 0.5);
         Gradient(svg, "sky", "#4FB2FF", Haze);
         svg.Rect(0, 0, 1080, 1920, "url(#sky)");
         svg.Rect(0, 900, 1080, 1020, Haze);
@@ -367,6 +370,43 @@ static class Game139Art
         return svg;
     }
 
+    /// <summary>The scene of the prize-giving: sky with rays, bunting, the hills, and the finish line on the road.</summary>
+    static Svg FinishScene()
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Set("scale", 0.5);
+        Gradient(svg, "finish", "#4FB2FF", "#BDE6FF");
+        svg.Rect(0, 0, 1080, 1920, "url(#finish)");
+        for (var ray = 0; ray < 12; ray++)
+            svg.Polygon(
+                    [
+                        (540, 900),
+                        (540 + 1400 * Math.Cos(ray * Math.PI / 6), 900 + 1400 * Math.Sin(ray * Math.PI / 6)),
+                        (
+                            540 + 1400 * Math.Cos(ray * Math.PI / 6 + 0.22),
+                            900 + 1400 * Math.Sin(ray * Math.PI / 6 + 0.22)
+                        ),
+                    ],
+                    White
+                )
+                .Opacity(0.18);
+        svg.Path("M0 1180 Q270 1060 540 1150 Q800 1060 1080 1160 L1080 1920 L0 1920 Z", Hill);
+        svg.Path("M0 1320 Q300 1230 560 1300 Q820 1240 1080 1310 L1080 1920 L0 1920 Z", Grass);
+        svg.Polygon([(440, 1300), (640, 1300), (900, 1920), (180, 1920)], Asphalt);
+        for (var column = 0; column < 10; column++)
+        for (var row = 0; row < 2; row++)
+            svg.Rect(250 + column * 58, 1700 + row * 40, 58, 40, (column + row) % 2 == 0 ? Ink : White);
+        var colors = new[] { Yellow, "#FF9EC4", Sky, Orange, "#9460D1" };
+        svg.Path("M0 470 Q540 600 1080 470", "none").Stroke(Ink, 6);
+        for (var i = 0; i < 14; i++)
+        {
+            var x = 40 + i * 77.0;
+            var y = 470 + 130 * (1 - Math.Pow((x - 540) / 540, 2));
+            svg.Polygon([(x - 26, y - 4), (x + 26, y - 4), (x, y + 60)], colors[i % colors.Length]);
+        }
+        return svg;
+    }
+
     static Svg Podium()
     {
         var svg = new Svg(1000, 560);
@@ -416,7 +456,8 @@ static class Game139Art
     /// <summary>A child racing pilot in a suit and helmet: cheering with a cup on the first place, waving on the second, smiling on the third.</summary>
     static Svg Pilot(string suit, int place)
     {
-        var svg = new Svg(240, 300);
+        var picture = new Svg(320, 400);
+        var svg = picture.Group().Scale(4 / 3.0);
         svg.Rect(70, 150, 100, 120, suit, 30);
         svg.Rect(78, 255, 36, 45, Ink, 12);
         svg.Rect(126, 255, 36, 45, Ink, 12);
@@ -443,7 +484,7 @@ static class Game139Art
             svg.Rect(36, 160, 30, 90, suit, 15);
             svg.Rect(174, 160, 30, 90, suit, 15);
         }
-        return svg;
+        return picture;
     }
 
     static Svg Page(bool swipe)
