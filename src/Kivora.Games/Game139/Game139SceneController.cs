@@ -546,6 +546,9 @@ public sealed class Game139SceneController : StandardGameScene<Game139GameManage
         warning.Active = false;
         dashboard.Active = false;
         finishPanel.Active = true;
+
+        // The podium's scene covers the whole race, which need not be drawn beneath it any more.
+        camera.Node.Hidden = true;
         flag.imageList = [.. Enumerable.Range(1, G139Ui.FlagFrames).Select(i => GameAssets.Sprite($"flag-{i}")!)];
         flag.PlayLoop(15);
 

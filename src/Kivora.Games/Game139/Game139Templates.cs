@@ -78,6 +78,16 @@ internal static class Game139Templates
             for (var i = 1; i <= 3; i++)
                 game.pilots.Add(finish.Add(GameAssets.Image("pilot-1-1").Named($"Racer{i}").At(0, -1200)).Node);
             game.showArrow = finish.Add(GameAssets.Image("show-arrow").Inactive()).Node;
+
+            // Every pilot and flag that the podium may show waits here unseen, so that its pixels are ready in time.
+            var ready = finish.Add(Ui.Node("Ready").Inactive());
+            for (var pilot = 1; pilot <= 3; pilot++)
+            {
+                for (var place = 1; place <= 3; place++)
+                    ready.Add(GameAssets.Image($"pilot-{pilot}-{place}"));
+            }
+            for (var frame = 1; frame <= G139Ui.FlagFrames; frame++)
+                ready.Add(GameAssets.Image($"flag-{frame}"));
         });
 }
 
