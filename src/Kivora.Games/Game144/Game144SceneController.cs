@@ -19,6 +19,10 @@ public sealed class Game144SceneController : StandardGameScene<Game144GameManage
     private static readonly Vector2 WinnerSize = new(512, 544);
     private const float WinnerStartScale = 0.25f;
 
+    // Where the start picture draws the board, and at what size.
+    private const float StartY = 1440;
+    private const float StartScale = 0.6f;
+
     public Node mazeParent { get; internal set; } = null!;
     public IReadOnlyList<G144Button> _buttons { get; internal set; } = [];
     public G144Map? g144Map { get; private set; }
@@ -32,7 +36,10 @@ public sealed class Game144SceneController : StandardGameScene<Game144GameManage
         new()
         {
             StartPicture = "start-screen",
-            FirstMove = StartMove.Tap(540 + 0.5f * Game144Templates.ButtonSide, 1480 - 0.5f * Game144Templates.ButtonY),
+            FirstMove = StartMove.Tap(
+                540 + StartScale * Game144Templates.ButtonSide,
+                StartY - StartScale * Game144Templates.ButtonY
+            ),
         };
 
     protected override void OnBoardArrived()

@@ -25,6 +25,10 @@ static class Game144Art
     const double ButtonStep = 140;
     const double ButtonSide = 185;
 
+    // Where the start draws the board, below its title and card, as the game points its hand there.
+    const double StartY = 1440;
+    const double StartScale = 0.6;
+
     /// <summary>The nearest and the farthest steps from the entrance to the cheese, by level.</summary>
     static readonly (int Near, int Far)[] Reach =
     [
@@ -280,7 +284,7 @@ static class Game144Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        SmallBoard(start, Maze(new Random(1441), 1), 540, 1480, 0.5);
+        SmallBoard(start, Maze(new Random(1441), 1), 540, StartY, StartScale);
         pack.Picture("start-screen", start);
 
         var icon = new Svg(256, 256);
