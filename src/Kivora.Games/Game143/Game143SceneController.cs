@@ -18,6 +18,7 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
     private const float BurstGraceSeconds = 0.5f;
 
     private const float PayOutAfter = 0.5f;
+    private const float EscapeCrossDrop = 110;
 
     private readonly List<Sprite?> boomSprites = [];
     private bool balloonExplodedState;
@@ -157,7 +158,7 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
         burstGrace = this.After(BurstGraceSeconds, () => balloonExplodedState = false);
         if (arrowList.FirstOrDefault(shot => shot.IsFlying) is { } oldest)
             oldest.explodedBalloonColor = balloon.color;
-        var place = Marker(balloon.Node.Position);
+        var place = Marker(balloon.Node.ToWorld(new Vector2(0, Game143Templates.BalloonMiddle)));
         if (gm.CheckBurst(balloon.color))
             CorrectAnswer(place);
         else
@@ -212,7 +213,9 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
         if (gm.Escaped(balloon.color))
         {
             Hud.progressivePanel.UpdateProgressiveBar();
-            WrongShot(Marker(balloon.Node.Position), withSound: false);
+            // The cross stands a little below the top wall, clear of the instruction above the board.
+            var place = balloon.Node.Position - new Vector2(0, EscapeCrossDrop);
+            WrongShot(Marker(place), withSound: false);
         }
         balloonList.Remove(balloon);
         balloon.Stop();
