@@ -3,6 +3,18 @@ namespace Kivora.App.Game;
 /// <summary>How a game's screen comes and goes. The defaults are those of most games.</summary>
 public sealed record GameSetup
 {
+    /// <summary>
+    /// The setup of the board games: the board waits above the screen, and the start picture, standing under the
+    /// scenery, leaves downward as the scenery comes in with the board.
+    /// </summary>
+    public static GameSetup Board =>
+        new()
+        {
+            BoardWaits = ScreenAnimationSide.Top,
+            ScenerySlides = true,
+            UnderlayLeavesBy = ScreenAnimationSide.Down,
+        };
+
     /// <summary>The key of the instruction that the game opens with.</summary>
     public string Instruction { get; init; } = "instruction";
 
