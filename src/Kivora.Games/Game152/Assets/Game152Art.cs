@@ -30,8 +30,8 @@ static class Game152Art
         ("Pi", PieceColors.Magenta, true, "triangle"),
         ("Gr", PieceColors.Violet, true, "cloud"),
         ("DG", PieceColors.Blue, true, "square"),
-        ("Br", PieceColors.Navy, true, "ring"),
-        ("T", PieceColors.Cream, true, "dot"),
+        ("Br", PieceColors.Navy, true, "dot"),
+        ("T", PieceColors.Cream, true, "ring"),
     ];
 
     [Generator]
