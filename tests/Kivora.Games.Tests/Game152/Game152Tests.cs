@@ -49,4 +49,44 @@ public sealed class Game152Tests
 
         Assert.Contains(flaw, error.Message);
     }
+
+    [Fact]
+    public void TheScoreIsTheShareOfColoursSortedWhenTheGameEnds()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game152GameManager>(gameId: 152, level: 2);
+        rules.BuildBoard();
+        var board = rules.Board;
+        Assert.Equal(4, board.ColourCount);
+
+        foreach (var (from, to) in SortSolver.Solve(board)!)
+        {
+            if (board.CompleteCount == 2)
+                break;
+            rules.Move(from, to);
+        }
+        rules.Settle();
+
+        Assert.Equal((2, 50f), (rules.gvm.CorrectCount, rules.gvm.Score));
+        Assert.False(rules.CanGiveBonus());
+    }
+
+    [Fact]
+    public void TheTutorialsMovesAreNotKeptForUndoAndItsBoardGivesWayToTheLevels()
+    {
+        using var rig = new GameRig();
+        var rules = rig.Rules<Game152GameManager>(gameId: 152, level: 1);
+        rules.BuildBoard();
+        Assert.True(rules.IsTutorial);
+
+        Assert.NotNull(rules.Move(0, 2));
+        Assert.Null(rules.Board.Undo());
+        rules.EndTutorial();
+        rules.BuildBoard();
+
+        Assert.Equal(rules.gvm.Row.GlassCountByRow.Sum(), rules.Board.HolderCount);
+        var (from, to) = SortSolver.Solve(rules.Board)![0];
+        Assert.NotNull(rules.Move(from, to));
+        Assert.NotNull(rules.Board.Undo());
+    }
 }
