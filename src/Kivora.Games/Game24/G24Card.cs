@@ -8,6 +8,9 @@ public sealed class G24Card : Component
 
     private const float PopSeconds = 0.2f;
     private const float HalfTurnSeconds = 0.2f;
+
+    /// <summary>How long after a turn begins the other side shows.</summary>
+    public const float FaceShowsAfter = HalfTurnSeconds;
     private const float VanishDelay = 0.9f;
     private const float VanishSeconds = 0.2f;
 

@@ -126,7 +126,17 @@ public sealed class Game24SceneController : StandardGameScene<Game24GameManager>
 
     private void MissedPair(G24Card first, G24Card second)
     {
-        Feedback.Verdict(second, isRight: false, seconds: WrongPairShows, size: second.Node.Width * 0.5f);
+        // The cross comes once the second picture shows, and leaves as the pair turns face down again.
+        this.After(
+            G24Card.FaceShowsAfter,
+            () =>
+                Feedback.Verdict(
+                    second,
+                    isRight: false,
+                    seconds: WrongPairShows - G24Card.FaceShowsAfter,
+                    size: second.Node.Width * 0.5f
+                )
+        );
         this.After(
             WrongPairShows,
             () =>

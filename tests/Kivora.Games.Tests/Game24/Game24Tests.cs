@@ -95,4 +95,29 @@ public sealed class Game24Tests
         Assert.True(game.view.IsShowing);
         Assert.False(game.Hud.timerPanel.IsTicking);
     }
+
+    [Fact]
+    public void AMissedPairsCrossStandsOnlyOverItsShownPicture()
+    {
+        using var rig = new GameRig();
+        var game = (Game24SceneController)GameVisit.Open(rig.Driver, gameId: 24, level: 6).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled && game.cards.All(card => !card.IsTurning), limit: 20);
+        var first = game.cards[0];
+        var second = game.cards.First(card => card.index != first.index);
+
+        rig.Driver.Tap(first.Node.WorldRect.Center);
+        rig.Driver.Tap(second.Node.WorldRect.Center);
+        var crossCame = false;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var hasCross = second.Node.Children.Any(IsBadge);
+            Assert.False(hasCross && !second.IsFaceUp, $"a cross over a face-down card at frame {frame}");
+            crossCame |= hasCross;
+            rig.Driver.WaitFrames();
+        }
+        Assert.True(crossCame);
+        Assert.False(second.IsFaceUp);
+    }
+
+    private static bool IsBadge(Node node) => node.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross");
 }
