@@ -28,6 +28,9 @@ public sealed class Sprite
 
     public SliceBorder Border { get; }
 
+    /// <summary>The point by which it is placed, from (0, 0) at its lower left to (1, 1); the centre unless made with one.</summary>
+    public Vector2 Pivot { get; private init; } = new(0.5f, 0.5f);
+
     /// <summary>Whether every one of its pixels is opaque, as its maker knows before it is decoded.</summary>
     public bool IsOpaque { get; private init; }
 
@@ -93,6 +96,10 @@ public sealed class Sprite
             return SKImage.FromBitmap(bitmap);
         }
     }
+
+    /// <summary>A picture of a texture's pixels, which it keeps as they were when it was made.</summary>
+    internal static Sprite FromTexture(string name, Vector2 size, Vector2 pivot, Func<SKImage> assemble) =>
+        new(name, size, default, assemble) { StandsAlone = true, Pivot = pivot };
 
     /// <summary>
     /// A picture over pixels that its maker keeps and frees once no drawing needs them, such as a video's frame.
