@@ -126,5 +126,12 @@ internal static class Schema
                 UNIQUE (ProfileId, WorkoutIndex)
             ) STRICT;
             """,
+        // A call forgets the receipts that have run out without reading the others, and a score averages the other
+        // children's plays of its game from the index alone.
+        """
+            CREATE INDEX ReceiptsByExpiry ON Receipts (Expiry);
+            DROP INDEX PlaysOfGame;
+            CREATE INDEX PlaysOfGame ON Plays (GameId, ProfileId, Score);
+            """,
     ];
 }
