@@ -16,31 +16,12 @@ public sealed record G152Level(string[][] Questions, int[] GlassCountByRow, int 
     public string? Flaw =>
         GlassCountByRow.Length is 0 or > MostRows ? $"the board has {GlassCountByRow.Length} rows, not 1 or {MostRows}"
         : GlassCountByRow.Any(count => count is < 1 or > WidestRow) ? $"a row holds other than 1 to {WidestRow} tubes"
-        : SortBoard.Flaw(Questions, GlassCountByRow.Sum(), Game152GameViewModel.Colours);
+        : SortBoard.Flaw(Questions, GlassCountByRow.Sum(), SortColours.Codes);
 }
 
 /// <summary>The levels of the ball tubes, and the tutorial board that comes first at level 1.</summary>
 public sealed class Game152GameViewModel : BaseGameViewModel<G152Level>
 {
-    /// <summary>The colour codes of the balls, each the name of its picture.</summary>
-    public static readonly HashSet<string> Colours =
-    [
-        "B",
-        "Br",
-        "DB",
-        "DG",
-        "DP",
-        "G",
-        "Gr",
-        "O",
-        "P",
-        "Pi",
-        "R",
-        "T",
-        "W",
-        "Y",
-    ];
-
     /// <summary>Two tubes of two colours and an empty one, which the hand sorts with the child.</summary>
     public static readonly G152Level Tutorial = new(
         [

@@ -10,8 +10,7 @@ namespace Kivora.Games.Game152;
 /// </summary>
 public sealed class Game152Player : GamePlayer<Game152SceneController>
 {
-    private readonly Queue<(int From, int To)> plan = [];
-    private string? planned;
+    private readonly SortPlan plan = new();
     private bool triedUndo;
 
     protected override void Act()
@@ -37,24 +36,8 @@ public sealed class Game152Player : GamePlayer<Game152SceneController>
             Shot("moved aside");
             Tap(Game.undoButton);
         }
-        else if (Next(board) is { } next)
+        else if (plan.Next(board) is { } next)
             MoveBalls(next);
-    }
-
-    /// <summary>The next move of a way worked out once, and anew only when the board is not where the way expects.</summary>
-    private (int, int)? Next(SortBoard board)
-    {
-        if (board.ToString() != planned)
-        {
-            plan.Clear();
-            foreach (var move in SortSolver.Solve(board) ?? [])
-                plan.Enqueue(move);
-        }
-        if (!plan.TryDequeue(out var next))
-            return null;
-        board.Move(next.From, next.To);
-        planned = board.ToString();
-        return next;
     }
 
     private void MoveBalls((int From, int To) move)
@@ -67,31 +50,15 @@ public sealed class Game152Player : GamePlayer<Game152SceneController>
     }
 
     /// <summary>A move that fills no tube, to be taken back at once.</summary>
-    private static (int, int)? Aside(SortBoard board) => Moves(board).FirstOrDefault(move => !Fills(board, move));
+    private static (int, int)? Aside(SortBoard board) => SortPlan.Astray(board) is [var first, ..] ? first : null;
 
     /// <summary>Moves balls about without filling a tube, or waits for the clock where every move would fill one.</summary>
     private void Wander(SortBoard board)
     {
-        var moves = Moves(board).Where(move => !Fills(board, move)).ToList();
-        if (moves.Count == 0)
-        {
+        if (SortPlan.Stray(board, Driver.Seconds) is { } move)
+            MoveBalls(move);
+        else
             Driver.Wait(1);
-            return;
-        }
-        MoveBalls(moves[(int)(Driver.Seconds * 7) % moves.Count]);
-    }
-
-    private static IEnumerable<(int From, int To)> Moves(SortBoard board) =>
-        from f in Enumerable.Range(0, board.HolderCount)
-        from t in Enumerable.Range(0, board.HolderCount)
-        where board.Movable(f, t) > 0
-        select (f, t);
-
-    private static bool Fills(SortBoard board, (int From, int To) move)
-    {
-        var after = board.Copy();
-        after.Move(move.From, move.To);
-        return after.IsComplete(move.To);
     }
 
     private SortBoard Seen() =>
