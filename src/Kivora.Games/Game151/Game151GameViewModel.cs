@@ -1,0 +1,68 @@
+using Kivora.Games.Shared.Sorting;
+
+namespace Kivora.Games.Game151;
+
+/// <summary>A level of the liquid glasses.</summary>
+/// <param name="Questions">
+/// The layers of each glass that starts filled, bottom first: a layer is its shape, a hyphen and its colour code,
+/// "b-R", and the shape fits its place ("2" for a glass's only layer, "b" at the bottom, "t" on top, "m" between).
+/// </param>
+/// <param name="GlassCountByRow">The glasses of each row of the board, top row first; those not listed start empty.</param>
+/// <param name="Time">The seconds on the clock.</param>
+public sealed record G151Level(string[][] Questions, int[] GlassCountByRow, int Time) : ILimitedLevel
+{
+    /// <summary>The most glasses that a row holds with layers a child still tells apart.</summary>
+    public const int WidestRow = 7;
+
+    public const int MostRows = 2;
+
+    /// <summary>The glasses' colours, bottom first, without the layers' shapes.</summary>
+    public string[][] Colours => [.. Questions.Select(glass => glass.Select(ColourOf).ToArray())];
+
+    public string? Flaw =>
+        GlassCountByRow.Length is 0 or > MostRows ? $"the board has {GlassCountByRow.Length} rows, not 1 or {MostRows}"
+        : GlassCountByRow.Any(count => count is < 1 or > WidestRow) ? $"a row holds other than 1 to {WidestRow} glasses"
+        : MisShaped() ?? SortBoard.Flaw(Colours, GlassCountByRow.Sum(), SortColours.Codes);
+
+    /// <summary>The colour code of a layer.</summary>
+    public static string ColourOf(string key) => key[(key.IndexOf('-') + 1)..];
+
+    private string? MisShaped()
+    {
+        foreach (var glass in Questions)
+        {
+            for (var slot = 0; slot < glass.Length; slot++)
+            {
+                var shape = G151Liquids.ShapeAt(slot, Math.Min(glass.Length, SortBoard.Capacity));
+                if (!glass[slot].StartsWith(shape + "-", StringComparison.Ordinal))
+                    return $"the layer \"{glass[slot]}\" in place {slot + 1} of {glass.Length} is not shaped \"{shape}-\"";
+            }
+        }
+        return null;
+    }
+}
+
+/// <summary>The levels of the liquid glasses, and the tutorial board that comes first at level 1.</summary>
+public sealed class Game151GameViewModel : BaseGameViewModel<G151Level>
+{
+    /// <summary>Two glasses of red under blue and an empty one, which the hand sorts with the child.</summary>
+    public static readonly G151Level Tutorial = new(
+        [
+            ["b-R", "m-R", "m-B", "t-B"],
+            ["b-R", "m-R", "m-B", "t-B"],
+        ],
+        [3],
+        0
+    );
+
+    /// <summary>The glasses that the tutorial's hand asks for, in turn: 0 into 2, 1 into 2, 1 into 0.</summary>
+    public static readonly int[] TutorialTaps = [0, 2, 1, 2, 1, 0];
+
+    protected override GameRules CreateRules() =>
+        new()
+        {
+            Type = GameType.Time,
+            Time = Row.Time,
+            OptimumQuestionCount = new SortBoard(Row.Colours, Row.GlassCountByRow.Sum()).ColourCount,
+        };
+}

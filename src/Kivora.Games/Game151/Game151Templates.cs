@@ -1,0 +1,82 @@
+namespace Kivora.Games.Game151;
+
+/// <summary>Builds the kitchen counter with the glasses' board above it, the undo and restart buttons and the coin bonus.</summary>
+internal static class Game151Templates
+{
+    /// <summary>The middle of the board's glasses, and the room they may take.</summary>
+    public static readonly Vector2 GlassesMiddle = new(0, 110);
+    public static readonly Vector2 GlassesRoom = new(1060, 1340);
+
+    private const float BarY = -680;
+    private const float ButtonX = 380;
+    private const float ButtonSize = 150;
+    private const float BonusSize = 118;
+    private const float BonusCardWidth = 300;
+    private const float CapWidth = 150;
+
+    [Template("Game151")]
+    private static Node Game() =>
+        GameScreen.Build<Game151SceneController>(game =>
+        {
+            var board = game.gameBoard;
+            game.glasses = board.Add(Ui.Node("Glasses").At(GlassesMiddle));
+            game.undoButton = board.Add(
+                Ui.RoundButton("theme/glyph-back", Palette.Choice, game.UndoClicked, ButtonSize).At(-ButtonX, BarY)
+            );
+            game.restartButton = board.Add(
+                Ui.RoundButton("theme/glyph-replay", Palette.Accent, game.RestartClicked, ButtonSize).At(ButtonX, BarY)
+            );
+            var bonusCard = board.Add(Ui.Pill(BonusCardWidth, BonusSize + 30).At(0, BarY)).Node;
+            game.bonusPanel = bonusCard.Add(
+                CoinBonus.Create(new CoinBonusSettings { Sound = "game151-bonus" }, BonusSize)
+            );
+            game.hand = board.Add(HintHand.Create());
+        });
+
+    /// <summary>An empty glass, its four layers hidden in their slots, the glass's shine over them and the cap above.</summary>
+    public static G151Glass Glass(Node parent, int index, Action<G151Glass> tapped)
+    {
+        var node = parent
+            .Add(Ui.Box(Color.White.WithAlpha(0), G151Glass.Width, G151Glass.Height, 0).Named($"Glass {index}"))
+            .Node;
+        var glass = node.Attach<G151Glass>();
+        glass.Index = index;
+        node.Add(GameAssets.Image("glass").Sized(G151Glass.GlassWidth, G151Glass.GlassHeight));
+        glass.slots =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(slot =>
+                {
+                    var layer = node.Add(
+                        GameAssets
+                            .Image("b-Y")
+                            .Sized(G151Glass.LayerWidth, G151Glass.LayerHeight)
+                            .At(0, G151Glass.LowestLayer + slot * G151Glass.LayerHeight)
+                            .Named($"Layer {slot}")
+                            .Inactive()
+                    );
+                    layer.FillMethod = ImageFill.FromBottom;
+                    layer.Node.BlocksHits = false;
+                    return layer;
+                }),
+        ];
+        var shine = node.Add(GameAssets.Image("glass-shine").Sized(G151Glass.GlassWidth, G151Glass.GlassHeight)).Node;
+        shine.BlocksHits = false;
+        glass.cap = node.Add(GameAssets.Image("cap").Sized(CapWidth, 70).At(0, G151Glass.Mouth + 12).Inactive()).Node;
+        node.OnClick(() => tapped(glass));
+        return glass;
+    }
+
+    /// <summary>The stream that runs from a tilted glass into another, hanging from its top, white to be tinted.</summary>
+    public static G31AnimatedImage Stream(Node parent)
+    {
+        var image = GameAssets.Image("pour-1").Sized(26, 0).Named("Stream").Inactive();
+        var node = parent.Add(image).Node;
+        node.Pivot = new Vector2(0.5f, 1);
+        node.BlocksHits = false;
+        var frames = node.Attach<G31AnimatedImage>();
+        frames.imageList = [.. Enumerable.Range(1, 3).Select(frame => GameAssets.Sprite($"pour-{frame}")!)];
+        return frames;
+    }
+}
