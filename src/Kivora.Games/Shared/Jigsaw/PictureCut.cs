@@ -1,9 +1,10 @@
 namespace Kivora.Games.Shared.Jigsaw;
 
 /// <summary>
-/// Lays the cells' masks over the picture. Every pixel is given to the one mask unit under its centre, counted from
-/// the picture's corner and not from each piece's own, so that the two sides of an edge share its pixels exactly and
-/// together cover the picture whatever the ratio of pixels to mask units.
+/// Lays the cells' masks over the picture. Every pixel is judged at its centre, counted in mask units from the
+/// picture's corner and not from each piece's own, so that the two sides of an edge share its pixels exactly and
+/// together cover the picture whatever the ratio of pixels to mask units, and a tab stays round when a piece has more
+/// pixels than its mask has units.
 /// </summary>
 internal sealed class PictureCut(Texture picture, int columns, int rows, int baseSize)
 {
@@ -11,6 +12,12 @@ internal sealed class PictureCut(Texture picture, int columns, int rows, int bas
     private readonly Vector2 ratio = new(
         (float)picture.Width / columns / baseSize,
         (float)picture.Height / rows / baseSize
+    );
+
+    /// <summary>Keeps a tab's soft edge about a pixel wide, however many pixels a mask unit spans.</summary>
+    private readonly float sharpness = Math.Max(
+        Math.Min((float)picture.Width / columns / baseSize, (float)picture.Height / rows / baseSize),
+        1
     );
 
     /// <summary>Gives the cell in column <paramref name="c"/>, row <paramref name="r"/> from the top, its piece.</summary>
@@ -29,10 +36,10 @@ internal sealed class PictureCut(Texture picture, int columns, int rows, int bas
         var pixels = picture.GetPixels(left, bottom, width, height);
         for (var y = 0; y < height; y++)
         {
-            var unitY = UnitOf(bottom + y, ratio.Y) - maskY;
+            var unitY = (bottom + y + 0.5f) / ratio.Y;
             for (var x = 0; x < width; x++)
             {
-                var cover = cell.CoverAt(UnitOf(left + x, ratio.X) - maskX, unitY);
+                var cover = cell.CoverAt((left + x + 0.5f) / ratio.X, unitY, maskX, maskY, sharpness);
                 ref var pixel = ref pixels[x + y * width];
                 pixel = pixel.WithAlpha(pixel.A * cover);
             }
@@ -47,6 +54,4 @@ internal sealed class PictureCut(Texture picture, int columns, int rows, int bas
         var corner = new Vector2(c * baseSize * ratio.X, (rows - r) * baseSize * ratio.Y);
         cell.pivot = (corner - new Vector2(left, bottom)) / new Vector2(width, height);
     }
-
-    private static int UnitOf(int pixel, float pixelsPerUnit) => (int)MathF.Floor((pixel + 0.5f) / pixelsPerUnit);
 }

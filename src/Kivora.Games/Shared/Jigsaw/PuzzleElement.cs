@@ -28,6 +28,11 @@ public sealed class PuzzleElement
     public int maskWidth;
     public int maskHeight;
 
+    /// <summary>The body's lower left corner in the mask, and its side.</summary>
+    private readonly (int X, int Y, int Side) body;
+
+    private readonly List<TabStamp> stamps = [];
+
     /// <param name="baseSize">The body's side, B.</param>
     /// <param name="subElement">The tab picture: a tab pointing up, its base on the bottom row.</param>
     /// <param name="topPixels">The tab picture's pixels.</param>
@@ -55,6 +60,7 @@ public sealed class PuzzleElement
         mask = new float[maskWidth * maskHeight];
 
         var bodyBottom = maskHeight - topRoom - baseSize;
+        body = (leftRoom, bodyBottom, baseSize);
         for (var y = bodyBottom; y < bodyBottom + baseSize; y++)
             Array.Fill(mask, 1, leftRoom + y * maskWidth, baseSize);
 
@@ -70,9 +76,32 @@ public sealed class PuzzleElement
             FillMask(maskWidth - tabHeight, up, tabHeight, tabWidth, leftPixels, right < 0, right > 0);
     }
 
-    /// <summary>How much of the mask unit at (x, y) from its lower left belongs to the piece; nothing outside.</summary>
-    internal float CoverAt(int x, int y) =>
-        x >= 0 && y >= 0 && x < maskWidth && y < maskHeight ? mask[x + y * maskWidth] : 0;
+    /// <summary>
+    /// How much of the point (<paramref name="x"/>, <paramref name="y"/>) belongs to the piece, in mask units
+    /// from the corner of the picture, when the mask's lower left corner lies at (<paramref name="maskX"/>,
+    /// <paramref name="maskY"/>). The body's edges are sharp; a tab's outline is read smoothly from the tab picture,
+    /// its soft edge narrowed by <paramref name="sharpness"/> where a mask unit spans several pixels, and the tab and
+    /// the blank of one edge read it at the very same point, so that they make 1 together.
+    /// </summary>
+    internal float CoverAt(float x, float y, int maskX, int maskY, float sharpness = 1)
+    {
+        var (column, row) = ((int)MathF.Floor(x) - maskX, (int)MathF.Floor(y) - maskY);
+        if (column < 0 || row < 0 || column >= maskWidth || row >= maskHeight)
+            return 0;
+
+        var inBody = column >= body.X && column < body.X + body.Side && row >= body.Y && row < body.Y + body.Side;
+        var cover = inBody ? 1f : 0f;
+        foreach (var stamp in stamps)
+        {
+            if (column < stamp.X || row < stamp.Y || column >= stamp.X + stamp.Width || row >= stamp.Y + stamp.Height)
+                continue;
+
+            var alpha = stamp.AlphaAt(x - (maskX + stamp.X), y - (maskY + stamp.Y));
+            alpha = Math.Clamp((alpha - 0.5f) * sharpness + 0.5f, 0, 1);
+            cover = stamp.Sets ? alpha : cover * (1 - alpha);
+        }
+        return cover;
+    }
 
     /// <summary>
     /// Stamps the tab picture's alpha into a rectangle of the mask that is exactly as large, read forward or turned
@@ -80,12 +109,33 @@ public sealed class PuzzleElement
     /// </summary>
     private void FillMask(int x, int y, int width, int height, Color[] fill, bool forward, bool sets)
     {
+        stamps.Add(new TabStamp(x, y, width, height, fill, forward, sets));
         var k = forward ? 0 : fill.Length - 1;
         for (var row = y; row < y + height; row++)
         for (var column = x; column < x + width; column++, k += forward ? 1 : -1)
         {
             var at = column + row * maskWidth;
             mask[at] = sets ? fill[k].A : mask[at] * (1 - fill[k].A);
+        }
+    }
+
+    /// <summary>A tab picture stamped into the mask: its place, its pixels and how they were read.</summary>
+    private readonly record struct TabStamp(int X, int Y, int Width, int Height, Color[] Fill, bool Forward, bool Sets)
+    {
+        /// <summary>The tab picture's alpha at a point of the stamp, blended from the four nearest pixel centres.</summary>
+        public float AlphaAt(float x, float y)
+        {
+            // Read backward, the picture is turned half a turn.
+            if (!Forward)
+                (x, y) = (Width - x, Height - y);
+
+            var (across, up) = (Math.Clamp(x - 0.5f, 0, Width - 1), Math.Clamp(y - 0.5f, 0, Height - 1));
+            var (left, bottom) = ((int)across, (int)up);
+            var (right, top) = (Math.Min(left + 1, Width - 1), Math.Min(bottom + 1, Height - 1));
+            var (toRight, toTop) = (across - left, up - bottom);
+            var lower = float.Lerp(Fill[left + bottom * Width].A, Fill[right + bottom * Width].A, toRight);
+            var upper = float.Lerp(Fill[left + top * Width].A, Fill[right + top * Width].A, toRight);
+            return float.Lerp(lower, upper, toTop);
         }
     }
 }
