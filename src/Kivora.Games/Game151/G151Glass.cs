@@ -1,10 +1,12 @@
+using Kivora.Games.Shared.Sorting;
+
 namespace Kivora.Games.Game151;
 
 /// <summary>
 /// A glass on the board: its four layers of liquid, bottom first, the cap that closes it when it holds one colour, and
 /// the moves of a pour: lifted, carried over another glass, tilted until its layers run out, and set down again.
 /// </summary>
-public sealed class G151Glass : Component
+public sealed class G151Glass : Component, ISortHolder
 {
     /// <summary>The glass's picture; its middle is the node's, about which it tilts.</summary>
     public const float GlassWidth = 140;
@@ -55,6 +57,9 @@ public sealed class G151Glass : Component
     /// <summary>Whether the glass is lifted, or being lifted, as the one to pour from.</summary>
     public bool IsLifted { get; private set; }
 
+    /// <summary>Whether the glass has come up to where it waits to pour.</summary>
+    public bool IsRaised { get; private set; }
+
     /// <summary>Whether a pour from or into the glass is under way; it takes no taps then.</summary>
     public bool IsPouring { get; private set; }
 
@@ -78,14 +83,16 @@ public sealed class G151Glass : Component
             return;
         IsLifted = true;
         Node.CancelTweens();
-        Node.MoveAnchoredTo(Rest + new Vector2(0, Lift), LiftSeconds).Ease(Ease.OutQuad);
+        Node.MoveAnchoredTo(Rest + new Vector2(0, Lift), LiftSeconds)
+            .Ease(Ease.OutQuad)
+            .Then(() => IsRaised = IsLifted);
     }
 
     public void Lower()
     {
         if (!IsLifted)
             return;
-        IsLifted = false;
+        IsLifted = IsRaised = false;
         Node.CancelTweens();
         Node.MoveAnchoredTo(Rest, LiftSeconds).Ease(Ease.OutQuad);
     }
@@ -94,7 +101,7 @@ public sealed class G151Glass : Component
     public void Settle()
     {
         Node.CancelTweens();
-        IsLifted = IsPouring = false;
+        IsLifted = IsRaised = IsPouring = false;
         Node.AnchoredPosition = Rest;
         Node.Angle = 0;
     }
@@ -115,7 +122,7 @@ public sealed class G151Glass : Component
     /// layers and now holds <paramref name="after"/>, bottom first: this glass goes over the target and tilts, a stream
     /// of the liquid's colour runs down, the target fills layer by layer as this glass empties, and it comes back.
     /// </summary>
-    /// <param name="stream">The stream's picture, on the board above every glass.</param>
+    /// <param name="stream">The stream's picture, on the board above every glass, which goes when the pour ends.</param>
     /// <param name="left">This glass's colours after the pour, which it shows once it stands again.</param>
     /// <param name="reach">How far from the board's middle a glass may stand, either way.</param>
     public void PourInto(
@@ -186,9 +193,9 @@ public sealed class G151Glass : Component
                         stream.Node.AnchoredPosition = new Vector2(spout.X, surface + value);
                     }
                 )
-                .Then(() => stream.Node.Active = false);
+                .Then(stream.Node.Destroy);
             Show(left);
-            IsLifted = false;
+            IsLifted = IsRaised = false;
             this.RotateTo(0, ReturnSeconds).Ease(Ease.OutQuad);
             Node.MoveAnchoredTo(Rest, ReturnSeconds)
                 .Ease(Ease.OutQuad)

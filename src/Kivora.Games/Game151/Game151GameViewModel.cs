@@ -9,20 +9,15 @@ namespace Kivora.Games.Game151;
 /// </param>
 /// <param name="GlassCountByRow">The glasses of each row of the board, top row first; those not listed start empty.</param>
 /// <param name="Time">The seconds on the clock.</param>
-public sealed record G151Level(string[][] Questions, int[] GlassCountByRow, int Time) : ILimitedLevel
+public sealed record G151Level(string[][] Questions, int[] GlassCountByRow, int Time) : ILimitedLevel, ISortLevel
 {
-    /// <summary>The most glasses that a row holds with layers a child still tells apart.</summary>
-    public const int WidestRow = 7;
-
-    public const int MostRows = 2;
-
     /// <summary>The glasses' colours, bottom first, without the layers' shapes.</summary>
     public string[][] Colours => [.. Questions.Select(glass => glass.Select(ColourOf).ToArray())];
 
     public string? Flaw =>
-        GlassCountByRow.Length is 0 or > MostRows ? $"the board has {GlassCountByRow.Length} rows, not 1 or {MostRows}"
-        : GlassCountByRow.Any(count => count is < 1 or > WidestRow) ? $"a row holds other than 1 to {WidestRow} glasses"
-        : MisShaped() ?? SortBoard.Flaw(Colours, GlassCountByRow.Sum(), SortColours.Codes);
+        SortRules.LayoutFlaw(GlassCountByRow, "glasses")
+        ?? MisShaped()
+        ?? SortBoard.Flaw(Colours, GlassCountByRow.Sum(), SortColours.Codes);
 
     /// <summary>The colour code of a layer.</summary>
     public static string ColourOf(string key) => key[(key.IndexOf('-') + 1)..];
@@ -43,7 +38,7 @@ public sealed record G151Level(string[][] Questions, int[] GlassCountByRow, int 
 }
 
 /// <summary>The levels of the liquid glasses, and the tutorial board that comes first at level 1.</summary>
-public sealed class Game151GameViewModel : BaseGameViewModel<G151Level>
+public sealed class Game151GameViewModel : SortViewModel<G151Level>
 {
     /// <summary>Two glasses of red under blue and an empty one, which the hand sorts with the child.</summary>
     public static readonly G151Level Tutorial = new(
@@ -55,14 +50,5 @@ public sealed class Game151GameViewModel : BaseGameViewModel<G151Level>
         0
     );
 
-    /// <summary>The glasses that the tutorial's hand asks for, in turn: 0 into 2, 1 into 2, 1 into 0.</summary>
-    public static readonly int[] TutorialTaps = [0, 2, 1, 2, 1, 0];
-
-    protected override GameRules CreateRules() =>
-        new()
-        {
-            Type = GameType.Time,
-            Time = Row.Time,
-            OptimumQuestionCount = new SortBoard(Row.Colours, Row.GlassCountByRow.Sum()).ColourCount,
-        };
+    public override ISortLevel Guided => Tutorial;
 }

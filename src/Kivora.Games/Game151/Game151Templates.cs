@@ -1,37 +1,17 @@
+using Kivora.Games.Shared.Sorting;
+
 namespace Kivora.Games.Game151;
 
-/// <summary>Builds the kitchen counter with the glasses' board above it, the undo and restart buttons and the coin bonus.</summary>
+/// <summary>Builds the glasses, their layers and the stream of a pour; the board around them is every sorting puzzle's.</summary>
 internal static class Game151Templates
 {
-    /// <summary>The middle of the board's glasses, and the room they may take.</summary>
-    public static readonly Vector2 GlassesMiddle = new(0, 110);
-    public static readonly Vector2 GlassesRoom = new(1060, 1340);
-
-    private const float BarY = -680;
-    private const float ButtonX = 380;
-    private const float ButtonSize = 150;
-    private const float BonusSize = 118;
-    private const float BonusCardWidth = 300;
     private const float CapWidth = 150;
 
     [Template("Game151")]
     private static Node Game() =>
         GameScreen.Build<Game151SceneController>(game =>
-        {
-            var board = game.gameBoard;
-            game.glasses = board.Add(Ui.Node("Glasses").At(GlassesMiddle));
-            game.undoButton = board.Add(
-                Ui.RoundButton("theme/glyph-back", Palette.Choice, game.UndoClicked, ButtonSize).At(-ButtonX, BarY)
-            );
-            game.restartButton = board.Add(
-                Ui.RoundButton("theme/glyph-replay", Palette.Accent, game.RestartClicked, ButtonSize).At(ButtonX, BarY)
-            );
-            var bonusCard = board.Add(Ui.Pill(BonusCardWidth, BonusSize + 30).At(0, BarY)).Node;
-            game.bonusPanel = bonusCard.Add(
-                CoinBonus.Create(new CoinBonusSettings { Sound = "game151-bonus" }, BonusSize)
-            );
-            game.hand = board.Add(HintHand.Create());
-        });
+            SortTemplates.Board(game, new CoinBonusSettings { Sound = "game151-bonus" })
+        );
 
     /// <summary>An empty glass, its four layers hidden in their slots, the glass's shine over them and the cap above.</summary>
     public static G151Glass Glass(Node parent, int index, Action<G151Glass> tapped)

@@ -1,7 +1,9 @@
+using Kivora.Games.Shared.Sorting;
+
 namespace Kivora.Games.Game152;
 
 /// <summary>A glass tube on the board: its balls, bottom first, and the cork that closes it when it is sorted.</summary>
-public sealed class G152Tube : Component
+public sealed class G152Tube : Component, ISortHolder
 {
     /// <summary>The height of a ball's slot, and of the raised place above the tube's mouth.</summary>
     public const float SlotStep = 124;

@@ -6,21 +6,17 @@ namespace Kivora.Games.Game152;
 /// <param name="Questions">The balls of each tube that starts filled, bottom first, by colour code.</param>
 /// <param name="GlassCountByRow">The tubes of each row of the board, top row first; those not listed start empty.</param>
 /// <param name="Time">The seconds on the clock.</param>
-public sealed record G152Level(string[][] Questions, int[] GlassCountByRow, int Time) : ILimitedLevel
+public sealed record G152Level(string[][] Questions, int[] GlassCountByRow, int Time) : ILimitedLevel, ISortLevel
 {
-    /// <summary>The most tubes that a row holds with balls a child still tells apart.</summary>
-    public const int WidestRow = 7;
-
-    public const int MostRows = 2;
+    public string[][] Colours => Questions;
 
     public string? Flaw =>
-        GlassCountByRow.Length is 0 or > MostRows ? $"the board has {GlassCountByRow.Length} rows, not 1 or {MostRows}"
-        : GlassCountByRow.Any(count => count is < 1 or > WidestRow) ? $"a row holds other than 1 to {WidestRow} tubes"
-        : SortBoard.Flaw(Questions, GlassCountByRow.Sum(), SortColours.Codes);
+        SortRules.LayoutFlaw(GlassCountByRow, "tubes")
+        ?? SortBoard.Flaw(Questions, GlassCountByRow.Sum(), SortColours.Codes);
 }
 
 /// <summary>The levels of the ball tubes, and the tutorial board that comes first at level 1.</summary>
-public sealed class Game152GameViewModel : BaseGameViewModel<G152Level>
+public sealed class Game152GameViewModel : SortViewModel<G152Level>
 {
     /// <summary>Two tubes of two colours and an empty one, which the hand sorts with the child.</summary>
     public static readonly G152Level Tutorial = new(
@@ -32,14 +28,5 @@ public sealed class Game152GameViewModel : BaseGameViewModel<G152Level>
         0
     );
 
-    /// <summary>The tubes that the tutorial's hand asks for, in turn: 0 into 2, 1 into 2, 1 into 0.</summary>
-    public static readonly int[] TutorialTaps = [0, 2, 1, 2, 1, 0];
-
-    protected override GameRules CreateRules() =>
-        new()
-        {
-            Type = GameType.Time,
-            Time = Row.Time,
-            OptimumQuestionCount = new SortBoard(Row.Questions, Row.GlassCountByRow.Sum()).ColourCount,
-        };
+    public override ISortLevel Guided => Tutorial;
 }

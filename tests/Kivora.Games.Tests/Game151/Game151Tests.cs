@@ -9,7 +9,7 @@ public sealed class Game151Tests
     public void EveryShippedBoardOfEveryGradeFitsItsLayoutAndCanBeSorted()
     {
         using var rig = new GameRig();
-        rig.Rules<Game151GameManager>(gameId: 151, level: 1);
+        rig.Rules<SortManager<Game151GameViewModel>>(gameId: 151, level: 1);
         var file = KRAssetBundleManager.instance.GetText("Game151Params")!;
 
         foreach (var grade in Enum.GetValues<Grade>())
@@ -30,7 +30,7 @@ public sealed class Game151Tests
     {
         var tutorial = Game151GameViewModel.Tutorial;
         var board = new SortBoard(tutorial.Colours, tutorial.GlassCountByRow.Sum());
-        var taps = Game151GameViewModel.TutorialTaps;
+        var taps = SortRules.TutorialTaps;
 
         for (var i = 0; i < taps.Length; i += 2)
             Assert.NotNull(board.Move(taps[i], taps[i + 1]));
@@ -79,44 +79,4 @@ public sealed class Game151Tests
             keys,
             string.Join(",", Enumerable.Range(0, count).Select(slot => G151Liquids.Key("B", slot, count)))
         );
-
-    [Fact]
-    public void TheScoreIsTheShareOfColoursSortedAndOnlyASortedBoardEarnsTheBonus()
-    {
-        using var rig = new GameRig();
-        var rules = rig.Rules<Game151GameManager>(gameId: 151, level: 4);
-        rules.BuildBoard();
-        var board = rules.Board;
-        Assert.Equal(5, board.ColourCount);
-
-        foreach (var (from, to) in SortSolver.Solve(board)!)
-        {
-            if (board.CompleteCount == 3)
-                break;
-            rules.Pour(from, to);
-        }
-        rules.Settle();
-
-        Assert.Equal((3, 60f), (rules.gvm.CorrectCount, rules.gvm.Score));
-        Assert.False(rules.CanGiveBonus());
-    }
-
-    [Fact]
-    public void TheTutorialsPoursAreNotKeptForUndoAndItsBoardGivesWayToTheLevels()
-    {
-        using var rig = new GameRig();
-        var rules = rig.Rules<Game151GameManager>(gameId: 151, level: 1);
-        rules.BuildBoard();
-        Assert.True(rules.IsTutorial);
-
-        Assert.NotNull(rules.Pour(0, 2));
-        Assert.Null(rules.Board.Undo());
-        rules.EndTutorial();
-        rules.BuildBoard();
-
-        Assert.Equal(rules.gvm.Row.GlassCountByRow.Sum(), rules.Board.HolderCount);
-        var (from, to) = SortSolver.Solve(rules.Board)![0];
-        Assert.NotNull(rules.Pour(from, to));
-        Assert.NotNull(rules.Board.Undo());
-    }
 }

@@ -9,7 +9,7 @@ public sealed class Game152Tests
     public void EveryShippedBoardOfEveryGradeFitsItsLayoutAndCanBeSorted()
     {
         using var rig = new GameRig();
-        rig.Rules<Game152GameManager>(gameId: 152, level: 1);
+        rig.Rules<SortManager<Game152GameViewModel>>(gameId: 152, level: 1);
         var file = KRAssetBundleManager.instance.GetText("Game152Params")!;
 
         foreach (var grade in Enum.GetValues<Grade>())
@@ -54,7 +54,7 @@ public sealed class Game152Tests
     public void TheScoreIsTheShareOfColoursSortedWhenTheGameEnds()
     {
         using var rig = new GameRig();
-        var rules = rig.Rules<Game152GameManager>(gameId: 152, level: 2);
+        var rules = rig.Rules<SortManager<Game152GameViewModel>>(gameId: 152, level: 2);
         rules.BuildBoard();
         var board = rules.Board;
         Assert.Equal(4, board.ColourCount);
@@ -75,7 +75,7 @@ public sealed class Game152Tests
     public void TheTutorialsMovesAreNotKeptForUndoAndItsBoardGivesWayToTheLevels()
     {
         using var rig = new GameRig();
-        var rules = rig.Rules<Game152GameManager>(gameId: 152, level: 1);
+        var rules = rig.Rules<SortManager<Game152GameViewModel>>(gameId: 152, level: 1);
         rules.BuildBoard();
         Assert.True(rules.IsTutorial);
 
