@@ -112,7 +112,11 @@ public sealed class Model
         Cylinder(color, radius, height, pose, sides, topRadius: 0);
 
     /// <summary>A sphere round its pose, in rings of quads with rounded normals.</summary>
-    public Model Sphere(string color, float radius, Matrix4x4 pose, int rings = 6, int segments = 10)
+    public Model Sphere(string color, float radius, Matrix4x4 pose, int rings = 6, int segments = 10) =>
+        Sphere([color], radius, pose, rings, segments);
+
+    /// <summary>A sphere whose segments, from pole to pole, take the colours in turn: a beach ball's stripes.</summary>
+    public Model Sphere(string[] colors, float radius, Matrix4x4 pose, int rings = 6, int segments = 10)
     {
         Vector3 At(int ring, int segment)
         {
@@ -129,11 +133,40 @@ public sealed class Model
                     ring == 0 ? [At(ring, segment), At(ring + 1, segment + 1), At(ring + 1, segment)]
                     : ring == rings - 1 ? [At(ring, segment), At(ring, segment + 1), At(ring + 1, segment)]
                     : [At(ring, segment), At(ring, segment + 1), At(ring + 1, segment + 1), At(ring + 1, segment)];
-                Face(color, pose, [.. corners.Select(corner => corner * radius)], corners);
+                Face(colors[segment % colors.Length], pose, [.. corners.Select(corner => corner * radius)], corners);
             }
         }
 
         return this;
+    }
+
+    /// <summary>
+    /// A flat shape stood up to a height: an outline in the ground (x, z), counter-clockwise seen from above, that every
+    /// ray from the pose's origin crosses once, as a star's or a flower's does.
+    /// </summary>
+    public Model Prism(string color, IReadOnlyList<Vector2> outline, float height, Matrix4x4 pose)
+    {
+        var top = height * Vector3.UnitY;
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Count]);
+            var (bottomA, bottomB) = (new Vector3(a.X, 0, a.Y), new Vector3(b.X, 0, b.Y));
+            Quad(color, pose, bottomA, bottomB, bottomB + top, bottomA + top);
+            Triangle(color, pose, top, bottomA + top, bottomB + top);
+            Triangle(color, pose, Vector3.Zero, bottomB, bottomA);
+        }
+
+        return this;
+    }
+
+    /// <summary>Its triangles, each with its colour, as they are written at a scale.</summary>
+    public IEnumerable<(Vector3 A, Vector3 B, Vector3 C, string Color)> Triangles(float scale = 1)
+    {
+        for (var i = 0; i < faceColors.Count; i++)
+        {
+            var (a, b, c) = (triangles[3 * i], triangles[3 * i + 1], triangles[3 * i + 2]);
+            yield return (positions[a] * scale, positions[b] * scale, positions[c] * scale, faceColors[i]);
+        }
     }
 
     /// <summary>The text asset: positions, normals, triangles and a colour for each triangle.</summary>
