@@ -53,6 +53,21 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>A disc with a picture of a game's own, named after the button's use.</summary>
+    public static SlabButton RoundButton(
+        Sprite? picture,
+        string name,
+        Tone tone,
+        Action? onClick,
+        float size = Metrics.Target
+    )
+    {
+        var button = Tile(size, size + Metrics.Edge, tone, onClick, Shape.Round).Named($"{name}-button");
+        button.Icon = button.Face.Add(Icon(picture, size * 0.7f));
+        button.Tone = tone;
+        return button;
+    }
+
     /// <summary>A tile with a number, a letter or a word, as games offer their answers.</summary>
     public static SlabButton Answer(
         string value,
