@@ -48,8 +48,6 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
     /// <summary>Whether the pieces are in the bar and take the finger.</summary>
     public bool IsReady { get; private set; }
 
-    public bool IsBoardSquare => gm.gvm.Row.Rows == gm.gvm.Row.Columns;
-
     /// <summary>Where the bar's top edge lies on the paper, which the corner of a piece let go is measured from.</summary>
     public float BarY => paper.ToLocal(new Vector2(barView.Node.Position.X, barView.Node.WorldRect.Top)).Y;
 
@@ -70,6 +68,12 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
         Game154Templates.FitBoard(this, new Vector2(PictureHeight * row.Columns / row.Rows, PictureHeight));
         SetButtons(false);
         thumbNail.Active = false;
+    }
+
+    protected override void OnCountdownEnded()
+    {
+        SlideBoardIn();
+        GameAssets.Loop("puzzle-music");
     }
 
     protected override void OnBoardArrived() => this.After(SetUpDelay, SetUpLevel);

@@ -1,4 +1,5 @@
 using Kivora.Games.Game154;
+using Kivora.Games.Shared.Jigsaw;
 using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
@@ -137,6 +138,17 @@ public sealed class Game154PlayTests : IDisposable
         Assert.InRange(shown, 0, 1);
         Driver.WaitFor<SummaryControl>(limit: 8);
         Assert.Equal((0, shown), (game.gm.gvm.CorrectCount, (int)MathF.Round(game.gm.gvm.Score)));
+    }
+
+    [Fact]
+    public void APictureThatCannotBeCutEndsTheGameRatherThanWaitForPieces()
+    {
+        game = (Game154SceneController)GameVisit.Open(Driver, gameId: 154, level: 1).Game;
+        game.Node.Find<RuntimeGeneration>()!.puzzleGenerator = null;
+        Driver.Problems.Expect("could not be cut");
+        Driver.WaitFor<SummaryControl>(limit: 20);
+        Assert.Empty(game.Pieces);
+        Assert.Equal(0, game.gm.gvm.Score);
     }
 
     private bool ScrollTowards(G154PuzzlePiece piece)
