@@ -28,6 +28,8 @@ public sealed class G154PuzzlePiece : GamePiece, IPointerDownHandler, IPointerUp
 
     internal Game154SceneController game = null!;
     internal Image image = null!;
+    internal Sprite boardLook = null!;
+    internal Sprite barLook = null!;
 
     public G154Cell Cell { get; internal set; }
 
@@ -57,8 +59,19 @@ public sealed class G154PuzzlePiece : GamePiece, IPointerDownHandler, IPointerUp
     /// <summary>From the finger to the piece's corner: the finger holds it by its middle.</summary>
     private Vector2 Grip => new(-BoardSize.X / 2, BoardSize.Y / 2);
 
-    /// <summary>Its look on the board, full size.</summary>
-    public void ShowFullSize() => Node.Size = BoardSize;
+    /// <summary>Its look on the board: full size, its edges raised.</summary>
+    public void ShowFullSize()
+    {
+        Node.Size = BoardSize;
+        image.Sprite = boardLook;
+    }
+
+    /// <summary>Its look in the bar: small and flat.</summary>
+    public void ShowInBar()
+    {
+        Node.Size = BarSize;
+        image.Sprite = barLook;
+    }
 
     /// <summary>Where its corner lies now on the board's paper.</summary>
     public Vector2 MeasureAt() => At = game.paper.ToLocal(Node.Position);
@@ -176,7 +189,7 @@ public sealed class G154PuzzlePiece : GamePiece, IPointerDownHandler, IPointerUp
     {
         var bar = game.barContent;
         var after = bar.Children.FirstOrDefault(other => other.WorldRect.Overlaps(Node.WorldRect));
-        Node.Size = BarSize;
+        ShowInBar();
         Node.SetParent(bar, keepWorldPose: true);
         Node.SiblingIndex = after is null ? int.MaxValue : after.SiblingIndex + 1;
         game.barView.LayOutNow();
@@ -186,10 +199,12 @@ public sealed class G154PuzzlePiece : GamePiece, IPointerDownHandler, IPointerUp
     {
         IsPlaced = true;
         IsMoving = false;
-        var group = Group;
+        var (group, wasInBar) = (Group, IsInBar);
         Node.SetParent(game.paper, keepWorldPose: true);
         group?.Remove(this);
         ShowFullSize();
+        if (wasInBar)
+            game.barView.LayOutNow();
     }
 
     private void HandToBar(PointerEvent pointer)

@@ -220,7 +220,7 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
                         .Then(() =>
                         {
                             piece.Node.SetParent(barContent, keepWorldPose: true);
-                            piece.Node.Size = size;
+                            piece.ShowInBar();
                             barView.LayOutNow();
                             if (isLast)
                                 BeginPlay();

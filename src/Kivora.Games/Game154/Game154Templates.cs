@@ -109,6 +109,12 @@ internal static class Game154Templates
         var piece = node.Attach<G154PuzzlePiece>();
         piece.game = game;
         piece.image = image;
+        piece.barLook = sprite;
+        piece.boardLook = Texture.FromSprite(sprite) is { } texture
+            ? G154Bevel
+                .Shaded(texture)
+                .CreateSprite($"{sprite.Name}-raised", new Rect(0, 0, texture.Width, texture.Height), sprite.Pivot)
+            : sprite;
         piece.Cell = new G154Cell(info.row, info.column, new Vector2(info.pieceWorldPos.X, info.pieceWorldPos.Y));
         piece.BoardSize = sprite.Size;
         piece.ShowFullSize();

@@ -68,6 +68,25 @@ public sealed class Game154Tests
         Assert.False(G154Fit.ReturnsToBar(-1149, 0));
     }
 
+    [Fact]
+    public void APieceOnTheBoardIsLitOnItsUpperLeftRimAndShadedOnItsLowerRight()
+    {
+        var piece = new Texture(20, 20);
+        var grey = new Color(0.5f, 0.5f, 0.5f, 1);
+        for (var y = 2; y < 18; y++)
+        for (var x = 2; x < 18; x++)
+            piece.SetPixel(x, y, grey);
+        piece.Apply();
+
+        var raised = G154Bevel.Shaded(piece);
+
+        // Rows count from the bottom: the top left corner of the square is (2, 17).
+        Assert.True(raised.GetPixel(2, 17).R > 0.6f);
+        Assert.True(raised.GetPixel(17, 2).R < 0.4f);
+        Assert.Equal(0.5f, raised.GetPixel(10, 10).R, 0.01f);
+        Assert.Equal(0, raised.GetPixel(0, 0).A);
+    }
+
     [Theory]
     [InlineData(4, 0.7f)]
     [InlineData(9, 0.975f)]
