@@ -81,10 +81,10 @@ static class Game154Art
         pack.Picture("icon", icon);
 
         var lift = Page();
-        Board(lift, 450, 120, 520, placed: false, handAt: "bar");
+        Board(lift, 450, 120, 520, placed: false, handAt: true);
         pack.Picture("htp-1", lift);
         var put = Page();
-        Board(put, 450, 120, 520, placed: false, handAt: "hole");
+        Board(put, 450, 120, 520, placed: false, handAt: true, carried: true);
         pack.Picture("htp-2", put);
         var done = Page();
         Board(done, 450, 120, 520, placed: true);
@@ -102,7 +102,15 @@ static class Game154Art
     /// The first puzzle on its board, the top of the frame at <paramref name="top"/>, with the bar below it: its lower
     /// right piece waits in the bar, or lies in its place. The hand shows the first move on the bar or over the hole.
     /// </summary>
-    static void Board(Svg svg, double middle, double top, double side, bool placed, string? handAt = null)
+    static void Board(
+        Svg svg,
+        double middle,
+        double top,
+        double side,
+        bool placed,
+        bool handAt = false,
+        bool carried = false
+    )
     {
         const double margin = 16;
         var (left, cell) = (middle - side / 2, side / 2);
@@ -125,23 +133,26 @@ static class Game154Art
         if (!placed)
             svg.Path(hole, "none").Stroke("#E3CFAE", 4);
 
-        // The bar, with the waiting piece at bar size.
+        // The bar below the board.
         var barTop = picTop + side + 50;
         svg.Rect(middle - 430, barTop, 860, 160, "#FFFFFF", 40).Opacity(0.55);
         if (placed)
             return;
-        var scale = 130 / (cell * 1.3);
-        var (pieceX, pieceY) = (middle - 200, barTop + 80);
+        // The piece waits in the bar at its small size, or is carried at its own size, nearly in its place.
+        var scale = carried ? 1 : 130 / (cell * 1.3);
+        var (pieceX, pieceY) = carried
+            ? (left + cell * 1.5 - 26, picTop + cell * 1.5 - 30)
+            : (middle - 200, barTop + 80);
         var group = svg.Group()
             .Scale(scale)
             .Move(pieceX - (left + cell * 1.5) * scale, pieceY - (picTop + cell * 1.5) * scale);
         var pieceClip = svg.Clip(shape => shape.Path(hole, "#FFFFFF"));
+        if (carried)
+            group.Path(hole, "#000000").Move(10, 14).Opacity(0.18);
         group.Use("art:puzzle-1", left, picTop, side, side).Set("clip-path", pieceClip);
         group.Path(hole, "none").Stroke("#FFFFFF", 5);
-        if (handAt == "bar")
+        if (handAt)
             svg.Place("art:theme/hand", pieceX + 40, pieceY + 70, 150);
-        else if (handAt == "hole")
-            svg.Place("art:theme/hand", left + cell * 1.5 + 40, picTop + cell * 1.5 + 70, 150);
     }
 
     static string Whole(double left, double top, double side) => $"M{F(left)} {F(top)}h{F(side)}v{F(side)}h{F(-side)}Z";
