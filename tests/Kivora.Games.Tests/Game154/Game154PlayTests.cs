@@ -141,6 +141,26 @@ public sealed class Game154PlayTests : IDisposable
     }
 
     [Fact]
+    public void APuzzleFinishedAsTheTimeRunsOutEndsOnceAndPaysItsBonusOnce()
+    {
+        Open(level: 1);
+        var ready = Driver.Seconds;
+        foreach (var piece in game.Pieces.Take(3).ToList())
+            Put(piece, piece.Cell.Home);
+        var last = game.Pieces.Single(piece => !piece.IsPlaced);
+        Driver.WaitUntil(() => Driver.Seconds >= ready + game.gm.gvm.Rules.Time - 1.2f, limit: 70);
+        Put(last, last.Cell.Home);
+        var shown = game.g154bonus.Shown;
+        Driver.WaitFor<SummaryControl>(limit: 10);
+        Driver.Wait(2);
+
+        Assert.Single(game.Node.FindAll<SummaryControl>());
+        var placed = game.gm.gvm.CorrectCount;
+        Assert.Equal(placed * 25 + shown, game.gm.gvm.Score, 0.01f);
+        Assert.True(placed == 4 ? shown > 0 : shown <= 1, $"{placed} pieces placed, {shown} left on the bonus");
+    }
+
+    [Fact]
     public void APictureThatCannotBeCutEndsTheGameRatherThanWaitForPieces()
     {
         game = (Game154SceneController)GameVisit.Open(Driver, gameId: 154, level: 1).Game;

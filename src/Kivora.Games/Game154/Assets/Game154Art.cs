@@ -11,26 +11,29 @@ static class Game154Art
 {
     const double PictureHeight = 840;
 
-    /// <summary>Each level's picture: its scene and its cut, in rows and columns.</summary>
-    static readonly (string Scene, int Rows, int Columns)[] Puzzles =
+    /// <summary>Each level's cut, in rows and columns; its picture is the pool's scene of the same place in its list.</summary>
+    static readonly (int Rows, int Columns)[] Cuts =
     [
-        ("farm", 2, 2),
-        ("toyroom", 3, 3),
-        ("sea", 4, 4),
-        ("jungle", 5, 5),
-        ("space", 5, 6),
-        ("harbour", 6, 6),
-        ("market", 6, 7),
-        ("castle", 7, 7),
-        ("station", 7, 8),
-        ("park", 7, 8),
+        (2, 2),
+        (3, 3),
+        (4, 4),
+        (5, 5),
+        (5, 6),
+        (6, 6),
+        (6, 7),
+        (7, 7),
+        (7, 8),
+        (7, 8),
     ];
 
     [Generator]
     static void Pictures(Pack pack)
     {
-        foreach (var (index, (scene, rows, columns)) in Puzzles.Index())
+        foreach (var (index, (rows, columns)) in Cuts.Index())
+        {
+            var scene = Kivora.Games.Shared.ScenePool.Names[index];
             SceneArt.Picture(pack, $"puzzle-{index + 1}", scene, PictureHeight * columns / rows, PictureHeight);
+        }
         var hint = new Svg(128, 128);
         hint.Place("lib:light-bulb", 64, 64, 118);
         pack.Picture("hint", hint);
