@@ -15,6 +15,12 @@ public sealed class KivoraService : IAsyncDisposable
 
     private static readonly TimeSpan RequestHeaders = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// What a connection may have read ahead of what the service has taken: a head, or the start of the next request.
+    /// Bodies are taken as they come, so that they are counted.
+    /// </summary>
+    private const int ReadAhead = 32 << 10;
+
     /// <summary>How often a web socket is pinged, and how long its answer may take before the line is cut.</summary>
     private static readonly TimeSpan SocketPing = TimeSpan.FromSeconds(20);
 
@@ -222,6 +228,7 @@ public sealed class KivoraService : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.KeepAliveTimeout = IdleConnection;
             kestrel.Limits.RequestHeadersTimeout = RequestHeaders;
+            kestrel.Limits.MaxRequestBufferSize = ReadAhead;
             kestrel.Limits.MaxConcurrentUpgradedConnections = null;
             kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => c => admission.AdmitAsync(c, next)));
         });

@@ -59,6 +59,32 @@ public sealed class StrangerTests : ServiceTest
     }
 
     [Fact]
+    public async Task StrangersBodiesShareABoundedMemoryThatIsGivenBackAndTheAppsDoNotCount()
+    {
+        const int Sent = 900_000;
+        var held = new List<RawLine>();
+        for (var i = 0; i < 40; i++)
+        {
+            held.Add(await RawLine.OpenAsync(Server));
+            held[^1].StartBody(declared: 1_000_000, Sent);
+        }
+        try
+        {
+            var ends = await Task.WhenAll(held.Select(line => line.EndsAsync(TimeSpan.FromSeconds(4))));
+            Assert.InRange(ends.Count(isCut => !isCut), 1, FrontDoor.StrangersMemory / Sent);
+            using var app = await RawLine.OpenAsync(Server);
+            Assert.Equal(HttpStatusCode.OK, await app.CallAsync(Proof()));
+        }
+        finally
+        {
+            held.ForEach(line => line.Dispose());
+        }
+
+        using var stranger = await RawLine.OpenAsync(Server);
+        Assert.Equal(HttpStatusCode.OK, await stranger.CallAsync());
+    }
+
+    [Fact]
     public async Task StrangersOpenFewWebSocketsButTheAppsAndThoseThatSignInDoNotCount()
     {
         var strangers = new List<QuizClient>();
@@ -122,6 +148,18 @@ public sealed class StrangerTests : ServiceTest
             );
             var reply = await ReadReplyAsync();
             return (HttpStatusCode)int.Parse(reply.Split(' ')[1]);
+        }
+
+        /// <summary>Begins a call whose body is sent only in part, and never ends.</summary>
+        public void StartBody(int declared, int sent)
+        {
+            var head =
+                "POST /KivoraWS.svc/getConfiguration HTTP/1.1\r\nHost: 127.0.0.1\r\n"
+                + $"Content-Type: application/json\r\nContent-Length: {declared}\r\n\r\n";
+            _ = stream
+                .WriteAsync(Encoding.ASCII.GetBytes(head + new string(' ', sent)))
+                .AsTask()
+                .ContinueWith(_ => { }, TaskScheduler.Default);
         }
 
         /// <summary>Sends a body of 1 MB a hundred bytes at a time, a tenth of a second apart.</summary>

@@ -11,8 +11,13 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
     private const int LargestBody = 1 << 20;
     private const string QuizSocket = "/ws";
 
+    /// <summary>What the calls of other programs may hold of memory together, from their bodies' first byte on.</summary>
+    public const int StrangersMemory = 16 << 20;
+
     /// <summary>The app sends a body at once; a program that dribbles one holds a connection for nothing.</summary>
     private static readonly TimeSpan LongestBody = TimeSpan.FromSeconds(10);
+
+    private readonly Allowance strangers = new(StrangersMemory);
 
     public async Task AnswerAsync(HttpContext context)
     {
@@ -54,11 +59,16 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
     private async Task<string> CallAsync(HttpRequest request)
     {
         // A browser sends JSON to another site only after asking leave, which is never given.
-        if (!request.HasJsonContentType() || await ReadBodyAsync(request) is not { } body)
+        if (!request.HasJsonContentType())
+            return Envelope.Failure(ErrorCodes.BadRequest);
+
+        var isThisInstallation = proof.IsShownBy(request);
+        using var share = isThisInstallation ? null : strangers.Share();
+        if (await ReadBodyAsync(request, share) is not { } body)
             return Envelope.Failure(ErrorCodes.BadRequest);
 
         var origin = $"{request.Scheme}://{request.Host}";
-        var caller = new Caller(origin, BearerToken(request), proof.IsShownBy(request));
+        var caller = new Caller(origin, BearerToken(request), isThisInstallation);
         return await calls.AnswerAsync(request.Path.Value ?? "", body, caller);
     }
 
@@ -67,27 +77,41 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
             ? header.Parameter
             : null;
 
+    /// <param name="share">What the body may take of the strangers' memory; null for the app's own.</param>
     /// <returns>Null when the body is too large.</returns>
-    /// <exception cref="OperationCanceledException">The body took too long, and the connection is cut.</exception>
-    private static async Task<byte[]?> ReadBodyAsync(HttpRequest request)
+    /// <exception cref="OperationCanceledException">
+    /// The body took too long, or it is a stranger's and strangers hold all the memory that they may: the connection is
+    /// cut.
+    /// </exception>
+    private static async Task<byte[]?> ReadBodyAsync(HttpRequest request, Allowance.Part? share)
     {
         if (request.ContentLength > LargestBody)
             return null;
 
         using var deadline = new CancellationTokenSource(LongestBody);
         using var cut = deadline.Token.Register(request.HttpContext.Abort);
+        // Not made as large as the head says at once: only what has come is counted.
+        var body = new ArrayBufferWriter<byte>();
         while (true)
         {
             var read = await request.BodyReader.ReadAsync(deadline.Token);
-            var isTooLarge = read.Buffer.Length > LargestBody;
-            if (isTooLarge || read.IsCompleted)
+            var part = read.Buffer;
+            if (body.WrittenCount + part.Length > LargestBody)
             {
-                var body = isTooLarge ? null : read.Buffer.ToArray();
-                request.BodyReader.AdvanceTo(read.Buffer.End);
-                return body;
+                request.BodyReader.AdvanceTo(part.End);
+                return null;
+            }
+            if (share?.TryTake(part.Length) == false)
+            {
+                await deadline.CancelAsync();
+                deadline.Token.ThrowIfCancellationRequested();
             }
 
-            request.BodyReader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+            part.CopyTo(body.GetSpan((int)part.Length));
+            body.Advance((int)part.Length);
+            request.BodyReader.AdvanceTo(part.End);
+            if (read.IsCompleted)
+                return body.WrittenSpan.ToArray();
         }
     }
 
@@ -97,5 +121,33 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
         response.ContentType = "application/json; charset=utf-8";
         response.ContentLength = bytes.Length;
         await response.Body.WriteAsync(bytes);
+    }
+
+    /// <summary>Memory that many share, each part taken as it is needed and given back at once when done.</summary>
+    private sealed class Allowance(long bytes)
+    {
+        private readonly long bytes = bytes;
+        private long taken;
+
+        public Part Share() => new(this);
+
+        public sealed class Part(Allowance allowance) : IDisposable
+        {
+            private long mine;
+
+            /// <returns>False, and nothing taken, when the rest is not enough.</returns>
+            public bool TryTake(long more)
+            {
+                if (Interlocked.Add(ref allowance.taken, more) > allowance.bytes)
+                {
+                    Interlocked.Add(ref allowance.taken, -more);
+                    return false;
+                }
+                mine += more;
+                return true;
+            }
+
+            public void Dispose() => Interlocked.Add(ref allowance.taken, -Interlocked.Exchange(ref mine, 0));
+        }
     }
 }
