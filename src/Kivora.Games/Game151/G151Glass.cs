@@ -82,6 +82,7 @@ public sealed class G151Glass : Component, ISortHolder
         if (IsLifted)
             return;
         IsLifted = true;
+        GameAssets.Play("lift");
         Node.CancelTweens();
         Node.MoveAnchoredTo(Rest + new Vector2(0, Lift), LiftSeconds)
             .Ease(Ease.OutQuad)
