@@ -23,6 +23,9 @@ public sealed class FingerDrag : Component
         }
     }
 
+    /// <summary>Called when the piece is picked up.</summary>
+    public Action? Began { get; set; }
+
     /// <summary>
     /// Called when the piece is let go, after any drop, or taken away by a pause (<see cref="PointerEvent.WasCancelled"/>).
     /// </summary>
@@ -42,6 +45,7 @@ public sealed class FingerDrag : Component
             return false;
         IsDragging = true;
         Follow(pointer);
+        Began?.Invoke();
         return true;
     }
 
