@@ -16,8 +16,8 @@ public sealed record G151Level(string[][] Questions, int[] GlassCountByRow, int 
 
     public string? Flaw =>
         SortRules.LayoutFlaw(GlassCountByRow, "glasses")
-        ?? MisShaped()
-        ?? SortBoard.Flaw(Colours, GlassCountByRow.Sum(), SortColours.Codes);
+        ?? SortBoard.Flaw(Colours, GlassCountByRow.Sum(), SortColours.Codes)
+        ?? MisShaped();
 
     /// <summary>The colour code of a layer.</summary>
     public static string ColourOf(string key) => key[(key.IndexOf('-') + 1)..];
@@ -28,7 +28,7 @@ public sealed record G151Level(string[][] Questions, int[] GlassCountByRow, int 
         {
             for (var slot = 0; slot < glass.Length; slot++)
             {
-                var shape = G151Liquids.ShapeAt(slot, Math.Min(glass.Length, SortBoard.Capacity));
+                var shape = G151Liquids.ShapeAt(slot, glass.Length);
                 if (!glass[slot].StartsWith(shape + "-", StringComparison.Ordinal))
                     return $"the layer \"{glass[slot]}\" in place {slot + 1} of {glass.Length} is not shaped \"{shape}-\"";
             }
