@@ -11,6 +11,8 @@ namespace Kivora.Games.Game151;
 public sealed class Game151SceneController : SortScene<Game151GameViewModel, G151Glass>
 {
     private const float CapDelay = 0.1f;
+    private const float ShelfHeight = 44;
+    private const float ShelfOverhang = 40;
 
     /// <summary>Whether a pour is under way anywhere on the board.</summary>
     public override bool IsMoving => Holders.Any(glass => glass.IsPouring);
@@ -32,7 +34,7 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
         {
             StartPicture = "startscreen",
             StartExit = ScreenAnimationSide.Right,
-            FirstMove = StartMove.Tap(320, 1420),
+            FirstMove = StartMove.Tap(320, 1360),
         };
 
     public override bool IsBusy(G151Glass glass) => glass.IsPouring;
@@ -40,12 +42,20 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
     protected override G151Glass MakeHolder(Node layer, int index) =>
         Game151Templates.Glass(layer, index, HolderTapped);
 
+    /// <summary>Fills the glasses and stands each row on a shelf behind them.</summary>
     protected override void Furnish()
     {
         foreach (var glass in Holders)
         {
             glass.Rest = glass.Node.AnchoredPosition;
             glass.Show(gm.Board[glass.Index]);
+        }
+        var first = 0;
+        foreach (var count in gm.Rows)
+        {
+            var y = Holders[first].Rest.Y - G151Glass.GlassHeight / 2 - ShelfHeight / 2 + 6;
+            holders.Add(Game151Templates.Shelf(count * Look.Cell.X + ShelfOverhang).At(0, y)).Node.SendToBack();
+            first += count;
         }
     }
 

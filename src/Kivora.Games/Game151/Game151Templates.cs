@@ -48,6 +48,14 @@ internal static class Game151Templates
         return glass;
     }
 
+    /// <summary>A shelf as wide as a row of glasses, which takes no taps.</summary>
+    public static Image Shelf(float width)
+    {
+        var shelf = GameAssets.Image("shelf").Sized(width, 44).Named("Shelf");
+        shelf.Node.BlocksHits = false;
+        return shelf;
+    }
+
     /// <summary>The stream that runs from a tilted glass into another, hanging from its top, white to be tinted.</summary>
     public static G31AnimatedImage Stream(Node parent)
     {

@@ -27,6 +27,7 @@ static class Game151Art
         pack.Picture("glass", Glass());
         pack.Picture("glass-shine", Shine());
         pack.Picture("cap", Cap());
+        pack.Picture("shelf", Shelf());
         for (var frame = 1; frame <= 3; frame++)
             pack.Picture($"pour-{frame}", Stream(frame));
     }
@@ -153,6 +154,17 @@ static class Game151Art
         return svg;
     }
 
+    /// <summary>The wooden shelf that a row of glasses stands on, its front edge lit.</summary>
+    static Svg Shelf()
+    {
+        var svg = new Svg(1100, 44);
+        svg.Rect(0, 0, 1100, 44, svg.Gradient("#E0A96B", "#B9783F"), 12);
+        svg.Rect(0, 0, 1100, 10, "#F2C894", 6);
+        for (var x = 60.0; x < 1100; x += 170)
+            svg.Path($"M{x} 22 Q{x + 40} 16 {x + 90} 24").Stroke("#9C6233", 3).Opacity(0.5);
+        return svg;
+    }
+
     /// <summary>A frame of the falling stream, in white to be tinted by the liquid: its waves shift from frame to frame.</summary>
     static Svg Stream(int frame)
     {
@@ -182,7 +194,7 @@ static class Game151Art
         kitchen.Set("quality", 80);
         kitchen.Set("scale", 0.5);
         // Far: the kitchen's tiled wall, a window on a sunny garden.
-        kitchen.Rect(0, 0, 1080, 1920, kitchen.Gradient("#FFF3DE", "#FDE9D0", "#F7E2F2"));
+        kitchen.Rect(0, 0, 1080, 1920, kitchen.Gradient("#FFE4C2", "#FFD9B0", "#F8CDBA"));
         for (var y = 0; y < 1640; y += 90)
         for (var x = (y / 90 % 2) * 45; x < 1080; x += 90)
             kitchen.Rect(x + 3, y + 3, 84, 84, "#FFFFFF", 10).Opacity(0.3);
@@ -206,7 +218,7 @@ static class Game151Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        Tutorial(start, 540, 1420, 1.15, lifted: false);
+        Tutorial(start, 540, 1360, 1.15, lifted: false);
         pack.Picture("startscreen", start);
 
         pack.Picture("icon", Icon());
@@ -248,6 +260,7 @@ static class Game151Art
             ["R", "R", "B", "B"],
             [],
         ];
+        ShelfUnder(svg, x, y, scale, 3);
         for (var glass = 0; glass < 3; glass++)
             GlassAt(
                 svg,
@@ -262,6 +275,7 @@ static class Game151Art
     /// <summary>The first glass tilted over the empty one, its blue running in.</summary>
     static void Pouring(Svg svg, double x, double y, double scale)
     {
+        ShelfUnder(svg, x + 95 * scale, y, scale, 2);
         GlassAt(svg, x + 190 * scale, y, scale, ["R", "R", "B", "B"], capped: false);
         GlassAt(svg, x, y, scale, ["B"], capped: false);
         var colour = PieceColors.Hex(G151Liquids.Looks["B"].Colour);
@@ -275,6 +289,7 @@ static class Game151Art
     static void Sorted(Svg svg, double x, double y, double scale)
     {
         string[] colours = ["R", "B", "Y"];
+        ShelfUnder(svg, x, y, scale, 3);
         for (var glass = 0; glass < 3; glass++)
             GlassAt(
                 svg,
@@ -284,6 +299,13 @@ static class Game151Art
                 [.. Enumerable.Repeat(colours[glass], 4)],
                 capped: true
             );
+    }
+
+    /// <summary>The shelf under a row of so many glasses, whose middles stand at <paramref name="y"/>.</summary>
+    static void ShelfUnder(Svg svg, double x, double y, double scale, int glasses)
+    {
+        var width = (glasses * 190 + 40) * scale;
+        svg.Use("art:shelf", x - width / 2, y + (GlassHeight / 2 - 6) * scale, width, 44 * scale);
     }
 
     /// <summary>A glass with its middle at (<paramref name="x"/>, <paramref name="y"/>) holding these colours, bottom first.</summary>
