@@ -48,8 +48,6 @@ public sealed class Game153Player : GamePlayer<Game153SceneController>
             return;
 
         var seen = InSight();
-        if (seen.Count == 0)
-            return;
         if (Game.InSlotBox is [var waiting])
         {
             var twin = Game.Items.FirstOrDefault(item => item != waiting && item.Key == waiting.Key);
@@ -63,21 +61,32 @@ public sealed class Game153Player : GamePlayer<Game153SceneController>
             }
             else if (twin is not null && Style != PlayStyle.Wrong)
                 Uncover(twin);
-            else
+            else if (seen.Count > 0)
                 MoveAside(seen[aside++ % seen.Count]);
             return;
         }
 
-        if (Game.InSlotBox.Count > 0)
+        if (Game.InSlotBox.Count > 0 || seen.Count == 0)
             return;
         var paired = seen.FirstOrDefault(item => seen.Any(other => other != item && other.Key == item.Key));
         Drop(paired ?? seen[0]);
     }
 
+    /// <summary>
+    /// Bad play matches no pair by its choice, but a toy that it pushes aside may roll in beside its twin: a pair or two
+    /// by chance, never enough for three stars.
+    /// </summary>
     public override void Check(GameEndData end, int stars)
     {
         if (Style == PlayStyle.Wrong)
-            Driver.Check(end.correctCount <= shownPairs, "bad play matches no pair of its own");
+        {
+            var byChance = Math.Max(1, Game.gm.Pairs / 4);
+            Driver.Check(
+                end.correctCount <= shownPairs + byChance,
+                "bad play matches only pairs that fall in by chance"
+            );
+            Driver.Check(stars < 3, "bad play earns fewer than three stars");
+        }
         else
             base.Check(end, stars);
     }
@@ -92,16 +101,12 @@ public sealed class Game153Player : GamePlayer<Game153SceneController>
 
     /// <summary>The toys that a touch on their middle would pick up: those on top of the heap.</summary>
     private List<G153Item> InSight() =>
-        [
-            .. Game
-                .Items.Where(item => !item.IsEntered && item.IsPickable)
-                .Where(item => Game.ToyAt(Game.ScreenPointOf(item)) == item),
-        ];
+        [.. Game.Items.Where(item => !item.IsEntered && item.IsPickable && Grip(item) is not null)];
 
     private void Drop(G153Item item)
     {
         Think(0.3f);
-        Driver.Drag(Game.ScreenPointOf(item), Game.SlotPoint, DragSeconds);
+        Driver.Drag(Grip(item) ?? Game.ScreenPointOf(item), Game.SlotPoint, DragSeconds);
         Driver.Wait(0.6f);
     }
 
@@ -130,17 +135,15 @@ public sealed class Game153Player : GamePlayer<Game153SceneController>
         return null;
     }
 
+    /// <summary>The middle, then points in rings about it, nearest first.</summary>
     private static readonly Vector2[] Around =
     [
         Vector2.Zero,
-        new(40, 0),
-        new(-40, 0),
-        new(0, 40),
-        new(0, -40),
-        new(30, 30),
-        new(-30, -30),
-        new(30, -30),
-        new(-30, 30),
+        .. new[] { 30f, 60f }.SelectMany(reach =>
+            Enumerable
+                .Range(0, 8)
+                .Select(i => reach * new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))
+        ),
     ];
 
     /// <summary>Moves a toy to the far side of the table, so that what it hid comes into sight.</summary>

@@ -24,9 +24,6 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
     private const float MarkSize = 110;
     private const float EdgeRoom = 140;
 
-    /// <summary>How far above a toy's pivot its middle lies, near enough for every kind.</summary>
-    private const float ToyMiddle = 0.22f;
-
     private readonly List<G153Item> items = [];
     private G153Item? selectedItem;
     private float selectionDistance;
@@ -79,13 +76,13 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
         {
             StartPicture = "startscreen",
             StartExit = ScreenAnimationSide.Top,
-            FirstMove = StartMove.Drag(300, 1050, 540, 1560),
+            FirstMove = StartMove.Drag(216, 1215, 540, 1680),
         };
 
-    /// <summary>Where a toy shows on the screen.</summary>
+    /// <summary>Where a toy shows on the screen: the middle of its first part.</summary>
     public Vector2 ScreenPointOf(G153Item item) =>
         table.renderCamera.WorldToScreen(
-            item.Node.Position3 + Vector3.Transform(new Vector3(0, ToyMiddle, 0), item.Node.WorldRotation)
+            item.Node.ChildCount > 0 ? item.Node.Children[0].Position3 : item.Node.Position3
         );
 
     /// <summary>The toy that a touch at a point of the screen would pick up, if any.</summary>

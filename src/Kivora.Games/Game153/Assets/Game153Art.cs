@@ -11,10 +11,10 @@ namespace Kivora.Packer.Generators;
 static class Game153Art
 {
     /// <summary>How far a toy reaches from its middle across the ground, in the table's units.</summary>
-    const float ToyReach = 0.34f;
+    const float ToyReach = 0.38f;
 
     /// <summary>The tallest that a toy stands, so that a heap of them fits under the table's ceiling.</summary>
-    const float ToyHeight = 0.5f;
+    const float ToyHeight = 0.55f;
 
     /// <summary>Pixels of a picture for one unit of the table, as the game's camera shows it.</summary>
     const double PixelsPerUnit = 216;
@@ -136,11 +136,11 @@ static class Game153Art
         new(
             "duck",
             new Model()
-                .Sphere(Sun, 0.3f, Stretched(V(1, 0.85f, 1.25f), At(0, 0.27f, 0.08f)), rings: 6, segments: 12)
-                .Sphere(Sun, 0.2f, At(0, 0.5f, -0.24f), rings: 6, segments: 10)
+                .Sphere(Sun, 0.3f, Stretched(V(1, 0.85f, 1.25f), At(0, 0.27f, 0.08f)), rings: 5, segments: 10)
+                .Sphere(Sun, 0.2f, At(0, 0.5f, -0.24f), rings: 5, segments: 8)
                 .Wedge(Orange, V(0.18f, 0.06f, 0.2f), Pose(V(0, 0.46f, -0.46f)), ridge: 1)
-                .Sphere(Ink, 0.035f, At(-0.12f, 0.57f, -0.36f), rings: 3, segments: 6)
-                .Sphere(Ink, 0.035f, At(0.12f, 0.57f, -0.36f), rings: 3, segments: 6)
+                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(-0.12f, 0.57f, -0.36f))
+                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(0.12f, 0.57f, -0.36f))
                 .Sphere(Orange, 0.14f, Stretched(V(1, 0.4f, 1.3f), At(0, 0.3f, 0.42f)), rings: 4, segments: 8),
             [Ball(0, 0.27f, 0.08f, 0.3f), Ball(0, 0.5f, -0.24f, 0.2f)]
         );
@@ -149,7 +149,7 @@ static class Game153Art
         new(
             "beach ball",
             new Model()
-                .Sphere([Blue, White, Magenta, White, Sun, White], 0.5f, At(0, 0.5f, 0), rings: 8, segments: 12)
+                .Sphere([Blue, White, Magenta, White, Sun, White], 0.5f, At(0, 0.5f, 0), rings: 5, segments: 12)
                 .Cylinder(White, 0.12f, 0.02f, At(0, 0.995f, 0), sides: 8),
             [Ball(0, 0.5f, 0, 0.5f)]
         );
@@ -165,13 +165,7 @@ static class Game153Art
         foreach (var x in new[] { -0.29f, 0.29f })
         {
             foreach (var z in new[] { -0.3f, 0.32f })
-                car.Cylinder(
-                    Ink,
-                    0.13f,
-                    0.1f,
-                    Pose(V(x - Math.Sign(x) * 0.05f, 0.13f, z), aboutZ: -Math.Sign(x) * 90),
-                    sides: 10
-                );
+                car.Box(Ink, V(0.1f, 0.26f, 0.26f), At(x, 0.13f, z));
         }
         return new("car", car, [Box(0, 0.3f, 0, 0.66f, 0.5f, 1)]);
     }
@@ -190,8 +184,8 @@ static class Game153Art
             "heart",
             new Model()
                 .Box(Magenta, V(0.5f, 0.24f, 0.5f), Pose(V(0, 0.12f, 0.08f), aboutY: 45))
-                .Cylinder(Magenta, 0.25f, 0.24f, At(-0.18f, 0, -0.1f), sides: 14)
-                .Cylinder(Magenta, 0.25f, 0.24f, At(0.18f, 0, -0.1f), sides: 14)
+                .Cylinder(Magenta, 0.25f, 0.24f, At(-0.18f, 0, -0.1f), sides: 12)
+                .Cylinder(Magenta, 0.25f, 0.24f, At(0.18f, 0, -0.1f), sides: 12)
                 .Sphere(Pink, 0.08f, Stretched(V(1, 0.3f, 1), At(-0.2f, 0.24f, -0.14f)), rings: 3, segments: 8),
             [Box(0, 0.12f, 0, 0.86f, 0.24f, 0.8f)]
         );
@@ -199,7 +193,7 @@ static class Game153Art
     static Toy Donut()
     {
         var donut = new Model();
-        const int pieces = 12;
+        const int pieces = 8;
         for (var i = 0; i < pieces; i++)
         {
             var angle = 360f * i / pieces;
@@ -207,13 +201,14 @@ static class Game153Art
                 0.36f * MathF.Cos(float.DegreesToRadians(angle)),
                 0.36f * MathF.Sin(float.DegreesToRadians(angle))
             );
-            donut.Box(Wood, V(0.28f, 0.2f, 0.22f), Pose(V(x, 0.1f, z), aboutY: -angle));
-            donut.Box(Pink, V(0.26f, 0.05f, 0.2f), Pose(V(x, 0.22f, z), aboutY: -angle));
-            var sprinkle =
-                i % 3 == 0 ? Sun
-                : i % 3 == 1 ? Teal
-                : White;
-            donut.Box(sprinkle, V(0.08f, 0.02f, 0.025f), Pose(V(x * 1.05f, 0.255f, z * 1.05f), aboutY: -angle + 60));
+            donut.Box(Wood, V(0.32f, 0.2f, 0.3f), Pose(V(x, 0.1f, z), aboutY: -angle));
+            donut.Box(Pink, V(0.3f, 0.05f, 0.28f), Pose(V(x, 0.22f, z), aboutY: -angle));
+            if (i % 2 == 0)
+                donut.Box(
+                    i % 4 == 0 ? Sun : Teal,
+                    V(0.08f, 0.02f, 0.025f),
+                    Pose(V(x * 1.05f, 0.255f, z * 1.05f), aboutY: -angle + 60)
+                );
         }
         return new("donut", donut, [Box(0, 0.12f, 0, 1, 0.25f, 1)]);
     }
@@ -238,8 +233,8 @@ static class Game153Art
     {
         var mushroom = new Model()
             .Cylinder(Cream, 0.16f, 0.3f, At(0, 0, 0), sides: 10)
-            .Cylinder(Violet, 0.5f, 0.2f, At(0, 0.28f, 0), sides: 16, topRadius: 0.32f)
-            .Cylinder(Violet, 0.32f, 0.08f, At(0, 0.48f, 0), sides: 16, topRadius: 0.1f);
+            .Cylinder(Violet, 0.5f, 0.2f, At(0, 0.28f, 0), sides: 12, topRadius: 0.32f)
+            .Cylinder(Violet, 0.32f, 0.08f, At(0, 0.48f, 0), sides: 12, topRadius: 0.1f);
         foreach (
             var (x, z, r) in new[]
             {
@@ -254,8 +249,8 @@ static class Game153Art
                 White,
                 r,
                 Stretched(V(1, 0.35f, 1), At(x, 0.55f - (Math.Abs(x) + Math.Abs(z)) * 0.45f, z)),
-                rings: 3,
-                segments: 8
+                rings: 2,
+                segments: 6
             );
         return new("mushroom", mushroom, [Box(0, 0.28f, 0, 1, 0.56f, 1)]);
     }
@@ -275,13 +270,13 @@ static class Game153Art
         new(
             "fish",
             new Model()
-                .Sphere(Teal, 0.3f, Stretched(V(0.9f, 0.75f, 1.5f), At(0, 0.25f, -0.1f)), rings: 6, segments: 12)
+                .Sphere(Teal, 0.3f, Stretched(V(0.9f, 0.75f, 1.5f), At(0, 0.25f, -0.1f)), rings: 5, segments: 10)
                 .Wedge(Blue, V(0.05f, 0.4f, 0.3f), Pose(V(0, 0.05f, 0.52f)), ridge: 1)
                 .Box(Blue, V(0.05f, 0.18f, 0.3f), Pose(V(0, 0.5f, 0), aboutX: 20))
                 .Sphere(White, 0.07f, At(-0.2f, 0.32f, -0.38f), rings: 3, segments: 8)
                 .Sphere(White, 0.07f, At(0.2f, 0.32f, -0.38f), rings: 3, segments: 8)
-                .Sphere(Ink, 0.035f, At(-0.24f, 0.34f, -0.42f), rings: 3, segments: 6)
-                .Sphere(Ink, 0.035f, At(0.24f, 0.34f, -0.42f), rings: 3, segments: 6)
+                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(-0.24f, 0.34f, -0.42f))
+                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(0.24f, 0.34f, -0.42f))
                 .Box(Sun, V(0.5f, 0.04f, 0.06f), At(0, 0.46f, -0.12f))
                 .Box(Sun, V(0.52f, 0.04f, 0.06f), At(0, 0.44f, 0.12f)),
             [Box(0, 0.25f, 0.05f, 0.55f, 0.5f, 1.1f)]
@@ -319,15 +314,15 @@ static class Game153Art
         new(
             "teddy bear",
             new Model()
-                .Sphere(Brown, 0.38f, Stretched(V(1, 0.85f, 1), At(0, 0.32f, 0)), rings: 6, segments: 12)
+                .Sphere(Brown, 0.38f, Stretched(V(1, 0.85f, 1), At(0, 0.32f, 0)), rings: 5, segments: 10)
                 .Sphere(Brown, 0.14f, At(-0.3f, 0.45f, 0.22f), rings: 4, segments: 8)
                 .Sphere(Brown, 0.14f, At(0.3f, 0.45f, 0.22f), rings: 4, segments: 8)
                 .Sphere(Wood, 0.08f, Stretched(V(1, 0.5f, 1), At(-0.3f, 0.56f, 0.22f)), rings: 3, segments: 8)
                 .Sphere(Wood, 0.08f, Stretched(V(1, 0.5f, 1), At(0.3f, 0.56f, 0.22f)), rings: 3, segments: 8)
-                .Sphere(Wood, 0.16f, Stretched(V(1.2f, 0.7f, 1), At(0, 0.5f, -0.2f)), rings: 4, segments: 10)
-                .Sphere(Ink, 0.05f, At(0, 0.6f, -0.26f), rings: 3, segments: 6)
-                .Sphere(Ink, 0.04f, At(-0.14f, 0.6f, -0.02f), rings: 3, segments: 6)
-                .Sphere(Ink, 0.04f, At(0.14f, 0.6f, -0.02f), rings: 3, segments: 6),
+                .Sphere(Wood, 0.16f, Stretched(V(1.2f, 0.7f, 1), At(0, 0.5f, -0.2f)), rings: 3, segments: 8)
+                .Box(Ink, V(0.080f, 0.080f, 0.080f), At(0, 0.6f, -0.26f))
+                .Box(Ink, V(0.064f, 0.064f, 0.064f), At(-0.14f, 0.6f, -0.02f))
+                .Box(Ink, V(0.064f, 0.064f, 0.064f), At(0.14f, 0.6f, -0.02f)),
             [Ball(0, 0.32f, 0, 0.38f)]
         );
 
@@ -341,11 +336,11 @@ static class Game153Art
                 Magenta,
                 0.2f,
                 Stretched(V(1, 0.35f, 1), At(0.3f * MathF.Cos(angle), 0.08f, 0.3f * MathF.Sin(angle))),
-                rings: 4,
-                segments: 10
+                rings: 3,
+                segments: 6
             );
         }
-        flower.Sphere(Sun, 0.19f, Stretched(V(1, 0.5f, 1), At(0, 0.12f, 0)), rings: 4, segments: 10);
+        flower.Sphere(Sun, 0.19f, Stretched(V(1, 0.5f, 1), At(0, 0.12f, 0)), rings: 3, segments: 8);
         return new("flower", flower, [Box(0, 0.09f, 0, 1, 0.2f, 1)]);
     }
 
@@ -372,9 +367,9 @@ static class Game153Art
             "ice cream",
             new Model()
                 .Cone(Wood, 0.22f, 0.7f, Pose(V(0, 0.24f, -0.1f), aboutX: 90), sides: 10)
-                .Sphere(Pink, 0.27f, At(0, 0.27f, -0.18f), rings: 6, segments: 12)
+                .Sphere(Pink, 0.27f, At(0, 0.27f, -0.18f), rings: 5, segments: 10)
                 .Sphere(Cream, 0.12f, Stretched(V(1, 0.6f, 1), At(0, 0.5f, -0.22f)), rings: 3, segments: 8)
-                .Sphere(Magenta, 0.06f, At(0.04f, 0.56f, -0.24f), rings: 3, segments: 6),
+                .Box(Magenta, V(0.102f, 0.102f, 0.102f), At(0.04f, 0.56f, -0.24f)),
             [Ball(0, 0.27f, -0.18f, 0.27f), Box(0, 0.22f, 0.3f, 0.35f, 0.35f, 0.55f)]
         );
 
@@ -382,13 +377,13 @@ static class Game153Art
         new(
             "snowman",
             new Model()
-                .Sphere(White, 0.3f, At(0, 0.3f, 0.28f), rings: 6, segments: 12)
-                .Sphere(White, 0.22f, At(0, 0.24f, -0.22f), rings: 6, segments: 12)
+                .Sphere(White, 0.3f, At(0, 0.3f, 0.28f), rings: 4, segments: 10)
+                .Sphere(White, 0.22f, At(0, 0.24f, -0.22f), rings: 4, segments: 8)
                 .Cone(Orange, 0.05f, 0.2f, Pose(V(0, 0.46f, -0.24f)), sides: 8)
                 .Cylinder(Ink, 0.17f, 0.2f, Pose(V(0, 0.24f, -0.42f), aboutX: -90), sides: 10)
                 .Cylinder(Ink, 0.26f, 0.03f, Pose(V(0, 0.24f, -0.4f), aboutX: -90), sides: 12)
-                .Sphere(Ink, 0.035f, At(-0.08f, 0.44f, -0.3f), rings: 3, segments: 6)
-                .Sphere(Ink, 0.035f, At(0.08f, 0.44f, -0.3f), rings: 3, segments: 6)
+                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(-0.08f, 0.44f, -0.3f))
+                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(0.08f, 0.44f, -0.3f))
                 .Box(Teal, V(0.5f, 0.12f, 0.1f), At(0, 0.3f, 0.02f)),
             [Ball(0, 0.3f, 0.28f, 0.3f), Ball(0, 0.24f, -0.22f, 0.22f)]
         );
@@ -408,10 +403,9 @@ static class Game153Art
     static Toy Drum()
     {
         var drum = new Model()
-            .Cylinder(Blue, 0.42f, 0.45f, At(0, 0, 0), sides: 14)
-            .Cylinder(Cream, 0.4f, 0.02f, At(0, 0.45f, 0), sides: 14)
-            .Cylinder(Sun, 0.44f, 0.06f, At(0, 0.4f, 0), sides: 14)
-            .Cylinder(Sun, 0.44f, 0.06f, At(0, 0, 0), sides: 14);
+            .Cylinder(Blue, 0.42f, 0.45f, At(0, 0, 0), sides: 12)
+            .Cylinder(Cream, 0.4f, 0.02f, At(0, 0.45f, 0), sides: 12)
+            .Cylinder(Sun, 0.44f, 0.06f, At(0, 0.4f, 0), sides: 12);
         drum.Cylinder(Brown, 0.025f, 0.5f, Pose(V(-0.05f, 0.5f, 0.1f), aboutZ: 80, aboutY: 30), sides: 5);
         drum.Cylinder(Brown, 0.025f, 0.5f, Pose(V(0.05f, 0.5f, 0.1f), aboutZ: -80, aboutY: -30), sides: 5);
         return new("drum", drum, [Box(0, 0.23f, 0, 0.84f, 0.47f, 0.84f)]);
@@ -421,8 +415,8 @@ static class Game153Art
         new(
             "mug",
             new Model()
-                .Cylinder(Sky, 0.3f, 0.55f, At(0, 0, 0), sides: 14)
-                .Cylinder(Brown, 0.25f, 0.01f, At(0, 0.55f, 0), sides: 14)
+                .Cylinder(Sky, 0.3f, 0.55f, At(0, 0, 0), sides: 12)
+                .Cylinder(Brown, 0.25f, 0.01f, At(0, 0.55f, 0), sides: 12)
                 .Box(Sky, V(0.08f, 0.1f, 0.3f), At(0.38f, 0.42f, 0))
                 .Box(Sky, V(0.08f, 0.1f, 0.3f), At(0.38f, 0.14f, 0))
                 .Box(Sky, V(0.08f, 0.36f, 0.1f), At(0.44f, 0.28f, 0))
@@ -435,10 +429,10 @@ static class Game153Art
             "bone",
             new Model()
                 .Box(Cream, V(0.2f, 0.18f, 0.7f), At(0, 0.1f, 0))
-                .Sphere(Cream, 0.13f, At(-0.1f, 0.12f, -0.4f), rings: 5, segments: 10)
-                .Sphere(Cream, 0.13f, At(0.1f, 0.12f, -0.4f), rings: 5, segments: 10)
-                .Sphere(Cream, 0.13f, At(-0.1f, 0.12f, 0.4f), rings: 5, segments: 10)
-                .Sphere(Cream, 0.13f, At(0.1f, 0.12f, 0.4f), rings: 5, segments: 10),
+                .Sphere(Cream, 0.13f, At(-0.1f, 0.12f, -0.4f), rings: 4, segments: 8)
+                .Sphere(Cream, 0.13f, At(0.1f, 0.12f, -0.4f), rings: 4, segments: 8)
+                .Sphere(Cream, 0.13f, At(-0.1f, 0.12f, 0.4f), rings: 4, segments: 8)
+                .Sphere(Cream, 0.13f, At(0.1f, 0.12f, 0.4f), rings: 4, segments: 8),
             [Box(0, 0.12f, 0, 0.45f, 0.25f, 1.05f)]
         );
 
@@ -463,12 +457,12 @@ static class Game153Art
         var turtle = new Model()
             .Sphere([Teal, Blue], 0.4f, Stretched(V(1, 0.6f, 1.1f), At(0, 0.12f, 0)), rings: 6, segments: 8)
             .Sphere(Sun, 0.13f, At(0, 0.14f, -0.5f), rings: 4, segments: 8)
-            .Sphere(Ink, 0.03f, At(-0.07f, 0.2f, -0.58f), rings: 3, segments: 6)
-            .Sphere(Ink, 0.03f, At(0.07f, 0.2f, -0.58f), rings: 3, segments: 6);
+            .Box(Ink, V(0.048f, 0.048f, 0.048f), At(-0.07f, 0.2f, -0.58f))
+            .Box(Ink, V(0.048f, 0.048f, 0.048f), At(0.07f, 0.2f, -0.58f));
         foreach (var x in new[] { -0.34f, 0.34f })
         {
             foreach (var z in new[] { -0.26f, 0.28f })
-                turtle.Sphere(Sun, 0.1f, Stretched(V(1.3f, 0.6f, 1), At(x, 0.06f, z)), rings: 3, segments: 8);
+                turtle.Box(Sun, V(0.22f, 0.1f, 0.16f), Pose(V(x, 0.06f, z), aboutY: x * z * 200));
         }
         return new("turtle", turtle, [Box(0, 0.15f, -0.05f, 0.85f, 0.3f, 1.1f)]);
     }
@@ -506,7 +500,9 @@ static class Game153Art
         for (var i = 0; i < boards; i++)
         {
             var color = i % 2 == 0 ? "#F3D3A6" : "#EBC592";
-            floor.Plate(color, 1f / boards - 0.004f, 1, V((i + 0.5f) / boards, 0, 0.5f));
+            floor.Plate(color, 1f / boards, 1, V((i + 0.5f) / boards, 0, 0.5f));
+            if (i > 0)
+                floor.Plate("#DDB27C", 0.003f, 1, V((float)i / boards, 0.001f, 0.5f));
         }
         return floor;
     }
@@ -617,18 +613,33 @@ static class Game153Art
         (5, 2.0f, 1.3f, 0),
     ];
 
+    /// <summary>Where the toys of the start picture lie: a heap across the table's width, a duck on its left.</summary>
+    static readonly (int Toy, float X, float Z, float Turn)[] StartHeap =
+    [
+        (0, 1.0f, 2.2f, 20),
+        (1, 2.2f, 2.5f, 0),
+        (3, 3.5f, 2.4f, 15),
+        (12, 4.4f, 2.0f, -20),
+        (5, 1.7f, 1.4f, 0),
+        (9, 3.0f, 1.5f, 60),
+        (2, 4.2f, 0.9f, -70),
+        (0, 2.6f, 0.7f, -40),
+        (13, 0.6f, 0.8f, 10),
+        (3, 0.5f, 2.7f, -25),
+        (9, 3.9f, 2.8f, 120),
+        (12, 1.4f, 2.9f, 30),
+    ];
+
     static Svg StartScreen(Toy[] toys)
     {
         var svg = new Svg(1080, 1920);
         svg.Use("art:background", 0, 0, 1080, 1920);
-        // Below the instruction: a table of 5 by 3.3 units, 170 px a unit.
-        const double unit = 170;
-        const double left = 540 - 2.5 * unit;
-        const double bottom = 1660;
-        var length = 3.4;
-        Table(svg, left, bottom, 5, length, unit);
-        foreach (var (toy, x, z, turn) in Heap.Where(item => item.Z < 3.2f))
-            FromAbove(svg, toys[toy], left + x * unit, bottom - z * unit * 0.55 - 0.5 * unit, unit * 1.25, turn);
+        // The game's own table at its own size, the width of the screen, below the instruction.
+        const double unit = PixelsPerUnit;
+        const double bottom = 1690;
+        Table(svg, 0, bottom, 5, 3.1, unit);
+        foreach (var (toy, x, z, turn) in StartHeap)
+            FromAbove(svg, toys[toy], x * unit, bottom - z * unit, unit, turn);
         return svg;
     }
 
