@@ -1,0 +1,44 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Game160;
+
+/// <summary>
+/// Picks up the loose piece on top, finds the hole that it fits and drops it in. Mixed play drops every other piece
+/// into a hole that is not its own first; bad play only ever tries the wrong holes, until the time runs out.
+/// </summary>
+public sealed class Game160Player : GamePlayer<Game160SceneController>
+{
+    protected override void Act()
+    {
+        if (!Game.IsPlaying || Game.Pieces.Count == 0 || Game.Pieces.Any(piece => piece.Drag.IsDragging))
+            return;
+        var loose = Game.Pieces.Where(piece => !piece.IsPlaced).ToList();
+        if (loose.Count == 0)
+            return;
+        // The piece drawn last lies on top of any it overlaps, so a finger on its middle takes it.
+        var piece = loose.MaxBy(piece => piece.Node.SiblingIndex)!;
+        Think(0.5f);
+        if (PlaysWell)
+        {
+            Drag(piece, piece.slot);
+            return;
+        }
+        var other = Game.Pieces.FirstOrDefault(p => p != piece && !p.IsPlaced && p.slot != piece.slot);
+        if (other is null)
+        {
+            Driver.Wait(1);
+            return;
+        }
+        Erred();
+        Drag(piece, other.slot);
+        Shot("dropped beside");
+    }
+
+    public override void Check(GameEndData end, int stars)
+    {
+        if (Style == PlayStyle.Wrong)
+            Driver.Check(end.correctCount == 0 && end.score == 0, "bad play places no piece");
+        else
+            base.Check(end, stars);
+    }
+}
