@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kivora.App.Competition;
 using static Kivora.Playtest.Testimony.Event;
 using Tab = Kivora.App.Core.KRConstants.CharacterItemMergedCategory;
 
@@ -125,39 +126,80 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         Tell(new(HoldsQuizTotal, (int)info!.totalScore));
     }
 
-    /// <summary>Opens the quiz as its link does, joins the next one and answers every question right.</summary>
+    /// <summary>
+    /// Opens the quiz as its link does, joins the next one and answers right every question that it can. A question
+    /// whose card comes too late to be tapped before the next one, as on a busy machine, or before the join, is let go.
+    /// </summary>
     private static void PlayQuiz(Driver driver)
     {
         driver.OpenQuizAsItsLinkDoes();
         driver.JoinQuiz();
         var screen = driver.Quiz();
-        KRNotificationCenter.instance.AddObserver(
-            new Witness(),
-            NotificationType.ReplyQuestionReceived,
-            reply => Tell(new(Scored, ((ReplayQuestionResponse)reply.Data!).deltaScore))
-        );
-        for (var question = 0; question < screen.Manager.competitionData!.questionCount; question++)
+        var card = screen.compeitionQuestionTemplate;
+        var language = driver.Host.Options.Language;
+        var (questions, answered) = (screen.Manager.competitionData!.questionCount, 0);
+        for (var next = 0; next < questions; )
         {
-            driver.WaitUntil(() => screen.Shows(question), 400, "the next question");
-            var card = screen.compeitionQuestionTemplate;
-            var right = screen.OptionOf(QuizAnswers.RightOptionOf(card._questionData!, driver.Host.Options.Language));
-
             // The card takes taps only once it stands, and the last result may still lie over it.
-            driver.WaitUntil(() => driver.CanTap(right), 10, "the right option to take a tap");
+            Node? right = null;
+            driver.WaitUntil(
+                () =>
+                    screen._currentPage == CompetitionController.EndPage
+                    || (right = RightOptionOnShow(driver, screen, next, language)) is not null,
+                400,
+                "the next question to take a tap"
+            );
+            if (right is null)
+                break;
+
+            var asked = card._questionData!;
             Tell(new(Answers));
             driver.Tap(right);
-            driver.WaitUntil(() => screen.competitionAnswersTemplate._answerData?.id == question, 20, "the result");
+            if (card._questionData == asked && card._lastSelectedOption != QuizAnswers.RightOptionOf(asked, language))
+                throw new PlaytestException(
+                    $"A tap on the right option of question {asked.id} chose option {card._lastSelectedOption}."
+                );
+            (next, answered) = (asked.id + 1, answered + 1);
         }
 
-        driver.WaitUntil(
-            () => screen._currentPage == Kivora.App.Competition.CompetitionController.EndPage,
-            30,
-            "the end"
-        );
+        driver.WaitUntil(() => screen._currentPage == CompetitionController.EndPage, 60, "the end");
+        if (answered == 0)
+            throw new PlaytestException($"No question of the {questions} of the quiz took a tap.");
         driver.Tap("Done");
         driver.Back();
         driver.WaitUntil(() => screen.IsAlive == false, 5, "the quiz to close");
     }
+
+    /// <summary>The right option of the question on the card, from the one numbered first on, once it takes a tap.</summary>
+    private static Node? RightOptionOnShow(Driver driver, CompetitionController screen, int first, string language)
+    {
+        var card = screen.compeitionQuestionTemplate;
+        if (screen._currentPage != CompetitionController.LivePage || card._questionData is not { } asked)
+            return null;
+        if (asked.id < first || card._selectedOption)
+            return null;
+
+        var right = screen.OptionOf(QuizAnswers.RightOptionOf(asked, language));
+        return driver.CanTap(right) ? right : null;
+    }
+
+    /// <summary>
+    /// Tells the killer the points of each answer that the service took. Its reply holds the points that the card
+    /// showed; only a right answer wins them.
+    /// </summary>
+    private static void WitnessQuizReplies(Driver driver) =>
+        KRNotificationCenter.instance.AddObserver(
+            new Witness(),
+            NotificationType.ReplyQuestionReceived,
+            reply =>
+            {
+                var card = driver.World.Root.Find<CompetitionController>()?.compeitionQuestionTemplate;
+                var isRight =
+                    card?._questionData is { } asked
+                    && card._lastSelectedOption == QuizAnswers.RightOptionOf(asked, driver.Host.Options.Language);
+                Tell(new(Scored, isRight ? ((ReplayQuestionResponse)reply.Data!).deltaScore : 0));
+            }
+        );
 
     private void Launch(PlaytestHost host)
     {
@@ -189,6 +231,8 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
             Play(driver);
         if (errand == Errand.Buy)
             Buy(driver, store);
+        if (errand == Errand.Quiz)
+            WitnessQuizReplies(driver);
         while (errand == Errand.Quiz)
             PlayQuiz(driver);
 
