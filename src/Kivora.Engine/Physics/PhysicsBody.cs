@@ -12,6 +12,12 @@ public abstract class PhysicsBody : Component
     public Freeze Freeze { get; set; }
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>
+    /// Whether it falls asleep once it and what it rests on have lain still for a second: it then costs nothing and
+    /// holds exactly still until it is struck, pushed or given a velocity. Only bodies in space sleep.
+    /// </summary>
+    public bool SleepsAtRest { get; set; }
+
     public float Mass
     {
         get;

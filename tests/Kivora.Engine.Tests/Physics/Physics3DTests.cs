@@ -111,6 +111,36 @@ public sealed class Physics3DTests : SteppedWorld
     }
 
     [Fact]
+    public void ABodyAtRestFallsAsleepAndWakesWhenPushedOrStruck()
+    {
+        NodeAt().Attach(new BoxCollider3D { Size = new(9, 1, 9), Center = new(0, -0.5f, 0) });
+        var crate = NodeAt(0, 0.6f).Attach(new BoxCollider3D { Size = new(1, 1, 1), Center = new(0, 0.5f, 0) });
+        var body = crate.Node.Attach(new Body3D { SleepsAtRest = true });
+        var restless = NodeAt(3, 0.6f).Attach(new BoxCollider3D { Size = new(1, 1, 1), Center = new(0, 0.5f, 0) });
+        restless.Node.Attach<Body3D>();
+        Run(3);
+        var resting = crate.Node.Position3;
+        Run(2);
+        Assert.Equal(resting, crate.Node.Position3);
+        Assert.Equal<Component>([body], Asleep());
+        Assert.True(body.Velocity.Length() < 1e-6f);
+        Assert.Equal(0, resting.Y, 0.02f);
+
+        body.Velocity = new Vector3(3, 0, 0);
+        Run(0.5f);
+        Assert.True(crate.Node.Position3.X > 0.3f);
+        Assert.Empty(Asleep());
+        Run(3);
+        var slid = crate.Node.Position3;
+        var ball = NodeAt(slid.X, 3, slid.Z).Attach(new SphereCollider3D { Radius = 0.3f }).Node.Attach<Body3D>();
+        ball.Mass = 5;
+        ball.Velocity = new Vector3(0.4f, 0, 0);
+        Assert.Equal<Component>([body], Asleep());
+        Run(2);
+        Assert.NotEqual(slid, crate.Node.Position3);
+    }
+
+    [Fact]
     public void ARayMeetsATurnedChildCollider()
     {
         var body = NodeAt(0, 0, 5).Attach(new Body3D { Kind = BodyKind.Static });
@@ -134,6 +164,11 @@ public sealed class Physics3DTests : SteppedWorld
                 node.Attach<Body3D>();
             }
         });
+
+    private IEnumerable<Component> Asleep() =>
+        World
+            .Physics3D.Simulation.Solver.RigidBodies.Where(body => !body.IsActive)
+            .Select(body => ((Rig)body.Tag!).Owner);
 
     private BoxCollider3D Plate(float z) => NodeAt(0, 0, z).Attach(new BoxCollider3D { Size = new(2, 2, 0.02f) });
 

@@ -22,7 +22,13 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
         (Freeze.RotationZ, MotionAxes.AngularZ),
     ];
 
+    // A body that sleeps at rest does so once it and all it touches have crept slower than this for a second.
+    private const float RestSpeed = 0.05f;
+    private const float RestSpinDegrees = 10;
+    private const float RestBeforeSleep = 1;
+
     private readonly RigidBody body = simulation.Solver.CreateRigidBody();
+    private float restedFor;
     private float narrowestWidth;
 
     public override float StepsNeededPerSecond =>
@@ -33,7 +39,12 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
     protected override RigidPose SolverPose
     {
         get => new(body.Position, body.Orientation);
-        set => (body.Position, body.Orientation) = (value.Position, Quaternion.Normalize(value.Rotation));
+        set
+        {
+            (body.Position, body.Orientation) = (value.Position, Quaternion.Normalize(value.Rotation));
+            // Put somewhere new, it looks about itself again.
+            body.SetActivationState(true);
+        }
     }
 
     protected override Vector3 Velocity
@@ -50,6 +61,28 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
 
     public override void Accelerate(Vector3 gravity, float seconds)
     {
+        if (Body is { SleepsAtRest: true, Kind: BodyKind.Dynamic } && body.IsActive)
+        {
+            var isResting = Body.Linear.Length() < RestSpeed && Body.Angular.Length() < RestSpinDegrees;
+            restedFor = isResting ? restedFor + seconds : 0;
+            if (restedFor >= RestBeforeSleep && body.Island.Bodies.All(IsRestingLong))
+            {
+                simulation.Solver.ForceSleepIsland(body.Island);
+                return;
+            }
+        }
+
+        if (!body.IsActive && Body is not null)
+        {
+            // Asleep, it neither falls nor drifts until the game gives it a push or a velocity of its own.
+            var isLeftAlone =
+                Body.Force == Vector3.Zero && Body.Linear == Velocity && Body.Angular == Vector3.RadiansToDegrees(Spin);
+            if (isLeftAlone)
+                return;
+            body.SetActivationState(true);
+            restedFor = 0;
+        }
+
         base.Accelerate(gravity, seconds);
 
         // Looking ahead stops a body without a bounce, so it is kept for those too fast for the shortest step.
@@ -71,6 +104,7 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
         parts.ForEach(AddShape);
         body.SetMassInertia(Mass);
         body.Damping = (0, 0);
+        body.Tag = this;
         body.AllowedMotion = Axes.Where(pair => !Freeze.HasFlag(pair.Freeze))
             .Aggregate(MotionAxes.None, (all, pair) => all | pair.Axis);
         body.MotionType = Kind switch
@@ -84,6 +118,9 @@ internal sealed class Rig3D(Component owner, Simulation3D simulation) : Rig(owne
     protected override void MoveNode(RigidPose pose) => Owner.Node.Position3 = pose.Position;
 
     protected override void TurnNode(RigidPose pose) => Owner.Node.WorldRotation = pose.Rotation;
+
+    private static bool IsRestingLong(RigidBody other) =>
+        other.MotionType != MotionType.Dynamic || other.Tag is Rig3D { restedFor: >= RestBeforeSleep };
 
     private void ForgetShapes()
     {

@@ -12,6 +12,7 @@ internal sealed class Simulation3D : Simulation, IBroadPhaseFilter, INarrowPhase
         Solver = new Jitter2.World
         {
             Gravity = JVector.Zero,
+            // Bodies that sleep at rest are put to sleep by their rigs, when all they touch rests too.
             AllowDeactivation = false,
             SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = this,

@@ -10,7 +10,7 @@ internal abstract class Rig(Component owner)
 
     private List<RigPart> parts = [];
     private List<RigPart> gathered = [];
-    private (BodyKind, Freeze, float Mass)? builtAs;
+    private (BodyKind, Freeze, float Mass, bool SleepsAtRest)? builtAs;
     private RigidPose previous;
     private RigidPose current;
 
@@ -45,11 +45,12 @@ internal abstract class Rig(Component owner)
     public void Refresh()
     {
         FollowNode();
-        if (builtAs != (Kind, Freeze, Mass) || HavePartsChanged())
+        var settings = (Kind, Freeze, Mass, Body?.SleepsAtRest ?? false);
+        if (builtAs != settings || HavePartsChanged())
         {
             (parts, gathered) = (gathered, parts);
             Build(parts, current);
-            builtAs = (Kind, Freeze, Mass);
+            builtAs = settings;
         }
         else if (isPlacedAnew)
         {
