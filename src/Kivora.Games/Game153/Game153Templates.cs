@@ -144,8 +144,9 @@ internal static class Game153Templates
             new Body3D
             {
                 Mass = ToyMass,
-                AngularDamping = 0.5f,
+                AngularDamping = 2,
                 LinearDamping = 0.2f,
+                SleepsAtRest = true,
             }
         );
         var item = node.Attach<G153Item>();

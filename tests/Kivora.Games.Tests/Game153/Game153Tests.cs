@@ -137,6 +137,23 @@ public sealed class Game153Tests
         Assert.Equal((step, gravity), (rig.Driver.World.Time.FixedStep, rig.Driver.World.Physics3D.Gravity));
     }
 
+    [Fact]
+    public void TheLargestHeapLiesStillOnceItHasSettledSoThatItsPictureIsNotDrawnAnew()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig, level: 10);
+        TipOut(rig, game);
+        rig.Driver.Wait(6);
+        var before = Poses(game);
+
+        rig.Driver.Wait(1);
+
+        Assert.Equal(before, Poses(game));
+    }
+
+    private static List<(Vector3, Quaternion)> Poses(Game153SceneController game) =>
+        [.. game.Items.Select(item => (item.Node.Position3, item.Node.WorldRotation))];
+
     private static Game153SceneController Open(GameRig rig, int level)
     {
         var game = (Game153SceneController)GameVisit.Open(rig.Driver, 153, level).Game;
