@@ -38,7 +38,7 @@ internal sealed class CallTable(
         string service = MainService
     ) => calls.Add($"{service}/{name}", new Call(name, handler, traits));
 
-    public async Task<string> AnswerAsync(string path, byte[] body, Caller caller)
+    public async Task<string> AnswerAsync(string path, ReadOnlyMemory<byte> body, Caller caller)
     {
         if (!calls.TryGetValue(path, out var call))
             return Envelope.Failure(ErrorCodes.UnknownCall);
@@ -124,7 +124,7 @@ internal sealed class CallTable(
         turn.Release();
     }
 
-    private string Answer(Call call, byte[] body, Caller caller, PasswordWork work)
+    private string Answer(Call call, ReadOnlyMemory<byte> body, Caller caller, PasswordWork work)
     {
         var session = call.Traits.HasFlag(CallTraits.Open) ? null : sessions.Require(caller.Token);
         if (!call.Traits.HasFlag(CallTraits.Once))
@@ -145,7 +145,7 @@ internal sealed class CallTable(
         }
     }
 
-    private static JsonDocument Parse(byte[] body)
+    private static JsonDocument Parse(ReadOnlyMemory<byte> body)
     {
         try
         {

@@ -64,12 +64,19 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
 
         var isThisInstallation = proof.IsShownBy(request);
         using var share = isThisInstallation ? null : strangers.Share();
-        if (await ReadBodyAsync(request, share) is not { } body)
+        if (await ReadBodyAsync(request, share) is not ({ } body, var length))
             return Envelope.Failure(ErrorCodes.BadRequest);
 
-        var origin = $"{request.Scheme}://{request.Host}";
-        var caller = new Caller(origin, BearerToken(request), isThisInstallation);
-        return await calls.AnswerAsync(request.Path.Value ?? "", body, caller);
+        try
+        {
+            var origin = $"{request.Scheme}://{request.Host}";
+            var caller = new Caller(origin, BearerToken(request), isThisInstallation);
+            return await calls.AnswerAsync(request.Path.Value ?? "", body.AsMemory(0, length), caller);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(body);
+        }
     }
 
     private static string? BearerToken(HttpRequest request) =>
@@ -78,41 +85,68 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
             : null;
 
     /// <param name="share">What the body may take of the strangers' memory; null for the app's own.</param>
-    /// <returns>Null when the body is too large.</returns>
+    /// <returns>The body, at the start of an array of the shared pool, which the caller returns; null when too large.</returns>
     /// <exception cref="OperationCanceledException">
     /// The body took too long, or it is a stranger's and strangers hold all the memory that they may: the connection is
     /// cut.
     /// </exception>
-    private static async Task<byte[]?> ReadBodyAsync(HttpRequest request, Allowance.Part? share)
+    private static async Task<(byte[] Body, int Length)?> ReadBodyAsync(HttpRequest request, Allowance.Part? share)
     {
-        if (request.ContentLength > LargestBody)
+        var declared = request.ContentLength;
+        if (declared > LargestBody)
             return null;
 
         using var deadline = new CancellationTokenSource(LongestBody);
         using var cut = deadline.Token.Register(request.HttpContext.Abort);
-        // Not made as large as the head says at once: only what has come is counted.
-        var body = new ArrayBufferWriter<byte>();
-        while (true)
-        {
-            var read = await request.BodyReader.ReadAsync(deadline.Token);
-            var part = read.Buffer;
-            if (body.WrittenCount + part.Length > LargestBody)
-            {
-                request.BodyReader.AdvanceTo(part.End);
-                return null;
-            }
-            if (share?.TryTake(part.Length) == false)
-            {
-                await deadline.CancelAsync();
-                deadline.Token.ThrowIfCancellationRequested();
-            }
 
-            part.CopyTo(body.GetSpan((int)part.Length));
-            body.Advance((int)part.Length);
-            request.BodyReader.AdvanceTo(part.End);
-            if (read.IsCompleted)
-                return body.WrittenSpan.ToArray();
+        // The app says how long its bodies are. Such a body takes its share before a byte is read, so that a stranger
+        // who finds the memory taken costs nothing. A body of unknown length takes it as it comes. The arrays come
+        // from a pool, for strangers who are cut make them in numbers.
+        if (share?.TryTake(declared ?? 0) == false)
+            await CutAsync(deadline);
+        var body = ArrayPool<byte>.Shared.Rent((int)(declared ?? 0));
+        var length = 0;
+        try
+        {
+            while (true)
+            {
+                var read = await request.BodyReader.ReadAsync(deadline.Token);
+                var part = read.Buffer;
+                var end = length + part.Length;
+                if (end > LargestBody)
+                {
+                    request.BodyReader.AdvanceTo(part.End);
+                    ArrayPool<byte>.Shared.Return(body);
+                    return null;
+                }
+                if (declared is null && share?.TryTake(part.Length) == false)
+                    await CutAsync(deadline);
+                if (end > body.Length)
+                {
+                    var larger = ArrayPool<byte>.Shared.Rent((int)end);
+                    body.AsSpan(0, length).CopyTo(larger);
+                    ArrayPool<byte>.Shared.Return(body);
+                    body = larger;
+                }
+
+                part.CopyTo(body.AsSpan(length));
+                length = (int)end;
+                request.BodyReader.AdvanceTo(part.End);
+                if (read.IsCompleted)
+                    return (body, length);
+            }
         }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(body);
+            throw;
+        }
+    }
+
+    private static async Task CutAsync(CancellationTokenSource deadline)
+    {
+        await deadline.CancelAsync();
+        deadline.Token.ThrowIfCancellationRequested();
     }
 
     private static async Task WriteAsync(HttpResponse response, string json)

@@ -14,9 +14,9 @@ internal sealed class Receipts(Database database, TimeProvider clock)
     private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>Answers a call that needs no sign-in. Its reply may hold a password, so it never reaches the disk.</summary>
-    public string OnceInMemory(string call, byte[] body, Func<string> answer)
+    public string OnceInMemory(string call, ReadOnlyMemory<byte> body, Func<string> answer)
     {
-        var key = $"{call} {Convert.ToHexString(SHA256.HashData(body))}";
+        var key = $"{call} {Convert.ToHexString(SHA256.HashData(body.Span))}";
         if (inMemory.TryGetValue(key, out var receipt) && receipt.Expiry > Now)
             return receipt.Reply;
 
@@ -29,10 +29,10 @@ internal sealed class Receipts(Database database, TimeProvider clock)
     }
 
     /// <summary>Answers a signed-in call. Receipt and change are one transaction, so both outlast a restart.</summary>
-    public string OnceOnDisk(string call, byte[] body, string token, Func<string> answer)
+    public string OnceOnDisk(string call, ReadOnlyMemory<byte> body, string token, Func<string> answer)
     {
         // A body may hold a password. Keyed with the token, which is not stored, its digest is no help in guessing it.
-        var key = $"{call} {Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(token), body))}";
+        var key = $"{call} {Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(token), body.Span))}";
         return database.Find<string>("SELECT Reply FROM Receipts WHERE Key = @key AND Expiry > @Now", new { key, Now })
             ?? database.InTransaction(() => Store(key, answer()));
     }
