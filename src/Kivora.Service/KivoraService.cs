@@ -21,6 +21,9 @@ public sealed class KivoraService : IAsyncDisposable
     /// </summary>
     private const int ReadAhead = 32 << 10;
 
+    /// <summary>What a connection may have written that its reader has not taken yet.</summary>
+    private const int WriteAhead = 16 << 10;
+
     /// <summary>How often a web socket is pinged, and how long its answer may take before the line is cut.</summary>
     private static readonly TimeSpan SocketPing = TimeSpan.FromSeconds(20);
 
@@ -229,6 +232,7 @@ public sealed class KivoraService : IAsyncDisposable
             kestrel.Limits.KeepAliveTimeout = IdleConnection;
             kestrel.Limits.RequestHeadersTimeout = RequestHeaders;
             kestrel.Limits.MaxRequestBufferSize = ReadAhead;
+            kestrel.Limits.MaxResponseBufferSize = WriteAhead;
             kestrel.Limits.MaxConcurrentUpgradedConnections = null;
             kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => c => admission.AdmitAsync(c, next)));
         });

@@ -9,6 +9,9 @@ internal sealed partial class ContentFiles(string root)
 {
     public const string UrlRoot = "/content";
 
+    /// <summary>What each download holds of a file at a time, however slowly it is read.</summary>
+    private const int CopyBuffer = 16 << 10;
+
     /// <summary>Links may lead from link to link, but not forever.</summary>
     private const int DeepestLinks = 32;
 
@@ -101,7 +104,7 @@ internal sealed partial class ContentFiles(string root)
         await using var stream = file;
         context.Response.ContentType = MediaTypeOf(file.Name);
         context.Response.ContentLength = stream.Length;
-        await stream.CopyToAsync(context.Response.Body, context.RequestAborted);
+        await stream.CopyToAsync(context.Response.Body, CopyBuffer, context.RequestAborted);
     }
 
     private static string MediaTypeOf(string file) =>
