@@ -22,6 +22,7 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
     private const float DemoGap = 2.5f;
     private const float RemoveDelay = 0.05f;
     private const float MarkSize = 110;
+    private const int SpawnTries = 8;
     private const float EdgeRoom = 140;
 
     private readonly List<G153Item> items = [];
@@ -39,6 +40,11 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
 
     /// <summary>Where the slot box's ticks and crosses go, so that a new one takes the place of one still standing.</summary>
     private Node slotMark = null!;
+
+    /// <summary>The kinds of toy, those of this level in their order, and their models.</summary>
+    private G153ToyData[] kinds = [];
+    private List<int> order = [];
+    private List<Mesh?> meshes = [];
 
     public G153Table table { get; internal set; } = null!;
     public G153ItemComparator itemComparator { get; internal set; } = null!;
@@ -107,6 +113,10 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
     {
         defaultFixedStep = World.Time.FixedStep;
         defaultGravity = World.Physics3D.Gravity;
+        // Read while the start screen shows, so that the heap appears without a stall.
+        kinds = GameAssets.Data<G153ToyData[]>("toys");
+        order = World.Random.Shuffled(Enumerable.Range(0, kinds.Length)).Take(gm.Pairs).ToList();
+        meshes = [.. order.Select(kind => GameAssets.Model($"toy-{kind + 1}"))];
     }
 
     protected override void OnCountdownEnded()
@@ -177,16 +187,12 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
 
     private void CreateItems()
     {
-        var kinds = GameAssets.Data<G153ToyData[]>("toys");
-        var order = World.Random.Shuffled(Enumerable.Range(0, kinds.Length));
-        for (var key = 0; key < gm.Pairs && key < order.Count; key++)
+        for (var key = 0; key < order.Count; key++)
         {
-            var kind = order[key];
-            var mesh = GameAssets.Model($"toy-{kind + 1}");
             for (var twin = 0; twin < 2; twin++)
             {
-                var item = Game153Templates.Toy(table.Node, kinds[kind], mesh, key);
-                item.Node.Position3 = table.GetRandomPointInBounds(World.Random);
+                var item = Game153Templates.Toy(table.Node, kinds[order[key]], meshes[key], key);
+                item.Node.Position3 = SpawnPoint();
                 item.Node.EulerAngles = new Vector3(
                     World.Random.Range(0f, 360f),
                     World.Random.Range(0f, 360f),
@@ -195,6 +201,26 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
                 items.Add(item);
             }
         }
+    }
+
+    /// <summary>
+    /// A point of the spawn box, the farthest from the toys already there of a few drawn at random, so that the heap
+    /// does not burst apart where toys lie inside one another.
+    /// </summary>
+    private Vector3 SpawnPoint()
+    {
+        var best = table.GetRandomPointInBounds(World.Random);
+        var room = Room(best);
+        for (var i = 1; i < SpawnTries; i++)
+        {
+            var point = table.GetRandomPointInBounds(World.Random);
+            if (Room(point) is var around && around > room)
+                (best, room) = (point, around);
+        }
+        return best;
+
+        float Room(Vector3 point) =>
+            items.Count == 0 ? float.MaxValue : items.Min(item => Vector3.DistanceSquared(item.Node.Position3, point));
     }
 
     /// <summary>The first touch starts the clock and the bonus and tips the heap out.</summary>
