@@ -56,7 +56,7 @@ public sealed class Game156SceneController : StandardGameScene<Game156GameManage
         {
             StartPicture = "startscreen",
             StartExit = ScreenAnimationSide.Right,
-            FirstMove = StartMove.Tap(392, 1262),
+            FirstMove = StartMove.Tap(375, 1225),
         };
 
     protected override void OnCountdownEnded()

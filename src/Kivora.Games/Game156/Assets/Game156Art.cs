@@ -86,10 +86,10 @@ static class Game156Art
         room.Place("lib:pencil", 900, 1830, 110).Rotate(-60, 900, 1830);
         pack.Picture("background", room);
 
-        // The start picture: the room with the first board, two of its tiles swapped, which the hand taps.
+        // The start picture: the room with the first level's board, two of its tiles swapped, which the hand taps.
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        Board(start, "s-2", 540, 1060, 660, 3, [(2, 0, 1, 2)], chosen: null);
+        Board(start, "s-1", 540, 1060, 660, 2, [(0, 0, 1, 1)], chosen: null);
         pack.Picture("startscreen", start);
 
         var icon = new Svg(256, 256);
