@@ -18,12 +18,13 @@ public sealed class Game160Player : GamePlayer<Game160SceneController>
         // The piece drawn last lies on top of any it overlaps, so a finger on its middle takes it.
         var piece = loose.MaxBy(piece => piece.Node.SiblingIndex)!;
         Think(0.5f);
-        if (PlaysWell)
+        var other = PlaysWell ? null : Game.Pieces.FirstOrDefault(p => p != piece && !p.IsPlaced);
+        if (other is null && Style != PlayStyle.Wrong)
         {
+            // Mixed play puts the last piece in its own hole, for there is no other left to try.
             Drag(piece, piece.slot);
             return;
         }
-        var other = Game.Pieces.FirstOrDefault(p => p != piece && !p.IsPlaced && p.slot != piece.slot);
         if (other is null)
         {
             Driver.Wait(1);

@@ -110,8 +110,7 @@ static class Game160Art
         (double X, double Y, double Side)[] holes = [(60, 220, 330), (510, 120, 330)];
         foreach (var (x, y, side) in holes)
         {
-            svg.Rect(left + x * scale, top + y * scale, side * scale, side * scale, "#23305A", 14 * scale)
-                .Opacity(0.55);
+            svg.Rect(left + x * scale, top + y * scale, side * scale, side * scale, "#4A5078", 14 * scale);
             svg.Rect(left + x * scale, top + y * scale, side * scale, side * scale, "none", 14 * scale)
                 .Stroke("#FFFFFF", 5 * scale);
         }
