@@ -26,7 +26,15 @@ internal static class RuntimeTuning
     {
         ReturnFreedPictures();
         _ = TrimNowAndThen();
-        _ = Task.Delay(StartUpLength).ContinueWith(_ => PhysicsRehearsal.Run(), TaskScheduler.Default);
+        _ = Task.Delay(StartUpLength)
+            .ContinueWith(
+                _ =>
+                {
+                    PhysicsRehearsal.Run();
+                    ViewRehearsal.Run();
+                },
+                TaskScheduler.Default
+            );
     }
 
     /// <summary>Left alone, Linux's usual allocator keeps a few freed pictures for each thread that has decoded one.</summary>
