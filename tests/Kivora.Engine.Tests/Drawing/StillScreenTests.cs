@@ -162,6 +162,27 @@ public sealed class StillScreenTests : DrawnWorld
     }
 
     [Fact]
+    public void ParticlesSteppedTwentyTimesASecondAreDrawnInThoseFramesAloneAndFlyAsFarAsOthers()
+    {
+        var recipe = new ParticleRecipe
+        {
+            Speed = (100, 100),
+            Seconds = (5, 5),
+            Direction = 0,
+            Spread = 0,
+        };
+        var stepped = Show(new ParticleEmitter { Recipe = recipe, StepsASecond = 20 }, 0, 0);
+        Settle();
+        stepped.Burst(3);
+        DrawFrameIfDue();
+        Assert.InRange(Enumerable.Range(0, 60).Count(_ => DrawFrameIfDue()), 19, 21);
+
+        // A step moves them by all the time since the last one, so they keep the pace of particles that move each frame.
+        var start = stepped.Node.ToWorld(Vector2.Zero).X;
+        Assert.All(stepped.ParticlePlaces, place => Assert.InRange(place.X - start, 100, 106));
+    }
+
+    [Fact]
     public void ParticlesFarApartMakeOnlyThePixelsAroundThemStale()
     {
         var wide = Show(
@@ -199,7 +220,15 @@ public sealed class StillScreenTests : DrawnWorld
     /// <summary>Every property of every graphic that can change how it looks, with those that cannot left out.</summary>
     public static TheoryData<Type, string> LookProperties()
     {
-        string[] notLooks = ["TakesHits", "Rate", "BurstOnEnable", "DestroyWhenDone", "IgnoreTimeScale"];
+        string[] notLooks =
+        [
+            "TakesHits",
+            "Rate",
+            "BurstOnEnable",
+            "DestroyWhenDone",
+            "IgnoreTimeScale",
+            "StepsASecond",
+        ];
         var types = typeof(Graphic)
             .Assembly.GetTypes()
             .Where(type =>

@@ -61,6 +61,7 @@ internal static class LaunchTemplates
                 new ParticleEmitter
                 {
                     Rate = 3,
+                    StepsASecond = Idle.StepsASecond,
                     Recipe = new ParticleRecipe
                     {
                         Sprites = Art.Sprite("theme/sparkle") is { } sparkle ? [sparkle] : [],

@@ -267,6 +267,7 @@ public static class Feedback
                 Rate = 16,
                 BurstOnEnable = 40,
                 DestroyWhenDone = true,
+                StepsASecond = Idle.StepsASecond,
             }
         );
         if (seconds is { } lasts)

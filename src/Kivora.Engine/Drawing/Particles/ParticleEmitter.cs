@@ -12,6 +12,9 @@ public sealed class ParticleEmitter : Graphic
 
     private float owed;
 
+    /// <summary>Seconds that have passed since the particles last moved, where they move in steps.</summary>
+    private float unstepped;
+
     public ParticleRecipe Recipe
     {
         get;
@@ -35,6 +38,12 @@ public sealed class ParticleEmitter : Graphic
     }
 
     public bool IgnoreTimeScale { get; set; }
+
+    /// <summary>
+    /// How often a second the particles move, on the world's time, as the stepped tweens show where they are; 0 for in
+    /// every frame. The frames between need no drawing.
+    /// </summary>
+    public float StepsASecond { get; set; }
 
     public int ParticleCount => particles.Count;
 
@@ -64,10 +73,21 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void OnFrame()
     {
-        // Particles move in every frame that has any, even when time stands still.
+        var seconds = IgnoreTimeScale ? Time.RealDelta : Time.Delta;
+        if (StepsASecond > 0)
+        {
+            unstepped += seconds;
+            var isStep = IgnoreTimeScale
+                ? FrameTime.StepFalls(Time.RealNow, Time.RealDelta, StepsASecond)
+                : Time.IsStep(StepsASecond);
+            if (!isStep)
+                return;
+            (seconds, unstepped) = (unstepped, 0);
+        }
+
+        // Particles move in every frame, or step, that has any, even when time stands still.
         if (particles.Count > 0)
             Changes.Happened(Node);
-        var seconds = IgnoreTimeScale ? Time.RealDelta : Time.Delta;
         var slowing = MathF.Exp(-Recipe.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
