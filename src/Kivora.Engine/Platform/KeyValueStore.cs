@@ -40,7 +40,12 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>The stored text, or the fallback when the key is absent or holds something else.</summary>
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>The stored number, whole or not, or the fallback when the key is absent or holds something else.</summary>
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
     public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 

@@ -20,12 +20,19 @@ public sealed class KeyValueStoreTests : IDisposable
         var store = Open();
         store.SetInt("Sound", 2);
         store.SetString("Name", "Çağla");
+        store.SetFloat("Left", 59.5f);
         clock.Advance(TimeSpan.FromSeconds(1));
 
         var next = Open();
         Assert.Equal(2, next.GetInt("Sound"));
         Assert.Equal("Çağla", next.GetString("Name"));
         Assert.Equal(-1, next.GetInt("Name", fallback: -1));
+        (float Left, float Whole, int Part) read = (
+            next.GetFloat("Left"),
+            next.GetFloat("Sound"),
+            next.GetInt("Left", -1)
+        );
+        Assert.Equal((59.5f, 2f, -1), read);
 
         store.DeleteKey("Sound");
         store.Dispose();

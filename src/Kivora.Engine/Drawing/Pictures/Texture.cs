@@ -44,6 +44,9 @@ public sealed class Texture
 
     public TextureWrap WrapMode { get; set; } = TextureWrap.Clamp;
 
+    /// <summary>What it is called: its sprite's name when it was read from one.</summary>
+    public string Name { get; set; } = "";
+
     /// <summary>A texture of every pixel of a sprite, at the sprite's own resolution; null if it cannot be read.</summary>
     public static Texture? FromSprite(Sprite sprite)
     {
@@ -64,6 +67,7 @@ public sealed class Texture
 
         texture.FlipRowsFrom(topDown);
         texture.Apply();
+        texture.Name = sprite.Name;
         return texture;
     }
 
