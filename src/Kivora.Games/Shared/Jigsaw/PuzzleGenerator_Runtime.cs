@@ -1,3 +1,5 @@
+using Kivora.Games.Shared.Jigsaw.Board;
+
 namespace Kivora.Games.Shared.Jigsaw;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Kivora.Games.Shared.Jigsaw;
 /// matching blank on the other, the picture's border left straight. Its settings are clamped at every cut and keep
 /// the clamped values. A cut runs at once, within the call.
 /// </summary>
-public sealed class PuzzleGenerator_Runtime : Component
+public sealed partial class PuzzleGenerator_Runtime : Component
 {
     /// <summary>The side of the board on which the pieces are placed, in units.</summary>
     public const float BoardHeight = 840;
@@ -35,7 +37,11 @@ public sealed class PuzzleGenerator_Runtime : Component
     /// Cuts the picture, with tabs drawn from a generator that the world's randomness seeds; the pieces come column by
     /// column, all rows of column 0 first. Null, with a warning, when the cut fails.
     /// </summary>
-    public PuzzlePieceInfo[]? CreatePuzzleFromImageKR(Texture picture)
+    public PuzzlePieceInfo[]? CreatePuzzleFromImageKR(Texture picture) =>
+        Cut(picture, "SOMETHING WENT WRONG! IN PUZZLE\n") ? CreatePuzzleSpritesKR() : null;
+
+    /// <summary>Cuts the picture into the grid of cells; false, with a warning that starts so, when it cannot.</summary>
+    private bool Cut(Texture picture, string failureWarning)
     {
         image = picture;
         var random = new RandomSource(Random.Range(int.MinValue, int.MaxValue));
@@ -50,12 +56,12 @@ public sealed class PuzzleGenerator_Runtime : Component
             rows = Math.Clamp(rows, MinCells, MaxCells);
             puzzleGrid = new PuzzleElement[rows * cols];
             GeneratePuzzlePieces(cols, rows, subElement, elementBaseSize, image, random);
-            return CreatePuzzleSpritesKR();
+            return true;
         }
         catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
         {
-            World.Log.Warning($"SOMETHING WENT WRONG! IN PUZZLE\n{failure.Message}");
-            return null;
+            World.Log.Warning(failureWarning + failure.Message);
+            return false;
         }
     }
 

@@ -336,12 +336,26 @@ public static class TextureUtility
     /// </summary>
     public static Texture LoadTexture(string path, int width = 1, int height = 1)
     {
+        if (TryLoadTexture(path) is { } picture)
+            return picture;
+
+        var empty = new Texture(Math.Max(width, 1), Math.Max(height, 1));
+        empty.Apply();
+        return empty;
+    }
+
+    /// <summary>As <see cref="LoadTexture"/>, but null, with the same warning, for what cannot be loaded.</summary>
+    public static Texture? TryLoadTexture(string path)
+    {
         string failure;
         try
         {
             var bytes = Fetch(path);
             if (bytes is not null && Texture.FromEncoded(bytes) is { } picture)
+            {
+                picture.Name = Path.GetFileNameWithoutExtension(new Uri(path).AbsolutePath);
                 return picture;
+            }
 
             failure = bytes is null
                 ? "The address is neither on the web nor in the app's own files."
@@ -357,9 +371,7 @@ public static class TextureUtility
                 + "DON'T FORGET: the path should starts from 'http://'(for online image) or from 'file://'(for local)\n"
                 + failure
         );
-        var empty = new Texture(Math.Max(width, 1), Math.Max(height, 1));
-        empty.Apply();
-        return empty;
+        return null;
     }
 
     // Colours, each as a texture and as a pixel array
