@@ -69,9 +69,6 @@ public sealed partial class PuzzleController
             CreateUngroupedPiecesList();
     }
 
-    /// <summary>Scatters again only the pieces still out of place (and, with groups, in none).</summary>
-    public void ShufflePuzzle() => DecomposePuzzle(true, enablePiecesGroups ? ungroupedPieces : movedPieces);
-
     /// <summary>
     /// The inverted mode, on an assembled board: every piece counts as moved and nothing moves; each drop then takes the
     /// dropped pieces off the list wherever they lie.

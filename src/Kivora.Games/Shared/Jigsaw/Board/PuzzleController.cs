@@ -48,8 +48,6 @@ public sealed partial class PuzzleController : Component
     private Node? currentObject;
     private RandomSource? random;
 
-    public Node thisTransform => Node;
-
     /// <summary>The board's own draws; the world's randomness seeds it once, the clock never.</summary>
     private RandomSource Draws => random ??= new RandomSource(Random.Range(int.MinValue, int.MaxValue));
 
@@ -337,16 +335,6 @@ public sealed partial class PuzzleController : Component
         MovePiece(_id, pieces[_id].startPosition, _useLocalSpace: true, _movementTime);
     }
 
-    public void ReturnCurrentPiece(float _movementTime = -1)
-    {
-        if (currentPiece < 0)
-            return;
-        var piece = pieces[currentPiece];
-        MovePiece(currentPiece, piece.startPosition, _useLocalSpace: true, _movementTime);
-        if (randomizeRotation)
-            piece.transform.LocalRotation = piece.startRotation;
-    }
-
     public void ReturnAll(float _movementTime = -1)
     {
         for (var id = 0; id < pieces.Length; id++)
@@ -360,8 +348,6 @@ public sealed partial class PuzzleController : Component
         foreach (var piece in pieces)
             piece.transform.Active = isActive;
     }
-
-    public bool IsAssembled() => movedPieces.Count == 0;
 
     public void UpdateUngroupedPiecesList() => ungroupedPieces.RemoveAll(id => pieces[id].transform.Parent != Node);
 

@@ -8,8 +8,6 @@ public sealed class PuzzlePieceGroup : Component
     /// <summary>The members, in the order in which they joined.</summary>
     public readonly List<PuzzlePiece> puzzlePieces = [];
 
-    public Node thisTransform => Node;
-
     /// <summary>Joins the two pieces, or their groups, when they fit together as they lie.</summary>
     public static bool MergeGroupsOrPieces(
         PuzzlePiece _puzzlePiece1,
