@@ -34,6 +34,7 @@ public sealed class JigsawKitJourney : Journey
     protected override void Travel(Driver driver)
     {
         var board = Board(driver);
+        var camera = driver.World.Root.Find<Camera3D>()!;
         driver.Wait(1);
         driver.Check(board.movedPieces.Count == board.pieces.Length, "every piece is scattered");
         driver.Check(board.pieces.All(piece => !Home(board, piece)), "no piece is scattered onto its place");
@@ -48,7 +49,6 @@ public sealed class JigsawKitJourney : Journey
 
         driver.Wheel(new Vector2(540, 960), new Vector2(0, 2));
         driver.Wait(0.3f);
-        var camera = driver.World.Root.Find<Camera3D>()!;
         driver.Check(camera.OrthographicSize < 8, "the wheel zooms in");
         driver.Shot("zoomed in");
         driver.Wheel(new Vector2(540, 960), new Vector2(0, -2));
@@ -66,6 +66,7 @@ public sealed class JigsawKitJourney : Journey
         var left = board.movedPieces.ToDictionary(id => id, id => board.pieces[id].transform.Position3);
         driver.Restart(TimeSpan.FromMinutes(5));
         board = Board(driver);
+        camera = driver.World.Root.Find<Camera3D>()!;
         driver.Wait(0.5f);
         driver.Check(
             left.Keys.Order().SequenceEqual(board.movedPieces.Order())
@@ -82,6 +83,18 @@ public sealed class JigsawKitJourney : Journey
         driver.WaitUntil(() => game.gameFinished, limit: 2, what: "the win");
         driver.Wait(2);
         driver.Shot("assembled");
+
+        // The finished picture can still be looked at: panned as far as the limits let it, and zoomed by a double tap.
+        var start = camera.Eye;
+        driver.Drag(new Vector2(1000, 1500), new Vector2(80, 1500));
+        var panned = driver.World.Root.Find<Camera3D>()!.Eye - start;
+        driver.Check(panned.X is > 2.9f and <= 3.001f && MathF.Abs(panned.Y) < 0.01f, "the pan stops at its limit");
+        driver.Tap(540, 1500);
+        driver.Wait(0.1f);
+        driver.Tap(540, 1500);
+        driver.Wait(0.2f);
+        driver.Check(driver.World.Root.Find<Camera3D>()!.OrthographicSize == 5, "a double tap zooms in");
+        driver.Shot("double tap");
     }
 
     private static PuzzleController Board(Driver driver)
