@@ -1,4 +1,5 @@
 using Kivora.Games.Game155;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -128,6 +129,53 @@ public sealed class Game155Tests
         Assert.Equal(inPlace, rules.gvm.CorrectCount);
         Assert.Equal(100f * inPlace / board.Count, rules.gvm.Score, 0.001f);
         Assert.False(rules.CanGiveBonus());
+    }
+
+    [Fact]
+    public void WhileATileSlidesNoOtherDragUndoOrRestartIsTakenAndTheTilesStayOnTheirCells()
+    {
+        using var rig = new GameRig();
+        var game = (Game155SceneController)GameVisit.Open(rig.Driver, gameId: 155, level: 2).Game;
+        rig.Driver.WaitUntil(() => game.IsReady && game.IsPlaying);
+        var board = game.gm.Board;
+
+        var gap = board.Gap;
+        var first = game.Cells[Beside(board, gap).First()];
+        SwipeTowardsGap(rig.Driver, game, first);
+        Assert.True(game.IsMoving);
+        rig.Driver.Tap(game.undoButton);
+        rig.Driver.Tap(game.restartButton);
+        var second = game.Cells[Beside(board, board.Gap).First(cell => game.Cells[cell] != first)];
+        SwipeTowardsGap(rig.Driver, game, second);
+        Assert.True(game.IsMoving, "the test's taps and drags came after the move had ended");
+        rig.Driver.WaitUntil(() => !game.IsMoving);
+
+        Assert.Equal(1, board.MoveCount);
+        Assert.Same(first, game.Cells[gap]);
+        foreach (var (cell, tile) in game.Cells.Index())
+        {
+            Assert.Equal(board[cell], tile.Number);
+            var (row, column) = (cell / board.Columns, cell % board.Columns);
+            var place = new Vector2(column - 1, 1 - row) * game.TileSize;
+            Assert.True(
+                Vector2.Distance(place, tile.Node.LocalPosition) < 0.01f,
+                $"tile {tile.Number} is off cell {cell}"
+            );
+        }
+
+        rig.Driver.Tap(game.undoButton);
+        Assert.Equal(0, board.MoveCount);
+    }
+
+    private static IEnumerable<int> Beside(G155Board board, int cell) =>
+        Enum.GetValues<DraggedDirection>().Select(way => board.Beside(cell, way)).OfType<int>();
+
+    /// <summary>A quick drag on the tile towards the gap, let go while the tile has not yet landed.</summary>
+    private static void SwipeTowardsGap(Driver driver, Game155SceneController game, G155Tile tile)
+    {
+        var gap = game.Cells.First(cell => cell.IsHidden).Node.Position;
+        var from = tile.Node.Position;
+        driver.Swipe(from, from + (gap - from) * 0.7f, 0.05f);
     }
 
     private static void AssertSolves(G155Board board)
