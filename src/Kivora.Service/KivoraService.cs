@@ -225,6 +225,11 @@ public sealed class KivoraService : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.WebHost.UseKestrelCore();
+        builder.WebHost.UseSockets(sockets =>
+        {
+            sockets.MaxReadBufferSize = ReadAhead;
+            sockets.MaxWriteBufferSize = WriteAhead;
+        });
         var admission = Admission.ForThisProcess();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {

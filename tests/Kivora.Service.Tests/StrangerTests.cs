@@ -85,6 +85,30 @@ public sealed class StrangerTests : ServiceTest
     }
 
     [Fact]
+    public async Task WhatStrangersSendAheadOfTheirRepliesIsReadALittleAtATime()
+    {
+        const int Strangers = 200;
+        var calls = RawLine.Calls(5000);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var held = new List<RawLine>();
+        for (var i = 0; i < Strangers; i++)
+        {
+            held.Add(await RawLine.OpenAsync(Server));
+            held[^1].StartWriting(calls);
+        }
+        try
+        {
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            var grown = GC.GetTotalMemory(forceFullCollection: true) - before;
+            Assert.True(grown < Strangers * (256 << 10), $"{Strangers} strangers' calls hold {grown >> 20} MB.");
+        }
+        finally
+        {
+            held.ForEach(line => line.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task StrangersOpenFewWebSocketsButTheAppsAndThoseThatSignInDoNotCount()
     {
         var strangers = new List<QuizClient>();
@@ -140,15 +164,25 @@ public sealed class StrangerTests : ServiceTest
         /// <summary>Asks for the configuration, and reads the status of the reply.</summary>
         public async Task<HttpStatusCode> CallAsync(string? proof = null)
         {
-            const string body = """{"platformId":2,"appVersion":"1.0.0","clientTimeStamp":1}""";
-            var shown = proof is null ? "" : $"{InstallationProof.Header}: {proof}\r\n";
-            await WriteAsync(
-                "POST /KivoraWS.svc/getConfiguration HTTP/1.1\r\nHost: 127.0.0.1\r\n"
-                    + $"Content-Type: application/json\r\nContent-Length: {body.Length}\r\n{shown}\r\n{body}"
-            );
+            await WriteAsync(Call(proof));
             var reply = await ReadReplyAsync();
             return (HttpStatusCode)int.Parse(reply.Split(' ')[1]);
         }
+
+        private static string Call(string? proof = null)
+        {
+            const string body = """{"platformId":2,"appVersion":"1.0.0","clientTimeStamp":1}""";
+            var shown = proof is null ? "" : $"{InstallationProof.Header}: {proof}\r\n";
+            return "POST /KivoraWS.svc/getConfiguration HTTP/1.1\r\nHost: 127.0.0.1\r\n"
+                + $"Content-Type: application/json\r\nContent-Length: {body.Length}\r\n{shown}\r\n{body}";
+        }
+
+        /// <summary>Calls one after another, which a program may send without reading a reply.</summary>
+        public static byte[] Calls(int count) =>
+            Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(Call(), count)));
+
+        public void StartWriting(byte[] bytes) =>
+            _ = stream.WriteAsync(bytes).AsTask().ContinueWith(_ => { }, TaskScheduler.Default);
 
         /// <summary>Begins a call whose body is sent only in part, and never ends.</summary>
         public void StartBody(int declared, int sent)
