@@ -26,6 +26,7 @@ internal sealed partial class Painter : IDisposable
     private readonly SoftwareCanvas software = new();
     private SKCanvas canvas = null!;
     private float screenPixels;
+    private SKRectI screen;
     private bool isStill;
     private bool isAccelerated;
     private bool isGraphicClipped;
@@ -70,7 +71,7 @@ internal sealed partial class Painter : IDisposable
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
         (StandInsShown, RedrawDue, frame) = (0, null, World.Current.Time.Frame);
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
-        screenPixels = viewport.Width * viewport.Height;
+        (screen, screenPixels) = (viewport, viewport.Width * viewport.Height);
         stamps.BeginFrame(World.Current.Time.RealNow);
         if (!isAccelerated)
             software.BeginFrame(target);
@@ -167,7 +168,7 @@ internal sealed partial class Painter : IDisposable
                 (memory.Middle, memory.Geometry) = (wheel.Middle, null);
             else
             {
-                memory.Geometry = WheelGeometry.For(memory.Geometry, wheel.Middle, wheel.Covered);
+                memory.Geometry = WheelGeometry.For(memory.Geometry, wheel.Middle, wheel.Covered, screen);
                 wheel = new RayWheel(ToPixels, area, count, fill, memory.Geometry);
             }
 

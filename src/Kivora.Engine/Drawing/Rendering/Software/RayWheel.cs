@@ -25,7 +25,7 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
     /// <param name="area">The square in the node's space that the wheel fills.</param>
     /// <param name="count">How many rays, evenly spaced.</param>
     /// <param name="fill">How much of the way round the rays cover.</param>
-    /// <param name="kept">Each pixel's distance and angle from the middle, used if it is for this middle and reach.</param>
+    /// <param name="kept">Each pixel's distance and angle from the middle, used where it is kept for this middle.</param>
     public RayWheel(Matrix3x2 toPixels, Rect area, int count, float fill, WheelGeometry? kept = null)
     {
         var up = new Vector2(toPixels.M21, toPixels.M22);
@@ -35,7 +35,7 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
         raysPerRadian = count / Tau;
         halfWidth = Math.Clamp(fill, 0, 1) * MathF.PI / count;
         Covered = SKRectI.Ceiling(SKRect.Create(middle.X - radius, middle.Y - radius, 2 * radius, 2 * radius));
-        geometry = kept is not null && kept.Middle == middle && kept.Square.Contains(Covered) ? kept : null;
+        geometry = kept is not null && kept.Middle == middle ? kept : null;
     }
 
     public SKRectI Covered { get; }
@@ -48,6 +48,9 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
     {
         var run = stackalloc uint[RunPixels];
         var corner = target.Pixels - origin.Y * target.Stride - origin.X;
+
+        // What is kept serves only the pixels that it is kept for.
+        var kept = geometry is not null && geometry.Area.Contains(SKRectI.Intersect(part, Covered)) ? geometry : null;
         for (var y = part.Top; y < part.Bottom; y++)
         {
             // Only the pixels of a row that lie within the disc.
@@ -58,10 +61,10 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
             for (; from < to; from += RunPixels)
             {
                 var count = Math.Min(to - from, RunPixels);
-                if (geometry is null)
+                if (kept is null)
                     Shade(run, count, from + 0.5f - middle.X, down);
                 else
-                    Shade(run, count, geometry.Row(y, from));
+                    Shade(run, count, kept.Row(y, from));
                 ink.Lay(run, corner + y * target.Stride + from, count);
             }
         }

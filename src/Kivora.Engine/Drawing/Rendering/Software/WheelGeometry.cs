@@ -4,69 +4,80 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>
-/// The distance and angle from a wheel's middle of each pixel in a square about it, kept so that a wheel of rays which
-/// turns or pulses where it stands need not work them out again in every frame.
+/// The distance and angle from a wheel's middle of each pixel in a rectangle about it, kept so that a wheel of rays which
+/// turns or pulses where it stands need not work them out again in every frame. A row is worked out when it is first
+/// read, so that a wheel that comes to rest costs no more in that frame than in the one before.
 /// </summary>
 internal sealed unsafe class WheelGeometry
 {
+    /// <summary>Pixels around what a wheel covers, so that one that swells a little keeps what is kept.</summary>
+    private const int Room = 8;
+
     private readonly float[] distances;
     private readonly float[] angles;
-    private readonly int side;
+    private readonly bool[] isRowReady;
+    private readonly int width;
 
-    private WheelGeometry(Vector2 middle, SKRectI square)
+    private WheelGeometry(Vector2 middle, SKRectI area)
     {
-        (Middle, Square, side) = (middle, square, square.Width);
+        (Middle, Area) = (middle, area);
+        width = (area.Width + Ink.BlockPixels - 1) / Ink.BlockPixels * Ink.BlockPixels;
 
         // Whole blocks of eight are read, so a row may be read a block past its end.
-        distances = GC.AllocateUninitializedArray<float>(side * side + Ink.BlockPixels, pinned: true);
-        angles = GC.AllocateUninitializedArray<float>(side * side + Ink.BlockPixels, pinned: true);
-        var steps = Vector256.CreateSequence(0f, 1f);
-        fixed (
-            float* distance = distances,
-                angle = angles
-        )
-        {
-            for (var y = 0; y < side; y++)
-            {
-                var dy = Vector256.Create(square.Top + y + 0.5f - middle.Y);
-                for (var x = 0; x < side; x += Ink.BlockPixels)
-                {
-                    var dx = Vector256.Create(square.Left + x + 0.5f - middle.X) + steps;
-                    var at = y * side + x;
-                    Vector256.Sqrt(dx * dx + dy * dy).Store(distance + at);
-                    RayWheel.Angle(dy, dx).Store(angle + at);
-                }
-            }
-        }
+        distances = GC.AllocateUninitializedArray<float>(width * area.Height + Ink.BlockPixels, pinned: true);
+        angles = GC.AllocateUninitializedArray<float>(width * area.Height + Ink.BlockPixels, pinned: true);
+        isRowReady = new bool[area.Height];
     }
 
     public Vector2 Middle { get; }
 
     /// <summary>The pixels for which it is kept.</summary>
-    public SKRectI Square { get; }
+    public SKRectI Area { get; }
 
-    /// <summary>What is kept for a wheel that lies where it did: that, or one worked out anew if it reaches further.</summary>
-    public static WheelGeometry For(WheelGeometry? kept, Vector2 middle, SKRectI covered)
+    /// <summary>
+    /// What is kept for a wheel that lies where it did: that, or one made anew for the part of it that lies within
+    /// <paramref name="bounds"/>, the pixels that can be drawn on, if it reaches further.
+    /// </summary>
+    public static WheelGeometry For(WheelGeometry? kept, Vector2 middle, SKRectI covered, SKRectI bounds)
     {
-        if (kept is not null && kept.Middle == middle && kept.Square.Contains(covered))
+        var needed = SKRectI.Intersect(covered, bounds);
+        if (kept is not null && kept.Middle == middle && kept.Area.Contains(needed))
             return kept;
 
-        // A side of whole blocks, with room for a wheel that swells a little.
-        var reach = Math.Max(covered.Width, covered.Height) / 2 + 8;
-        var side = (2 * reach + Ink.BlockPixels - 1) / Ink.BlockPixels * Ink.BlockPixels;
-        var (left, top) = ((int)MathF.Floor(middle.X) - side / 2, (int)MathF.Floor(middle.Y) - side / 2);
-        return new WheelGeometry(middle, SKRectI.Create(left, top, side, side));
+        var area = SKRectI.Intersect(SKRectI.Inflate(covered, Room, Room), bounds);
+        return new WheelGeometry(middle, area.IsEmpty ? SKRectI.Create(area.Left, area.Top, 1, 1) : area);
     }
 
-    /// <summary>Where the distances and angles of a row begin, from a pixel on.</summary>
+    /// <summary>Where the distances and angles of a row begin, from a pixel on; the row is worked out if need be.</summary>
     public (IntPtr Distances, IntPtr Angles) Row(int y, int x)
     {
-        var at = (y - Square.Top) * side + x - Square.Left;
+        var row = y - Area.Top;
         fixed (
             float* distance = distances,
                 angle = angles
         )
+        {
+            if (!isRowReady[row])
+            {
+                WorkOut(row, distance + row * width, angle + row * width);
+                isRowReady[row] = true;
+            }
+
+            var at = row * width + x - Area.Left;
             return ((IntPtr)(distance + at), (IntPtr)(angle + at));
+        }
+    }
+
+    private void WorkOut(int row, float* distance, float* angle)
+    {
+        var steps = Vector256.CreateSequence(0f, 1f);
+        var dy = Vector256.Create(Area.Top + row + 0.5f - Middle.Y);
+        for (var x = 0; x < width; x += Ink.BlockPixels)
+        {
+            var dx = Vector256.Create(Area.Left + x + 0.5f - Middle.X) + steps;
+            Vector256.Sqrt(dx * dx + dy * dy).Store(distance + x);
+            RayWheel.Angle(dy, dx).Store(angle + x);
+        }
     }
 }
 
