@@ -17,7 +17,7 @@ internal sealed record TrainerBuild(
     public const float ChestHeight = 0.14f;
     private const float SpineHeight = 0.08f;
     private const float NeckHeight = 0.13f;
-    private const float HeadLift = 0.045f;
+    private const float HeadLift = 0.075f;
     private const float AnkleHeight = 0.045f;
 
     public float ThighLength => (HipHeight - 0.03f - AnkleHeight) / 2;

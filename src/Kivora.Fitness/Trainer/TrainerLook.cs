@@ -86,7 +86,7 @@ internal static class TrainerLooks
             Hair: 0x2E211B,
             Hairdo.Tousled,
             Eyes: 0x2A1B14,
-            new(Waist: 0.12f, Shoulders: 0.16f, LimbThickness: 1.06f, ArmLength: 0.37f),
+            new(Waist: 0.12f, Shoulders: 0.172f, LimbThickness: 1.06f, HeadRadius: 0.166f, ArmLength: 0.37f),
             new(1, 3, 0, 2)
         ),
         new(

@@ -14,6 +14,7 @@ internal static class TrainerModel
     private const uint Mouth = 0xA8323E;
     private const uint EyeGleam = 0xFFFFFF;
     private const uint HairTie = 0xFF6B9A;
+    private static readonly Vector3 Ear = new(0.018f, 0.034f, 0.026f);
 
     /// <summary>Lays the body's parts on a skeleton: skin, face, hair and bare feet.</summary>
     public static void Body(Skeleton skeleton, TrainerLook look)
@@ -41,7 +42,7 @@ internal static class TrainerModel
         Part(
             skeleton["neck"],
             "Neck",
-            new MeshBuilder().Capsule(new(0, -0.03f, 0), new(0, 0.07f, 0), 0.042f, 0.04f, skin, 10, 2),
+            new MeshBuilder().Capsule(new(0, -0.03f, 0), new(0, 0.08f, 0), 0.046f, 0.04f, skin, 10, 2),
             SkinShine
         );
         Head(skeleton["head"], look);
@@ -49,74 +50,25 @@ internal static class TrainerModel
         foreach (var side in new[] { "R", "L" })
         {
             var sign = side == "R" ? 1 : -1;
-            Part(
+            Limb(
                 skeleton[$"upperArm{side}"],
-                "UpperArm",
-                new MeshBuilder().Capsule(
-                    Vector3.Zero,
-                    new(0, -build.UpperArmLength, 0),
-                    0.05f * t,
-                    0.044f * t,
-                    skin,
-                    10,
-                    3
-                ),
-                SkinShine
-            );
-            Part(
                 skeleton[$"forearm{side}"],
-                "Forearm",
-                new MeshBuilder().Capsule(
-                    Vector3.Zero,
-                    new(0, -build.ForearmLength + 0.02f, 0),
-                    0.043f * t,
-                    0.038f * t,
-                    skin,
-                    10,
-                    3
-                ),
+                "Arm",
+                build.UpperArmLength,
+                build.ForearmLength - 0.02f,
+                new Vector3(0.05f, 0.044f, 0.038f) * t,
+                skin,
                 SkinShine
             );
-            Part(
-                skeleton[$"hand{side}"],
-                "Hand",
-                new MeshBuilder()
-                    .Ellipsoid(new(0, -0.04f, 0.004f), new Vector3(0.042f, 0.05f, 0.03f) * t, skin, 6, 10)
-                    .Ellipsoid(
-                        new(sign * -0.026f, -0.022f, 0.018f),
-                        new Vector3(0.013f, 0.024f, 0.013f) * t,
-                        skin,
-                        3,
-                        6
-                    ),
-                SkinShine
-            );
-            Part(
+            Part(skeleton[$"hand{side}"], "Hand", Hand(sign, t, skin), SkinShine);
+            Limb(
                 skeleton[$"thigh{side}"],
-                "Thigh",
-                new MeshBuilder().Capsule(
-                    Vector3.Zero,
-                    new(0, -build.ThighLength, 0),
-                    0.072f * t,
-                    0.058f * t,
-                    skin,
-                    10,
-                    3
-                ),
-                SkinShine
-            );
-            Part(
                 skeleton[$"shin{side}"],
-                "Shin",
-                new MeshBuilder().Capsule(
-                    Vector3.Zero,
-                    new(0, -build.ThighLength + 0.01f, 0),
-                    0.056f * t,
-                    0.044f * t,
-                    skin,
-                    10,
-                    3
-                ),
+                "Leg",
+                build.ThighLength,
+                build.ThighLength + 0.01f,
+                new Vector3(0.072f, 0.057f, 0.044f) * t,
+                skin,
                 SkinShine
             );
             Part(
@@ -126,6 +78,42 @@ internal static class TrainerModel
                 SkinShine
             );
         }
+    }
+
+    /// <summary>
+    /// A hand hanging from the wrist: a rounded palm, four short fingers curling a little forward, and a thumb on the
+    /// side towards the body's front.
+    /// </summary>
+    private static MeshBuilder Hand(float sign, float thickness, Color skin)
+    {
+        var hand = new MeshBuilder().Ellipsoid(
+            new Vector3(0, -0.034f, 0.002f) * thickness,
+            new Vector3(0.036f, 0.036f, 0.022f) * thickness,
+            skin,
+            6,
+            10
+        );
+        foreach (
+            var (across, reach) in new[] { (-0.0195f, 0.074f), (-0.0065f, 0.082f), (0.0065f, 0.08f), (0.0195f, 0.07f) }
+        )
+            hand.Capsule(
+                new Vector3(across, -0.05f, 0.004f) * thickness,
+                new Vector3(across * 1.1f, -reach, 0.02f) * thickness,
+                0.0098f * thickness,
+                0.0088f * thickness,
+                skin,
+                6,
+                2
+            );
+        return hand.Capsule(
+            new Vector3(sign * -0.024f, -0.024f, 0.012f) * thickness,
+            new Vector3(sign * -0.041f, -0.049f, 0.021f) * thickness,
+            0.0115f * thickness,
+            0.0098f * thickness,
+            skin,
+            6,
+            2
+        );
     }
 
     /// <summary>Lays an outfit's parts on a skeleton of the same build: top, bottom, shoes and bands.</summary>
@@ -179,26 +167,27 @@ internal static class TrainerModel
 
         foreach (var side in new[] { "R", "L" })
         {
-            if (costume.Top != Top.Tank)
-            {
-                var length = costume.Top == Top.LongSleeves ? build.UpperArmLength : build.UpperArmLength * 0.45f;
+            if (costume.Top == Top.LongSleeves)
+                Limb(
+                    skeleton[$"upperArm{side}"],
+                    skeleton[$"forearm{side}"],
+                    "Sleeve",
+                    build.UpperArmLength,
+                    build.ForearmLength - 0.04f,
+                    new Vector3(0.062f, 0.054f, 0.047f) * t,
+                    top,
+                    ClothShine,
+                    isOpen: true
+                );
+            else if (costume.Top == Top.Tee)
                 Part(
                     skeleton[$"upperArm{side}"],
                     "Sleeve",
-                    new MeshBuilder().Tube(new(0, 0.01f, 0), new(0, -length, 0), 0.062f * t, 0.056f * t, top, 10, 2),
-                    ClothShine
-                );
-            }
-
-            if (costume.Top == Top.LongSleeves)
-                Part(
-                    skeleton[$"forearm{side}"],
-                    "Cuff",
                     new MeshBuilder().Tube(
-                        Vector3.Zero,
-                        new(0, -build.ForearmLength + 0.04f, 0),
-                        0.052f * t,
-                        0.047f * t,
+                        new(0, 0.01f, 0),
+                        new(0, -build.UpperArmLength * 0.45f, 0),
+                        0.062f * t,
+                        0.056f * t,
                         top,
                         10,
                         2
@@ -219,28 +208,27 @@ internal static class TrainerModel
                     ClothShine
                 );
 
-            var thigh = costume.Bottom switch
-            {
-                Bottom.Shorts => build.ThighLength * 0.42f,
-                Bottom.Leggings => build.ThighLength,
-                _ => 0,
-            };
-            if (thigh > 0)
+            if (costume.Bottom == Bottom.Leggings)
+                Limb(
+                    skeleton[$"thigh{side}"],
+                    skeleton[$"shin{side}"],
+                    "Legging",
+                    build.ThighLength,
+                    build.ThighLength - 0.05f,
+                    new Vector3(0.082f, 0.07f, 0.058f) * t,
+                    bottom,
+                    ClothShine,
+                    isOpen: true
+                );
+            else if (costume.Bottom == Bottom.Shorts)
                 Part(
                     skeleton[$"thigh{side}"],
                     "Trouser",
-                    Trouser(costume.Bottom, new(0, 0.01f, 0), new(0, -thigh, 0), 0.082f * t, 0.076f * t, bottom),
-                    ClothShine
-                );
-            if (costume.Bottom == Bottom.Leggings)
-                Part(
-                    skeleton[$"shin{side}"],
-                    "Legging",
                     new MeshBuilder().Tube(
-                        Vector3.Zero,
-                        new(0, -build.ThighLength + 0.05f, 0),
-                        0.068f * t,
-                        0.058f * t,
+                        new(0, 0.01f, 0),
+                        new(0, -build.ThighLength * 0.42f, 0),
+                        0.082f * t,
+                        0.076f * t,
                         bottom,
                         10,
                         2
@@ -287,22 +275,6 @@ internal static class TrainerModel
         }
     }
 
-    /// <summary>
-    /// A trouser leg over the thigh: shorts end in an open hem, while leggings go on over the knee into their lower
-    /// part, so they close round.
-    /// </summary>
-    private static MeshBuilder Trouser(
-        Bottom bottom,
-        Vector3 from,
-        Vector3 to,
-        float fromRadius,
-        float toRadius,
-        Color color
-    ) =>
-        bottom == Bottom.Leggings
-            ? new MeshBuilder().Capsule(from, to, fromRadius, toRadius * 0.92f, color, 10, 2)
-            : new MeshBuilder().Tube(from, to, fromRadius, toRadius, color, 10, 2);
-
     /// <summary>The soft shadow under a figure, which <see cref="GroundShadow"/> keeps under its hips.</summary>
     public static Mesh Shadow() =>
         new MeshBuilder()
@@ -315,8 +287,9 @@ internal static class TrainerModel
         var center = new Vector3(0, radius * 0.95f, 0);
         var skull = new MeshBuilder()
             .Ellipsoid(center, new(radius, radius * 1.02f, radius * 0.97f), skin, 12, 18)
-            .Ellipsoid(center + new Vector3(radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 4, 6)
-            .Ellipsoid(center + new Vector3(-radius * 0.97f, -0.01f, -0.01f), new(0.02f, 0.036f, 0.026f), skin, 4, 6)
+            // Ears keep inside the hair, which covers them down to its rim; below it they show.
+            .Ellipsoid(center + new Vector3(radius * 0.93f, -radius * 0.1f, -0.01f), Ear, skin, 4, 6)
+            .Ellipsoid(center + new Vector3(-radius * 0.93f, -radius * 0.1f, -0.01f), Ear, skin, 4, 6)
             .Ellipsoid(
                 OnFace(center, radius, 0, -0.12f),
                 new(0.016f, 0.013f, 0.013f),
@@ -608,6 +581,91 @@ internal static class TrainerModel
     /// <summary>A skirt: from the waist out and down to its hem.</summary>
     private static Vector2[] Flare(float waist, float hem) =>
         [new(hem, -0.15f), new((waist + hem) / 2 + 0.01f, -0.07f), new(waist, 0.02f)];
+
+    /// <summary>
+    /// A limb's skin, or a garment over it, from one joint over the next to its end as one mesh on the upper bone, bent
+    /// by the lower: so an elbow or a knee bends smoothly, with no seam. Its radii are at its start, the joint and its
+    /// end; a garment ends in an open hem, skin in a round end.
+    /// </summary>
+    private static void Limb(
+        Node bone,
+        Node joint,
+        string name,
+        float upper,
+        float lower,
+        Vector3 radii,
+        Color color,
+        float shine,
+        bool isOpen = false
+    )
+    {
+        const int CapRings = 3;
+        const int Rings = 9;
+        var (start, middle, end) = (radii.X, radii.Y, radii.Z);
+        var length = upper + lower;
+        List<Vector2> profile = [];
+        if (isOpen)
+        {
+            var hem = MathF.Min(0.012f, lower / 4);
+            profile.Add(new(end * 1.06f, -length));
+            profile.Add(new(end, -length + hem));
+        }
+        else
+        {
+            for (var ring = 0; ring < CapRings; ring++)
+            {
+                var angle = MathF.PI / 2 * (ring / (float)CapRings - 1);
+                profile.Add(new(end * MathF.Cos(angle), -length + end * MathF.Sin(angle)));
+            }
+        }
+
+        // Rings close together about the joint, where the skin bends, and sparse along the straight parts.
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            var along = ring / (float)Rings * 2 - 1;
+            var y = -upper + MathF.Sign(along) * MathF.Pow(MathF.Abs(along), 1.8f) * (along < 0 ? lower : upper);
+            if (isOpen && y < profile[^1].Y + 0.004f)
+                continue;
+            var radius =
+                y < -upper
+                    ? float.Lerp(middle, end, (-upper - y) / lower)
+                    : float.Lerp(middle, start, (y + upper) / upper);
+            profile.Add(new(radius, y));
+        }
+
+        for (var ring = 1; ring <= CapRings; ring++)
+        {
+            var angle = MathF.PI / 2 * ring / CapRings;
+            profile.Add(new(start * MathF.Cos(angle), start * MathF.Sin(angle)));
+        }
+
+        var mesh = new MeshBuilder().Lathe([.. profile], color, 10).Build();
+        var reach = middle * 1.4f;
+        bone.Add(new Node(name))
+            .Attach(
+                new Mesh3D
+                {
+                    Mesh = mesh,
+                    Shading = Shading.Smooth,
+                    Shine = shine,
+                }
+            )
+            .Node.Attach(
+                new Bend3D
+                {
+                    Mesh = mesh,
+                    Joint = joint,
+                    Pivot = new(0, -upper, 0),
+                    Shares = Bend3D.SharesOf(mesh, point => Smooth(0.5f - (point.Y + upper) / (2 * reach))),
+                }
+            );
+    }
+
+    private static float Smooth(float share)
+    {
+        share = Math.Clamp(share, 0, 1);
+        return share * share * (3 - 2 * share);
+    }
 
     private static void Part(Node bone, string name, MeshBuilder builder, float shine) =>
         bone.Add(new Node(name))
