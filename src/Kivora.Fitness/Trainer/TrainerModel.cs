@@ -16,29 +16,14 @@ internal static class TrainerModel
     private const uint HairTie = 0xFF6B9A;
     private static readonly Vector3 Ear = new(0.018f, 0.034f, 0.026f);
 
-    /// <summary>Lays the body's parts on a skeleton: skin, face, hair and bare feet.</summary>
+    /// <summary>
+    /// Lays the body's parts on a skeleton: skin, face, hair and bare feet. The torso is left to the outfit, whose top
+    /// and waist cover it in every costume, so that no skin is drawn beneath them.
+    /// </summary>
     public static void Body(Skeleton skeleton, TrainerLook look)
     {
         var (build, skin) = (look.Build, Color.Rgb(look.Skin));
         var t = build.LimbThickness;
-        Part(
-            skeleton["hips"],
-            "Pelvis",
-            new MeshBuilder().Ellipsoid(new(0, -0.01f, 0), new(build.Waist + 0.005f, 0.075f, 0.085f), skin, 4, 8),
-            SkinShine
-        );
-        Part(
-            skeleton["spine"],
-            "Belly",
-            new MeshBuilder().Ellipsoid(new(0, 0.05f, 0.005f), new(build.Waist, 0.1f, 0.088f), skin, 4, 8),
-            SkinShine
-        );
-        Part(
-            skeleton["chest"],
-            "Chest",
-            new MeshBuilder().Lathe(Torso(build, 0), skin, 10, null, new Vector2(1, 0.68f)),
-            SkinShine
-        );
         Part(
             skeleton["neck"],
             "Neck",
@@ -103,7 +88,7 @@ internal static class TrainerModel
                 0.0088f * thickness,
                 skin,
                 6,
-                2
+                1
             );
         return hand.Capsule(
             new Vector3(sign * -0.024f, -0.024f, 0.012f) * thickness,
@@ -112,7 +97,7 @@ internal static class TrainerModel
             0.0098f * thickness,
             skin,
             6,
-            2
+            1
         );
     }
 
@@ -600,7 +585,7 @@ internal static class TrainerModel
     )
     {
         const int CapRings = 3;
-        const int Rings = 9;
+        const int Rings = 7;
         var (start, middle, end) = (radii.X, radii.Y, radii.Z);
         var length = upper + lower;
         List<Vector2> profile = [];
