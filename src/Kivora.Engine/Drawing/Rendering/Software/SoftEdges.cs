@@ -2,8 +2,9 @@ namespace Kivora.Engine;
 
 /// <summary>
 /// Smooths the stair-steps along the edges of depth-tested triangles: where the depth jumps from one pixel to the next,
-/// as on a figure's outline or where one part passes in front of another, each pixel is blended with its four
-/// neighbours. Flat areas and what lies away from any edge are left as they are.
+/// as on a figure's outline or where one part passes in front of another, each pixel is blended with its eight
+/// neighbours, the nearer four counting twice as much as the corners, so that a stair-step fades over three pixels.
+/// Flat areas and what lies away from any edge are left as they are.
 /// </summary>
 internal static unsafe class SoftEdges
 {
@@ -81,22 +82,27 @@ internal static unsafe class SoftEdges
     private static Vector<int> Across(Vector<float> a, Vector<float> b, Vector<float> jump) =>
         Vector.GreaterThan(Vector.Abs(a - b), jump * Vector.Max(a, b));
 
-    private static uint Blend(Span<uint> row, Span<uint> above, uint* below, int x) =>
-        Blend(row[x], row[x - 1], row[x + 1], above[x], below[x]);
-
-    /// <summary>Half the pixel itself and an eighth of each neighbour, channel by channel, alpha too.</summary>
-    private static uint Blend(uint middle, uint left, uint right, uint up, uint down)
+    private static uint Blend(Span<uint> row, Span<uint> above, uint* below, int x)
     {
-        // Two channels at a time in sixteen-bit lanes, which the sum of eight bytes cannot overflow.
+        // Two channels at a time in sixteen-bit lanes, which the sum of sixteen shares of a byte cannot overflow.
         const uint lanes = 0x00FF00FF;
-        var even = 4 * (middle & lanes) + (left & lanes) + (right & lanes) + (up & lanes) + (down & lanes);
-        var odd =
-            4 * (middle >> 8 & lanes)
-            + (left >> 8 & lanes)
-            + (right >> 8 & lanes)
-            + (up >> 8 & lanes)
-            + (down >> 8 & lanes);
-        const uint rounding = 0x00040004;
-        return ((even + rounding) >> 3 & lanes) | ((odd + rounding) >> 3 & lanes) << 8;
+        var (even, odd) = (0u, 0u);
+        Add(row[x], 4);
+        Add(row[x - 1], 2);
+        Add(row[x + 1], 2);
+        Add(above[x], 2);
+        Add(below[x], 2);
+        Add(above[x - 1], 1);
+        Add(above[x + 1], 1);
+        Add(below[x - 1], 1);
+        Add(below[x + 1], 1);
+        const uint rounding = 0x00080008;
+        return ((even + rounding) >> 4 & lanes) | ((odd + rounding) >> 4 & lanes) << 8;
+
+        void Add(uint pixel, uint share)
+        {
+            even += share * (pixel & lanes);
+            odd += share * (pixel >> 8 & lanes);
+        }
     }
 }
