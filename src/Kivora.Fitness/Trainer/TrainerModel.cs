@@ -165,20 +165,7 @@ internal static class TrainerModel
                     isOpen: true
                 );
             else if (costume.Top == Top.Tee)
-                Part(
-                    skeleton[$"upperArm{side}"],
-                    "Sleeve",
-                    new MeshBuilder().Tube(
-                        new(0, 0.01f, 0),
-                        new(0, -build.UpperArmLength * 0.45f, 0),
-                        0.062f * t,
-                        0.056f * t,
-                        top,
-                        10,
-                        2
-                    ),
-                    ClothShine
-                );
+                Short(skeleton[$"upperArm{side}"], "Sleeve", build.UpperArmLength * 0.45f, 0.062f * t, 0.056f * t, top);
 
             if (costume.Wristbands is { } band)
                 Part(
@@ -206,20 +193,7 @@ internal static class TrainerModel
                     isOpen: true
                 );
             else if (costume.Bottom == Bottom.Shorts)
-                Part(
-                    skeleton[$"thigh{side}"],
-                    "Trouser",
-                    new MeshBuilder().Tube(
-                        new(0, 0.01f, 0),
-                        new(0, -build.ThighLength * 0.42f, 0),
-                        0.082f * t,
-                        0.076f * t,
-                        bottom,
-                        10,
-                        2
-                    ),
-                    ClothShine
-                );
+                Short(skeleton[$"thigh{side}"], "Trouser", build.ThighLength * 0.42f, 0.082f * t, 0.076f * t, bottom);
 
             var shoe = new MeshBuilder()
                 .Ellipsoid(
@@ -259,6 +233,15 @@ internal static class TrainerModel
             );
         }
     }
+
+    /// <summary>A short sleeve or trouser leg hanging from a joint, open at its hem.</summary>
+    private static void Short(Node bone, string name, float length, float fromRadius, float toRadius, Color color) =>
+        Part(
+            bone,
+            name,
+            new MeshBuilder().Tube(new(0, 0.01f, 0), new(0, -length, 0), fromRadius, toRadius, color, 10, 2),
+            ClothShine
+        );
 
     /// <summary>The soft shadow under a figure, which <see cref="GroundShadow"/> keeps under its hips.</summary>
     public static Mesh Shadow() =>
