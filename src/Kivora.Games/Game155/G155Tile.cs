@@ -42,7 +42,7 @@ public sealed class G155Tile : Component
     public void Show()
     {
         Picture.Node.Active = true;
-        Picture.Color = Picture.Color.WithAlpha(0);
+        Picture.Node.Alpha = 0;
         Picture.FadeTo(1, ShowSeconds);
     }
 
