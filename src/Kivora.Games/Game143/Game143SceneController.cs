@@ -245,14 +245,12 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
 
     private void EndGame()
     {
-        if (gm.CanGiveBonus() && g143Bonus.Shown > 0)
-        {
-            g143Bonus.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveBonus);
-            gm.Finish(g143Bonus.Settings.EndDelay);
-        }
-        else
-        {
-            gm.Finish(gm.gvm.CorrectCount < gm.gvm.Rules.QuestionCount ? Feedback.RevealEnds - PayOutAfter : 0);
-        }
+        // After a wrong last answer the summary waits for the reveal.
+        FinishWithBonus(
+            g143Bonus,
+            gm.GiveBonus,
+            gm.CanGiveBonus(),
+            otherwise: gm.gvm.CorrectCount < gm.gvm.Rules.QuestionCount ? Feedback.RevealEnds - PayOutAfter : 0
+        );
     }
 }

@@ -219,20 +219,6 @@ public sealed class Game145SceneController : StandardGameScene<Game145GameManage
     private void EndGame()
     {
         g145bonus.Stop();
-        this.After(
-            PayOutAfter,
-            () =>
-            {
-                if (gm.CanGiveBonus() && g145bonus.Shown > 0)
-                {
-                    g145bonus.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveBonus);
-                    gm.Finish(g145bonus.Settings.EndDelay);
-                }
-                else
-                {
-                    gm.Finish();
-                }
-            }
-        );
+        this.After(PayOutAfter, () => FinishWithBonus(g145bonus, gm.GiveBonus, gm.CanGiveBonus()));
     }
 }

@@ -494,15 +494,7 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
         hintButton.Interactable = false;
         if (items.Count == 0)
             Feedback.Confetti(this, 2.5f);
-        if (bonusPanel.Shown >= 1)
-        {
-            bonusPanel.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveScore);
-            gm.Finish(bonusPanel.Settings.EndDelay);
-        }
-        else
-        {
-            gm.Finish();
-        }
+        FinishWithBonus(bonusPanel, gm.GiveScore);
     }
 
     /// <summary>A point kept far enough inside the screen for a ring round it.</summary>

@@ -264,14 +264,7 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
         if (isPaying)
             return;
         isPaying = true;
-        this.After(
-            PayoutDelay,
-            () =>
-            {
-                g154bonus.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveBonus);
-                gm.Finish(g154bonus.Settings.EndDelay);
-            }
-        );
+        this.After(PayoutDelay, () => FinishWithBonus(g154bonus, gm.GiveBonus));
     }
 
     private void SetButtons(bool usable) => hintButton.Interactable = showImageButton.Interactable = usable;

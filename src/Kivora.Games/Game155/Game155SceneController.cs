@@ -196,13 +196,7 @@ public sealed class Game155SceneController : StandardGameScene<Game155GameManage
                 gm.Settle();
                 foreach (var (cell, tile) in cells.Index().Where(entry => entry.Item.Number == entry.Index))
                     PuzzleParticleController.BurstOver(tile);
-                if (gm.CanGiveBonus() && bonusPanel.Shown > 0)
-                {
-                    bonusPanel.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveBonus);
-                    gm.Finish(bonusPanel.Settings.EndDelay);
-                }
-                else
-                    gm.Finish();
+                FinishWithBonus(bonusPanel, gm.GiveBonus, gm.CanGiveBonus());
             }
         );
     }

@@ -245,13 +245,6 @@ public sealed class Game156SceneController : StandardGameScene<Game156GameManage
                 GameAssets.Play("win");
             }
         );
-        this.After(
-            MovementSpeed + PayoutAfter,
-            () =>
-            {
-                bonus.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveBonus);
-                gm.Finish(bonus.Settings.EndDelay);
-            }
-        );
+        this.After(MovementSpeed + PayoutAfter, () => FinishWithBonus(bonus, gm.GiveBonus));
     }
 }

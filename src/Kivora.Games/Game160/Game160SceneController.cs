@@ -136,13 +136,6 @@ public sealed class Game160SceneController : StandardGameScene<Game160GameManage
                 Feedback.Confetti(this, ConfettiFor);
             }
         );
-        this.After(
-            PayoutAfter,
-            () =>
-            {
-                bonus.PayOut(Hud.goldPanel.imgGold.Node, gm.GiveBonus);
-                gm.Finish(bonus.Settings.EndDelay);
-            }
-        );
+        this.After(PayoutAfter, () => FinishWithBonus(bonus, gm.GiveBonus));
     }
 }

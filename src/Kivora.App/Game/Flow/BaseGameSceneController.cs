@@ -174,6 +174,22 @@ public abstract partial class BaseGameSceneController : KRBaseSceneController
     /// <summary>The clock of a <see cref="GameType.TurnAndTime"/> game has run out.</summary>
     protected virtual void OnQuestionTimeOver() { }
 
+    /// <summary>
+    /// Ends a game that carries a coin bonus: where <paramref name="mayPay"/> and the bag still shows a coin, its coins
+    /// fly to the gold, each paying its share through <paramref name="pay"/>, and the summary waits for them; otherwise
+    /// it opens after <paramref name="otherwise"/> seconds.
+    /// </summary>
+    protected void FinishWithBonus(CoinBonus bonus, Action<float> pay, bool mayPay = true, float otherwise = 0)
+    {
+        if (mayPay && bonus.Shown > 0)
+        {
+            bonus.PayOut(Hud.goldPanel.imgGold.Node, pay);
+            Manager.Finish(bonus.Settings.EndDelay);
+        }
+        else
+            Manager.Finish(otherwise);
+    }
+
     /// <summary>The time or the hearts have run out, and the end is marked. Unless replaced, the summary opens at once.</summary>
     protected virtual void OnTimeOver() => Manager.Finish();
 

@@ -299,13 +299,7 @@ public abstract class SortScene<TViewModel, THolder> : StandardGameScene<SortMan
                 gm.Settle();
                 foreach (var holder in board.Where(holder => gm.Board.IsComplete(holder.Index)))
                     PuzzleParticleController.BurstOver(holder);
-                if (gm.CanGiveBonus() && bonusPanel.Shown > 0)
-                {
-                    bonusPanel.PayOut(Hud.goldPanel.imgGold.Node, PayCoin);
-                    gm.Finish(bonusPanel.Settings.EndDelay);
-                }
-                else
-                    gm.Finish();
+                FinishWithBonus(bonusPanel, PayCoin, gm.CanGiveBonus());
             }
         );
     }
