@@ -129,7 +129,7 @@ internal static class TrainerModel
             ClothShine
         );
 
-        var bottomRadii = new Vector3(build.Waist + 0.018f, 0.085f, 0.098f);
+        var bottomRadii = new Vector3(build.Waist + 0.018f, 0.07f, 0.09f);
         Part(
             skeleton["hips"],
             "Waist",
@@ -256,8 +256,8 @@ internal static class TrainerModel
         var skull = new MeshBuilder()
             .Ellipsoid(center, new(radius, radius * 1.02f, radius * 0.97f), skin, 12, 18)
             // Ears keep inside the hair, which covers them down to its rim; below it they show.
-            .Ellipsoid(center + new Vector3(radius * 0.93f, -radius * 0.1f, -0.01f), Ear, skin, 4, 6)
-            .Ellipsoid(center + new Vector3(-radius * 0.93f, -radius * 0.1f, -0.01f), Ear, skin, 4, 6)
+            .Ellipsoid(center + new Vector3(radius * 0.9f, -radius * 0.1f, -0.01f), Ear, skin, 4, 6)
+            .Ellipsoid(center + new Vector3(-radius * 0.9f, -radius * 0.1f, -0.01f), Ear, skin, 4, 6)
             .Ellipsoid(
                 OnFace(center, radius, 0, -0.12f),
                 new(0.016f, 0.013f, 0.013f),
