@@ -14,9 +14,11 @@ internal static class Game18Templates
     private static readonly Vector2 AreaPlace = new(0, -240);
     private const float AreaScale = 0.92f;
     private const float CarryHeight = 470;
-    private static readonly Vector2 TargetPlace = new(0, 520);
-    private static readonly Vector2 TargetCard = new(560, 520);
-    private const float TargetScale = 0.6f;
+    private static readonly Vector2 TargetPlace = new(0, 490);
+    private static readonly Vector2 TargetCard = new(600, 580);
+
+    /// <summary>Draws the target's balls 136 px wide, so that the ball inside its drawing is about 120 px.</summary>
+    private const float TargetScale = 0.68f;
 
     private const float ButtonsY = -700;
     private const float ButtonsX = 330;

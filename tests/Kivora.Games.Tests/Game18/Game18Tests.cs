@@ -78,6 +78,20 @@ public sealed class Game18Tests
     }
 
     [Fact]
+    public void TheTargetsBallsAreLargeEnoughToTellAndItsRackStaysOnItsCard()
+    {
+        using var rig = new GameRig();
+        var game = OpenedAtPlay(rig, level: 10);
+        var card = game.QuestionBar.Node.Parent!.WorldRect;
+
+        // The ball fills about nine tenths of its drawing.
+        Assert.All(game.QuestionBar.Balls, ball => Assert.True(ball.Node.WorldRect.Width * 0.9f >= 120));
+        var rack = game.QuestionBar.Node.WorldRect;
+        Assert.True(card.Contains(rack.Min) && card.Contains(rack.Max), $"{rack} leaves its card {card}");
+        Assert.True(card.Bottom > game.GameArea.Node.WorldRect.Top, "the target card runs into the rack below");
+    }
+
+    [Fact]
     public void ASkippedBoardTakesNoMoveAndCountsOneMistakeAsItsCrossShows()
     {
         using var rig = new GameRig();
