@@ -34,7 +34,13 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
 
     private Game54GameViewModel gvm => gm.gvm;
 
-    protected override GameSetup Setup => new() { ColorCode = "#4D3125FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#4D3125FF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(280, 1400),
+        };
 
     protected override void OnGameLoaded()
     {

@@ -2,7 +2,7 @@ namespace Kivora.Packer.Generators;
 
 /// <summary>
 /// Draws the 265 shapes of the turned copies, each as "n_2" (in the grid) and "n_1" (the sample, and a copy once it is
-/// found), and the game's pages.
+/// found), the start picture and the game's pages.
 /// </summary>
 public static class Game54Art
 {
@@ -37,6 +37,7 @@ public static class Game54Art
         Game29Art.Draw(icon, sample, Svg.Darker(GridColor, 0.25), GridColor, 92, 92, 120, 90);
         Game29Art.Draw(icon, sample, Svg.Darker(SampleColor, 0.25), SampleColor, 164, 164, 120, 0);
         pack.Picture("icon", icon);
+        pack.Picture("startscreen", Start(sample, other));
 
         foreach (var page in new[] { 1, 2 })
         {
@@ -67,6 +68,38 @@ public static class Game54Art
                 svg.Place("lib:sparkles", 640, 120, 140);
             pack.Picture($"htp-{page}", svg);
         }
+    }
+
+    // The first copy of the sample on the start picture, turned on its side, where the hand taps.
+    static readonly (double X, double Y) FirstCopy = (280, 1400);
+
+    /// <summary>
+    /// The playroom below the title and the card: the sample on its card, and two rows of turned shapes under it, of
+    /// which three are copies of the sample.
+    /// </summary>
+    static Svg Start((int X, int Y)[] sample, (int X, int Y)[] other)
+    {
+        const double Cell = 230;
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        svg.Slab(540, 1120, 240, 240, "#FFF6E6", 40);
+        Game29Art.Draw(svg, sample, Svg.Darker(SampleColor, 0.25), SampleColor, 540, 1116, 200, 0);
+        var grid = new[]
+        {
+            (sample, 90.0),
+            (other, 0.0),
+            (other, 180.0),
+            (other, 270.0),
+            (sample, 180.0),
+            (sample, 270.0),
+        };
+        foreach (var (i, (cells, turn)) in grid.Index())
+        {
+            var (x, y) = (FirstCopy.X + 260 * (i % 3), FirstCopy.Y + 260 * (i / 3));
+            svg.Slab(x, y, Cell, Cell, "#FFFFFF", 34);
+            Game29Art.Draw(svg, cells, Svg.Darker(GridColor, 0.25), GridColor, x, y - 4, Cell - 36, turn);
+        }
+        return svg;
     }
 
     static Svg Shape((int X, int Y)[] cells, string color)
