@@ -43,6 +43,8 @@ public sealed class Game64SceneController : StandardGameScene<Game64GameManager>
         {
             Instruction = "instruction1",
             ColorCode = "#1C245EFF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.TapStored("startscreen-tap"),
             SlideSeconds = 1,
         };
 

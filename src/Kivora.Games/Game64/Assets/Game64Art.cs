@@ -9,6 +9,10 @@ static class Game64Art
     const int Side = 400;
     const double Middle = Side / 2.0;
 
+    // The middle of the first name button on the start picture, and the height of both.
+    const double StartNameX = 300;
+    const double StartNamesY = 1720;
+
     static readonly string[] Women =
     [
         "woman-red-hair",
@@ -105,6 +109,20 @@ static class Game64Art
         pick.Text("Rosa", 630, 540, 64, "#FFFFFF");
         pick.Place("art:theme/hand", 330, 680, 190);
         pack.Picture("htp-2", pick);
+
+        // The board below the title and the card: a face in its frame and two names. The hand taps the first at its
+        // end, so that the name still shows.
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        start.Slab(540, 1300, 540, 540, "#FFC83D", 64);
+        Portrait(start, "woman-red-hair-light", "#7CC4FF", 300, 1060, 480, 0);
+        foreach (var (x, name) in new[] { (StartNameX, "Anna"), (1080 - StartNameX, "Rosa") })
+        {
+            start.Slab(x, StartNamesY, 380, 140, "#3D8BFF", 70);
+            start.Text(name, x, StartNamesY, 68, "#FFFFFF");
+        }
+        pack.Picture("startscreen", start);
+        pack.Data("startscreen-tap", new[] { StartNameX + 110, StartNamesY + 20 });
     }
 
     static Svg Face(string person, string ground)
