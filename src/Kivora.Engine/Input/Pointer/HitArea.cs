@@ -15,12 +15,20 @@ public sealed class HitArea : Graphic
         set => field = value is null ? null : [.. value];
     }
 
+    /// <summary>
+    /// Which points of its node's space it covers within its rectangle (and <see cref="Margin"/>), for a shape that no
+    /// polygon tells well, such as a picture's opaque part; the whole rectangle unless set.
+    /// </summary>
+    public Func<Vector2, bool>? Shape { get; set; }
+
     public override bool Covers(Vector2 worldPoint)
     {
         if (Node.LocalToScreen.GetDeterminant() == 0)
             return false;
         var local = Node.ToLocal(worldPoint);
-        return Outline is { } outline ? Encloses(outline, local) : Node.LocalRect.Inflated(Margin).Contains(local);
+        if (Outline is { } outline)
+            return Encloses(outline, local);
+        return Node.LocalRect.Inflated(Margin).Contains(local) && (Shape?.Invoke(local) ?? true);
     }
 
     /// <summary>Whether the point lies inside the polygon: a ray from it crosses the edges an odd number of times.</summary>

@@ -68,6 +68,20 @@ public static class PointerWiring
         return item;
     }
 
+    /// <summary>
+    /// Makes the pointer stop on the node only where <paramref name="shape"/> says, at points of its own space within its
+    /// rectangle widened by <paramref name="margin"/>; its graphics no longer take hits of their own.
+    /// </summary>
+    public static T TakingHitsWhere<T>(this T item, Func<Vector2, bool> shape, float margin = 0)
+        where T : IHasNode
+    {
+        foreach (var graphic in item.Node.Components.OfType<Graphic>())
+            graphic.TakesHits = false;
+        var area = item.Node.GetOrAttach<HitArea>();
+        (area.TakesHits, area.Shape, area.Margin) = (true, shape, margin);
+        return item;
+    }
+
     public static T OnDropped<T>(this T item, Action<PointerEvent> handler)
         where T : IHasNode
     {
