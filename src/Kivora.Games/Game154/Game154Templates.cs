@@ -109,12 +109,15 @@ internal static class Game154Templates
         var piece = node.Attach<G154PuzzlePiece>();
         piece.game = game;
         piece.image = image;
-        piece.barLook = sprite;
-        piece.boardLook = Texture.FromSprite(sprite) is { } texture
-            ? G154Bevel
+        piece.barLook = piece.boardLook = sprite;
+        if (Texture.FromSprite(sprite) is { } texture)
+        {
+            piece.boardLook = G154Bevel
                 .Shaded(texture)
-                .CreateSprite($"{sprite.Name}-raised", new Rect(0, 0, texture.Width, texture.Height), sprite.Pivot)
-            : sprite;
+                .CreateSprite($"{sprite.Name}-raised", new Rect(0, 0, texture.Width, texture.Height), sprite.Pivot);
+            // The see-through room around its tabs and blanks is no part of it, and may lie over another piece.
+            PieceShape.Of(texture).TakeHitsOn(node);
+        }
         piece.Cell = new G154Cell(info.row, info.column, new Vector2(info.pieceWorldPos.X, info.pieceWorldPos.Y));
         piece.BoardSize = sprite.Size;
         piece.ShowFullSize();

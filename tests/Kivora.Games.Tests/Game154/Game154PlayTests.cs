@@ -72,6 +72,66 @@ public sealed class Game154PlayTests : IDisposable
     }
 
     [Fact]
+    public void AFingerOnTheClearCornerOfAPieceTakesThePieceWhosePictureLiesThere()
+    {
+        Open(level: 3);
+        var cell = game.paper.Height / game.gm.gvm.Row.Rows;
+        // One piece lies loose near the top of the board, far from its place low down.
+        var lower = game.Pieces.First(piece => piece.Cell.Row >= 2);
+        var spot = new Vector2(lower.Cell.Home.X < game.paper.Width / 2 ? 560 : 40, -40);
+        Put(lower, spot);
+        var middle = spot + new Vector2(cell / 2, -cell / 2);
+
+        // Another is laid over it with its rectangle's clear top left corner, beside a tab, on that piece's middle.
+        const float Inset = 6;
+        Vector2 CornerOn(G154PuzzlePiece piece) =>
+            middle
+            - new Vector2(-piece.Node.Pivot.X * piece.BoardSize.X, (1 - piece.Node.Pivot.Y) * piece.BoardSize.Y)
+            - new Vector2(Inset, -Inset);
+        var upper = game.Pieces.First(piece =>
+            piece != lower
+            && Math.Abs(piece.Cell.Row - lower.Cell.Row) + Math.Abs(piece.Cell.Column - lower.Cell.Column) > 1
+            && HasClearTopLeft(piece)
+            && Vector2.Distance(CornerOn(piece), piece.Cell.Home) > 2 * game.Tolerance
+        );
+        Put(upper, CornerOn(upper));
+        var finger = game.paper.ToWorld(middle);
+        Assert.False(upper.IsPlaced || upper.IsInBar || lower.IsPlaced || lower.IsInBar);
+        Assert.True(upper.Node.WorldRect.Contains(finger) && upper.Node.SiblingIndex > lower.Node.SiblingIndex);
+
+        var (upperAt, lowerAt) = (upper.At, lower.At);
+        Driver.Press(finger);
+        Driver.Wait(G154PuzzlePiece.HoldSeconds);
+        // Carried away from the other, to the far side of the board.
+        Driver.MoveTo(finger + new Vector2(middle.X > game.paper.Width / 2 ? -450 : 450, 0), 0.3f);
+        Driver.Release();
+        Assert.Equal(upperAt, upper.At);
+        Assert.NotEqual(lowerAt, lower.At);
+
+        // Just beside its outline a piece still takes the finger.
+        var edge = upper.Node.ToWorld(new Vector2(-PieceShape.Reach / 2, -cell / 4));
+        Driver.Press(edge);
+        Driver.Wait(G154PuzzlePiece.HoldSeconds);
+        Driver.MoveTo(edge + new Vector2(0, 100), 0.3f);
+        Driver.Release();
+        Assert.NotEqual(upperAt, upper.At);
+    }
+
+    /// <summary>Whether the top left corner of the piece's rectangle is clear, as beside a tab on its top or left.</summary>
+    private static bool HasClearTopLeft(G154PuzzlePiece piece)
+    {
+        var texture = Texture.FromSprite(piece.Node.Get<Image>().Sprite!)!;
+        var clear = 2 * (int)PieceShape.Reach;
+        for (var y = texture.Height - clear; y < texture.Height; y++)
+        for (var x = 0; x < clear; x++)
+        {
+            if (texture.GetPixel(x, y).A > 0)
+                return false;
+        }
+        return true;
+    }
+
+    [Fact]
     public void OnAWideBoardNeighboursPutSideBySideJoinAndThenLockTogether()
     {
         Open(level: 5);

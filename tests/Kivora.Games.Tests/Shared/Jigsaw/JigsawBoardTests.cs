@@ -105,6 +105,28 @@ public sealed class JigsawBoardTests : IDisposable
     }
 
     [Fact]
+    public void APointerInTheSeeThroughCornerOfAPieceFindsThePieceWhosePictureIsThere()
+    {
+        var board = Board();
+        var covered = 0;
+        // Near the corners of its cell a piece shows its picture whatever its edges, as blanks lie in their middles;
+        // there a neighbour's rectangle, grown by a tab, may reach over it with nothing but clear pixels.
+        for (var id = 0; id < board.pieces.Length; id++)
+            foreach (var (x, y) in new[] { (0.2f, 0.2f), (0.8f, 0.2f), (0.2f, 0.8f), (0.8f, 0.8f) })
+            {
+                var point = Home(board, id) + new Vector3(x, -y, 0);
+                var isUnderAnother = board
+                    .pieces[(id + 1)..]
+                    .Any(other => other.Bounds.Contains(point with { Z = other.Bounds.Center.Z }));
+                if (!isUnderAnother)
+                    continue;
+                Assert.Equal(id, board.GetPointedPieceId(point, _onlyMoved: false));
+                covered++;
+            }
+        Assert.True(covered > 0, "no piece's rectangle reaches over a piece listed before it");
+    }
+
+    [Fact]
     public void NeighboursDroppedAsInThePictureJoinAndMoveAsOneButDiagonalsNeverJoin()
     {
         var board = Board();

@@ -257,15 +257,14 @@ public sealed partial class PuzzleController : Component
         return joined;
     }
 
-    /// <summary>The piece under the pointer, the last listed first; -1 for none.</summary>
+    /// <summary>The piece whose picture is under the pointer, the last listed first; -1 for none.</summary>
     public int GetPointedPieceId(Vector3 _pointerPosition, bool _onlyMoved)
     {
         var count = _onlyMoved ? movedPieces.Count : pieces.Length;
         for (var i = count - 1; i >= 0; i--)
         {
             var id = _onlyMoved ? movedPieces[i] : i;
-            var bounds = pieces[id].Bounds;
-            if (bounds.Contains(new Vector3(_pointerPosition.X, _pointerPosition.Y, bounds.Center.Z)))
+            if (pieces[id].IsUnder(_pointerPosition))
                 return id;
         }
         return -1;

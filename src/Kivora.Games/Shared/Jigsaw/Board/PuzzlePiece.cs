@@ -25,6 +25,9 @@ public sealed class PuzzlePiece
     /// <summary>Its look as it was made, before it was assembled.</summary>
     private readonly Color materialScattered;
 
+    /// <summary>Where its picture lies on its quad; none if the picture cannot be read, and then the whole quad.</summary>
+    private readonly PieceShape? shape;
+
     public Vector3 targetPosition;
     public bool useLocalSpace;
     public float movementTime;
@@ -41,9 +44,37 @@ public sealed class PuzzlePiece
         renderer = _transform.Get<Mesh3D>();
         materialScattered = renderer.Tint;
         size = Bounds.Size;
+        if (renderer.Texture is { } sprite && Texture.FromSprite(sprite) is { } picture)
+            shape = PieceShape.Of(picture);
     }
 
     public Box Bounds => PieceQuad.BoundsOf(transform);
+
+    /// <summary>
+    /// Whether the pointer, at a point of the stage seen at the piece's depth, is on the piece: on its picture or just
+    /// beside its outline, not in the see-through corners of its quad.
+    /// </summary>
+    public bool IsUnder(Vector3 pointer)
+    {
+        var bounds = Bounds;
+        var point = pointer with { Z = bounds.Center.Z };
+        if (!bounds.Contains(point))
+            return false;
+        if (
+            shape is null
+            || renderer.Texture is not { } sprite
+            || !Matrix4x4.Invert(transform.LocalToWorld, out var toLocal)
+        )
+            return true;
+
+        var local = Vector3.Transform(point, toLocal);
+        var rect = PieceQuad.RectOf(sprite);
+        var pixelsPerUnit = sprite.PixelSize.Width / rect.Width;
+        return shape.Covers(
+            (new Vector2(local.X, local.Y) - rect.Min) / rect.Size,
+            PieceShape.Reach * pixelsPerUnit / Texture.ScreenPixelsPerUnit
+        );
+    }
 
     public bool IsHome(Vector3 target) => Vector3.DistanceSquared(target, startPosition) < AtHome;
 
