@@ -51,7 +51,14 @@ public sealed class Game67SceneController : StandardGameScene<Game67GameManager>
 
     public bool isTutorial { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", ColorCode = "#441306FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            ColorCode = "#441306FF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(450, 1760),
+        };
 
     private Game67GameViewModel gvm => gm.gvm;
     private Vector2[] SetPlaces => Places[gvm.Row.ObjectCount - 1];

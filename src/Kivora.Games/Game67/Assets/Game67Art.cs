@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the icon and the how-to-play pages of the missing objects from the game's own pictures.</summary>
+/// <summary>Draws the icon, the start picture and the how-to-play pages of the missing objects from the game's own pictures.</summary>
 static class Game67Art
 {
     [Generator]
@@ -38,6 +38,23 @@ static class Game67Art
         tap.Place("lib:rocket", 580, 600, 180);
         tap.Place("art:theme/hand", 380, 760, 200);
         pack.Picture("htp-3", tap);
+
+        // The board below the title and the card: the set on the table with one thing gone, and the tray of choices,
+        // where the hand taps the one that is missing.
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        start.Use("art:table", 120, 1010, 840);
+        Plate(start, "red-apple", 300, 1270, 220);
+        Empty(start, 540, 1270, 220);
+        Plate(start, "kite", 780, 1270, 220);
+        start.Rect(120, 1590, 840, 300, "#C9D6F2", 44);
+        start.Rect(120, 1584, 840, 296, "#DEE9FF", 44);
+        foreach (var (x, picture) in new[] { (420.0, "teddy-bear"), (660.0, "rocket") })
+        {
+            start.Slab(x, 1726, 210, 210, "#FFFFFF", 36);
+            start.Place("lib:" + picture, x, 1726, 160);
+        }
+        pack.Picture("startscreen", start);
     }
 
     static void Plate(Svg svg, string picture, double x, double y, double side)
