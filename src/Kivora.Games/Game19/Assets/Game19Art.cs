@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the cars seen from above, the painted parking slots and the game's pages.</summary>
+/// <summary>Draws the cars seen from above, the painted parking slots, the start picture and the game's pages.</summary>
 public static class Game19Art
 {
     const double CarWidth = 150;
@@ -55,6 +55,7 @@ public static class Game19Art
         icon.Text("1", 128, 176, 84, "#FFFFFF");
         Car(icon.Group().Rotate(-90, 75, 130).Scale(0.62).Move(82, -22), CarColours[0], 0, 0);
         pack.Picture("icon", icon);
+        pack.Picture("startscreen", Start());
 
         foreach (var page in new[] { 1, 2 })
         {
@@ -95,6 +96,49 @@ public static class Game19Art
             }
             pack.Picture($"htp-{page}", svg);
         }
+    }
+
+    /// <summary>
+    /// The car park as play shows it, its bays where the board puts them: below the title and the card, parked cars and
+    /// free boxes of numbers and letters, and a car waiting in the lane for the box "1", which the hand taps at its
+    /// corner.
+    /// </summary>
+    static Svg Start()
+    {
+        const double LowestBay = 1730;
+        const double BayStep = 200;
+        const double SideX = 330;
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        // The lower four rows of each side, from the bottom up: a box's label, or null for a parked car.
+        string?[][] rows =
+        [
+            ["2", null, "1", null],
+            [null, "A", null, "B"],
+        ];
+        foreach (var (side, labels) in rows.Index())
+        {
+            var x = 540 + (side == 0 ? -SideX : SideX);
+            for (var bay = 0; bay < 6; bay++)
+            {
+                var y = LowestBay - bay * BayStep;
+                svg.Use(side == 0 ? "art:slot-left" : "art:slot-right", x - BayWidth / 2, y - 95, BayWidth, 190);
+                if (bay >= labels.Length)
+                    continue;
+                if (labels[bay] is { } label)
+                {
+                    svg.Slab(x, y - 7, 300, 150, label[0] is >= '0' and <= '9' ? "#3D8BFF" : "#8C6BFF", 44);
+                    svg.Text(label, x, y - 7, 100, "#FFFFFF");
+                }
+                else
+                {
+                    var colour = CarColours[(bay + 2 * side) % CarColours.Length];
+                    Car(svg.Group().Rotate(side == 0 ? -90 : 90, 75, 130).Move(x - 75, y - 130), colour, 0, 0);
+                }
+            }
+        }
+        Car(svg, CarColours[0], 540 - CarWidth / 2, 1770 - CarLength / 2);
+        return svg;
     }
 
     /// <summary>A car seen from above with its nose up, in a box of 150 by 260 from the given corner.</summary>
