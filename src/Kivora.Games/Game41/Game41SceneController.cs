@@ -47,6 +47,7 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
         {
             Instruction = InstructionKey,
             StartPicture = IsSynonymWave ? "background-1-startscreen" : "background-2-startscreen",
+            FirstMove = StartMove.Tap(800, 1190),
         };
 
     private string InstructionKey => IsSynonymWave ? "instruction1" : "instruction2";

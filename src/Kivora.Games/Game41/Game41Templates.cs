@@ -5,9 +5,14 @@ internal static class Game41Templates
 {
     private const float BoardY = 650;
     private const float GunY = -120;
-    private const float BarrelLength = 100;
-    private const float GhostReach = 90;
+    private const float BarrelLength = 160;
+    private const float GhostReach = 30;
     private const float BeamWidth = 64;
+
+    // The stand's centre lies below the seat the barrel turns on; the barrel's ball is near its foot, its muzzle at
+    // the top.
+    private const float StandBelowSeat = -45;
+    private const float BarrelBall = 0.14f;
     private static readonly Vector2 GhostSize = new(220, 240);
 
     // Long words such as "vorübergehend" still fit on a ghost's label.
@@ -21,24 +26,26 @@ internal static class Game41Templates
                 game.questionBoard = game.gameBoard.Add(Ui.Card(760, 200).Named("QuestionBoard").At(0, BoardY)).Node;
                 game.questionText = game.questionBoard.Add(Ui.Figure("", 96, 700).At(0, Metrics.Edge / 2));
 
+                // The gun stands on its wheeled stand, and its barrel turns over it on the ball of the stand's seat.
                 var gun = game.gameBoard.Add(Ui.Node("Gun").At(0, GunY));
+                game.gunBg = gun.Add(GameAssets.Image("gun-yellow").Named("GunBody").At(0, StandBelowSeat));
                 game.gunBarrel = gun.Add(
-                    GameAssets.Image("barrel").Named("Barrel").Pivoted(new Vector2(0.5f, 0.1f))
+                    GameAssets.Image("barrel").Named("Barrel").Pivoted(new Vector2(0.5f, BarrelBall))
                 ).Node;
                 game.lazerRect = game.gunBarrel.Add(
-                    GameAssets.Image("beam-1").Named("Beam").Pivoted(new Vector2(0.5f, 0)).At(0, BarrelLength * 0.8f)
+                    GameAssets.Image("beam-1").Named("Beam").Pivoted(new Vector2(0.5f, 0)).At(0, BarrelLength - 4)
                 );
                 game.lazerRect.Node.Size = new Vector2(BeamWidth, 0);
                 var frames = Enumerable.Range(1, 4).Select(frame => GameAssets.Sprite($"beam-{frame}")!);
                 game.lazer = game.lazerRect.Node.Attach(new G31AnimatedImage { imageList = [.. frames] });
-                game.gunBg = gun.Add(GameAssets.Image("gun-yellow").Named("GunBody"));
 
                 game.container = game.gameBoard.Add(Ui.Layer("Ghosts"));
                 foreach (
                     var (rotation, length) in Game41SceneController._rotations.Zip(Game41SceneController._lazerLenghts)
                 )
                 {
-                    // Each place lies where the beam ends when the barrel stands at the place's angle.
+                    // Each place lies just past where the beam ends when the barrel stands at the place's angle, so
+                    // that the beam reaches into the ghost.
                     var reach = BarrelLength + length * Game41SceneController.BeamScale + GhostReach;
                     var turn = float.DegreesToRadians(rotation);
                     var place = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * reach + new Vector2(0, GunY);
