@@ -156,6 +156,35 @@ public sealed class Game39Tests
         Assert.Equal((0, 2, 0f), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount, game.gm.gvm.Score));
     }
 
+    [Fact]
+    public void AWrongAnswerShowsOneCrossWhereTheWordWentWrong()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig);
+        var word = game.gm.Word;
+        var wrong = Free(game).First(letter => letter.contentString != word[0]);
+        rig.Driver.Tap(wrong);
+        while (game.charIndex < word.Count)
+            rig.Driver.Tap(Free(game).First());
+        rig.Driver.Wait(0.1f);
+
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        Assert.Single(Crosses(game));
+        Assert.NotNull(wrong.Node.FindByName("cross"));
+
+        NextWord(rig, game);
+        rig.Driver.Tap(Free(game).First(letter => letter.contentString != game.gm.Word[0]));
+        rig.Driver.Tap(game.cancelButtonObject);
+        rig.Driver.Wait(0.1f);
+
+        Assert.Equal(2, game.gm.gvm.WrongCount);
+        Assert.Single(Crosses(game));
+        Assert.NotNull(game.cancelButtonObject.Node.FindByName("cross"));
+    }
+
+    private static List<Node> Crosses(Game39SceneController game) =>
+        [.. game.Node.Subtree().Where(node => node.Name == "cross")];
+
     private static Game39SceneController Open(GameRig rig)
     {
         var game = (Game39SceneController)GameVisit.Open(rig.Driver, gameId: 39, level: 1).Game;

@@ -12,6 +12,12 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
 
     private bool clockStarted;
 
+    // The button whose letter first made the typed beginning wrong, and the box it went into; the cross of a wrong
+    // answer stands there, for every later letter checks wrong only because of it.
+    private LetterButton? wentWrongAt;
+    private int wentWrongBox;
+    private Node? letterCross;
+
     public Node templateContainer { get; internal set; } = null!;
     public Node letterBoxContainer { get; internal set; } = null!;
     public SlabButton leftButtonObject { get; internal set; } = null!;
@@ -58,6 +64,8 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
         buttonSelectOrder.Add(pressed.indexSelf);
         upperLetterElements[charIndex].SetData(pressed.contentString);
         var isRight = gm.CheckAnswer(Typed(charIndex + 1), charIndex);
+        if (!isRight && wentWrongAt is null)
+            (wentWrongAt, wentWrongBox) = (pressed, charIndex);
         OnLetter(charIndex, isRight, pressed);
         charIndex++;
         if (charIndex < Word.Count)
@@ -83,6 +91,8 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
             return;
         GameAssets.Play("click");
         charIndex--;
+        if (charIndex <= wentWrongBox)
+            wentWrongAt = null;
         OnBack(charIndex);
         var last = buttonSelectOrder[^1];
         buttonSelectOrder.RemoveAt(buttonSelectOrder.Count - 1);
@@ -110,6 +120,8 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
         ShowCorrect();
         gm.CountWrongWord();
         GameAssets.Play("wrong");
+        if (letterCross is { IsAlive: true })
+            letterCross.Destroy();
         Feedback.Verdict(cancelButtonObject, isRight: false, size: WrongMarkSize);
         OnGaveUp();
         NextAfter(AfterGivingUp);
@@ -122,11 +134,14 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
         this.After(1, ShowQuestion);
     }
 
-    /// <summary>A letter has been typed into box <paramref name="index"/>, and checked with those before it.</summary>
+    /// <summary>
+    /// A letter has been typed into box <paramref name="index"/>, and checked with those before it. The letter that
+    /// makes the word go wrong is crossed; those after it are not, as they are wrong only because of it.
+    /// </summary>
     protected virtual void OnLetter(int index, bool isRight, LetterButton pressed)
     {
-        if (!isRight)
-            Feedback.Verdict(pressed, isRight: false, size: WrongMarkSize);
+        if (!isRight && pressed == wentWrongAt && index == wentWrongBox)
+            letterCross = Feedback.Verdict(pressed, isRight: false, size: WrongMarkSize);
     }
 
     /// <summary>The letter of box <paramref name="index"/> is being taken back.</summary>
@@ -135,11 +150,14 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
     /// <summary>The word is complete and right; the score is the game's to count.</summary>
     protected abstract void OnWordRight(LetterButton lastPressed);
 
-    /// <summary>The word is complete and wrong; the right one shows, and the wrong answer has been counted.</summary>
+    /// <summary>
+    /// The word is complete and wrong; the right one shows, and the wrong answer has been counted. Its one cross
+    /// stands on the letter where the word went wrong.
+    /// </summary>
     protected virtual void OnWordWrong(LetterButton lastPressed)
     {
         GameAssets.Play("wrong");
-        Feedback.Verdict(lastPressed, isRight: false, size: WrongMarkSize);
+        Feedback.Verdict(wentWrongAt ?? lastPressed, isRight: false, size: WrongMarkSize);
     }
 
     protected virtual void OnGaveUp() { }
@@ -158,6 +176,7 @@ public abstract class SpellingScene<TManager> : StandardGameScene<TManager>
     protected void CreateLetters(int buttonCount, int columns, float buttonSide, Vector2 boxCell)
     {
         charIndex = 0;
+        wentWrongAt = null;
         templateContainer.Get<GridLayout>().Columns = columns;
         templateContainer.Get<GridLayout>().CellSize = new Vector2(buttonSide);
         letterBoxContainer.Get<GridLayout>().CellSize = boxCell;
