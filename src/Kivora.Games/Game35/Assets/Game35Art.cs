@@ -23,8 +23,11 @@ static class Game35Art
         pack.Picture("background", svg);
     }
 
-    /// <summary>The shop's wall with its window, the wainscot, and the workbench with its tools.</summary>
-    static Svg Room()
+    /// <summary>
+    /// The shop's wall, with its window unless <paramref name="window"/> is false, the wainscot, and the workbench with
+    /// its tools.
+    /// </summary>
+    static Svg Room(bool window = true)
     {
         var svg = new Svg(1080, 1920);
         svg.Rect(0, 0, 1080, 1920, svg.Gradient("#D8EEF0", "#BFE0E3"), 0);
@@ -32,18 +35,8 @@ static class Game35Art
         for (var column = 0; column < 9; column++)
             svg.Circle(60 + column * 120 + row % 2 * 60, 40 + row * 80, 9, "#FFFFFF").Opacity(0.35);
 
-        // The window: sky, far roofs and a chimney, in a wooden frame with its bars.
-        svg.Rect(80, 400, 360, 360, svg.Gradient("#8FD0FF", "#E2F4FF"), 24);
-        svg.Use("part:cloud", 120, 450, 170).Opacity(0.9);
-        svg.Path("M80 670 L140 620 L200 670 L260 630 L320 670 L380 610 L440 670 L440 760 L80 760 Z", "#E58E6B");
-        svg.Rect(336, 590, 30, 60, "#B8624A", 4);
-        svg.Rect(80, 706, 360, 54, "#F2C9A0", 0);
-        foreach (var x in new[] { 110.0, 200, 290, 380 })
-            svg.Rect(x, 718, 36, 36, "#8FD0FF", 6);
-        svg.Rect(80, 400, 360, 360, "none", 24).Stroke("#A86B3C", 26);
-        svg.Line(260, 400, 260, 760, "#A86B3C", 16);
-        svg.Line(80, 580, 440, 580, "#A86B3C", 16);
-        svg.Rect(60, 758, 400, 30, "#C98A55", 10);
+        if (window)
+            Window(svg);
 
         // The wainscot and the workbench at the front, with the clockmaker's tools on it.
         svg.Rect(0, 1240, 1080, 680, svg.Gradient("#B98156", "#9E6A42"), 0);
@@ -64,6 +57,22 @@ static class Game35Art
         return svg;
     }
 
+    /// <summary>The window: sky, far roofs and a chimney, in a wooden frame with its bars.</summary>
+    static void Window(Svg svg)
+    {
+        svg.Rect(80, 400, 360, 360, svg.Gradient("#8FD0FF", "#E2F4FF"), 24);
+        svg.Use("part:cloud", 120, 450, 170).Opacity(0.9);
+        svg.Path("M80 670 L140 620 L200 670 L260 630 L320 670 L380 610 L440 670 L440 760 L80 760 Z", "#E58E6B");
+        svg.Rect(336, 590, 30, 60, "#B8624A", 4);
+        svg.Rect(80, 706, 360, 54, "#F2C9A0", 0);
+        foreach (var x in new[] { 110.0, 200, 290, 380 })
+            svg.Rect(x, 718, 36, 36, "#8FD0FF", 6);
+        svg.Rect(80, 400, 360, 360, "none", 24).Stroke("#A86B3C", 26);
+        svg.Line(260, 400, 260, 760, "#A86B3C", 16);
+        svg.Line(80, 580, 440, 580, "#A86B3C", 16);
+        svg.Rect(60, 758, 400, 30, "#C98A55", 10);
+    }
+
     [Generator]
     static void Lamps(Pack pack)
     {
@@ -80,8 +89,9 @@ static class Game35Art
         pack.Picture("icon", icon);
 
         // The board of two rows in its frame, wholly below the title and the instruction, with no shelf of clocks
-        // behind the title: each clock, its slot and a time; the hand drags the top time into the slot of its clock.
-        var start = Room();
+        // or window behind the title: each clock, its slot and a time; the hand drags the top time into the slot of its
+        // clock.
+        var start = Room(window: false);
         start.Rect(30, 1064, 1000, 760, "#8E5528", 56);
         start.Rect(30, 1050, 1000, 760, "#C98A55", 56);
         start.Rect(52, 1072, 956, 716, "#FFF5E4", 40);
