@@ -12,7 +12,11 @@ internal static class Game41Templates
     // The stand's centre lies below the seat the barrel turns on; the barrel's ball is near its foot, its muzzle at
     // the top.
     private const float StandBelowSeat = -45;
+    private const float BarrelHeight = 200;
     private const float BarrelBall = 0.14f;
+
+    // The beam starts just inside the muzzle; the barrel places it from its middle, which lies above the ball.
+    private const float BeamFromMiddle = BarrelLength - 4 - (0.5f - BarrelBall) * BarrelHeight;
     private static readonly Vector2 GhostSize = new(220, 240);
 
     // Long words such as "vorübergehend" still fit on a ghost's label.
@@ -33,7 +37,7 @@ internal static class Game41Templates
                     GameAssets.Image("barrel").Named("Barrel").Pivoted(new Vector2(0.5f, BarrelBall))
                 ).Node;
                 game.lazerRect = game.gunBarrel.Add(
-                    GameAssets.Image("beam-1").Named("Beam").Pivoted(new Vector2(0.5f, 0)).At(0, BarrelLength - 4)
+                    GameAssets.Image("beam-1").Named("Beam").Pivoted(new Vector2(0.5f, 0)).At(0, BeamFromMiddle)
                 );
                 game.lazerRect.Node.Size = new Vector2(BeamWidth, 0);
                 var frames = Enumerable.Range(1, 4).Select(frame => GameAssets.Sprite($"beam-{frame}")!);
