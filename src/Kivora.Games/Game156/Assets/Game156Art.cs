@@ -12,7 +12,7 @@ static class Game156Art
     const string Ink = "#23305A";
 
     /// <summary>The scenes of the square boards and of the tall ones, by the numbers that the levels give them.</summary>
-    static readonly int[] SquareScenes = [1, 2, 3, 4, 6, 8, 9, 10, 11, 12];
+    static readonly int[] SquareScenes = [1, 2, 3, 4, 6, 8, 9, 10, 13, 15];
     static readonly int[] TallScenes = [5, 7];
 
     const double SquareSide = 804;
