@@ -17,6 +17,12 @@ public sealed class G37WordBar : Component
     /// <summary>Whether it has slid into its place and waits for letters.</summary>
     public bool IsSettled { get; private set; }
 
+    /// <summary>Whether it is sliding in or out, while the board shows it only within its frame.</summary>
+    public bool IsSliding { get; private set; }
+
+    /// <summary>Told when the bar starts or stops sliding.</summary>
+    public Action? SlidingChanged { get; set; }
+
     public bool IsFull => !data.Contains(Game37GameViewModel.Gap);
 
     public string Word => string.Concat(data);
@@ -52,6 +58,7 @@ public sealed class G37WordBar : Component
     public void EnterAnim(float delay)
     {
         IsSettled = false;
+        SetSliding(true);
         Node.MoveLocalXTo(0, 1)
             .Delay(delay)
             .Ease(Ease.OutBack)
@@ -60,7 +67,11 @@ public sealed class G37WordBar : Component
                 GameAssets.Play("slide");
                 letters.ForEach(letter => letter.TextAppear());
             })
-            .Then(() => IsSettled = true);
+            .Then(() =>
+            {
+                IsSettled = true;
+                SetSliding(false);
+            });
     }
 
     /// <summary>Pulses, then slides out to the right.</summary>
@@ -71,7 +82,18 @@ public sealed class G37WordBar : Component
         return Node.MoveLocalXTo(World.ScreenSize.X * 1.8f, 1)
             .Delay(0.4f)
             .Ease(Ease.InBack)
-            .OnStart(() => GameAssets.Play("slide"));
+            .OnStart(() =>
+            {
+                GameAssets.Play("slide");
+                SetSliding(true);
+            })
+            .Then(() => SetSliding(false));
+    }
+
+    private void SetSliding(bool sliding)
+    {
+        IsSliding = sliding;
+        SlidingChanged?.Invoke();
     }
 
     public void FailAnim() => Node.Shake(degrees: 7, secondsEach: 0.15f, times: 5);

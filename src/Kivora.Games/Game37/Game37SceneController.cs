@@ -18,12 +18,22 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
     private const float HomeSeconds = 0.5f;
     private const float PlaceSeconds = 0.1f;
 
+    /// <summary>The rounded corner of the slate within the board's wooden frame.</summary>
+    public const float SlateCorner = 42;
+
+    // The board's wooden frame around the slate, at the sides and the top, and at the bottom with its edge.
+    private const float FrameSide = 16;
+    private const float FrameBottom = 30;
+
     private G37Letter? dragged;
     private Vector2 grip;
     private float cellScale = 1;
 
-    /// <summary>The column of word bars.</summary>
+    /// <summary>The column of word bars, within <see cref="BarsWindow"/>.</summary>
     public Node Bars { get; internal set; } = null!;
+
+    /// <summary>The slate of the word board, which shows the bars only within the frame while one slides.</summary>
+    public Mask BarsWindow { get; internal set; } = null!;
 
     /// <summary>The tray on which the missing letters lie.</summary>
     public Node Letters { get; internal set; } = null!;
@@ -39,7 +49,13 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
     /// <summary>The tiles of the set, whether on the tray or in a gap.</summary>
     public List<G37Letter> Tiles { get; } = [];
 
-    protected override GameSetup Setup => new() { StartPicture = "startscreen", StartExit = ScreenAnimationSide.Down };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Drag(540, 1300, 540, 980),
+            StartExit = ScreenAnimationSide.Down,
+        };
 
     private Game37GameViewModel gvm => gm.gvm;
 
@@ -74,17 +90,23 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         cell = Math.Min(cell, (MaxBarWidth - (length - 1) * spacing) / length);
         cellScale = cell / G37Letter.TemplateSize;
         var trayTop = TrayBottom + TraySize(cell).Y;
-        Bars.LocalPosition = new Vector2(0, (BarsTop + trayTop + count * pitch) / 2);
+        var barsTop = (BarsTop + trayTop + count * pitch) / 2;
         WordBoard.Size = new Vector2(
             length * cell + (length - 1) * spacing + 2 * BoardPadding,
             (count - 1) * pitch + cell + 2 * BoardPadding + Metrics.Edge
         );
-        WordBoard.LocalPosition = Bars.LocalPosition - new Vector2(0, count * pitch / 2);
+        WordBoard.LocalPosition = new Vector2(0, barsTop - count * pitch / 2);
+        // The slate's middle lies above the board's, whose frame is deeper at the bottom.
+        var slateRise = (FrameBottom - FrameSide) / 2;
+        BarsWindow.Node.Size = WordBoard.Size - new Vector2(2 * FrameSide, FrameSide + FrameBottom);
+        BarsWindow.Node.LocalPosition = new Vector2(0, slateRise);
+        Bars.LocalPosition = new Vector2(0, count * pitch / 2 - slateRise);
 
         foreach (var (i, word) in gvm.questions.Index())
         {
             var bar = GameAssets.Make<G37WordBar>("G37WordBar", Bars);
             bar.SetData(i, word, (owner, letter) => MakeCell(owner, letter, cell, spacing, length));
+            bar.SlidingChanged = ShowBarsInFrame;
             bar.Node.LocalPosition = new Vector2((i % 2 == 1 ? 1 : -1) * World.ScreenSize.X, -(i + 0.5f) * pitch);
             WordBars.Add(bar);
             bar.Node.After(BarsAfter, () => bar.EnterAnim(i * BarStagger));
@@ -92,6 +114,12 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         // Delays on the board, which stands still at the end of the time.
         Letters.After(TrayAfter, () => LayTray(cell));
     }
+
+    /// <summary>
+    /// While a bar slides in or out, the slate shows the bars only within its frame; at rest a bar's pulse may reach
+    /// over the frame.
+    /// </summary>
+    private void ShowBarsInFrame() => BarsWindow.Enabled = WordBars.Any(bar => bar.IsSliding);
 
     private G37Letter MakeCell(G37WordBar bar, string letter, float cell, float spacing, int length)
     {

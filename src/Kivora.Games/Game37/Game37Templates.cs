@@ -11,7 +11,8 @@ internal static class Game37Templates
         GameScreen.Build<Game37SceneController>(game =>
         {
             game.WordBoard = game.gameBoard.Add(GameAssets.Image("board").Named("WordBoard")).Node;
-            game.Bars = game.gameBoard.Add(Ui.Node("Bars").At(0, 740));
+            game.BarsWindow = game.WordBoard.Add(Ui.Mask(0, 0, Game37SceneController.SlateCorner));
+            game.Bars = game.BarsWindow.Node.Add(Ui.Node("Bars"));
             game.Letters = game.gameBoard.Add(Ui.Node("Letters").At(0, -560));
             game.TrayBoard = game.Letters.Add(GameAssets.Image("tray").Named("Tray")).Node;
         });

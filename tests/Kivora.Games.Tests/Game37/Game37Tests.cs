@@ -140,4 +140,32 @@ public sealed class Game37Tests
         Assert.Equal(frozen, tile.Node.LocalPosition);
         Assert.Single(game.Node.FindAll<SummaryControl>());
     }
+
+    [Fact]
+    public void WordsSlidingInShowOnlyWithinTheBoardsSlate()
+    {
+        using var rig = new GameRig();
+        var game = (Game37SceneController)GameVisit.Open(rig.Driver, gameId: 37, level: 10).Game;
+        rig.Driver.WaitUntil(() => game.WordBars.Count > 1);
+        var board = game.WordBoard.WorldRect;
+        var window = game.BarsWindow.Node.WorldRect;
+        var outside = 0;
+
+        rig.Driver.WaitUntil(() =>
+        {
+            foreach (var cell in game.WordBars.SelectMany(bar => bar.letters))
+            {
+                var rect = cell.Node.WorldRect;
+                if (rect.Intersect(board) == rect)
+                    continue;
+                outside++;
+                Assert.True(game.BarsWindow.Enabled, $"a cell at {rect} shows beyond the board {board}");
+            }
+            return game.WordBars.All(bar => bar.IsSettled);
+        });
+
+        Assert.True(outside > 0);
+        Assert.Equal(window, window.Intersect(board));
+        Assert.False(game.BarsWindow.Enabled);
+    }
 }
