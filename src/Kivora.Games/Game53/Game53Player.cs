@@ -2,7 +2,7 @@ using Kivora.Playtest;
 
 namespace Kivora.Games.Game53;
 
-/// <summary>Reads the cake's layers, colour and width, and taps the box that shows the same ones in the same places.</summary>
+/// <summary>Reads the cake's tiers, colour and width, and taps the box that shows the same ones.</summary>
 public sealed class Game53Player : GamePlayer<Game53SceneController>
 {
     protected override void Act()
@@ -21,9 +21,9 @@ public sealed class Game53Player : GamePlayer<Game53SceneController>
         );
     }
 
-    /// <summary>A layer as the eye takes it in: its colour, and its width in steps of its cake or its box.</summary>
+    /// <summary>A tier as the eye takes it in: its colour, and its width against the others of its cake or its box.</summary>
     private static (string Color, int Width) Layer(Image image) =>
         (image.Sprite!.Name.Split('-')[0], (int)MathF.Round(image.Node.Size.X * image.Node.Scale.X / WidthStep));
 
-    private const float WidthStep = 40;
+    private const float WidthStep = 30;
 }

@@ -1,6 +1,6 @@
 namespace Kivora.Games.Game53;
 
-/// <summary>A layered cake rolls in; the child taps the one of four boxes that shows the same layers.</summary>
+/// <summary>A tiered cake rolls in on its cart; the child taps the one of four boxes that shows the same tiers.</summary>
 public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
 {
     private const float RollSeconds = 1;
@@ -18,14 +18,17 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
 
     public Node cake { get; internal set; } = null!;
 
-    /// <summary>The cake's layer images, from the largest layer on.</summary>
+    /// <summary>The cake's tier images, from the largest tier on.</summary>
     public List<Image> images { get; } = [];
+
+    /// <summary>The cherry on the cake's top tier.</summary>
+    public Image cherry { get; internal set; } = null!;
 
     public Node leftPos { get; internal set; } = null!;
     public Node rightPos { get; internal set; } = null!;
     public List<G53Box> boxes { get; } = [];
 
-    /// <summary>What turns while the cake rolls.</summary>
+    /// <summary>What turns while the cake rolls: its cart's wheels.</summary>
     public List<Node> disks { get; } = [];
 
     /// <summary>Whether a tap on a box is judged: from the cake's arrival to the first tap.</summary>
@@ -35,7 +38,13 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private Node _startParent = null!;
     private bool _isTimeOver;
 
-    protected override GameSetup Setup => new() { ColorCode = "#3A1C12FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#3A1C12FF",
+            StartPicture = "start-screen",
+            FirstMove = StartMove.Tap(700, 1430),
+        };
 
     public void OnOptionClicked(G53Box box)
     {
@@ -86,6 +95,7 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
             image.SetNativeSize();
             image.Node.Active = true;
         }
+        G53Box.Stack(images.Zip(gm.questionImages.Select(Game53GameViewModel.SizeOf)), cherry);
 
         Roll();
         cake.MoveXTo(defaultPos.X, RollSeconds)

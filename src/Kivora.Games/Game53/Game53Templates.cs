@@ -1,40 +1,44 @@
 namespace Kivora.Games.Game53;
 
-/// <summary>Builds the bakery counter: the cake on its plate above, and the four cake boxes below.</summary>
+/// <summary>Builds the bakery counter: the cake on its cart above, and the four cake boxes below.</summary>
 internal static class Game53Templates
 {
-    /// <summary>The most layers that a cake can have.</summary>
-    private const int CakeLayers = 6;
+    /// <summary>The most tiers that a cake can have.</summary>
+    private const int CakeTiers = 6;
 
-    private const float CakeY = 430;
+    /// <summary>The cart's middle: its wheels run on the counter's edge.</summary>
+    private const float CakeY = 235;
+
     private const float OffBoard = 1000;
-    private const float BoxStepX = 440;
-    private const float TopRowY = -10;
-    private const float BottomRowY = -440;
-    private const float WindowY = 8;
+
+    /// <summary>Where the cake stands on the cart, and where the wheels turn, from the cart's middle.</summary>
+    private static readonly Vector2 CartFloor = new(0, 52);
+
+    private const float AxleX = 120;
+    private const float AxleY = -40;
+
+    private const float BoxStepX = 460;
+    private const float TopRowY = -95;
+    private const float BottomRowY = -545;
+
+    /// <summary>Where the box's cake stands in its window, from the box's middle, and its size against the cake's.</summary>
+    private const float WindowFloor = -211;
+
+    private const float WindowScale = 0.86f;
     private const int SparkleFrames = 5;
-
-    /// <summary>How far the candle's middle lies above its foot, which stands on the cake's middle.</summary>
-    private const float CandleRise = 51;
-
-    private const float CakeCandleScale = 1.4f;
-
-    /// <summary>The box's candle, smaller than the cake's as the box's layers are.</summary>
-    private const float BoxCandleScale = 0.9f;
 
     [Template("Game53")]
     private static Node Game() =>
         GameScreen.Build<Game53SceneController>(game =>
         {
             var holder = game.gameBoard.Add(Ui.Node("CakeHolder"));
-            game.cake = holder.Add(GameAssets.Image("plate").Named("Cake").At(0, CakeY)).Node;
-            var layers = game.cake.Add(Ui.Node("Layers"));
-            game.disks.Add(layers);
-            for (var i = 0; i < CakeLayers; i++)
-                game.images.Add(layers.Add(GameAssets.Image("1-8").Named($"Layer{i + 1}")));
-            // The candle stands upright on the cake's middle, and does not turn while the cake rolls.
-            var candle = game.cake.Add(GameAssets.Image("candle").Named("Candle").At(0, CandleRise * CakeCandleScale));
-            candle.Node.Scale = new Vector2(CakeCandleScale);
+            game.cake = holder.Add(GameAssets.Image("cart").Named("Cake").At(0, CakeY)).Node;
+            foreach (var x in new[] { -AxleX, AxleX })
+                game.disks.Add(game.cake.Add(GameAssets.Image("wheel").Named("Wheel").At(x, AxleY)).Node);
+            var tiers = game.cake.Add(Ui.Node("Tiers").At(CartFloor));
+            for (var i = 0; i < CakeTiers; i++)
+                game.images.Add(tiers.Add(Tier("1-8", $"Tier{i + 1}")));
+            game.cherry = tiers.Add(Cherry());
             game.leftPos = game.gameBoard.Add(Ui.Node("Left").At(-OffBoard, CakeY));
             game.rightPos = game.gameBoard.Add(Ui.Node("Right").At(OffBoard, CakeY));
 
@@ -45,20 +49,34 @@ internal static class Game53Templates
             }
         });
 
+    private static Image Tier(string sprite, string name)
+    {
+        var tier = GameAssets.Image(sprite).Named(name);
+        tier.Node.Pivot = G53Box.TierFoot;
+        return tier;
+    }
+
+    private static Image Cherry()
+    {
+        var cherry = GameAssets.Image("cherry").Named("Cherry");
+        cherry.Node.Pivot = G53Box.CherryFoot;
+        return cherry;
+    }
+
     private static G53Box Box()
     {
         var face = GameAssets.Image("box").Named("G53Box");
         var box = face.Node.Attach<G53Box>();
-        var window = face.Node.Add(Ui.Node("Window").At(0, WindowY));
+        var window = face.Node.Add(Ui.Node("Window").At(0, WindowFloor));
+        window.Scale = new Vector2(WindowScale);
         for (var k = 0; k < Game53GameViewModel.SizeCount; k++)
         {
             var size = Game53GameViewModel.SizeCount - k;
-            var layer = window.Add(GameAssets.Image("1").Named($"Size{size}").Inactive());
-            layer.Node.Scale = new Vector2(G53Box.Diameter(size) / G53Box.Diameter(Game53GameViewModel.SizeCount));
-            box.images.Add(layer);
+            var tier = window.Add(Tier("1", $"Size{size}").Inactive());
+            tier.Node.Scale = new Vector2(G53Box.Diameter(size) / G53Box.Diameter(Game53GameViewModel.SizeCount));
+            box.images.Add(tier);
         }
-        var candle = window.Add(GameAssets.Image("candle").Named("Candle").At(0, CandleRise * BoxCandleScale));
-        candle.Node.Scale = new Vector2(BoxCandleScale);
+        box.cherry = window.Add(Cherry());
 
         var sparkle = face.Node.Add(GameAssets.Image("sparkle-1").Named("Sparkle").Inactive());
         box.particles = sparkle.Node.Attach<G31AnimatedImage>();

@@ -52,7 +52,7 @@ public sealed class Game53Tests
     }
 
     [Fact]
-    public void TheEightColoursStandApartAtTheSmallestSizeAndACakeLayerMatchesItsBoxLayer()
+    public void TheEightColoursStandApartAtTheSmallestSizeAndACakeTierMatchesItsBoxTier()
     {
         // About twice the step at which two flat colours side by side look plainly different.
         const double leastApart = 25;
@@ -86,8 +86,33 @@ public sealed class Game53Tests
         Assert.Equal(1, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
     }
 
-    /// <summary>The colour a little below the middle of the picture, clear of its gloss.</summary>
-    private static Color Middle(string picture) => GameAssets.Sprite(picture)!.ColorAt(new Vector2(0.5f, 0.58f));
+    [Fact]
+    public void TheTallestCakeStandsInsideItsBoxsWindowLargestTierAtTheFoot()
+    {
+        // Six tiers with the largest sizes make the tallest and widest cake.
+        string[] tallest = ["1-8", "2-7", "3-6", "4-5", "5-4", "6-3"];
+        // The window's glass, from the box picture's top, in shares of its height.
+        const float glassTop = 126 / 550f;
+        using var rig = new GameRig();
+        var game = (Game53SceneController)GameVisit.Open(rig.Driver, gameId: 53, level: 10).Game;
+        rig.Driver.WaitUntil(() => game._isEabled);
+        var box = game.boxes[0];
+        box.SetData(tallest);
+        rig.Driver.Wait(0.6f);
+
+        var face = box.Node.WorldRect;
+        var glass = face with { Height = face.Height * (1 - glassTop) };
+        var tiers = box.images.Where(image => image.Node.Active).Select(image => image.Node.WorldRect).ToList();
+        Assert.All(
+            tiers.Append(box.cherry.Node.WorldRect),
+            part => Assert.True(glass.Contains(part.Min) && glass.Contains(part.Max), $"{part} out of {glass}")
+        );
+        var widthsUpwards = tiers.OrderBy(tier => tier.Y).Select(tier => tier.Width).ToList();
+        Assert.Equal(widthsUpwards.OrderByDescending(width => width), widthsUpwards);
+    }
+
+    /// <summary>The colour of the tier's side, between its drips of icing and above its pearls.</summary>
+    private static Color Middle(string picture) => GameAssets.Sprite(picture)!.ColorAt(new Vector2(0.41f, 0.33f));
 
     private static double Distance((double L, double A, double B) first, (double L, double A, double B) second) =>
         Math.Sqrt(Math.Pow(first.L - second.L, 2) + Math.Pow(first.A - second.A, 2) + Math.Pow(first.B - second.B, 2));

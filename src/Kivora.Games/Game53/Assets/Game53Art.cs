@@ -1,19 +1,52 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the cake layers, the boxes' layers, the plate, the box and its sparkle, the icon and the help pages.</summary>
+/// <summary>
+/// Draws the cake's tiers, the cart the cake rolls in on, the cherry, the cake box and its sparkle, the start screen,
+/// the icon and the help pages.
+/// </summary>
 static class Game53Art
 {
     private const int Sizes = 8;
 
-    /// <summary>Room round a layer for its shadow.</summary>
-    private const double Margin = 6;
+    // A tier seen from the front and a little above, every measure a share of its width, so that a tier of one size
+    // is the tier of another scaled: the boxes scale their largest tier down to each size.
+    private const double Margin = 0.03;
+    private const double TopDepth = 0.07;
+    private const double Rise = 0.2;
 
-    private const double BoxSide = 490;
+    /// <summary>The tier's picture: its width and height as shares of the tier's width.</summary>
+    private const double PictureWidth = 1 + 2 * Margin;
+    private const double PictureHeight = 2 * Margin + 2 * TopDepth + Rise;
 
-    private const double CandleWidth = 50;
-    private const double CandleHeight = 130;
+    /// <summary>Where the middle of a tier's foot lies, from the top of its picture, as a share of its width.</summary>
+    private const double Foot = Margin + TopDepth + Rise;
 
-    // Strawberry, orange, lemon, mint, sky, blueberry, grape and candy: told apart at a glance, even as the smallest dot.
+    private const double BoxWidth = 520;
+    private const double BoxHeight = 550;
+
+    /// <summary>Where the cake stands in the box's window, from the box picture's top.</summary>
+    private const double BoxFloor = 486;
+
+    /// <summary>The box's cake, against the rolling cake.</summary>
+    private const double BoxCake = 0.86;
+
+    private const double CartWidth = 480;
+    private const double CartHeight = 180;
+
+    /// <summary>Where the cake stands on the cart, and where the wheels turn, from the cart picture's top.</summary>
+    private const double CartFloor = 38;
+
+    private const double Axle = 130;
+    private const double AxleX = 120;
+    private const double WheelSide = 96;
+
+    private const double CherryWidth = 70;
+    private const double CherryHeight = 84;
+
+    /// <summary>Where the cherry's cream sits on the cake, from the cherry picture's top.</summary>
+    private const double CherryFoot = 70;
+
+    // Strawberry, orange, lemon, mint, sky, blueberry, grape and candy: told apart at a glance, even on the smallest tier.
     private static readonly string[] Colors =
     [
         "#E8372E",
@@ -26,25 +59,26 @@ static class Game53Art
         "#FF7EB8",
     ];
 
-    /// <summary>The width of a layer of a size, as the game's boxes scale them.</summary>
-    private static double Diameter(int size) => 40 + 40 * size;
+    /// <summary>The width of a tier of a size, as the game's cake and boxes lay them out.</summary>
+    private static double Diameter(int size) => 120 + 30 * size;
 
     [Generator]
-    static void Layers(Pack pack)
+    static void Tiers(Pack pack)
     {
         for (var color = 1; color <= Colors.Length; color++)
         {
             for (var size = 1; size <= Sizes; size++)
-                pack.Picture($"{color}-{size}", Layer(Colors[color - 1], Diameter(size)));
-            pack.Picture($"{color}", Layer(Colors[color - 1], Diameter(Sizes)));
+                pack.Picture($"{color}-{size}", Tier(Colors[color - 1], Diameter(size)));
+            pack.Picture($"{color}", Tier(Colors[color - 1], Diameter(Sizes)));
         }
     }
 
     [Generator]
     static void Pieces(Pack pack)
     {
-        pack.Picture("plate", Plate());
-        pack.Picture("candle", Candle());
+        pack.Picture("cart", Cart());
+        pack.Picture("wheel", Wheel());
+        pack.Picture("cherry", Cherry());
         pack.Picture("box", Box());
         for (var frame = 1; frame <= 5; frame++)
             pack.Picture($"sparkle-{frame}", Sparkle(frame));
@@ -54,170 +88,246 @@ static class Game53Art
     static void Pages(Pack pack)
     {
         var icon = new Svg(256, 256);
-        DrawCake(icon, 128, 128, 0.62, [(1, 8), (3, 6), (6, 4), (8, 2)]);
+        DrawCake(icon, 128, 236, 0.5, [(1, 8), (3, 6), (6, 4)]);
         pack.Picture("icon", icon);
 
         var first = Page();
-        DrawCake(first, 450, 250, 0.9, [(1, 8), (3, 5), (6, 2)]);
-        DrawBox(first, 250, 640, 0.62, [(1, 8), (3, 5), (6, 2)]);
-        DrawBox(first, 650, 640, 0.62, [(3, 8), (1, 5), (6, 2)]);
-        first.Place("art:theme/hand", 330, 740, 200);
+        DrawCake(first, 450, 400, 0.8, [(1, 8), (3, 5), (6, 2)]);
+        DrawBox(first, 250, 660, 0.62, [(1, 8), (3, 5), (6, 2)]);
+        DrawBox(first, 650, 660, 0.62, [(3, 8), (1, 5), (6, 2)]);
+        first.Place("art:theme/hand", 330, 760, 200);
         pack.Picture("htp-1", first);
 
         var second = Page();
-        DrawCake(second, 450, 250, 0.9, [(4, 7), (2, 4)]);
-        DrawBox(second, 250, 640, 0.62, [(4, 7), (2, 3)]);
-        DrawBox(second, 650, 640, 0.62, [(4, 7), (2, 4)]);
-        second.Place("art:theme/hand", 730, 740, 200);
+        DrawCake(second, 450, 400, 0.8, [(4, 7), (2, 4)]);
+        DrawBox(second, 250, 660, 0.62, [(4, 7), (2, 3)]);
+        DrawBox(second, 650, 660, 0.62, [(4, 7), (2, 4)]);
+        second.Place("art:theme/hand", 730, 760, 200);
         pack.Picture("htp-2", second);
+
+        // The start screen shows the board as it is played, below the instruction: the cake on its cart and the four
+        // boxes, the second of which holds the same cake.
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        (int, int)[] cake = [(2, 7), (5, 5), (8, 3)];
+        DrawCake(start, 540, 1240, 0.62, cake);
+        (int, int)[][] boxes =
+        [
+            [(5, 7), (2, 5), (8, 3)],
+            cake,
+            [(2, 7), (8, 5), (5, 3)],
+            [(2, 8), (5, 5), (8, 2)],
+        ];
+        foreach (var (index, layers) in boxes.Index())
+            DrawBox(start, index % 2 == 0 ? 380 : 700, index < 2 ? 1430 : 1745, 0.55, layers);
+        pack.Picture("start-screen", start);
     }
 
     private static Svg Page()
     {
         var svg = new Svg(900, 900);
         svg.Rect(0, 0, 900, 900, svg.Gradient("#FFF4E4", "#F6DDBE"));
-        svg.Rect(0, 430, 900, 470, svg.Gradient("#D99A62", "#B9773F"));
+        svg.Rect(0, 440, 900, 460, svg.Gradient("#D99A62", "#B9773F"));
         return svg;
     }
 
-    private static void DrawCake(SvgNode svg, double x, double y, double scale, (int Color, int Size)[] layers)
+    /// <summary>The cake on its cart, the middle of the wheels' feet at the point.</summary>
+    private static void DrawCake(SvgNode svg, double x, double y, double scale, (int Color, int Size)[] tiers)
     {
         var group = svg.Group().Scale(scale).Move(x, y);
-        group.Use("art:plate", -230, -230, 460, 460);
-        foreach (var (color, size) in layers)
-        {
-            var side = Diameter(size) + 2 * Margin;
-            group.Use($"art:{color}-{size}", -side / 2, -side / 2, side, side);
-        }
-        group.Use("art:candle", -CandleWidth * 0.7, 20 - CandleHeight * 1.4, CandleWidth * 1.4, CandleHeight * 1.4);
+        var floor = CartFloor - (Axle + WheelSide / 2);
+        group.Use("art:cart", -CartWidth / 2, -(Axle + WheelSide / 2), CartWidth, CartHeight);
+        foreach (var wheel in new[] { -AxleX, AxleX })
+            group.Use("art:wheel", wheel - WheelSide / 2, -WheelSide, WheelSide, WheelSide);
+        Stack(group, floor, 1, tiers);
     }
 
-    private static void DrawBox(SvgNode svg, double x, double y, double scale, (int Color, int Size)[] layers)
+    /// <summary>A cake box around the point, its window showing the tiers.</summary>
+    private static void DrawBox(SvgNode svg, double x, double y, double scale, (int Color, int Size)[] tiers)
     {
         var group = svg.Group().Scale(scale).Move(x, y);
-        group.Use("art:box", -BoxSide / 2, -BoxSide / 2, BoxSide, BoxSide);
-        foreach (var (color, size) in layers)
+        group.Use("art:box", -BoxWidth / 2, -BoxHeight / 2, BoxWidth, BoxHeight);
+        Stack(group, BoxFloor - BoxHeight / 2, BoxCake, tiers);
+    }
+
+    /// <summary>Stands the tiers on one another from the floor up, largest first, and the cherry on the top one.</summary>
+    private static void Stack(SvgNode svg, double floor, double scale, (int Color, int Size)[] tiers)
+    {
+        foreach (var (color, size) in tiers.OrderByDescending(tier => tier.Size))
         {
-            var side = Diameter(size) + 2 * Margin * Diameter(size) / Diameter(Sizes);
-            group.Use($"art:{color}", -side / 2, -side / 2 - 8, side, side);
-        }
-        group.Use("art:candle", -CandleWidth * 0.45, 2 - CandleHeight * 0.9, CandleWidth * 0.9, CandleHeight * 0.9);
-    }
-
-    /// <summary>
-    /// A round layer seen from above: a soft shadow, a frosted edge of round bumps and a glossy top.
-    /// </summary>
-    private static Svg Layer(string color, double diameter)
-    {
-        var side = diameter + 2 * Margin;
-        var svg = new Svg(side, side);
-        var middle = side / 2;
-        var radius = diameter / 2;
-        svg.Circle(middle, middle + 3, radius + 3, "#3A1C12").Opacity(0.22);
-        // An even count of bumps looks the same after the half turn of a roll.
-        var bumps = 2 * (int)Math.Round(diameter / 22);
-        const double bump = 6;
-        var rim = Svg.Darker(color, 0.28);
-        svg.Circle(middle, middle, radius - bump, rim);
-        Ring(svg, middle, radius - bump, bumps, bump, rim);
-        svg.Circle(middle, middle - 1, radius - 6, svg.Radial(Svg.Lighter(color, 0.25), color));
-        svg.Ellipse(middle - radius * 0.35, middle - radius * 0.45, radius * 0.22, radius * 0.12, "#FFFFFF")
-            .Opacity(0.35)
-            .Rotate(-35, middle - radius * 0.35, middle - radius * 0.45);
-        return svg;
-    }
-
-    private static void Ring(SvgNode svg, double middle, double reach, int count, double radius, string fill)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var angle = Math.PI * 2 * i / count;
-            svg.Circle(middle + reach * Math.Cos(angle), middle + reach * Math.Sin(angle), radius, fill);
-        }
-    }
-
-    /// <summary>
-    /// A birthday candle in a dollop of cream, drawn standing up: its foot is at the bottom middle of the picture, where
-    /// the cake's middle lies.
-    /// </summary>
-    private static Svg Candle()
-    {
-        var svg = new Svg(CandleWidth, CandleHeight);
-        const double middle = CandleWidth / 2;
-        const double foot = CandleHeight - 14;
-        svg.Ellipse(middle, foot + 4, 24, 10, "#3A1C12").Opacity(0.25);
-        svg.Ellipse(middle, foot, 22, 11, "#EADBC4");
-        svg.Ellipse(middle, foot - 3, 17, 8, "#FFF8EC");
-        const double top = 44;
-        svg.Rect(middle - 8, top, 16, foot - top, "#FFFFFF", 4).Stroke("#D8C9E8", 2);
-        for (var y = top + 8; y < foot - 6; y += 16)
-            svg.Path(
-                $"M{middle - 8} {y + 6:0.#} L{middle + 8} {y:0.#} L{middle + 8} {y + 6:0.#} L{middle - 8} {y + 12:0.#}Z",
-                "#9B8FE0"
+            var width = Diameter(size) * scale;
+            svg.Use(
+                $"art:{color}-{size}",
+                -width * PictureWidth / 2,
+                floor - width * Foot,
+                width * PictureWidth,
+                width * PictureHeight
             );
-        svg.Line(middle, top, middle, top - 6, "#3A1C12", 2);
-        svg.Path(
-            $"M{middle} {top - 36} C{middle + 14} {top - 18} {middle + 10} {top - 4} {middle} {top - 4} "
-                + $"C{middle - 10} {top - 4} {middle - 14} {top - 18} {middle} {top - 36}Z",
-            "#FFB02E"
-        );
-        svg.Path(
-            $"M{middle} {top - 24} C{middle + 6} {top - 14} {middle + 5} {top - 7} {middle} {top - 7} "
-                + $"C{middle - 5} {top - 7} {middle - 6} {top - 14} {middle} {top - 24}Z",
-            "#FFF1A8"
-        );
-        return svg;
-    }
-
-    /// <summary>A gold cake board under a white paper doily with a lace edge.</summary>
-    private static Svg Plate()
-    {
-        var svg = new Svg(460, 460);
-        svg.Circle(230, 238, 222, "#3A1C12").Opacity(0.2);
-        svg.Circle(230, 230, 222, "#B7862E");
-        svg.Circle(230, 226, 219, svg.Radial("#FFE08A", "#E5B447"));
-        const int scallops = 36;
-        svg.Circle(230, 226, 190, "#FFFFFF");
-        Ring(svg, 230, 190, scallops, 17, "#FFFFFF");
-        for (var i = 0; i < scallops; i++)
-        {
-            var angle = Math.PI * 2 * (i + 0.5) / scallops;
-            svg.Circle(230 + 194 * Math.Cos(angle), 226 + 194 * Math.Sin(angle), 4, "#F0D89A");
-            svg.Circle(230 + 178 * Math.Cos(angle), 226 + 178 * Math.Sin(angle), 3, "#EFE6D6");
+            floor -= width * Rise;
         }
-        svg.Circle(230, 226, 168, "#FBF6EE");
-        svg.Circle(230, 226, 164, "#FFFFFF");
+        svg.Use(
+            "art:cherry",
+            -CherryWidth * scale / 2,
+            floor - CherryFoot * scale,
+            CherryWidth * scale,
+            CherryHeight * scale
+        );
+    }
+
+    /// <summary>
+    /// One tier of a cake: a round sponge seen from the front and a little above, with icing on top that drips down its
+    /// side and a row of cream pearls round its foot.
+    /// </summary>
+    private static Svg Tier(string color, double width)
+    {
+        var svg = new Svg(width * PictureWidth, width * PictureHeight);
+        var middle = width * PictureWidth / 2;
+        var radius = width / 2;
+        var depth = width * TopDepth;
+        var top = width * (Margin + TopDepth);
+        var foot = top + width * Rise;
+        var icing = Svg.Lighter(color, 0.5);
+
+        svg.Ellipse(middle, foot + width * 0.012, radius, depth, "#3A1C12").Opacity(0.2);
+        svg.Path(Side(middle, radius, depth, top, foot), svg.Gradient(Svg.Lighter(color, 0.08), Svg.Darker(color, 0.1)))
+            .Stroke(Svg.Darker(color, 0.25), width * 0.006);
+        svg.Rect(middle - radius * 0.74, top + width * 0.06, width * 0.055, width * 0.12, "#FFFFFF", width * 0.027)
+            .Opacity(0.25);
+
+        // The icing: a collar below the top's front edge, and drips of different lengths hanging from it.
+        var collar = depth + width * 0.035;
+        svg.Path($"M{middle - radius} {top} A{radius} {collar} 0 0 0 {middle + radius} {top} Z", icing);
+        double[] drips = [0.05, 0.085, 0.045, 0.075, 0.06, 0.09, 0.05];
+        var drip = width * 0.05;
+        foreach (var (index, length) in drips.Index())
+        {
+            var angle = Math.PI * (index + 0.75) / (drips.Length + 0.5);
+            var x = middle - radius * 0.92 * Math.Cos(angle);
+            var y = top + collar * Math.Sin(angle);
+            svg.Rect(x - drip / 2, y - drip, drip, drip + width * length, icing, drip / 2);
+        }
+        svg.Ellipse(middle, top, radius, depth, Svg.Lighter(color, 0.62)).Stroke(icing, width * 0.008);
+        svg.Ellipse(middle - radius * 0.3, top - depth * 0.25, radius * 0.32, depth * 0.3, "#FFFFFF").Opacity(0.4);
+
+        const int pearls = 15;
+        for (var i = 0; i < pearls; i++)
+        {
+            var angle = Math.PI * (i + 0.5) / pearls;
+            var (x, y) = (middle - radius * Math.Cos(angle), foot + depth * Math.Sin(angle));
+            svg.Circle(x, y + width * 0.006, width * 0.026, "#D9C3A5");
+            svg.Circle(x, y, width * 0.026, "#FFF9EE");
+        }
         return svg;
     }
 
-    /// <summary>A pink cake box seen from above, with a round window and a ribbon, over a darker edge.</summary>
+    private static string Side(double middle, double radius, double depth, double top, double foot) =>
+        $"M{middle - radius} {top} L{middle - radius} {foot} A{radius} {depth} 0 0 0 {middle + radius} {foot} "
+        + $"L{middle + radius} {top} Z";
+
+    /// <summary>A red cherry with its stalk, sitting in a swirl of cream.</summary>
+    private static Svg Cherry()
+    {
+        var svg = new Svg(CherryWidth, CherryHeight);
+        const double middle = CherryWidth / 2;
+        svg.Ellipse(middle, 70, 30, 11, "#E9DCC8");
+        svg.Ellipse(middle, 66, 26, 10, "#FFFAF0");
+        svg.Ellipse(middle, 58, 17, 8, "#FFFAF0").Stroke("#EFE3CF", 1.5);
+        svg.Path($"M{middle + 2} 34 C{middle + 4} 20 {middle + 12} 10 {middle + 22} 4", "none").Stroke("#5E8C2E", 4);
+        svg.Circle(middle, 44, 17, svg.Radial("#FF7A7A", "#D81E3A", "#A3102A"));
+        svg.Ellipse(middle - 6, 38, 5, 3.5, "#FFFFFF").Opacity(0.7);
+        return svg;
+    }
+
+    /// <summary>
+    /// A bakery cart seen from the side, the wheels left out (they turn on their own): a gold cake board on a mint
+    /// tray, with its legs down to the axles.
+    /// </summary>
+    private static Svg Cart()
+    {
+        var svg = new Svg(CartWidth, CartHeight);
+        const double middle = CartWidth / 2;
+        svg.Ellipse(middle, CartHeight - 6, 210, 6, "#3A1C12").Opacity(0.16);
+        foreach (var x in new[] { middle - AxleX, middle + AxleX })
+        {
+            svg.Rect(x - 9, 70, 18, Axle - 70, "#9FB8C8", 9);
+            svg.Rect(x - 9, 70, 8, Axle - 70, "#C9DCE6", 4);
+        }
+        svg.Rect(14, 60, CartWidth - 28, 34, "#3FA88E", 17);
+        svg.Rect(14, 54, CartWidth - 28, 32, svg.Gradient("#8FE3C8", "#5CC7A8"), 16);
+        svg.Rect(36, 60, 120, 7, "#FFFFFF", 3.5).Opacity(0.4);
+        svg.Ellipse(middle, CartFloor + 8, 214, 20, "#B7862E");
+        svg.Ellipse(middle, CartFloor + 3, 214, 18, svg.Gradient("#FFE08A", "#E5B447"));
+        svg.Ellipse(middle, CartFloor, 190, 13, "#FFFFFF");
+        for (var i = 0; i < 28; i++)
+        {
+            var angle = Math.PI * 2 * i / 28;
+            svg.Circle(middle + 190 * Math.Cos(angle), CartFloor + 13 * Math.Sin(angle), 6, "#FFFFFF");
+        }
+        return svg;
+    }
+
+    /// <summary>A wheel with a white tyre and four spokes, which show it turning.</summary>
+    private static Svg Wheel()
+    {
+        var svg = new Svg(WheelSide, WheelSide);
+        const double middle = WheelSide / 2;
+        svg.Circle(middle, middle, 46, "#5A4A6A");
+        svg.Circle(middle, middle, 36, "#FFF4E4");
+        for (var i = 0; i < 4; i++)
+        {
+            var angle = Math.PI / 2 * i + Math.PI / 4;
+            svg.Line(middle, middle, middle + 32 * Math.Cos(angle), middle + 32 * Math.Sin(angle), "#E8A23A", 8);
+        }
+        svg.Circle(middle, middle, 12, "#E8A23A");
+        svg.Circle(middle, middle, 5, "#FFF4E4");
+        return svg;
+    }
+
+    /// <summary>
+    /// A pink cake box with a ribbon and a bow on its lid and a big window in front, through which its cake shows on a
+    /// gold board.
+    /// </summary>
     private static Svg Box()
     {
-        var svg = new Svg(BoxSide, BoxSide);
-        const double face = BoxSide - 14;
-        svg.Rect(0, 14, BoxSide, face, "#C9577E", 48);
-        svg.Rect(0, 0, BoxSide, face, svg.Gradient("#FFB3CC", "#F58BAE"), 48);
-        svg.Rect(BoxSide / 2 - 22, 0, 44, face, "#FFFFFF").Opacity(0.55);
-        svg.Rect(0, face / 2 - 22, BoxSide, 44, "#FFFFFF").Opacity(0.55);
-        svg.Circle(BoxSide / 2, face / 2, 196, "#C9577E");
-        svg.Circle(BoxSide / 2, face / 2, 188, "#FFFDF8");
-        svg.Circle(BoxSide / 2, face / 2 + 4, 182, "#F4ECE2").Opacity(0.6);
-        svg.Circle(BoxSide / 2, face / 2, 178, "#FFFDF8");
-        svg.Rect(30, 26, 90, 22, "#FFFFFF", 11).Opacity(0.3);
+        var svg = new Svg(BoxWidth, BoxHeight);
+        const double middle = BoxWidth / 2;
+        svg.Rect(12, 74, BoxWidth - 24, BoxHeight - 74, "#C9577E", 40);
+        svg.Rect(12, 66, BoxWidth - 24, BoxHeight - 84, svg.Gradient("#FFB8CF", "#F58BAE"), 40);
+        foreach (var (x, y) in new[] { (40.0, 110.0), (480.0, 110.0), (40.0, 500.0), (480.0, 500.0) })
+            svg.Circle(x, y, 9, "#FFFFFF").Opacity(0.5);
+        // The lid, with the ribbon over it.
+        svg.Rect(0, 52, BoxWidth, 58, "#E06C93", 26);
+        svg.Rect(0, 46, BoxWidth, 54, svg.Gradient("#FF9DBD", "#F27CA3"), 26);
+        svg.Rect(middle - 20, 46, 40, 54, "#FFFFFF").Opacity(0.85);
+        foreach (var side in new[] { -1, 1 })
+        {
+            svg.Ellipse(middle + side * 46, 30, 46, 26, "#FFFFFF").Rotate(side * 18, middle + side * 46, 30);
+            svg.Ellipse(middle + side * 44, 30, 28, 13, "#F7C6D6").Rotate(side * 18, middle + side * 44, 30);
+        }
+        svg.Circle(middle, 40, 17, "#FFFFFF").Stroke("#F3C3D3", 3);
+
+        // The window: its frame, the glass and the board the cake stands on.
+        svg.Rect(34, 118, BoxWidth - 68, 412, "#C9577E", 34);
+        svg.Rect(42, 126, BoxWidth - 84, 396, "#FFFBF4", 28);
+        svg.Rect(42, 126, BoxWidth - 84, 120, svg.Gradient("#EFF8FF", "#FFFBF4"), 28).Opacity(0.9);
+        svg.Path("M70 150 L120 150 L72 214 Z", "#FFFFFF").Opacity(0.9);
+        svg.Path("M134 150 L152 150 L96 226 L78 226 Z", "#FFFFFF").Opacity(0.7);
+        svg.Ellipse(middle, BoxFloor + 10, 200, 20, "#B7862E");
+        svg.Ellipse(middle, BoxFloor + 6, 200, 18, svg.Gradient("#FFE08A", "#E5B447"));
         return svg;
     }
 
     /// <summary>A ring of stars that spreads and fades over five frames.</summary>
     private static Svg Sparkle(int frame)
     {
-        var svg = new Svg(BoxSide, BoxSide);
-        var reach = 120 + 26 * frame;
+        var svg = new Svg(BoxWidth, BoxWidth);
+        var reach = 130 + 26 * frame;
         var opacity = frame < 4 ? 1 : 1 - 0.3 * (frame - 3);
         for (var i = 0; i < 8; i++)
         {
             var angle = Math.PI * 2 * (i + 0.5 * (frame % 2)) / 8;
             var size = i % 2 == 0 ? 34 : 24;
-            Star(svg, BoxSide / 2 + reach * Math.Cos(angle), BoxSide / 2 + reach * Math.Sin(angle), size)
+            Star(svg, BoxWidth / 2 + reach * Math.Cos(angle), BoxWidth / 2 + reach * Math.Sin(angle), size)
                 .Opacity(opacity);
         }
         return svg;
