@@ -19,6 +19,15 @@ public sealed class G66Coin : Component
         Node.ScaleTo(1, PopSeconds).Ease(Ease.OutBack);
     }
 
+    /// <summary>Makes the place as wide as the step to the next coin; the coin lies in it with a rim of its ground.</summary>
+    public void Fit(float pitch)
+    {
+        Node.Size = bgImage.Node.Size = new Vector2(pitch);
+        coinImage.Node.Size = new Vector2(pitch * CoinShare);
+    }
+
+    private const float CoinShare = 0.9f;
+
     public void SetAsRight() => bgImage.Sprite = GameAssets.Sprite("slot-right");
 
     public void SetAsWrong() => bgImage.Sprite = GameAssets.Sprite("slot-wrong");

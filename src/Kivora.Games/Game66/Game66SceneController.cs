@@ -11,11 +11,8 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
     private const float RefillSeconds = 0.2f;
     private const float MarkSize = 150;
 
-    /// <summary>The pink of a piggy bank that waits for a tap.</summary>
-    public static readonly Tone Pig = new(Color.Rgb(0xFFC9D6), Color.Rgb(0xE591AA), Palette.Text);
-
-    public SlabButton moneyBox0Image { get; internal set; } = null!;
-    public SlabButton moneyBox1Image { get; internal set; } = null!;
+    public Image moneyBox0Image { get; internal set; } = null!;
+    public Image moneyBox1Image { get; internal set; } = null!;
 
     /// <summary>The coin slots of the left box, as many as a box can hold.</summary>
     public List<G66Coin> moneyBox0Container { get; } = [];
@@ -33,7 +30,16 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
     /// <summary>Whether a tap on a box counts now.</summary>
     public bool _isEnabled { get; private set; }
 
-    protected override GameSetup Setup => new() { ColorCode = "#5F240EFF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#5F240EFF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(250, 1400),
+        };
+
+    /// <summary>The picture of the left (0) or right (1) bank, waiting (""), or lit as "-right" or "-wrong".</summary>
+    public static string BankPicture(int index, string state) => $"pig-{(index == 0 ? "left" : "right")}{state}";
 
     private Game66GameViewModel gvm => gm.gvm;
 
@@ -56,13 +62,13 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
         var (tapped, other) = moneyBoxIndex == 0 ? (moneyBox0Image, moneyBox1Image) : (moneyBox1Image, moneyBox0Image);
         var slots = moneyBoxIndex == 0 ? moneyBox0Container : moneyBox1Container;
 
-        tapped.Tone = isRight ? Palette.Go : Palette.Stop;
+        tapped.Sprite = GameAssets.Sprite(BankPicture(moneyBoxIndex, isRight ? "-right" : "-wrong"));
         foreach (var slot in slots)
             if (isRight)
                 slot.SetAsRight();
             else
                 slot.SetAsWrong();
-        Feedback.Verdict(tapped, isRight, ShowSeconds, MarkSize, tapped.Node.Size / 2 - new Vector2(MarkSize * 0.35f));
+        Feedback.Verdict(tapped, isRight, ShowSeconds, MarkSize, tapped.Node.Size / 2 - new Vector2(MarkSize * 0.6f));
         ShowTotals(isRight);
         if (isRight)
         {
@@ -72,14 +78,15 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
         else
         {
             GameAssets.PlayVerdict(false);
-            Feedback.Reveal(other);
+            var belly = other == moneyBox0Image ? moneyBox0Container : moneyBox1Container;
+            Feedback.Reveal(other, 2 * G66Belly.Reach, belly[0].Node.Parent!.AnchoredPosition);
         }
 
         this.After(
             ShowSeconds,
             () =>
             {
-                tapped.Tone = Pig;
+                tapped.Sprite = GameAssets.Sprite(BankPicture(moneyBoxIndex, ""));
                 foreach (var slot in slots)
                     slot.SetAsNormal();
                 this.After(RefillSeconds, ShowQuestion);
@@ -91,33 +98,29 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
     {
         ClearTotals();
         gm.CreateQuestion();
-        var (columns, scale) = Arrangement(Math.Max(gvm.moneyBox0.Count, gvm.moneyBox1.Count));
-        foreach (var box in new[] { moneyBox0Container, moneyBox1Container })
-        {
-            var grid = box[0].Node.Parent!;
-            grid.Get<GridLayout>().Columns = columns;
-            grid.Scale = new Vector2(scale);
-        }
-        Fill(moneyBox0Container, gvm.moneyBox0);
-        Fill(moneyBox1Container, gvm.moneyBox1);
+        // Both banks' coins take the same size, as the coins' sizes tell their kinds apart.
+        var pitch = Math.Min(G66Belly.Arrange(gvm.moneyBox0.Count).Pitch, G66Belly.Arrange(gvm.moneyBox1.Count).Pitch);
+        Fill(moneyBox0Container, gvm.moneyBox0, pitch);
+        Fill(moneyBox1Container, gvm.moneyBox1, pitch);
         _isEnabled = true;
     }
 
     /// <summary>
-    /// Few coins lie larger, so that a small box is not lost in its space; both boxes take the same scale, as the coins'
-    /// sizes tell their kinds apart.
+    /// Puts the bank's coins into its first slots, laid out in its belly; the slots left over go, so that the coins lie
+    /// together.
     /// </summary>
-    private static (int Columns, float Scale) Arrangement(int coins) => coins <= 6 ? (2, 1.4f) : (3, 1);
-
-    /// <summary>Puts the box's coins into its first slots; the slots left over go, so that the coins stand together.</summary>
-    private static void Fill(List<G66Coin> slots, List<int> coins)
+    private static void Fill(List<G66Coin> slots, List<int> coins, float pitch)
     {
+        var places = G66Belly.Arrange(coins.Count, pitch);
         foreach (var (index, slot) in slots.Index())
         {
             slot.Node.Active = index < coins.Count;
             slot.SetAsNormal();
-            if (index < coins.Count)
-                slot.SetData(coins[index]);
+            if (index >= coins.Count)
+                continue;
+            slot.Fit(pitch);
+            slot.Node.AnchoredPosition = places[index];
+            slot.SetData(coins[index]);
         }
     }
 

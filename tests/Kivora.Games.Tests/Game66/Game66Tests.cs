@@ -81,4 +81,32 @@ public sealed class Game66Tests
             );
         }
     }
+
+    [Fact]
+    public void EveryHandfulLiesInsideTheBellyWithoutOverlapAndAsLargeAsMeasured()
+    {
+        // The pitch in pixels that each count of coins was measured to get, the fullest bank's as the last.
+        (int Coins, float Pitch)[] measured = [(1, 200), (2, 200), (6, 130), (10, 108), (15, 87)];
+        for (var count = 1; count <= Game66GameViewModel.SlotCount; count++)
+        {
+            var (pitch, places) = G66Belly.Arrange(count);
+            Assert.Equal(count, places.Count);
+            foreach (var (index, place) in places.Index())
+            {
+                // The disc's rim, all round, lies inside the oval of the belly.
+                for (var step = 0; step < 36; step++)
+                {
+                    var angle = MathF.PI * step / 18;
+                    var rim = place + pitch / 2 * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                    Assert.True(Vector2.Divide(rim, G66Belly.Reach).LengthSquared() <= 1.001f, $"{count} coins: {rim}");
+                }
+                Assert.All(
+                    places.Skip(index + 1),
+                    other => Assert.True(Vector2.Distance(place, other) >= pitch - 0.01f)
+                );
+            }
+            if (measured.FirstOrDefault(row => row.Coins == count) is { Coins: > 0 } row)
+                Assert.True(pitch >= row.Pitch, $"{count} coins lie {pitch:0.#} apart, less than {row.Pitch}");
+        }
+    }
 }
