@@ -128,6 +128,10 @@ static class Game66Art
         return svg;
     }
 
+    static readonly double[] NearLegs = [150, 390];
+    static readonly double[] FarLegs = [105, 345];
+    const string Tail = "M62 206 C32 202 12 184 16 162 C20 140 50 140 50 160 C50 176 30 178 30 164";
+
     const string Pink = "#FF9EBB";
     const string PinkDark = "#E0739A";
     const string PinkLight = "#FFD3E0";
@@ -138,8 +142,9 @@ static class Game66Art
         const double width = 26;
         svg.Ellipse(258, 310, 228, 245, glow).Stroke(glow, width);
         svg.Ellipse(500, 332, 34, 54, glow).Stroke(glow, width);
-        foreach (var x in new[] { 150.0, 390.0 })
+        foreach (var x in FarLegs.Concat(NearLegs))
             svg.Rect(x - 32, 480, 64, 104, glow, 28).Stroke(glow, width);
+        svg.Path(Tail, "none").Stroke(glow, 15 + width).Set("stroke-linecap", "round");
         svg.Path(Ear(0), glow).Stroke(glow, width);
     }
 
@@ -150,17 +155,16 @@ static class Game66Art
     {
         // Far side: an ear and two legs behind the belly.
         svg.Path(Ear(-44), PinkDark);
-        foreach (var x in new[] { 118.0, 358.0 })
+        foreach (var x in FarLegs)
             Leg(svg, x, PinkDark, "#A8536E");
-        // The curly tail on the back.
-        svg.Path("M38 262 C8 250 6 214 30 208 C52 203 56 232 34 238 C20 242 14 228 22 220", "none")
-            .Stroke(PinkDark, 12)
-            .Set("stroke-linecap", "round");
+        // The curly tail on the back, curling up and round.
+        svg.Path(Tail, "none").Stroke(PinkDark, 15).Set("stroke-linecap", "round");
+        svg.Path(Tail, "none").Stroke(Pink, 7).Set("stroke-linecap", "round");
 
         // The belly, a ball of pink glass with a rim, and its shine.
         svg.Ellipse(258, 318, 228, 245, "#3A1F2B").Opacity(0.12);
         svg.Ellipse(258, 310, 228, 245, root.Radial("#FFC1D3", Pink, PinkDark));
-        svg.Ellipse(BellyX, BellyY, 212, 228, root.Radial("#FFF3F7", "#FFDCE7"));
+        svg.Ellipse(BellyX, BellyY, 212, 228, root.Radial("#FFEAF0", "#FFCCDB"));
         svg.Ellipse(BellyX, BellyY, 212, 228, "none").Stroke("#FFFFFF", 5).Opacity(0.8);
         svg.Path("M96 190 C120 140 170 108 220 100", "none")
             .Stroke("#FFFFFF", 14)
@@ -172,7 +176,7 @@ static class Game66Art
         svg.Rect(206, 76, 84, 13, "#5E2440", 6.5).Rotate(-6, 248, 83);
 
         // The near legs, with their hooves.
-        foreach (var x in new[] { 150.0, 390.0 })
+        foreach (var x in NearLegs)
             Leg(svg, x, Pink, "#B85A78");
 
         // The face: the near ear, the eye, a cheek and the snout with its nostrils.
@@ -185,6 +189,7 @@ static class Game66Art
         svg.Ellipse(512, 332, 22, 48, root.Gradient(PinkLight, Pink)).Stroke(PinkDark, 3);
         foreach (var y in new[] { 314.0, 350.0 })
             svg.Ellipse(514, y, 6, 10, "#8E3557");
+        svg.Path("M458 396 Q474 410 490 398", "none").Stroke("#8E3557", 5).Set("stroke-linecap", "round");
     }
 
     static void Leg(SvgNode svg, double x, string color, string hoof)
