@@ -93,16 +93,16 @@ static class Game53Art
 
         var first = Page();
         DrawCake(first, 450, 400, 0.8, [(1, 8), (3, 5), (6, 2)]);
-        DrawBox(first, 250, 660, 0.62, [(1, 8), (3, 5), (6, 2)]);
-        DrawBox(first, 650, 660, 0.62, [(3, 8), (1, 5), (6, 2)]);
-        first.Place("art:theme/hand", 330, 760, 200);
+        DrawBox(first, 250, 670, 0.75, [(1, 8), (3, 5), (6, 2)]);
+        DrawBox(first, 650, 670, 0.75, [(3, 8), (1, 5), (6, 2)]);
+        first.Place("art:theme/hand", 300, 600, 170);
         pack.Picture("htp-1", first);
 
         var second = Page();
         DrawCake(second, 450, 400, 0.8, [(4, 7), (2, 4)]);
-        DrawBox(second, 250, 660, 0.62, [(4, 7), (2, 3)]);
-        DrawBox(second, 650, 660, 0.62, [(4, 7), (2, 4)]);
-        second.Place("art:theme/hand", 730, 760, 200);
+        DrawBox(second, 250, 670, 0.75, [(4, 7), (2, 3)]);
+        DrawBox(second, 650, 670, 0.75, [(4, 7), (2, 4)]);
+        second.Place("art:theme/hand", 700, 600, 170);
         pack.Picture("htp-2", second);
 
         // The start screen shows the board as it is played, below the instruction: the cake on its cart and the four

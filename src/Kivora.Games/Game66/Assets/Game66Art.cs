@@ -49,7 +49,7 @@ static class Game66Art
             var page = new Svg(900, 900);
             page.Use("art:background", -90, -820, 1080, 1920);
             MiniPig(page, 228, 560, 0.8, [10, 5, 1], mirror: false);
-            MiniPig(page, 672, 560, 0.8, [25, 1], mirror: true);
+            MiniPig(page, 672, 560, 0.8, [25, 1], mirror: true, answered ? "-right" : "");
             if (answered)
             {
                 foreach (var (x, total) in new[] { (228.0, "16"), (672.0, "26") })
@@ -199,10 +199,10 @@ static class Game66Art
     }
 
     /// <summary>A small piggy bank with a few coins in its belly, for the icon, the pages and the start screen.</summary>
-    static void MiniPig(SvgNode svg, double x, double y, double scale, int[] coins, bool mirror)
+    static void MiniPig(SvgNode svg, double x, double y, double scale, int[] coins, bool mirror, string state = "")
     {
         var group = svg.Group().Scale(scale).Move(x, y);
-        group.Use(mirror ? "art:pig-right" : "art:pig-left", -PigWidth / 2, -PigHeight / 2, PigWidth, PigHeight);
+        group.Use($"art:pig-{(mirror ? "right" : "left")}{state}", -PigWidth / 2, -PigHeight / 2, PigWidth, PigHeight);
         var belly = mirror ? PigWidth - BellyX : BellyX;
         var pitch = coins.Length <= 2 ? 190 : 150.0;
         foreach (var (index, worth) in coins.Index())
