@@ -16,6 +16,9 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private const float RockDegrees = 10;
     private const float TuneVolume = 0.35f;
 
+    /// <summary>Where a box's tick or cross goes: on its lid's corner, clear of the cake in its window.</summary>
+    private static readonly Vector2 VerdictPlace = new(185, 215);
+
     public Node cake { get; internal set; } = null!;
 
     /// <summary>The cake's tier images, from the largest tier on.</summary>
@@ -126,7 +129,7 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
         box.particles.StartAnimation(SparkleSeconds, hide: true);
         GameAssets.PlayVerdict(isRight: true);
         GameAssets.Play("shining");
-        Feedback.Verdict(box, isRight: true);
+        Feedback.Verdict(box, isRight: true, offset: VerdictPlace);
         var board = _startParent.Parent!;
         cake.SetParent(board, keepWorldPose: true);
         cake.MoveTo(box.Node.Position, SwallowSeconds).Ease(Ease.InBack);
@@ -143,7 +146,7 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private void RollAway(G53Box box)
     {
         GameAssets.PlayVerdict(isRight: false);
-        Feedback.Verdict(box, isRight: false, seconds: Feedback.RevealDelay + SparkleSeconds);
+        Feedback.Verdict(box, isRight: false, Feedback.RevealDelay + SparkleSeconds, offset: VerdictPlace);
         box.Node.RotateTo(RockDegrees, RockSeconds).PingPong(3);
         Roll();
         cake.MoveXTo(rightPos.Position.X, RollSeconds);
