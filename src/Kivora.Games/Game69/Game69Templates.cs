@@ -6,7 +6,7 @@ namespace Kivora.Games.Game69;
 internal static class Game69Templates
 {
     private const float BadgeSize = 170;
-    private const float BadgeY = 300;
+    private const float BadgeY = 560;
 
     [Template("Game69")]
     private static Node Game() =>

@@ -90,6 +90,51 @@ public sealed class Game58Tests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhileTheSeesawTipsTheSignsStayUprightAndApart(bool leftHeavier)
+    {
+        using var rig = new GameRig();
+        var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 10).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        game.LeftDwarfs!.Node.Destroy();
+        game.RightDwarfs!.Node.Destroy();
+        var groups = new[]
+        {
+            ("LeftDwarfs", game.LeftDwarfsSpawn, leftHeavier),
+            ("RightDwarfs", game.RightDwarfsSpawn, !leftHeavier),
+        }
+            .Select(side =>
+            {
+                var group = GameAssets.Make<SeesawGroup>(side.Item1, side.Item2);
+                group.SetData([.. Enumerable.Repeat("9000 gr", SeesawTemplates.DwarfsASide)], side.Item3);
+                group.FallAnimStart(0.7f);
+                return group;
+            })
+            .ToList();
+        (groups[0].Other, groups[1].Other) = (groups[1], groups[0]);
+        rig.Driver.Wait(1.5f);
+        game.Seasaw.Release();
+        groups.ForEach(group => group.ActionAnimation());
+
+        var tilt = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rig.Driver.WaitFrames();
+            tilt = Math.Max(tilt, Math.Abs((game.Seasaw.Node.Angle + 540) % 360 - 180));
+            var signs = groups.SelectMany(group => group.labels).Select(label => label.Node.Parent!).ToList();
+            Assert.All(signs, sign => Assert.Equal(0, sign.Angle));
+            var rects = signs.Select(sign => sign.WorldRect).ToList();
+            foreach (var (i, sign) in rects.Index())
+                Assert.All(
+                    rects.Skip(i + 1),
+                    other => Assert.False(sign.Overlaps(other), $"{sign} over {other} in frame {frame}")
+                );
+        }
+        Assert.True(tilt > 8, $"the beam tipped only {tilt} degrees");
+    }
+
+    [Theory]
     [InlineData(1, 1, 1, 3)]
     [InlineData(10, 4, 4, 19)]
     public void EachLevelDealsItsCountsAndWeightsAndNeverATie(int level, int least, int most, int weights)

@@ -21,8 +21,20 @@ public sealed class SeesawGroup : Component
     public List<Body2D> dwarfs { get; } = [];
     public List<Text> labels { get; } = [];
 
-    /// <summary>Where each load's sign hangs from the load's middle, as long as it stands upright.</summary>
-    private readonly List<Vector2> signOffsets = [];
+    /// <summary>The stick under each sign, which runs down into its load's hat.</summary>
+    public List<Node> sticks { get; } = [];
+
+    /// <summary>The group on the other end of the beam, whose signs these keep clear of.</summary>
+    public SeesawGroup? Other { get; set; }
+
+    /// <summary>Where each load's hat holds its stick, from the load's middle as it stands upright.</summary>
+    private readonly List<Vector2> hatTips = [];
+
+    /// <summary>How far each sign's middle stands above its hat, where nothing is in its way.</summary>
+    private readonly List<float> signRises = [];
+
+    /// <summary>The least room between two signs that meet as the loads move.</summary>
+    private const float SignGap = 8;
 
     public bool heavySide { get; private set; }
 
@@ -59,18 +71,59 @@ public sealed class SeesawGroup : Component
         return outline;
     }
 
-    /// <summary>The signs, and the frame round the loads, go where the loads went.</summary>
+    /// <summary>
+    /// The signs, and the frame round the loads, go where the loads went. A sign stays upright over its hat, so that it
+    /// reads however its load leans; where loads come close, as on the tipping beam, a sign that would cover another
+    /// rises above it on a longer stick.
+    /// </summary>
     protected override void OnLateFrame()
     {
-        foreach (var (i, offset) in signOffsets.Index())
+        var placed = Other?.ShownSigns().Select(sign => Node.ToLocal(sign.Position)).ToList() ?? [];
+        var tips = new List<(int Sign, Vector2 Tip)>();
+        foreach (var (i, offset) in hatTips.Index())
         {
+            if (!Sign(i).Active)
+                continue;
             var load = dwarfs[i].Node;
             var turn = Matrix3x2.CreateRotation(load.Angle * MathF.PI / 180);
-            Sign(i).LocalPosition = load.LocalPosition + Vector2.Transform(offset, turn);
-            Sign(i).Angle = load.Angle;
+            tips.Add((i, load.LocalPosition + Vector2.Transform(offset, turn)));
+        }
+        foreach (var (i, tip) in tips.OrderBy(place => place.Tip.Y + signRises[place.Sign]))
+        {
+            var sign = Sign(i);
+            var middle = Clear(new Vector2(tip.X, tip.Y + signRises[i]), sign.Size, placed);
+            placed.Add(middle);
+            sign.LocalPosition = middle;
+            sign.Angle = 0;
+            var stick = Math.Max(0, middle.Y - sign.Height / 2 - tip.Y);
+            sticks[i].Size = new Vector2(sticks[i].Width, stick);
+            sticks[i].LocalPosition = new Vector2(0, -(sign.Height + stick) / 2);
         }
         Follow();
     }
+
+    /// <summary>The lowest middle, at or above the wanted one, where a sign of that size covers none of the placed.</summary>
+    private static Vector2 Clear(Vector2 wanted, Vector2 size, List<Vector2> placed)
+    {
+        var middle = wanted;
+        // Each pass lifts the sign above one more of the placed, so as many passes as there are placed suffice.
+        for (var pass = 0; pass <= placed.Count; pass++)
+        {
+            var below = placed
+                .Where(other =>
+                    MathF.Abs(middle.X - other.X) < size.X + SignGap
+                    && MathF.Abs(middle.Y - other.Y) < size.Y + SignGap - 0.5f
+                )
+                .Select(other => (float?)other.Y)
+                .Max();
+            if (below is not { } top)
+                break;
+            middle.Y = top + size.Y + SignGap;
+        }
+        return middle;
+    }
+
+    private IEnumerable<Node> ShownSigns() => labels.Select(label => label.Node.Parent!).Where(sign => sign.Active);
 
     private Node Sign(int i) => labels[i].Node.Parent!;
 
@@ -87,8 +140,14 @@ public sealed class SeesawGroup : Component
     public void SetData(IReadOnlyList<string> weights, bool heavy)
     {
         heavySide = heavy;
-        signOffsets.Clear();
-        signOffsets.AddRange(labels.Select((label, i) => Sign(i).LocalPosition - dwarfs[i].Node.LocalPosition));
+        hatTips.Clear();
+        signRises.Clear();
+        foreach (var (i, stick) in sticks.Index())
+        {
+            var tip = Sign(i).LocalPosition + stick.LocalPosition - new Vector2(0, stick.Height / 2);
+            hatTips.Add(tip - dwarfs[i].Node.LocalPosition);
+            signRises.Add(Sign(i).LocalPosition.Y - tip.Y);
+        }
         foreach (var (i, label) in weights.Index())
         {
             labels[i].Value = label;

@@ -136,6 +136,7 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
         gm.CreateQuestion();
         LeftDwarfs = Group("LeftDwarfs", LeftDwarfsSpawn, gvm.weights1, gm.weight1B);
         RightDwarfs = Group("RightDwarfs", RightDwarfsSpawn, gvm.weights2, gm.weight2B);
+        (LeftDwarfs.Other, RightDwarfs.Other) = (RightDwarfs, LeftDwarfs);
         isInteractable = true;
     }
 

@@ -115,10 +115,12 @@ public static class SeesawTemplates
             var at = dwarf.Node.LocalPosition + new Vector2(0, signY);
             var sign = group.Node.Add(Ui.Card(SignWidth, SignHeight).Named($"Sign{i + 1}").At(at.X, at.Y));
             var stick = signY - SignHeight / 2 - HatTipY;
-            sign.Node.Add(
-                Ui.Node("Stick", StickWidth, stick)
-                    .Attach(new Image { Color = StickColor })
-                    .At(0, -(SignHeight + stick) / 2)
+            group.sticks.Add(
+                sign.Node.Add(
+                    Ui.Node("Stick", StickWidth, stick)
+                        .Attach(new Image { Color = StickColor })
+                        .At(0, -(SignHeight + stick) / 2)
+                ).Node
             );
             var label = sign.Node.Add(Ui.Text("", SignType, SignWidth - 8, SignHeight - 4));
             label.Wraps = false;
