@@ -17,11 +17,17 @@ public sealed class Game58Tests
         return sizes;
     }
 
-    [Theory]
-    [MemberData(nameof(Sizes))]
-    public void TheHeavierSideAlwaysLands(int left, int right, bool leftHeavier)
+    /// <summary>
+    /// Opens the last level and stands groups of the given sizes, all weighing "9000 gr", on the held seesaw in place of
+    /// its own, once they have settled.
+    /// </summary>
+    private static (Game58SceneController Game, List<SeesawGroup> Groups) Settled(
+        GameRig rig,
+        int left,
+        int right,
+        bool leftHeavier
+    )
     {
-        using var rig = new GameRig();
         var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 10).Game;
         rig.Driver.WaitUntil(() => game.isInteractable);
         game.LeftDwarfs!.Node.Destroy();
@@ -39,7 +45,17 @@ public sealed class Game58Tests
                 return group;
             })
             .ToList();
+        (groups[0].Other, groups[1].Other) = (groups[1], groups[0]);
         rig.Driver.Wait(1.5f);
+        return (game, groups);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheHeavierSideAlwaysLands(int left, int right, bool leftHeavier)
+    {
+        using var rig = new GameRig();
+        var (game, groups) = Settled(rig, left, right, leftHeavier);
         game.Seasaw.Release();
         groups.ForEach(group => group.ActionAnimation());
         rig.Driver.Wait(3);
@@ -56,20 +72,7 @@ public sealed class Game58Tests
     public void EightSignsCoverNeitherEachOtherNorAnyDwarf()
     {
         using var rig = new GameRig();
-        var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 10).Game;
-        rig.Driver.WaitUntil(() => game.isInteractable);
-        game.LeftDwarfs!.Node.Destroy();
-        game.RightDwarfs!.Node.Destroy();
-        var groups = new[] { ("LeftDwarfs", game.LeftDwarfsSpawn), ("RightDwarfs", game.RightDwarfsSpawn) }
-            .Select(side =>
-            {
-                var group = GameAssets.Make<SeesawGroup>(side.Item1, side.Item2);
-                group.SetData([.. Enumerable.Repeat("9000 gr", SeesawTemplates.DwarfsASide)], heavy: false);
-                group.FallAnimStart(0.7f);
-                return group;
-            })
-            .ToList();
-        rig.Driver.Wait(1.5f);
+        var (_, groups) = Settled(rig, SeesawTemplates.DwarfsASide, SeesawTemplates.DwarfsASide, leftHeavier: true);
 
         var signs = groups.SelectMany(group => group.labels).Select(label => label.Node.Parent!.WorldRect).ToList();
         var bodies = groups
@@ -95,25 +98,8 @@ public sealed class Game58Tests
     public void WhileTheSeesawTipsTheSignsStayUprightAndApart(bool leftHeavier)
     {
         using var rig = new GameRig();
-        var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 10).Game;
-        rig.Driver.WaitUntil(() => game.isInteractable);
-        game.LeftDwarfs!.Node.Destroy();
-        game.RightDwarfs!.Node.Destroy();
-        var groups = new[]
-        {
-            ("LeftDwarfs", game.LeftDwarfsSpawn, leftHeavier),
-            ("RightDwarfs", game.RightDwarfsSpawn, !leftHeavier),
-        }
-            .Select(side =>
-            {
-                var group = GameAssets.Make<SeesawGroup>(side.Item1, side.Item2);
-                group.SetData([.. Enumerable.Repeat("9000 gr", SeesawTemplates.DwarfsASide)], side.Item3);
-                group.FallAnimStart(0.7f);
-                return group;
-            })
-            .ToList();
-        (groups[0].Other, groups[1].Other) = (groups[1], groups[0]);
-        rig.Driver.Wait(1.5f);
+        var sides = SeesawTemplates.DwarfsASide;
+        var (game, groups) = Settled(rig, sides, sides, leftHeavier);
         game.Seasaw.Release();
         groups.ForEach(group => group.ActionAnimation());
 
