@@ -226,21 +226,32 @@ public sealed class StageViewTests : DrawnWorld
     }
 
     [Fact]
-    public void AViewIsDrawnAgainOnlyWhenAMeshOrItsCameraMovesAndThenOnlyWithinItself()
+    public void AViewIsDrawnAgainOnlyWhenAMeshOrItsCameraMovesAndThenOnlyAroundWhatItShows()
     {
+        // The square is 50 pixels wide in a view of 200; half a unit moves it by 25, so where it was and where it is
+        // make 75 x 50 pixels, with a rim for the edges.
+        const int around = 80 * 56;
         var square = Square(Red, Vector3.Zero);
         Settle();
         Assert.Equal(0, DrawChangedParts());
 
         square.LocalPosition3 = new(0.5f, 0, 0);
-        Assert.InRange(DrawChangedParts(), 1, 210 * 210);
+        Assert.InRange(DrawChangedParts(), 75 * 50, around);
         Assert.Equal(0, PixelsUnlikeWholeFrame());
 
         Settle();
         camera.Eye = new(-0.5f, 0, -10);
-        Assert.InRange(DrawChangedParts(), 1, 210 * 210);
+        Assert.InRange(DrawChangedParts(), 75 * 50, around);
         Assert.Equal(0, PixelsUnlikeWholeFrame());
         AssertColor(Red, 90, 0);
+
+        // What goes out of sight leaves its pixels, and an empty stage covers none.
+        square.Active = false;
+        Assert.InRange(DrawChangedParts(), 50 * 50, around);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        Settle();
+        camera.Eye = new(0, 0, -10);
+        Assert.Equal(0, DrawChangedParts());
     }
 
     [Fact]

@@ -33,11 +33,14 @@ internal sealed class SortedTriangles : IDisposable
 
     public int Count { get; private set; }
 
+    /// <summary>The rectangle round every corner, once sorted; empty without triangles.</summary>
+    public SKRect Bounds { get; private set; }
+
     public Span<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public void Clear()
     {
-        Count = 0;
+        (Count, Bounds) = (0, SKRect.Empty);
         ForgetBatches();
     }
 
@@ -67,6 +70,7 @@ internal sealed class SortedTriangles : IDisposable
             ByLayer();
         else
             Array.Sort(depths, order, 0, Count);
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var i = 0; i < Count; i++)
         {
             var from = 3 * order[i];
@@ -75,6 +79,8 @@ internal sealed class SortedTriangles : IDisposable
                 var (position, color, texturePoint, nearness) = unsorted[from + corner];
                 (Positions[3 * i + corner], Colors[3 * i + corner]) = (position, color);
                 (TexturePoints[3 * i + corner], Nearness[3 * i + corner]) = (texturePoint, nearness);
+                var at = new Vector2(position.X, position.Y);
+                (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
             }
 
             var (texture, isTranslucent) = (textures[order[i]], translucent[order[i]]);
@@ -94,6 +100,8 @@ internal sealed class SortedTriangles : IDisposable
                 );
             CollectionsMarshal.AsSpan(batches)[^1].Count++;
         }
+
+        Bounds = Count > 0 ? new SKRect(least.X, least.Y, most.X, most.Y) : SKRect.Empty;
     }
 
     /// <summary>What lies beneath first, then the opaque and then the translucent, each in the order in which they came.</summary>
@@ -124,6 +132,8 @@ internal sealed class SortedTriangles : IDisposable
     {
         foreach (ref var position in Positions.AsSpan(0, 3 * Count))
             position = new SKPoint(position.X + pixels.X, position.Y + pixels.Y);
+        if (Count > 0)
+            Bounds = SKRect.Create(Bounds.Left + pixels.X, Bounds.Top + pixels.Y, Bounds.Width, Bounds.Height);
         foreach (ref var batch in Batches)
             batch.Forget();
     }

@@ -7,7 +7,8 @@ namespace Kivora.Engine;
 /// <summary>
 /// Draws what a camera sees of its <see cref="Camera3D.Stage"/> into the camera's rectangle, clipped to it and clear
 /// where nothing shows. It leaves the poses of the stage's nodes alone, so that any number of cameras can show one
-/// stage in one frame. The triangles are worked out anew only when a mesh, the light or the camera has moved.
+/// stage in one frame. The triangles are worked out anew only when a mesh, the light or the camera has moved, and only
+/// the rectangle round them is drawn: what moves in a view of the whole screen makes only its own pixels stale.
 /// </summary>
 internal sealed class StageView : Graphic
 {
@@ -31,9 +32,20 @@ internal sealed class StageView : Graphic
 
     private Looking looking;
     private bool isBuilt;
+    private bool isProjected;
+
+    /// <summary>Where the corners that can show fall in the node's space, once <see cref="Project"/> has worked it out.</summary>
+    private Rect shown;
+
+    // Each seen mesh's corners in the camera's space and in the node's, one mesh after another from its first.
+    [NotCloned]
+    private Vector3[] views = [];
 
     [NotCloned]
-    private Vector3[] corners = [];
+    private Vector2[] places = [];
+
+    [NotCloned]
+    private int[] firsts = [];
 
     [NotCloned]
     private Vector2[] pixels = [];
@@ -83,6 +95,18 @@ internal sealed class StageView : Graphic
     /// <summary>What its stage holds, from the meshes to the camera, changes without telling.</summary>
     internal override bool IsRestless => true;
 
+    /// <summary>The rectangle round what its triangles can cover, within its own.</summary>
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            Refresh();
+            Project();
+            var within = shown.Intersect(Node.LocalRect);
+            return within.IsEmpty ? default : within;
+        }
+    }
+
     /// <summary>A view's picture changes with the revision, besides where its rectangle lies.</summary>
     internal override void AddLook(ref Fingerprint print)
     {
@@ -120,7 +144,7 @@ internal sealed class StageView : Graphic
         looking = now;
         built.Clear();
         built.AddRange(seen);
-        isBuilt = false;
+        (isBuilt, isProjected) = (false, false);
         Revision++;
     }
 
@@ -151,12 +175,64 @@ internal sealed class StageView : Graphic
         }
     }
 
+    /// <summary>
+    /// Works out where each corner of what is seen lies in the camera's space and in the node's, and the rectangle round
+    /// those that can show; a mesh out of reach is left out.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project()
+    {
+        if (isProjected)
+            return;
+
+        isProjected = true;
+        shown = default;
+        var total = 0;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
+            total += item.Mesh.Positions.Length;
+        if (views.Length < total)
+            (views, places) = (new Vector3[total], new Vector2[total]);
+        if (firsts.Length < built.Count)
+            firsts = new int[built.Count];
+
+        var (center, scale, isOrthographic) = Camera.Lens;
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        var first = 0;
+        for (var k = 0; k < built.Count; k++)
+        {
+            var (mesh, toView) = (built[k].Mesh, built[k].Pose * Camera.StageToView);
+            firsts[k] = first;
+            if (IsOutOfReach(mesh, toView))
+                continue;
+
+            var count = mesh.Positions.Length;
+            for (var i = first; i < first + count; i++)
+            {
+                var view = views[i] = Vector3.Transform(mesh.Positions[i - first], toView);
+                var bent = Camera.Bend(view);
+                var reach = isOrthographic ? scale : scale / MathF.Max(bent.Z, Camera3D.Nearest);
+                var place = places[i] = center + bent.AsVector2() * reach;
+
+                // A triangle with a corner behind the eye is not drawn, so that corner shows nowhere.
+                if (Camera3D.IsInView(view))
+                    (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+            }
+
+            first += count;
+        }
+
+        if (least.X <= most.X && least.Y <= most.Y)
+            shown = Rect.FromCorners(least, most);
+    }
+
     private void Build(Matrix3x2 toPixels)
     {
         (builtToPixels, isBuilt) = (toPixels, true);
         triangles.Clear();
         if (looking.Stage is not { } stage)
             return;
+
+        Project();
 
         var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, Camera.StageToView));
         if (stage.DepthTested)
@@ -169,19 +245,19 @@ internal sealed class StageView : Graphic
                 (meshDepths[i], meshOrder[i]) = (Vector3.Transform(built[i].Pose.Translation, toView).Z, i);
             Array.Sort(meshDepths, meshOrder, 0, built.Count);
             for (var i = 0; i < built.Count; i++)
-                Add(built[meshOrder[i]], toPixels, toLight, stage);
+                Add(built[meshOrder[i]], firsts[meshOrder[i]], toPixels, toLight, stage);
         }
         else
         {
-            foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
-                Add(item, toPixels, toLight, stage);
+            for (var i = 0; i < built.Count; i++)
+                Add(built[i], firsts[i], toPixels, toLight, stage);
         }
 
         triangles.Sort(stage.DepthTested);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(in Seen item, Matrix3x2 toPixels, Vector3 toLight, Stage3D stage)
+    private void Add(in Seen item, int first, Matrix3x2 toPixels, Vector3 toLight, Stage3D stage)
     {
         var mesh = item.Mesh;
         var toView = item.Pose * Camera.StageToView;
@@ -192,23 +268,18 @@ internal sealed class StageView : Graphic
             return;
 
         var count = mesh.Positions.Length;
-        if (corners.Length < count)
-            (corners, pixels, light, gleam, shades) = (
-                new Vector3[count],
+        if (pixels.Length < count)
+            (pixels, light, gleam, shades) = (
                 new Vector2[count],
                 new float[count],
                 new float[count],
                 new SKColor[count]
             );
 
-        var (center, scale, isOrthographic) = Camera.Lens;
+        var corners = views.AsSpan(first, count);
+        var isOrthographic = Camera.OrthographicSize is not null;
         for (var i = 0; i < count; i++)
-        {
-            var view = corners[i] = Vector3.Transform(mesh.Positions[i], toView);
-            view = Camera.Bend(view);
-            var reach = isOrthographic ? scale : scale / MathF.Max(view.Z, Camera3D.Nearest);
-            pixels[i] = Vector2.Transform(center + view.AsVector2() * reach, toPixels);
-        }
+            pixels[i] = Vector2.Transform(places[first + i], toPixels);
 
         var isSmooth = item.Shading == Shading.Smooth;
         if (isSmooth)

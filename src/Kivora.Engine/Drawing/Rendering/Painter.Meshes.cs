@@ -85,14 +85,8 @@ internal sealed partial class Painter
     /// <summary>The part of a clip that the triangles can cover, so that no more depths are cleared than are used.</summary>
     private static SKRectI Within(SKRectI clip, SortedTriangles triangles)
     {
-        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        foreach (var corner in triangles.Positions.AsSpan(0, 3 * triangles.Count))
-        {
-            (left, right) = (MathF.Min(left, corner.X), MathF.Max(right, corner.X));
-            (top, bottom) = (MathF.Min(top, corner.Y), MathF.Max(bottom, corner.Y));
-        }
-
-        var covered = SKRectI.Ceiling(new SKRect(left - 1, top - 1, right + 1, bottom + 1));
+        var bounds = triangles.Bounds;
+        var covered = SKRectI.Ceiling(new SKRect(bounds.Left - 1, bounds.Top - 1, bounds.Right + 1, bounds.Bottom + 1));
         covered.Intersect(clip);
         return covered;
     }
