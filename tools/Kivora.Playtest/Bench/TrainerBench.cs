@@ -1,20 +1,33 @@
 using System.Diagnostics;
+using Kivora.Fitness;
 using SkiaSharp;
 
 namespace Kivora.Playtest;
 
 /// <summary>
-/// Measures the fitness trainer on its own: a trainer in an outfit doing star jumps before the fitness camera, posed,
-/// lit and drawn with its depth test and shadow on the CPU at 540 x 960 in every frame.
+/// Measures the fitness trainer: on its own, a trainer in an outfit doing star jumps before the fitness camera, posed,
+/// lit and drawn with its depth test and shadow on the CPU at 540 x 960 in every frame; then the exercise screen around
+/// it in the program's window, left to run in real time through the count to the start and into the exercise, as a
+/// child follows it without touching anything.
 /// </summary>
 internal sealed class TrainerBench : Benchmark
 {
     private const double FrameBudget = 4;
+    private const double ExercisingBudgetPercent = 15;
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 600;
     private const string Clip = "18";
 
-    public override IReadOnlyList<Figure> Measure(BenchOptions options)
+    /// <summary>Real time first, for the compiler to finish what the start of the count began.</summary>
+    private static readonly TimeSpan Lead = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(20);
+
+    public override bool OpensWindow => true;
+
+    public override IReadOnlyList<Figure> Measure(BenchOptions options) =>
+        [.. TrainerAlone(options), Exercising(options)];
+
+    private static IReadOnlyList<Figure> TrainerAlone(BenchOptions options)
     {
         using var stage = new TrainerStage(hasBackdrop: false);
         var trainer = stage.Dress(1, 1);
@@ -51,5 +64,33 @@ internal sealed class TrainerBench : Benchmark
             options.CountsProcessorTime
                 ? TimedWindow.ThreadMilliseconds()
                 : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// The processor time of the whole process, every thread included, against the time that passed, while the first
+    /// exercise of the first day runs with the first trainer.
+    /// </summary>
+    private static Figure Exercising(BenchOptions options)
+    {
+        using var window = new TimedWindow(options);
+        var percent = 0.0;
+        window.Run(
+            new SeededChild(),
+            driver =>
+            {
+                driver.EnterWithTrainer(1);
+                driver.StartDailyWorkout();
+                driver.WaitForPart(GymTimerPhase.Action);
+                percent = window.Rest(driver.Host, Lead, Measured);
+                driver.Check(
+                    driver.Run()!.Timer.Phase == GymTimerPhase.Exercise,
+                    "the exercise was still under way at the end"
+                );
+                var photo = Path.Combine(Directory.CreateTempSubdirectory("kivora-exercising-").FullName, "screen.png");
+                driver.World.Renderer.SaveScreenshot(photo);
+                Console.Error.WriteLine($"exercising: {percent:0.0} % of a core; photograph: {photo}");
+            }
+        );
+        return new("exercisingPercent", percent, ExercisingBudgetPercent);
     }
 }

@@ -51,12 +51,14 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         var clock = Stopwatch.StartNew();
         var (lastFrame, lastDue, unmixed) = (0.0, 0.0, 0.0);
         TimeSpan? processorAtStart = null;
+        Dictionary<(int, string), double> threadsAtStart = [];
         while (clock.Elapsed < lead + measured)
         {
             if (processorAtStart is null && clock.Elapsed >= lead)
             {
                 self.Refresh();
                 processorAtStart = self.TotalProcessorTime;
+                threadsAtStart = ThreadTimes.Read();
                 clock.Restart();
                 (lastFrame, lastDue) = (0, 0);
                 lead = TimeSpan.Zero;
@@ -79,6 +81,7 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         }
 
         self.Refresh();
+        ThreadTimes.Tell(threadsAtStart, ThreadTimes.Read(), clock.Elapsed);
         return (self.TotalProcessorTime - processorAtStart!.Value) / clock.Elapsed * 100;
     }
 
