@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Kivora.Engine;
@@ -25,6 +27,29 @@ internal static unsafe partial class TriangleFill
             return;
 
         var isBlueFirst = SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
+        if (!isTranslucent)
+        {
+            fixed (float* nearest = depths.Nearness)
+            {
+                for (var i = 0; i + 2 < corners.Length; i += 3)
+                {
+                    OpaqueNearest(
+                        target,
+                        depths.Clip,
+                        nearest,
+                        (corners[i], corners[i + 1], corners[i + 2]),
+                        (
+                            Lanes(colors[i], nearness[i]),
+                            Lanes(colors[i + 1], nearness[i + 1]),
+                            Lanes(colors[i + 2], nearness[i + 2])
+                        )
+                    );
+                }
+            }
+
+            return;
+        }
+
         for (var i = 0; i + 2 < corners.Length; i += 3)
         {
             var at = (corners[i], corners[i + 1], corners[i + 2]);
@@ -33,8 +58,14 @@ internal static unsafe partial class TriangleFill
                 Values(colors[i + 1], nearness[i + 1]),
                 Values(colors[i + 2], nearness[i + 2])
             );
-            NearestTriangle(target, depths, at, values, isTranslucent);
+            TranslucentNearest(target, depths, at, values);
         }
+
+        // The channels in the order in which they lie in a pixel from its low bits up, then the nearness.
+        Vector4 Lanes(SKColor color, float near) =>
+            isBlueFirst
+                ? new Vector4(color.Blue, color.Green, color.Red, near)
+                : new Vector4(color.Red, color.Green, color.Blue, near);
 
         // The channels in the order in which they lie in a pixel from its high bits down, then alpha and nearness.
         (Vector4, float) Values(SKColor color, float near) =>
@@ -46,12 +77,109 @@ internal static unsafe partial class TriangleFill
             );
     }
 
-    private static void NearestTriangle(
+    /// <summary>
+    /// An opaque triangle, row by row between the two sides that each row crosses, its channels and nearness stepped
+    /// together from pixel to pixel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void OpaqueNearest(
+        PixelGrid target,
+        SKRectI clip,
+        float* nearest,
+        (SKPoint, SKPoint, SKPoint) at,
+        (Vector4, Vector4, Vector4) lanes
+    )
+    {
+        var (a, b, c) = at;
+        var doubleArea = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+        if (!(MathF.Abs(doubleArea) > 1e-6f))
+            return;
+
+        var (highest, lowest) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
+        var top = Math.Max(clip.Top, (int)MathF.Ceiling(highest - 0.5f));
+        var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(lowest - 0.5f));
+        if (top >= bottom)
+            return;
+
+        // A row's ends lie on the side from the highest corner to the lowest, and on the side from the highest to the
+        // middle one above the middle corner, or from the middle to the lowest below it.
+        var (up, middleCorner, down) = ByHeight(a.Y, b.Y, c.Y);
+        var across = Side(at, up, down);
+        var (upper, lower) = (Side(at, up, middleCorner), Side(at, middleCorner, down));
+        var middleY = Corner(at, middleCorner).Y;
+
+        var plane = Plane.Through(at, lanes, doubleArea);
+        var (perX, nearPerX) = (plane.PerX.AsVector128(), plane.PerX.W);
+        for (var y = top; y < bottom; y++)
+        {
+            var middle = y + 0.5f;
+            var (one, other) = (across.At(middle), (middle < middleY ? upper : lower).At(middle));
+            var (left, right) = one < other ? (one, other) : (other, one);
+            var first = Math.Max(clip.Left, (int)MathF.Ceiling(left - 0.5f));
+            var end = Math.Min(clip.Right, (int)MathF.Ceiling(right - 0.5f));
+            if (first >= end)
+                continue;
+
+            var row = target.Row(y) + first;
+            var depth = nearest + (y - clip.Top) * clip.Width + (first - clip.Left);
+            var values = plane.At(first + 0.5f, middle).AsVector128();
+            var near = values.GetElement(3);
+            for (var x = 0; x < end - first; x++, values += perX, near += nearPerX)
+            {
+                if (near > depth[x])
+                {
+                    depth[x] = near;
+                    row[x] = Pixel(values);
+                }
+            }
+        }
+    }
+
+    /// <summary>An opaque pixel of channels given from its low bits up, each kept within a byte.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Pixel(Vector128<float> channels)
+    {
+        var whole = Vector128.ConvertToInt32Native(channels);
+        if (Sse2.IsSupported)
+        {
+            var words = Sse2.PackSignedSaturate(whole, whole);
+            return Sse2.PackUnsignedSaturate(words, words).AsUInt32().ToScalar() | 0xFF000000u;
+        }
+
+        var held = Vector128.Clamp(whole, Vector128<int>.Zero, Vector128.Create((int)byte.MaxValue));
+        return 0xFF000000u | (uint)held[2] << 16 | (uint)held[1] << 8 | (uint)held[0];
+    }
+
+    /// <summary>The corners from the highest on the screen to the lowest, by their places in the triangle.</summary>
+    private static (int, int, int) ByHeight(float a, float b, float c)
+    {
+        var (first, second) = b < a ? (1, 0) : (0, 1);
+        var (top, next) = (MathF.Min(a, b), MathF.Max(a, b));
+        if (!(c < next))
+            return (first, second, 2);
+        return c < top ? (2, first, second) : (first, 2, second);
+    }
+
+    private static SKPoint Corner((SKPoint, SKPoint, SKPoint) at, int corner) =>
+        corner switch
+        {
+            0 => at.Item1,
+            1 => at.Item2,
+            _ => at.Item3,
+        };
+
+    /// <summary>The side between two corners, running as the triangle does, so that it crosses each row where it did.</summary>
+    private static Edge Side((SKPoint, SKPoint, SKPoint) at, int one, int other) =>
+        (one + 1) % 3 == other
+            ? new Edge(Corner(at, one), Corner(at, other))
+            : new Edge(Corner(at, other), Corner(at, one));
+
+    /// <summary>A translucent triangle, blended over what it does not lie behind; it leaves the depths as they are.</summary>
+    private static void TranslucentNearest(
         PixelGrid target,
         DepthBuffer depths,
         (SKPoint, SKPoint, SKPoint) at,
-        ((Vector4 Ink, float Near), (Vector4 Ink, float Near), (Vector4 Ink, float Near)) values,
-        bool isTranslucent
+        ((Vector4 Ink, float Near), (Vector4 Ink, float Near), (Vector4 Ink, float Near)) values
     )
     {
         var (a, b, c) = at;
@@ -90,45 +218,13 @@ internal static unsafe partial class TriangleFill
             var index = depths.IndexOf(first, y);
             var ink = inkPlane.At(first + 0.5f, middle);
             var near = nearPlane.At(first + 0.5f, middle).X;
-            if (isTranslucent)
-            {
-                for (var x = first; x < end; x++, index++, ink += inkPlane.PerX, near += nearPlane.PerX.X)
-                {
-                    if (near > nearness[index])
-                        row[x] = Blend(row[x], Vector4.Clamp(ink, Vector4.Zero, new Vector4(byte.MaxValue)));
-                }
-
-                continue;
-            }
-
-            // Opaque pixels step their channels in fixed point, as the plain fill does.
-            var (high, middleChannel, low) = Fixed(ink);
-            var (highStep, middleStep, lowStep) = Fixed(inkPlane.PerX);
-            var nearStep = nearPlane.PerX.X;
-            for (var x = first; x < end; x++, index++)
+            for (var x = first; x < end; x++, index++, ink += inkPlane.PerX, near += nearPlane.PerX.X)
             {
                 if (near > nearness[index])
-                {
-                    nearness[index] = near;
-                    row[x] = 0xFF000000u | Byte(high) << 16 | Byte(middleChannel) << 8 | Byte(low);
-                }
-
-                (high, middleChannel, low, near) = (
-                    high + highStep,
-                    middleChannel + middleStep,
-                    low + lowStep,
-                    near + nearStep
-                );
+                    row[x] = Blend(row[x], Vector4.Clamp(ink, Vector4.Zero, new Vector4(byte.MaxValue)));
             }
         }
     }
-
-    private static (int, int, int) Fixed(Vector4 channels) =>
-        ((int)(channels.X * One), (int)(channels.Y * One), (int)(channels.Z * One));
-
-    /// <summary>A fixed-point channel as a byte, kept within one where rounding at a triangle's edge overshoots.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Byte(int channel) => (uint)Math.Clamp(channel >> FractionBits, 0, byte.MaxValue);
 
     /// <summary>An unpremultiplied colour laid over a premultiplied pixel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

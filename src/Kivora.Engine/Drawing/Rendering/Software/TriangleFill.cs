@@ -89,6 +89,10 @@ internal static unsafe partial class TriangleFill
             var x = from.X + (y - from.Y) * perRow;
             (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
         }
+
+        /// <summary>Where it crosses a row that it crosses.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public float At(float y) => from.X + (y - from.Y) * perRow;
     }
 
     /// <summary>How each channel changes across a triangle, as a plane through its corners' values.</summary>

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Kivora.Engine.Tests;
+
+public sealed unsafe class TriangleFillTests
+{
+    private const int Size = 96;
+
+    /// <summary>
+    /// Random triangles that cross one another in depth and reach past the clip, against each pixel worked out on its
+    /// own: which triangle's plane lies nearest at the pixel's centre, and its colours there.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachPixelShowsTheNearestOpaqueTriangleThatHoldsItsCentreInItsColoursThere(int seed)
+    {
+        var random = new Random(seed);
+        const int count = 60;
+        var corners = new SKPoint[3 * count];
+        var colors = new SKColor[3 * count];
+        var nearness = new float[3 * count];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var middle = i % 3 == 0 ? new SKPoint(Next(-10, Size + 10), Next(-10, Size + 10)) : corners[i - i % 3];
+            corners[i] = new SKPoint(middle.X + Next(-30, 30), middle.Y + Next(-30, 30));
+            colors[i] = new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+            nearness[i] = Next(0.2f, 1);
+        }
+
+        var clip = new SKRectI(8, 6, 88, 80);
+        var pixels = new uint[Size * Size];
+        var depths = new float[clip.Width * clip.Height];
+        fixed (uint* at = pixels)
+            TriangleFill.FillNearest(
+                new PixelGrid(at, Size, Size),
+                new DepthBuffer(depths, clip),
+                corners,
+                colors,
+                nearness,
+                false
+            );
+
+        var (covered, unlike) = (0, 0);
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var pixel = pixels[y * Size + x];
+                var expected = clip.Contains(x, y) ? Nearest(x + 0.5, y + 0.5) : null;
+                covered += expected is null ? 0 : 1;
+                if (expected is not { } color)
+                    unlike += pixel == 0 ? 0 : 1;
+                else
+                    unlike += pixel >> 24 == 0xFF && IsNear(Channels(pixel), color) ? 0 : 1;
+            }
+        }
+
+        Assert.InRange(covered, Size * Size / 4, clip.Width * clip.Height);
+        Assert.InRange(unlike, 0, covered / 500);
+
+        float Next(float least, float most) => least + (float)random.NextDouble() * (most - least);
+
+        (double R, double G, double B)? Nearest(double x, double y)
+        {
+            (double R, double G, double B)? best = null;
+            var bestNear = 0.0;
+            for (var t = 0; t < count; t++)
+            {
+                var (a, b, c) = (corners[3 * t], corners[3 * t + 1], corners[3 * t + 2]);
+                var area = Cross(a, b, c.X, c.Y);
+                var (wa, wb, wc) = (Cross(b, c, x, y) / area, Cross(c, a, x, y) / area, Cross(a, b, x, y) / area);
+                if (wa < 0 || wb < 0 || wc < 0)
+                    continue;
+
+                var near = wa * nearness[3 * t] + wb * nearness[3 * t + 1] + wc * nearness[3 * t + 2];
+                if (near <= bestNear)
+                    continue;
+
+                bestNear = near;
+                var (ka, kb, kc) = (colors[3 * t], colors[3 * t + 1], colors[3 * t + 2]);
+                best = (
+                    wa * ka.Red + wb * kb.Red + wc * kc.Red,
+                    wa * ka.Green + wb * kb.Green + wc * kc.Green,
+                    wa * ka.Blue + wb * kb.Blue + wc * kc.Blue
+                );
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>Twice the area from a side to a point, positive on the side on which the triangle lies.</summary>
+    private static double Cross(SKPoint from, SKPoint to, double x, double y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+
+    private static (int R, int G, int B) Channels(uint pixel) =>
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? ((int)(pixel >> 16 & 0xFF), (int)(pixel >> 8 & 0xFF), (int)(pixel & 0xFF))
+            : ((int)(pixel & 0xFF), (int)(pixel >> 8 & 0xFF), (int)(pixel >> 16 & 0xFF));
+
+    private static bool IsNear((int R, int G, int B) drawn, (double R, double G, double B) color) =>
+        Math.Abs(drawn.R - color.R) <= 1.5 && Math.Abs(drawn.G - color.G) <= 1.5 && Math.Abs(drawn.B - color.B) <= 1.5;
+}
