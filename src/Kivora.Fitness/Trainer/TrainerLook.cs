@@ -76,7 +76,7 @@ internal static class TrainerLooks
             Hair: 0xC8612B,
             Hairdo.Ponytail,
             Eyes: 0x3B2A22,
-            new(),
+            new(Shoulders: 0.168f, HeadRadius: 0.166f),
             new(0, 3, 1, 2)
         ),
         new(
@@ -96,7 +96,7 @@ internal static class TrainerLooks
             Hair: 0x1F1714,
             Hairdo.Puffs,
             Eyes: 0x1E1410,
-            new(Waist: 0.11f, Shoulders: 0.145f, LimbThickness: 0.96f, HeadRadius: 0.176f),
+            new(Waist: 0.11f, Shoulders: 0.165f, LimbThickness: 0.96f, HeadRadius: 0.17f),
             new(0, 3, 1, 2)
         ),
         new(
