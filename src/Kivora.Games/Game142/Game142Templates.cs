@@ -12,13 +12,16 @@ public static class Game142Templates
     /// <summary>Where the fish that leave float up to, above the board.</summary>
     public const float FlyingY = 1400;
 
-    /// <summary>For each number of fish on the board, the middles of their bubbles and the size of a fish at scale 1.</summary>
+    /// <summary>
+    /// For each number of fish on the board, the middles of their bubbles and the size of a fish at scale 1; bubbles
+    /// side by side keep a margin from the screen's edges and from each other.
+    /// </summary>
     public static readonly (Vector2[] Slots, float FishSize)[] Layouts =
     [
         ([new(0, 0)], 660),
         ([new(0, 380), new(0, -380)], 620),
-        ([new(0, 390), new(-270, -380), new(270, -380)], 480),
-        ([new(-270, 380), new(270, 380), new(-270, -380), new(270, -380)], 480),
+        ([new(0, 390), new(-260, -380), new(260, -380)], 440),
+        ([new(-260, 380), new(260, 380), new(-260, -380), new(260, -380)], 440),
     ];
 
     /// <summary>The width of the bubble round a fish of that size.</summary>

@@ -68,6 +68,31 @@ public sealed class Game142Tests
         Assert.Equal(25, game.Manager.ViewModel.WrongCount);
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(9, 4)]
+    public void BubblesSideBySideKeepClearOfTheScreensEdgesAndOfEachOther(int level, int count)
+    {
+        const float margin = 36;
+        using var rig = new GameRig();
+        var game = Open(rig, level);
+        rig.Driver.WaitUntil(() => game.fishList.Count == count);
+        rig.Driver.Wait(1);
+        var bubbles = game.fishList.Select(fish => fish.Node.WorldRect).ToList();
+        foreach (var (i, bubble) in bubbles.Index())
+        {
+            Assert.True(bubble.Left >= margin && bubble.Right <= 1080 - margin, $"{bubble} near the edge");
+            Assert.All(
+                bubbles.Skip(i + 1),
+                other =>
+                    Assert.False(
+                        bubble.Inflated(margin / 2).Overlaps(other.Inflated(margin / 2)),
+                        $"{bubble} by {other}"
+                    )
+            );
+        }
+    }
+
     private static Game142SceneController Open(GameRig rig, int level) =>
         (Game142SceneController)GameVisit.Open(rig.Driver, gameId: 142, level).Game;
 }
