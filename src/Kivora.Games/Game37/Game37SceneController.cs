@@ -53,7 +53,7 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         new()
         {
             StartPicture = "startscreen",
-            FirstMove = StartMove.Drag(540, 1300, 540, 980),
+            FirstMove = StartMove.Drag(430, 1600, 435, 1200),
             StartExit = ScreenAnimationSide.Down,
         };
 
