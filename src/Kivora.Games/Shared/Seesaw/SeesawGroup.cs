@@ -56,7 +56,7 @@ public sealed class SeesawGroup : Component
     {
         outline?.Destroy();
         var shown = Shown.Select(dwarf => dwarf.Node).ToList();
-        var signs = labels.Select(label => label.Node.Parent!).Where(sign => sign.Active).ToList();
+        var signs = ShownSigns().ToList();
         var left = shown.Min(dwarf => dwarf.LocalPosition.X) - dwarfWidth / 2;
         var right = shown.Max(dwarf => dwarf.LocalPosition.X) + dwarfWidth / 2;
         var bottom = shown.Min(dwarf => dwarf.LocalPosition.Y - dwarf.Height / 2);
