@@ -214,7 +214,8 @@ static class Game143Art
             svg.Rect(x, 1700, 20, 90, "#FFFFFF", 8);
         svg.Rect(0, 1722, 1080, 14, "#E8ECF5", 6);
         svg.Place("lib:carousel-horse", 980, 1820, 150);
-        svg.Place("lib:balloon", 90, 1780, 130);
+        // A popcorn cup, not a balloon: the only balloons on the fairground are the ones in play.
+        svg.Place("lib:popcorn", 90, 1780, 130);
         return svg;
     }
 
