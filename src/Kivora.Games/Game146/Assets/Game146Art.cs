@@ -41,10 +41,8 @@ static class Game146Art
     {
         var room = new Svg(1080, 1920);
         room.Set("quality", 78);
-        // Far: the art corner's wall with drawings pinned to it.
+        // Far: the art corner's wall.
         room.Rect(0, 0, 1080, 1920, room.Gradient("#DDF1FF", "#F9EEDC"));
-        room.Place("lib:framed-picture", 120, 180, 150).Opacity(0.9);
-        room.Place("lib:artist-palette", 960, 200, 140);
         // Middle: the table top.
         room.Rect(0, 1330, 1080, 590, room.Gradient("#F2C98A", "#E0A965"));
         room.Rect(0, 1320, 1080, 24, "#C98F55");
@@ -55,6 +53,10 @@ static class Game146Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
+        // A drawing and a palette on the wall beside the title; in play the card and the sheet cover that wall, and
+        // they would only peek out from under the buttons.
+        start.Place("lib:framed-picture", 120, 180, 150).Opacity(0.9);
+        start.Place("lib:artist-palette", 960, 200, 140);
         SmallBoard(start, 540, 1460, 0.5);
         pack.Picture("startscreen", start);
 
