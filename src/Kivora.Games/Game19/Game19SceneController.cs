@@ -49,7 +49,7 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
         new()
         {
             Instruction = InstructionKey,
-            StartPicture = "startscreen",
+            StartPicture = "startscreen-background",
             // The start picture's free numbers are 1 and 2: the hand taps the one that the level's order starts with.
             FirstMove = gvm.Order.NumbersRise ? StartMove.Tap(300, 1365) : StartMove.Tap(300, 1765),
             ScenerySlides = true,

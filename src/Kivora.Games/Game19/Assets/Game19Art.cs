@@ -55,7 +55,7 @@ public static class Game19Art
         icon.Text("1", 128, 176, 84, "#FFFFFF");
         Car(icon.Group().Rotate(-90, 75, 130).Scale(0.62).Move(82, -22), CarColours[0], 0, 0);
         pack.Picture("icon", icon);
-        pack.Picture("startscreen", Start());
+        pack.Picture("startscreen-background", Start());
 
         foreach (var page in new[] { 1, 2 })
         {
