@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Kivora.Packer.Tests;
 
@@ -94,6 +95,38 @@ public sealed class PictureTests : IDisposable
         using var apple = checkout.Picture("a", "apple");
         Assert.InRange(apple.GetPixel(64, 70).Hue, 200, 230);
         Assert.InRange(apple.GetPixel(40, 16).Hue, 60, 130);
+    }
+
+    [Fact]
+    public void FiltersTextMasksAndGradientsDrawAsTheSvgLibraryItselfDrawsThem()
+    {
+        const string Markup = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="160" height="100" viewBox="0 0 160 100" font-family="Nunito">
+              <defs>
+                <linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#3D8BFF"/><stop offset="1" stop-color="#FFF"/></linearGradient>
+                <filter id="shade"><feGaussianBlur stdDeviation="2"/><feColorMatrix values="0 0 0 0 0.2 0 0 0 0 0.1 0 0 0 0 0.4 0 0 0 0.6 0"/></filter>
+                <clipPath id="round"><circle cx="80" cy="50" r="45"/></clipPath>
+                <mask id="fade"><rect width="160" height="100" fill="#FFF" opacity="0.7"/></mask>
+              </defs>
+              <rect width="160" height="100" fill="url(#sky)"/>
+              <g clip-path="url(#round)" filter="url(#shade)"><rect x="20" y="20" width="120" height="60" fill="#F8312F"/></g>
+              <g mask="url(#fade)" opacity="0.8"><circle cx="40" cy="40" r="20" fill="#35B356" filter="url(#shade)"/></g>
+              <text x="80" y="70" font-size="30" font-weight="900" text-anchor="middle" fill="#23305A">Ab 3</text>
+            </svg>
+            """;
+        var typefaces = new Typefaces(Workshop.Open().Node);
+        using var drawn = new Rasterizer(typefaces).Render(Markup, new SKSizeI(160, 100));
+
+        using var library = new SKSvg();
+        library.Settings.TypefaceProviders = [typefaces];
+        using var expected = new SKBitmap(160, 100, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear();
+            canvas.DrawPicture(library.FromSvg(Markup));
+        }
+        Assert.Equal(expected.Bytes, drawn.Bytes);
+        Assert.NotEqual(expected.GetPixel(80, 50), expected.GetPixel(5, 5));
     }
 
     [Theory]
