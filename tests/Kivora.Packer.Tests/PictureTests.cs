@@ -129,6 +129,27 @@ public sealed class PictureTests : IDisposable
         Assert.NotEqual(expected.GetPixel(80, 50), expected.GetPixel(5, 5));
     }
 
+    [Fact]
+    public void ADrawingMeasuresAsLongAsItIsWithAllThatItPlacesWrittenOutEachTime()
+    {
+        var library = new IllustrationLibrary(Workshop.Open());
+        var gallery = new Gallery(library);
+        var scope = new PictureScope(new SourceFolder(checkout.PathOf("assets/a")));
+        var scene = scope.Add("scene", """<svg viewBox="0 0 9 9"><use href="lib:frog"/></svg>""", "scene.svg");
+        var cells = string.Concat(Enumerable.Repeat("""<use href="art:scene" width="3"/>""", 9));
+        var board = scope.Add(
+            "board",
+            $"""<svg viewBox="0 0 9 9">{cells}<!-- <use href="art:scene"/> --></svg>""",
+            "b"
+        );
+        var loop = scope.Add("loop", """<svg viewBox="0 0 9 9"><use href="art:loop"/></svg>""", "loop.svg");
+
+        Assert.Equal(scene.Markup.Length + library.LengthOf("frog"), gallery.ExtentOf(scene));
+        Assert.True(library.LengthOf("frog") > 1000);
+        Assert.Equal(board.Markup.Length + 9 * gallery.ExtentOf(scene), gallery.ExtentOf(board));
+        Assert.Contains("places itself", Assert.Throws<SourceException>(() => gallery.ExtentOf(loop)).Reason);
+    }
+
     [Theory]
     [InlineData("""<svg viewBox="0 0 9 9"><use href="lib:green-frog"/></svg>""", "no \"green-frog\"")]
     [InlineData("""<svg viewBox="0 0 9 9"><use href="part:nothing"/></svg>""", "part:nothing")]

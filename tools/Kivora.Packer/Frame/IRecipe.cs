@@ -9,5 +9,8 @@ public interface IRecipe
     /// <summary>Whether it mostly waits for another process, so that it should not take a core's turn.</summary>
     bool RunsOutside => false;
 
+    /// <summary>A rough measure of its work beside that of other recipes, so that the largest can start first.</summary>
+    double Effort => 0;
+
     Task<Product> MakeAsync();
 }

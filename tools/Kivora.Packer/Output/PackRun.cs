@@ -50,9 +50,13 @@ public sealed class PackRun(ContentPlan plan, ProductCache cache, string outputF
     {
         var faults = new ConcurrentQueue<SourceException>();
         var done = 0;
+        // The largest first, so that none of them starts last while the other cores have nothing left to do.
         await Task.WhenAll(
             Parallel.ForEachAsync(recipes.Where(recipe => recipe.RunsOutside), MakeOneAsync),
-            Parallel.ForEachAsync(recipes.Where(recipe => !recipe.RunsOutside), MakeOneAsync)
+            Parallel.ForEachAsync(
+                recipes.Where(recipe => !recipe.RunsOutside).OrderByDescending(recipe => recipe.Effort),
+                MakeOneAsync
+            )
         );
         if (!faults.IsEmpty)
             throw new AggregateException(faults);

@@ -14,6 +14,7 @@ public sealed partial class Gallery(IllustrationLibrary library)
 
     readonly ConcurrentDictionary<string, PictureScope> areas = [];
     readonly ConcurrentDictionary<PictureSource, string> keys = new(ReferenceEqualityComparer.Instance);
+    readonly ConcurrentDictionary<PictureSource, long> extents = new(ReferenceEqualityComparer.Instance);
 
     public static bool IsReference(string href) => href.Split(':')[0] is "lib" or "part" or "art";
 
@@ -49,6 +50,31 @@ public sealed partial class Gallery(IllustrationLibrary library)
         return keys[source] = Hashes.Key([library.Key, source.Markup.ReplaceLineEndings("\n"), .. placedKeys]);
     }
 
+    /// <summary>
+    /// The length of the drawing with all that it places written out, each place anew, which is what the renderer reads:
+    /// a measure of the work of drawing it.
+    /// </summary>
+    public long ExtentOf(PictureSource source) => ExtentOf(source, depth: 0);
+
+    long ExtentOf(PictureSource source, int depth)
+    {
+        if (extents.TryGetValue(source, out var extent))
+            return extent;
+        if (depth > DeepestNesting)
+            throw source.Fault("it places itself");
+
+        var placed = AnyReference()
+            .Matches(source.Markup)
+            .Select(match => match.Groups["reference"])
+            .Where(group => group.Success)
+            .Sum(reference =>
+                reference.Value.StartsWith("lib:", StringComparison.Ordinal)
+                    ? library.LengthOf(reference.Value["lib:".Length..])
+                    : ExtentOf(Resolve(reference.Value, source), depth + 1)
+            );
+        return extents[source] = source.Markup.Length + placed;
+    }
+
     PictureSource FromLibrary(string name, PictureSource user)
     {
         if (library.Markup(name) is { } markup)
@@ -73,4 +99,7 @@ public sealed partial class Gallery(IllustrationLibrary library)
 
     [GeneratedRegex("""<!--.*?-->|href\s*=\s*["'](?<reference>(?:art|part):[^"']*)""", RegexOptions.Singleline)]
     private static partial Regex OwnReference();
+
+    [GeneratedRegex("""<!--.*?-->|href\s*=\s*["'](?<reference>(?:art|part|lib):[^"']*)""", RegexOptions.Singleline)]
+    private static partial Regex AnyReference();
 }

@@ -31,6 +31,9 @@ public sealed class IllustrationLibrary
             .Where(name => name.Contains(word.Replace(' ', '-'), StringComparison.OrdinalIgnoreCase))
             .OrderBy(name => name.Length);
 
+    /// <summary>About how long its document is, or 0 when the library has none of that name.</summary>
+    public int LengthOf(string name) => index.Value.TryGetValue(name, out var entry) ? entry.Length : 0;
+
     /// <summary>The illustration as an SVG document, or null when the library has none of that name.</summary>
     public string? Markup(string name)
     {

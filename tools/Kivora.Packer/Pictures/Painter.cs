@@ -117,6 +117,8 @@ public sealed class Painter
     {
         public string Key => field ??= Hashes.Key(Revision, format.ToString(), painter.gallery.KeyOf(source));
 
+        public double Effort => painter.gallery.ExtentOf(source);
+
         public Task<Product> MakeAsync()
         {
             try

@@ -33,6 +33,9 @@ sealed class VideoRecipe(VideoScript script, string name, PictureScope scope, To
             tools.Workshop.Node.Key,
         ]);
 
+    /// <summary>Its frames fill every core for seconds: started last, they would leave the others waiting.</summary>
+    public double Effort => double.PositiveInfinity;
+
     public async Task<Product> MakeAsync()
     {
         var tune =
