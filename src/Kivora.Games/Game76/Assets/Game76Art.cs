@@ -13,7 +13,7 @@ static class Game76Art
     const string Ink = "#23305A";
 
     // The animals are drawn in the units above and packed this much larger.
-    const double DrawnScale = 1.25;
+    const double DrawnScale = 1.4;
 
     enum Coat
     {
@@ -245,27 +245,47 @@ static class Game76Art
         head.Circle(x + 16, y + 58, 7, "#FFC83D");
     }
 
-    /// <summary>A park seen from the side: sky and hills far back, and three sandy lanes across the grass.</summary>
+    /// <summary>
+    /// A park seen from the side: sky, hills and trees far back, three sandy lanes across the grass with tufts and
+    /// flowers along their near edges, and bushes and tulips in front, below the near lane.
+    /// </summary>
     static Svg Park()
     {
         var svg = new Svg(1080, 1920);
         svg.Rect(0, 0, 1080, 1920, svg.Gradient("#9ED9FF", "#DDF3FF"));
         svg.Use("part:cloud", 80, 420, 260).Set("color", "#FFFFFF").Opacity(0.9);
         svg.Use("part:cloud", 700, 360, 300).Set("color", "#FFFFFF").Opacity(0.8);
+        svg.Use("part:hills", -120, 560, 1320).Set("color", "#B9E3A6").Opacity(0.9);
         svg.Ellipse(200, 760, 420, 160, "#A8DE8C");
         svg.Ellipse(880, 740, 440, 170, "#98D47C");
+        svg.Place("lib:house-with-garden", 760, 640, 130).Opacity(0.85);
         svg.Rect(0, 720, 1080, 1200, "#8ED06F");
         svg.Place("lib:deciduous-tree", 120, 640, 200);
         svg.Place("lib:evergreen-tree", 960, 630, 190);
         svg.Place("lib:deciduous-tree", 560, 660, 150);
+        svg.Place("lib:evergreen-tree", 380, 690, 110).Opacity(0.9);
+        // Lighter mown stripes on the grass between the lanes.
+        foreach (var top in new[] { 973.0, 1353 })
+            svg.Rect(0, top + 90, 1080, 120, "#9AD67C", 0).Opacity(0.6);
         // The animals' feet run along these lines.
+        var random = new Random(76);
         foreach (var feet in new[] { 929.0, 1309, 1689 })
         {
             svg.Rect(0, feet - 52, 1080, 92, "#E9C98F", 0);
             svg.Rect(0, feet + 34, 1080, 10, "#D2AC6C", 0).Opacity(0.6);
+            for (var x = -20.0; x < 1080; x += 70 + random.NextDouble() * 40)
+                svg.Use("part:grass", x, feet + 40, 44 + random.NextDouble() * 20).Set("color", "#5FB24A");
         }
-        foreach (var (x, y) in new[] { (90.0, 1090.0), (980, 1120), (300, 1470), (820, 1480), (540, 1840) })
+        foreach (var (x, y) in new[] { (90.0, 1090.0), (980, 1120), (300, 1470), (820, 1480), (680, 1110) })
             svg.Place("lib:blossom", x, y, 60);
+        // Bushes and flowers in front of the near lane.
+        svg.Rect(0, 1760, 1080, 160, svg.Gradient("#7CC35E", "#69B24E"));
+        svg.Use("part:bush", -90, 1740, 360).Set("color", "#4FA84A");
+        svg.Use("part:bush", 800, 1730, 380).Set("color", "#4FA84A");
+        svg.Use("part:bush", 360, 1800, 300).Set("color", "#5DB857");
+        foreach (var (x, size) in new[] { (270.0, 90.0), (330, 70), (700, 90), (760, 74) })
+            svg.Place("lib:tulip", x, 1850, size);
+        svg.Place("lib:butterfly", 600, 1790, 70);
         return svg;
     }
 
