@@ -105,7 +105,7 @@ internal sealed class PackBench : Benchmark
     {
         public override string ToString() =>
             FormattableString.Invariant(
-                $"{Seconds:0.0} s ({ProcessorSeconds:0} s of processor time, load {LoadBefore:0.0} to {LoadAfter:0.0})"
+                $"{Seconds:0.0} s ({ProcessorSeconds:0.0} s of processor time, load {LoadBefore:0.0} to {LoadAfter:0.0})"
             );
     }
 }
