@@ -73,7 +73,10 @@ internal static unsafe class SoftEdges
                     row[x] = Blend(current, above, below, x);
             }
 
-            current.CopyTo(above);
+            // This row as it was is the next one's row above.
+            var swapped = above;
+            above = current;
+            current = swapped;
         }
     }
 
