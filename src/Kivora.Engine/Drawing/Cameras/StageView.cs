@@ -51,6 +51,9 @@ internal sealed class StageView : Graphic
     private Vector2[] pixels = [];
 
     [NotCloned]
+    private float[] nears = [];
+
+    [NotCloned]
     private float[] light = [];
 
     [NotCloned]
@@ -269,17 +272,24 @@ internal sealed class StageView : Graphic
 
         var count = mesh.Positions.Length;
         if (pixels.Length < count)
-            (pixels, light, gleam, shades) = (
+            (pixels, nears, light, gleam, shades) = (
                 new Vector2[count],
+                new float[count],
                 new float[count],
                 new float[count],
                 new SKColor[count]
             );
 
+        // Depth varies evenly across a triangle on the screen as its inverse in a perspective view, as itself in an
+        // orthographic one.
         var corners = views.AsSpan(first, count);
         var isOrthographic = Camera.OrthographicSize is not null;
         for (var i = 0; i < count; i++)
+        {
             pixels[i] = Vector2.Transform(places[first + i], toPixels);
+            var depth = corners[i].Z;
+            nears[i] = isOrthographic ? OrthographicFar - depth : 1 / MathF.Max(depth, Camera3D.Nearest);
+        }
 
         var isSmooth = item.Shading == Shading.Smooth;
         if (isSmooth)
@@ -304,6 +314,8 @@ internal sealed class StageView : Graphic
         }
 
         var farthest = Camera.DrawDistance;
+        var hasFog = Camera.FogColor is not null;
+        var isShadedOnce = isSmooth && mesh.CornerColors is not null;
         var tint = item.Tint;
         var isTranslucent = mesh.IsTranslucent || item.Tint.A < 1;
         var fog = Camera.FogColor is { } haze ? new SKColor(Byte(haze.R), Byte(haze.G), Byte(haze.B)) : default;
@@ -338,24 +350,19 @@ internal sealed class StageView : Graphic
 
         SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, Vector3 view, float brightness)
         {
-            var lit =
-                isSmooth && mesh.CornerColors is not null
-                    ? shades[index]
-                    : Shade(
-                        (mesh.CornerColors?[index] ?? mesh.FaceColors![triangle]) * tint,
-                        brightness,
-                        isSmooth ? gleam[index] : 0
-                    );
-            if (Camera.FogAt(view.Z) is var haze and > 0)
+            var lit = isShadedOnce
+                ? shades[index]
+                : Shade(
+                    (mesh.CornerColors?[index] ?? mesh.FaceColors![triangle]) * tint,
+                    brightness,
+                    isSmooth ? gleam[index] : 0
+                );
+            if (hasFog && Camera.FogAt(view.Z) is var haze and > 0)
                 lit = Fade(lit, fog, haze);
             var texturePoint = mesh.TextureCoordinates is { } points
                 ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
-
-            // Depth varies evenly across a triangle on the screen as its inverse in a perspective view, as itself in
-            // an orthographic one.
-            var nearness = isOrthographic ? OrthographicFar - view.Z : 1 / MathF.Max(view.Z, Camera3D.Nearest);
-            return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint, nearness);
+            return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint, nears[index]);
         }
     }
 
