@@ -25,7 +25,7 @@ internal static class Game42Templates
                 game.bins = game.gameBoard.Add(Ui.Node("Bins"));
                 game.spawnPoints = game.gameBoard.Add(Ui.Node("SpawnPoints").At(-G42Element.Crossing / 2, BeltY - 370));
             },
-            backdrop: "factory"
+            backdrop: "hall"
         );
 
     private static Image Stripes() => GameAssets.Image("belt-stripes").Sized(StripeWidth, BeltHeight - 60);
