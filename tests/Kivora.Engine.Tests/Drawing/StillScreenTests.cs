@@ -303,7 +303,7 @@ public sealed class StillScreenTests : DrawnWorld
         Assert.All(unlike.Skip(120), pixels => Assert.Equal(0, pixels));
     }
 
-    public static TheoryData<string> ComingBack => ["sways", "leans and bobs"];
+    public static TheoryData<string> ComingBack => ["sways", "leans and bobs", "leans, bobs and drifts"];
 
     [Theory]
     [MemberData(nameof(ComingBack))]
@@ -319,11 +319,19 @@ public sealed class StillScreenTests : DrawnWorld
             swaying.Angle = -4;
             swaying.RotateBy(8, 1).Ease(Ease.InOutSine).PingPong().Stepped(20);
         }
-        else
+        else if (motion == "leans and bobs")
         {
             // Three quarters of a pixel a step, as the path's pointer does.
             swaying.Angle = 12;
             swaying.MoveAnchoredTo(swaying.AnchoredPosition + new Vector2(-6, 14), 0.5f).PingPong().Stepped(20);
+        }
+        else
+        {
+            // Up and down in one rhythm and sideways in another, as the launch's rocket does: its places come back
+            // only after many rounds.
+            swaying.Angle = 12;
+            swaying.MoveAnchoredYTo(swaying.AnchoredPosition.Y + 14, 0.5f).PingPong().Stepped(20);
+            swaying.MoveAnchoredXTo(swaying.AnchoredPosition.X - 5, 0.7f).PingPong().Stepped(20);
         }
         var frames = Enumerable
             .Range(0, 300)

@@ -291,7 +291,11 @@ internal sealed partial class Painter : IDisposable
     private Stamp? TurnedStamp(Stamp stamp, Rect area, ref PlaceMemory memory, out SKPointI shift)
     {
         shift = default;
-        if (isAccelerated || isStill || TurnOf(stamp, area) is not var (look, angle, whole))
+
+        // A picture that bobs at a steady turn passes through places in two directions, each in its own rhythm, which
+        // come back together only after many rounds: quarters of a pixel need no more stamps than its sways may have.
+        var mayBob = memory.Turns.Reversals == 0 && memory.Glides.Reversals >= ReversalsOfAPulse;
+        if (isAccelerated || isStill || TurnOf(stamp, area, mayBob ? 4 : 8) is not var (look, angle, whole))
             return null;
 
         if (look != memory.Look)
@@ -362,13 +366,12 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>
     /// How a stamp lies on the canvas, less whole pixels: turned by an angle rounded so that no pixel moves by more than
-    /// a third of one, and shifted by eighths of a pixel. Null where the stamp is skewed.
+    /// a third of one, and shifted by whole <paramref name="shiftSteps"/> of a pixel. Null where the stamp is skewed.
     /// </summary>
-    private (TurnedLook Look, float Angle, SKPointI Whole)? TurnOf(Stamp stamp, Rect area)
+    private (TurnedLook Look, float Angle, SKPointI Whole)? TurnOf(Stamp stamp, Rect area, float shiftSteps)
     {
         const float angleStepInPixels = 2 / 3f;
         const float scaleSteps = 4096;
-        const float shiftSteps = 8;
         var toCanvas = ToCanvas(stamp, area);
         var (across, down) = (new Vector2(toCanvas.M11, toCanvas.M12), new Vector2(toCanvas.M21, toCanvas.M22));
         var (width, height) = (across.Length(), down.Length());
