@@ -65,6 +65,9 @@ internal sealed class Changes
     /// </summary>
     public int FirstShown => cover.Index;
 
+    /// <summary>Whether the node at <see cref="FirstShown"/> hides the whole viewport, so that every pixel is its.</summary>
+    public bool IsCovered => cover.Node is not null;
+
     /// <summary>Has the next survey find the whole screen stale.</summary>
     public void Invalidate() => isAllStale = true;
 

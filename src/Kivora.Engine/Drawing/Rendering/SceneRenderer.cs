@@ -152,7 +152,9 @@ public sealed class SceneRenderer : IDisposable
             }
             else
             {
-                canvas.Clear(Background.ToSkia());
+                // Under a cover of opaque pixels the background never shows.
+                if (!isPartial || !changes.IsCovered)
+                    canvas.Clear(Background.ToSkia());
                 DrawNodes(firstShown, int.MaxValue);
             }
 
