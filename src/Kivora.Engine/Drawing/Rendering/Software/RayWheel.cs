@@ -18,6 +18,7 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
     private readonly float radius;
     private readonly float firstRay;
     private readonly float raysPerRadian;
+    private readonly float radiansPerRay;
     private readonly float halfWidth;
     private readonly WheelGeometry? geometry;
 
@@ -33,6 +34,7 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
         radius = 0.5f * Math.Min(area.Width * toPixels.X.Length(), area.Height * up.Length());
         firstRay = MathF.Atan2(up.Y, up.X);
         raysPerRadian = count / Tau;
+        radiansPerRay = Tau / count;
         halfWidth = Math.Clamp(fill, 0, 1) * MathF.PI / count;
         Covered = SKRectI.Ceiling(SKRect.Create(middle.X - radius, middle.Y - radius, 2 * radius, 2 * radius));
         geometry = kept is not null && kept.Middle == middle ? kept : null;
@@ -101,7 +103,7 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
         // How far round from the nearest ray's middle, as an angle and then as pixels from its edge.
         var turns = (angle - Vector256.Create(firstRay)) * perRadian;
         var fraction = turns - Vector256.Floor(turns);
-        var offMiddle = Vector256.Min(fraction, one - fraction) / perRadian;
+        var offMiddle = Vector256.Min(fraction, one - fraction) * Vector256.Create(radiansPerRay);
         var inside = Vector256.Min(
             Vector256.Max(half + distance * (Vector256.Create(halfWidth) - offMiddle), Vector256<float>.Zero),
             one
