@@ -9,6 +9,16 @@ public static class Idle
     /// </summary>
     public const float StepsASecond = 20;
 
+    /// <summary>
+    /// How often a second the gentlest of them show where they are: a star's fading, and a slow turn that moves no
+    /// more than <see cref="MostDegreesAStep"/> a step, look the same at this rate; these steps fall in the same frames
+    /// as every other one of the faster rate.
+    /// </summary>
+    public const float GentleStepsASecond = StepsASecond / 2;
+
+    /// <summary>The largest turn in one of the gentle steps.</summary>
+    private const float MostDegreesAStep = 1.5f;
+
     public static T Bobbing<T>(this T item, float height = 18, float seconds = 1.6f)
         where T : IHasNode
     {
@@ -55,14 +65,15 @@ public static class Idle
         where T : IHasNode
     {
         const float faintest = 0.25f;
-        item.Node.FadeTo(faintest, seconds).Ease(Ease.InOutSine).PingPong().Stepped(StepsASecond);
+        item.Node.FadeTo(faintest, seconds).Ease(Ease.InOutSine).PingPong().Stepped(GentleStepsASecond);
         return item;
     }
 
     public static T Spinning<T>(this T item, float secondsATurn = 30)
         where T : IHasNode
     {
-        item.Node.RotateBy(-360, secondsATurn).Loop().Stepped(StepsASecond);
+        var isGentle = 360 / secondsATurn / GentleStepsASecond <= MostDegreesAStep;
+        item.Node.RotateBy(-360, secondsATurn).Loop().Stepped(isGentle ? GentleStepsASecond : StepsASecond);
         return item;
     }
 }
