@@ -351,6 +351,28 @@ public sealed class StillScreenTests : DrawnWorld
     }
 
     [Fact]
+    public void ASmallTiltedPictureAtRestOverWhatChangesIsSoonCopiedFromItsStamp()
+    {
+        var finelyDrawn = Sprite.FromPixels("checks", 100, 100, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);
+        var below = Show(new Shape { Color = Green }, 300, 300);
+        Show(new Image { Sprite = finelyDrawn }, 120, 120).Node.Angle = 15;
+        Settle();
+        var resampled = new List<long>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // What lies below changes in every frame, so the picture is drawn again in every frame.
+            below.Color = frame % 2 == 0 ? Blue : Green;
+            var before = World.Renderer.PixelsResampled;
+            DrawChangedParts();
+            resampled.Add(World.Renderer.PixelsResampled - before);
+        }
+
+        Assert.NotEqual(0, resampled.Take(10).Sum());
+        Assert.All(resampled.Skip(40), pixels => Assert.Equal(0, pixels));
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+    }
+
+    [Fact]
     public void APictureThatGlidesIsDrawnAlikeOverEveryPartOfTheScreenThatItCrosses()
     {
         var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);

@@ -15,6 +15,9 @@ internal sealed partial class Painter : IDisposable
     private const int LargestGlidingStampBytes = 256 << 10;
     private const int SmallestTurnedBytes = 64 << 10;
 
+    /// <summary>Frames at one turn and place after which a small turned picture is stamped as well.</summary>
+    private const int LongRestFrames = 30;
+
     /// <summary>A sway that needs more stamps than this wanders rather than swings, and is resampled.</summary>
     private const int MostStampsOfASway = 48;
     private const int LargestStampSide = 4096;
@@ -304,6 +307,7 @@ internal sealed partial class Painter : IDisposable
                 (memory.Turns, memory.SwayStamps) = (default, 0);
             memory.Turns.Note(frame, Math.Sign(MathF.IEEERemainder(angle - memory.Angle, MathF.Tau)));
             (memory.Look, memory.Angle, memory.SteadyFrames, memory.Turned) = (look, angle, 0, null);
+            memory.LookFrame = frame;
         }
         else
             memory.SteadyFrames = Math.Min(
@@ -333,12 +337,20 @@ internal sealed partial class Painter : IDisposable
             // long as it does not wander through ever new ones.
             var key = new StampKey<TurnedLook>(look, new(bounds.Width, bounds.Height), bounds.Width, bounds.Height);
             var isLarge = stamp.Bytes >= SmallestTurnedBytes;
-            var isAtRest = memory.SteadyFrames >= SteadyFramesBeforeStamping && isLarge;
+
+            // A small one that has lain still for long, as a tilted badge over turning rays does, will most likely
+            // stay so, and its stamp is soon repaid.
+            var hasLongRested = frame - memory.LookFrame >= LongRestFrames;
+            var isAtRest = memory.SteadyFrames >= SteadyFramesBeforeStamping && (isLarge || hasLongRested);
             var hasSwayed = memory.Turns.Reversals >= ReversalsOfAPulse;
             if (!isAtRest && !hasSwayed && !bobs)
             {
-                if (isLarge)
-                    RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
+                // Drawn again whole from its stamp once it rests, it shows no seam where only a part was redrawn.
+                RedrawIn(
+                    isLarge
+                        ? SteadyFramesBeforeStamping - memory.SteadyFrames
+                        : (int)Math.Max(LongRestFrames - (frame - memory.LookFrame), 1)
+                );
                 return null;
             }
 

@@ -76,6 +76,10 @@ internal struct PlaceMemory
 
     public int SteadyFrames;
     public long LastFrame;
+
+    /// <summary>The frame in which the turned look was last new.</summary>
+    public long LookFrame;
+
     public Stamp? Turned;
 
     /// <summary>Whether the turn last went counter-clockwise (1) or clockwise (-1), and how often that has turned about.</summary>
