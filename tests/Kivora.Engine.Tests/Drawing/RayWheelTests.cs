@@ -37,6 +37,23 @@ public sealed unsafe class RayWheelTests
         Assert.Equal(Drawn(afresh), Drawn(new RayWheel(toPixels, area, count: 16, fill: 0.4f, small)));
     }
 
+    [Fact]
+    public void AWheelThatSwellsWhereItStandsIsKeptAnewOnlyAFewTimes()
+    {
+        var (middle, bounds) = (new Vector2(500.5f, 400.25f), SKRectI.Create(1000, 1000));
+        var kept = new List<WheelGeometry>();
+        for (var radius = 10; radius <= 400; radius += 4)
+        {
+            var covered = SKRectI.Ceiling(SKRect.Create(middle.X - radius, middle.Y - radius, 2 * radius, 2 * radius));
+            var geometry = WheelGeometry.For(kept.LastOrDefault(), middle, covered, bounds);
+            Assert.True(geometry.Area.Contains(SKRectI.Intersect(covered, bounds)));
+            if (geometry != kept.LastOrDefault())
+                kept.Add(geometry);
+        }
+
+        Assert.InRange(kept.Count, 1, 12);
+    }
+
     private static SKRectI Screen => SKRectI.Create(300, 300);
 
     private static uint[] Drawn(RayWheel wheel)

@@ -41,10 +41,14 @@ internal sealed unsafe class WheelGeometry
     public static WheelGeometry For(WheelGeometry? kept, Vector2 middle, SKRectI covered, SKRectI bounds)
     {
         var needed = SKRectI.Intersect(covered, bounds);
-        if (kept is not null && kept.Middle == middle && kept.Area.Contains(needed))
+        var isSameMiddle = kept is not null && kept.Middle == middle;
+        if (isSameMiddle && kept!.Area.Contains(needed))
             return kept;
 
-        var area = SKRectI.Intersect(SKRectI.Inflate(covered, Room, Room), bounds);
+        // A wheel that has outgrown what was kept for it, as one that swells into sight does, is likely to grow on:
+        // room for half as much again keeps it from working out its rows anew in every frame while it grows.
+        var room = isSameMiddle ? Math.Max(Room, Math.Max(covered.Width, covered.Height) / 4) : Room;
+        var area = SKRectI.Intersect(SKRectI.Inflate(covered, room, room), bounds);
         return new WheelGeometry(middle, area.IsEmpty ? SKRectI.Create(area.Left, area.Top, 1, 1) : area);
     }
 
