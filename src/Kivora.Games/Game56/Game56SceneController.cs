@@ -57,6 +57,7 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
             Instruction = "instruction1",
             ColorCode = "#1C245EFF",
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(300, 1120),
             StartExit = ScreenAnimationSide.Top,
         };
 
