@@ -33,6 +33,7 @@ public sealed class KivoraService : IAsyncDisposable
     private readonly Func<Task<LocalSignIn?>> reopen;
     private readonly ContentFiles files;
     private readonly QuizHost quiz;
+    private readonly Passwords passwords;
     private readonly string dataDirectory;
     private int disposed;
 
@@ -45,6 +46,7 @@ public sealed class KivoraService : IAsyncDisposable
         Func<Task<LocalSignIn?>> reopen,
         ContentFiles files,
         QuizHost quiz,
+        Passwords passwords,
         string dataDirectory
     )
     {
@@ -58,6 +60,7 @@ public sealed class KivoraService : IAsyncDisposable
         Address = new Uri(server.Urls.Single());
         this.files = files;
         this.quiz = quiz;
+        this.passwords = passwords;
         this.dataDirectory = dataDirectory;
     }
 
@@ -82,6 +85,9 @@ public sealed class KivoraService : IAsyncDisposable
 
     /// <summary>Whether starting apps are let in, asked to wait or asked to update.</summary>
     public Availability Availability { get; }
+
+    /// <summary>How many stored hashes a password has been checked against, which is what a sign-in costs.</summary>
+    internal long PasswordChecks => passwords.Checks;
 
     /// <summary>
     /// Gives the account that signed in last on this computer a new password, for a family whose stored sign-in can no
@@ -133,6 +139,7 @@ public sealed class KivoraService : IAsyncDisposable
                 () => calls.InLaneAsync(signIn.Reopen),
                 files,
                 quiz,
+                passwords,
                 options.DataDirectory
             );
             quiz.Start();

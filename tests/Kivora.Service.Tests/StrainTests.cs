@@ -120,30 +120,33 @@ public sealed class StrainTests(ITestOutputHelper output) : ServiceTest
             Assert.Equal(Reply.Accepted, (await Server.CallAsync("register", Forms.SignUp, form)).Statuses);
         }
 
-        async Task<TimeSpan> WrongAsync(string name)
+        // Its cost is the hashes it is checked against, counted rather than timed, since a busy machine slows some
+        // hashes more than others.
+        async Task<long> WrongAsync(string name)
         {
-            var watch = Stopwatch.StartNew();
+            var before = Server.Service.PasswordChecks;
             Assert.Equal(
                 Reply.Declined,
                 (await Server.CallAsync("login", new { credentialUid = name, password = "rose" })).Statuses
             );
-            return watch.Elapsed;
+            return Server.Service.PasswordChecks - before;
         }
 
-        var (known, unknown) = (TimeSpan.Zero, TimeSpan.Zero);
+        var checks = new List<long>();
         foreach (var email in addresses)
         {
-            known += await WrongAsync(email);
-            unknown += await WrongAsync($"not-{email}");
+            checks.Add(await WrongAsync(email));
+            checks.Add(await WrongAsync($"not-{email}"));
         }
-
         output.WriteLine(
-            $"Three wrong passwords took {known.TotalMilliseconds:0} ms, and on unknown addresses {unknown.TotalMilliseconds:0} ms."
+            $"Wrong passwords on an account and on no account, in turn, checked {string.Join(", ", checks)} hashes."
         );
-        Assert.InRange(unknown / known, 0.5, 2);
+        Assert.All(checks, taken => Assert.Equal(3, taken));
 
         // And the next try of an unknown address, however it is spelt, waits as it would for an account.
-        Assert.True(await WrongAsync("NOT-cem@example.org") >= TimeSpan.FromMilliseconds(250));
+        var watch = Stopwatch.StartNew();
+        await WrongAsync("NOT-cem@example.org");
+        Assert.True(watch.Elapsed >= TimeSpan.FromMilliseconds(250));
     }
 
     private static bool IsToldToTryLater(Reply reply) =>

@@ -32,11 +32,16 @@ internal sealed class Passwords
     /// </summary>
     private readonly Lazy<string> standIn;
 
+    private long checks;
+
     public Passwords(int iterations)
     {
         hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = iterations }));
         standIn = new(() => hasher.HashPassword(Anyone, RandomText.Password()));
     }
+
+    /// <summary>How many hashes passwords have been checked against.</summary>
+    public long Checks => Interlocked.Read(ref checks);
 
     /// <summary>The call's "password", as a family may choose it.</summary>
     public static string ReadChosen(Request request)
@@ -161,6 +166,9 @@ internal sealed class Passwords
         return PasswordMatch.None;
     }
 
-    private bool Matches(string hash, string password) =>
-        hasher.VerifyHashedPassword(Anyone, hash, password) != PasswordVerificationResult.Failed;
+    private bool Matches(string hash, string password)
+    {
+        Interlocked.Increment(ref checks);
+        return hasher.VerifyHashedPassword(Anyone, hash, password) != PasswordVerificationResult.Failed;
+    }
 }
