@@ -21,6 +21,8 @@ public sealed class Game1SceneController : StandardGameScene<Game1GameManager>
             Instruction = "instruction1",
             ColorCode = "#000000FF",
             SlidesAway = false,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(740, 1470),
         };
 
     private Game1GameViewModel gvm => gm.gvm;
