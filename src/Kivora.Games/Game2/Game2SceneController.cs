@@ -21,7 +21,13 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
 
     public G2Card? TopCard => cards.FirstOrDefault();
 
-    protected override GameSetup Setup => base.Setup with { ColorCode = "#0071A1FF" };
+    protected override GameSetup Setup =>
+        base.Setup with
+        {
+            ColorCode = "#0071A1FF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(760, 1770),
+        };
 
     public void ButtonClickSeen() => Judge(seenButton, saysSeen: true);
 

@@ -53,9 +53,15 @@ static class Game2Art
 
     static Svg Front(string color)
     {
-        var svg = Blank();
-        svg.Rect(30, 30, 570, 756, svg.Gradient("#FFFFFF", Svg.Lighter(color, 0.84)), 36).Stroke(color, 12);
+        var svg = new Svg(630, 840);
+        DrawFront(svg, svg, color);
         return svg;
+    }
+
+    static void DrawFront(Svg root, SvgNode card, string color)
+    {
+        DrawBlank(card);
+        card.Rect(30, 30, 570, 756, root.Gradient("#FFFFFF", Svg.Lighter(color, 0.84)), 36).Stroke(color, 12);
     }
 
     static Svg Back(string color, string emblem)
@@ -73,8 +79,40 @@ static class Game2Art
     static Svg Blank()
     {
         var svg = new Svg(630, 840);
-        svg.Rect(0, 18, 630, 816, "#C9D3EA", 60);
-        svg.Rect(0, 0, 630, 816, "#FFFFFF", 60);
+        DrawBlank(svg);
         return svg;
+    }
+
+    static void DrawBlank(SvgNode card)
+    {
+        card.Rect(0, 18, 630, 816, "#C9D3EA", 60);
+        card.Rect(0, 0, 630, 816, "#FFFFFF", 60);
+    }
+
+    // The seen button's middle on the start picture, where the hand taps.
+    const double StartSeenX = 760;
+    const double StartButtonsY = 1770;
+
+    /// <summary>
+    /// The beach below the title and the card: a card turned up with its picture, and the two answer buttons, of
+    /// which the hand taps the one for a picture seen before.
+    /// </summary>
+    [Generator]
+    static void Start(Pack pack)
+    {
+        const double CardScale = 0.68;
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        var (left, top) = (540 - 315 * CardScale, 1030.0);
+        DrawFront(start, start.Group().Scale(CardScale).Move(left, top), Themes[0].Color);
+        start.Place("lib:tropical-fish", 540, top + 408 * CardScale, 470 * CardScale);
+        foreach (
+            var (x, name, face) in new[] { (1080 - StartSeenX, "unseen", "#FF6B5E"), (StartSeenX, "seen", "#35B356") }
+        )
+        {
+            start.Slab(x, StartButtonsY, 390, 230, face, 44);
+            start.Use($"art:{name}", x - 110, StartButtonsY - 85, 220, 170);
+        }
+        pack.Picture("startscreen", start);
     }
 }
