@@ -14,7 +14,14 @@ public sealed class Game3SceneController : StandardGameScene<Game3GameManager>
     /// <summary>Whether a tap on a ball counts.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", TimerSound = false };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            TimerSound = false,
+            StartPicture = "startscreen-bg",
+            FirstMove = StartMove.Tap(300, 1730),
+        };
 
     private Game3GameViewModel gvm => gm.gvm;
 
