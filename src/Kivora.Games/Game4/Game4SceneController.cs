@@ -24,6 +24,8 @@ public sealed class Game4SceneController : StandardGameScene<Game4GameManager>
             StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
             TimerSound = false,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Drag(540, 1660, 260, 1260),
         };
 
     public void ButtonClickAnswer()
