@@ -21,7 +21,13 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
 
     public G9Card? TopCard => cards.FirstOrDefault();
 
-    protected override GameSetup Setup => base.Setup with { ColorCode = "#1C245EFF" };
+    protected override GameSetup Setup =>
+        base.Setup with
+        {
+            ColorCode = "#1C245EFF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(790, 1390),
+        };
 
     public void CardClicked(G9Card tapped)
     {

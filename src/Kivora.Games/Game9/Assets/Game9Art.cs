@@ -81,6 +81,14 @@ static class Game9Art
             );
         choosing.Place("art:theme/hand", 790, 400, 200).Rotate(-40, 790, 400);
         pack.Picture("htp-3", choosing);
+
+        // The four look-alikes below the title and the card, as the child chooses among them; the hand taps the one
+        // that was shown, top right, below its face.
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        foreach (var (index, owl) in owls.Index())
+            Card(start, owl, 370 + index % 2 * 340, 1240 + index / 2 * 430, 300);
+        pack.Picture("startscreen", start);
     }
 
     static Svg Page()
