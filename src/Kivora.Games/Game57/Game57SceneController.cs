@@ -25,7 +25,14 @@ public sealed class Game57SceneController : StandardGameScene<Game57GameManager>
     /// <summary>Whether the first card has been remembered and the answering has begun.</summary>
     public bool isAnswering { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", ColorCode = "#4D3125FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            ColorCode = "#4D3125FF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(600, 1740),
+        };
 
     public void StartButton()
     {

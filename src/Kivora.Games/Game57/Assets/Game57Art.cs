@@ -1,7 +1,7 @@
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Draws the thirteen picture sets. The pictures of a set share one outline and differ from each other in one thing
+/// Draws the thirteen picture sets and the start picture. The pictures of a set share one outline and differ from each other in one thing
 /// that a child can name: a colour, where a hand points, a pattern, a count, a pose or a direction.
 /// </summary>
 static class Game57Art
@@ -80,6 +80,16 @@ static class Game57Art
         second.Use("art:different-sign", 490, 640, 300, 190);
         second.Place("art:theme/hand", 300, 800, 180);
         pack.Picture("htp-2", second);
+
+        // The board below the title and the card: the first card to remember, and the green start button under it,
+        // which the hand taps.
+        var start = new Svg(1080, 1920);
+        start.Use("art:background", 0, 0, 1080, 1920);
+        MiniCard(start, 540, 1290, 1.45, "balls-1", 0);
+        start.Rect(270, 1634, 540, 200, "#248A3F", 100);
+        start.Rect(270, 1620, 540, 200, "#35B356", 100);
+        start.Polygon([(505, 1670), (505, 1770), (595, 1720)], "#FFFFFF");
+        pack.Picture("startscreen", start);
     }
 
     /// <summary>Two small cards over an equals sign, or two unlike cards over a crossed-out one.</summary>
