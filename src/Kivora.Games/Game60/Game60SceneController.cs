@@ -47,6 +47,7 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
         {
             ColorCode = "#23305AFF",
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(560, 1680),
             BoardWaits = ScreenAnimationSide.Top,
             StartExit = ScreenAnimationSide.Down,
             TimerSound = false,
