@@ -22,7 +22,13 @@ public sealed class Game72SceneController : StandardGameScene<Game72GameManager>
     /// <summary>Whether a tap on a clock is taken.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { StartPicture = "startscreen", ColorCode = "#912832FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "startscreen",
+            ColorCode = "#912832FF",
+            FirstMove = StartMove.Tap(300, 1420),
+        };
 
     private Game72GameViewModel gvm => gm.gvm;
 
