@@ -45,6 +45,8 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
             BoardWaits = ScreenAnimationSide.Right,
             ScenerySlides = true,
             UnderlayLeavesBy = ScreenAnimationSide.Left,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(300, 1760),
         };
 
     private Game73GameViewModel gvm => gm.gvm;

@@ -37,6 +37,43 @@ static class Game73Art
 
         foreach (var page in new[] { 1, 2 })
             pack.Picture($"htp-{page}", Page(page == 2));
+        pack.Picture("startscreen", Start());
+    }
+
+    /// <summary>The 3 on the start picture, whose partner 7 lies on it; the hand taps it below its number.</summary>
+    static readonly (double X, double Y) FirstBall = (300, 1715);
+
+    /// <summary>
+    /// The pit below the title and the card, as the first drop of the first level leaves it: five balls on the floor
+    /// and on one another, of which the 3 and the 7 make ten.
+    /// </summary>
+    static Svg Start()
+    {
+        // As the board stands in play: the floor's top at 1790 and the walls' tops at 455.
+        const double Floor = 1790;
+        const double WallTop = 455;
+        const double Top = 1000;
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        // The padded walls reach up behind the title as they do in play; here they start under the card.
+        foreach (var x in new[] { 0.0, 1008 })
+        {
+            var clip = svg.Clip(area => area.Rect(x, Top, 72, 1920 - Top, "#000000", 36));
+            svg.Use("art:pit-wall", x, WallTop, 72, 1400).Set("clip-path", clip);
+        }
+        svg.Use("art:pit-floor", 0, Floor, 1080, 130);
+        var row = Floor - Side / 2;
+        Balls(
+            svg,
+            [
+                (3, FirstBall.X, FirstBall.Y, Side),
+                (1, 540, row, Side),
+                (5, 800, row, Side),
+                (7, 420, row - 90, Side),
+                (6, 670, row - 75, Side),
+            ]
+        );
+        return svg;
     }
 
     static Svg Ball(int number, int look, double side)
