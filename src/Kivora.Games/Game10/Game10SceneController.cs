@@ -22,7 +22,13 @@ public sealed class Game10SceneController : StandardGameScene<Game10GameManager>
     /// <summary>Whether the cells have grown in and wait for a tap.</summary>
     public bool IsChoosing => isActive && cells.TrueForAll(cell => cell.canClick);
 
-    protected override GameSetup Setup => new() { ColorCode = "#4F4343FF", StartPicture = "start-screen" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#4F4343FF",
+            StartPicture = "start-screen",
+            FirstMove = StartMove.Tap(440, 1750),
+        };
 
     private Game10GameViewModel gvm => gm.gvm;
 
