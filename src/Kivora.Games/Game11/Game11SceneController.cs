@@ -12,7 +12,14 @@ public sealed class Game11SceneController : StandardGameScene<Game11GameManager>
     /// <summary>Whether a tap on a button counts.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { ColorCode = "#F36F21FF", TimerSound = false };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#F36F21FF",
+            TimerSound = false,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(740, 1320),
+        };
 
     private Game11GameViewModel gvm => gm.gvm;
 
