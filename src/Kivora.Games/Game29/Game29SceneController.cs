@@ -31,7 +31,12 @@ public sealed class Game29SceneController : QuickChoiceScene<Game29GameManager>
     /// <summary>The copy of the tapped shape that glides onto the shadow.</summary>
     public Image? ImgForAnim { get; private set; }
 
-    protected override GameSetup Setup => base.Setup with { StartPicture = "startscreen" };
+    protected override GameSetup Setup =>
+        base.Setup with
+        {
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(330, 1640),
+        };
 
     private Game29GameViewModel gvm => gm.gvm;
     private IEnumerable<Image> Pictures => [RightImg, .. Shapes.Select(shape => shape.Picture!)];

@@ -44,6 +44,9 @@ public static class Game29Art
         }
     }
 
+    // The middle of the first shape's button on the start picture, where the hand taps.
+    static readonly (double X, double Y) StartFirstShape = (330, 1640);
+
     [Generator]
     static void Pages(Pack pack)
     {
@@ -53,11 +56,18 @@ public static class Game29Art
         Draw(icon, first, Svg.Darker(Colors[0], 0.25), Colors[0], 120, 140, 120, 0);
         pack.Picture("icon", icon);
 
+        // The board below the title and the card: the turned shadow on the wall, and the two shapes on their buttons,
+        // of which the first casts it.
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080);
-        start.Slab(540, 1330, 700, 420, "#FFF9EC", 56);
-        Draw(start, first, ShadowColor, null, 650, 1310, 280, 30);
-        Draw(start, first, Svg.Darker(Colors[0], 0.25), Colors[0], 420, 1350, 260, 0);
+        start.Slab(540, 1210, 620, 380, "#FFF9EC", 56);
+        Draw(start, first, ShadowColor, null, 540, 1210, 300, 30);
+        foreach (var (i, cells) in new[] { first, second }.Index())
+        {
+            var x = StartFirstShape.X + 420 * i;
+            start.Slab(x, StartFirstShape.Y, 360, 360, "#FFFFFF", 44);
+            Draw(start, cells, Svg.Darker(Colors[0], 0.25), Colors[0], x, StartFirstShape.Y - 4, 300, 0);
+        }
         pack.Picture("startscreen", start);
 
         foreach (var page in new[] { 1, 2, 3 })
