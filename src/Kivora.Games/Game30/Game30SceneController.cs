@@ -35,6 +35,16 @@ public sealed class Game30SceneController : StandardGameScene<Game30GameManager>
             Instruction = shownInstruction,
             ColorCode = "#072E8EFF",
             StartExit = ScreenAnimationSide.Top,
+            FirstMove = FirstBubble,
+        };
+
+    // The start picture's bubbles are 2, 4 and 7: the hand taps the one the first board's instruction asks for first.
+    private StartMove FirstBubble =>
+        (gm.isEven, gm.isAscending) switch
+        {
+            (false, _) => StartMove.Tap(635, 1405),
+            (true, true) => StartMove.Tap(535, 1175),
+            (true, false) => StartMove.Tap(430, 1360),
         };
 
     private Game30GameViewModel gvm => gm.gvm;
