@@ -45,6 +45,8 @@ public sealed class Game48SceneController : StandardGameScene<Game48GameManager>
         new()
         {
             Instruction = "instruction1",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(555, 1660),
             StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
             TimerSound = false,
