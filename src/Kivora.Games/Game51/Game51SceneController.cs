@@ -31,7 +31,8 @@ public sealed class Game51SceneController : StandardGameScene<Game51GameManager>
 
     private Game51GameViewModel gvm => gm.gvm;
 
-    protected override GameSetup Setup => new() { StartPicture = $"{gvm.designID}-startscreen" };
+    protected override GameSetup Setup =>
+        new() { StartPicture = $"{gvm.designID}-startscreen", FirstMove = StartMove.Tap(404, 1224) };
 
     /// <summary>The side of a square cell: the rows and the columns both fit the tray.</summary>
     public static float CellSide(int rows, int columns)

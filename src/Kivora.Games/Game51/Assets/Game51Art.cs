@@ -90,6 +90,9 @@ static class Game51Art
         ),
     ];
 
+    // The middle of the first cell of the start picture's board, where the hand taps.
+    static readonly (double X, double Y) StartCell = (384, 1204);
+
     [Generator]
     static void Sets(Pack pack)
     {
@@ -102,20 +105,19 @@ static class Game51Art
             for (var k = 0; k < Colors.Length; k++)
                 pack.Picture($"{d}-{k}", Candy(k));
 
+            // The first board below the title and the card: four cells in the tray, three of them of one candy, and
+            // the bag under it.
             var start = new Svg(1080, 1920);
             start.Use($"art:{d}-background", 0, 0, 1080, 1920);
-            start.Use($"art:{d}-bag", 340, 1080, 400);
-            foreach (
-                var (k, (x, y, size)) in new[]
-                {
-                    (190.0, 1290.0, 180.0),
-                    (890, 1270, 160),
-                    (300, 1650, 150),
-                    (800, 1660, 170),
-                    (545, 1600, 130),
-                }.Index()
-            )
-                start.Place($"art:{d}-{(k * 3 + d) % Colors.Length}", x, y, size);
+            start.Use($"art:{d}-gameboard", 190, 1010, 700, 700);
+            int[] candies = [d % Colors.Length, d % Colors.Length, (d + 3) % Colors.Length, d % Colors.Length];
+            foreach (var (i, candy) in candies.Index())
+            {
+                var (x, y) = (StartCell.X + 312 * (i % 2), StartCell.Y + 312 * (i / 2));
+                start.Place($"art:{d}-frame", x, y, 300);
+                start.Place($"art:{d}-{candy}", x, y, 234);
+            }
+            start.Place($"art:{d}-bag", 540, 1810, 200);
             pack.Picture($"{d}-startscreen", start);
         }
         var backdrop = new Svg(1080, 1920);
