@@ -45,6 +45,8 @@ public sealed class Game52SceneController : StandardGameScene<Game52GameManager>
 
     private Game52GameViewModel gvm => gm.gvm;
 
+    protected override GameSetup Setup => new() { StartPicture = "startscreen", FirstMove = StartMove.Tap(380, 1220) };
+
     // The clock and the tune start as the board sets off; the first board is dealt once it has arrived.
     protected override void OnCountdownEnded()
     {
