@@ -38,7 +38,14 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
     /// <summary>Whether this machine has been shuffled.</summary>
     public bool skipped { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", TimerSound = false };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(150, 1500),
+            TimerSound = false,
+        };
 
     private Game62GameViewModel gvm => gm.gvm;
 
