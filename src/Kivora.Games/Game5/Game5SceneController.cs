@@ -23,7 +23,14 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
     /// <summary>Whether the balls wait for taps.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", ColorCode = "#192244FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            ColorCode = "#192244FF",
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(250, 1700),
+        };
 
     public void ButonClicked(G5ButonBall ball)
     {
