@@ -23,6 +23,8 @@ public sealed class Game6SceneController : StandardGameScene<Game6GameManager>
             Instruction = "instruction1",
             StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Drag(540, 1660, 540, 1110),
         };
 
     protected override void OnGameLoaded() => Shooter.ButonClick += ButonClick;

@@ -6,9 +6,6 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 public static class Game4Art
 {
-    const double TargetSide = 232;
-    const double TargetStep = 280;
-
     /// <summary>
     /// The stall below the title and the card: three letter targets stand on the counter, and the hand drags from
     /// the cannon to the first letter.
@@ -18,21 +15,24 @@ public static class Game4Art
     {
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        Range(start, "GCM", 1260, "#0039A9");
+        Range(start, [('G', 260, 1260), ('C', 540, 1260), ('M', 820, 1260)], 232, "#0039A9", -25);
         pack.Picture("startscreen", start);
     }
 
-    /// <summary>A row of letter targets on their stands, their middles at the height given, and the cannon below.</summary>
-    public static void Range(Svg svg, string letters, double y, string ink)
+    /// <summary>
+    /// Letter targets on their stands, each of the side given around its middle, and the cannon below them, its
+    /// barrel turned clockwise by the angle given.
+    /// </summary>
+    public static void Range(Svg svg, (char Letter, double X, double Y)[] targets, double side, string ink, double turn)
     {
-        foreach (var (i, letter) in letters.Index())
+        var scale = side / 232;
+        foreach (var (letter, x, y) in targets)
         {
-            var x = 540 + (i - (letters.Length - 1) / 2.0) * TargetStep;
-            svg.Use("art:target-stand", x - 100, y + 62, 200, 100);
-            svg.Place("art:target", x, y, TargetSide);
-            svg.Text(letter.ToString(), x, y, 132, ink);
+            svg.Use("art:target-stand", x - 100 * scale, y + 62 * scale, 200 * scale, 100 * scale);
+            svg.Place("art:target", x, y, side);
+            svg.Text(letter.ToString(), x, y, 132 * scale, ink);
         }
-        svg.Use("art:mount", 540 - 133, 1690, 266, 217);
-        svg.Use("art:barrel", 540 - 70, 1590, 140, 210).Rotate(-25, 540, 1720);
+        svg.Use("art:mount", 540 - 133, 1690, 266);
+        svg.Use("art:barrel", 540 - 70, 1590, 140, 210).Rotate(turn, 540, 1720);
     }
 }
