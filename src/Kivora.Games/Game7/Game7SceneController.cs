@@ -36,6 +36,8 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
             StartExit = ScreenAnimationSide.Right,
             BoardWaits = ScreenAnimationSide.Left,
             TimerSound = false,
+            StartPicture = GameAssets.Language == "en" ? "startscreen-bg" : $"startscreen-bg-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(795, 1790),
         };
 
     private Game7GameViewModel gvm => gm.gvm;

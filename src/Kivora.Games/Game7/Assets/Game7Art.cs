@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the how-to-play pages of the word cards, each with words of its own language.</summary>
+/// <summary>Draws the start picture and the how-to-play pages of the word cards, each with words of its own language.</summary>
 static class Game7Art
 {
     const string Ink = "#23305A";
@@ -14,7 +14,40 @@ static class Game7Art
             pack.Picture($"htp-1{suffix}", Cards(words[..CardCount]));
             pack.Picture($"htp-2{suffix}", Question(words[0], isOnACard: true));
             pack.Picture($"htp-3{suffix}", Question(words[CardCount], isOnACard: false));
+            pack.Picture($"startscreen-bg{suffix}", Start(words[0]));
         }
+    }
+
+    // The hut's size on the start picture against its size in play.
+    const double StartScale = 0.47;
+    const double StartHutTop = 1000;
+
+    /// <summary>
+    /// The beach below the title and the card: the hut with its cards face down, the parrot asking for a word that
+    /// was on one, and the two answer buttons, of which the hand taps the yes.
+    /// </summary>
+    static Svg Start(string word)
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        svg.Use("art:hut", 540 - 540 * StartScale, StartHutTop, 1080 * StartScale, 1280 * StartScale);
+        var (middleX, middleY) = (540.0, StartHutTop + 545 * StartScale);
+        foreach (var index in Enumerable.Range(0, CardCount))
+        {
+            var x = middleX + (index % 2 - 0.5) * 485 * StartScale;
+            var y = middleY + (index / 2 - 0.5) * 340 * StartScale;
+            svg.Slab(x, y, 475 * StartScale, 330 * StartScale, "#17AFC4", 16);
+            svg.Place("art:shell", x, y, 190 * StartScale);
+        }
+        svg.Use("art:perch", 60, 1640, 180);
+        svg.Place("art:parrot", 150, 1560, 200);
+        svg.Use("art:bubble", 300, 1470, 600, 185);
+        svg.Text(word, 620, 1560, 90, Ink);
+        svg.Slab(285, 1790, 400, 170, "#FF6B5E", radius: 85);
+        svg.Place("art:theme/glyph-close", 285, 1790, 100);
+        svg.Slab(795, 1790, 400, 170, "#35B356", radius: 85);
+        svg.Place("art:theme/glyph-tick", 795, 1790, 100);
+        return svg;
     }
 
     static Svg Beach()
