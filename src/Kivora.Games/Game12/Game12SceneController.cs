@@ -20,7 +20,14 @@ public sealed class Game12SceneController : StandardGameScene<Game12GameManager>
     /// <summary>Whether the windows are lit and wait for a tap.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { Instruction = "instruction1", TimerSound = false };
+    protected override GameSetup Setup =>
+        new()
+        {
+            Instruction = "instruction1",
+            TimerSound = false,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(470, 1670),
+        };
 
     private Game12GameViewModel gvm => gm.gvm;
 
