@@ -35,6 +35,7 @@ public sealed class Game13SceneController : StandardGameScene<Game13GameManager>
             Instruction = "instruction1",
             ColorCode = "#4F4343FF",
             StartPicture = "gol-02",
+            FirstMove = StartMove.Tap(220, 1380),
             StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
             TimerSound = false,
