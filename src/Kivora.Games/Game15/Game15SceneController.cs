@@ -42,6 +42,7 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
             Instruction = "instruction1",
             ColorCode = "#000000FF",
             StartPicture = $"background-{bgIndex + 1}-startscreen",
+            FirstMove = StartMove.Tap(700, 1740),
             TimerSound = false,
         };
 

@@ -6,6 +6,9 @@ static class Game15Art
     const double BirdWidth = 260;
     const double BirdHeight = 240;
 
+    // The middle of the start picture's count buttons, as high as the board's.
+    const double StartButtonsY = 1680;
+
     // Each kind of bird has its own colour; the frames lift the wing, bring it level, beat it down and lift it again.
     static readonly string[] Birds = ["#3D8BFF", "#FF6B5E", "#FFC83D", "#35B356"];
     static readonly double[] WingAngles = [-25, 40, 125, 60];
@@ -50,6 +53,8 @@ static class Game15Art
                     y,
                     width
                 );
+            // The three birds have flown by and the buttons ask how many: the hand taps the three.
+            start.NumberButtons(StartButtonsY, ["1", "2", "3", "4"], 924, 220);
             pack.Picture($"background-{index + 1}-startscreen", start);
         }
         var backdrop = new Svg(1080, 1920);
