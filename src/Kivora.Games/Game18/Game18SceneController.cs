@@ -30,6 +30,7 @@ public sealed class Game18SceneController : StandardGameScene<Game18GameManager>
         {
             ColorCode = "#000000FF",
             StartPicture = "start-screen",
+            FirstMove = StartMove.Drag(335, 1283, 540, 1311),
             StartExit = ScreenAnimationSide.Right,
             BoardWaits = ScreenAnimationSide.Left,
         };
