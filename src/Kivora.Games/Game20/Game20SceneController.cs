@@ -20,6 +20,7 @@ public sealed class Game20SceneController : StandardGameScene<Game20GameManager>
         new()
         {
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(760, 1230),
             ColorCode = "#713500FF",
             TimerSound = false,
         };
