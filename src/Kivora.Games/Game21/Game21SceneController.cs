@@ -27,7 +27,12 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     /// <summary>Whether the board is up and waits for a tap.</summary>
     public bool IsChoosing => isEnabled && buttons.Count > 0 && buttons.TrueForAll(button => button.IsEnabled);
 
-    protected override GameSetup Setup => new() { StartPicture = "startscreen" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = GameAssets.Language == "en" ? "startscreen" : $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(650, 1775),
+        };
 
     private Game21GameViewModel gvm => gm.gvm;
 

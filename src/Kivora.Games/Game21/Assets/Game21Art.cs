@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the how-to-play pages in each language's own colour words: red written in blue ink.</summary>
+/// <summary>Draws the start picture and the how-to-play pages in each language's own colour words: red written in blue ink.</summary>
 static class Game21Art
 {
     const string Ink = "#1E6FE0";
@@ -16,7 +16,31 @@ static class Game21Art
             var capitals = Capitals(red, isTurkish: suffix == "-tr");
             pack.Picture($"htp-1{suffix}", Page(capitals, wordY: 300, buttons: null));
             pack.Picture($"htp-2{suffix}", Page(capitals, wordY: 220, buttons: (red, blue)));
+            pack.Picture($"startscreen{suffix}", Start(capitals, red, blue));
         }
+    }
+
+    // The middle of the start picture's lower button, the name of the ink, which the hand taps.
+    const double StartBlueX = 540;
+    const double StartBlueY = 1720;
+
+    /// <summary>The board below the title and the card: the word on its sheet, and the two names under it.</summary>
+    static Svg Start(string word, string red, string blue)
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("part:room", 0, 0, 1080);
+        svg.Use("part:shadow", 60, 1850, 260);
+        svg.Use("lib:artist-palette", 60, 1620, 260);
+        svg.Use("part:shadow", 780, 1860, 220);
+        svg.Use("lib:paintbrush", 790, 1640, 220);
+        Card(svg, 540, 1165, 780, 290);
+        svg.Text(word, 540, 1165, word.Length > 6 ? 130 : 170, Ink);
+        foreach (var (name, y) in new[] { (red, StartBlueY - 230), (blue, StartBlueY) })
+        {
+            Card(svg, StartBlueX, y, 330, 190);
+            svg.Text(name, StartBlueX, y, ButtonType((red, blue)), Text);
+        }
+        return svg;
     }
 
     static Svg Page(string word, double wordY, (string Left, string Right)? buttons)
