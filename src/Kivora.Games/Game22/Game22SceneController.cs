@@ -29,6 +29,7 @@ public sealed class Game22SceneController : StandardGameScene<Game22GameManager>
         new()
         {
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(340, 1400),
             ColorCode = "#4D3125FF",
             ScenerySlides = true,
             UnderlayFades = true,
