@@ -34,6 +34,7 @@ public sealed class Game26SceneController : QuickChoiceScene<Game26GameManager>
         base.Setup with
         {
             StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(790, 1770),
             Instruction = "instruction1",
         };
 

@@ -58,7 +58,14 @@ public static class Game26Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080);
-        Photo(start, Upright(isRight: true) with { Skin = "#C4864F" }, 540, 1300, 440, 8);
+        // The board below the title and the card: a right hand's photo on its peg, and the two buttons under it.
+        Photo(start, Upright(isRight: true) with { Skin = "#C4864F" }, 540, 1210, 340, 6);
+        foreach (var (i, isRight) in new[] { false, true }.Index())
+        {
+            var x = 330 + 420 * i;
+            start.Slab(x, 1690, 380, 300, "#FFFFFF", 44);
+            ButtonFace(start, isRight, x, 1680, 0.46);
+        }
         pack.Picture("startscreen", start);
 
         var shown = Hands.PoseOf(2, isRight: true) with { Turn = 0, ShowsPalm = false, Gesture = Hands.Gesture.Spread };
