@@ -33,6 +33,7 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
         new()
         {
             StartPicture = "start-screen",
+            FirstMove = StartMove.Tap(590, 1595),
             ColorCode = "#3A230CFF",
             StartExit = ScreenAnimationSide.Top,
         };
