@@ -32,6 +32,7 @@ public sealed class Game38SceneController : StandardGameScene<Game38GameManager>
             Instruction = "instruction",
             ColorCode = "#23305AFF",
             StartPicture = "Startscreen",
+            FirstMove = StartMove.Tap(545, 1580),
         };
 
     private Game38GameViewModel gvm => gm.gvm;
