@@ -14,6 +14,7 @@ public sealed class Game46SceneController : InOrderScene<Game46GameManager>
             Instruction = InstructionKey,
             ColorCode = "#016938FF",
             StartPicture = "start-screen",
+            FirstMove = Board.Descending ? StartMove.Tap(300, 1745) : StartMove.Tap(300, 1305),
         };
 
     protected override string PieceTemplate => "Game46/G46Option";
