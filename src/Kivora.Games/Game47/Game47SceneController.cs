@@ -31,7 +31,13 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
     // The ticks, crosses and rings of the last answer, which go when the next statement comes.
     private readonly List<Node> marks = [];
 
-    protected override GameSetup Setup => new() { ColorCode = "#FFFFFFFF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#FFFFFFFF",
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(430, 1765),
+        };
 
     protected override void OnHudReady() => comboBar.SetLastSound();
 

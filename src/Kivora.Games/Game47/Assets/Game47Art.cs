@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the quiz host and the three mouths that tell how an answer went, the icon and the game's pages.</summary>
+/// <summary>Draws the quiz host and the three mouths that tell how an answer went, the icon, the start pictures and the game's pages.</summary>
 static class Game47Art
 {
     const string Mouth = "#5A2E1A";
@@ -33,6 +33,7 @@ static class Game47Art
             var suffix = language == "en" ? "" : $"-{language}";
             pack.Picture($"htp-1{suffix}", Page(statement, right, other, answered: false));
             pack.Picture($"htp-2{suffix}", Page(statement, right, other, answered: true));
+            pack.Picture($"startscreen-{language}", Start(statement, right, other));
         }
     }
 
@@ -65,6 +66,28 @@ static class Game47Art
         svg.Path(shape, Mouth);
         svg.Path("M14 12 Q48 8 82 12 L80 22 Q48 18 16 22 Z", "#FFFFFF");
         svg.Ellipse(48, 48, 22, 10, "#FF7A8A");
+        return svg;
+    }
+
+    // The middle of the first answer on the start picture, where the hand taps.
+    static readonly (double X, double Y) FirstAnswer = (295, 1745);
+
+    /// <summary>The studio below the title and the card: the host, the statement and the two answers.</summary>
+    static Svg Start(string statement, string right, string other)
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        svg.Use("art:host", 60, 1000, 300, 300);
+        svg.Use("art:smile", 174, 1158, 72, 45);
+        svg.Rect(40, 1300, 1000, 300, "#C9D3EA", 56);
+        svg.Rect(40, 1290, 1000, 300, "#FFFFFF", 56);
+        svg.Text(statement, 540, 1440, statement.Length > 22 ? 54 : 66, "#23305A");
+        foreach (var (index, label) in new[] { right, other }.Index())
+        {
+            var x = FirstAnswer.X + index * 490;
+            svg.Slab(x, FirstAnswer.Y, 450, 230, "#FFFFFF", 48);
+            svg.Text(label, x, FirstAnswer.Y, label.Length > 8 ? 54 : 66, "#23305A");
+        }
         return svg;
     }
 
