@@ -26,7 +26,13 @@ public sealed class Game63SceneController : StandardGameScene<Game63GameManager>
 
     public bool recreatedObjects2 { get; private set; }
 
-    protected override GameSetup Setup => new() { TimerSound = false };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(748, 1478),
+            TimerSound = false,
+        };
 
     private Game63GameViewModel gvm => gm.gvm;
 
