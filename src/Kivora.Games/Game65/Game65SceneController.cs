@@ -45,6 +45,8 @@ public sealed class Game65SceneController : StandardGameScene<Game65GameManager>
         {
             Instruction = "instruction1",
             ColorCode = "#1C245EFF",
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(500, 1615),
             SlideSeconds = 1,
         };
 

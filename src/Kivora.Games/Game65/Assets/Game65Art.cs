@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the icon and the how-to-play pages of the instrument book from its own pictures.</summary>
+/// <summary>Draws the icon, the start pictures and the how-to-play pages of the instrument book from its own pictures.</summary>
 static class Game65Art
 {
     [Generator]
@@ -35,7 +35,38 @@ static class Game65Art
         listen.Use("art:sound-waves", 650, 170, 80, 120);
         Buttons(listen, "Piano", "Drum");
         pack.Picture("htp-3", listen);
+
+        // The board below the title and the card: the book open at its first question, the piano with two names under
+        // it. The hand taps the piano's name at its end, so that the name still shows.
+        foreach (var (language, piano, trumpet) in Names)
+        {
+            var start = new Svg(1080, 1920);
+            start.Use("art:background", 0, 0, 1080, 1920);
+            start.Use("art:page", 150, 1010, 780, 890);
+            start.Place("art:question-badge", 310, 1085, 90);
+            start.Use("art:stamp", 375, 1110, 330, 330);
+            start.Use("art:2", 415, 1150, 250, 250);
+            start.Slab(StartNameX, StartNamesY, 270, 120, "#3D8BFF", 40);
+            start.Text(piano, StartNameX, StartNamesY, 48, "#FFFFFF");
+            start.Slab(1080 - StartNameX, StartNamesY, 270, 120, "#3D8BFF", 40);
+            start.Text(trumpet, 1080 - StartNameX, StartNamesY, 48, "#FFFFFF");
+            pack.Picture($"startscreen-{language}", start);
+        }
     }
+
+    // The middle of the first name button on the start pictures, and the height of both.
+    const double StartNameX = 395;
+    const double StartNamesY = 1600;
+
+    // The piano's and the trumpet's names in each language.
+    static readonly (string Language, string Piano, string Trumpet)[] Names =
+    [
+        ("en", "Piano", "Trumpet"),
+        ("de", "Klavier", "Trompete"),
+        ("pt_br", "Piano", "Trompete"),
+        ("tr", "Piyano", "Trompet"),
+        ("us_es", "Piano", "Trompeta"),
+    ];
 
     static void Buttons(Svg svg, string right, string other)
     {
