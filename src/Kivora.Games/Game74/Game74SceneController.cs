@@ -31,6 +31,10 @@ public sealed class Game74SceneController : StandardGameScene<Game74GameManager>
     /// <summary>Whether cards may be dragged: not while a finished board goes.</summary>
     public bool isInteractable { get; private set; }
 
+    // The picture shows the words of the child's own language; the hand carries the noun onto the nouns' book.
+    protected override GameSetup Setup =>
+        new() { StartPicture = $"startscreen-{GameAssets.Language}", FirstMove = StartMove.Drag(790, 1200, 300, 1640) };
+
     private Game74GameViewModel gvm => gm.gvm;
 
     protected override void OnGameLoaded()

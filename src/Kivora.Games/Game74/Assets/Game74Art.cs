@@ -30,8 +30,7 @@ static class Game74Art
             var suffix = language == "en" ? "" : $"-{language}";
             pack.Picture($"htp-1{suffix}", Page(list, Upper, dragging: false));
             pack.Picture($"htp-2{suffix}", Page(list, Upper, dragging: true));
-            if (language == "en")
-                pack.Picture("background", Start(list, Upper));
+            pack.Picture($"startscreen-{language}", Start(list, Upper));
         }
     }
 
@@ -142,15 +141,24 @@ static class Game74Art
         return svg;
     }
 
+    /// <summary>
+    /// The first board below the title and the card, as it stands in play: an adjective and a noun on their cards, and
+    /// the books of the nouns and the adjectives on the shelf. The hand carries the noun onto its book.
+    /// </summary>
     static Svg Start(WordFile list, Func<string, string> upper)
     {
         var svg = new Svg(1080, 1920);
         svg.Use("art:library", 0, 0, 1080, 1920);
-        svg.Use("art:shelf", 0, 1260, 1080, 420);
-        for (var book = 0; book < 3; book++)
-            svg.Use($"lib:{Books[book]}", 110 + book * 320, 1190, 220, 220);
-        CardAt(svg, 150, 960, 360, "ABC");
-        CardAt(svg, 570, 1000, 360, "ABC");
+        svg.Use("art:shelf", 0, 1500, 1080, 420);
+        foreach (var (book, x, group) in new[] { (0, 300.0, 1), (2, 780.0, 0) })
+        {
+            svg.Use($"lib:{Books[book]}", x - 150, 1500, 300, 300);
+            var name = upper(list.groups[group]);
+            svg.Slab(x, 1830, 320, 96, "#FFFFFF", 40);
+            svg.Text(name, x, 1834, Math.Min(52, 480.0 / name.Length), "#23305A");
+        }
+        CardAt(svg, 70, 1085, 440, upper(list.words[0][0]));
+        CardAt(svg, 570, 1085, 440, upper(list.words[1][0]));
         return svg;
     }
 }
