@@ -43,7 +43,13 @@ public sealed class Game75SceneController : StandardGameScene<Game75GameManager>
     private Tween barStart;
 
     protected override GameSetup Setup =>
-        new() { StartExit = ScreenAnimationSide.Down, BoardWaits = ScreenAnimationSide.Top };
+        new()
+        {
+            StartExit = ScreenAnimationSide.Down,
+            BoardWaits = ScreenAnimationSide.Top,
+            StartPicture = "startscreen",
+            FirstMove = StartMove.Tap(210, 1550),
+        };
 
     private Game75GameViewModel gvm => gm.gvm;
 

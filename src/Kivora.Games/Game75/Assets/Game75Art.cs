@@ -1,6 +1,6 @@
 namespace Kivora.Packer.Generators;
 
-/// <summary>Draws the sparkle that plays over a box, the icon and the help pages of the sum boxes.</summary>
+/// <summary>Draws the sparkle that plays over a box, the icon, the start picture and the help pages of the sum boxes.</summary>
 static class Game75Art
 {
     private const double SparkleSide = 440;
@@ -40,6 +40,24 @@ static class Game75Art
         second.Place("art:theme/hand", 760, 760, 200);
         second.Place("art:theme/tick", 700, 110, 120);
         pack.Picture("htp-2", second);
+
+        pack.Picture("startscreen", Start());
+    }
+
+    /// <summary>
+    /// The shelf below the title and the card, as the first level sets it: the target with its empty sum, and a row of
+    /// three boxes, of which the 3 and the 4 make the 7. The hand taps the 3 below its number.
+    /// </summary>
+    private static Svg Start()
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        svg.Slab(540, 1150, 640, 280, "#FFFFFF", 48);
+        svg.Text("7", 540, 1100, 130, Ink);
+        svg.Rect(260, 1190, 560, 76, "#EEF2FD", 30);
+        foreach (var (x, number) in new[] { (210.0, "3"), (540.0, "5"), (870.0, "4") })
+            NumberBox(svg, x, 1480, 290, number, "#FFFFFF", Ink);
+        return svg;
     }
 
     private static Svg Page()
