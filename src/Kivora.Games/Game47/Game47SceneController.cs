@@ -36,7 +36,7 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
         {
             ColorCode = "#FFFFFFFF",
             StartPicture = $"startscreen-{GameAssets.Language}",
-            FirstMove = StartMove.Tap(430, 1765),
+            FirstMove = StartMove.Tap(480, 1790),
         };
 
     protected override void OnHudReady() => comboBar.SetLastSound();
