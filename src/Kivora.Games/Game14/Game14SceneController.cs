@@ -45,7 +45,13 @@ public sealed class Game14SceneController : StandardGameScene<Game14GameManager>
     /// <summary>Whether the question is up and takes taps.</summary>
     public bool isInteractable { get; private set; }
 
-    protected override GameSetup Setup => new() { StartPicture = "start-screen", ColorCode = "#FFFFFF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "start-screen",
+            ColorCode = "#FFFFFF",
+            FirstMove = StartMove.Tap(600, 1760),
+        };
 
     private Game14GameViewModel gvm => gm.gvm;
 

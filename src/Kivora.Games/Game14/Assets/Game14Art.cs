@@ -48,17 +48,16 @@ static class Game14Art
         Place(icon, "413", 112, 112, 144);
         pack.Picture("icon", icon);
 
+        // The first question below the title and the card: a puppet holds up an orange colour sign at the counter,
+        // and of the three tiles on it only the middle one is orange.
         var start = new Svg(1080, 1920);
-        start.Use("part:booth", 0, 0, 1080);
-        start.Use("art:puppet-1", 90, 460, 260);
-        start.Use("art:puppet-2", 410, 440, 260);
-        start.Use("art:puppet-3", 730, 460, 260);
-        start.Use("art:counter", 0, 750, 1080);
-        foreach (var (name, x, y) in new[] { ("403", 150.0, 1120.0), ("121", 650, 1120), ("212", 400, 1420) })
-        {
-            start.Use("part:shadow", x, y + 250, 280);
-            Place(start, name, x, y, 280);
-        }
+        start.Use("art:background", 0, 0, 1080, 1920);
+        start.Use("art:puppet-3", 410, 1000, 260);
+        start.Use("art:counter", 0, 1210, 1080);
+        start.Slab(540, 1350, 260, 250, "#FFFFFF", 44);
+        start.Use("art:color-splash", 450, 1240, 180).Recolor("#FFFFFF>#E76025");
+        foreach (var (name, x) in new[] { ("511", 70.0), ("620", 400), ("423", 730) })
+            Tile(start, name, x, 1570, 280);
         pack.Picture("start-screen", start);
 
         // Two puppets hold up a star and blue; the tiles below wait to be looked at.
