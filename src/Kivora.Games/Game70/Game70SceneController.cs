@@ -33,6 +33,7 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
         {
             ColorCode = "#3A3A3AFF",
             StartPicture = "startscreen",
+            FirstMove = StartMove.Drag(540, 1440, 240, 1440),
             ScenerySlides = true,
             UnderlayLeavesBy = ScreenAnimationSide.Top,
         };

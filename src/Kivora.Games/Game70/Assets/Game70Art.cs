@@ -2,7 +2,7 @@ namespace Kivora.Packer.Generators;
 
 /// <summary>
 /// Draws the slices of the four rings, drawn light so that the game tints each in its own colour, the ring they lie
-/// on, the number badge, the wheel with its aiming marker, the ball, the icon and the game's pages.
+/// on, the number badge, the wheel with its aiming marker, the ball, the icon, the start picture and the game's pages.
 /// </summary>
 static class Game70Art
 {
@@ -44,6 +44,31 @@ static class Game70Art
         pack.Picture("icon", icon);
         pack.Picture("htp-1", Page(thrown: false));
         pack.Picture("htp-2", Page(thrown: true));
+        pack.Picture("startscreen", Start());
+    }
+
+    /// <summary>
+    /// The board of the first level below the title and the card: two bananas on the wheel, the 2 on the left and the 9
+    /// on the right, over the playroom.
+    /// </summary>
+    static Svg Start()
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        var (cx, cy) = (540.0, 1440.0);
+        var scale = 0.8;
+        svg.Circle(cx, cy, 520 * scale, "#F3E3C8");
+        foreach (var (middle, number, color) in new[] { (180.0, 2, Colors[1]), (0.0, 9, Colors[0]) })
+        {
+            Slice(svg, cx, cy, scale, middle - 90 + Gap, middle + 90 - Gap, color);
+            var x = cx + 432 * scale * Math.Cos(middle * Math.PI / 180);
+            svg.Circle(x, cy, 70 * scale, "#FFFFFF");
+            svg.Text($"{number}", x, cy, 96 * scale, "#23305A");
+        }
+        svg.Place("art:wheel", cx, cy, 640 * scale);
+        svg.Place("lib:banana", cx - 70, cy, 120);
+        svg.Place("lib:banana", cx + 70, cy, 120);
+        return svg;
     }
 
     /// <summary>The part of a ring between two angles, counter-clockwise from the right, with rounded corners.</summary>
