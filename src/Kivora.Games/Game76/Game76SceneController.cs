@@ -51,6 +51,8 @@ public sealed class Game76SceneController : StandardGameScene<Game76GameManager>
             BoardWaits = ScreenAnimationSide.Left,
             ScenerySlides = true,
             UnderlayLeavesBy = ScreenAnimationSide.Right,
+            StartPicture = "background-1",
+            FirstMove = StartMove.Tap(310, 1170),
         };
 
     private Game76GameViewModel gvm => gm.gvm;

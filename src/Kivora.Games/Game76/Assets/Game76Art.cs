@@ -91,6 +91,7 @@ static class Game76Art
             pack.Picture($"{id}_5", Animal(look, Jumping));
         }
         pack.Picture("background", Park());
+        pack.Picture("background-1", Start());
 
         var icon = new Svg(256, 256);
         icon.Use("art:9_2", -8, 40, 190);
@@ -286,6 +287,21 @@ static class Game76Art
         foreach (var (x, size) in new[] { (270.0, 90.0), (330, 70), (700, 90), (760, 74) })
             svg.Place("lib:tulip", x, 1850, size);
         svg.Place("lib:butterfly", 600, 1790, 70);
+        return svg;
+    }
+
+    /// <summary>
+    /// The park below the title and the card with the cat and the dog gathered on the middle lane, as they stand once
+    /// the parade has passed; the hand taps the cat, as the child taps the one seen most.
+    /// </summary>
+    static Svg Start()
+    {
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        const double Feet = 1309;
+        var (width, height) = (Width * DrawnScale, Height * DrawnScale);
+        foreach (var (x, picture) in new[] { (290.0, "1_0"), (790, "9_0") })
+            svg.Use($"art:{picture}", x - width / 2, Feet - Ground * DrawnScale, width, height);
         return svg;
     }
 
