@@ -25,7 +25,7 @@ public sealed class Game8SceneController : StandardGameScene<Game8GameManager>
             Instruction = "instruction1",
             ColorCode = "#1C245EFF",
             StartPicture = GameAssets.Language == "en" ? "startscreen" : $"startscreen-{GameAssets.Language}",
-            FirstMove = StartMove.Tap(740, 1785),
+            FirstMove = StartMove.Tap(785, 1785),
             SlideSeconds = 1,
             TimerSound = false,
         };
