@@ -28,7 +28,13 @@ public sealed class Game77SceneController : StandardGameScene<Game77GameManager>
     /// <summary>Whether the first question of the first level shows the way, with the clock waiting.</summary>
     public bool IsTutorial => hand.Node.Active;
 
-    protected override GameSetup Setup => new() { ColorCode = "#623102FF" };
+    protected override GameSetup Setup =>
+        new()
+        {
+            ColorCode = "#623102FF",
+            StartPicture = "Startscreen",
+            FirstMove = StartMove.Tap(450, 1760),
+        };
 
     private Game77GameViewModel gvm => gm.gvm;
 

@@ -56,6 +56,36 @@ static class Game77Art
 
         pack.Picture("htp-1", Page(isTapped: false));
         pack.Picture("htp-2", Page(isTapped: true));
+        pack.Picture("Startscreen", Start());
+    }
+
+    /// <summary>
+    /// The first level's board below the title and the card: the monkey on the branch and two ropes that cross on their
+    /// way down, the monkey's to the grapes and the other from a knot to the banana. The rope area is drawn shorter, so
+    /// that the whole board stands under the card; the hand taps the grapes.
+    /// </summary>
+    private static Svg Start()
+    {
+        const double Branch = 1060;
+        const double Squeeze = 0.509;
+        const double Left = 40;
+        const double Fruits = 1740;
+        var svg = new Svg(1080, 1920);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        var random = new Random(3);
+        var face = "#B7885E";
+        foreach (var course in new[] { Course(random, 1, knot: null), Course(random, 0, Knots[1]) })
+        {
+            var placed = course.ConvertAll(point => (Left + point.X, Branch + point.Y * Squeeze));
+            DrawRope(svg, placed, face, Svg.Darker(face, 0.15));
+            if (course[0].Y == 0)
+                svg.Circle(placed[0].Item1, Branch + 8, 20, face);
+        }
+        svg.Use("art:branch", 0, Branch - 65, 1080, 130);
+        svg.Place("lib:monkey", 540, Branch + 105, 200);
+        svg.Place("lib:banana", Left + Places[0], Fruits, 210);
+        svg.Place("lib:grapes", Left + Places[1], Fruits, 210);
+        return svg;
     }
 
     /// <summary>The rope's middle line from top to bottom, as points every few units down.</summary>
@@ -114,13 +144,18 @@ static class Game77Art
     {
         var svg = new Svg(Width, Height);
         svg.Set("scale", 0.5);
-        var line = "M" + string.Join(" L", course.Select(point => $"{point.X:0.#} {point.Y:0.#}"));
-        svg.Path(line).Stroke("#FFFFFF", RopeWidth).Set("stroke-linecap", "round").Set("stroke-linejoin", "round");
         // The twists of the strands, which the tint turns a shade darker than the rope.
-        svg.Path(line).Stroke("#D9D9D9", RopeWidth - 8).Set("stroke-dasharray", "6 12");
+        DrawRope(svg, course, "#FFFFFF", "#D9D9D9");
         if (course[0].Y == 0)
             svg.Circle(course[0].X, 14, 20, "#FFFFFF");
         return svg;
+    }
+
+    private static void DrawRope(SvgNode svg, List<(double X, double Y)> course, string face, string twists)
+    {
+        var line = "M" + string.Join(" L", course.Select(point => $"{point.X:0.#} {point.Y:0.#}"));
+        svg.Path(line).Stroke(face, RopeWidth).Set("stroke-linecap", "round").Set("stroke-linejoin", "round");
+        svg.Path(line).Stroke(twists, RopeWidth - 8).Set("stroke-dasharray", "6 12");
     }
 
     /// <summary>A mossy jungle branch across the whole screen, with leaves.</summary>
