@@ -17,6 +17,16 @@ public sealed class Svg : SvgNode
         definitions = Add("defs");
     }
 
+    /// <summary>
+    /// A how-to-play page: a square of 900 showing the band of the game's own backdrop that lies behind its board.
+    /// </summary>
+    public static Svg HelpPage()
+    {
+        var page = new Svg(900, 900);
+        page.Use("art:background", -90, -700, 1080, 1920);
+        return page;
+    }
+
     public double Width { get; }
 
     public double Height { get; }

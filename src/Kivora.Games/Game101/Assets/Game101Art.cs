@@ -376,14 +376,14 @@ static class Game101Scene
         Game101Art.Child(icon, 106, 110, 0.5, "m2", "m_hs13");
         pack.Picture("icon", icon);
 
-        var listen = Page();
+        var listen = Svg.HelpPage();
         Game101Art.Child(listen, 60, 330, 0.85, "f1", "f_hs23", "f_gl1");
         Game101Art.Child(listen, 325, 330, 0.85, "m4", "m_hs22");
         Game101Art.Child(listen, 590, 330, 0.85, "f3", "f_hs11");
         listen.Place("lib:speaker-high-volume", 450, 170, 170);
         pack.Picture("htp-1", listen);
 
-        var tap = Page();
+        var tap = Svg.HelpPage();
         Game101Art.Child(tap, 60, 120, 0.85, "f1", "f_hs23", "f_gl1");
         Game101Art.Child(tap, 325, 120, 0.85, "m4", "m_hs22");
         Game101Art.Child(tap, 590, 120, 0.85, "f3", "f_hs11");
@@ -399,12 +399,5 @@ static class Game101Scene
         svg.Rect(x, y + 14, 200, 180, "#2765C9", 40);
         svg.Rect(x, y, 200, 180, "#3D8BFF", 40);
         svg.Text($"{number}", x + 100, y + 128, 110, "#FFFFFF");
-    }
-
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Use("art:background", -90, -700, 1080, 1920);
-        return svg;
     }
 }

@@ -130,11 +130,11 @@ static class Game106Art
         icon.Use("art:button", 160, 132, 80, 80).Rotate(90, 200, 172);
         pack.Picture("icon", icon);
 
-        var look = Page();
+        var look = Svg.HelpPage();
         Puzzle(look, 450, 450, 760);
         pack.Picture("htp-1", look);
 
-        var answer = Page();
+        var answer = Svg.HelpPage();
         var exit = Puzzle(answer, 450, 450, 760);
         answer.Rect(450 - 152 - 11, 450 - 2 * 152, 22, 2 * 152, "#FFE680", 11).Opacity(0.9);
         answer.Rect(450 - 152, 450 - 11, 3 * 152, 22, "#FFE680", 11).Opacity(0.9);
@@ -174,13 +174,5 @@ static class Game106Art
             }
         }
         return At(2, 4);
-    }
-
-    /// <summary>A page of the night garden.</summary>
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Use("art:background", -90, -700, 1080, 1920);
-        return svg;
     }
 }

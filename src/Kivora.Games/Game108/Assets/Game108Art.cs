@@ -163,8 +163,7 @@ static class Game108Art
 
         foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
+            var svg = Svg.HelpPage();
             SmallBoard(svg, 450, 450, 760);
             if (page == 2)
                 svg.Place("art:theme/hand", 530, 560, 170);

@@ -117,15 +117,13 @@ static class Game109Art
         );
         pack.Picture("icon", icon);
 
-        var first = new Svg(900, 900);
-        first.Use("art:background", -90, -700, 1080, 1920);
+        var first = Svg.HelpPage();
         Panel(first, 40, 40, 820, 820);
         StartPair(first, PieceColors.Hex(PieceColors.Violet), 80, 70, 470, 0.86);
         first.Place("art:theme/hand", 250, 330, 170);
         pack.Picture("htp-1", first);
 
-        var second = new Svg(900, 900);
-        second.Use("art:background", -90, -700, 1080, 1920);
+        var second = Svg.HelpPage();
         Panel(second, 40, 40, 820, 820);
         var teal = PieceColors.Hex(PieceColors.Teal);
         foreach (var isLeft in new[] { true, false })

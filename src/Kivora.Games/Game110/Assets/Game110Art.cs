@@ -316,8 +316,7 @@ static class Game110Art
     /// <summary>A page of the park.</summary>
     static Svg Page()
     {
-        var svg = new Svg(900, 900);
-        svg.Use("art:background", -90, -700, 1080, 1920);
+        var svg = Svg.HelpPage();
         Shading(svg);
         return svg;
     }

@@ -32,8 +32,7 @@ static class Game117Art
 
         foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
+            var svg = Svg.HelpPage();
             if (page == 1)
             {
                 FiguresArt.OnCard(svg, 450, 420, 700, 640, FigureKind.Scalene, ["6", "5", "4"], 0.55);

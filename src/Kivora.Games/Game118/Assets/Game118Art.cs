@@ -36,8 +36,7 @@ static class Game118Art
 
         foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
+            var svg = Svg.HelpPage();
             if (page == 1)
             {
                 FiguresArt.OnCard(svg, 450, 430, 720, 640, FigureKind.Rectangle, ["4m", "2m"], 0.55);

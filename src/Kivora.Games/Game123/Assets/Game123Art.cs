@@ -66,8 +66,7 @@ static class Game123Art
         Picture(icon, G123Pictures.Table[2], 8, 32, 0.25, PieceColors.Hex(PieceColors.Violet));
         pack.Picture("icon", icon);
 
-        var count = new Svg(900, 900);
-        count.Use("art:background", -90, -700, 1080, 1920);
+        var count = Svg.HelpPage();
         Picture(count, first, 30, 160, 0.875, PieceColors.Hex(PieceColors.Blue));
         var number = 1;
         foreach (var (cx, cy) in G123Pictures.Shape(first.imageName).OrderBy(c => c.Y).ThenBy(c => c.X))
@@ -80,8 +79,7 @@ static class Game123Art
         }
         pack.Picture("htp-1", count);
 
-        var type = new Svg(900, 900);
-        type.Use("art:background", -90, -700, 1080, 1920);
+        var type = Svg.HelpPage();
         MiniPad(type, 450, 470, 1.3);
         type.Place("art:theme/hand", 560, 640, 170);
         pack.Picture("htp-2", type);

@@ -88,13 +88,13 @@ static class Game124Art
         StopButton(icon, 196, 196, 86);
         pack.Picture("icon", icon);
 
-        var look = Page();
+        var look = Svg.HelpPage();
         Card(look, 450, 150, 1, "08:30");
         ClockArt.Clock(look, 0, 450, 540, 500, 8, 15);
         look.Place("art:theme/hand", 620, 260, 150).Rotate(-25, 620, 260);
         pack.Picture("htp-1", look);
 
-        var press = Page();
+        var press = Svg.HelpPage();
         ClockArt.Clock(press, 0, 450, 330, 480, 8, 30);
         Display(press, 450, 660, 0.8);
         StopButton(press, 450, 810, 150);
@@ -138,12 +138,5 @@ static class Game124Art
         svg.Circle(x, y + size * 0.06, size / 2, "#E09B12");
         svg.Circle(x, y, size / 2, "#FFC83D");
         svg.Place("lib:raised-hand", x, y, size * 0.62);
-    }
-
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Use("art:background", -90, -700, 1080, 1920);
-        return svg;
     }
 }

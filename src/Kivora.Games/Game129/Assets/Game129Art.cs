@@ -80,8 +80,7 @@ static class Game129Art
         int[] corner = [6, 11, 16, 17, 18];
         foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
+            var svg = Svg.HelpPage();
             Board(svg, 450, 250, 62, true, corner, "purple");
             Board(svg, 450, 660, 62, false, page == 1 ? [] : [6, 11], "purple");
             if (page == 2)

@@ -124,8 +124,7 @@ static class Game130Art
 
         foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
+            var svg = Svg.HelpPage();
             SmallBoard(svg, 450, 510, 0.6, drawn: page == 1 ? 0 : 3);
             if (page == 1)
                 svg.Place("art:theme/hand", 450 - 2 * 0.6 * 118 + 40, 510 + 90, 150);

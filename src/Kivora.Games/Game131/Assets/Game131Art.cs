@@ -46,13 +46,11 @@ static class Game131Art
         icon.Use("art:selection-arrow", 88, 0, 80);
         pack.Picture("icon", icon);
 
-        var ask = new Svg(900, 900);
-        ask.Use("art:background", -90, -700, 1080, 1920);
+        var ask = Svg.HelpPage();
         Board(ask, 450, 40, 0.85);
         pack.Picture("htp-1", ask);
 
-        var flick = new Svg(900, 900);
-        flick.Use("art:background", -90, -700, 1080, 1920);
+        var flick = Svg.HelpPage();
         Board(flick, 450, 40, 0.85, flicked: true);
         flick.Place("art:theme/hand", 500, 640, 170);
         pack.Picture("htp-2", flick);

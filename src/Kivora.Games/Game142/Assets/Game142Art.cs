@@ -178,8 +178,7 @@ static class Game142Art
 
         foreach (var page in new[] { 1, 2 })
         {
-            var svg = new Svg(900, 900);
-            svg.Use("art:background", -90, -700, 1080, 1920);
+            var svg = Svg.HelpPage();
             FishInBubble(svg, 450, 450, 700, variant: 1, scale: page == 1 ? 0.35 : 0.8);
             if (page == 2)
                 svg.Place("art:theme/hand", 450 + 60, 450 + 90, 200);

@@ -83,22 +83,15 @@ static class Game154Art
         icon.Path(Piece(128, 128, 108, [0, 0, 0, 0]).Replace("Z", ""), "none").Stroke("#FFFFFF", 6);
         pack.Picture("icon", icon);
 
-        var lift = Page();
+        var lift = Svg.HelpPage();
         Board(lift, 450, 120, 520, placed: false, handAt: true);
         pack.Picture("htp-1", lift);
-        var put = Page();
+        var put = Svg.HelpPage();
         Board(put, 450, 120, 520, placed: false, handAt: true, carried: true);
         pack.Picture("htp-2", put);
-        var done = Page();
+        var done = Svg.HelpPage();
         Board(done, 450, 120, 520, placed: true);
         pack.Picture("htp-3", done);
-    }
-
-    static Svg Page()
-    {
-        var page = new Svg(900, 900);
-        page.Use("art:background", -90, -700, 1080, 1920);
-        return page;
     }
 
     /// <summary>

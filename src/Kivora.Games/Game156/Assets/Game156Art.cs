@@ -96,27 +96,20 @@ static class Game156Art
         Board(icon, "s-1", 128, 8, 240, 2, [(1, 0, 0, 1)], chosen: null);
         pack.Picture("icon", icon);
 
-        var whole = Page();
+        var whole = Svg.HelpPage();
         Board(whole, "s-2", 450, 120, 660, 3, [], chosen: null);
         pack.Picture("htp-1", whole);
 
-        var tap = Page();
+        var tap = Svg.HelpPage();
         Board(tap, "s-2", 450, 120, 660, 3, [(2, 0, 1, 2)], chosen: (2, 0));
         tap.Place("art:theme/hand", 450 + 110 + 70, 120 + 330 + 110, 170);
         pack.Picture("htp-2", tap);
 
-        var done = Page();
+        var done = Svg.HelpPage();
         Board(done, "s-2", 450, 120, 660, 3, [], chosen: null);
         foreach (var (x, y) in new[] { (190.0, 180.0), (720.0, 260.0), (330.0, 700.0), (640.0, 640.0) })
             done.Place("lib:sparkles", x, y, 90);
         pack.Picture("htp-3", done);
-    }
-
-    static Svg Page()
-    {
-        var page = new Svg(900, 900);
-        page.Use("art:background", -90, -700, 1080, 1920);
-        return page;
     }
 
     /// <summary>

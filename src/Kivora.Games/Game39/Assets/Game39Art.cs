@@ -249,8 +249,7 @@ static class Game39Art
         {
             foreach (var page in new[] { 1, 2 })
             {
-                var svg = new Svg(900, 900);
-                svg.Use("art:background", -90, -700, 1080, 1920);
+                var svg = Svg.HelpPage();
                 var (handX, handY) = Board(svg, svg, name, language, page);
                 svg.Use("art:theme/hand", handX - 20, handY + 10, 150);
                 pack.Picture($"htp-{page}-{language}", svg);

@@ -79,8 +79,7 @@ static class Game65Art
 
     static Svg Page()
     {
-        var svg = new Svg(900, 900);
-        svg.Use("art:background", -90, -700, 1080, 1920);
+        var svg = Svg.HelpPage();
         svg.Use("art:page", 70, 20, 760, 860);
         return svg;
     }

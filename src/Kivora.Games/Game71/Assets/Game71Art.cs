@@ -15,13 +15,13 @@ static class Game71Art
         pack.Picture("icon", icon);
 
         // A cup lifts and shows the ball under it.
-        var watch = Page();
+        var watch = Svg.HelpPage();
         Cups(watch, 3, lifted: 1, ball: 1);
         watch.Place("lib:eyes", 450, 220, 170);
         pack.Picture("htp-1", watch);
 
         // The cups swap places; the eyes follow the one with the ball.
-        var swap = Page();
+        var swap = Svg.HelpPage();
         Cup(swap, 180, 540, 220, lift: 0, tilt: 0);
         Cup(swap, 450, 610, 220, lift: 0, tilt: 0);
         Cup(swap, 720, 540, 220, lift: 0, tilt: 0);
@@ -30,18 +30,11 @@ static class Game71Art
         pack.Picture("htp-2", swap);
 
         // Tap the cup that hides the ball.
-        var tap = Page();
+        var tap = Svg.HelpPage();
         Cups(tap, 3, lifted: 2, ball: 2);
         tap.Use("art:theme/tick", 640, 220, 120);
         tap.Use("art:theme/hand", 690, 640, 170);
         pack.Picture("htp-3", tap);
-    }
-
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Use("art:background", -90, -700, 1080, 1920);
-        return svg;
     }
 
     /// <summary>A row of cups on the table, one of them lifted off its ball.</summary>

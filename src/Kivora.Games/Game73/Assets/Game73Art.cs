@@ -159,8 +159,7 @@ static class Game73Art
     /// <summary>The pit with a pile of balls; first a hand at the 3, then the 3 and the 7 popping.</summary>
     static Svg Page(bool popped)
     {
-        var page = new Svg(900, 900);
-        page.Use("art:background", -90, -700, 1080, 1920);
+        var page = Svg.HelpPage();
         page.Use("art:pit-floor", -90, 800, 1080, 130);
         (int, double, double)[] pile =
         [
