@@ -108,7 +108,7 @@ public sealed class KivoraService : IAsyncDisposable
             var availability = new Availability();
             var files = new ContentFiles(remote);
             var sessions = new Sessions(database);
-            var passwords = new Passwords(options.PasswordIterations);
+            var passwords = new Passwords(options.PasswordIterations, options.GuessingClock);
             var calls = new CallTable(database, sessions, passwords, options.Clock, options.LogError);
             new ConfigurationCalls(database, files, availability, options.Clock).AddTo(calls);
             new DiagnosticCalls(database).AddTo(calls);

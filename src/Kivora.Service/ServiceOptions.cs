@@ -30,6 +30,13 @@ public sealed record ServiceOptions
     /// <summary>The cost of hashing a password. Tests lower it to 1.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
+    /// <summary>
+    /// Times the pauses that slow down wrong passwords. It is apart from <see cref="Clock"/>, which may be a simulated
+    /// one that stands still while a call is under way: a sign-in waiting on it would then wait for ever. Tests hold it
+    /// still to keep guesses waiting.
+    /// </summary>
+    public TimeProvider GuessingClock { get; init; } = TimeProvider.System;
+
     /// <summary>How often a quiz begins, at whole multiples on the clock. Tests and playtests shorten it.</summary>
     public TimeSpan QuizEvery { get; init; } = TimeSpan.FromMinutes(5);
 

@@ -9,31 +9,31 @@ public sealed class StrainTests(ITestOutputHelper output) : ServiceTest
 {
     private const string TryLater = "TRY_LATER";
 
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     [Fact]
     public async Task WrongPasswordsHoldUpNeitherTheLaneNorOtherAccounts()
     {
-        await Server.RestartAsync(Server.Options with { PasswordIterations = 700_000 });
+        await HoldPausesAsync(Server.Options with { PasswordIterations = 700_000 });
         var family = await Server.GuestAsync();
         await family.ScoreAsync(new { score = 10 });
 
+        var checks = Server.Service.PasswordChecks;
         var guesses = Enumerable
             .Range(0, 40)
             .Select(i => Server.CallAsync("login", new { credentialUid = family.AccountId, password = $"guess{i}" }))
             .ToList();
-        var slowest = TimeSpan.Zero;
+        await EventuallyAsync(() => Server.Service.PasswordChecks > checks);
+
+        // While the first guess is hashed and the next wait their turn, the lane answers, and the other account signs in.
         for (var i = 0; i < 10; i++)
         {
-            var watch = Stopwatch.StartNew();
-            Assert.Equal(Reply.Accepted, (await family.ScoreAsync(new { score = 10 })).Statuses);
-            Assert.Equal(Reply.Accepted, (await Guest.CallAsync("getProfile")).Statuses);
-            slowest = watch.Elapsed > slowest ? watch.Elapsed : slowest;
+            Assert.Equal(Reply.Accepted, (await AnsweredAsync(family.ScoreAsync(new { score = 10 }))).Statuses);
+            Assert.Equal(Reply.Accepted, (await AnsweredAsync(Guest.CallAsync("getProfile"))).Statuses);
         }
-
-        // The guesses wait, one at a time, while the other account signs in at once.
-        Assert.Equal(Reply.Accepted, (await Server.LoginAsync(Guest.AccountId, Guest.Password)).Statuses);
-        await Task.Delay(300);
-        Assert.True(guesses.Count(guess => guess.IsCompleted) < guesses.Count);
-        Assert.True(slowest < TimeSpan.FromSeconds(1), $"A call took {slowest.TotalMilliseconds} ms.");
+        var other = Server.CallAsync("login", new { credentialUid = Guest.AccountId, password = Guest.Password });
+        Assert.Equal(Reply.Accepted, (await AnsweredAsync(other)).Statuses);
+        Assert.Contains(guesses, guess => !guess.IsCompleted);
 
         // Those that found too many waiting were sent away unchecked, and told so.
         var answers = await Task.WhenAll(guesses.Select(Server.WhileTimePassesAsync));
@@ -48,26 +48,32 @@ public sealed class StrainTests(ITestOutputHelper output) : ServiceTest
     [InlineData(true)]
     public async Task AfterWrongPasswordsTheRightOneWaitsItsTurnAndIsThenTaken(bool isTheApp)
     {
+        await HoldPausesAsync(Server.Options);
         Task<Reply> Login(string password) =>
             isTheApp
                 ? Server.AppCallAsync("login", new { credentialUid = Guest.AccountId, password })
                 : Server.CallAsync("login", new { credentialUid = Guest.AccountId, password });
 
         for (var i = 0; i < 3; i++)
-            Assert.Equal(Reply.Declined, (await Login("wrong")).Statuses);
+            Assert.Equal(Reply.Declined, (await Server.WhileTimePassesAsync(Login("wrong"))).Statuses);
 
-        // After the third wrong one the next waits a second, on the real clock.
+        // After the third wrong one the next waits a second.
         var right = Login(Guest.Password);
-        await Task.Delay(300);
+        await Task.Delay(100);
+        Server.Pauses.Advance(TimeSpan.FromMilliseconds(900));
+        await Task.Delay(100);
         Assert.False(right.IsCompleted);
+        Server.Pauses.Advance(TimeSpan.FromMilliseconds(100));
 
-        Assert.Equal(Reply.Accepted, (await right).Statuses);
-        Assert.Equal(Reply.Accepted, (await Login(Guest.Password)).Statuses);
+        Assert.Equal(Reply.Accepted, (await AnsweredAsync(right)).Statuses);
+        Assert.Equal(Reply.Accepted, (await AnsweredAsync(Login(Guest.Password))).Statuses);
     }
 
     [Fact]
     public async Task OtherProgramsGuessingNeverKeepTheAppOfThisInstallationOut()
     {
+        await HoldPausesAsync(Server.Options);
+
         // Some claim to be the app, with a made-up key or with bytes of no key at all.
         string?[] claims =
         [
@@ -80,28 +86,25 @@ public sealed class StrainTests(ITestOutputHelper output) : ServiceTest
             .Range(0, 40)
             .Select(i => Server.SendAsync("login", body($"guess{i}"), proof: claims[i % claims.Length]))
             .ToList();
-        await Task.Delay(100);
+        await EventuallyAsync(() =>
+            guesses.Any(guess => guess.IsCompletedSuccessfully && IsToldToTryLater(guess.Result))
+        );
 
         // A stranger's right password may have to wait or be sent away while the guesses wait, but it is never
         // called wrong.
-        var stranger = await Server.CallAsync(
-            "login",
-            new { credentialUid = Guest.AccountId, password = Guest.Password }
-        );
-        Assert.True(stranger.Statuses == Reply.Accepted || IsToldToTryLater(stranger), stranger.ToString());
+        var stranger = Server.CallAsync("login", new { credentialUid = Guest.AccountId, password = Guest.Password });
 
+        // The app signs in each time while the guesses are still waiting.
         for (var i = 0; i < 3; i++)
         {
-            var watch = Stopwatch.StartNew();
-            var app = await Server.AppCallAsync(
-                "login",
-                new { credentialUid = Guest.AccountId, password = Guest.Password }
-            );
-            Assert.Equal(Reply.Accepted, app.Statuses);
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The app waited {watch.ElapsedMilliseconds} ms.");
+            var app = Server.AppCallAsync("login", new { credentialUid = Guest.AccountId, password = Guest.Password });
+            Assert.Equal(Reply.Accepted, (await AnsweredAsync(app)).Statuses);
         }
+        Assert.Contains(guesses, guess => !guess.IsCompleted);
 
-        await Task.WhenAll(guesses);
+        await Task.WhenAll(guesses.Select(Server.WhileTimePassesAsync));
+        var strangers = await Server.WhileTimePassesAsync(stranger);
+        Assert.True(strangers.Statuses == Reply.Accepted || IsToldToTryLater(strangers), strangers.ToString());
     }
 
     [Fact]
@@ -151,4 +154,25 @@ public sealed class StrainTests(ITestOutputHelper output) : ServiceTest
 
     private static bool IsToldToTryLater(Reply reply) =>
         reply.Statuses == Reply.Rejected && reply.Text("errorCode") == TryLater;
+
+    /// <summary>
+    /// Restarts the service with the pauses after wrong passwords held still, so that guesses wait until the test moves
+    /// them on, however busy the machine.
+    /// </summary>
+    private Task HoldPausesAsync(ServiceOptions options) =>
+        Server.RestartAsync(options with { GuessingClock = Server.Pauses });
+
+    /// <summary>A call that waited behind held guesses would never be answered; this one must be, if slowly.</summary>
+    private static async Task<Reply> AnsweredAsync(Task<Reply> call)
+    {
+        Assert.True(await Task.WhenAny(call, Task.Delay(Patience)) == call, "A call waited behind the guesses.");
+        return await call;
+    }
+
+    private static async Task EventuallyAsync(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        while (!condition())
+            await Task.Delay(5, patience.Token);
+    }
 }

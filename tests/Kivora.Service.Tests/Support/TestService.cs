@@ -35,7 +35,10 @@ internal sealed class TestService : IAsyncDisposable
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 13, 0, 0, TimeSpan.Zero));
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>A clock for the pauses after wrong passwords, which a test may give the service in place of real time.</summary>
+    public FakeTimeProvider Pauses { get; } = new();
+    public HttpClient Http { get; private set; } = NewClient();
     public ServiceOptions Options { get; private set; }
     public KivoraService Service { get; private set; } = null!;
     public string DatabaseFile => Path.Combine(Options.DataDirectory, "service", "kivora.db");
@@ -102,15 +105,26 @@ internal sealed class TestService : IAsyncDisposable
         return new Reply(JsonNode.Parse(text)!);
     }
 
+    /// <summary>
+    /// Sends the next calls on new connections. The service counts the client's as another program's, which it may cut
+    /// when such programs hold every place.
+    /// </summary>
+    public void Reconnect()
+    {
+        Http.Dispose();
+        Http = NewClient();
+    }
+
     public Task<Reply> LoginAsync(string credentialUid, string password) =>
         WhileTimePassesAsync(CallAsync("login", new { credentialUid, password }));
 
-    /// <summary>Moves the service's clock on while a call is under way.</summary>
+    /// <summary>Moves the service's clock, and that of the pauses, on while a call is under way.</summary>
     public async Task<Reply> WhileTimePassesAsync(Task<Reply> call)
     {
         while (!call.IsCompleted)
         {
             Clock.Advance(TimeSpan.FromSeconds(1));
+            Pauses.Advance(TimeSpan.FromSeconds(1));
             await Task.WhenAny(call, Task.Delay(5));
         }
         return await call;
@@ -125,6 +139,8 @@ internal sealed class TestService : IAsyncDisposable
         return new Family(this, await CallAsync("generateAccount", Forms.SignUp, new { token }, answers ?? new { }));
     }
 
+    private static HttpClient NewClient() => new(new SocketsHttpHandler { UseProxy = false });
+
     /// <summary>Every row of every table, to see whether anything changed.</summary>
     public string Dump()
     {
@@ -136,7 +152,15 @@ internal sealed class TestService : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         Http.Dispose();
-        await Service.DisposeAsync();
+
+        // Guesses that a failed test left waiting are let go, so that none holds the service open.
+        var closing = Service.DisposeAsync().AsTask();
+        while (!closing.IsCompleted)
+        {
+            Pauses.Advance(TimeSpan.FromSeconds(1));
+            await Task.WhenAny(closing, Task.Delay(5));
+        }
+        await closing;
         root.Delete(recursive: true);
     }
 

@@ -20,11 +20,10 @@ internal sealed class Passwords
     /// <summary>Other programs never take the last of those cores, which the app of this installation may need.</summary>
     private readonly SemaphoreSlim coresForOthers = new(Math.Max(1, CoresForHashing - 1));
 
-    // Guessing is slowed in real time. The service's own clock may be a simulated one that stands still while a call
-    // is under way, and a sign-in waiting on it would then wait for ever. The app of this installation is slowed by
-    // its own wrong passwords only, so that another program's guesses never keep the family out.
-    private readonly SignInBackOff ownBackOff = new(TimeProvider.System);
-    private readonly SignInBackOff othersBackOff = new(TimeProvider.System);
+    // The app of this installation is slowed by its own wrong passwords only, so that another program's guesses never
+    // keep the family out.
+    private readonly SignInBackOff ownBackOff;
+    private readonly SignInBackOff othersBackOff;
 
     /// <summary>
     /// Stands in for the hashes that an account lacks, or for all of them when no account has the name, so that a wrong
@@ -34,9 +33,12 @@ internal sealed class Passwords
 
     private long checks;
 
-    public Passwords(int iterations)
+    /// <param name="guessingClock">Times the pauses after wrong passwords; see <see cref="ServiceOptions.GuessingClock"/>.</param>
+    public Passwords(int iterations, TimeProvider guessingClock)
     {
         hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = iterations }));
+        ownBackOff = new(guessingClock);
+        othersBackOff = new(guessingClock);
         standIn = new(() => hasher.HashPassword(Anyone, RandomText.Password()));
     }
 
