@@ -26,6 +26,9 @@ public sealed class StrangerTests : ServiceTest
         {
             Assert.True(await stranger.EndsAsync(), "The first stranger's connection stayed open.");
             Assert.Equal(HttpStatusCode.OK, await app.CallAsync(Proof()));
+
+            // The test's own client kept a connection from before the stranger's, which was cut first.
+            Server.Reconnect();
             Assert.Equal(Reply.Accepted, (await Guest.CallAsync("getProfile")).Statuses);
         }
         finally
