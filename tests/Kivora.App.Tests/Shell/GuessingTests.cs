@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 using Kivora.Playtest;
+using Microsoft.Extensions.Time.Testing;
 using Xunit.Abstractions;
 
 namespace Kivora.App.Tests.Shell;
@@ -11,11 +12,13 @@ namespace Kivora.App.Tests.Shell;
 public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
 {
     private const int Loops = 32;
-    private const int CalmStarts = 2;
     private const int Starts = 5;
     private const int RealHashing = 210_000;
 
     private readonly TimedLine line = new();
+
+    /// <summary>The pauses after the guessers' wrong passwords, which never pass: their next guesses wait for ever.</summary>
+    private readonly FakeTimeProvider pauses = new();
     private Driver? driver;
 
     public void Dispose()
@@ -32,62 +35,54 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
                 new HostOptions
                 {
                     Child = new SeededChild(),
-                    ConfigureService = service => service with { PasswordIterations = RealHashing },
+                    ConfigureService = service =>
+                        service with
+                        {
+                            PasswordIterations = RealHashing,
+                            GuessingClock = pauses,
+                        },
                 }
             )
         );
         driver.WaitForMenu();
-        for (var start = 0; start < CalmStarts; start++)
-            StartAgain();
-        var calm = Taken();
+        line.SignIns.Clear();
 
+        // Each sign-in goes out once the guessers fill the queue of the family's account and are turned away: the
+        // first guess is hashed at its real cost, and those queued behind it wait out pauses that never end. A sign-in
+        // that waited behind them would never be answered; one that shared their queue would be turned away.
         using var guesser = new Guesser(driver.Host.Service.Address, driver.Host.Guest!.AccountId);
-        guesser.WaitUntilUnderWay();
+        line.BeforeSignIn = guesser.TurnedAwayAsync;
         for (var start = 0; start < Starts; start++)
             StartAgain(() => guesser.Retarget(driver.Host.Service.Address));
 
-        var signIns = Taken();
         output.WriteLine(
-            $"Alone, the app's sign-ins took {Describe(calm)}; under {guesser.Answered} wrong passwords, "
-                + $"{guesser.Refused} of them refused, {Describe(signIns)}."
+            $"Under {guesser.Answered} wrong passwords, {guesser.Refused} of them refused, the app's sign-ins took "
+                + $"{string.Join(", ", line.SignIns.Select(took => $"{took.TotalMilliseconds:0} ms"))}."
         );
-        Assert.Equal(Starts, signIns.Count);
-        // Within 2 s, or thrice the slowest calm sign-in where a busy machine slows every hash alike: a family kept
-        // out waits for ever or is refused, and one merely slowed waits many times as long.
-        var limit = TimeSpan.FromTicks(Math.Max(TimeSpan.FromSeconds(2).Ticks, 3 * calm.Max().Ticks));
-        Assert.All(signIns, took => Assert.True(took < limit, $"A sign-in took {took}, over {limit}."));
-        Assert.True(guesser.Refused > 0);
+        Assert.Equal(Starts, line.SignIns.Count);
+        Assert.True(guesser.WaitUntilRefused(), "No guess was checked.");
         driver.Problems.ThrowIfAny();
     }
-
-    private static string Describe(List<TimeSpan> signIns) =>
-        string.Join(", ", signIns.Select(took => $"{took.TotalMilliseconds:0} ms"));
 
     private bool OffersToStartOver() => driver!.Sees(Texts.Get("kGuestUnknownAlert"));
 
     /// <summary>Closes the program and starts it again, which signs in by itself a few frames later.</summary>
-    private void StartAgain(Action? started = null)
+    private void StartAgain(Action started)
     {
         driver!.Restart();
-        started?.Invoke();
+        started();
         driver.WaitUntil(() => OffersToStartOver() || driver.World.Root.Find<MenuSceneController>() is not null, 60);
         driver.Check(!OffersToStartOver(), "the app does not offer to start over");
         driver.WaitForMenu();
-    }
-
-    /// <summary>The sign-ins since the last time this was asked.</summary>
-    private List<TimeSpan> Taken()
-    {
-        var taken = new List<TimeSpan>();
-        while (line.SignIns.TryDequeue(out var took))
-            taken.Add(took);
-        return taken;
     }
 
     /// <summary>Times the app's sign-ins on their way to the service.</summary>
     private sealed class TimedLine() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
         public ConcurrentQueue<TimeSpan> SignIns { get; } = [];
+
+        /// <summary>What a sign-in waits for before it goes out.</summary>
+        public Func<Task>? BeforeSignIn { get; set; }
 
         public HostOptions Into(HostOptions options) =>
             options with
@@ -106,9 +101,12 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
 
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
         {
+            var isSignIn = request.RequestUri!.Segments[^1] == "login";
+            if (isSignIn && BeforeSignIn is { } before)
+                await before();
             var watch = Stopwatch.StartNew();
             var response = await base.SendAsync(request, stop);
-            if (request.RequestUri!.Segments[^1] == "login")
+            if (isSignIn)
                 SignIns.Enqueue(watch.Elapsed);
             return response;
         }
@@ -127,7 +125,8 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
         private readonly CancellationTokenSource stop = new(LongestRun);
         private readonly Thread[] loops;
         private readonly string accountId;
-        private Uri address;
+        private volatile Uri address;
+        private volatile TaskCompletionSource turnedAway = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int answered;
         private int refused;
 
@@ -143,13 +142,22 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
         public int Refused => refused;
 
         /// <summary>Every restart of the program starts its service anew, on another port.</summary>
-        public void Retarget(Uri service) => address = service;
+        public void Retarget(Uri service)
+        {
+            address = service;
+            turnedAway = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        }
 
-        public void WaitUntilUnderWay()
+        /// <summary>Until the service that is guessed at now turns a guess away, for too many wait already.</summary>
+        public Task TurnedAwayAsync() => turnedAway.Task.WaitAsync(TimeSpan.FromSeconds(30));
+
+        /// <summary>Whether a guess is checked and found wrong, which takes a while at the real cost of hashing.</summary>
+        public bool WaitUntilRefused()
         {
             var patience = Stopwatch.StartNew();
-            while (refused < 2 && patience.Elapsed < TimeSpan.FromSeconds(30))
+            while (Volatile.Read(ref refused) == 0 && patience.Elapsed < TimeSpan.FromMinutes(1))
                 Thread.Sleep(10);
+            return Volatile.Read(ref refused) > 0;
         }
 
         public void Dispose()
@@ -167,9 +175,11 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
                 var body = $$"""
                     {"platformId":2,"appVersion":"1.0.0","clientTimeStamp":{{i}},"credentialUid":"{{accountId}}","password":"guess-{{loop}}-{{i}}"}
                     """;
+                var told = turnedAway;
+                var service = address;
                 try
                 {
-                    using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, "KivoraWS.svc/login"))
+                    using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(service, "KivoraWS.svc/login"))
                     {
                         Content = new StringContent(body, Encoding.UTF8, "application/json"),
                     };
@@ -178,6 +188,8 @@ public sealed class GuessingTests(ITestOutputHelper output) : IDisposable
                     Interlocked.Increment(ref answered);
                     if (text.Contains("WRONG_CREDENTIALS"))
                         Interlocked.Increment(ref refused);
+                    else if (text.Contains("TRY_LATER"))
+                        told.TrySetResult();
                 }
                 catch (OperationCanceledException)
                 {
