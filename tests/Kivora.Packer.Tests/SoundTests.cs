@@ -148,6 +148,34 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public async Task AnEncoderGivesEachClipTheBytesOfAFreshOneWhateverItEncodedBefore()
+    {
+        var random = new Random(7);
+        Wave Noise(double seconds, int rate) =>
+            new(
+                [.. Enumerable.Range(0, (int)(seconds * rate)).Select(_ => (float)(random.NextDouble() - 0.5) / 2)],
+                rate
+            );
+        // A long loud clip leaves the most behind it; the two settings take turns in one process.
+        (Wave Wave, int Quality)[] clips =
+        [
+            (Noise(0.4, 22050), 2),
+            (Noise(30, 44100), 4),
+            (Noise(0.4, 22050), 2),
+            (Noise(1, 44100), 4),
+            (Noise(3, 22050), 2),
+        ];
+
+        using var workers = new SoundWorkers(Workshop.Open());
+        foreach (var (wave, quality) in clips)
+        {
+            var product = await workers.EncodeAsync(wave, quality, "origin");
+            using var fresh = new SoundWorkers(Workshop.Open());
+            Assert.Equal((await fresh.EncodeAsync(wave, quality, "origin")).Bytes, product.Bytes);
+        }
+    }
+
+    [Fact]
     public async Task A_line_is_spoken_the_same_by_a_later_pack()
     {
         var line = new SpokenLine("line", "en", "She sells sea shells.", Folder, "origin");
