@@ -16,7 +16,8 @@ public sealed class G151Glass : Component, ISortHolder
     public const float Width = 150;
     public const float Height = 440;
 
-    public const float LayerWidth = 120;
+    /// <summary>A layer's picture, filling the glass from wall to wall.</summary>
+    public const float LayerWidth = 130;
     public const float LayerHeight = 80;
 
     /// <summary>How high the middle of the bottom layer stands above the glass's middle (below it, so negative).</summary>

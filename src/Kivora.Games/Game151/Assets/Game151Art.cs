@@ -9,7 +9,7 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game151Art
 {
-    const double LayerWidth = 120;
+    const double LayerWidth = 130;
     const double LayerHeight = 80;
     const double GlassWidth = 140;
     const double GlassHeight = 400;

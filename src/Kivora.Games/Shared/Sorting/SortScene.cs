@@ -48,9 +48,12 @@ public abstract class SortScene<TViewModel, THolder> : StandardGameScene<SortMan
     private const float SettleDelay = 0.3f;
     private const float ConfettiSeconds = 2.5f;
 
-    /// <summary>The middle of the board's holders, and the room they may take.</summary>
+    /// <summary>
+    /// The middle of the board's holders, and the room they may take: a row of seven keeps the screen's margins at
+    /// its sides and its pieces at 120 px or more.
+    /// </summary>
     public static readonly Vector2 BoardMiddle = new(0, 110);
-    public static readonly Vector2 BoardRoom = new(1060, 1340);
+    public static readonly Vector2 BoardRoom = new(1000, 1340);
 
     private readonly List<THolder> board = [];
     private Tween? pendingCheck;
