@@ -33,7 +33,7 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Right,
+            StartExit = ScreenAnimationSide.Down,
             FirstMove = StartMove.Tap(320, 1360),
         };
 
