@@ -1,5 +1,6 @@
 using Kivora.Games.Game140;
 using Kivora.Games.Shared;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -48,5 +49,29 @@ public sealed class Game140Tests
         Assert.Equal(Game140GameManager.Tap.Finished, rules.Judge(slowest));
         Assert.Equal((1, 1), (rules.gvm.CorrectCount, rules.gvm.WrongCount));
         Assert.Equal(GameQuestionState.Wrong, rules.gvm.questionIndexHudList[0]);
+    }
+
+    [Fact]
+    public void TheRacerShownAfterAMissWearsItsPlainFaceWhileShownThoughItHadJustBumped()
+    {
+        using var rig = new GameRig();
+        var game = (Game140SceneController)GameVisit.Open(rig.Driver, gameId: 140, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.objectList.All(racer => racer.Speed > 1));
+        var fastest = game.objectList.MaxBy(racer => racer.Value)!;
+        rig.Driver.WaitUntil(() => fastest.fileName.EndsWith("-hit"), limit: 10);
+
+        rig.Driver.Tap(game.objectList.MinBy(racer => racer.Value)!);
+        var faces = new HashSet<string>();
+        rig.Driver.TryWaitUntil(
+            () =>
+            {
+                faces.Add(fastest.fileName);
+                return false;
+            },
+            Feedback.RevealEnds
+        );
+
+        Assert.Equal([Mover.Names[fastest.id]], faces);
+        Assert.Equal(1, game.gm.gvm.WrongCount);
     }
 }

@@ -35,6 +35,9 @@ public sealed class Mover : Component
 
     public bool interactable { get; private set; }
 
+    // While it is shown as the right one, it keeps its plain face whatever it bumps into.
+    private Tween? staysPlain;
+
     /// <summary>It has been tapped in turn and is on its way out.</summary>
     public bool IsTaken { get; private set; }
 
@@ -93,6 +96,15 @@ public sealed class Mover : Component
         );
     }
 
+    /// <summary>Shows its plain face for so many seconds, not its bump face, as the racer that was to be tapped.</summary>
+    public void StayPlain(float seconds)
+    {
+        if (fileName == Plain + HitMark)
+            Show(Plain);
+        staysPlain?.Cancel();
+        staysPlain = this.After(seconds, () => staysPlain = null);
+    }
+
     /// <summary>Pushes it for one fixed step.</summary>
     public void Push(Vector2 force) => Body?.AddForce(force);
 
@@ -117,7 +129,7 @@ public sealed class Mover : Component
 
     private void Bumped(Contact contact)
     {
-        if (fileName != Plain)
+        if (fileName != Plain || staysPlain is not null)
             return;
         Show(Plain + HitMark);
         this.After(

@@ -23,13 +23,16 @@ public static class MoverRace
     private const float CrossSize = 96;
     private static readonly Vector2 CrossPlace = new(36, 36);
 
-    /// <summary>A racer tapped out of turn gets dizzy under a cross, and the one that was next is shown.</summary>
+    /// <summary>A racer tapped out of turn gets dizzy under a cross, and the one that was next is shown, with its plain face.</summary>
     public static void Missed(Mover tapped, Mover? next)
     {
         tapped.SetAsWrong();
         Feedback.Verdict(tapped, false, size: CrossSize, offset: CrossPlace);
         if (next is not null)
+        {
+            next.StayPlain(Feedback.RevealEnds);
             Feedback.Reveal(next);
+        }
         GameAssets.Play("fail");
     }
 
