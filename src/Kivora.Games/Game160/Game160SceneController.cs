@@ -12,7 +12,6 @@ public sealed class Game160SceneController : StandardGameScene<Game160GameManage
     private const float WinAfter = 0.5f;
     private const float ConfettiFor = 1;
     private const float PayoutAfter = 1.5f;
-    private const float ScatterShare = 0.95f;
     private const float SparkleFor = 1.5f;
 
     private readonly List<G160PuzzlePiece> pieces = [];
@@ -68,7 +67,7 @@ public sealed class Game160SceneController : StandardGameScene<Game160GameManage
             .Add(GameAssets.Image($"question-image-{level.QuestionId}").Fill().Named("Question"))
             .Node;
         var slots = G160Slots.For(level.QuestionId, level.PieceCount);
-        var random = Node.World.Random;
+        var places = G160Scatter.Places(slots.Count, slots[0].Width, G160Scatter.Room, Node.World.Random);
         for (var n = 1; n <= slots.Count; n++)
         {
             var area = slots[n - 1];
@@ -76,26 +75,9 @@ public sealed class Game160SceneController : StandardGameScene<Game160GameManage
             var cut = picture?.Region($"question-{level.QuestionId}-piece-{n}", area);
             var piece = Game160Templates.Piece(puzzlePiecesArea, cut, slot, n);
             piece.CorrectAnswer = () => Placed(piece);
-            piece.Node.AnchoredPosition = Scattered(n, area.Size, random);
+            piece.Node.AnchoredPosition = places[n - 1];
             pieces.Add(piece);
         }
-    }
-
-    /// <summary>A place in the pieces' area, in the quarter that the piece's number gives, clockwise from the upper left.</summary>
-    private Vector2 Scattered(int n, Vector2 size, RandomSource random)
-    {
-        var reach = new Vector2(
-            (World.ScreenSize.X * ScatterShare - size.X) / 2,
-            (puzzlePiecesArea.Size.Y - size.Y) / 2
-        );
-        var (a, b) = (random.Range(0, reach.X), random.Range(0, reach.Y));
-        return (n % 4) switch
-        {
-            1 => new Vector2(-a, b),
-            2 => new Vector2(a, b),
-            3 => new Vector2(a, -b),
-            _ => new Vector2(-a, -b),
-        };
     }
 
     private void Placed(G160PuzzlePiece piece)

@@ -44,6 +44,57 @@ public sealed class Game160Tests
         }
     }
 
+    [Fact]
+    public void ThePiecesOfEveryShippedLevelLieEachInItsQuarterWithNoneOnAnother()
+    {
+        using var rig = new GameRig();
+        rig.Rules<Game160GameManager>(gameId: 160, level: 1);
+        var file = KRAssetBundleManager.instance.GetText("Game160Params")!;
+        var levels = Enum.GetValues<Grade>()
+            .SelectMany(grade => GameParameters.Parse<G160Level>("Game160Params", file, grade));
+
+        foreach (var level in levels.DistinctBy(level => (level.QuestionId, level.PieceCount)))
+        {
+            var side = G160Slots.For(level.QuestionId, level.PieceCount)[0].Width;
+            for (var seed = 0; seed < 300; seed++)
+                AssertScattered(level.PieceCount, side, G160Scatter.Room, seed);
+        }
+    }
+
+    [Fact]
+    public void PiecesThatOnlyFitSideBySideInTheCornersOfTheirQuartersStillLieApart()
+    {
+        const float side = 180;
+        var room = new Vector2(
+            4 * (side + G160Scatter.Gap) - G160Scatter.Gap,
+            2 * (side + G160Scatter.Gap) - G160Scatter.Gap
+        );
+
+        for (var seed = 0; seed < 20; seed++)
+            AssertScattered(8, side, room, seed);
+    }
+
+    private static void AssertScattered(int count, float side, Vector2 room, int seed)
+    {
+        var places = G160Scatter.Places(count, side, room, new RandomSource(seed));
+        var reach = (room - new Vector2(side)) / 2 + new Vector2(0.01f);
+
+        Assert.Equal(count, places.Count);
+        foreach (var (i, place) in places.Index())
+        {
+            // Clockwise from the upper left: 1 (-, +), 2 (+, +), 3 (+, -), 4 (-, -), and so on.
+            var quarter = (i + 1) % 4;
+            Assert.True(quarter is 2 or 3 ? place.X >= 0 : place.X <= 0, $"piece {i + 1} at {place}");
+            Assert.True(quarter is 1 or 2 ? place.Y >= 0 : place.Y <= 0, $"piece {i + 1} at {place}");
+            Assert.True(MathF.Abs(place.X) <= reach.X && MathF.Abs(place.Y) <= reach.Y, $"piece {i + 1} at {place}");
+            foreach (var other in places.Skip(i + 1))
+                Assert.True(
+                    G160Scatter.KeepApart(place, other, side),
+                    $"{count} pieces, seed {seed}: {place} and {other}"
+                );
+        }
+    }
+
     [Theory]
     [InlineData(59.9f, true)]
     [InlineData(60f, false)]
