@@ -10,6 +10,10 @@ static class Game9Art
     const int Tile = 30;
     const double PixelsPerUnit = 1.6;
 
+    // Enough for patterns and ornaments to show as crisply as at the usual quality, even on the large stack card, and
+    // it keeps a bundle of some 250 of them small.
+    const int LookAlikeQuality = 86;
+
     static readonly int[] LastSetOfBundle = [58, 116, 179];
     static readonly string[] Colors = [.. PieceColors.All.Take(6).Select(PieceColors.Hex)];
     const int ColorStep = 5;
@@ -37,6 +41,7 @@ static class Game9Art
                 var svg = new Svg(Square, Square);
 
                 svg.Set("scale", PixelsPerUnit);
+                svg.Set("quality", LookAlikeQuality);
                 Draw(svg, svg, look);
                 bundle.Picture($"{set}-{index + 1}", svg);
             }
