@@ -24,12 +24,16 @@ static class Game42Art
     static readonly string[] ColorNames = ["yellow", "blue", "green", "red", "pink", "purple", "orange"];
 
     const double Size = 256;
+
+    /// <summary>The size at which an element rides the belt.</summary>
+    const double ElementSize = 240;
     const string Rubber = "#39415E";
 
     [Generator]
     static void Elements(Pack pack)
     {
-        FeatureTiles.AddTiles(pack, Colors, patterns: 7, shapes: 7);
+        // 343 tiles, shown as drawn: the quality that keeps their bundle small shows no marks at that size.
+        FeatureTiles.AddTiles(pack, Colors, patterns: 7, shapes: 7, shown: ElementSize, quality: 88);
         foreach (var (index, name) in FeatureTiles.Shapes.Index())
             pack.Picture($"shape-{name}", FeatureTiles.Shape(index));
         foreach (var (index, name) in FeatureTiles.Patterns.Index())

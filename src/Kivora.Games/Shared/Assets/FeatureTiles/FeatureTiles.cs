@@ -41,8 +41,18 @@ static class FeatureTiles
     const double LightColor = 0.55;
     const string Ink = "#5B6690";
 
-    /// <summary>Adds a picture for each colour, pattern and shape, named by their digits.</summary>
-    public static void AddTiles(Pack pack, IReadOnlyList<string> colors, int patterns, int shapes)
+    /// <summary>
+    /// Adds a picture for each colour, pattern and shape, named by their digits, with the pixels of the size at which
+    /// the game shows them, and at a lower quality than usual where a game has hundreds of them.
+    /// </summary>
+    public static void AddTiles(
+        Pack pack,
+        IReadOnlyList<string> colors,
+        int patterns,
+        int shapes,
+        double shown = Size,
+        int? quality = null
+    )
     {
         if (patterns > Patterns.Count || shapes > Shapes.Count || colors.Count > 10)
             throw new ArgumentException(
@@ -51,7 +61,14 @@ static class FeatureTiles
         for (var color = 0; color < colors.Count; color++)
         for (var pattern = 0; pattern < patterns; pattern++)
         for (var shape = 0; shape < shapes; shape++)
-            pack.Picture($"{color}{pattern}{shape}", Tile(colors[color], pattern, shape));
+        {
+            var tile = Tile(colors[color], pattern, shape);
+            if (shown != Size)
+                tile.Set("scale", shown / Size);
+            if (quality is { } lower)
+                tile.Set("quality", lower);
+            pack.Picture($"{color}{pattern}{shape}", tile);
+        }
     }
 
     /// <summary>A shape in a colour, with a pattern laid over it.</summary>
