@@ -151,6 +151,49 @@ public sealed class CoverTests : DrawnWorld
         Assert.Equal(0, PixelsUnlikeWholeFrame());
     }
 
+    [Fact]
+    public void ACardInsideAPlainMaskHidesOnlyWhatTheMaskLetsShow()
+    {
+        (sheet.Enabled, above.Enabled) = (false, false);
+        var window = Show(new Mask(), 200, 200);
+        Show(new Shape { Color = Blue }, 400, 400, parent: window);
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+
+        // The square beneath shows in a ring of 150 pixels round the window's 100: the rim of two pixels beside the
+        // window's edge is drawn as well, the window itself is not.
+        below.Color = Green;
+        Assert.Equal((150 + 4) * (150 + 4) - 100 * 100, DrawChangedParts());
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+    }
+
+    [Fact]
+    public void WhatShowsAroundCardsWiderThanTheChangeComesInOneAreaAboveAndOneBelowEach()
+    {
+        (sheet.Enabled, above.Enabled, below.Enabled) = (false, false, false);
+        var changing = new List<Graphic>();
+        for (var row = 0; row < 4; row++)
+        {
+            var y = 300 + row * 400f - 960;
+            var square = Show(new CountedRectangle { Color = Red }, 200, 200);
+            square.Node.AnchoredPosition = new Vector2(0, y);
+            var card = Show(new Shape { Color = Blue }, 600, 100);
+            card.Node.AnchoredPosition = new Vector2(0, y);
+            changing.Add(square);
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+
+        // Cut round each card, a square leaves two bands of 104 by 27 pixels; nothing is left beside the card, and
+        // eight areas fit without joining any.
+        foreach (var square in changing)
+            square.Color = Green;
+        var drawn = DrawChangedParts();
+        Assert.Equal(8 * 104 * 27, drawn);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+    }
+
     private static byte[] Sky()
     {
         using var bitmap = new SKBitmap(new SKImageInfo(54, 96, SKColorType.Rgba8888, SKAlphaType.Opaque));

@@ -139,7 +139,7 @@ internal sealed class Changes
         printSoFar.Add(color);
         firstRestless = -1;
         (lastCover, cover) = (cover, (null, 0));
-        Visit(root, alpha: 1, clip: viewport, outerMask: -1, isChanged: !mayReplay);
+        Visit(root, alpha: 1, new Clip(viewport, viewport), outerMask: -1, isChanged: !mayReplay);
         printsBefore.Add(printSoFar);
         if (firstRestless < 0)
             firstRestless = order.Count;
@@ -191,7 +191,7 @@ internal sealed class Changes
     public void Add(SKRectI pixels)
     {
         pixels.Intersect(viewport);
-        if (pixels.IsEmpty)
+        if (!HasPixels(pixels))
             return;
 
         // Overlapping areas become one, so that no pixel is drawn twice.
@@ -234,7 +234,7 @@ internal sealed class Changes
     /// <summary>Notes a node and the nodes below it; returns the pixels that they cover.</summary>
     /// <param name="outerMask">The place in the order of the outermost mask above, or -1.</param>
     /// <param name="isChanged">Whether a node above has changed, which may have changed all below it.</param>
-    private SKRectI Visit(Node node, float alpha, SKRectI clip, int outerMask, bool isChanged)
+    private SKRectI Visit(Node node, float alpha, Clip clip, int outerMask, bool isChanged)
     {
         isChanged |= node.ChangedAt > madeAtLastSurvey;
         alpha *= Math.Min(node.Alpha, 1);
@@ -384,13 +384,7 @@ internal sealed class Changes
     /// Compares a node with its last drawing; returns its place in the order, its pixels and the clip for its
     /// children, narrower below a mask.
     /// </summary>
-    private (int Index, SKRectI Pixels, SKRectI Clip) Note(
-        Node node,
-        float alpha,
-        Rect covered,
-        SKRectI clip,
-        bool mayHide
-    )
+    private (int Index, SKRectI Pixels, Clip Clip) Note(Node node, float alpha, Rect covered, Clip clip, bool mayHide)
     {
         var toPixels = node.LocalToScreen * screenToPixels;
         var print = new Fingerprint();
@@ -398,12 +392,12 @@ internal sealed class Changes
         print.Add(toPixels);
         print.Add(node.Size);
         print.Add(node.Pivot);
-        var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip);
+        var pixels = SKRectI.Intersect(ToPixels(covered.Transformed(toPixels)), clip.Stale);
 
         // How a node looks matters only where it shows: one that comes into sight covers new pixels anyway.
         if (!pixels.IsEmpty)
             AddLooks(node, ref print);
-        var opaque = mayHide && alpha >= 1 ? OpaquePixels(node, toPixels, clip) : SKRectI.Empty;
+        var opaque = mayHide && alpha >= 1 ? OpaquePixels(node, toPixels, clip.Hiding) : SKRectI.Empty;
         Hide(node, opaque);
         // What is drawn now says afresh whether it is to be drawn again, and when.
         var (isStale, lastChange, due) = (true, frame, long.MaxValue);
@@ -420,7 +414,7 @@ internal sealed class Changes
                 lastChange = frame;
         }
 
-        var parts = PartsOf(node, toPixels, clip);
+        var parts = PartsOf(node, toPixels, clip.Stale);
         if (isStale)
         {
             if (parts is null)
@@ -437,8 +431,12 @@ internal sealed class Changes
         printSoFar.Add(print);
         AddCorners(ref printSoFar, pixels);
         order.Add(node);
+        // Below a mask, what is stale may reach its smoothed rim, but only what lies wholly inside it can hide anything.
         var inside = MaskOf(node) is { Enabled: true }
-            ? SKRectI.Intersect(clip, ToPixels(node.LocalRect.Transformed(toPixels)))
+            ? new Clip(
+                SKRectI.Intersect(clip.Stale, ToPixels(node.LocalRect.Transformed(toPixels))),
+                SKRectI.Intersect(clip.Hiding, WholePixelsIn(node.LocalRect, toPixels))
+            )
             : clip;
         return (order.Count - 1, pixels, inside);
     }
@@ -476,28 +474,38 @@ internal sealed class Changes
     /// <summary>The whole pixels that a node, upright, covers with opaque ones inside the clip; empty if none.</summary>
     private static SKRectI OpaquePixels(Node node, Matrix3x2 toPixels, SKRectI clip)
     {
-        const float upright = 1e-4f;
-        if (Math.Abs(toPixels.M12) + Math.Abs(toPixels.M21) >= upright)
-            return SKRectI.Empty;
-
         foreach (var component in node.Drawables)
         {
             if (component is not Graphic { Enabled: true } graphic || graphic.OpaqueArea is not { IsEmpty: false } area)
                 continue;
 
-            // Pixels at the rim are only partly covered, and blend with what lies below.
-            var (min, max) = (area.Transformed(toPixels).Min, area.Transformed(toPixels).Max);
-            var inside = new SKRectI(
-                (int)MathF.Ceiling(min.X),
-                (int)MathF.Ceiling(min.Y),
-                (int)MathF.Floor(max.X),
-                (int)MathF.Floor(max.Y)
-            );
-            return inside.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(inside, clip);
+            var inside = SKRectI.Intersect(WholePixelsIn(area, toPixels), clip);
+            return HasPixels(inside) ? inside : SKRectI.Empty;
         }
 
         return SKRectI.Empty;
     }
+
+    /// <summary>The pixels that lie wholly inside an area of a node that stands upright; empty where it is turned.</summary>
+    private static SKRectI WholePixelsIn(Rect area, Matrix3x2 toPixels)
+    {
+        const float upright = 1e-4f;
+        if (Math.Abs(toPixels.M12) + Math.Abs(toPixels.M21) >= upright)
+            return SKRectI.Empty;
+
+        // Pixels at the rim are only partly covered, and blend with what lies below.
+        var onScreen = area.Transformed(toPixels);
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(onScreen.Min.X),
+            (int)MathF.Ceiling(onScreen.Min.Y),
+            (int)MathF.Floor(onScreen.Max.X),
+            (int)MathF.Floor(onScreen.Max.Y)
+        );
+        return HasPixels(inside) ? inside : SKRectI.Empty;
+    }
+
+    /// <summary>Whether a rectangle holds any pixel: Skia's own test is true only for the one at the origin.</summary>
+    private static bool HasPixels(SKRectI area) => area.Width > 0 && area.Height > 0;
 
     /// <summary>
     /// Takes what a node hides under its opaque pixels out of the stale areas found so far, which all lie beneath it:
@@ -533,7 +541,7 @@ internal sealed class Changes
 
         void Keep(SKRectI part)
         {
-            if (!part.IsEmpty)
+            if (HasPixels(part))
                 areas.Add(part);
         }
     }
@@ -573,6 +581,10 @@ internal sealed class Changes
             (int)MathF.Ceiling(max.Y) + EdgePixels
         );
     }
+
+    /// <param name="Stale">The pixels within which a node's drawing can show, with the rim that its edges smooth.</param>
+    /// <param name="Hiding">The pixels within which a node's opaque ones hide what lies below: those wholly inside every mask above.</param>
+    private readonly record struct Clip(SKRectI Stale, SKRectI Hiding);
 
     /// <param name="RedrawDue">The world frame in which to draw it again although it has not changed, if any.</param>
     /// <param name="BackdropEnd">Where the backdrop must end while it moves: its place, or that of a soft mask above.</param>
