@@ -89,6 +89,74 @@ public sealed class ImageTests : DrawnWorld
     }
 
     [Fact]
+    public void AStampIsHalvedFromTheLastHalfAtHandPixelForPixelAsFromThePicture()
+    {
+        var noise = new Random(5);
+        using var bitmap = new SkiaSharp.SKBitmap(300, 200);
+        for (var i = 0; i < 300 * 200; i++)
+            bitmap.SetPixel(i % 300, i / 300, new SkiaSharp.SKColor((uint)noise.Next() | 0xFF000000));
+        var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+        var decodes = 0;
+        var sprite = Sprite.FromEncoded(
+            "noise",
+            new Vector2(300, 200),
+            () =>
+            {
+                decodes++;
+                return png;
+            }
+        );
+        StampKey<PictureLook> Key(int width, int height) => new(new PictureLook(sprite), Vector2.One, width, height);
+
+        // On the way from 300 by 200 to 37 by 25 lie halves of 150 by 100, 75 by 50 and 38 by 25.
+        using var fresh = new StampCache(new Brushes());
+        using var halving = new StampCache(new Brushes());
+        halving.Get(Key(150, 100));
+        halving.Get(Key(75, 50));
+        foreach (var (width, height) in new[] { (37, 25), (-37, 25), (75, 50), (300, 200) })
+        {
+            var expected = Bytes(fresh.Get(Key(width, height)));
+            sprite.Release();
+            var before = decodes;
+            Assert.Equal(expected, Bytes(halving.Get(Key(width, height))));
+            Assert.Equal(width == 300 ? before + 1 : before, decodes);
+        }
+
+        static byte[] Bytes(Stamp stamp) => stamp.Pixels!.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    [Theory]
+    [InlineData(300, 200)]
+    [InlineData(38, 26)]
+    [InlineData(18, 2)]
+    public unsafe void APictureStampedAtHalfItsSizeIsWhatBlendingTheFourNearestGives(int width, int height)
+    {
+        var noise = new Random(width);
+        var sprite = Sprite.FromPixels(
+            "noise",
+            width,
+            height,
+            (_, _) => new Color(noise.NextSingle(), noise.NextSingle(), noise.NextSingle(), noise.NextSingle())
+        );
+        var picture = PixelGrid.Of(sprite.Pixels!);
+        var expected = new uint[width / 2 * (height / 2)];
+        fixed (uint* first = expected)
+        {
+            var half = new PixelGrid(first, width / 2, height / 2);
+            new Resampler(picture, Matrix3x2.CreateScale(0.5f), isUpright: true).Draw(
+                half,
+                default,
+                half.Bounds,
+                Ink.Plain
+            );
+        }
+
+        using var stamps = new StampCache(new Brushes());
+        var stamp = stamps.Get(new StampKey<PictureLook>(new PictureLook(sprite), Vector2.One, width / 2, height / 2));
+        Assert.Equal(expected, stamp.Pixels!.PeekPixels().GetPixelSpan<uint>().ToArray());
+    }
+
+    [Fact]
     public void ADamagedPictureIsLoggedOnceAndTheFrameGoesOn()
     {
         Show(new Image { Sprite = Sprite.FromEncoded("frog", [1, 2, 3], new Vector2(10)) });

@@ -79,9 +79,15 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
         {
             canvas.Translate(Math.Max(-key.Width, 0), Math.Max(-key.Height, 0));
             canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
-            key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
+            if (key.Look is PictureLook picture)
+                picture.Paint(canvas, StampedPicture);
+            else
+                key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
         }
     }
+
+    private Stamp? StampedPicture(Sprite sprite, int width, int height) =>
+        Find(new StampKey<PictureLook>(new PictureLook(sprite), Vector2.One, width, height));
 
     private void ReleaseUnusedSince(double time, bool sparesHeld = false)
     {
