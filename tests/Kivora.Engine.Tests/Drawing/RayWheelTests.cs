@@ -37,8 +37,27 @@ public sealed unsafe class RayWheelTests
         Assert.Equal(Drawn(afresh), Drawn(new RayWheel(toPixels, area, count: 16, fill: 0.4f, small)));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, -2)]
+    [InlineData(70, 45)]
+    public void AWheelWholePixelsFromWhereItWasKeptDrawsFromWhatIsKeptAsIfWorkedOutAfresh(int right, int down)
+    {
+        Matrix3x2 At(float x, float y) => Matrix3x2.CreateRotation(0.7f) * Matrix3x2.CreateTranslation(x, y);
+        var area = new Rect(new Vector2(-100), new Vector2(200));
+        var first = new RayWheel(At(150.25f, 140.5f), area, count: 12, fill: 0.5f);
+        var kept = WheelGeometry.For(null, first.Middle, first.Covered, Screen);
+
+        // Far enough away, part of the wheel lies beyond what is kept, and is worked out afresh.
+        var moved = At(150.25f + right, 140.5f + down);
+        Assert.Equal(
+            Drawn(new RayWheel(moved, area, count: 12, fill: 0.5f)),
+            Drawn(new RayWheel(moved, area, count: 12, fill: 0.5f, kept))
+        );
+    }
+
     [Fact]
-    public void AWheelThatSwellsWhereItStandsIsKeptAnewOnlyAFewTimes()
+    public void AWheelThatSwellsWhereItStandsIsKeptAnewOnceForAllThatItCanReach()
     {
         var (middle, bounds) = (new Vector2(500.5f, 400.25f), SKRectI.Create(1000, 1000));
         var kept = new List<WheelGeometry>();
@@ -51,7 +70,8 @@ public sealed unsafe class RayWheelTests
                 kept.Add(geometry);
         }
 
-        Assert.InRange(kept.Count, 1, 12);
+        Assert.Equal(2, kept.Count);
+        Assert.Equal(bounds, kept[^1].Area);
     }
 
     private static SKRectI Screen => SKRectI.Create(300, 300);

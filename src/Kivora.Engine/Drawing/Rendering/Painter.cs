@@ -165,12 +165,20 @@ internal sealed partial class Painter : IDisposable
     {
         if (!isAccelerated)
         {
-            // A wheel that stands where it stood keeps the distances and angles of its pixels.
+            // A wheel that stands where it stood keeps the distances and angles of its pixels. One on the move is drawn
+            // from them about the nearest middle whole pixels from theirs, and drawn again where it comes to rest.
             var wheel = new RayWheel(ToPixels, area, count, fill);
-            if (wheel.Middle != memory.Middle)
-                (memory.Middle, memory.Geometry) = (wheel.Middle, null);
+            if (wheel.Middle != memory.Middle && memory.Geometry is { } kept)
+            {
+                memory.Middle = wheel.Middle;
+                var whole = kept.Middle + Vector2.Round(wheel.Middle - kept.Middle);
+                wheel = new RayWheel(ToPixels, area, count, fill, kept, whole);
+                if (whole != memory.Middle)
+                    RedrawIn(1);
+            }
             else
             {
+                memory.Middle = wheel.Middle;
                 memory.Geometry = WheelGeometry.For(memory.Geometry, wheel.Middle, wheel.Covered, screen);
                 wheel = new RayWheel(ToPixels, area, count, fill, memory.Geometry);
             }

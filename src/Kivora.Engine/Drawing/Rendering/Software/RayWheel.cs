@@ -7,7 +7,8 @@ namespace Kivora.Engine;
 /// <summary>
 /// A wheel of rays in pixels: a disc that fades from its middle to nothing at its rim, cut into rays with soft edges.
 /// Each pixel is worked out from its angle and distance, so that a turned wheel costs what a still one does; a wheel
-/// that turns where it stands takes those from the <see cref="WheelGeometry"/> that it is given.
+/// that turns where it stands takes those from the <see cref="WheelGeometry"/> that it is given, as does one that stands
+/// whole pixels away from where that was kept.
 /// </summary>
 internal readonly unsafe struct RayWheel : ISoftwarePicture
 {
@@ -22,22 +23,37 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
     private readonly float halfWidth;
     private readonly WheelGeometry? geometry;
 
+    /// <summary>How many whole pixels the middle lies from the one for which the geometry was kept.</summary>
+    private readonly SKPointI shift;
+
     /// <param name="toPixels">From the node's space, whose up the first ray points to, to the canvas's pixels.</param>
     /// <param name="area">The square in the node's space that the wheel fills.</param>
     /// <param name="count">How many rays, evenly spaced.</param>
     /// <param name="fill">How much of the way round the rays cover.</param>
-    /// <param name="kept">Each pixel's distance and angle from the middle, used where it is kept for this middle.</param>
-    public RayWheel(Matrix3x2 toPixels, Rect area, int count, float fill, WheelGeometry? kept = null)
+    /// <param name="kept">
+    /// Each pixel's distance and angle from a middle, used where it is kept for this one or one whole pixels away.
+    /// </param>
+    /// <param name="middleAt">Where the middle is drawn, in place of where the node puts it.</param>
+    public RayWheel(
+        Matrix3x2 toPixels,
+        Rect area,
+        int count,
+        float fill,
+        WheelGeometry? kept = null,
+        Vector2? middleAt = null
+    )
     {
         var up = new Vector2(toPixels.M21, toPixels.M22);
-        middle = Vector2.Transform(area.Center, toPixels);
+        middle = middleAt ?? Vector2.Transform(area.Center, toPixels);
         radius = 0.5f * Math.Min(area.Width * toPixels.X.Length(), area.Height * up.Length());
         firstRay = MathF.Atan2(up.Y, up.X);
         raysPerRadian = count / Tau;
         radiansPerRay = Tau / count;
         halfWidth = Math.Clamp(fill, 0, 1) * MathF.PI / count;
         Covered = SKRectI.Ceiling(SKRect.Create(middle.X - radius, middle.Y - radius, 2 * radius, 2 * radius));
-        geometry = kept is not null && kept.Middle == middle ? kept : null;
+        var away = kept is null ? Vector2.Zero : middle - kept.Middle;
+        geometry = kept is not null && away == Vector2.Round(away) ? kept : null;
+        shift = geometry is null ? default : new SKPointI((int)away.X, (int)away.Y);
     }
 
     public SKRectI Covered { get; }
@@ -51,8 +67,6 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
         var run = stackalloc uint[RunPixels];
         var corner = target.Pixels - origin.Y * target.Stride - origin.X;
 
-        // What is kept serves only the pixels that it is kept for.
-        var kept = geometry is not null && geometry.Area.Contains(SKRectI.Intersect(part, Covered)) ? geometry : null;
         for (var y = part.Top; y < part.Bottom; y++)
         {
             // Only the pixels of a row that lie within the disc.
@@ -63,10 +77,13 @@ internal readonly unsafe struct RayWheel : ISoftwarePicture
             for (; from < to; from += RunPixels)
             {
                 var count = Math.Min(to - from, RunPixels);
-                if (kept is null)
-                    Shade(run, count, from + 0.5f - middle.X, down);
+
+                // What is kept serves only the pixels that it is kept for.
+                var (keptX, keptY) = (from - shift.X, y - shift.Y);
+                if (geometry is not null && geometry.Area.Contains(SKRectI.Create(keptX, keptY, count, 1)))
+                    Shade(run, count, geometry.Row(keptY, keptX));
                 else
-                    Shade(run, count, kept.Row(y, from));
+                    Shade(run, count, from + 0.5f - middle.X, down);
                 ink.Lay(run, corner + y * target.Stride + from, count);
             }
         }

@@ -46,9 +46,8 @@ internal sealed unsafe class WheelGeometry
             return kept;
 
         // A wheel that has outgrown what was kept for it, as one that swells into sight does, is likely to grow on:
-        // room for half as much again keeps it from working out its rows anew in every frame while it grows.
-        var room = isSameMiddle ? Math.Max(Room, Math.Max(covered.Width, covered.Height) / 4) : Room;
-        var area = SKRectI.Intersect(SKRectI.Inflate(covered, room, room), bounds);
+        // what is kept for all it can reach is worked out once, row by row as the wheel comes to each.
+        var area = isSameMiddle ? bounds : SKRectI.Intersect(SKRectI.Inflate(covered, Room, Room), bounds);
         return new WheelGeometry(middle, area.IsEmpty ? SKRectI.Create(area.Left, area.Top, 1, 1) : area);
     }
 
