@@ -91,6 +91,93 @@ public sealed unsafe class TriangleFillTests
         }
     }
 
+    /// <summary>
+    /// Random triangles that leave rows and columns of the clip empty, their edges smoothed, against each pixel worked
+    /// out on its own from the pixels and depths as they were filled: blended with its eight neighbours where the depth
+    /// jumps to one of the four beside it, as it was elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EdgesAreBlendedWhereverTheDepthJumpsAndNowhereElse(int seed)
+    {
+        var random = new Random(seed);
+        const int count = 12;
+        var corners = new SKPoint[3 * count];
+        var colors = new SKColor[3 * count];
+        var nearness = new float[3 * count];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            // Small triangles in the upper left and the lower right, so that whole rows and columns lie empty between.
+            var middle =
+                i % 3 != 0 ? corners[i - i % 3]
+                : i % 2 == 0 ? new SKPoint(24, 20)
+                : new SKPoint(70, 66);
+            corners[i] = new SKPoint(middle.X + Next(-20, 20), middle.Y + Next(-20, 20));
+            colors[i] = new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+            nearness[i] = Next(0.2f, 1);
+        }
+
+        var clip = new SKRectI(4, 3, 92, 90);
+        var pixels = new uint[Size * Size];
+        Array.Fill(pixels, 0xFF204060u);
+        var depths = new float[clip.Width * clip.Height];
+        var buffer = new DepthBuffer(depths, clip);
+        fixed (uint* at = pixels)
+            TriangleFill.FillNearest(new PixelGrid(at, Size, Size), buffer, corners, colors, nearness, false);
+        var filled = (uint[])pixels.Clone();
+        fixed (uint* at = pixels)
+            SoftEdges.Smooth(new PixelGrid(at, Size, Size), buffer);
+
+        var blended = 0;
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var isEdge =
+                    x > clip.Left
+                    && x < clip.Right - 1
+                    && y > clip.Top
+                    && y < clip.Bottom - 1
+                    && (Jumps(x - 1, y) || Jumps(x + 1, y) || Jumps(x, y - 1) || Jumps(x, y + 1));
+                blended += isEdge ? 1 : 0;
+                Assert.Equal(isEdge ? Blend(x, y) : filled[y * Size + x], pixels[y * Size + x]);
+
+                bool Jumps(int u, int v)
+                {
+                    var (near, other) = (Depth(x, y), Depth(u, v));
+                    return MathF.Abs(near - other) > 0.04f * MathF.Max(near, other);
+                }
+            }
+        }
+
+        Assert.InRange(blended, 100, Size * Size / 4);
+
+        float Next(float least, float most) => least + (float)random.NextDouble() * (most - least);
+
+        float Depth(int x, int y) => depths[(y - clip.Top) * clip.Width + x - clip.Left];
+
+        uint Blend(int x, int y)
+        {
+            var result = 0u;
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                var sum = 0u;
+                for (var v = -1; v <= 1; v++)
+                {
+                    for (var u = -1; u <= 1; u++)
+                        sum += (uint)(
+                            (4 >> (Math.Abs(u) + Math.Abs(v))) * (filled[(y + v) * Size + x + u] >> shift & 0xFF)
+                        );
+                }
+
+                result |= (sum + 8) >> 4 << shift;
+            }
+
+            return result;
+        }
+    }
+
     /// <summary>Twice the area from a side to a point, positive on the side on which the triangle lies.</summary>
     private static double Cross(SKPoint from, SKPoint to, double x, double y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);

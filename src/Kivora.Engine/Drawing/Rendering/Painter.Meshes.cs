@@ -9,6 +9,7 @@ internal sealed partial class Painter
 {
     private readonly Dictionary<SKImage, SKShader> textureShaders = [];
     private float[] nearest = [];
+    private (int, int)[] drawnRows = [];
 
     /// <summary>
     /// Draws sorted triangles, given in the canvas's pixels, clipped to an area of the node; depth-tested, the nearest
@@ -99,7 +100,9 @@ internal sealed partial class Painter
         if (nearest.Length < size)
             nearest = new float[size];
         nearest.AsSpan(0, size).Clear();
-        return new DepthBuffer(nearest, clip);
+        if (drawnRows.Length < clip.Height)
+            drawnRows = new (int, int)[clip.Height];
+        return new DepthBuffer(nearest, clip, drawnRows);
     }
 
     private SKPaint TexturePaint(Sprite? texture)

@@ -11,7 +11,7 @@ internal static unsafe class SoftEdges
     /// <summary>Nearer by more than this share of its depth, a neighbour lies across an edge.</summary>
     private const float Jump = 0.04f;
 
-    private static readonly ThreadLocal<uint[]> Rows = new(() => []);
+    private static readonly ThreadLocal<Blended> Kept = new(() => new Blended());
 
     /// <summary>Blends the pixels on edges within the depths' clip, one pixel in from its border.</summary>
     public static void Smooth(PixelGrid target, DepthBuffer depths)
@@ -20,29 +20,33 @@ internal static unsafe class SoftEdges
         if (clip.Width < 3 || clip.Height < 3)
             return;
 
-        // The row above as it was before this pass, so that blended pixels do not blend again into the next row.
+        // A row's blended pixels are laid only once the next row has been worked out, so that every blend reads the
+        // pixels as they were before this pass.
         var width = clip.Width;
-        var rows = Rows.Value!;
-        if (rows.Length < 2 * width)
-            Rows.Value = rows = new uint[2 * width];
-        var above = rows.AsSpan(0, width);
-        var current = rows.AsSpan(width, width);
-        new ReadOnlySpan<uint>(target.Row(clip.Top) + clip.Left, width).CopyTo(above);
+        var kept = Kept.Value!;
+        kept.Hold(width);
+        var (waiting, worked) = (kept.Earlier, kept.Later);
+        var waitingCount = 0;
 
-        var near = depths.Nearness;
+        var (near, drawn) = (depths.Nearness, depths.Drawn);
+        var lanes = Vector<float>.Count;
+        var jump = new Vector<float>(Jump);
         for (var y = clip.Top + 1; y < clip.Bottom - 1; y++)
         {
+            var above = target.Row(y - 1) + clip.Left;
             var row = target.Row(y) + clip.Left;
-            new ReadOnlySpan<uint>(row, width).CopyTo(current);
             var below = target.Row(y + 1) + clip.Left;
             var start = depths.IndexOf(clip.Left, y);
             var upper = near.AsSpan(start - width, width);
             var line = near.AsSpan(start, width);
             var lower = near.AsSpan(start + width, width);
-            var x = 1;
-            var lanes = Vector<float>.Count;
-            var jump = new Vector<float>(Jump);
-            for (; x + lanes < width; x += lanes)
+
+            // Away from what was drawn in this row and the two beside it, every depth is the empty one.
+            var (from, to) = Reach(drawn[y - clip.Top - 1], drawn[y - clip.Top], drawn[y - clip.Top + 1]);
+            var x = Math.Max(1, from - clip.Left);
+            var end = Math.Min(width - 1, to - clip.Left);
+            var count = 0;
+            for (; x < end && x + lanes < width; x += lanes)
             {
                 // A run of pixels with no edge in it, as most are, is passed over at once.
                 var middle = new Vector<float>(line[x..]);
@@ -57,11 +61,11 @@ internal static unsafe class SoftEdges
                 for (var lane = 0; lane < lanes; lane++)
                 {
                     if (edge[lane] != 0)
-                        row[x + lane] = Blend(current, above, below, x + lane);
+                        worked[count++] = (x + lane, Blend(row, above, below, x + lane));
                 }
             }
 
-            for (; x < width - 1; x++)
+            for (; x < end; x++)
             {
                 var middle = line[x];
                 if (
@@ -70,14 +74,31 @@ internal static unsafe class SoftEdges
                     || IsAcross(middle, upper[x])
                     || IsAcross(middle, lower[x])
                 )
-                    row[x] = Blend(current, above, below, x);
+                    worked[count++] = (x, Blend(row, above, below, x));
             }
 
-            // This row as it was is the next one's row above.
-            var swapped = above;
-            above = current;
-            current = swapped;
+            Lay(above, waiting, waitingCount);
+            (waiting, worked, waitingCount) = (worked, waiting, count);
         }
+
+        Lay(target.Row(clip.Bottom - 2) + clip.Left, waiting, waitingCount);
+    }
+
+    /// <summary>The columns where a row's pixels may lie on an edge: beside or under what it and its neighbours drew.</summary>
+    private static (int From, int To) Reach(
+        (int First, int End) above,
+        (int First, int End) row,
+        (int First, int End) below
+    ) =>
+        (
+            Math.Min(Math.Min(above.First, below.First), row.First == int.MaxValue ? int.MaxValue : row.First - 1),
+            Math.Max(Math.Max(above.End, below.End), row.End == int.MinValue ? int.MinValue : row.End + 1)
+        );
+
+    private static void Lay(uint* row, (int X, uint Pixel)[] blended, int count)
+    {
+        foreach (var (x, pixel) in blended.AsSpan(0, count))
+            row[x] = pixel;
     }
 
     private static bool IsAcross(float a, float b) => MathF.Abs(a - b) > Jump * MathF.Max(a, b);
@@ -85,7 +106,7 @@ internal static unsafe class SoftEdges
     private static Vector<int> Across(Vector<float> a, Vector<float> b, Vector<float> jump) =>
         Vector.GreaterThan(Vector.Abs(a - b), jump * Vector.Max(a, b));
 
-    private static uint Blend(Span<uint> row, Span<uint> above, uint* below, int x)
+    private static uint Blend(uint* row, uint* above, uint* below, int x)
     {
         // Two channels at a time in sixteen-bit lanes, which the sum of sixteen shares of a byte cannot overflow.
         const uint lanes = 0x00FF00FF;
@@ -106,6 +127,19 @@ internal static unsafe class SoftEdges
         {
             even += share * (pixel & lanes);
             odd += share * (pixel >> 8 & lanes);
+        }
+    }
+
+    /// <summary>Two rows' worth of blended pixels, kept from one pass to the next.</summary>
+    private sealed class Blended
+    {
+        public (int X, uint Pixel)[] Earlier { get; private set; } = [];
+        public (int X, uint Pixel)[] Later { get; private set; } = [];
+
+        public void Hold(int width)
+        {
+            if (Earlier.Length < width)
+                (Earlier, Later) = (new (int, uint)[width], new (int, uint)[width]);
         }
     }
 }

@@ -35,7 +35,7 @@ internal static unsafe partial class TriangleFill
                 {
                     OpaqueNearest(
                         target,
-                        depths.Clip,
+                        depths,
                         nearest,
                         (corners[i], corners[i + 1], corners[i + 2]),
                         (
@@ -84,7 +84,7 @@ internal static unsafe partial class TriangleFill
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void OpaqueNearest(
         PixelGrid target,
-        SKRectI clip,
+        in DepthBuffer depths,
         float* nearest,
         (SKPoint, SKPoint, SKPoint) at,
         (Vector4, Vector4, Vector4) lanes
@@ -95,6 +95,7 @@ internal static unsafe partial class TriangleFill
         if (!(MathF.Abs(doubleArea) > 1e-6f))
             return;
 
+        var clip = depths.Clip;
         var (highest, lowest) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
         var top = Math.Max(clip.Top, (int)MathF.Ceiling(highest - 0.5f));
         var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(lowest - 0.5f));
@@ -120,6 +121,7 @@ internal static unsafe partial class TriangleFill
             if (first >= end)
                 continue;
 
+            depths.Note(y, first, end);
             var row = target.Row(y) + first;
             var depth = nearest + (y - clip.Top) * clip.Width + (first - clip.Left);
             var values = plane.At(first + 0.5f, middle).AsVector128();
