@@ -196,6 +196,42 @@ public sealed class StageViewTests : DrawnWorld
     }
 
     [Fact]
+    public void EveryCornerOfWhatShowsIsLitForThePoseItHasNow()
+    {
+        // A smooth ball lit from the eye, so that no pixel of it lies darker than the ambient light makes it.
+        (stage.Ambient, stage.LightStrength, stage.LightDirection) = (0.4f, 0.6f, new(0, 0, 1));
+        var ball = stage.Node.Add(new Node("Ball"));
+        var grey = new Color(0.8f, 0.8f, 0.8f);
+        ball.Attach(
+            new Mesh3D
+            {
+                Mesh = new MeshBuilder().Ellipsoid(Vector3.Zero, new(1.5f), grey, 8, 12).Build(),
+                Shading = Shading.Smooth,
+            }
+        );
+
+        DrawFrame();
+        var first = Ball();
+        ball.EulerAngles = new(0, 90, 40);
+        DrawFrame();
+        Assert.InRange(Ball().Min(), 0.4f * 0.8f - 0.02f, 1);
+
+        ball.EulerAngles = Vector3.Zero;
+        DrawFrame();
+        Assert.Equal(first, Ball());
+        Assert.InRange(first.Min(), 0.4f * 0.8f - 0.02f, 1);
+
+        // The red of what lies within the ball's outline, clear of its smoothed edge.
+        float[] Ball() =>
+            [
+                .. from x in Enumerable.Range(-12, 25)
+                from y in Enumerable.Range(-12, 25)
+                where x * x + y * y <= 144
+                select ColorAt(10 * x, 10 * y).R,
+            ];
+    }
+
+    [Fact]
     public void TheTrianglesAreWorkedOutAnewOnlyWhenSomethingMovedAndSteadyFramesAllocateNothing()
     {
         var square = Square(Red, Vector3.Zero);

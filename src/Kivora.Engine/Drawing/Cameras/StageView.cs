@@ -62,6 +62,15 @@ internal sealed class StageView : Graphic
     [NotCloned]
     private SKColor[] shades = [];
 
+    // Which corners a visible triangle of the mesh being added uses: those marked with the number of its pass.
+    [NotCloned]
+    private int[] usedIn = [];
+
+    [NotCloned]
+    private int[] facing = [];
+
+    private int passes;
+
     [NotCloned]
     private float[] meshDepths = [];
 
@@ -272,13 +281,16 @@ internal sealed class StageView : Graphic
 
         var count = mesh.Positions.Length;
         if (pixels.Length < count)
-            (pixels, nears, light, gleam, shades) = (
+            (pixels, nears, light, gleam, shades, usedIn) = (
                 new Vector2[count],
                 new float[count],
                 new float[count],
                 new float[count],
-                new SKColor[count]
+                new SKColor[count],
+                new int[count]
             );
+        if (facing.Length < mesh.TriangleCount)
+            facing = new int[mesh.TriangleCount];
 
         // Depth varies evenly across a triangle on the screen as its inverse in a perspective view, as itself in an
         // orthographic one.
@@ -291,36 +303,10 @@ internal sealed class StageView : Graphic
             nears[i] = isOrthographic ? OrthographicFar - depth : 1 / MathF.Max(depth, Camera3D.Nearest);
         }
 
-        var isSmooth = item.Shading == Shading.Smooth;
-        if (isSmooth)
-        {
-            // Normals follow the inverse of a stretch; the translation is left out, so that none leaks into the turn.
-            inverse.Translation = Vector3.Zero;
-            var normalToView = Matrix4x4.Transpose(inverse) * Camera.StageToView;
-            var isShiny = item.Shine > 0;
-            for (var i = 0; i < count; i++)
-            {
-                var normal = Vector3.TransformNormal(mesh.Normals[i], normalToView);
-                light[i] = Lit(normal, toLight, stage);
-                gleam[i] = isShiny ? Gleam(normal, corners[i], toLight, item.Shine, stage.HighlightSharpness) : 0;
-            }
-
-            // A corner shared by several triangles is lit once.
-            if (mesh.CornerColors is { } cornerColors)
-            {
-                for (var i = 0; i < count; i++)
-                    shades[i] = Shade(cornerColors[i] * item.Tint, light[i], gleam[i]);
-            }
-        }
-
+        // The triangles that face the eye within reach, and the corners that they use: only those are lit.
         var farthest = Camera.DrawDistance;
-        var hasFog = Camera.FogColor is not null;
-        var isShadedOnce = isSmooth && mesh.CornerColors is not null;
-        var tint = item.Tint;
-        var isTranslucent = mesh.IsTranslucent || item.Tint.A < 1;
-        var fog = Camera.FogColor is { } haze ? new SKColor(Byte(haze.R), Byte(haze.G), Byte(haze.B)) : default;
-        var texture = mesh.HasTextureCoordinates ? item.Texture : null;
-        var textureSize = texture?.PixelSize ?? default;
+        var visible = 0;
+        var pass = ++passes;
         for (var t = 0; t < mesh.TriangleCount; t++)
         {
             var (ia, ib, ic) = (mesh.Corners[3 * t], mesh.Corners[3 * t + 1], mesh.Corners[3 * t + 2]);
@@ -331,18 +317,56 @@ internal sealed class StageView : Graphic
                 continue;
 
             var (pa, pb, pc) = (pixels[ia], pixels[ib], pixels[ic]);
-            var facing = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
-            if (!(facing * mirror > 0))
+            var turned = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
+            if (!(turned * mirror > 0))
                 continue;
 
+            facing[visible++] = t;
+            (usedIn[ia], usedIn[ib], usedIn[ic]) = (pass, pass, pass);
+        }
+
+        var isSmooth = item.Shading == Shading.Smooth;
+        if (isSmooth)
+        {
+            // Normals follow the inverse of a stretch; the translation is left out, so that none leaks into the turn.
+            inverse.Translation = Vector3.Zero;
+            var normalToView = Matrix4x4.Transpose(inverse) * Camera.StageToView;
+            var isShiny = item.Shine > 0;
+            var cornerColors = mesh.CornerColors;
+            for (var i = 0; i < count; i++)
+            {
+                if (usedIn[i] != pass)
+                    continue;
+
+                var normal = Vector3.TransformNormal(mesh.Normals[i], normalToView);
+                light[i] = Lit(normal, toLight, stage);
+                gleam[i] = isShiny ? Gleam(normal, corners[i], toLight, item.Shine, stage.HighlightSharpness) : 0;
+
+                // A corner shared by several triangles is lit once.
+                if (cornerColors is not null)
+                    shades[i] = Shade(cornerColors[i] * item.Tint, light[i], gleam[i]);
+            }
+        }
+
+        var hasFog = Camera.FogColor is not null;
+        var isShadedOnce = isSmooth && mesh.CornerColors is not null;
+        var tint = item.Tint;
+        var isTranslucent = mesh.IsTranslucent || item.Tint.A < 1;
+        var fog = Camera.FogColor is { } haze ? new SKColor(Byte(haze.R), Byte(haze.G), Byte(haze.B)) : default;
+        var texture = mesh.HasTextureCoordinates ? item.Texture : null;
+        var textureSize = texture?.PixelSize ?? default;
+        foreach (var t in facing.AsSpan(0, visible))
+        {
+            var (ia, ib, ic) = (mesh.Corners[3 * t], mesh.Corners[3 * t + 1], mesh.Corners[3 * t + 2]);
+            var (a, b, c) = (corners[ia], corners[ib], corners[ic]);
             var flat = isSmooth
                 ? 0
                 : Lit(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror * toPixels.GetDeterminant()), toLight, stage);
             triangles.Add(
                 (a.Z + b.Z + c.Z) / 3 + (item.Beneath ? BeneathEverything : 0),
-                Corner(ia, t, pa, a, isSmooth ? light[ia] : flat),
-                Corner(ib, t, pb, b, isSmooth ? light[ib] : flat),
-                Corner(ic, t, pc, c, isSmooth ? light[ic] : flat),
+                Corner(ia, t, pixels[ia], a, isSmooth ? light[ia] : flat),
+                Corner(ib, t, pixels[ib], b, isSmooth ? light[ib] : flat),
+                Corner(ic, t, pixels[ic], c, isSmooth ? light[ic] : flat),
                 texture,
                 isTranslucent
             );
