@@ -54,10 +54,15 @@ public sealed class StrainTests(ITestOutputHelper output) : ServiceTest
                 ? Server.AppCallAsync("login", new { credentialUid = Guest.AccountId, password })
                 : Server.CallAsync("login", new { credentialUid = Guest.AccountId, password });
 
-        for (var i = 0; i < 3; i++)
-            Assert.Equal(Reply.Declined, (await Server.WhileTimePassesAsync(Login("wrong"))).Statuses);
+        // The clock of the pauses moves by them alone: the second wrong one waits a quarter of a second, the third
+        // half of one, and the next one after them a second.
+        foreach (var pause in new[] { 0, 250, 500 })
+        {
+            var wrong = Login("wrong");
+            Server.Pauses.Advance(TimeSpan.FromMilliseconds(pause));
+            Assert.Equal(Reply.Declined, (await AnsweredAsync(wrong)).Statuses);
+        }
 
-        // After the third wrong one the next waits a second.
         var right = Login(Guest.Password);
         await Task.Delay(100);
         Server.Pauses.Advance(TimeSpan.FromMilliseconds(900));
