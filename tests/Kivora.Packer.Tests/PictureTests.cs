@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -148,6 +151,118 @@ public sealed class PictureTests : IDisposable
         Assert.True(library.LengthOf("frog") > 1000);
         Assert.Equal(board.Markup.Length + 9 * gallery.ExtentOf(scene), gallery.ExtentOf(board));
         Assert.Contains("places itself", Assert.Throws<SourceException>(() => gallery.ExtentOf(loop)).Reason);
+    }
+
+    [Fact]
+    public async Task ASceneCutIntoCellsIsWrittenOutOnceAndEachCellShowsItsOwnPart()
+    {
+        checkout.Write("assets/a/art/scene.svg", Scene(stripe: 4));
+        var cells = new StringBuilder();
+        foreach (var (row, column) in new[] { (0, 0), (0, 1), (1, 0), (1, 1) })
+        {
+            // Each cell shows the part of the scene that lies across the board from it.
+            var (x, y, shownX, shownY) = (column * 100, row * 100, (1 - column) * 100, (1 - row) * 100);
+            cells.Append(
+                $"""
+                <clipPath id="c{row}{column}"><rect x="{x}" y="{y}" width="100" height="100"/></clipPath>
+                <g clip-path="url(#c{row}{column})"><use href="art:scene" x="{x - shownX}" y="{y
+                    - shownY}" width="200"/></g>
+                """
+            );
+        }
+        var board = $"""<svg viewBox="0 0 200 200" lossless="true">{cells}</svg>""";
+        checkout.Write("assets/a/art/board.svg", board);
+        await checkout.PackAsync();
+
+        using var scene = checkout.Picture("a", "scene");
+        using var cut = checkout.Picture("a", "board");
+        Assert.InRange(LargestDifference(cut, scene, (x, y) => ((x + 100) % 200, (y + 100) % 200)), 0, 2);
+
+        var scope = new PictureScope(new SourceFolder(checkout.PathOf("assets/a")));
+        scope.Add("scene", Scene(stripe: 4), "scene.svg");
+        var gallery = new Gallery(new IllustrationLibrary(Workshop.Open()));
+        var composed = new Composer(gallery, new Rasterizer(new Typefaces(Workshop.Open().Node)))
+            .Compose(scope.Add("board", board, "board.svg"))
+            .Root.ToString();
+        Assert.Single(Regex.Matches(composed, "#F8312F"));
+    }
+
+    [Fact]
+    public async Task ASceneShownAtSeveralSizesIsDrawnAsFinelyAsItsLargestPlaceShowsIt()
+    {
+        checkout.Write("assets/a/art/scene.svg", Scene(stripe: 1));
+        checkout.Write(
+            "assets/a/art/once.svg",
+            """<svg viewBox="0 0 400 400" lossless="true"><use href="art:scene" width="400"/></svg>"""
+        );
+        checkout.Write(
+            "assets/a/art/twice.svg",
+            """
+            <svg viewBox="0 0 400 400" lossless="true">
+              <use href="art:scene" width="20"/>
+              <g transform="rotate(-90 200 200) matrix(-1 0 0 1 400 0)"><g transform="scale(2)"><use href="art:scene" width="200"/></g></g>
+            </svg>
+            """
+        );
+        await checkout.PackAsync();
+
+        using var once = checkout.Picture("a", "once");
+        using var twice = checkout.Picture("a", "twice");
+        // Turned a quarter and mirrored, the scene lies along its diagonal.
+        Assert.InRange(LargestDifference(twice, once, (x, y) => (y, x)), 0, 2);
+    }
+
+    [Theory]
+    [InlineData("translate(40 50)", 1)]
+    [InlineData("scale(3 0.5) rotate(45)", 3)]
+    [InlineData("matrix(-1 0 0 1 9 0) scale(0.25)", 0.25)]
+    [InlineData("skewX(45)", 1.618034)]
+    public void AnEnlargementIsTheMostThatTheTransformsStretchAUnit(string outer, float most)
+    {
+        var inner = new XElement("use", new XAttribute("transform", "scale(2)"));
+        _ = new XElement("g", new XAttribute("transform", outer), new XElement("g", inner));
+        Assert.Equal(2 * most, DrawnOnce.Enlargement(inner.AncestorsAndSelf()), 0.0001f);
+    }
+
+    /// <summary>
+    /// A square of 200 in four colours, striped across in a darker shade, which the packer takes for a busy scene: a
+    /// drawing as long as one, that a drawing places more than once, is drawn into pixels once.
+    /// </summary>
+    static string Scene(int stripe)
+    {
+        var stripes = string.Concat(
+            Enumerable
+                .Range(0, 100 / stripe)
+                .Select(i =>
+                    $"""<rect y="{2 * i * stripe}" width="200" height="{stripe}" fill="#000" opacity="0.3"/>"""
+                )
+        );
+        var padding = new string(' ', (int)DrawnOnce.LargeExtent);
+        return $"""
+            <svg viewBox="0 0 200 200" lossless="true">
+              <rect width="100" height="100" fill="#F8312F"/><rect x="100" width="100" height="100" fill="#3D8BFF"/>
+              <rect y="100" width="100" height="100" fill="#35B356"/><rect x="100" y="100" width="100" height="100" fill="#FFC83D"/>
+              <circle cx="100" cy="100" r="37" fill="#8C6BFF"/>{stripes}<!--{padding}-->
+            </svg>
+            """;
+    }
+
+    /// <summary>The most that any channel of a pixel differs from that of the other picture's pixel at the mapped place.</summary>
+    static int LargestDifference(SKBitmap picture, SKBitmap other, Func<int, int, (int X, int Y)> place)
+    {
+        Assert.Equal(other.Info.Size, picture.Info.Size);
+        var most = 0;
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            var (a, (ox, oy)) = (picture.GetPixel(x, y), place(x, y));
+            var b = other.GetPixel(ox, oy);
+            most = Math.Max(
+                most,
+                new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs)
+            );
+        }
+        return most;
     }
 
     [Theory]

@@ -33,6 +33,24 @@ sealed class Composer(Gallery gallery, Rasterizer rasterizer)
     ];
     static readonly SKSizeI SampleSize = new(48, 48);
 
+    /// <summary>The changes that a place makes to what it shows.</summary>
+    static readonly string[] SameDrawing = ["href", "recolor", "silhouette", "color"];
+
+    /// <summary>
+    /// The attributes of a place that leave what it shows alone, or change it as a whole; any other, such as a fill,
+    /// may be inherited by the drawing, which then looks different at each place.
+    /// </summary>
+    static readonly HashSet<string> SharingAttributes =
+    [
+        .. PlacingAttributes,
+        "color",
+        "transform",
+        "opacity",
+        "clip-path",
+        "mask",
+        "filter",
+    ];
+
     readonly ConcurrentDictionary<string, SKColor> mainColors = [];
 
     public Drawing Compose(PictureSource source)
@@ -50,12 +68,51 @@ sealed class Composer(Gallery gallery, Rasterizer rasterizer)
             .Root.Descendants("use")
             .Where(use => Gallery.IsReference((string?)use.Attribute("href") ?? ""))
             .ToList();
+        var once = uses.Select(Sameness)
+            .OfType<string>()
+            .CountBy(same => same)
+            .Where(same => same.Value > 1 && IsLarge(same.Key, source))
+            .ToDictionary(same => same.Key, _ => ((Drawing, XElement)?)null);
+        var definitions = new XElement("defs");
         foreach (var (number, use) in uses.Index())
-            use.ReplaceWith(Place(use, drawing, $"u{number}-"));
+        {
+            var prefix = $"u{number}-";
+            if (Sameness(use) is not { } same || !once.TryGetValue(same, out var written))
+            {
+                var (placed, content) = Open(use, drawing, prefix);
+                use.ReplaceWith(Place(use, drawing, placed, content));
+                continue;
+            }
+            if (written is null)
+            {
+                var (placed, content) = Open(use, drawing, prefix);
+                var definition = DrawnOnce.Definition(content, placed.ViewBox, prefix + "once");
+                definitions.Add(definition);
+                once[same] = written = (placed, definition);
+            }
+            var (shown, shared) = written.Value;
+            use.ReplaceWith(Place(use, drawing, shown, DrawnOnce.Reference(shared)));
+        }
+        if (definitions.HasElements)
+            drawing.Root.AddFirst(definitions);
         return drawing;
     }
 
-    XElement Place(XElement use, Drawing host, string prefix)
+    /// <summary>
+    /// What makes two places of a picture show the same: its name and the changes that the places make to it, for a
+    /// picture of this folder or an area. Null where a place may change it otherwise, or for other references.
+    /// </summary>
+    static string? Sameness(XElement use) =>
+        ((string?)use.Attribute("href"))?.StartsWith("art:", StringComparison.Ordinal) == true
+        && use.Attributes().All(a => SharingAttributes.Contains(a.Name.LocalName))
+            ? string.Join('|', SameDrawing.Select(name => (string?)use.Attribute(name)))
+            : null;
+
+    bool IsLarge(string sameness, PictureSource user) =>
+        gallery.ExtentOf(gallery.Resolve(sameness[..sameness.IndexOf('|')], user)) >= DrawnOnce.LargeExtent;
+
+    /// <summary>The placed drawing, composed, and its content as it stands in the host's place, before it is fitted.</summary>
+    (Drawing Placed, XElement Content) Open(XElement use, Drawing host, string prefix)
     {
         var reference = (string)use.Attribute("href")!;
         var placed = ComposeOpen(gallery.Resolve(reference, host.Source));
@@ -78,7 +135,12 @@ sealed class Composer(Gallery gallery, Rasterizer rasterizer)
                 Recoloring.Color(silhouette, host.Source),
                 prefix + "silhouette-"
             );
+        return (placed, content);
+    }
 
+    /// <summary>Fits the content into the place's box.</summary>
+    static XElement Place(XElement use, Drawing host, Drawing placed, XElement content)
+    {
         var size = Drawing.Complete(host.Number(use, "width"), host.Number(use, "height"), placed.Size);
         var box = SKRect.Create(new SKPoint(host.Number(use, "x") ?? 0, host.Number(use, "y") ?? 0), size);
         var fit = placed.FitInto(box, stretch: (string?)use.Attribute("preserveAspectRatio") == "none");

@@ -89,7 +89,10 @@ sealed partial class Drawing
     }
 
     /// <summary>The document as the renderer takes it, stretched over the given pixels.</summary>
-    public string ToSvg(SKSizeI pixels)
+    public string ToSvg(SKSizeI pixels) => Markup(ToDocument(pixels));
+
+    /// <summary>The document stretched over the given pixels, whose units are those pixels.</summary>
+    public XElement ToDocument(SKSizeI pixels)
     {
         var root = new XElement(Root);
         root.SetAttributeValue("width", pixels.Width);
@@ -102,9 +105,14 @@ sealed partial class Drawing
             ShrinkOffsets(matrix);
         root.SetAttributeValue("font-family", "Nunito");
         root.SetAttributeValue("font-weight", (string?)Root.Attribute("font-weight") ?? "800");
-        return root.ToString(SaveOptions.DisableFormatting)
-            .Insert("<svg".Length, """ xmlns="http://www.w3.org/2000/svg" """);
+        return root;
     }
+
+    /// <summary>A document as the renderer reads it.</summary>
+    public static string Markup(XElement document) =>
+        document
+            .ToString(SaveOptions.DisableFormatting)
+            .Insert("<svg".Length, """ xmlns="http://www.w3.org/2000/svg" """);
 
     /// <summary>The transform that puts the view box in the middle of a box, as large as fits.</summary>
     public string FitInto(SKRect box, bool stretch)

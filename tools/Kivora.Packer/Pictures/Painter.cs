@@ -6,7 +6,7 @@ namespace Kivora.Packer;
 public sealed class Painter
 {
     /// <summary>Raise this when the same source gives other pixels.</summary>
-    const string Revision = "picture 3";
+    const string Revision = "picture 4";
 
     const int LongestSide = 8192;
 
@@ -19,12 +19,14 @@ public sealed class Painter
     readonly Gallery gallery;
     readonly Rasterizer rasterizer;
     readonly Composer composer;
+    readonly DrawnOnce drawnOnce;
 
     public Painter(Gallery gallery, Typefaces typefaces)
     {
         this.gallery = gallery;
         rasterizer = new Rasterizer(typefaces);
         composer = new Composer(gallery, rasterizer);
+        drawnOnce = new DrawnOnce(rasterizer);
     }
 
     public IRecipe Webp(PictureSource source) => new PictureRecipe(this, source, SKEncodedImageFormat.Webp);
@@ -41,7 +43,14 @@ public sealed class Painter
         var pixels = new SKSizeI((int)Math.Round(drawing.Size.Width), (int)Math.Round(drawing.Size.Height));
         if (pixels is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
             throw source.Fault($"{pixels.Width} x {pixels.Height} pixels is outside 1 to {LongestSide} a side");
-        return rasterizer.Render(drawing.ToSvg(pixels), pixels);
+        return rasterizer.Render(Markup(drawing, pixels), pixels);
+    }
+
+    string Markup(Drawing drawing, SKSizeI pixels)
+    {
+        var document = drawing.ToDocument(pixels);
+        drawnOnce.Draw(document);
+        return Drawing.Markup(document);
     }
 
     Product Paint(PictureSource source, SKEncodedImageFormat format)
@@ -56,7 +65,7 @@ public sealed class Painter
             throw source.Fault($"{pixels.Width} x {pixels.Height} pixels is outside 1 to {LongestSide} a side");
 
         var border = Border(drawing);
-        using var bitmap = rasterizer.Render(drawing.ToSvg(pixels), pixels);
+        using var bitmap = rasterizer.Render(Markup(drawing, pixels), pixels);
         using var pixmap = bitmap.PeekPixels();
         var facts = new JsonObject
         {

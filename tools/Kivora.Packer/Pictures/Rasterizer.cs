@@ -3,6 +3,7 @@ using Svg;
 using Svg.Model;
 using Svg.Model.Services;
 using Svg.Skia;
+using Shim = ShimSkiaSharp;
 
 namespace Kivora.Packer;
 
@@ -16,15 +17,40 @@ sealed class Rasterizer(Typefaces typefaces)
         var document =
             SvgService.FromSvg(markup, settings.EnableJavaScript)
             ?? throw new FormatException("the SVG cannot be read");
-        using var picture =
-            SKSvg.ToPicture(document, model, new FontsSoughtOnce(model))
-            ?? throw new FormatException("the SVG cannot be drawn");
+        using var picture = ToPicture(document, model) ?? throw new FormatException("the SVG cannot be drawn");
 
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(picture);
         return bitmap;
+    }
+
+    /// <summary>As the library draws a document, but for its pictures: see <see cref="SmoothPictures"/>.</summary>
+    static SKPicture? ToPicture(SvgDocument document, SkiaModel model)
+    {
+        var loader = new FontsSoughtOnce(model);
+        using var fonts = ((ISvgDocumentFontLoader)loader).PushDocumentFonts(document);
+        var commands = SvgSceneRuntime.CreateModel(document, loader, DrawAttributes.None, Shim.SKRect.Empty);
+        if (commands is null)
+            return null;
+        SmoothPictures(commands);
+        return model.ToSKPicture(commands);
+    }
+
+    /// <summary>
+    /// The library draws every picture with a cubic filter that blurs it a little even where it stands at its own
+    /// size, pixel on pixel; a linear one, with smaller copies for a picture drawn smaller, keeps it as it was.
+    /// </summary>
+    static void SmoothPictures(Shim.SKPicture commands)
+    {
+        foreach (var command in commands.Commands ?? [])
+        {
+            if (command is Shim.DrawImageCanvasCommand { Sampling: null, Paint: { } paint })
+                paint.FilterQuality = Shim.SKFilterQuality.Medium;
+            else if (command is Shim.DrawPictureCanvasCommand { Picture: { } inner })
+                SmoothPictures(inner);
+        }
     }
 
     /// <summary>
