@@ -151,19 +151,14 @@ public sealed class SoundTests : IDisposable
     public async Task AnEncoderGivesEachClipTheBytesOfAFreshOneWhateverItEncodedBefore()
     {
         var random = new Random(7);
-        Wave Noise(double seconds, int rate) =>
-            new(
-                [.. Enumerable.Range(0, (int)(seconds * rate)).Select(_ => (float)(random.NextDouble() - 0.5) / 2)],
-                rate
-            );
         // A long loud clip leaves the most behind it; the two settings take turns in one process.
         (Wave Wave, int Quality)[] clips =
         [
-            (Noise(0.4, 22050), 2),
-            (Noise(30, 44100), 4),
-            (Noise(0.4, 22050), 2),
-            (Noise(1, 44100), 4),
-            (Noise(3, 22050), 2),
+            (Noise(random, 0.4, 22050), 2),
+            (Noise(random, 30, 44100), 4),
+            (Noise(random, 0.4, 22050), 2),
+            (Noise(random, 1, 44100), 4),
+            (Noise(random, 3, 22050), 2),
         ];
 
         using var workers = new SoundWorkers(Workshop.Open());
@@ -173,6 +168,18 @@ public sealed class SoundTests : IDisposable
             using var fresh = new SoundWorkers(Workshop.Open());
             Assert.Equal((await fresh.EncodeAsync(wave, quality, "origin")).Bytes, product.Bytes);
         }
+    }
+
+    [Fact]
+    public void TwoFiltersRunTogetherGiveTheSamplesOfTwoPasses()
+    {
+        var together = Noise(new Random(3), 1, 22050).Samples;
+        var twice = together.ToArray();
+
+        Biquad.HighPass(90, 22050).Apply(twice);
+        Biquad.HighShelf(3500, -4, 22050).Apply(twice);
+        Biquad.HighPass(90, 22050).Apply(together, Biquad.HighShelf(3500, -4, 22050));
+        Assert.Equal(twice, together);
     }
 
     [Fact]
@@ -240,6 +247,9 @@ public sealed class SoundTests : IDisposable
         Assert.NotEqual(plain.Ogg, own.Ogg);
         Assert.InRange(own.Seconds, 0.5, 3);
     }
+
+    static Wave Noise(Random random, double seconds, int rate) =>
+        new([.. Enumerable.Range(0, (int)(seconds * rate)).Select(_ => (float)(random.NextDouble() - 0.5) / 2)], rate);
 
     static double Loudness(Clip clip) => Levels.Decibels(Mastering.Loudness(new Wave(clip.Samples, clip.Rate)));
 

@@ -116,8 +116,9 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
                 sentences.Count == 0
                     ? await SayAsync(line, text, voice.WordsPerMinute)
                     : await SayInTimeAsync(line, sentences);
-            Biquad.HighPass(RumbleBelowHertz, SampleRate).Apply(speech.Samples);
-            Biquad.HighShelf(BuzzAboveHertz, BuzzCutDecibels, SampleRate).Apply(speech.Samples);
+            Biquad
+                .HighPass(RumbleBelowHertz, SampleRate)
+                .Apply(speech.Samples, Biquad.HighShelf(BuzzAboveHertz, BuzzCutDecibels, SampleRate));
             Room.AddEchoes(speech, RoomShare);
             return Finish(speech, line.Origin);
         }

@@ -51,4 +51,14 @@ sealed class Biquad(double lowGain, double bandGain, double highGain)
         foreach (ref var sample in samples)
             sample = (float)Next(sample);
     }
+
+    /// <summary>
+    /// This filter and then <paramref name="next"/>, sample by sample: the same as two passes, in about half the time,
+    /// since each filter waits only on its own last sample and the processor runs the two side by side.
+    /// </summary>
+    public void Apply(Span<float> samples, Biquad next)
+    {
+        foreach (ref var sample in samples)
+            sample = (float)next.Next((float)Next(sample));
+    }
 }

@@ -37,8 +37,9 @@ static class Mastering
     public static float[] Weighted(Wave wave)
     {
         var heard = wave.Samples.ToArray();
-        Biquad.HighPass(hertz: 80, wave.SampleRate).Apply(heard);
-        Biquad.HighShelf(hertz: 1700, decibels: 4, wave.SampleRate).Apply(heard);
+        Biquad
+            .HighPass(hertz: 80, wave.SampleRate)
+            .Apply(heard, Biquad.HighShelf(hertz: 1700, decibels: 4, wave.SampleRate));
         return heard;
     }
 
