@@ -279,6 +279,15 @@ static class Game76Art
         }
         foreach (var (x, y) in new[] { (90.0, 1090.0), (980, 1120), (300, 1470), (820, 1480), (680, 1110) })
             svg.Place("lib:blossom", x, y, 60);
+        // The grass between the lanes has things of its own, beside the places where the animals stop.
+        Picnic(svg, 170, 1200);
+        svg.Use("part:shadow", 850, 1222, 150, 30);
+        svg.Place("lib:fountain", 925, 1160, 150);
+        Pond(svg, 540, 1560);
+        svg.Use("part:shadow", 70, 1592, 100, 20);
+        svg.Place("lib:soccer-ball", 120, 1565, 70);
+        foreach (var (x, y, size) in new[] { (940.0, 1570.0, 64.0), (990, 1585, 46), (900, 1592, 40) })
+            svg.Place("lib:mushroom", x, y, size);
         // Bushes and flowers in front of the near lane.
         svg.Rect(0, 1760, 1080, 160, svg.Gradient("#7CC35E", "#69B24E"));
         svg.Use("part:bush", -90, 1740, 360).Set("color", "#4FA84A");
@@ -288,6 +297,43 @@ static class Game76Art
             svg.Place("lib:tulip", x, 1850, size);
         svg.Place("lib:butterfly", 600, 1790, 70);
         return svg;
+    }
+
+    /// <summary>A checked blanket lying on the grass, seen from the side, with a picnic basket on it.</summary>
+    static void Picnic(Svg svg, double x, double y)
+    {
+        const double Length = 250,
+            Depth = 66,
+            Slant = 34;
+        const int Columns = 6,
+            Rows = 3;
+        svg.Ellipse(x, y + Depth / 2 + 4, Length / 2 + 10, 14, Ink).Opacity(0.12);
+        // A point of the blanket, from its near left corner: its far edge lies further back and a little to the right.
+        (double X, double Y) At(double along, double back) =>
+            (x - Length / 2 + along * Length + back * Slant, y + Depth / 2 - back * Depth);
+        svg.Polygon([At(0, 0), At(1, 0), At(1, 1), At(0, 1)], "#FFFFFF");
+        for (var column = 0; column < Columns; column++)
+        for (var row = 0; row < Rows; row++)
+        {
+            if ((column + row) % 2 == 1)
+                continue;
+            var (left, right) = ((double)column / Columns, (column + 1.0) / Columns);
+            var (near, far) = ((double)row / Rows, (row + 1.0) / Rows);
+            svg.Polygon([At(left, near), At(right, near), At(right, far), At(left, far)], "#F0616D");
+        }
+        svg.Place("lib:basket", x + 40, y - 26, 100);
+    }
+
+    /// <summary>A small pond with reeds at its side and a duck swimming on it.</summary>
+    static void Pond(Svg svg, double x, double y)
+    {
+        svg.Ellipse(x, y, 140, 40, "#5BB6E8");
+        svg.Ellipse(x, y - 5, 126, 30, "#8FD3F5");
+        svg.Ellipse(x - 50, y - 14, 34, 6, "#FFFFFF").Opacity(0.5);
+        foreach (var (dx, size) in new[] { (-138.0, 70.0), (-118, 52), (134, 62) })
+            svg.Use("part:grass", x + dx - size / 2, y - size + 14, size).Set("color", "#4E9F3E");
+        svg.Place("lib:duck", x + 30, y - 34, 84);
+        svg.Place("lib:duck", x - 72, y - 16, 48).Mirror();
     }
 
     /// <summary>
