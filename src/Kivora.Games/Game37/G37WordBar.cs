@@ -3,6 +3,9 @@ namespace Kivora.Games.Game37;
 /// <summary>One word of a set, as a row of letter cells with two gaps for the child to fill.</summary>
 public sealed class G37WordBar : Component
 {
+    /// <summary>How far a wrong word turns each way as it shakes.</summary>
+    public const float ShakeDegrees = 7;
+
     /// <summary>The word's place in the set.</summary>
     public int index { get; private set; }
 
@@ -96,5 +99,5 @@ public sealed class G37WordBar : Component
         SlidingChanged?.Invoke();
     }
 
-    public void FailAnim() => Node.Shake(degrees: 7, secondsEach: 0.15f, times: 5);
+    public void FailAnim() => Node.Shake(ShakeDegrees, secondsEach: 0.15f, times: 5);
 }

@@ -87,13 +87,15 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         var length = gvm.questions[0].Count;
         var (cell, pitch) = CellSize(count, length);
         var spacing = cell < 150 ? 20 : 16;
-        cell = Math.Min(cell, (MaxBarWidth - (length - 1) * spacing) / length);
+        cell = Math.Min(cell, WidestCell(length, spacing));
         cellScale = cell / G37Letter.TemplateSize;
         var trayTop = TrayBottom + TraySize(cell).Y;
         var barsTop = (BarsTop + trayTop + count * pitch) / 2;
+        // The slate holds the words also while a wrong one shakes, turned about its middle.
+        var turned = Turned(length * cell + (length - 1) * spacing, cell);
         WordBoard.Size = new Vector2(
-            length * cell + (length - 1) * spacing + 2 * BoardPadding,
-            (count - 1) * pitch + cell + 2 * BoardPadding + Metrics.Edge
+            MathF.Ceiling(turned.X) + 2 * BoardPadding,
+            (count - 1) * pitch + MathF.Ceiling(turned.Y) + 2 * BoardPadding + Metrics.Edge
         );
         WordBoard.LocalPosition = new Vector2(0, barsTop - count * pitch / 2);
         // The slate's middle lies above the board's, whose frame is deeper at the bottom.
@@ -176,6 +178,20 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         var (rows, columns) = TrayGrid();
         var step = cell + TraySpacing;
         return new Vector2(columns * step - TraySpacing, rows * step - TraySpacing) + new Vector2(2 * TrayPadding);
+    }
+
+    /// <summary>The width and height that a row of tiles takes while it stands turned by a shake.</summary>
+    private static Vector2 Turned(float width, float cell)
+    {
+        var (sin, cos) = MathF.SinCos(G37WordBar.ShakeDegrees * MathF.PI / 180);
+        return new Vector2(width * cos + cell * sin, width * sin + cell * cos);
+    }
+
+    /// <summary>The largest cell with which a word of this length, turned by a shake, is no wider than a bar may be.</summary>
+    private static float WidestCell(int length, float spacing)
+    {
+        var (sin, cos) = MathF.SinCos(G37WordBar.ShakeDegrees * MathF.PI / 180);
+        return (MaxBarWidth - (length - 1) * spacing * cos) / (length * cos + sin);
     }
 
     /// <summary>

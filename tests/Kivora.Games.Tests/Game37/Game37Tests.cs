@@ -168,4 +168,37 @@ public sealed class Game37Tests
         Assert.Equal(window, window.Intersect(board));
         Assert.False(game.BarsWindow.Enabled);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void AWrongWordShakesWithinTheBoardsSlate(int level)
+    {
+        using var rig = new GameRig();
+        var game = (Game37SceneController)GameVisit.Open(rig.Driver, gameId: 37, level).Game;
+        rig.Driver.WaitUntil(() => game.WordBars.Count > 0 && game.WordBars.All(bar => bar.IsSettled));
+        var slate = game.BarsWindow.Node.WorldRect;
+        // The first and the last word lie nearest the frame, and the longest word reaches furthest when it turns.
+        var shaken = new[] { game.WordBars[0], game.WordBars[^1] }.Distinct().ToList();
+        shaken.ForEach(bar => bar.FailAnim());
+
+        var turned = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rig.Driver.WaitFrames();
+            turned = Math.Max(turned, Math.Abs((shaken[0].Node.Angle + 540) % 360 - 180));
+            foreach (var cell in shaken.SelectMany(bar => bar.letters))
+            {
+                var rect = cell.Node.WorldRect;
+                Assert.True(
+                    rect.Left >= slate.Left
+                        && rect.Right <= slate.Right
+                        && rect.Bottom >= slate.Bottom
+                        && rect.Top <= slate.Top,
+                    $"a cell at {rect} reaches past the slate {slate}"
+                );
+            }
+        }
+        Assert.True(turned > G37WordBar.ShakeDegrees - 0.5f, $"the word turned only {turned} degrees");
+    }
 }
