@@ -1,4 +1,5 @@
 using Kivora.Games.Game58;
+using Kivora.Games.Game69;
 using Kivora.Games.Shared;
 using Kivora.Playtest;
 
@@ -118,6 +119,59 @@ public sealed class Game58Tests
                 );
         }
         Assert.True(tilt > 8, $"the beam tipped only {tilt} degrees");
+    }
+
+    [Theory]
+    [InlineData(58, true)]
+    [InlineData(58, false)]
+    [InlineData(69, true)]
+    [InlineData(69, false)]
+    public void TheTappedSidesTickOrCrossCoversNoSignWhileTheSeesawTips(int gameId, bool tapsHeavier)
+    {
+        if (gameId == 58)
+            BadgeCoversNoSign<Game58GameManager, Game58GameViewModel>(gameId, tapsHeavier);
+        else
+            BadgeCoversNoSign<Game69GameManager, Game69GameViewModel>(gameId, tapsHeavier);
+    }
+
+    /// <summary>Taps a side of a question of the last level, four dwarfs a side, and follows the badge on it.</summary>
+    private static void BadgeCoversNoSign<TManager, TViewModel>(int gameId, bool tapsHeavier)
+        where TManager : SeesawManager<TViewModel>, new()
+        where TViewModel : SeesawViewModel, new()
+    {
+        using var rig = new GameRig();
+        var game = (SeesawScene<TManager, TViewModel>)GameVisit.Open(rig.Driver, gameId, level: 10).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        rig.Driver.Wait(1.5f);
+        var tapped = ((TManager)game.Manager).weight2B == tapsHeavier ? game.rightTarget : game.leftTarget;
+        var signs = new[] { game.LeftDwarfs!, game.RightDwarfs! }
+            .SelectMany(group => group.labels)
+            .Select(label => label.Node.Parent!)
+            .ToList();
+        Assert.All(signs, sign => Assert.True(sign.Active));
+
+        var badges = new[] { Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross") };
+        rig.Driver.Tap(tapped);
+        var shown = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            rig.Driver.WaitFrames();
+            if (
+                tapped.Children.FirstOrDefault(child => badges.Contains(child.TryGet<Image>()?.Sprite)) is not { } badge
+            )
+                continue;
+            shown++;
+            var rect = badge.WorldRect;
+            Assert.All(
+                signs,
+                sign =>
+                    Assert.False(
+                        rect.Overlaps(sign.WorldRect),
+                        $"the badge at {rect} covers {sign.WorldRect} in frame {frame}"
+                    )
+            );
+        }
+        Assert.True(shown > 60, $"the badge showed in only {shown} frames");
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
             return;
         var isRight = gm.CheckAnswer(pickedRight);
         var tapped = pickedRight ? rightTarget : leftTarget;
-        Feedback.Verdict(tapped, isRight, seconds: 1.2f);
+        Feedback.Verdict(tapped, isRight, seconds: 1.2f, offset: SeesawTemplates.VerdictOffset);
         if (isRight)
         {
             GameAssets.Play("right");

@@ -37,6 +37,14 @@ public static class SeesawTemplates
     private const float TimeBarY = 720;
     private static readonly Color StickColor = Color.Parse("#9A6B3F");
 
+    // A side takes taps over its whole half of the board; its tick or cross sits over the dwarfs' legs, below the
+    // lowest that their signs come as the seesaw tips.
+    private const float TargetY = BeamY + 200;
+    private const float VerdictY = BeamY + 140;
+
+    /// <summary>Where a tapped side's tick or cross sits, from the middle of the side.</summary>
+    public static readonly Vector2 VerdictOffset = new(0, VerdictY - TargetY);
+
     /// <summary>The board of a seesaw game, to which <paramref name="furnish"/> adds the game's own things.</summary>
     public static Node Game<TScene, TManager, TViewModel>(Action<TScene>? furnish = null)
         where TScene : SeesawScene<TManager, TViewModel>, new()
@@ -135,6 +143,6 @@ public static class SeesawTemplates
         board.Add(
             Ui.Node(side < 0 ? "LeftSide" : "RightSide", 540, 900)
                 .Attach(new Image { Color = Color.Clear, TakesHits = true })
-                .At(side * 270, BeamY + 200)
+                .At(side * 270, TargetY)
         );
 }
