@@ -6,6 +6,7 @@ public static class Game17Art
     const double Width = 640;
     const double Height = 600;
     const double LargestCube = 110;
+    const int FigureQuality = 80;
 
     // The counts in each bundle, which the levels of that bundle ask for.
     static readonly (string Variant, int First, int Last)[] Bundles = [("1", 3, 14), ("2", 13, 24), ("3", 23, 32)];
@@ -77,6 +78,10 @@ public static class Game17Art
     static Svg Draw(int[,] heights, string color)
     {
         var svg = new Svg(Width, Height);
+        // On the card's white: a picture without transparency is a fifth smaller. Some 200 figures share a bundle, and
+        // flat faces of one colour show no marks at a lower quality.
+        svg.Rect(0, 0, Width, Height, "#FFFFFF");
+        svg.Set("quality", FigureQuality);
         var (minX, maxX, minY, maxY) = Bounds(heights, 1);
         var cube = Math.Min(LargestCube, Math.Min((Width - 40) / (maxX - minX), (Height - 60) / (maxY - minY)));
         Figure(svg, heights, color, Width / 2, Height / 2, cube);
