@@ -10,6 +10,15 @@ public sealed class G153Table : Component
     /// <summary>The width of the gap in the near wall that the slot box fills.</summary>
     private const float SlotWidth = 0.5f;
 
+    /// <summary>The fewest pairs that fill the whole screen's table, and the pairs of the smallest box.</summary>
+    private const int PairsOfAFullTable = 12;
+    private const int PairsOfTheSmallestBox = 3;
+
+    /// <summary>How far the full table and the smallest box stand below the top, and the box from the sides.</summary>
+    private const float FullTopMargin = 300;
+    private const float SmallestSideMargin = 180;
+    private const float SmallestTopMargin = 640;
+
     public float tableHeight { get; set; } = 1;
     public float blockThickness { get; set; } = 0.2f;
     public float itemDragHeight { get; set; } = 0.5f;
@@ -17,7 +26,7 @@ public sealed class G153Table : Component
     public float spawnBoundaryOffset { get; set; } = 0.25f;
 
     /// <summary>The table's margins on the screen, in units of the 1080 x 1920 screen.</summary>
-    public float topOffsetInScreenSpace { get; set; } = 300;
+    public float topOffsetInScreenSpace { get; set; } = FullTopMargin;
     public float bottomOffsetInScreenSpace { get; set; } = 250;
     public float leftOffsetInScreenSpace { get; set; }
     public float rightOffsetInScreenSpace { get; set; }
@@ -35,6 +44,17 @@ public sealed class G153Table : Component
     public Node downLeftBlock { get; internal set; } = null!;
     public Node downRightBlock { get; internal set; } = null!;
     public Node downMiddleBlock { get; internal set; } = null!;
+
+    /// <summary>
+    /// The margins of a box for so many pairs: the full table's from 12 pairs on, and for fewer a box that shrinks
+    /// toward the smallest at 3 pairs, so that a few toys still fill it, amid the room. Its near wall stays put.
+    /// </summary>
+    public void FitTo(int pairs)
+    {
+        var share = Math.Clamp((PairsOfAFullTable - pairs) / (float)(PairsOfAFullTable - PairsOfTheSmallestBox), 0, 1);
+        leftOffsetInScreenSpace = rightOffsetInScreenSpace = share * SmallestSideMargin;
+        topOffsetInScreenSpace = float.Lerp(FullTopMargin, SmallestTopMargin, share);
+    }
 
     /// <summary>The screen is as tall as it was designed for, so the table keeps its sizes.</summary>
     public float offsetRatio => 1;

@@ -178,6 +178,7 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
         World.Time.FixedStep = TableStep;
         gameStarted = false;
         hintButton.Interactable = false;
+        table.FitTo(gm.Pairs);
         table.SetTableProperties();
         slotMark = marks.Add(Ui.Node("SlotMark", MarkSize, MarkSize));
         slotMark.Position = table.renderCamera.WorldToScreen(PairMiddle);

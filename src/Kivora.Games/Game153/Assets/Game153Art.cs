@@ -519,20 +519,43 @@ static class Game153Art
             .Plate(Ink, 0.7f, 0.6f, V(-0.44f, 0.005f, 0))
             .Plate(Ink, 0.7f, 0.6f, V(0.44f, 0.005f, 0));
 
+    /// <summary>
+    /// The playroom's floor seen from above, as the toy box is: dark floorboards, a round rug that the box stands on,
+    /// and toys left about it, which show around the smaller boxes of the first levels.
+    /// </summary>
     static Svg Backdrop()
     {
         var room = new Svg(1080, 1920);
         room.Set("quality", 80);
         room.Set("scale", 0.5);
-        room.Rect(0, 0, 1080, 1920, room.Gradient("#CDE4FF", "#E6EEFF", "#F3ECFF"));
-        for (var x = 0; x < 1080; x += 120)
-            room.Rect(x, 0, 60, 1920, "#FFFFFF").Opacity(0.16);
-        room.Place("lib:cloud", 170, 190, 150).Opacity(0.9);
-        room.Place("lib:cloud", 900, 140, 110).Opacity(0.8);
-        room.Rect(0, 1690, 1080, 230, room.Gradient("#C98A4B", "#9C6233"));
-        room.Rect(0, 1690, 1080, 20, "#E0AA70");
-        room.Place("lib:teddy-bear", 110, 1600, 160);
-        room.Place("lib:kite", 960, 1590, 170);
+        // Far: the floorboards, their joints staggered from row to row.
+        const int board = 96;
+        for (var row = 0; row * board < 1920; row++)
+        {
+            var y = row * board;
+            room.Rect(0, y, 1080, board, row % 2 == 0 ? "#B98254" : "#B07A4C");
+            room.Rect(0, y + board - 3, 1080, 3, "#8E5E36").Opacity(0.7);
+            for (var x = row % 3 * 170 + 90.0; x < 1080; x += 510)
+                room.Rect(x, y, 3, board, "#8E5E36").Opacity(0.55);
+        }
+        // Middle: the round rug under the box, with a ring of dots along its border.
+        room.Ellipse(540, 1150, 600, 790, "#C9B8F2");
+        room.Ellipse(540, 1150, 560, 750, "#B9DAF5");
+        room.Ellipse(540, 1150, 500, 690, "none").Stroke("#FFFFFF", 10).Opacity(0.8);
+        for (var i = 0; i < 48; i++)
+        {
+            var angle = Math.Tau * i / 48;
+            room.Circle(540 + 530 * Math.Cos(angle), 1150 + 720 * Math.Sin(angle), 9, i % 2 == 0 ? Sun : White)
+                .Opacity(0.9);
+        }
+        // Near: toys left on the floor beside the box and above it.
+        room.Place("lib:books", 150, 470, 120).Rotate(-12, 150, 470);
+        room.Place("lib:crayon", 330, 480, 90).Rotate(30, 330, 480);
+        room.Place("lib:train", 880, 465, 150);
+        room.Place("lib:kite", 58, 820, 100).Rotate(-20, 58, 820);
+        room.Place("lib:teddy-bear", 58, 1250, 100).Rotate(10, 58, 1250);
+        room.Place("lib:robot", 1022, 960, 100);
+        room.Place("lib:drum", 1022, 1380, 95);
         return room;
     }
 
