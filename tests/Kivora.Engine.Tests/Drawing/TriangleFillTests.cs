@@ -92,6 +92,98 @@ public sealed unsafe class TriangleFillTests
     }
 
     /// <summary>
+    /// Random translucent triangles over an opaque ground, against each pixel worked out on its own: each triangle that
+    /// holds its centre lays its colour there in turn, by its alpha, with every channel in its place.
+    /// </summary>
+    [Fact]
+    public void TranslucentTrianglesAreLaidInTurnOverWhatLiesBelowThem()
+    {
+        var random = new Random(6);
+        const int count = 30;
+        var corners = new SKPoint[3 * count];
+        var colors = new SKColor[3 * count];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var middle = i % 3 == 0 ? new SKPoint(random.Next(Size), random.Next(Size)) : corners[i - i % 3];
+            corners[i] = new SKPoint(
+                middle.X + (float)random.NextDouble() * 60 - 30,
+                middle.Y + (float)random.NextDouble() * 60 - 30
+            );
+            colors[i] = new SKColor(
+                (byte)random.Next(256),
+                (byte)random.Next(256),
+                (byte)random.Next(256),
+                (byte)random.Next(40, 220)
+            );
+        }
+
+        const uint ground = 0xFF3080C0;
+        var pixels = new uint[Size * Size];
+        Array.Fill(pixels, ground);
+        var clip = SKRectI.Create(Size, Size);
+        fixed (uint* at = pixels)
+            TriangleFill.FillNearest(
+                new PixelGrid(at, Size, Size),
+                new DepthBuffer(new float[Size * Size], clip),
+                corners,
+                colors,
+                Enumerable.Repeat(0.5f, 3 * count).ToArray(),
+                true
+            );
+
+        var (laid, unlike) = (0, 0);
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                // The ground's channels from its high bits down, and the drawn pixel's alike.
+                var expected = new[] { ground >> 16 & 0xFF, ground >> 8 & 0xFF, ground & 0xFF }
+                    .Select(c => (double)c)
+                    .ToArray();
+                var isLaid = false;
+                for (var t = 0; t < count; t++)
+                {
+                    var (a, b, c) = (corners[3 * t], corners[3 * t + 1], corners[3 * t + 2]);
+                    var area = Cross(a, b, c.X, c.Y);
+                    var (wa, wb, wc) = (
+                        Cross(b, c, x + 0.5, y + 0.5) / area,
+                        Cross(c, a, x + 0.5, y + 0.5) / area,
+                        Cross(a, b, x + 0.5, y + 0.5) / area
+                    );
+                    if (wa < 0 || wb < 0 || wc < 0)
+                        continue;
+
+                    isLaid = true;
+                    var (ka, kb, kc) = (colors[3 * t], colors[3 * t + 1], colors[3 * t + 2]);
+                    var cover = (wa * ka.Alpha + wb * kb.Alpha + wc * kc.Alpha) / 255;
+                    var ink = Platform(
+                        wa * ka.Red + wb * kb.Red + wc * kc.Red,
+                        wa * ka.Green + wb * kb.Green + wc * kc.Green,
+                        wa * ka.Blue + wb * kb.Blue + wc * kc.Blue
+                    );
+                    for (var k = 0; k < 3; k++)
+                        expected[k] = ink[k] * cover + expected[k] * (1 - cover);
+                }
+
+                var pixel = pixels[y * Size + x];
+                laid += isLaid ? 1 : 0;
+                var drawn = new[] { pixel >> 16 & 0xFF, pixel >> 8 & 0xFF, pixel & 0xFF };
+                unlike +=
+                    pixel >> 24 == 0xFF && Enumerable.Range(0, 3).All(k => Math.Abs(drawn[k] - expected[k]) <= 2)
+                        ? 0
+                        : 1;
+            }
+        }
+
+        Assert.InRange(laid, Size * Size / 4, Size * Size);
+        Assert.InRange(unlike, 0, laid / 500);
+
+        // The ink's channels in the order in which the pixel holds them from its high bits down.
+        static double[] Platform(double red, double green, double blue) =>
+            SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? [red, green, blue] : [blue, green, red];
+    }
+
+    /// <summary>
     /// Random triangles that leave rows and columns of the clip empty, their edges smoothed, against each pixel worked
     /// out on its own from the pixels and depths as they were filled: blended with its eight neighbours where the depth
     /// jumps to one of the four beside it, as it was elsewhere.

@@ -233,9 +233,29 @@ internal static unsafe partial class TriangleFill
     private static uint Blend(uint pixel, Vector4 ink)
     {
         var cover = ink.W / byte.MaxValue;
-        var below = new Vector4(pixel >> 16 & 0xFF, pixel >> 8 & 0xFF, pixel & 0xFF, pixel >> 24);
-        var mixed = new Vector4(ink.X, ink.Y, ink.Z, byte.MaxValue) * cover + below * (1 - cover) + new Vector4(0.5f);
-        return (uint)mixed.W << 24 | (uint)mixed.X << 16 | (uint)mixed.Y << 8 | (uint)mixed.Z;
+        var mixed =
+            new Vector4(ink.X, ink.Y, ink.Z, byte.MaxValue) * cover + Channels(pixel) * (1 - cover) + new Vector4(0.5f);
+        if (!Sse2.IsSupported)
+            return (uint)mixed.W << 24 | (uint)mixed.X << 16 | (uint)mixed.Y << 8 | (uint)mixed.Z;
+
+        // Each channel lies within a byte, where cutting off its fraction is what a cast does.
+        var whole = Vector128.Shuffle(
+            Vector128.ConvertToInt32Native(mixed.AsVector128()),
+            Vector128.Create(2, 1, 0, 3)
+        );
+        var words = Sse2.PackSignedSaturate(whole, whole);
+        return Sse2.PackUnsignedSaturate(words, words).AsUInt32().ToScalar();
+    }
+
+    /// <summary>A pixel's channels from its high bits down, then its alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Channels(uint pixel)
+    {
+        if (!Sse41.IsSupported)
+            return new Vector4(pixel >> 16 & 0xFF, pixel >> 8 & 0xFF, pixel & 0xFF, pixel >> 24);
+
+        var lanes = Sse41.ConvertToVector128Int32(Vector128.CreateScalarUnsafe(pixel).AsByte());
+        return Vector128.ConvertToSingle(Vector128.Shuffle(lanes, Vector128.Create(2, 1, 0, 3))).AsVector4();
     }
 
     /// <summary>Values that change evenly across a triangle on the screen: each at a pixel, and its change from one to the next.</summary>
