@@ -212,6 +212,31 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(LargestDifference(twice, once, (x, y) => (y, x)), 0, 2);
     }
 
+    [Fact]
+    public async Task PicturesOfTheSamePixelsAreCodedOnce()
+    {
+        var typefaces = new Typefaces(Workshop.Open().Node);
+        var gallery = new Gallery(new IllustrationLibrary(Workshop.Open()));
+        var painter = new Painter(gallery, typefaces);
+        var scope = new PictureScope(new SourceFolder(checkout.PathOf("assets/a")));
+        var backdrop = scope.Add(
+            "backdrop",
+            """<svg viewBox="0 0 200 200"><rect width="200" height="200" fill="#3D8BFF"/><circle cx="100" cy="100" r="60" fill="#FFC83D"/></svg>""",
+            "b"
+        );
+        var start = scope.Add("start", """<svg viewBox="0 0 200 200"><use href="art:backdrop"/></svg>""", "s");
+        var other = scope.Add("other", """<svg viewBox="0 0 200 200"><use href="art:backdrop" x="1"/></svg>""", "o");
+
+        var (first, second, third) = (
+            await painter.Webp(backdrop).MakeAsync(),
+            await painter.Webp(start).MakeAsync(),
+            await painter.Webp(other).MakeAsync()
+        );
+        Assert.Same(first.Bytes, second.Bytes);
+        Assert.NotSame(first.Bytes, third.Bytes);
+        Assert.NotEqual(first.Bytes, third.Bytes);
+    }
+
     [Theory]
     [InlineData("translate(40 50)", 1)]
     [InlineData("scale(3 0.5) rotate(45)", 3)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kivora.Packer;
@@ -20,6 +21,12 @@ public sealed class Painter
     readonly Rasterizer rasterizer;
     readonly Composer composer;
     readonly DrawnOnce drawnOnce;
+
+    /// <summary>
+    /// The coded pictures of this run by their pixels, which are most of a picture's cost: a start screen that shows
+    /// only the backdrop, or a picture that two folders draw alike, is coded once.
+    /// </summary>
+    readonly ConcurrentDictionary<string, Lazy<byte[]>> coded = [];
 
     public Painter(Gallery gallery, Typefaces typefaces)
     {
@@ -89,9 +96,19 @@ public sealed class Painter
                 SKWebpEncoderCompression.Lossy,
                 Math.Clamp(drawing.Number(drawing.Root, "quality") ?? LossyQuality, 1, 100)
             );
-        using var data =
-            format == SKEncodedImageFormat.Png ? pixmap.Encode(SKPngEncoderOptions.Default) : pixmap.Encode(webp);
-        return new Product(data!.ToArray(), facts);
+        var coding = format == SKEncodedImageFormat.Png ? "png" : $"{webp.Compression} {webp.Quality}";
+        var bytes = coded.GetOrAdd(
+            Hashes.Key(coding, $"{pixels.Width} {pixels.Height}", Hashes.Of(pixmap.GetPixelSpan())),
+            _ => new Lazy<byte[]>(() =>
+            {
+                using var data =
+                    format == SKEncodedImageFormat.Png
+                        ? pixmap.Encode(SKPngEncoderOptions.Default)
+                        : pixmap.Encode(webp);
+                return data!.ToArray();
+            })
+        );
+        return new Product(bytes.Value, facts);
     }
 
     /// <summary>The pixels per unit asked for, or fewer if they would make the picture larger than the screen.</summary>
