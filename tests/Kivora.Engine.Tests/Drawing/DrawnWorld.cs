@@ -49,7 +49,10 @@ public abstract class DrawnWorld : SteppedWorld
     protected int DrawChangedParts()
     {
         Step();
-        return World.Renderer.DrawChanges(surface.Canvas, frame.Info.Rect).Sum(area => area.Width * area.Height);
+        var (areas, pixels) = (World.Renderer.DrawChanges(surface.Canvas, frame.Info.Rect), 0);
+        for (var i = 0; i < areas.Count; i++)
+            pixels += areas[i].Width * areas[i].Height;
+        return pixels;
     }
 
     /// <summary>How many pixels of the frame differ clearly from the same frame drawn whole.</summary>

@@ -367,6 +367,35 @@ public sealed class RendererTests : DrawnWorld
     }
 
     [Fact]
+    public void AWheelOfRaysOnTheMoveShowsAlikeInEveryPartDrawnAndKeepsWhatItKept()
+    {
+        var rays = Show(new Rays { Color = Red, Count = 12 }, 800, 800);
+
+        // An opaque card over its middle cuts what is drawn of the wheel into several parts.
+        Show(new Shape { Color = Blue }, 200, 200);
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+
+        // What is kept of its pixels' distances and angles serves it wherever it goes: none are kept anew.
+        Assert.InRange(BytesAllocatedBy(() => MoveFor(frames: 30)), 0, 64 << 10);
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+
+        // Where it comes to rest it is drawn again about its very middle.
+        DrawChangedParts();
+        DrawChangedParts();
+        Assert.Equal(0, PixelsUnlikeStillPicture());
+
+        void MoveFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                rays.Node.AnchoredPosition += new Vector2(1.3f, 0.7f);
+                DrawChangedParts();
+            }
+        }
+    }
+
+    [Fact]
     public void ParticlesShowAndEndWithoutUsingTheGamesRandomness()
     {
         var emitter = Show(

@@ -167,21 +167,28 @@ internal sealed partial class Painter : IDisposable
         {
             // A wheel that stands where it stood keeps the distances and angles of its pixels. One on the move is drawn
             // from them about the nearest middle whole pixels from theirs, and drawn again where it comes to rest.
+            // Every part of the screen that a frame draws it in shows it alike.
             var wheel = new RayWheel(ToPixels, area, count, fill);
-            if (wheel.Middle != memory.Middle && memory.Geometry is { } kept)
+            if (memory.Frame == frame && memory.Geometry is { } drawn)
+            {
+                wheel = new RayWheel(ToPixels, area, count, fill, drawn, memory.DrawnMiddle);
+            }
+            else if (wheel.Middle != memory.Middle && memory.Geometry is { } kept)
             {
                 memory.Middle = wheel.Middle;
-                var whole = kept.Middle + Vector2.Round(wheel.Middle - kept.Middle);
-                wheel = new RayWheel(ToPixels, area, count, fill, kept, whole);
-                if (whole != memory.Middle)
-                    RedrawIn(1);
+                memory.DrawnMiddle = kept.Middle + Vector2.Round(wheel.Middle - kept.Middle);
+                wheel = new RayWheel(ToPixels, area, count, fill, kept, memory.DrawnMiddle);
             }
             else
             {
-                memory.Middle = wheel.Middle;
+                memory.Middle = memory.DrawnMiddle = wheel.Middle;
                 memory.Geometry = WheelGeometry.For(memory.Geometry, wheel.Middle, wheel.Covered, screen);
                 wheel = new RayWheel(ToPixels, area, count, fill, memory.Geometry);
             }
+
+            memory.Frame = frame;
+            if (memory.DrawnMiddle != memory.Middle)
+                RedrawIn(1);
 
             software.Draw(wheel, new Ink(color.WithAlpha(1).ToSkia(), Alpha));
             return;

@@ -84,9 +84,14 @@ internal sealed unsafe class WheelGeometry
     }
 }
 
-/// <summary>Where a wheel of rays last stood, and what was kept of its pixels there.</summary>
+/// <summary>Where a wheel of rays last stood, what was kept of its pixels there, and how the last frame drew it.</summary>
 internal struct WheelMemory
 {
     public Vector2 Middle;
     public WheelGeometry? Geometry;
+
+    /// <summary>The world frame that drew it last, and the middle that it drew it about.</summary>
+    public long Frame;
+
+    public Vector2 DrawnMiddle;
 }
