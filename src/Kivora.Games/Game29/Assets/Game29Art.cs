@@ -4,6 +4,9 @@ namespace Kivora.Packer.Generators;
 public static class Game29Art
 {
     const double Side = 440;
+
+    /// <summary>The buttons and the wall show a shape four fifths of a button's 440 across, so it needs no more pixels.</summary>
+    const double ShownShare = 0.8;
     const double Corner = 12;
     const double Rim = 9;
     const int PairsPerGroup = 25;
@@ -98,6 +101,7 @@ public static class Game29Art
     static Svg Shape((int X, int Y)[] cells, string color)
     {
         var svg = new Svg(Side, Side);
+        svg.Set("scale", ShownShare);
         Draw(svg, cells, Svg.Darker(color, 0.25), color, Side / 2, Side / 2, Side - 30, 0);
         return svg;
     }
@@ -105,6 +109,7 @@ public static class Game29Art
     static Svg Shadow((int X, int Y)[] cells)
     {
         var svg = new Svg(Side, Side);
+        svg.Set("scale", ShownShare);
         Draw(svg, cells, ShadowColor, null, Side / 2, Side / 2, Side - 30, 0);
         return svg;
     }
