@@ -20,9 +20,14 @@ internal sealed class SortedTriangles : IDisposable
     private readonly List<Batch> batches = [];
     private float[] depths = [];
     private int[] order = [];
-    private Corner[] unsorted = [];
     private Sprite?[] textures = [];
     private bool[] translucent = [];
+
+    // The corners in the order in which they came, until they are sorted.
+    private SKPoint[] addedPositions = [];
+    private SKColor[] addedColors = [];
+    private SKPoint[] addedTexturePoints = [];
+    private float[] addedNearness = [];
 
     public SKPoint[] Positions { get; private set; } = [];
     public SKColor[] Colors { get; private set; } = [];
@@ -54,7 +59,9 @@ internal sealed class SortedTriangles : IDisposable
             Grow();
 
         (depths[Count], order[Count], textures[Count], translucent[Count]) = (-depth, Count, texture, isTranslucent);
-        (unsorted[3 * Count], unsorted[3 * Count + 1], unsorted[3 * Count + 2]) = (a, b, c);
+        Put(3 * Count, a);
+        Put(3 * Count + 1, b);
+        Put(3 * Count + 2, c);
         Count++;
     }
 
@@ -70,19 +77,16 @@ internal sealed class SortedTriangles : IDisposable
             ByLayer();
         else
             Array.Sort(depths, order, 0, Count);
+        Arrange();
         var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var position in Positions.AsSpan(0, 3 * Count))
+        {
+            var at = new Vector2(position.X, position.Y);
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+
         for (var i = 0; i < Count; i++)
         {
-            var from = 3 * order[i];
-            for (var corner = 0; corner < 3; corner++)
-            {
-                var (position, color, texturePoint, nearness) = unsorted[from + corner];
-                (Positions[3 * i + corner], Colors[3 * i + corner]) = (position, color);
-                (TexturePoints[3 * i + corner], Nearness[3 * i + corner]) = (texturePoint, nearness);
-                var at = new Vector2(position.X, position.Y);
-                (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
-            }
-
             var (texture, isTranslucent) = (textures[order[i]], translucent[order[i]]);
             if (
                 batches.Count == 0
@@ -102,6 +106,47 @@ internal sealed class SortedTriangles : IDisposable
         }
 
         Bounds = Count > 0 ? new SKRect(least.X, least.Y, most.X, most.Y) : SKRect.Empty;
+    }
+
+    private void Put(int index, in Corner corner)
+    {
+        (addedPositions[index], addedColors[index]) = (corner.Position, corner.Color);
+        (addedTexturePoints[index], addedNearness[index]) = (corner.TexturePoint, corner.Nearness);
+    }
+
+    /// <summary>
+    /// Lays the corners out in their order: triangles that came in it, as a depth-tested view's mostly do, are taken as
+    /// they are.
+    /// </summary>
+    private void Arrange()
+    {
+        var isInOrder = true;
+        for (var i = 0; i < Count && isInOrder; i++)
+            isInOrder = order[i] == i;
+        if (isInOrder)
+        {
+            (Positions, addedPositions) = (addedPositions, Positions);
+            (Colors, addedColors) = (addedColors, Colors);
+            (TexturePoints, addedTexturePoints) = (addedTexturePoints, TexturePoints);
+            (Nearness, addedNearness) = (addedNearness, Nearness);
+            return;
+        }
+
+        for (var i = 0; i < Count; i++)
+        {
+            var from = 3 * order[i];
+            for (var corner = 0; corner < 3; corner++)
+            {
+                (Positions[3 * i + corner], Colors[3 * i + corner]) = (
+                    addedPositions[from + corner],
+                    addedColors[from + corner]
+                );
+                (TexturePoints[3 * i + corner], Nearness[3 * i + corner]) = (
+                    addedTexturePoints[from + corner],
+                    addedNearness[from + corner]
+                );
+            }
+        }
     }
 
     /// <summary>What lies beneath first, then the opaque and then the translucent, each in the order in which they came.</summary>
@@ -154,7 +199,10 @@ internal sealed class SortedTriangles : IDisposable
         Array.Resize(ref order, size);
         Array.Resize(ref textures, size);
         Array.Resize(ref translucent, size);
-        Array.Resize(ref unsorted, 3 * size);
+        Array.Resize(ref addedPositions, 3 * size);
+        Array.Resize(ref addedColors, 3 * size);
+        Array.Resize(ref addedTexturePoints, 3 * size);
+        Array.Resize(ref addedNearness, 3 * size);
         Positions = new SKPoint[3 * size];
         Colors = new SKColor[3 * size];
         TexturePoints = new SKPoint[3 * size];

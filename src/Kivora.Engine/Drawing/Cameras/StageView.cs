@@ -162,6 +162,10 @@ internal sealed class StageView : Graphic
 
     protected override void OnDestroy() => triangles.Dispose();
 
+    private static readonly (bool Beneath, bool Translucent)[] Layers = [(true, false), (false, false), (false, true)];
+
+    private static bool IsTranslucent(in Seen item) => item.Mesh.IsTranslucent || item.Tint.A < 1;
+
     private static bool IsOnlyMoved(Matrix3x2 before, Matrix3x2 after) =>
         before with { Translation = Vector2.Zero } == after with { Translation = Vector2.Zero };
 
@@ -256,8 +260,17 @@ internal sealed class StageView : Graphic
             for (var i = 0; i < built.Count; i++)
                 (meshDepths[i], meshOrder[i]) = (Vector3.Transform(built[i].Pose.Translation, toView).Z, i);
             Array.Sort(meshDepths, meshOrder, 0, built.Count);
-            for (var i = 0; i < built.Count; i++)
-                Add(built[meshOrder[i]], firsts[meshOrder[i]], toPixels, toLight, stage);
+
+            // What lies beneath, the opaque and the translucent come in the order in which they are drawn.
+            foreach (var (beneath, translucent) in Layers)
+            {
+                for (var i = 0; i < built.Count; i++)
+                {
+                    var item = built[meshOrder[i]];
+                    if (item.Beneath == beneath && (beneath || IsTranslucent(item) == translucent))
+                        Add(item, firsts[meshOrder[i]], toPixels, toLight, stage);
+                }
+            }
         }
         else
         {
@@ -351,7 +364,7 @@ internal sealed class StageView : Graphic
         var hasFog = Camera.FogColor is not null;
         var isShadedOnce = isSmooth && mesh.CornerColors is not null;
         var tint = item.Tint;
-        var isTranslucent = mesh.IsTranslucent || item.Tint.A < 1;
+        var isTranslucent = IsTranslucent(item);
         var fog = Camera.FogColor is { } haze ? new SKColor(Byte(haze.R), Byte(haze.G), Byte(haze.B)) : default;
         var texture = mesh.HasTextureCoordinates ? item.Texture : null;
         var textureSize = texture?.PixelSize ?? default;
