@@ -212,6 +212,35 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(LargestDifference(twice, once, (x, y) => (y, x)), 0, 2);
     }
 
+    [Theory]
+    [InlineData(
+        "htp-1",
+        """<svg viewBox="0 0 900 900"><rect width="900" height="900" fill="#3D8BFF"/></svg>""",
+        840,
+        840
+    )]
+    [InlineData("htp-12-de", """<svg viewBox="0 0 1000 500"><rect width="1000" height="500"/></svg>""", 840, 420)]
+    [InlineData("htp-2", """<svg viewBox="0 0 900 900" scale="0.5"><rect width="900" height="900"/></svg>""", 450, 450)]
+    [InlineData("htp-board", """<svg viewBox="0 0 900 900"><rect width="900" height="900"/></svg>""", 900, 900)]
+    public async Task AHowToPlayPageIsDrawnWithThePixelsOfTheSquareItIsShownIn(
+        string name,
+        string markup,
+        int width,
+        int height
+    )
+    {
+        var painter = new Painter(
+            new Gallery(new IllustrationLibrary(Workshop.Open())),
+            new Typefaces(Workshop.Open().Node)
+        );
+        var page = new PictureScope(new SourceFolder(checkout.PathOf("assets/a"))).Add(name, markup, "p");
+
+        var product = await painter.Webp(page).MakeAsync();
+
+        using var pixels = SKBitmap.Decode(product.Bytes);
+        Assert.Equal(new SKSizeI(width, height), pixels.Info.Size);
+    }
+
     [Fact]
     public async Task PicturesOfTheSamePixelsAreCodedOnce()
     {

@@ -159,6 +159,9 @@ sealed partial class Game
 
     SourceException Fault(string reason) => new(File, reason);
 
+    /// <summary>Whether a picture of a game is one of its how-to-play pages, in any of its languages.</summary>
+    internal static bool IsHowToPlayPage(string picture) => PageName().IsMatch(picture);
+
     [GeneratedRegex(@"^htp-(\d{1,2})(-|$)")]
     private static partial Regex PageName();
 }

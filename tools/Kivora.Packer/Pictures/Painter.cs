@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kivora.App.Core;
 using SkiaSharp;
 
 namespace Kivora.Packer;
@@ -63,7 +64,7 @@ public sealed class Painter
     Product Paint(PictureSource source, SKEncodedImageFormat format)
     {
         var drawing = composer.Compose(source);
-        var scale = ScaleWithinScreen(drawing.Size, drawing.Number(drawing.Root, "scale") ?? 1);
+        var scale = ScaleWithinScreen(drawing.Size, ScaleShown(source, drawing));
         var pixels = new SKSizeI(
             (int)Math.Round(drawing.Size.Width * scale),
             (int)Math.Round(drawing.Size.Height * scale)
@@ -111,6 +112,18 @@ public sealed class Painter
         return new Product(bytes.Value, facts);
     }
 
+    /// <summary>
+    /// The pixels per unit that a drawing asks for. A how-to-play page is shown in a square of its own size whatever
+    /// its units, so more pixels than that square has would never be seen.
+    /// </summary>
+    static float ScaleShown(PictureSource source, Drawing drawing)
+    {
+        var asked = drawing.Number(drawing.Root, "scale") ?? 1;
+        return Game.IsHowToPlayPage(source.Name)
+            ? Math.Min(asked, KRConstants.HowToPlayPageSize / Math.Max(drawing.Size.Width, drawing.Size.Height))
+            : asked;
+    }
+
     /// <summary>The pixels per unit asked for, or fewer if they would make the picture larger than the screen.</summary>
     internal static float ScaleWithinScreen(SKSize size, float scale)
     {
@@ -141,7 +154,15 @@ public sealed class Painter
     // The key is worked out on demand, because a drawing may place pictures of folders that are read after its own.
     sealed class PictureRecipe(Painter painter, PictureSource source, SKEncodedImageFormat format) : IRecipe
     {
-        public string Key => field ??= Hashes.Key(Revision, format.ToString(), painter.gallery.KeyOf(source));
+        public string Key =>
+            field ??= Game.IsHowToPlayPage(source.Name)
+                ? Hashes.Key(
+                    Revision,
+                    format.ToString(),
+                    painter.gallery.KeyOf(source),
+                    $"page {KRConstants.HowToPlayPageSize}"
+                )
+                : Hashes.Key(Revision, format.ToString(), painter.gallery.KeyOf(source));
 
         public double Effort => painter.gallery.ExtentOf(source);
 

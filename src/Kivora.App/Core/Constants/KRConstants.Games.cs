@@ -2,6 +2,9 @@ namespace Kivora.App.Core;
 
 public static partial class KRConstants
 {
+    /// <summary>The side of the square that a game's how-to-play page is shown in; the packer draws the pages at it.</summary>
+    public const float HowToPlayPageSize = 840;
+
     /// <summary>What ends a game, and so which bar its HUD shows.</summary>
     public enum GameType
     {

@@ -4,7 +4,7 @@ namespace Kivora.App.Game;
 internal static class HowToPlayTemplates
 {
     private const float CardWidth = 960;
-    private const float PictureSize = 840;
+    private const float PictureSize = KRConstants.HowToPlayPageSize;
     private const float ArrowsY = -540;
 
     [Template("HowToPlay")]
