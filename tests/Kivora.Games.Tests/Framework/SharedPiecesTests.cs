@@ -34,6 +34,22 @@ public sealed class SharedPiecesTests : SampleGameTest
     }
 
     [Fact]
+    public void ADraggingHandGoesAlongWithWhatItStandsOn()
+    {
+        Begin(Turns);
+        var screen = Game.Stage.Add(Ui.Node("Screen"));
+        var hand = screen.Add(HintHand.Create());
+
+        hand.ShowDrag(new Vector2(300, 900), new Vector2(300, 700), 1);
+        Driver.Wait(0.5f);
+        Assert.InRange(hand.Node.Position.Y, 700, 900);
+        screen.Position += new Vector2(0, -1000);
+        Driver.Wait(0.3f);
+
+        Assert.InRange(hand.Node.Position.Y, -300, -100);
+    }
+
+    [Fact]
     public void TheQuestionTimeBarCallsBackOnlyForTheRunThatEnds()
     {
         Begin(Turns);

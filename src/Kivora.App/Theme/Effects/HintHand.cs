@@ -27,11 +27,16 @@ public sealed class HintHand : Component
         ripple.FadeTo(0, 2 * PressSeconds).From(0.7f).Delay(PressSeconds).Loop();
     }
 
-    /// <summary>Drags from one place on the screen to another.</summary>
+    /// <summary>
+    /// Drags from one place on the screen to another. The drag is held in the parent's frame, so that the hand goes
+    /// along, as a tapping hand does, when what it stands on moves away.
+    /// </summary>
     public void ShowDrag(Vector2 from, Vector2 to, float seconds = 1.4f)
     {
-        Appear(from);
-        Node.MoveTo(to, seconds).Ease(Ease.InOutCubic).Loop();
+        Appear(to);
+        var end = Node.LocalPosition;
+        Node.Position = from;
+        Node.MoveLocalTo(end, seconds).Ease(Ease.InOutCubic).Loop();
     }
 
     /// <summary>Drags once from one place on the screen to another and stays there, as a demonstration does.</summary>
