@@ -33,7 +33,6 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Down,
             FirstMove = StartMove.Tap(320, 1360),
         };
 

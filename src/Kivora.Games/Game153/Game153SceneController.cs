@@ -81,7 +81,6 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Down,
             FirstMove = StartMove.Drag(216, 1215, 540, 1680),
         };
 

@@ -58,7 +58,6 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Right,
             FirstMove = StartMove.Drag(340, 1716, 680, 1446),
         };
 

@@ -61,7 +61,6 @@ public sealed class Game155SceneController : StandardGameScene<Game155GameManage
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Right,
             FirstMove = StartMove.Drag(780, 1420, 780, 1660),
         };
 

@@ -55,7 +55,6 @@ public sealed class Game156SceneController : StandardGameScene<Game156GameManage
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Right,
             FirstMove = StartMove.Tap(375, 1225),
         };
 

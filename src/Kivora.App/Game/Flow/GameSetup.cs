@@ -4,12 +4,14 @@ namespace Kivora.App.Game;
 public sealed record GameSetup
 {
     /// <summary>
-    /// The setup of the board games: the board waits above the screen, and the start picture, standing under the
-    /// scenery, leaves downward as the scenery comes in with the board.
+    /// The setup of the board games: the board waits above the screen, and the start screen and the picture under
+    /// the scenery leave downward together as the scenery comes in with the board, so no frame shows two backdrops
+    /// side by side.
     /// </summary>
     public static GameSetup Board =>
         new()
         {
+            StartExit = ScreenAnimationSide.Down,
             BoardWaits = ScreenAnimationSide.Top,
             ScenerySlides = true,
             UnderlayLeavesBy = ScreenAnimationSide.Down,
