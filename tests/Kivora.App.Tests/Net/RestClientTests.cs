@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 
 namespace Kivora.App.Tests.Net;
@@ -143,6 +144,26 @@ public sealed class RestClientTests : ScriptedClientWorld
         Assert.DoesNotContain("hush", LogText + records);
         Assert.Contains("Ada", LogText);
         Assert.Contains(" - credentialUid:  - Value: a@example.com - password:  - Value: ***", records);
+    }
+
+    [Fact]
+    public void AReplyIsMaskedAndLoggedOffTheFrameThread()
+    {
+        var frameThread = Environment.CurrentManagedThreadId;
+        var answers = new ConcurrentQueue<(int Thread, string Line)>();
+        World.Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith("HTTP CALL ANSWER", StringComparison.Ordinal))
+                answers.Enqueue((Environment.CurrentManagedThreadId, entry.Message));
+        };
+        Answer("""{"data": {"signInToken": "hush1", "storeItemList": [{"accountId": "hush2", "name": "Cap"}]}}""");
+
+        ReplyTo(Api.GetStoreItems("u1"));
+
+        var (thread, line) = Assert.Single(answers);
+        Assert.NotEqual(frameThread, thread);
+        Assert.DoesNotContain("hush", line);
+        Assert.Contains("\"name\": \"Cap\"", line);
     }
 
     [Fact]

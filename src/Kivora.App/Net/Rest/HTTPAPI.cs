@@ -152,9 +152,7 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             yield return transfer.UntilEnded();
 
             var result = transfer.Result ?? new TransferResult(0, Error: transfer.Error?.Message);
-            if (result.HasReply)
-                KRLogManager.Log($"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}");
-            else
+            if (!result.HasReply)
                 KRLogManager.Warning(
                     $"HTTP CALL FAILED {request.Address} ---> {result.Error ?? "The reply is empty."}"
                 );
@@ -178,6 +176,15 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
 
         var client = World.Downloader.ClientFor(request.Address);
         var timeOut = TimeSpan.FromSeconds(KRConfigManager.instance.settingsConfig.requestTimeOutValue);
-        return World.Background.Start(cancellation => request.SendAsync(client, timeOut, cancellation));
+        var log = World.Log;
+        return World.Background.Start(async cancellation =>
+        {
+            var result = await request.SendAsync(client, timeOut, cancellation);
+
+            // Masking a long reply would take a frame's whole time, so it is done and written out here.
+            if (result.HasReply)
+                log.Info($"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}");
+            return result;
+        });
     }
 }
