@@ -167,6 +167,30 @@ public sealed class RestClientTests : ScriptedClientWorld
     }
 
     [Fact]
+    public void RepliesAreReadOffTheFrameAndHandedOverInTheOrderTheyWereAsked()
+    {
+        var frameThread = Environment.CurrentManagedThreadId;
+        var unread = new ConcurrentQueue<int>();
+        World.Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith("A reply cannot be read", StringComparison.Ordinal))
+                unread.Enqueue(Environment.CurrentManagedThreadId);
+        };
+        // Every call gets the same reply, whatever order they reach the service in; only the board cannot read it.
+        Answer("""{"status": "SUCCESS", "data": {"status": "SUCCESS", "total": {"top100": 5}}}""", times: 3);
+        var heard = new List<string>();
+
+        Api.GetProfile("u1").Then(Screen, profile => heard.Add($"profile {profile.IsComplete}"));
+        Api.GetLeaderboard("u1").Then(Screen, _ => heard.Add("board"), () => heard.Add("board failed"));
+        Api.UpdateGrade("u1", Grade.PreSchool).Then(Screen, reply => heard.Add($"grade {reply.IsAccepted}"));
+        Run();
+
+        Assert.Equal(["profile False", "board failed", "grade True"], heard);
+        Assert.NotEqual(frameThread, Assert.Single(unread));
+        Assert.Equal([ErrorCodes.Request], Dialogs);
+    }
+
+    [Fact]
     public void APictureIsCalledBackAtOnceFromTheCacheAndFailsWhenItIsNoPicture()
     {
         var outcomes = new List<string>();

@@ -1,10 +1,11 @@
 namespace Kivora.App.Data;
 
 /// <summary>What a finished game has earned. After a refusal every number is 0 and there is no game data.</summary>
-public sealed class WriteScoreResponseModel(LenientJson data = default)
+/// <param name="clock">As <see cref="ProfileCurrentPathData"/> takes it.</param>
+public sealed class WriteScoreResponseModel(LenientJson data = default, TimeProvider? clock = null)
 {
     public ProfileGameData? profileGameData { get; set; } =
-        data["profileGameData"].Record(json => new ProfileGameData(json));
+        data["profileGameData"].Record(json => new ProfileGameData(json, clock));
     public int newLevel { get; set; } = data["newLevel"].Int;
     public int otherUsersAvgScore { get; set; } = data["otherUsersAvgScore"].Int;
     public int star { get; set; } = data["star"].Int;
@@ -12,6 +13,6 @@ public sealed class WriteScoreResponseModel(LenientJson data = default)
     /// <summary>Whether the service has recorded the game.</summary>
     public bool IsAccepted { get; private init; }
 
-    public static WriteScoreResponseModel From(ServerReply reply) =>
-        reply.IsSuccess ? new(reply.Data) { IsAccepted = true } : new();
+    public static WriteScoreResponseModel From(ServerReply reply, TimeProvider? clock = null) =>
+        reply.IsSuccess ? new(reply.Data, clock) { IsAccepted = true } : new(clock: clock);
 }

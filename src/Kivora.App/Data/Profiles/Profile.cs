@@ -1,7 +1,8 @@
 namespace Kivora.App.Data;
 
 /// <summary>Everything that the service knows of one child.</summary>
-public sealed class Profile(LenientJson data = default)
+/// <param name="clock">As <see cref="ProfileCurrentPathData"/> takes it.</param>
+public sealed class Profile(LenientJson data = default, TimeProvider? clock = null)
 {
     private static readonly string[] Sections =
     [
@@ -12,7 +13,7 @@ public sealed class Profile(LenientJson data = default)
     ];
 
     public Avatar avatar { get; } = new(data["avatar"]);
-    public ProfileGameData profileGameData { get; set; } = new(data["profileGameData"]);
+    public ProfileGameData profileGameData { get; set; } = new(data["profileGameData"], clock);
     public ProfilePreferencesData preferencesData { get; } = new(data["profilePreferencesData"]);
     public ProfileUserData profileUserData { get; } = new(data["profileUserData"]);
 

@@ -1,7 +1,8 @@
 namespace Kivora.App.Data;
 
 /// <summary>A child's place on its current path.</summary>
-public sealed class ProfileCurrentPathData(LenientJson json = default)
+/// <param name="clock">The world's clock, for a reply that is read off the frame; the current world's when not given.</param>
+public sealed class ProfileCurrentPathData(LenientJson json = default, TimeProvider? clock = null)
 {
     public int id { get; set; } = json["id"].Int;
     public int currentIndex { get; set; } = json["currentIndex"].Int;
@@ -17,5 +18,5 @@ public sealed class ProfileCurrentPathData(LenientJson json = default)
 
     /// <summary>The local time at which the wait is over.</summary>
     public DateTime timeEndsAt { get; set; } =
-        World.Current.Clock.GetLocalNow().DateTime.AddSeconds(json["remainingTime"].Int);
+        (clock ?? World.Current.Clock).GetLocalNow().DateTime.AddSeconds(json["remainingTime"].Int);
 }

@@ -1,9 +1,10 @@
 namespace Kivora.App.Data;
 
 /// <summary>What a child has earned, and where it stands on the path.</summary>
-public sealed class ProfileGameData(LenientJson json = default)
+/// <param name="clock">As <see cref="ProfileCurrentPathData"/> takes it.</param>
+public sealed class ProfileGameData(LenientJson json = default, TimeProvider? clock = null)
 {
-    public ProfileCurrentPathData profileCurrentPathData { get; } = new(json["currentPath"]);
+    public ProfileCurrentPathData profileCurrentPathData { get; } = new(json["currentPath"], clock);
 
     /// <summary>False in the reply to a game that was not played on the path, which brings only the totals.</summary>
     public bool HasCurrentPath { get; } = json["currentPath"].IsObject;

@@ -57,8 +57,11 @@ public sealed partial class HTTPAPI
             ]
         );
 
-    public ServerCall<Profile> GetProfile(string userId) =>
-        Post("getProfile", reply => new Profile(reply.Data), ("userId", userId));
+    public ServerCall<Profile> GetProfile(string userId)
+    {
+        var clock = World.Clock;
+        return Post("getProfile", reply => new Profile(reply.Data, clock), ("userId", userId));
+    }
 
     public ServerCall<ServerReply> UpdateName(string name, string userId) =>
         Post("updateName", ("userId", userId), ("name", name));

@@ -25,9 +25,10 @@ public sealed partial class HTTPAPI
     public ServerCall<WriteScoreResponseModel> WriteScore(GameEndData result, int maxLevel)
     {
         var child = KRProfileViewModel.instance.Child;
+        var clock = World.Clock;
         return Post(
             "writeScore",
-            WriteScoreResponseModel.From,
+            reply => WriteScoreResponseModel.From(reply, clock),
             ("userId", child.userId),
             ("password", KRUserManager.instance.Credentials?.Password),
             ("catId", result.catId),

@@ -48,7 +48,12 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         );
     }
 
-    private static bool TryRead<T>(ServerReply reply, Func<ServerReply, T> read, [MaybeNullWhen(false)] out T record)
+    private static bool TryRead<T>(
+        ServerReply reply,
+        Func<ServerReply, T> read,
+        Log log,
+        [MaybeNullWhen(false)] out T record
+    )
     {
         try
         {
@@ -57,7 +62,7 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         }
         catch (JsonException failure)
         {
-            KRLogManager.Warning($"A reply cannot be read as {typeof(T).Name}: {failure.Message}");
+            log.Warning($"A reply cannot be read as {typeof(T).Name}: {failure.Message}");
             record = default;
             return false;
         }
@@ -66,22 +71,23 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
     private ServerCall<ServerReply> Post(string command, params Entry[] entries) =>
         Post(command, reply => reply, entries);
 
+    /// <summary>Sends a command whose reply <paramref name="read"/> turns into a record off the frame: so it must not touch the world.</summary>
     private ServerCall<T> Post<T>(string command, Func<ServerReply, T> read, params Entry[] entries)
     {
         var call = new ServerCall<T>();
         var request = NewRequest(Services.GetHTTPURL(), command, entries, signInToken);
-        StartRoutine(Deliver(request, MaxAttempts, Finish), ignoreTimeScale: true);
+        StartRoutine(Deliver(request, MaxAttempts, read, Finish), ignoreTimeScale: true);
         return call;
 
-        void Finish(TransferResult result)
+        void Finish(Arrival<T> arrival)
         {
-            if (result.HasReply)
+            var result = arrival.Result;
+            if (arrival.Reply is { } reply)
             {
-                var reply = new ServerReply(result.Reply);
                 signInToken = reply.Data["signInToken"].Text ?? signInToken;
-                if (TryRead(reply, read, out var record))
+                if (arrival.Fits)
                 {
-                    call.Succeed(record);
+                    call.Succeed(arrival.Record!);
                     return;
                 }
 
@@ -110,13 +116,13 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
     {
         var call = new ServerCall<ServerReply>();
         var request = NewRequest(Services.GetHTTPLogURL(), command, entries, token: null);
-        StartRoutine(Deliver(request, attempts: 1, Finish), ignoreTimeScale: true);
+        StartRoutine(Deliver(request, attempts: 1, reply => reply, Finish), ignoreTimeScale: true);
         return call;
 
-        void Finish(TransferResult result)
+        void Finish(Arrival<ServerReply> arrival)
         {
-            if (result.HasReply)
-                call.Succeed(new ServerReply(result.Reply));
+            if (arrival.Reply is { } reply)
+                call.Succeed(reply);
             else
                 call.Fail();
         }
@@ -144,14 +150,20 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         );
     }
 
-    private IEnumerable<Wait> Deliver(ServerRequest request, int attempts, Action<TransferResult> finish)
+    private IEnumerable<Wait> Deliver<T>(
+        ServerRequest request,
+        int attempts,
+        Func<ServerReply, T> read,
+        Action<Arrival<T>> finish
+    )
     {
         for (var attempt = 1; ; attempt++)
         {
-            var transfer = Send(request);
+            var transfer = Send(request, read);
             yield return transfer.UntilEnded();
 
-            var result = transfer.Result ?? new TransferResult(0, Error: transfer.Error?.Message);
+            var arrival = transfer.Result ?? new Arrival<T>(new TransferResult(0, Error: transfer.Error?.Message));
+            var result = arrival.Result;
             if (!result.HasReply)
                 KRLogManager.Warning(
                     $"HTTP CALL FAILED {request.Address} ---> {result.Error ?? "The reply is empty."}"
@@ -159,7 +171,7 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
 
             if (result.HasReply || attempt == attempts)
             {
-                finish(result);
+                finish(arrival);
                 yield break;
             }
 
@@ -168,7 +180,8 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         }
     }
 
-    private Job<TransferResult> Send(ServerRequest request)
+    /// <summary>Makes one attempt; masking, logging and reading the reply are done off the frame as well.</summary>
+    private Job<Arrival<T>> Send<T>(ServerRequest request, Func<ServerReply, T> read)
     {
         KRLogManager.Log($"POST IMP CALL: {request.Address}");
         foreach (var (key, value) in request.ShownEntries)
@@ -180,11 +193,22 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         return World.Background.Start(async cancellation =>
         {
             var result = await request.SendAsync(client, timeOut, cancellation);
+            if (!result.HasReply)
+                return new Arrival<T>(result);
 
-            // Masking a long reply would take a frame's whole time, so it is done and written out here.
-            if (result.HasReply)
-                log.Info($"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}");
-            return result;
+            // Masking or reading a long reply would take a frame's whole time, so both are done here.
+            log.Info($"HTTP CALL ANSWER OF {request.Address} ---> {SecretMask.Show(result.Reply)}");
+            var reply = new ServerReply(result.Reply);
+            var fits = TryRead(reply, read, log, out var record);
+            return new Arrival<T>(result, reply, fits, record);
         });
     }
+
+    /// <summary>One attempt's outcome: the reply, when one came, and the caller's record read from it.</summary>
+    private sealed record Arrival<T>(
+        TransferResult Result,
+        ServerReply? Reply = null,
+        bool Fits = false,
+        T? Record = default
+    );
 }
