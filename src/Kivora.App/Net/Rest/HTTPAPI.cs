@@ -66,6 +66,13 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
             record = default;
             return false;
         }
+        catch (Exception failure)
+        {
+            // A fault of ours: the reply came, so the command must not be sent again.
+            log.Exception(failure);
+            record = default;
+            return false;
+        }
     }
 
     private ServerCall<ServerReply> Post(string command, params Entry[] entries) =>
