@@ -175,6 +175,13 @@ sealed partial class Drawing
         }
     }
 
+    /// <summary>The ids that an element's attributes point at.</summary>
+    public static IEnumerable<string> Links(XElement element) =>
+        element
+            .Attributes()
+            .Where(attribute => attribute.Value.Contains('#'))
+            .SelectMany(attribute => LinksIn(attribute).Matches(attribute.Value).Select(link => link.Value));
+
     static Regex LinksIn(XAttribute attribute) => attribute.Name == "href" ? HrefLink() : UrlLink();
 
     [GeneratedRegex("(?<=^#).+")]

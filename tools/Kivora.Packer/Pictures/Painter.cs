@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml.Linq;
 using Kivora.App.Core;
 using SkiaSharp;
 
@@ -22,6 +23,7 @@ public sealed class Painter
     readonly Rasterizer rasterizer;
     readonly Composer composer;
     readonly DrawnOnce drawnOnce;
+    readonly FirstLayers firstLayers;
 
     /// <summary>
     /// The coded pictures of this run by their pixels, which are most of a picture's cost: a start screen that shows
@@ -35,6 +37,7 @@ public sealed class Painter
         rasterizer = new Rasterizer(typefaces);
         composer = new Composer(gallery, rasterizer);
         drawnOnce = new DrawnOnce(rasterizer);
+        firstLayers = new FirstLayers(rasterizer);
     }
 
     public IRecipe Webp(PictureSource source) => new PictureRecipe(this, source, SKEncodedImageFormat.Webp);
@@ -54,11 +57,13 @@ public sealed class Painter
         return rasterizer.Render(Markup(drawing, pixels), pixels);
     }
 
-    string Markup(Drawing drawing, SKSizeI pixels)
+    string Markup(Drawing drawing, SKSizeI pixels) => Drawing.Markup(Document(drawing, pixels));
+
+    XElement Document(Drawing drawing, SKSizeI pixels)
     {
         var document = drawing.ToDocument(pixels);
         drawnOnce.Draw(document);
-        return Drawing.Markup(document);
+        return document;
     }
 
     Product Paint(PictureSource source, SKEncodedImageFormat format)
@@ -73,7 +78,7 @@ public sealed class Painter
             throw source.Fault($"{pixels.Width} x {pixels.Height} pixels is outside 1 to {LongestSide} a side");
 
         var border = Border(drawing);
-        using var bitmap = rasterizer.Render(Markup(drawing, pixels), pixels);
+        using var bitmap = firstLayers.Render(Document(drawing, pixels), pixels);
         using var pixmap = bitmap.PeekPixels();
         var facts = new JsonObject
         {

@@ -12,6 +12,15 @@ sealed class Rasterizer(Typefaces typefaces)
 {
     public SKBitmap Render(string markup, SKSizeI pixels)
     {
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        RenderOnto(markup, bitmap);
+        return bitmap;
+    }
+
+    /// <summary>Draws plain SVG over the pixels that a bitmap holds.</summary>
+    public void RenderOnto(string markup, SKBitmap bitmap)
+    {
         var settings = new SKSvgSettings { TypefaceProviders = [typefaces] };
         var model = new SkiaModel(settings);
         var document =
@@ -19,11 +28,8 @@ sealed class Rasterizer(Typefaces typefaces)
             ?? throw new FormatException("the SVG cannot be read");
         using var picture = ToPicture(document, model) ?? throw new FormatException("the SVG cannot be drawn");
 
-        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         canvas.DrawPicture(picture);
-        return bitmap;
     }
 
     /// <summary>As the library draws a document, but for its pictures: see <see cref="SmoothPictures"/>.</summary>
