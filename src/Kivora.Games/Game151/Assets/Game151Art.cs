@@ -193,16 +193,17 @@ static class Game151Art
         var kitchen = new Svg(1080, 1920);
         kitchen.Set("quality", 80);
         kitchen.Set("scale", 0.5);
-        // Far: the kitchen's tiled wall, a window on a sunny garden.
+        // Far: the kitchen's tiled wall, a low window on a sunny garden beside the shelf, below the instruction and
+        // above the glasses of the wider boards.
         kitchen.Rect(0, 0, 1080, 1920, kitchen.Gradient("#FFE4C2", "#FFD9B0", "#F8CDBA"));
         for (var y = 0; y < 1640; y += 90)
         for (var x = (y / 90 % 2) * 45; x < 1080; x += 90)
             kitchen.Rect(x + 3, y + 3, 84, 84, "#FFFFFF", 10).Opacity(0.3);
-        kitchen.Rect(620, 150, 380, 330, "#A9DCFF", 26).Stroke("#FFFFFF", 20);
-        kitchen.Rect(620, 410, 380, 70, "#9FD88C", 0).Opacity(0.9);
-        kitchen.Place("lib:sun", 930, 220, 90);
-        kitchen.Place("lib:potted-plant", 700, 420, 110);
-        kitchen.Rect(802, 150, 16, 330, "#FFFFFF");
+        kitchen.Rect(630, 358, 360, 128, "#A9DCFF", 22).Stroke("#FFFFFF", 18);
+        kitchen.Rect(630, 446, 360, 40, "#9FD88C", 0).Opacity(0.9);
+        kitchen.Place("lib:sun", 940, 396, 54);
+        kitchen.Place("lib:potted-plant", 700, 446, 72);
+        kitchen.Rect(802, 358, 16, 128, "#FFFFFF");
         // Middle: a shelf of jars and cups along the wall.
         kitchen.Rect(40, 470, 520, 26, kitchen.Gradient("#C98A4B", "#9C6233"), 10);
         kitchen.Place("lib:jar", 110, 415, 100);
