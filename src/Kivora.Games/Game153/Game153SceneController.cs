@@ -81,7 +81,7 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            FirstMove = StartMove.Drag(216, 1215, 540, 1680),
+            FirstMove = StartMove.Drag(342, 1195, 540, 1680),
         };
 
     /// <summary>Where a toy shows on the screen: the middle of its first part.</summary>

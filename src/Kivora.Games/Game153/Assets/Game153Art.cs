@@ -492,6 +492,11 @@ static class Game153Art
                 }),
         ];
 
+    const string FloorSeam = "#DDB27C";
+
+    /// <summary>The floor's boards are light and darker in turn.</summary>
+    static string FloorBoard(int board) => board % 2 == 0 ? "#F3D3A6" : "#EBC592";
+
     /// <summary>The table's floor, one unit square from its corner: boards of warm wood with a seam between each.</summary>
     static Model Floor()
     {
@@ -499,10 +504,9 @@ static class Game153Art
         const int boards = 6;
         for (var i = 0; i < boards; i++)
         {
-            var color = i % 2 == 0 ? "#F3D3A6" : "#EBC592";
-            floor.Plate(color, 1f / boards, 1, V((i + 0.5f) / boards, 0, 0.5f));
+            floor.Plate(FloorBoard(i), 1f / boards, 1, V((i + 0.5f) / boards, 0, 0.5f));
             if (i > 0)
-                floor.Plate("#DDB27C", 0.003f, 1, V((float)i / boards, 0.001f, 0.5f));
+                floor.Plate(FloorSeam, 0.003f, 1, V((float)i / boards, 0.001f, 0.5f));
         }
         return floor;
     }
@@ -595,21 +599,36 @@ static class Game153Art
         (double, double) Screen(Vector3 point) => (x + point.X * pixelsPerUnit, y - point.Z * pixelsPerUnit);
     }
 
-    /// <summary>The table seen from above as the game lays it, its near edge at <paramref name="bottom"/>, a unit <paramref name="unit"/> pixels.</summary>
-    static void Table(SvgNode svg, double left, double bottom, double width, double length, double unit)
+    /// <summary>
+    /// The table seen from above as the game lays it, its near edge at <paramref name="bottom"/>, a unit
+    /// <paramref name="unit"/> pixels, its walls <paramref name="rim"/> units thick.
+    /// </summary>
+    static void Table(
+        SvgNode svg,
+        double left,
+        double bottom,
+        double width,
+        double length,
+        double unit,
+        double rim = 0.2
+    )
     {
-        const double rim = 0.2;
         svg.Rect(
             left - rim * unit,
             bottom - (length + rim) * unit,
             (width + 2 * rim) * unit,
             (length + 2 * rim) * unit,
-            "#B97A43",
+            Wood,
             10
         );
-        svg.Rect(left, bottom - length * unit, width * unit, length * unit, "#F0CD9C");
-        for (var i = 1; i < 6; i++)
-            svg.Rect(left + i * width * unit / 6, bottom - length * unit, 2, length * unit, "#E2B984");
+        // The floor's six boards, as the game's floor lays them.
+        for (var i = 0; i < 6; i++)
+        {
+            var x = left + i * width * unit / 6;
+            svg.Rect(x, bottom - length * unit, width * unit / 6, length * unit, FloorBoard(i));
+            if (i > 0)
+                svg.Rect(x - 1, bottom - length * unit, 2, length * unit, FloorSeam);
+        }
         // The slot box in the near wall, with its two lids.
         var middle = left + width * unit / 2;
         svg.Rect(middle - 0.92 * unit, bottom + 0.02 * unit, 1.84 * unit, 0.7 * unit, Navy, 0.35 * unit);
@@ -636,33 +655,44 @@ static class Game153Art
         (5, 2.0f, 1.3f, 0),
     ];
 
-    /// <summary>Where the toys of the start picture lie: a heap across the table's width, a duck on its left.</summary>
+    /// <summary>
+    /// Where the toys of the start picture lie: the first level's three pairs, in the lower half of its box, below
+    /// the instruction, the duck that the hand drags on the left.
+    /// </summary>
     static readonly (int Toy, float X, float Z, float Turn)[] StartHeap =
     [
-        (0, 1.0f, 2.2f, 20),
-        (1, 2.2f, 2.5f, 0),
-        (3, 3.5f, 2.4f, 15),
-        (12, 4.4f, 2.0f, -20),
-        (5, 1.7f, 1.4f, 0),
-        (9, 3.0f, 1.5f, 60),
-        (2, 4.2f, 0.9f, -70),
-        (0, 2.6f, 0.7f, -40),
-        (13, 0.6f, 0.8f, 10),
-        (3, 0.5f, 2.7f, -25),
-        (9, 3.9f, 2.8f, 120),
-        (12, 1.4f, 2.9f, 30),
+        (0, 0.75f, 2.2f, 20),
+        (1, 1.75f, 2.35f, 0),
+        (3, 2.65f, 2.05f, 15),
+        (3, 0.75f, 0.95f, -25),
+        (0, 1.65f, 1.3f, -40),
+        (1, 2.6f, 0.85f, 0),
     ];
+
+    /// <summary>The first level's box on the screen, as the table lays it for three pairs: its floor and walls.</summary>
+    const double FirstBoxLeft = 180;
+    const double FirstBoxTop = 640;
+    const double FirstBoxBottom = 1670;
+    const double FirstBoxWidth = 720;
+    const double FirstBoxWall = 64;
 
     static Svg StartScreen(Toy[] toys)
     {
         var svg = new Svg(1080, 1920);
         svg.Use("art:background", 0, 0, 1080, 1920);
-        // The game's own table at its own size, the width of the screen, below the instruction.
+        // The first level's box at its own size on the rug, its toys below the instruction.
         const double unit = PixelsPerUnit;
-        const double bottom = 1690;
-        Table(svg, 0, bottom, 5, 3.1, unit);
+        Table(
+            svg,
+            FirstBoxLeft,
+            FirstBoxBottom,
+            FirstBoxWidth / unit,
+            (FirstBoxBottom - FirstBoxTop) / unit,
+            unit,
+            FirstBoxWall / unit
+        );
         foreach (var (toy, x, z, turn) in StartHeap)
-            FromAbove(svg, toys[toy], x * unit, bottom - z * unit, unit, turn);
+            FromAbove(svg, toys[toy], FirstBoxLeft + x * unit, FirstBoxBottom - z * unit, unit, turn);
         return svg;
     }
 
