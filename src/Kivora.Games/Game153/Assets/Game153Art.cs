@@ -712,9 +712,10 @@ static class Game153Art
     {
         var page = new Svg(900, 900);
         page.Use("art:background", -90, -560, 1080, 1920);
-        const double unit = 150;
+        // Small and high enough that the hand on the slot box keeps its palm on the page.
+        const double unit = 130;
         const double left = 450 - 2.5 * unit;
-        const double bottom = 760;
+        const double bottom = 655;
         Table(page, left, bottom, 5, 4.5, unit);
         foreach (var (index, (toy, x, z, turn)) in Heap.Index().Where(item => item.Item.Z < 4.3f))
         {
