@@ -14,6 +14,12 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
     private const float ShelfHeight = 44;
     private const float ShelfOverhang = 40;
 
+    /// <summary>
+    /// The room of the rows: two rows of glasses then stand below the kitchen's window and its shelf of jars, and a
+    /// row of seven keeps its layers 120 px wide.
+    /// </summary>
+    private const float RoomHeight = 1150;
+
     /// <summary>Whether a pour is under way anywhere on the board.</summary>
     public override bool IsMoving => Holders.Any(glass => glass.IsPouring);
 
@@ -27,6 +33,7 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
             EndsAtCheck = true,
             CheersAtCheck = true,
             BonusOnTutorial = true,
+            RoomHeight = RoomHeight,
         };
 
     protected override GameSetup Setup =>

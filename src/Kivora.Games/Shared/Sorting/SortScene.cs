@@ -29,6 +29,12 @@ public sealed record SortLook
 
     /// <summary>Whether the coin bonus stands beside the tutorial board too.</summary>
     public bool BonusOnTutorial { get; init; }
+
+    /// <summary>
+    /// The height of the room that the rows may take, about the board's middle, where the backdrop keeps something of
+    /// its own above them; unset, the whole of the board's room.
+    /// </summary>
+    public float? RoomHeight { get; init; }
 }
 
 /// <summary>
@@ -328,7 +334,7 @@ public abstract class SortScene<TViewModel, THolder> : StandardGameScene<SortMan
         var cell = Look.Cell;
         var scale = Math.Min(
             LargestScale,
-            Math.Min(BoardRoom.X / (rows.Max() * cell.X), BoardRoom.Y / (rows.Length * cell.Y))
+            Math.Min(BoardRoom.X / (rows.Max() * cell.X), (Look.RoomHeight ?? BoardRoom.Y) / (rows.Length * cell.Y))
         );
         holders.Scale = new Vector2(scale);
         foreach (var (row, count) in rows.Index())
