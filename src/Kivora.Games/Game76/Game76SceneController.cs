@@ -52,7 +52,7 @@ public sealed class Game76SceneController : StandardGameScene<Game76GameManager>
             ScenerySlides = true,
             UnderlayLeavesBy = ScreenAnimationSide.Right,
             StartPicture = "background-1",
-            FirstMove = StartMove.Tap(310, 1170),
+            FirstMove = StartMove.Tap(270, 1550),
         };
 
     private Game76GameViewModel gvm => gm.gvm;

@@ -277,16 +277,18 @@ static class Game76Art
             for (var x = -20.0; x < 1080; x += 70 + random.NextDouble() * 40)
                 svg.Use("part:grass", x, feet + 40, 44 + random.NextDouble() * 20).Set("color", "#5FB24A");
         }
-        foreach (var (x, y) in new[] { (90.0, 1090.0), (980, 1120), (300, 1470), (820, 1480), (680, 1110) })
-            svg.Place("lib:blossom", x, y, 60);
-        // The grass between the lanes has things of its own, beside the places where the animals stop.
-        Picnic(svg, 170, 1200);
-        svg.Use("part:shadow", 850, 1222, 150, 30);
-        svg.Place("lib:fountain", 925, 1160, 150);
-        Pond(svg, 540, 1560);
-        svg.Use("part:shadow", 70, 1592, 100, 20);
-        svg.Place("lib:soccer-ball", 120, 1565, 70);
-        foreach (var (x, y, size) in new[] { (940.0, 1570.0, 64.0), (990, 1585, 46), (900, 1592, 40) })
+        // The grass has things of its own only where no animal stands once the parade has passed: beside the one
+        // spot of the middle lane, between the two spots of the near lane and of the far lane, and in the strips
+        // between the lanes.
+        foreach (var (x, y) in new[] { (90.0, 1090.0), (980, 1120), (640, 990), (300, 1370), (820, 1370) })
+            svg.Place("lib:blossom", x, y, 50);
+        Picnic(svg, 160, 1200);
+        Pond(svg, 915, 1230);
+        svg.Use("part:shadow", 465, 1632, 150, 30);
+        svg.Place("lib:fountain", 540, 1570, 150);
+        svg.Use("part:shadow", 510, 940, 60, 14);
+        svg.Place("lib:soccer-ball", 540, 918, 60);
+        foreach (var (x, y, size) in new[] { (920.0, 990.0, 46.0), (962, 996, 36), (1000, 1000, 30) })
             svg.Place("lib:mushroom", x, y, size);
         // Bushes and flowers in front of the near lane.
         svg.Rect(0, 1760, 1080, 160, svg.Gradient("#7CC35E", "#69B24E"));
@@ -330,23 +332,23 @@ static class Game76Art
         svg.Ellipse(x, y, 140, 40, "#5BB6E8");
         svg.Ellipse(x, y - 5, 126, 30, "#8FD3F5");
         svg.Ellipse(x - 50, y - 14, 34, 6, "#FFFFFF").Opacity(0.5);
-        foreach (var (dx, size) in new[] { (-138.0, 70.0), (-118, 52), (134, 62) })
+        foreach (var (dx, size) in new[] { (-120.0, 56.0), (-102, 44), (122, 50) })
             svg.Use("part:grass", x + dx - size / 2, y - size + 14, size).Set("color", "#4E9F3E");
         svg.Place("lib:duck", x + 30, y - 34, 84);
         svg.Place("lib:duck", x - 72, y - 16, 48).Mirror();
     }
 
     /// <summary>
-    /// The park below the title and the card with the cat and the dog gathered on the middle lane, as they stand once
-    /// the parade has passed; the hand taps the cat, as the child taps the one seen most.
+    /// The park below the title and the card with the cat and the dog gathered on the near lane, at its two spots, as
+    /// they stand once the parade has passed; the hand taps the cat, as the child taps the one seen most.
     /// </summary>
     static Svg Start()
     {
         var svg = new Svg(1080, 1920);
         svg.Use("art:background", 0, 0, 1080, 1920);
-        const double Feet = 1309;
+        const double Feet = 1689;
         var (width, height) = (Width * DrawnScale, Height * DrawnScale);
-        foreach (var (x, picture) in new[] { (290.0, "1_0"), (790, "9_0") })
+        foreach (var (x, picture) in new[] { (250.0, "1_0"), (830, "9_0") })
             svg.Use($"art:{picture}", x - width / 2, Feet - Ground * DrawnScale, width, height);
         return svg;
     }
@@ -360,7 +362,7 @@ static class Game76Art
             var (x, y, picture, count) in new[]
             {
                 (40.0, 140.0, "1_2", "1"),
-                (430, 140, "9_3", "1"),
+                (490, 140, "9_3", "1"),
                 (260, 520, "1_4", "2"),
             }
         )
@@ -375,11 +377,12 @@ static class Game76Art
     static Svg ChoicePage()
     {
         var page = new Svg(900, 900);
-        page.Use("art:background", -90, -640, 1080, 1920);
-        page.Use("art:1_0", 60, 300, 330);
-        page.Use("art:9_0", 480, 300, 330);
-        page.Place("art:theme/tick", 240, 250, 120);
-        page.Place("art:theme/hand", 300, 640, 180);
+        // The near lane, its two animals at their spots on either side of the fountain.
+        page.Use("art:background", -90, -1010, 1080, 1920);
+        page.Use("art:1_0", 0, 447, 320);
+        page.Use("art:9_0", 580, 447, 320);
+        page.Place("art:theme/tick", 170, 400, 120);
+        page.Place("art:theme/hand", 285, 675, 180);
         return page;
     }
 }
