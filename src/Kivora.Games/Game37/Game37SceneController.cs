@@ -6,7 +6,14 @@ namespace Kivora.Games.Game37;
 /// </summary>
 public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
 {
-    private const float BarsTop = 760;
+    /// <summary>The highest that the slate reaches: below the classroom's window and bunting, 496 px from the screen's top.</summary>
+    private const float RoomTop = 634;
+
+    /// <summary>The least room between the slate and the window above it, and the tray below it.</summary>
+    private const float SlateMargin = 12;
+
+    /// <summary>The smallest cell, at which a child still takes hold of a letter and tells it apart.</summary>
+    private const float SmallestCell = 120;
     private const float TrayBottom = -740;
     private const float TraySpacing = 30;
     private const float TrayPadding = 36;
@@ -85,19 +92,12 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
 
         var count = gvm.questions.Count;
         var length = gvm.questions[0].Count;
-        var (cell, pitch) = CellSize(count, length);
-        var spacing = cell < 150 ? 20 : 16;
-        cell = Math.Min(cell, WidestCell(length, spacing));
+        var (cell, pitch) = Fit(count, length);
+        var spacing = Spacing(cell);
         cellScale = cell / G37Letter.TemplateSize;
-        var trayTop = TrayBottom + TraySize(cell).Y;
-        var barsTop = (BarsTop + trayTop + count * pitch) / 2;
-        // The slate holds the words also while a wrong one shakes, turned about its middle.
-        var turned = Turned(length * cell + (length - 1) * spacing, cell);
-        WordBoard.Size = new Vector2(
-            MathF.Ceiling(turned.X) + 2 * BoardPadding,
-            (count - 1) * pitch + MathF.Ceiling(turned.Y) + 2 * BoardPadding + Metrics.Edge
-        );
-        WordBoard.LocalPosition = new Vector2(0, barsTop - count * pitch / 2);
+        var turned = Turned(length, cell);
+        WordBoard.Size = new Vector2(MathF.Ceiling(turned.X) + 2 * BoardPadding, SlateHeight(count, pitch, turned));
+        WordBoard.LocalPosition = new Vector2(0, (RoomTop + TrayTop(cell)) / 2);
         // The slate's middle lies above the board's, whose frame is deeper at the bottom.
         var slateRise = (FrameBottom - FrameSide) / 2;
         BarsWindow.Node.Size = WordBoard.Size - new Vector2(2 * FrameSide, FrameSide + FrameBottom);
@@ -179,6 +179,41 @@ public sealed class Game37SceneController : StandardGameScene<Game37GameManager>
         var step = cell + TraySpacing;
         return new Vector2(columns * step - TraySpacing, rows * step - TraySpacing) + new Vector2(2 * TrayPadding);
     }
+
+    /// <summary>
+    /// The cell and the bars' pitch of the set, as <see cref="CellSize"/> gives them while the slate fits between the
+    /// window and the tray; else smaller cells, down to the smallest, and then rows closer together, as far as a
+    /// shaking row keeps off the tiles of its neighbours.
+    /// </summary>
+    private (float Cell, float Pitch) Fit(int count, int length)
+    {
+        var (cell, pitch) = CellSize(count, length);
+        var rowGap = pitch - cell;
+        cell = Math.Min(cell, WidestCell(length, Spacing(cell)));
+        while (cell > SmallestCell && !Fits(count, length, cell, pitch))
+        {
+            cell = Math.Max(SmallestCell, cell - 1);
+            pitch = cell + rowGap;
+        }
+        var closest = (Turned(length, cell).Y + cell) / 2;
+        while (pitch > closest && !Fits(count, length, cell, pitch))
+            pitch = Math.Max(closest, pitch - 1);
+        return (cell, pitch);
+    }
+
+    private bool Fits(int count, int length, float cell, float pitch) =>
+        SlateHeight(count, pitch, Turned(length, cell)) + 2 * SlateMargin <= RoomTop - TrayTop(cell);
+
+    /// <summary>The slate's height: it holds the words also while a wrong one shakes, turned about its middle.</summary>
+    private static float SlateHeight(int count, float pitch, Vector2 turned) =>
+        (count - 1) * pitch + MathF.Ceiling(turned.Y) + 2 * BoardPadding + Metrics.Edge;
+
+    /// <summary>The top of the tray's wooden board, its edge included.</summary>
+    private float TrayTop(float cell) => TrayBottom + TraySize(cell).Y + Metrics.Edge / 2;
+
+    private static float Spacing(float cell) => cell < 150 ? 20 : 16;
+
+    private static Vector2 Turned(int length, float cell) => Turned(length * cell + (length - 1) * Spacing(cell), cell);
 
     /// <summary>The width and height that a row of tiles takes while it stands turned by a shake.</summary>
     private static Vector2 Turned(float width, float cell)
