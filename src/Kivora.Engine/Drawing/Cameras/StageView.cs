@@ -352,8 +352,11 @@ internal sealed class StageView : Graphic
                     continue;
 
                 var normal = Vector3.TransformNormal(mesh.Normals[i], normalToView);
-                light[i] = Lit(normal, toLight, stage);
-                gleam[i] = isShiny ? Gleam(normal, corners[i], toLight, item.Shine, stage.HighlightSharpness) : 0;
+                var length = normal.Length();
+                light[i] = Lit(normal, length, toLight, stage);
+                gleam[i] = isShiny
+                    ? Gleam(normal, length, corners[i], toLight, item.Shine, stage.HighlightSharpness)
+                    : 0;
 
                 // A corner shared by several triangles is lit once.
                 if (cornerColors is not null)
@@ -374,7 +377,7 @@ internal sealed class StageView : Graphic
             var (a, b, c) = (corners[ia], corners[ib], corners[ic]);
             var flat = isSmooth
                 ? 0
-                : Lit(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror * toPixels.GetDeterminant()), toLight, stage);
+                : FaceLight(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror * toPixels.GetDeterminant()));
             triangles.Add(
                 (a.Z + b.Z + c.Z) / 3 + (item.Beneath ? BeneathEverything : 0),
                 Corner(ia, t, pixels[ia], a, isSmooth ? light[ia] : flat),
@@ -384,6 +387,8 @@ internal sealed class StageView : Graphic
                 isTranslucent
             );
         }
+
+        float FaceLight(Vector3 normal) => Lit(normal, normal.Length(), toLight, stage);
 
         SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, Vector3 view, float brightness)
         {
@@ -443,10 +448,19 @@ internal sealed class StageView : Graphic
         static byte Alpha(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
     }
 
-    /// <summary>The white that a corner mirrors towards the eye, halfway between the ways to the light and to the eye.</summary>
-    private static float Gleam(Vector3 normal, Vector3 view, Vector3 toLight, float shine, float sharpness)
+    /// <summary>
+    /// The white that a corner of the given normal and its length mirrors towards the eye, halfway between the ways to
+    /// the light and to the eye.
+    /// </summary>
+    private static float Gleam(
+        Vector3 normal,
+        float length,
+        Vector3 view,
+        Vector3 toLight,
+        float shine,
+        float sharpness
+    )
     {
-        var length = normal.Length();
         if (!(length > 0))
             return 0;
 
@@ -457,9 +471,9 @@ internal sealed class StageView : Graphic
         return facing > Faintest ? shine * MathF.Pow(facing, sharpness) : 0;
     }
 
-    private static float Lit(Vector3 normal, Vector3 toLight, Stage3D stage)
+    /// <summary>The brightness of a side of the given normal and its length.</summary>
+    private static float Lit(Vector3 normal, float length, Vector3 toLight, Stage3D stage)
     {
-        var length = normal.Length();
         var facing = length > 0 ? Math.Max(Vector3.Dot(normal, toLight) / length, 0) : 0;
         return stage.Ambient + stage.LightStrength * facing;
     }
