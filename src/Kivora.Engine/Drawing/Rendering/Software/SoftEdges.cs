@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Kivora.Engine;
 
 /// <summary>
@@ -58,10 +60,10 @@ internal static unsafe class SoftEdges
                 if (edge == Vector<int>.Zero)
                     continue;
 
-                for (var lane = 0; lane < lanes; lane++)
+                for (var marked = Marked(edge); marked != 0; marked &= marked - 1)
                 {
-                    if (edge[lane] != 0)
-                        worked[count++] = (x + lane, Blend(row, above, below, x + lane));
+                    var at = x + BitOperations.TrailingZeroCount(marked);
+                    worked[count++] = (at, Blend(row, above, below, at));
                 }
             }
 
@@ -103,8 +105,24 @@ internal static unsafe class SoftEdges
 
     private static bool IsAcross(float a, float b) => MathF.Abs(a - b) > Jump * MathF.Max(a, b);
 
+    // The processor's own larger of two differs only for zeros of either sign and for what is not a number, where the
+    // comparison comes out alike.
     private static Vector<int> Across(Vector<float> a, Vector<float> b, Vector<float> jump) =>
-        Vector.GreaterThan(Vector.Abs(a - b), jump * Vector.Max(a, b));
+        Vector.GreaterThan(Vector.Abs(a - b), jump * Vector.MaxNative(a, b));
+
+    /// <summary>A bit for each lane that is set, from the lowest lane up.</summary>
+    private static uint Marked(Vector<int> lanes)
+    {
+        if (Vector<int>.Count == Vector256<int>.Count)
+            return Vector256.ExtractMostSignificantBits(lanes.AsVector256());
+        if (Vector<int>.Count == Vector128<int>.Count)
+            return Vector128.ExtractMostSignificantBits(lanes.AsVector128());
+
+        var marked = 0u;
+        for (var lane = 0; lane < Vector<int>.Count; lane++)
+            marked |= lanes[lane] != 0 ? 1u << lane : 0;
+        return marked;
+    }
 
     private static uint Blend(uint* row, uint* above, uint* below, int x)
     {
