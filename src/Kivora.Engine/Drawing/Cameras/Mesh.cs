@@ -50,7 +50,23 @@ public sealed class Mesh
         (Positions, Normals, Corners) = (positions, normals, triangles);
         (CornerColors, FaceColors, TextureCoordinates) = (colors, faceColors, textureCoordinates);
         IsTranslucent = (colors ?? faceColors!).Any(color => color.A < 1);
-        Reach = positions.Length == 0 ? 0 : positions.Max(position => position.Length());
+        Reach = ReachOf(positions);
+    }
+
+    /// <summary>
+    /// A mesh of the same triangles, colours and texture as another, with its corners moved, as a bent or morphed one
+    /// is in every frame that it moves: what the other was checked for holds for it too.
+    /// </summary>
+    internal Mesh(Mesh shape, Vector3[] positions, Vector3[] normals)
+    {
+        (Positions, Normals, Corners) = (positions, normals, shape.Corners);
+        (CornerColors, FaceColors, TextureCoordinates) = (
+            shape.CornerColors,
+            shape.FaceColors,
+            shape.TextureCoordinates
+        );
+        IsTranslucent = shape.IsTranslucent;
+        Reach = ReachOf(positions);
     }
 
     /// <summary>How far its farthest corner lies from its origin.</summary>
@@ -62,6 +78,20 @@ public sealed class Mesh
 
     /// <summary>Whether any of its colours lets what lies behind show through.</summary>
     public bool IsTranslucent { get; }
+
+    /// <summary>The distance of the farthest corner from the origin.</summary>
+    private static float ReachOf(Vector3[] positions)
+    {
+        var reach = positions.Length == 0 ? 0 : positions[0].Length();
+        foreach (var position in positions)
+        {
+            var length = position.Length();
+            if (length > reach || float.IsNaN(reach))
+                reach = length;
+        }
+
+        return reach;
+    }
 
     /// <summary>Reads a mesh written as the remarks above say.</summary>
     /// <exception cref="InvalidDataException">The text is no such mesh; the message says what is wrong.</exception>

@@ -58,13 +58,6 @@ public sealed class Bend3D : Component
                 );
         }
 
-        Node.GetOrAttach<Mesh3D>().Mesh = new Mesh(
-            positions,
-            normals,
-            rest.Corners,
-            rest.CornerColors,
-            rest.FaceColors,
-            rest.TextureCoordinates
-        );
+        Node.GetOrAttach<Mesh3D>().Mesh = new Mesh(rest, positions, normals);
     }
 }

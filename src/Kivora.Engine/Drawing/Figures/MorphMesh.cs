@@ -42,14 +42,7 @@ public sealed class MorphMesh
                 positions[i] += moves[i] * share;
         }
 
-        return new Mesh(
-            positions,
-            rest.Normals,
-            rest.Corners,
-            rest.CornerColors,
-            rest.FaceColors,
-            rest.TextureCoordinates
-        );
+        return new Mesh(rest, positions, rest.Normals);
     }
 }
 
