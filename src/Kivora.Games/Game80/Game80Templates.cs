@@ -5,7 +5,9 @@ internal static class Game80Templates
 {
     public const float TimeBarY = 745;
     public const float KeyY = 600;
-    public const float LocksY = -200;
+
+    /// <summary>The middle of the column of locks: high enough that four end on the pegboard, above the bench and its tools.</summary>
+    public const float LocksY = -70;
 
     private const float KeyHeight = 190;
 
