@@ -9,6 +9,9 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
 {
     private const float NextSetAfter = 1;
     private const float BadgeSize = 150;
+
+    /// <summary>Where a cross stands on a bubble: on its lower right rim, clear of the fraction.</summary>
+    private static readonly Vector2 BadgeOffset = new(175, -130);
     private const float BobHeight = 14;
     private const float RingGivesWay = 0.2f;
 
@@ -84,7 +87,7 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
             gm.WrongTap();
             GameAssets.PlayVerdict(isRight: false);
             button.SetAsWrong();
-            Feedback.Verdict(button.cg, isRight: false, size: BadgeSize);
+            Feedback.Verdict(button.cg, isRight: false, size: BadgeSize, offset: BadgeOffset);
             // A ring still standing from an earlier wrong tap gives way once the new one is seen, never two at once.
             if (revealed is { IsAlive: true } earlier)
                 this.After(
