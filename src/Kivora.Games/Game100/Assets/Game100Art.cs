@@ -37,9 +37,9 @@ static class Game100Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        start.Use("art:13", Lanes[0] - 85, 1100, 170, 300);
-        start.Use("art:23", Lanes[2] - 100, 1020, 200, 470);
-        start.Use("art:13", Lanes[1] - 85, 1380, 170, 300);
+        start.Use("art:15", Lanes[0] - 85, 1100, 170, 300);
+        start.Use("art:22", Lanes[2] - 100, 1020, 200, 470);
+        start.Use("art:15", Lanes[1] - 85, 1380, 170, 300);
         start.NumberButtons(1780, ["1", "2", "3", "4"], 1000);
         pack.Picture("startscreen", start);
 
@@ -52,15 +52,15 @@ static class Game100Art
 
         var listen = Page();
         listen.Speaker(300, 450, 260);
-        listen.Use("art:13", 560, 300, 170, 300);
+        listen.Use("art:15", 560, 300, 170, 300);
         listen.Text("?", 800, 500, 200, Ink);
         pack.Picture("htp-1", listen);
 
         var count = Page();
         count.Rect(150, 0, 600, 900, Asphalt);
-        count.Use("art:13", 200, 420, 170, 300);
-        count.Use("art:33", 530, 120, 200, 420);
-        count.Use("art:13", 370, 80, 170, 300);
+        count.Use("art:15", 200, 420, 170, 300);
+        count.Use("art:32", 530, 120, 200, 420);
+        count.Use("art:15", 370, 80, 170, 300);
         count.Text("1", 285, 400, 110, "#FFFFFF");
         count.Text("2", 455, 60, 110, "#FFFFFF");
         pack.Picture("htp-2", count);
