@@ -12,6 +12,8 @@ static class Game121Art
     const string Accent = "#8C6BFF";
     const string LabelInk = "#FF9505";
     const double PageScale = 0.56;
+    const double StartY = 1430;
+    const double StartScale = 0.54;
 
     static readonly string Liquid = PieceColors.Hex(PieceColors.Teal);
 
@@ -45,9 +47,10 @@ static class Game121Art
 
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        Board(start, 540, 1470, 0.58, asked: "6 m", filled: 0.58);
+        // The board stands between the instruction card and the grass, its stop button clear of the bottom edge.
+        Board(start, 540, StartY, StartScale, asked: "6 m", filled: 0.58);
         pack.Picture("startscreen", start);
-        var (tapX, tapY) = StopAt(540, 1470, 0.58);
+        var (tapX, tapY) = StopAt(540, StartY, StartScale);
         pack.Data("startscreen-tap", new[] { tapX, tapY });
 
         var hand = new Svg(200, 200);
