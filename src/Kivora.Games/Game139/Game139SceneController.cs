@@ -55,6 +55,10 @@ public sealed class Game139SceneController : StandardGameScene<Game139GameManage
     private const float CrashSeconds = 2;
     private const float PodiumSeconds = 7.5f;
 
+    // An overtake's tick stands beside the rank card, not over its count, which has just changed.
+    private const float OvertakeTickSize = 110;
+    private static readonly Vector2 OvertakeTickAt = new(Game139Templates.RankWidth / 2 + OvertakeTickSize / 2 + 12, 0);
+
     // The car's and the racers' reach about their middles, across and along the road.
     private const float CarHalfWidth = 0.6f;
     private const float CarHalfLength = 1.25f;
@@ -469,7 +473,7 @@ public sealed class Game139SceneController : StandardGameScene<Game139GameManage
             racer.IsCounted = true;
             gm.Overtake();
             SetRankingText();
-            Feedback.Verdict(rankCard, isRight: true);
+            Feedback.Verdict(rankCard, isRight: true, size: OvertakeTickSize, offset: OvertakeTickAt);
         }
     }
 

@@ -8,6 +8,7 @@ internal static class Game139Templates
 {
     public const int PoolSize = 15;
     public const int RoadPieces = 30;
+    public const float RankWidth = 250;
 
     [Template("Game139")]
     private static Node Game() =>
@@ -42,7 +43,7 @@ internal static class Game139Templates
             game.particleHolder = game.stage.Node.Add(new Node("Crash").Inactive());
 
             var board = game.gameBoard;
-            var rank = board.Add(Ui.Card(250, 110).Named("Rank").At(-390, 700)).Node;
+            var rank = board.Add(Ui.Card(RankWidth, 110).Named("Rank").At(-390, 700)).Node;
             game.rankingText = rank.Add(Ui.Heading("10/10", 230, 96));
             game.rankCard = rank;
 
