@@ -69,9 +69,10 @@ static class Game118Art
         svg.Place("lib:toolbox", 120, 460, 120);
         svg.Place("lib:potted-plant", 260, 455, 110);
         svg.Place("lib:triangular-ruler", 390, 470, 100);
-        svg.Rect(60, 1150, 960, 330, "#D9B27A", 30).Opacity(0.55);
+        // The pegboard runs in the strip between the shape's card and the answers, where its tools show whole.
+        svg.Rect(60, 1286, 960, 92, "#D9B27A", 30).Opacity(0.55);
         foreach (var (x, name) in new[] { (180, "hammer"), (400, "carpentry-saw"), (640, "scissors"), (860, "pencil") })
-            svg.Place($"lib:{name}", x, 1310, 150).Opacity(0.85);
+            svg.Place($"lib:{name}", x, 1330, 76).Opacity(0.85);
         svg.Rect(0, 1600, 1080, 320, svg.Gradient("#B9773D", "#9C6230"));
         svg.Rect(0, 1580, 1080, 40, "#D6995C");
         for (var x = 20; x < 1080; x += 52)
