@@ -106,7 +106,6 @@ static class Game130Art
         var map = new Svg(860, 1110);
         map.Rect(0, 0, 860, 1110, Parchment, 56);
         map.Rect(14, 14, 832, 1082, "none", 46).Stroke("#E8C98A", 6).Set("stroke-dasharray", "18 14");
-        map.Place("lib:compass", 780, 1040, 90).Opacity(0.5);
         pack.Picture("parchment", map);
 
         var arrow = new Svg(96, 96);
