@@ -77,14 +77,7 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
     /// How long ago the last step fell: a stepped tween shows where it was then, so that its steps lie evenly apart
     /// however the frames fall, and an endless one comes back to the very same places in every round.
     /// </summary>
-    private double SinceStep(double now)
-    {
-        if (StepsASecond <= 0)
-            return 0;
-
-        const double slack = 1e-4;
-        return Math.Max(now - Math.Floor(now * StepsASecond + slack) / StepsASecond, 0);
-    }
+    private double SinceStep(double now) => StepsASecond <= 0 ? 0 : FrameTime.SinceStep(now, StepsASecond);
 
     private bool IsStep(double now, double delta) => FrameTime.StepFalls(now, delta, StepsASecond);
 

@@ -2,7 +2,8 @@ namespace Kivora.Fitness.Trainer;
 
 /// <summary>
 /// The trainer's living face: eyes that blink at a random rate, a mouth that moves while the trainer speaks and a
-/// smile raised to a strength, all as weights of the face's morph targets, driven by tweens on the game's clock.
+/// smile raised to a strength, all as weights of the face's morph targets, driven by tweens on the game's clock that
+/// show where they are as often as the body is posed.
 /// </summary>
 public sealed class GymBlendShapeController : KRBaseComponent
 {
@@ -40,12 +41,14 @@ public sealed class GymBlendShapeController : KRBaseComponent
 
         IsTalking = true;
         animIds[Talk] = this.Value(settings.TalkStartRate, settings.TalkFinishRate, settings.TalkingSpeed, Mouth)
-            .PingPong();
+            .PingPong()
+            .Stepped(TrainerTemplates.PosesASecond);
         animIds[TalkFinish] = this.After(
             talkTime,
             () =>
             {
-                this.Value(Weight(settings.MouthBlendIndex), 0, settings.TalkingSpeed, Mouth);
+                this.Value(Weight(settings.MouthBlendIndex), 0, settings.TalkingSpeed, Mouth)
+                    .Stepped(TrainerTemplates.PosesASecond);
                 Cancel(Talk);
                 IsTalking = false;
             }
@@ -62,7 +65,8 @@ public sealed class GymBlendShapeController : KRBaseComponent
         }
 
         IsSmiling = true;
-        animIds[SmileKey] = this.Value(0, smilePower, settings.SmileSpeed, SetSmile);
+        animIds[SmileKey] = this.Value(0, smilePower, settings.SmileSpeed, SetSmile)
+            .Stepped(TrainerTemplates.PosesASecond);
     }
 
     /// <summary>Blinks for ever, between these weights, or the settings' when the finish is -1.</summary>
@@ -82,7 +86,10 @@ public sealed class GymBlendShapeController : KRBaseComponent
         var blinksAMinute = World.Random.Range(FewestBlinksAMinute, MostBlinksAMinute + 1);
         animIds[BlinkLoop] = this.Every(
             60f / blinksAMinute,
-            () => animIds[Blink] = this.Value(from, to, settings.BlinkSpeed, Eyes).PingPong(1)
+            () =>
+                animIds[Blink] = this.Value(from, to, settings.BlinkSpeed, Eyes)
+                    .PingPong(1)
+                    .Stepped(TrainerTemplates.PosesASecond)
         );
     }
 

@@ -12,6 +12,13 @@ public static class TrainerTemplates
 
     public const string BodyName = "Body";
 
+    /// <summary>
+    /// How often a second the trainer's body and face take a new pose. Each pose has the whole figure worked out and
+    /// drawn again, over a third of the screen; at this rate the frames between stand, and the screen around it keeps
+    /// its own rate.
+    /// </summary>
+    public const float PosesASecond = 30;
+
     public static int TrainerCount => TrainerLooks.Trainers.Length;
 
     public static int CostumeCount => TrainerLooks.Costumes.Length;
@@ -93,7 +100,7 @@ public static class TrainerTemplates
         var body = root.Add(new Node(BodyName));
         var skeleton = Skeleton.Build(body, look.Build.Bones());
         TrainerModel.Body(skeleton, look);
-        body.Attach(new ClipPlayer()).Drive(skeleton);
+        body.Attach(new ClipPlayer { StepsASecond = PosesASecond }).Drive(skeleton);
 
         var shadow = root.Add(new Node("Shadow"));
         shadow.Attach(new Mesh3D { Mesh = TrainerModel.Shadow(), Beneath = true });

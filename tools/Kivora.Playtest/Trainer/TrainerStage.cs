@@ -83,6 +83,8 @@ internal sealed class TrainerStage : IDisposable
         (trainer.LocalPosition3, trainer.EulerAngles) = (Feet, new Vector3(0, 180, 0));
         var worn = templates[$"Costume_{costume}"].Instantiate(trainer);
         Player!.Drive(worn.Get<Skeleton>());
+        // Posed in every frame, so that a picture taken at any moment shows the pose of that moment.
+        Player.StepsASecond = 0;
         World.Step(0);
         return trainer;
     }

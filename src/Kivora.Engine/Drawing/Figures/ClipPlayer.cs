@@ -21,6 +21,13 @@ public sealed class ClipPlayer : Component
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// How often a second it poses the figure while a clip runs, in the frames of the stepped tweens of that rate, where
+    /// it was when the step fell; 0 for every frame. Between those frames the figure stands, and a view of it needs no
+    /// drawing. The first pose and the last come at once.
+    /// </summary>
+    public float StepsASecond { get; set; }
+
     /// <summary>Whether a clip is under way: not stopped, and not ended if it does not loop.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -80,14 +87,26 @@ public sealed class ClipPlayer : Component
             return;
         }
 
-        Pose();
+        if (StepsASecond <= 0)
+            Pose();
+        else if (Time.IsStep(StepsASecond))
+        {
+            var at = Position - (float)Time.SinceStep(StepsASecond);
+            Pose(
+                at >= 0 ? at
+                : Loops ? at + clip.Length
+                : 0
+            );
+        }
     }
 
     private Vector3 Shift => Clip?.Sample(Clip.ShiftKey, Position, Loops) ?? Vector3.Zero;
 
     private bool IsStray(string channel) => channel != Clip.ShiftKey && skeletons[0].IndexOf(channel) < 0;
 
-    private void Pose()
+    private void Pose() => Pose(Position);
+
+    private void Pose(float position)
     {
         if (skeletons.Count == 0 || Clip is not { } clip)
             return;
@@ -96,11 +115,11 @@ public sealed class ClipPlayer : Component
         if (turns.Length != names.Count)
             (turns, bones) = (new Quaternion[names.Count], [.. names]);
         for (var i = 0; i < bones.Length; i++)
-            turns[i] = clip.Sample(bones[i], Position, Loops) is { } euler
+            turns[i] = clip.Sample(bones[i], position, Loops) is { } euler
                 ? Angles.ToRotation(euler)
                 : Quaternion.Identity;
 
-        var shift = Shift;
+        var shift = clip.Sample(Clip.ShiftKey, position, Loops) ?? Vector3.Zero;
         foreach (var skeleton in skeletons)
             skeleton.Apply(turns, shift);
     }

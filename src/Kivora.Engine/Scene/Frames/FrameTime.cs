@@ -22,6 +22,15 @@ public sealed class FrameTime
     /// </summary>
     public bool IsStep(float stepsASecond) => StepFalls(Now, Delta, stepsASecond);
 
+    /// <summary>How long ago, on the world's time, the last step of a clock that ticks so many times a second fell.</summary>
+    public double SinceStep(float stepsASecond) => SinceStep(Now, stepsASecond);
+
+    internal static double SinceStep(double now, float stepsASecond)
+    {
+        const double slack = 1e-4;
+        return Math.Max(now - Math.Floor(now * stepsASecond + slack) / stepsASecond, 0);
+    }
+
     /// <summary>Whether a step of such a clock falls in the frame that ends at <paramref name="now"/>.</summary>
     internal static bool StepFalls(double now, double delta, float stepsASecond)
     {

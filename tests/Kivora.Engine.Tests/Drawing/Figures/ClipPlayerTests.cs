@@ -113,6 +113,36 @@ public sealed class ClipPlayerTests : SteppedWorld
     }
 
     [Fact]
+    public void ASteppedPlayerPosesOnlyInItsStepsFramesWhereTheClipWasWhenTheStepFell()
+    {
+        var everyFrame = Skeleton.Build(World.Root.Add(new Node("Beside")), Arm);
+        var beside = everyFrame.Node.Attach<ClipPlayer>();
+        beside.Drive(everyFrame);
+        player.StepsASecond = 20;
+        player.Play(Raise, loops: false);
+        beside.Play(Raise, loops: false);
+
+        var (last, framesSince, poses) = (body["upperArmR"].EulerAngles.Z, 0, 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            framesSince++;
+            var angle = body["upperArmR"].EulerAngles.Z;
+            if (Math.Abs(angle - last) < 1e-3f)
+                continue;
+
+            // At 60 frames a second a step falls in every third, at the end of it: the pose of that very moment.
+            Assert.Equal(3, framesSince);
+            Assert.Equal(everyFrame["upperArmR"].EulerAngles.Z, angle, 2);
+            (last, framesSince, poses) = (angle, 0, poses + 1);
+        }
+
+        Assert.Equal(10, poses);
+        Run(1);
+        AssertNear(new Vector3(0, 0, 90), body["upperArmR"].EulerAngles);
+    }
+
+    [Fact]
     public void OnePoseDrivesEverySkeletonOfTheSameBones()
     {
         var worn = Skeleton.Build(player.Node.Add(new Node("Costume")), Arm);
