@@ -34,7 +34,7 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         var downloader = World.Downloader;
         World.Background.Run(
             async cancellation =>
-                Sprite.FromEncoded(imgURL, await downloader.GetAsync(imgURL, Downloader.DefaultTimeOut, cancellation)),
+                Sprite.Decoded(imgURL, await downloader.GetAsync(imgURL, Downloader.DefaultTimeOut, cancellation)),
             onDone: (Sprite sprite) =>
             {
                 KRCacheManager.instance.CacheImage(imgURL, sprite, KRCacheManager.CachePriority.High);

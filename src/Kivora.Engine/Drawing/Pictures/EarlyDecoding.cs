@@ -14,7 +14,16 @@ internal sealed class EarlyDecoding
         worker = Task.Run(() => picture.Value);
     }
 
+    private EarlyDecoding(SKImage? decoded)
+    {
+        picture = new Lazy<SKImage?>(decoded);
+        worker = Task.FromResult(decoded);
+    }
+
     public bool HasEnded => worker.IsCompleted;
+
+    /// <summary>A picture that the caller has decoded already.</summary>
+    public static EarlyDecoding Ended(SKImage? decoded) => new(decoded);
 
     /// <summary>Waits for the picture, or throws what decoding it threw.</summary>
     public SKImage? Take() => picture.Value;

@@ -75,6 +75,18 @@ public sealed class Sprite
     public static Sprite FromEncoded(string name, byte[] bytes, Vector2? size = null, SliceBorder border = default) =>
         FromEncoded(name, size ?? MeasureBytes(name, bytes), () => bytes, border);
 
+    /// <summary>
+    /// A picture from WebP, PNG or JPEG bytes, decoded at once on the calling thread: work off the frame hands it over
+    /// ready to be drawn. A pixel is a screen unit.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
+    public static Sprite Decoded(string name, byte[] bytes)
+    {
+        var sprite = FromEncoded(name, bytes);
+        sprite.early = EarlyDecoding.Ended(DecodeBytes(bytes));
+        return sprite;
+    }
+
     /// <summary>A picture whose pixels a function gives, by x and y from the lower left; a pixel is a screen unit.</summary>
     public static Sprite FromPixels(
         string name,
