@@ -43,6 +43,25 @@ internal static unsafe class Surfaces
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>A picture of the given width whose every row has the colour of that row of a column, which it disposes.</summary>
+    public static SKImage Widen(SKImage column, int width)
+    {
+        using (column)
+        {
+            var source = PixelGrid.Of(column);
+            using var bitmap = Allocate(Format(width, source.Height));
+            using (var pixmap = bitmap.PeekPixels())
+            {
+                var target = new PixelGrid(pixmap);
+                for (var y = 0; y < source.Height; y++)
+                    new Span<uint>(target.Row(y), width).Fill(*source.Row(y));
+            }
+
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
     [DllImport("libc", EntryPoint = "madvise")]
     private static extern int Advise(nint address, nuint bytes, int advice);
 }

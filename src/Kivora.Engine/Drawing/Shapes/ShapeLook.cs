@@ -13,6 +13,9 @@ internal readonly record struct ShapeLook(
     Color Edge
 ) : ILook
 {
+    /// <summary>Whether every pixel of a row has one colour: a face with square corners, no stroke and no edge.</summary>
+    public bool IsAlikeAlongRows => CornerRadius <= 0 && StrokeWidth <= 0 && EdgeDepth <= 0;
+
     public void Paint(SKCanvas canvas, SKRect area, Brushes brushes, float alpha, bool isKept)
     {
         var face = area with { Bottom = Math.Max(area.Top, area.Bottom - EdgeDepth) };

@@ -73,12 +73,19 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
     private Stamp Paint<TLook>(StampKey<TLook> key)
         where TLook : struct, ILook
     {
-        return new Stamp(Surfaces.Paint(Math.Abs(key.Width), Math.Abs(key.Height), PaintLook), key.Width, key.Height);
+        // A look that is alike all along each row, such as a gradient from top to bottom, is painted down one column
+        // and then copied along the rows: shading every pixel of a gradient that covers the screen took 4 to 6 ms.
+        var (width, height) = (Math.Abs(key.Width), Math.Abs(key.Height));
+        var pixels =
+            key.Look is ShapeLook { IsAlikeAlongRows: true } && key.Width > 1
+                ? Surfaces.Widen(Surfaces.Paint(1, height, canvas => PaintLook(canvas, 1)), width)
+                : Surfaces.Paint(width, height, canvas => PaintLook(canvas, key.Width));
+        return new Stamp(pixels, key.Width, key.Height);
 
-        void PaintLook(SKCanvas canvas)
+        void PaintLook(SKCanvas canvas, int pixelsAcross)
         {
-            canvas.Translate(Math.Max(-key.Width, 0), Math.Max(-key.Height, 0));
-            canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
+            canvas.Translate(Math.Max(-pixelsAcross, 0), Math.Max(-key.Height, 0));
+            canvas.Scale(pixelsAcross / key.Size.X, key.Height / key.Size.Y);
             if (key.Look is PictureLook picture)
                 picture.Paint(canvas, StampedPicture);
             else
