@@ -57,9 +57,22 @@ public sealed partial class Node
     public T? FindAbove<T>()
         where T : class => TryGet<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>The first component of the type on this node or below it.</summary>
+    /// <summary>The first component of the type on this node or below it, parents first.</summary>
+    /// <remarks>It stops at the first, and looks at each node without an iterator of its own, as it is often asked.</remarks>
     public T? Find<T>(bool includeInactive = false)
-        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        foreach (var node in Subtree(includeInactive))
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T found)
+                    return found;
+            }
+        }
+
+        return null;
+    }
 
     public IEnumerable<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. Subtree(includeInactive).SelectMany(node => node.Components.OfType<T>())];

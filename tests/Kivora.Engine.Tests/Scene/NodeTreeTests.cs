@@ -5,6 +5,29 @@ public sealed class NodeTreeTests
     private readonly World world = new(seed: 1);
 
     [Fact]
+    public void FindingAComponentTakesTheFirstParentsFirstAndMakesNoGarbageForEachNode()
+    {
+        var hidden = world.Root.Add(new Node()).Add(new Node()).Attach(new Text());
+        hidden.Node.Parent!.Active = false;
+        var shown = world.Root.Add(new Node()).Attach(new Text());
+        world.Root.Add(new Node()).Attach(new Text());
+        for (var group = 0; group < 100; group++)
+        {
+            var parent = world.Root.Add(new Node());
+            for (var child = 0; child < 10; child++)
+                parent.Add(new Node()).Attach(new Image());
+        }
+
+        Assert.Same(shown, world.Root.Find<Text>());
+        Assert.Same(hidden, world.Root.Find<Text>(includeInactive: true));
+
+        world.Root.Find<Shape>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(world.Root.Find<Shape>());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 10);
+    }
+
+    [Fact]
     public void AnchoredNodesFollowTheirParentsRectangle()
     {
         var panel = world.Root.Add(new Node().Fill(left: 40, top: 100, right: 60, bottom: 20));
