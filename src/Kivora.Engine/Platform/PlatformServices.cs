@@ -21,12 +21,13 @@ public static class PlatformServices
         {
             var files = new FilesDirectory(directory);
             world.Provide(files);
-            world.Provide<ISecureStore>(
-                new MirroredSecureStore(
-                    new ProtectedFileStore(files.PathOf("secrets"), world.Log.Warning),
-                    new ProtectedFileStore(files.PathOf("secrets-spare"), world.Log.Warning)
-                )
+            var (secrets, spare) = (
+                new ProtectedFileStore(files.PathOf("secrets"), world.Log.Warning),
+                new ProtectedFileStore(files.PathOf("secrets-spare"), world.Log.Warning)
             );
+            secrets.OpenAhead();
+            spare.OpenAhead();
+            world.Provide<ISecureStore>(new MirroredSecureStore(secrets, spare));
             world.Own(new KeyValueStore(files.PathOf(PreferencesFile), world.Log.Warning));
         }
 

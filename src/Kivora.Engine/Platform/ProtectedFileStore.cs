@@ -6,11 +6,45 @@ using Microsoft.AspNetCore.DataProtection;
 namespace Kivora.Engine;
 
 /// <summary>A secure store that keeps each secret in an owner-only file, encrypted by the framework's data protection.</summary>
-public sealed class ProtectedFileStore(string directory, Action<string> warn) : ISecureStore
+public sealed class ProtectedFileStore : ISecureStore
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const string SecretFiles = "*.secret";
 
+    private readonly string directory;
+    private readonly Action<string> warn;
+    private readonly Lock opening = new();
     private IDataProtectionProvider? protection;
+
+    public ProtectedFileStore(string directory, Action<string> warn) => (this.directory, this.warn) = (directory, warn);
+
+    /// <summary>
+    /// Opens the key ring on another thread and reads the stored secrets there, so that the first secret asked for or
+    /// stored does not wait for the tens of milliseconds that the framework takes to set itself up the first time.
+    /// It writes nothing, and what cannot be read there is told when it is asked for.
+    /// </summary>
+    public void OpenAhead() =>
+        Task.Run(() =>
+        {
+            try
+            {
+                var ring = KeyRing;
+                if (Directory.Exists(directory))
+                {
+                    foreach (var file in Directory.EnumerateFiles(directory, SecretFiles))
+                        ring.CreateProtector(Path.GetFileNameWithoutExtension(file)).Unprotect(File.ReadAllText(file));
+                }
+
+                // The encryption itself is rehearsed with a key kept in memory: a ring makes its first key only when
+                // the first secret is stored.
+                var rehearsal = new EphemeralDataProtectionProvider().CreateProtector(nameof(OpenAhead));
+                rehearsal.Unprotect(rehearsal.Protect(nameof(OpenAhead)));
+            }
+            catch (Exception error) when (error is CryptographicException || error.IsFileError())
+            {
+                // Told by whoever asks for the secret.
+            }
+        });
 
     public string? Get(string name)
     {
@@ -34,6 +68,10 @@ public sealed class ProtectedFileStore(string directory, Action<string> warn) : 
     {
         try
         {
+            // The ring writes its first key beside the secrets, in a folder that is the owner's alone.
+            _ = OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(directory)
+                : Directory.CreateDirectory(directory, OwnerOnly);
             AtomicFile.Write(PathOf(name), ProtectorOf(name).Protect(secret), ownerOnly: true);
             return true;
         }
@@ -63,14 +101,23 @@ public sealed class ProtectedFileStore(string directory, Action<string> warn) : 
             ? Path.Combine(directory, $"{name}.secret")
             : throw new ArgumentException($"\"{name}\" is no plain name.", nameof(name));
 
-    private IDataProtector ProtectorOf(string name) => (protection ??= OpenKeyRing()).CreateProtector(name);
+    /// <summary>The key ring, opened once by whichever thread needs it first; one that fails to open is tried again.</summary>
+    private IDataProtectionProvider KeyRing
+    {
+        get
+        {
+            lock (opening)
+                return protection ??= OpenKeyRing();
+        }
+    }
+
+    private IDataProtector ProtectorOf(string name) => KeyRing.CreateProtector(name);
 
     private IDataProtectionProvider OpenKeyRing()
     {
-        var keys = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(directory)
-            : Directory.CreateDirectory(directory, OwnerOnly);
-        SetDamagedKeysAside(keys);
+        var keys = new DirectoryInfo(directory);
+        if (keys.Exists)
+            SetDamagedKeysAside(keys);
         return DataProtectionProvider.Create(
             keys,
             options =>

@@ -31,17 +31,41 @@ public sealed class ProtectedFileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("*.secret")]
-    [InlineData("*.xml")]
-    public void AfterDamageTheSecretIsAbsentAndANewOneCanBeStored(string damagedFiles)
+    [InlineData("*.secret", false)]
+    [InlineData("*.xml", false)]
+    [InlineData("*.secret", true)]
+    [InlineData("*.xml", true)]
+    public void AfterDamageTheSecretIsAbsentAndANewOneCanBeStored(string damagedFiles, bool isOpenedAhead)
     {
         Open().Set("Account", "first");
         File.WriteAllText(Directory.GetFiles(Secrets, damagedFiles).Single(), "<torn !");
 
         var store = Open();
+        if (isOpenedAhead)
+            store.OpenAhead();
         Assert.Null(store.Get("Account"));
-        Assert.NotEmpty(warnings);
+        Assert.Equal(damagedFiles == "*.xml" ? 2 : 1, warnings.Count);
         Assert.True(store.Set("Account", "second"));
         Assert.Equal("second", Open().Get("Account"));
+    }
+
+    [Fact]
+    public void AStoreOpenedAheadReadsAndStoresAsAnyOther()
+    {
+        Open().Set("Account", "open sesame");
+
+        var store = Open();
+        store.OpenAhead();
+        Assert.Equal("open sesame", store.Get("Account"));
+        Assert.True(store.Set("Child", "second"));
+
+        // Opening ahead writes nothing: a folder that nobody has stored a secret in stays as it was.
+        var fresh = new ProtectedFileStore(folder.PathOf("fresh"), warnings.Add);
+        fresh.OpenAhead();
+        Thread.Sleep(200);
+        Assert.False(Directory.Exists(folder.PathOf("fresh")));
+        Assert.True(fresh.Set("Account", "first"));
+        Assert.Equal(("second", "first"), (Open().Get("Child"), fresh.Get("Account")));
+        Assert.Empty(warnings);
     }
 }
