@@ -15,9 +15,14 @@ internal static class RuntimeTuning
 
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(3);
 
-    /// <summary>Has another core compile, ahead of need, the methods that the last run on this data folder used.</summary>
+    /// <summary>
+    /// Has another core compile, ahead of need, the methods that the last run on this data folder used; on the first
+    /// run, the road from the launch screen to the menu.
+    /// </summary>
     public static void CompileAsLastTime(string dataDirectory)
     {
+        if (!File.Exists(Path.Combine(dataDirectory, ProfileFile)))
+            StartUpCompilation.Start();
         ProfileOptimization.SetProfileRoot(dataDirectory);
         ProfileOptimization.StartProfile(ProfileFile);
     }

@@ -89,6 +89,8 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
 
     private static AppWindow Open()
     {
+        // Each run starts as a family's first does, with nothing compiled ahead from an earlier one.
+        StartUpCompilation.Start();
         RuntimeTuning.Apply();
         return new AppWindow(RendererChoice.Auto);
     }
