@@ -414,8 +414,10 @@ public sealed class RendererTests : DrawnWorld
         Assert.Equal(new RandomSource(World.Random.Seed).Value(), World.Random.Value());
     }
 
-    [Fact]
-    public void ASteadyFrameOfMovingPicturesAndTextsAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASteadyFrameOfMovingPicturesAndTextsAllocatesNothing(bool drawsOnlyChanges)
     {
         World.Provide(PackedFonts.Set);
         var sprite = Quarters();
@@ -445,7 +447,10 @@ public sealed class RendererTests : DrawnWorld
             {
                 foreach (var node in movers)
                     node.AnchoredPosition += new Vector2(1.3f, 0.7f);
-                DrawFrame();
+                if (drawsOnlyChanges)
+                    DrawChangedParts();
+                else
+                    DrawFrame();
             }
         }
     }

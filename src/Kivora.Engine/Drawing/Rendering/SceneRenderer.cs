@@ -171,9 +171,10 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether the areas cover at most half the viewport: copying a backdrop onto more saves little.</summary>
     private static bool IsSmallPart(IReadOnlyList<SKRectI> areas, SKRectI viewport)
     {
+        // By index: going through the list as an interface would box its enumerator in every frame.
         var pixels = 0L;
-        foreach (var area in areas)
-            pixels += (long)area.Width * area.Height;
+        for (var i = 0; i < areas.Count; i++)
+            pixels += (long)areas[i].Width * areas[i].Height;
         return 2 * pixels <= (long)viewport.Width * viewport.Height;
     }
 
