@@ -283,6 +283,40 @@ public sealed class RendererTests : DrawnWorld
         }
     }
 
+    public static TheoryData<string> RimsThatSkiaSmoothsByTheClip =>
+        ["turned rounded mask", "stretched rounded mask", "turned plain mask", "turned shape of a new size"];
+
+    [Theory]
+    [MemberData(nameof(RimsThatSkiaSmoothsByTheClip))]
+    public void ARimIsDrawnAlikeInEveryPartOfTheScreenThatAChangeCrosses(string rim)
+    {
+        var drawn = rim.EndsWith("new size", StringComparison.Ordinal)
+            ? Show(new Shape { Color = Green, CornerRadius = 60 }, 300, 400).Node
+            : Show(new Mask { CornerRadius = rim == "turned plain mask" ? 0 : 60 }, 300, 400).Node;
+        if (drawn.TryGet<Mask>() is not null)
+            drawn.Add(new Node().Sized(500, 500)).Attach(new Image { Sprite = Quarters() });
+        if (rim.StartsWith("turned", StringComparison.Ordinal))
+            drawn.Angle = 20;
+        if (rim.StartsWith("stretched", StringComparison.Ordinal))
+            drawn.Scale = new Vector2(1, 0.7f);
+        var passing = Show(new Shape { Color = Blue }, 40, 40).Node;
+        for (var frame = 0; frame < 2 * Changes.StillFrames; frame++)
+            DrawChangedParts();
+
+        // Drawn afresh after a change of size, and again in the parts that the passing square crosses.
+        if (rim.EndsWith("new size", StringComparison.Ordinal))
+            drawn.SizeDelta += new Vector2(7, 5);
+        var unlike = new List<int>();
+        for (var frame = 0; frame < 2 * Painter.SteadyFramesBeforeStamping; frame++)
+        {
+            passing.AnchoredPosition = new Vector2(frame % 8 * 40 - 160, 250 - frame / 8 * 100 - frame % 8 * 10);
+            DrawChangedParts();
+            unlike.Add(PixelsUnlikeWholeFrame());
+        }
+
+        Assert.All(unlike, pixels => Assert.Equal(0, pixels));
+    }
+
     [Fact]
     public void AFaceStandsOnItsEdgeAndSinksIntoIt()
     {
@@ -435,7 +469,8 @@ public sealed class RendererTests : DrawnWorld
                     }
                 ).Node
             );
-            movers.Add(Show(new Shape { CornerRadius = 20, BottomColor = Blue }, 90, 90, Show(new Mask())).Node);
+            var mask = Show(new Mask { CornerRadius = i % 2 * 30 }).Turned(i % 3 * 10);
+            movers.Add(Show(new Shape { CornerRadius = 20, BottomColor = Blue }, 90, 90, mask).Node);
         }
 
         MoveFor(frames: 20);

@@ -32,6 +32,7 @@ internal sealed class Changes
 
     private readonly List<SKRectI> areas = [];
     private readonly List<Node> stayedNow = [];
+    private readonly List<int> drawnWhole = [];
     private readonly List<Fingerprint> printsBefore = [];
     private Fingerprint printSoFar;
     private int firstRestless;
@@ -130,6 +131,7 @@ internal sealed class Changes
         (lastOrder, order) = (order, lastOrder);
         order.Clear();
         stayedNow.Clear();
+        drawnWhole.Clear();
         printsBefore.Clear();
         printSoFar = new Fingerprint();
         printSoFar.Add(frame.Left);
@@ -163,6 +165,8 @@ internal sealed class Changes
             node.LastDrawn = null;
         }
 
+        StaleWholeWhereStaleInPart();
+
         if (isAllStale)
         {
             areas.Clear();
@@ -187,6 +191,16 @@ internal sealed class Changes
         }
     }
 
+    /// <summary>
+    /// Has a node that was just drawn drawn again only whole, wherever a part of it is stale, as long as it is drawn so:
+    /// its drawing depends on the clip that it is drawn in, and a part of it drawn alone would not match the rest.
+    /// </summary>
+    public void DrawOnlyWhole(Node node)
+    {
+        if (node.LastDrawn is { } old && old.Survey == survey && !old.IsWhole)
+            node.LastDrawn = old with { IsWhole = true };
+    }
+
     /// <summary>Makes an area stale as well, in the pixels of the last survey.</summary>
     public void Add(SKRectI pixels)
     {
@@ -207,6 +221,39 @@ internal sealed class Changes
         areas.Add(pixels);
         if (areas.Count > MostAreas)
             JoinClosestAreas();
+    }
+
+    /// <summary>
+    /// Makes stale all the pixels of each drawing to be drawn only whole that stands as it was, where a part of it is
+    /// stale: what changed is stale whole anyway.
+    /// </summary>
+    private void StaleWholeWhereStaleInPart()
+    {
+        for (var isGrowing = drawnWhole.Count > 0; isGrowing; )
+        {
+            isGrowing = false;
+            foreach (var index in drawnWhole)
+            {
+                var pixels = SKRectI.Intersect(order[index].LastDrawn!.Value.Pixels, viewport);
+                if (index < cover.Index || !IsStaleInPart(pixels))
+                    continue;
+                Add(pixels);
+                isGrowing = true;
+            }
+        }
+    }
+
+    private bool IsStaleInPart(SKRectI pixels)
+    {
+        var isStale = false;
+        foreach (var area in areas)
+        {
+            if (area.Contains(pixels))
+                return false;
+            isStale |= area.IntersectsWith(pixels);
+        }
+
+        return isStale;
     }
 
     private void JoinClosestAreas()
@@ -317,14 +364,17 @@ internal sealed class Changes
             var old = drawn.LastDrawn!.Value;
             Hide(drawn, old.Opaque);
             stayedNow.Add(drawn);
-            var (lastChange, due) = (old.LastChange, old.RedrawDue);
+            var (lastChange, due, isWhole) = (old.LastChange, old.RedrawDue, old.IsWhole);
             if (frame >= due)
             {
                 AddDrawn(old);
-                (lastChange, due) = (frame, long.MaxValue);
+                (lastChange, due, isWhole) = (frame, long.MaxValue, false);
             }
 
-            drawn.LastDrawn = old with { Survey = survey, LastChange = lastChange, RedrawDue = due };
+            if (isWhole)
+                drawnWhole.Add(order.Count);
+
+            drawn.LastDrawn = old with { Survey = survey, LastChange = lastChange, RedrawDue = due, IsWhole = isWhole };
             nextDue = Math.Min(nextDue, due);
             if (firstRestless < 0 && (frame - lastChange < StillFrames || due != long.MaxValue))
                 firstRestless = old.BackdropEnd;
@@ -400,7 +450,7 @@ internal sealed class Changes
         var opaque = mayHide && alpha >= 1 ? OpaquePixels(node, toPixels, clip.Hiding) : SKRectI.Empty;
         Hide(node, opaque);
         // What is drawn now says afresh whether it is to be drawn again, and when.
-        var (isStale, lastChange, due) = (true, frame, long.MaxValue);
+        var (isStale, lastChange, due, isWhole) = (true, frame, long.MaxValue, false);
         if (node.LastDrawn is { } old)
         {
             stayedNow.Add(node);
@@ -408,6 +458,11 @@ internal sealed class Changes
                 AddDrawn(old);
             else
                 (isStale, lastChange, due) = (frame >= old.RedrawDue, old.LastChange, old.RedrawDue);
+
+            // Drawn again whole, it says afresh whether it is to be drawn only whole.
+            isWhole = old.IsWhole && !isStale;
+            if (isWhole)
+                drawnWhole.Add(order.Count);
 
             // Drawn again, it must not be taken from the backdrop.
             if (isStale)
@@ -425,7 +480,7 @@ internal sealed class Changes
             due = long.MaxValue;
         }
 
-        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due, BackdropEnd: -1, opaque, parts);
+        node.LastDrawn = new Drawn(print, pixels, survey, lastChange, due, BackdropEnd: -1, opaque, parts, isWhole);
         nextDue = Math.Min(nextDue, due);
         printsBefore.Add(printSoFar);
         printSoFar.Add(print);
@@ -590,6 +645,7 @@ internal sealed class Changes
     /// <param name="BackdropEnd">Where the backdrop must end while it moves: its place, or that of a soft mask above.</param>
     /// <param name="Opaque">The pixels that it covers with opaque ones, hiding what lies below.</param>
     /// <param name="Parts">The pixels of each of the separate parts of its drawing, if it tells them apart.</param>
+    /// <param name="IsWhole">Whether it is drawn again only whole, since its drawing depends on the clip.</param>
     internal readonly record struct Drawn(
         Fingerprint Print,
         SKRectI Pixels,
@@ -598,7 +654,8 @@ internal sealed class Changes
         long RedrawDue,
         int BackdropEnd,
         SKRectI Opaque,
-        SKRectI[]? Parts
+        SKRectI[]? Parts,
+        bool IsWhole
     )
     {
         public bool IsDue => RedrawDue != long.MaxValue;

@@ -5,18 +5,31 @@ namespace Kivora.Engine;
 // Masks. Where the pixels can be reached they are cut afterwards, which leaves the drawing within them unhindered.
 internal sealed partial class Painter
 {
-    /// <summary>Clips to a rounded rectangle of the node. What it returns is to be disposed before the clip ends.</summary>
+    /// <summary>
+    /// Clips to a rectangle of the node, rounded or plain. What it returns is to be disposed before the clip ends.
+    /// </summary>
     public RoundCorners? ClipRounded(Rect area, float radius)
     {
         var scale = Math.Abs(ToPixels.M11);
         var staysRound = IsUpright && Math.Abs(scale - Math.Abs(ToPixels.M22)) < 1e-4f;
-        if (radius <= 0 || isAccelerated || !staysRound || software.Target is not { } target)
+        if ((radius <= 0 && IsUpright) || isAccelerated || software.Target is not { } target)
         {
             InNodeSpace().ClipRoundRect(Brushes.RoundRect(area.ToSkia(), radius), antialias: radius > 0);
+            DependsOnClip |= radius > 0 || !IsUpright;
             return null;
         }
 
         var pixels = area.Transformed(ToPixels);
+        if (!staysRound)
+        {
+            var (min, max) = (pixels.Min, pixels.Max);
+            canvas.ResetMatrix();
+            canvas.ClipRect(
+                new SKRect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X), MathF.Ceiling(max.Y))
+            );
+            return new RoundCorners(target, new TurnedOutline(ToPixels, area, radius), canvas.DeviceClipBounds);
+        }
+
         InNodeSpace().ClipRect(area.ToSkia());
         var outline = SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height);
         return new RoundCorners(target, outline, radius * scale, canvas.DeviceClipBounds);

@@ -54,25 +54,32 @@ internal sealed partial class Painter : IDisposable
     public int StandInsShown { get; private set; }
 
     /// <summary>
-    /// The frame by which what was drawn since <see cref="TakeRedrawDue"/> should be drawn again, because it was
+    /// The frame by which what was drawn since <see cref="TakeDrawing"/> should be drawn again, because it was
     /// provisional: a near stamp waiting for its exact one, a glide between whole pixels, a stand-in. None if all was
     /// final.
     /// </summary>
     public long? RedrawDue { get; private set; }
 
-    /// <summary>The frame by which the drawing so far is to be redone, and starts afresh.</summary>
-    public long? TakeRedrawDue()
+    /// <summary>
+    /// Whether what was drawn since <see cref="TakeDrawing"/> depends on the clip that it was drawn in, beyond being cut
+    /// by it: Skia smooths a curved or slanting edge, and lays a turned one on the pixels, a little differently within
+    /// each clip, so that a part of such a drawing drawn again alone would not match the rest.
+    /// </summary>
+    public bool DependsOnClip { get; private set; }
+
+    /// <summary>What the drawing so far asks of the frames to come; the next drawing starts afresh.</summary>
+    public (long? RedrawDue, bool DependsOnClip) TakeDrawing()
     {
-        var due = RedrawDue;
-        RedrawDue = null;
-        return due;
+        var drawing = (RedrawDue, DependsOnClip);
+        (RedrawDue, DependsOnClip) = (null, false);
+        return drawing;
     }
 
     /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
     public void BeginFrame(SKCanvas target, SKRectI viewport, bool still)
     {
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
-        (StandInsShown, RedrawDue, frame) = (0, null, World.Current.Time.Frame);
+        (StandInsShown, RedrawDue, DependsOnClip, frame) = (0, null, false, World.Current.Time.Frame);
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         (screen, screenPixels) = (viewport, viewport.Width * viewport.Height);
         stamps.BeginFrame(World.Current.Time.RealNow);
@@ -147,6 +154,9 @@ internal sealed partial class Painter : IDisposable
         if (StampFor(key, ref memory) is not { } stamp)
         {
             look.Paint(InNodeSpace(), area.ToSkia(), Brushes, Alpha, isKept: false);
+
+            // Painted so only until it holds still; a look too large for a stamp would be drawn whole over all it covers.
+            DependsOnClip = FitsStamp(key.Width) && FitsStamp(key.Height);
             return;
         }
 

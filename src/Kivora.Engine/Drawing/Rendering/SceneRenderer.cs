@@ -302,14 +302,21 @@ public sealed class SceneRenderer : IDisposable
         }
 
         painter.EndGraphic();
-        NoteRedraw(graphic.Node);
+        NoteDrawing(graphic.Node);
     }
 
-    /// <summary>Tells the survey when a node drawn provisionally is to be drawn again.</summary>
-    private void NoteRedraw(Node node)
+    /// <summary>
+    /// Tells the survey when a node drawn provisionally is to be drawn again, and whether it is to be drawn only whole.
+    /// </summary>
+    private void NoteDrawing(Node node)
     {
-        if (painter.TakeRedrawDue() is { } due && isSurveyed)
-            changes.Redraw(node, due);
+        var (due, dependsOnClip) = painter.TakeDrawing();
+        if (!isSurveyed)
+            return;
+        if (due is { } frame)
+            changes.Redraw(node, frame);
+        if (dependsOnClip)
+            changes.DrawOnlyWhole(node);
     }
 
     private void DrawMasked(Mask mask, float alpha)
@@ -322,14 +329,14 @@ public sealed class SceneRenderer : IDisposable
         painter.Visible = visibleOutside.Intersect(area.Transformed(painter.ToPixels));
         var canvas = painter.InNodeSpace();
         var saved = canvas.Save();
-        painter.TakeRedrawDue();
+        painter.TakeDrawing();
         if (
             mask.Sprite is { } outline
             && mask.CornerRadius <= 0
             && painter.TryCutOut(outline, area, ref mask.Stamp) is { } cutout
         )
         {
-            NoteRedraw(mask.Node);
+            NoteDrawing(mask.Node);
             using (cutout)
                 DrawChildren(mask.Node, alpha);
         }
@@ -348,6 +355,7 @@ public sealed class SceneRenderer : IDisposable
             area,
             Math.Min(mask.CornerRadius, Math.Min(area.Width, area.Height) / 2)
         );
+        NoteDrawing(mask.Node);
         if (mask.Sprite is not null)
             painter.BeginLayer();
         DrawChildren(mask.Node, alpha);
