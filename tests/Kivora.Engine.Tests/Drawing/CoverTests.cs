@@ -168,6 +168,21 @@ public sealed class CoverTests : DrawnWorld
     }
 
     [Fact]
+    public void ACardInsideAMaskThatLosesItsRoundingShowsAtTheCornersAtOnce()
+    {
+        (sheet.Enabled, above.Enabled) = (false, false);
+        var window = Show(new Mask { CornerRadius = 60 }, 200, 200);
+        Show(new Shape { Color = Blue }, 400, 400, parent: window);
+        for (var frame = 0; frame < 3; frame++)
+            DrawChangedParts();
+
+        window.CornerRadius = 0;
+        DrawChangedParts();
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        AssertColor(Blue, 95, 95);
+    }
+
+    [Fact]
     public void WhatShowsAroundCardsWiderThanTheChangeComesInOneAreaAboveAndOneBelowEach()
     {
         (sheet.Enabled, above.Enabled, below.Enabled) = (false, false, false);

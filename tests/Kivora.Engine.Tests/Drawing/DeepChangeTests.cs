@@ -17,7 +17,7 @@ public sealed class DeepChangeTests : DrawnWorld
         Grow(World.Root, depth: 0);
     }
 
-    public static TheoryData<int> Seeds => [1, 2, 3, 50, 58, 107, 113, 156];
+    public static TheoryData<int> Seeds => [1, 2, 3, 50, 58, 107, 113, 156, 333];
 
     [Theory]
     [MemberData(nameof(Seeds))]

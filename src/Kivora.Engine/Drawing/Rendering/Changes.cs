@@ -448,7 +448,11 @@ internal sealed class Changes
         if (!pixels.IsEmpty)
             AddLooks(node, ref print);
         var opaque = mayHide && alpha >= 1 ? OpaquePixels(node, toPixels, clip.Hiding) : SKRectI.Empty;
-        Hide(node, opaque);
+
+        // What stands as it was hides only where it showed before too: below a mask that is no longer rounded, say, its
+        // corners show anew.
+        var isAsBefore = node.LastDrawn is { } before && before.Print.Equals(print) && before.Pixels == pixels;
+        Hide(node, isAsBefore ? SKRectI.Intersect(opaque, node.LastDrawn!.Value.Opaque) : opaque);
         // What is drawn now says afresh whether it is to be drawn again, and when.
         var (isStale, lastChange, due, isWhole) = (true, frame, long.MaxValue, false);
         if (node.LastDrawn is { } old)
