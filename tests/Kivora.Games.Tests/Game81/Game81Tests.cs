@@ -1,3 +1,4 @@
+using Kivora.Games.Game65;
 using Kivora.Games.Game81;
 using Kivora.Games.Game83;
 using Kivora.Games.Shared;
@@ -99,5 +100,69 @@ public sealed class Game81Tests
             (score, pages, 0, -1f),
             (visit.End!.score, visit.End.correctCount, visit.End.wrongCount, visit.End.averageAnswerTime)
         );
+    }
+
+    public static TheoryData<string, int> NamedBooks()
+    {
+        var books = new TheoryData<string, int>();
+        foreach (var language in new[] { "tr", "en", "de", "us_es", "pt_br" })
+        foreach (var game in new[] { 81, 83, 65 })
+            books.Add(language, game);
+        return books;
+    }
+
+    // A child reads 40 px or more on the screen; the names are asked four at a time, the longest together.
+    [Theory]
+    [MemberData(nameof(NamedBooks))]
+    public void EveryNameOfTheBookReadsAtAChildsSizeInsideItsButtonEvenBesideTheLongestOnes(string language, int game)
+    {
+        const float ChildSize = 40;
+        using var rig = new GameRig(language: language);
+        var scene = GameVisit.Open(rig.Driver, game, level: 1).Game;
+        var namesText = game switch
+        {
+            81 => "flowerNames",
+            83 => "animalNames",
+            _ => "instrumentname",
+        };
+        var names = GameAssets.Text(namesText).Split(',', StringSplitOptions.TrimEntries);
+        var (book, content) = scene switch
+        {
+            Game81SceneController flowers => (flowers.bookBook, flowers.bookContent),
+            Game83SceneController animals => (animals.bookBook, animals.bookContent),
+            _ => (((Game65SceneController)scene).bookBook, ((Game65SceneController)scene).bookContent),
+        };
+        // The book takes its size on a tall screen once the countdown is over.
+        Assert.True(rig.Driver.TryWaitUntil(() => book.Scale.X < 1, 30));
+
+        foreach (var page in names.OrderByDescending(name => name.Length).Chunk(4))
+        {
+            var leaf =
+                game == 65
+                    ? (Component)GameAssets.Make<G65Page>("G65Page", content)
+                    : GameAssets.Make<BookPage>(BookTemplates.PageTemplate, content);
+            var holder = leaf is G65Page instruments ? instruments.buttonHolder : ((BookPage)leaf).buttonHolder;
+            var choices = NameChoices.Build(holder, page, (_, _) => { }, rig.Driver.World.Random);
+            rig.Driver.WaitFrames();
+            Assert.All(
+                choices.Buttons,
+                button =>
+                {
+                    var label = button.contentText;
+                    var seen = label.FontSizeInUse * label.Node.WorldScale.X;
+                    var (drawn, room) = (label.TextRect, label.Node.LocalRect);
+                    Assert.True(seen >= ChildSize, $"\"{label.Value}\" at {seen:0.#} px");
+                    Assert.False(label.Overflows, $"\"{label.Value}\" overflows");
+                    Assert.True(
+                        drawn.Left >= room.Left
+                            && drawn.Right <= room.Right
+                            && drawn.Bottom >= room.Bottom
+                            && drawn.Top <= room.Top,
+                        $"\"{label.Value}\" at {seen:0.#} px: {drawn} leaves {room}"
+                    );
+                }
+            );
+            leaf.Node.Destroy();
+        }
     }
 }
