@@ -77,6 +77,24 @@ public sealed class MenuTests : IDisposable
         Assert.False(driver.Sees("37"));
     }
 
+    [Fact]
+    public void AChosenTabIsMadeReadyOutOfSightWhileTheScreenBeforeItStaysOnShow()
+    {
+        var path = driver.WaitFor<PathSceneController>();
+        driver.OpenTab(MenuTab.Store);
+        var store = driver.WaitFor<StoreSceneController>();
+        var frames = 0;
+        for (; store.Node.Hidden; frames++)
+        {
+            Assert.True(path.IsAlive && !path.Node.Hidden && !path.Node.Interactable);
+            driver.WaitFrames();
+        }
+
+        // Its backdrop is far larger than a frame has time to decode.
+        Assert.InRange(frames, 1, MathF.Ceiling(Unveiling.LongestSeconds * PlaytestHost.FramesPerSecond));
+        Assert.False(path.IsAlive);
+    }
+
     // The playtest's calendar stands in 2026.
     [Theory]
     [InlineData("2013", true)]

@@ -10,6 +10,9 @@ public sealed class KRTabBar : KRBaseComponent
     private static readonly string[] ScreenTemplates = ["PathScene", "StoreScene", "PackagesScene", "PerformanceScene"];
 
     private Node? selectedView;
+
+    // The chosen tab's screen while it is made ready out of sight, under the one that it replaces.
+    private Node? comingView;
     private bool gymLocked;
 
     public MenuTab selectedIndex { get; private set; }
@@ -54,9 +57,20 @@ public sealed class KRTabBar : KRBaseComponent
         foreach (var item in tabItems)
             item.SetSelected(item.itemIndex == tab);
 
-        selectedView?.Destroy();
-        selectedView = Templates.Instantiate(ScreenTemplates[(int)tab], Node.Parent!);
-        selectedView.SiblingIndex = aboveTheBackdrop;
+        comingView?.Destroy();
+        if (selectedView is not null)
+            selectedView.Interactable = false;
+
+        var view = comingView = Templates.Instantiate(ScreenTemplates[(int)tab], Node.Parent!);
+        view.SiblingIndex = aboveTheBackdrop;
+        Unveiling.Unveil(
+            view,
+            shown: () =>
+            {
+                selectedView?.Destroy();
+                (selectedView, comingView) = (view, null);
+            }
+        );
         indexChangedTo?.Invoke(tab);
     }
 

@@ -22,6 +22,9 @@ internal sealed class EarlyDecoding
 
     public bool HasEnded => worker.IsCompleted;
 
+    /// <summary>The work on the other thread, which ends once the picture is decoded or cannot be.</summary>
+    public Task Worker => worker;
+
     /// <summary>A picture that the caller has decoded already.</summary>
     public static EarlyDecoding Ended(SKImage? decoded) => new(decoded);
 

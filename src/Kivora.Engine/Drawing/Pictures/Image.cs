@@ -127,6 +127,10 @@ public sealed class Image : Graphic
         expected = near;
     }
 
+    /// <summary>The decoding that drawing it where it stands would wait for, begun on another thread; null if none.</summary>
+    internal Task? DecodingToWaitFor() =>
+        Sprite is null || Sprite.IsDecoded || CurrentStamp is not null || !IsWithin(0) ? null : Sprite.DecodingEarly();
+
     /// <summary>Keeps at hand what the image would need if it were switched on where it is.</summary>
     internal void StayReady()
     {

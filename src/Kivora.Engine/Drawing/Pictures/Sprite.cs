@@ -170,6 +170,9 @@ public sealed class Sprite
         return early.HasEnded;
     }
 
+    /// <summary>Has another thread decode it if need be; that decoding while it lasts, and null once it has ended.</summary>
+    internal Task? DecodingEarly() => DecodeEarly() ? null : early!.Worker;
+
     internal void MarkStamped()
     {
         if (IsLarge)
