@@ -235,6 +235,33 @@ public sealed class RendererTests : DrawnWorld
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameDrawnOverTheLastShowsAPictureStillBeingDecodedInTheNextButAnOpaqueOneAtOnce(bool isOpaque)
+    {
+        var png = Quarters().EncodePng();
+        using var mayRead = new ManualResetEventSlim();
+        var sprite = Sprite.FromEncoded("slow", new Vector2(80), Read, isOpaque: isOpaque);
+        Show(new Shape { Color = Blue }, 540, 960);
+        DrawFrame();
+
+        Show(new Image { Sprite = sprite });
+        _ = Task.Delay(200).ContinueWith(_ => mayRead.Set(), TaskScheduler.Default);
+        DrawChangedParts();
+        AssertColor(isOpaque ? Red : Blue, -100, 100);
+
+        World.Background.WaitUntilIdle();
+        DrawChangedParts();
+        AssertColor(Red, -100, 100);
+
+        byte[] Read()
+        {
+            mayRead.Wait();
+            return png;
+        }
+    }
+
     [Fact]
     public void ShapesThatTouchLeaveNoGapWhereverTheyStand()
     {

@@ -40,6 +40,9 @@ internal sealed partial class Painter
             return null;
 
         var isFirstSight = memory.Key.Size == Vector2.Zero;
+        if (isFirstSight && IsStillDecoding(sprite))
+            return null;
+
         var keepsSize = key.Width == memory.Key.Width && key.Height == memory.Key.Height;
         if (sprite != memory.Key.Look.Sprite || memory.Stamp?.Pixels is null)
             memory.Stamp = null;
@@ -60,6 +63,26 @@ internal sealed partial class Painter
         if (!isAtRest && IsWorthExactStamp(key) && !IsExact(stamp, IsUpright ? key : FinerForTurning(key)))
             RedrawIn(SteadyFramesBeforeStamping - memory.SteadyFrames);
         return stamp;
+    }
+
+    /// <summary>
+    /// Whether a picture coming into sight is still being decoded on another thread, so that it shows a frame later
+    /// rather than holding up the whole frame: the rest of the screen goes on moving. A host on a simulated clock waits
+    /// for that decoding between frames, so the picture always comes in the next one. An opaque picture is waited for,
+    /// since the survey leaves out what it covers; so is every picture of a frame drawn whole.
+    /// </summary>
+    private bool IsStillDecoding(Sprite sprite)
+    {
+        if (!mayShowLate || sprite.IsOpaque || sprite.DecodingEarly() is not { } decoding)
+            return false;
+
+        World.Current.Background.Run(
+            _ => decoding.ContinueWith(static _ => true, TaskScheduler.Default),
+            static _ => { }
+        );
+        StandInsShown++;
+        RedrawIn(1);
+        return true;
     }
 
     /// <summary>The sprite's own size, halved as often as leaves it nearly as large as wanted.</summary>

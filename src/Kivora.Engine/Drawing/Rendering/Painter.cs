@@ -31,6 +31,7 @@ internal sealed partial class Painter : IDisposable
     private float screenPixels;
     private SKRectI screen;
     private bool isStill;
+    private bool mayShowLate;
     private bool isAccelerated;
     private bool isGraphicClipped;
     private long frame;
@@ -75,10 +76,14 @@ internal sealed partial class Painter : IDisposable
         return drawing;
     }
 
-    /// <summary>Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once.</summary>
-    public void BeginFrame(SKCanvas target, SKRectI viewport, bool still)
+    /// <summary>
+    /// Starts a frame. A still one is not part of a film, so everything in it gets its best quality at once. A frame
+    /// drawn over the last one lets a picture that is still being decoded come a frame later; one drawn whole waits.
+    /// </summary>
+    public void BeginFrame(SKCanvas target, SKRectI viewport, bool still, bool isOverLast)
     {
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
+        mayShowLate = isOverLast && !still;
         (StandInsShown, RedrawDue, DependsOnClip, frame) = (0, null, false, World.Current.Time.Frame);
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         (screen, screenPixels) = (viewport, viewport.Width * viewport.Height);

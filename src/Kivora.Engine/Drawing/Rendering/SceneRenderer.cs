@@ -127,7 +127,7 @@ public sealed class SceneRenderer : IDisposable
         isSurveyed = !still;
         var scale = new Vector2(viewport.Width, -viewport.Height) / World.ScreenSize;
         screenToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
-        painter.BeginFrame(canvas, viewport, still);
+        painter.BeginFrame(canvas, viewport, still, isOverLast: isPartial);
         LookAhead();
 
         // On a canvas that keeps the last frame, what lies under a picture that hides the whole screen is not drawn.
