@@ -17,6 +17,12 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
     /// <summary>Hears how many milliseconds each shown frame took.</summary>
     public Action<World, double>? Shown { get; set; }
 
+    /// <summary>
+    /// Whether the frame being heard is the first since the app was started, which has no frame before it to follow
+    /// and is timed by the start itself.
+    /// </summary>
+    public bool IsFirstFrame { get; private set; }
+
     /// <summary>Shows only one frame in so many.</summary>
     public int Stride { get; set; } = 1;
 
@@ -95,8 +101,9 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         return new AppWindow(RendererChoice.Auto);
     }
 
-    private static void Launch(PlaytestHost host)
+    private void Launch(PlaytestHost host)
     {
+        IsFirstFrame = true;
         host.World.Provide(new Mixer());
         AppLauncher.Launch(host);
     }
@@ -121,6 +128,7 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
             framesSinceShown = 0;
             window.Show(world);
             Shown?.Invoke(world, Now - start);
+            IsFirstFrame = false;
         }
 
         world.Require<Mixer>().Mix(sound);
