@@ -23,6 +23,13 @@ public sealed class Mask : Component
 
     internal ref StampMemory<PictureLook> Stamp => ref stamp;
 
+    /// <summary>Has its picture decoded on another thread before it first cuts.</summary>
+    internal void DecodeAhead()
+    {
+        if (stamp.Stamp is null)
+            Sprite?.DecodeEarly();
+    }
+
     /// <summary>Whether what lies below the mask shows at a screen point.</summary>
     public bool Admits(Vector2 worldPoint)
     {

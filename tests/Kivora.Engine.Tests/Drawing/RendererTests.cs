@@ -263,6 +263,32 @@ public sealed class RendererTests : DrawnWorld
     }
 
     [Fact]
+    public void WhatAMaskShowsComesInTheNextFrameWhileItsPictureIsStillBeingDecodedNeverUncut()
+    {
+        var png = Sprite.FromPixels("left", 80, 80, (x, _) => x < 40 ? Color.White : Color.Clear).EncodePng();
+        using var mayRead = new ManualResetEventSlim();
+        Show(new Shape { Color = Blue }, 540, 960);
+        DrawFrame();
+
+        var mask = Show(new Mask { Sprite = Sprite.FromEncoded("cut", new Vector2(80), Read) });
+        Show(new Shape { Color = Red }, parent: mask);
+        _ = Task.Delay(200).ContinueWith(_ => mayRead.Set(), TaskScheduler.Default);
+        DrawChangedParts();
+        (Color Left, Color Right) Sides() => (ColorAt(-100, 0), ColorAt(100, 0));
+        Assert.Equal((Blue, Blue), Sides());
+
+        World.Background.WaitUntilIdle();
+        DrawChangedParts();
+        Assert.Equal((Red, Blue), Sides());
+
+        byte[] Read()
+        {
+            mayRead.Wait();
+            return png;
+        }
+    }
+
+    [Fact]
     public void ShapesThatTouchLeaveNoGapWhereverTheyStand()
     {
         for (var i = 0; i < 10; i++)

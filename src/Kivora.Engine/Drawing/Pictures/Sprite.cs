@@ -158,6 +158,12 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Has another thread decode it now, for an image that is to be given it later: one that changes its picture
+    /// otherwise keeps that frame waiting for the decoding.
+    /// </summary>
+    public void Expect() => DecodeEarly();
+
     /// <summary>Has another thread decode it if need be; true once asking for its pixels will not wait for that.</summary>
     internal bool DecodeEarly()
     {

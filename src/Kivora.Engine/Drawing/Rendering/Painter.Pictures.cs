@@ -39,9 +39,10 @@ internal sealed partial class Painter
         if (key.Width == 0 || key.Height == 0)
             return null;
 
-        var isFirstSight = memory.Key.Size == Vector2.Zero;
-        if (isFirstSight && IsStillDecoding(sprite))
+        if (ShowsLater(sprite, memory))
             return null;
+
+        var isFirstSight = memory.Key.Size == Vector2.Zero;
 
         var keepsSize = key.Width == memory.Key.Width && key.Height == memory.Key.Height;
         if (sprite != memory.Key.Look.Sprite || memory.Stamp?.Pixels is null)
@@ -66,11 +67,14 @@ internal sealed partial class Painter
     }
 
     /// <summary>
-    /// Whether a picture coming into sight is still being decoded on another thread, so that it shows a frame later
+    /// Whether a picture coming into sight, which <paramref name="memory"/> has not stamped yet, is still being decoded on another thread, so that it shows a frame later
     /// rather than holding up the whole frame: the rest of the screen goes on moving. A host on a simulated clock waits
     /// for that decoding between frames, so the picture always comes in the next one. An opaque picture is waited for,
     /// since the survey leaves out what it covers; so is every picture of a frame drawn whole.
     /// </summary>
+    public bool ShowsLater(Sprite sprite, in StampMemory<PictureLook> memory) =>
+        memory.Key.Size == Vector2.Zero && IsStillDecoding(sprite);
+
     private bool IsStillDecoding(Sprite sprite)
     {
         if (!mayShowLate || sprite.IsOpaque || sprite.DecodingEarly() is not { } decoding)

@@ -231,7 +231,10 @@ public sealed class SceneRenderer : IDisposable
         if (isChanged)
         {
             foreach (var component in node.Components)
+            {
                 (component as Image)?.DecodeIfNear();
+                (component as Mask)?.DecodeAhead();
+            }
         }
 
         foreach (var child in node.DrawOrder)
@@ -330,7 +333,13 @@ public sealed class SceneRenderer : IDisposable
         var canvas = painter.InNodeSpace();
         var saved = canvas.Save();
         painter.TakeDrawing();
-        if (
+
+        // What a mask shows comes in the next frame when its picture is still being decoded: uncut, it would show whole.
+        if (mask.Sprite is { } late && painter.ShowsLater(late, mask.Stamp))
+        {
+            NoteDrawing(mask.Node);
+        }
+        else if (
             mask.Sprite is { } outline
             && mask.CornerRadius <= 0
             && painter.TryCutOut(outline, area, ref mask.Stamp) is { } cutout

@@ -50,6 +50,7 @@ public sealed class StoreAward : RewardScreen
 
     private IEnumerable<Wait> StartAnimation()
     {
+        Art.Sprite(RewardArt.Area + "chest-open")?.Expect();
         Background.AlphaTo(DimAlpha, 0.5f).Delay(SlideDelay);
         Sounds.PlayChestOpenSoundFX();
         yield return PopUp(Content, 0.5f).UntilOver();
