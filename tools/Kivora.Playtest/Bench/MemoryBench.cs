@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kivora.Playtest;
 
 /// <summary>
@@ -6,7 +8,11 @@ namespace Kivora.Playtest;
 /// </summary>
 /// <remarks>
 /// A game's code, its types and their statics come into memory the first time that it is played, and stay as long as
-/// the program runs; what a hundred games leave behind after that is what piles up.
+/// the program runs; what a hundred games leave behind after that is what piles up. Growth is read after a collection
+/// and after the C allocator has handed back the pages that it holds free: pixels of stamps and pictures come and go in
+/// its heaps, whose holes stay resident until they are reused, and what is held free at the one reading and the other
+/// differs by as much as 10 MB either way, where what stays in use grows by about one. What is still in use, ours or
+/// Skia's, is read whole, so a picture kept for each game played shows.
 /// </remarks>
 internal sealed class MemoryBench : Benchmark
 {
@@ -55,16 +61,25 @@ internal sealed class MemoryBench : Benchmark
 
     private const double Megabyte = 1 << 20;
 
-    /// <summary>Growth is read after a collection, since the garbage of the moment varies by more than may pile up.</summary>
+    /// <summary>
+    /// Growth is read after a collection and a trim of the C allocator's heaps, since the garbage of the moment and the
+    /// memory held free vary by more than may pile up.
+    /// </summary>
     private static double Read(int played)
     {
         var resident = Environment.WorkingSet / Megabyte;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var (collected, objects) = (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(false) / Megabyte);
+        _ = TrimHeaps(0);
+        var trimmed = Environment.WorkingSet / Megabyte;
         Console.Error.WriteLine(
             $"  after {played} games {resident:0} MB resident; collected {collected:0} MB, {objects:0.0} MB of it "
-                + $"objects; {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods compiled"
+                + $"objects; trimmed {trimmed:0} MB; {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods compiled"
         );
-        return collected;
+        return trimmed;
     }
+
+    /// <summary>Hands the pages that the C allocator holds free, in every heap of every thread, back to the system.</summary>
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimHeaps(nuint keptAtTop);
 }
