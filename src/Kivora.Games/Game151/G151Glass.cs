@@ -40,7 +40,7 @@ public sealed class G151Glass : Component, ISortHolder
     private const float StreamFramesPerSecond = 8;
 
     /// <summary>How far the pouring glass stands beside its target and above it, and how far from the middle it pours.</summary>
-    private static readonly Vector2 PourStand = new(185, 150);
+    public static readonly Vector2 PourStand = new(185, 150);
     private const float PourAside = 12;
     private const float PourAbove = 50;
 

@@ -15,10 +15,11 @@ public sealed class Game151SceneController : SortScene<Game151GameViewModel, G15
     private const float ShelfOverhang = 40;
 
     /// <summary>
-    /// The room of the rows: two rows of glasses then stand below the kitchen's window and its shelf of jars, and a
-    /// row of seven keeps its layers 120 px wide.
+    /// The room of the rows about the board's middle: a glass carried over the top one of two rows, upright at its
+    /// highest before it tilts, then stays below the kitchen's window and its shelf of jars, the bottom row's shelf
+    /// stays above the counter, and the layers stay 120 px wide or more.
     /// </summary>
-    private const float RoomHeight = 1150;
+    private const float RoomHeight = 1075;
 
     /// <summary>Whether a pour is under way anywhere on the board.</summary>
     public override bool IsMoving => Holders.Any(glass => glass.IsPouring);

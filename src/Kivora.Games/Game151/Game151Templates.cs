@@ -7,11 +7,19 @@ internal static class Game151Templates
 {
     private const float CapWidth = 150;
 
+    /// <summary>
+    /// The glasses stand about the board's middle, lower than other sorting boards', so that a glass lifted or carried
+    /// over the top row keeps below the kitchen's shelf of jars.
+    /// </summary>
+    private static readonly Vector2 HoldersMiddle = Vector2.Zero;
+
     [Template("Game151")]
     private static Node Game() =>
         GameScreen.Build<Game151SceneController>(game =>
-            SortTemplates.Board(game, new CoinBonusSettings { Sound = "game151-bonus" })
-        );
+        {
+            SortTemplates.Board(game, new CoinBonusSettings { Sound = "game151-bonus" });
+            game.holders.AnchoredPosition = HoldersMiddle;
+        });
 
     /// <summary>An empty glass, its four layers hidden in their slots, the glass's shine over them and the cap above.</summary>
     public static G151Glass Glass(Node parent, int index, Action<G151Glass> tapped)
