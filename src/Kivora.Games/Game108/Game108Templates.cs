@@ -6,7 +6,8 @@ namespace Kivora.Games.Game108;
 /// </summary>
 internal static class Game108Templates
 {
-    public const float BoardY = -70;
+    /// <summary>The board's middle, which puts the board a margin below the time bar, the backdrop's ground below it.</summary>
+    public const float BoardY = 110;
     private const float TimeBarY = 690;
     private const float BoardSide = 1000;
     private const float PanelCorner = 56;
@@ -27,7 +28,9 @@ internal static class Game108Templates
         {
             game.responseTimeObject = game.gameBoard.Add(QuestionTimeBar.Create(760).At(0, TimeBarY));
             game.gameBoard.Add(
-                Ui.Box(new Color(0.08f, 0.1f, 0.3f, 0.72f), BoardSide, BoardSide, PanelCorner).At(0, BoardY)
+                Ui.Box(new Color(0.08f, 0.1f, 0.3f, 0.72f), BoardSide, BoardSide, PanelCorner)
+                    .Named("Panel")
+                    .At(0, BoardY)
             );
             foreach (var size in new[] { 3, 4, 5 })
                 game.boards.Add(Board(game, size).At(0, BoardY));

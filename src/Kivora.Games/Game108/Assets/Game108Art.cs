@@ -144,9 +144,25 @@ static class Game108Art
             sky.Circle(random.NextDouble() * 1080, random.NextDouble() * 1600, 1.5 + random.NextDouble() * 3, "#FFFFFF")
                 .Opacity(0.3 + random.NextDouble() * 0.6);
         sky.Place("lib:crescent-moon", 930, 420, 130).Opacity(0.9);
-        sky.Place("lib:ringed-planet", 130, 1790, 150).Opacity(0.7);
-        sky.Use("part:hills", 0, 1700, 1080).Set("color", "#4B4C9E");
-        sky.Rect(0, 1800, 1080, 120, "#3A3C86");
+        // Below the board, which stands just under the time bar: far hills, then the moon's ground with its craters,
+        // and a telescope and an aerial at its sides, clear of the board and of the start picture's small board.
+        sky.Use("part:hills", 0, 1530, 1080).Set("color", "#3F418F");
+        sky.Path(
+            "M0 1690 C 260 1640 520 1710 780 1670 C 900 1652 1000 1660 1080 1680 L1080 1920 L0 1920 Z",
+            sky.Gradient("#6667C2", "#4B4C9E", "#3A3C86")
+        );
+        foreach (var (x, y, width) in new[] { (300.0, 1770.0, 80.0), (660.0, 1850.0, 110.0), (840.0, 1745.0, 56.0) })
+        {
+            sky.Ellipse(x, y + 4, width, width * 0.24, "#FFFFFF").Opacity(0.12);
+            sky.Ellipse(x, y, width * 0.86, width * 0.2, "#2E3070").Opacity(0.7);
+        }
+        foreach (
+            var (name, x, size) in new[] { ("lib:telescope", 95.0, 130.0), ("lib:satellite-antenna", 985.0, 130.0) }
+        )
+        {
+            sky.Ellipse(x, 1752, size * 0.42, 12, "#1B1E55").Opacity(0.45);
+            sky.Place(name, x, 1752 - size / 2, size);
+        }
         pack.Picture("background", sky);
 
         var start = new Svg(1080, 1920);
