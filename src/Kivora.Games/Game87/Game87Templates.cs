@@ -15,9 +15,11 @@ internal static class Game87Templates
     private const float SlotStep = 300;
     private const float SignFlakeSize = 300;
     private const float GlowSize = 236;
-    private const float LineY = -690;
-    private const float LandingY = -590;
-    private const float PadY = -40;
+
+    // The snowflakes land on the drift and the pad stands above the snow in front, so that neither hides the
+    // snowman and the sled that the backdrop stands there, below 1730 px from the top.
+    private const float LineY = -500;
+    private const float LandingY = -460;
 
     private static readonly float[] Columns = [-390, -130, 130, 390];
 
@@ -39,7 +41,7 @@ internal static class Game87Templates
             game.positionObjects = Columns;
             game.snowflakeContainer = board.Add(Ui.Layer("Snowflakes"));
             Sign(game, board);
-            game.pad = board.Add(NumberPadTemplates.Build(Pad).At(0, PadY));
+            game.pad = board.Add(NumberPadTemplates.Build(Pad));
             game.hand = board.Add(HintHand.Create());
         });
 
