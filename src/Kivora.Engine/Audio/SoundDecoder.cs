@@ -24,20 +24,29 @@ internal static class SoundDecoder
     public static Waveform Decode(byte[] bytes)
     {
         using var reader = Open(bytes);
-        var samples = new List<float>();
-        var block = new float[FramesPerRead * reader.Channels];
+        var channels = reader.Channels;
+
+        // The length that the file states sizes the samples, so that a long sound is not copied as it grows.
+        var samples = new float[(int)Math.Ceiling(Math.Max(reader.Duration.TotalSeconds, 0) * reader.SampleRate)];
+        var length = 0;
+        var block = new float[FramesPerRead * channels];
         for (int count; (count = reader.Read(block, 0, block.Length)) > 0; )
         {
-            for (var frame = 0; frame < count; frame += reader.Channels)
+            var frames = (count + channels - 1) / channels;
+            if (length + frames > samples.Length)
+                Array.Resize(ref samples, samples.Length + Math.Max(samples.Length / 4, frames));
+            for (var frame = 0; frame < count; frame += channels)
             {
                 var sum = 0f;
-                foreach (var sample in block.AsSpan(frame, reader.Channels))
+                foreach (var sample in block.AsSpan(frame, channels))
                     sum += sample;
-                samples.Add(sum / reader.Channels);
+                samples[length++] = sum / channels;
             }
         }
 
-        return new Waveform([.. samples], reader.SampleRate);
+        if (length != samples.Length)
+            Array.Resize(ref samples, length);
+        return new Waveform(samples, reader.SampleRate);
     }
 
     private static Reader Open(byte[] bytes)
