@@ -157,6 +157,29 @@ public sealed class ImageTests : DrawnWorld
     }
 
     [Fact]
+    public void StampingAPictureOrATurnOfItLeavesLittleGarbage()
+    {
+        var sprite = Sprite.FromPixels("quarters", 64, 64, (x, y) => x < 32 == y < 32 ? Red : Blue);
+        using var stamps = new StampCache(new Brushes());
+        var upright = stamps.Get(new StampKey<PictureLook>(new PictureLook(sprite), Vector2.One, 64, 64));
+
+        // A picture whose size or turn keeps changing gets a stamp in many frames: a canvas for each left 2 KB more.
+        var size = 10;
+        var bytes = BytesAllocatedBy(() =>
+        {
+            for (var i = 0; i < 10; i++, size++)
+            {
+                stamps.Get(new StampKey<PictureLook>(new PictureLook(sprite), Vector2.One, size, -size));
+                var turn = Matrix3x2.CreateRotation(size / 100f, new Vector2(32));
+                var turned = new TurnedLook(upright, turn);
+                var bounds = turned.Bounds;
+                stamps.Get(new StampKey<TurnedLook>(turned, Vector2.One, bounds.Width, bounds.Height));
+            }
+        });
+        Assert.InRange(bytes / 20, 0, 1200);
+    }
+
+    [Fact]
     public void ADamagedPictureIsLoggedOnceAndTheFrameGoesOn()
     {
         Show(new Image { Sprite = Sprite.FromEncoded("frog", [1, 2, 3], new Vector2(10)) });

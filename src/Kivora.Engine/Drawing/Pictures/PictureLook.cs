@@ -7,19 +7,19 @@ namespace Kivora.Engine;
 /// <summary>A sprite stretched as it is. It is only ever stamped; its tint is added when the stamp is drawn.</summary>
 internal readonly record struct PictureLook(Sprite Sprite) : ILook
 {
-    public void Paint(SKCanvas canvas, SKRect area, Brushes brushes, float alpha, bool isKept) =>
-        Paint(canvas, stamped: null);
+    public void Paint(SKCanvas canvas, SKRect area, Brushes brushes, float alpha, bool isKept)
+    {
+        var toStamp = canvas.TotalMatrix;
+        Paint(PixelGrid.Of(canvas.Surface!), toStamp.ScaleX < 0, toStamp.ScaleY < 0, stamped: null);
+    }
 
     /// <summary>
-    /// Paints the sprite on a stamp's canvas; <paramref name="stamped"/> finds a stamp of it that is at hand at a
-    /// size, unmirrored. Halving goes through the same sizes whatever it ends at, so it starts from the last of those
-    /// that is already stamped, and needs the sprite's own pixels only where none is.
+    /// Paints the sprite on a stamp's pixels, mirrored as told; <paramref name="stamped"/> finds a stamp of it that is
+    /// at hand at a size, unmirrored. Halving goes through the same sizes whatever it ends at, so it starts from the
+    /// last of those that is already stamped, and needs the sprite's own pixels only where none is.
     /// </summary>
-    public void Paint(SKCanvas canvas, Func<Sprite, int, int, Stamp?>? stamped)
+    public void Paint(PixelGrid target, bool flipsX, bool flipsY, Func<Sprite, int, int, Stamp?>? stamped)
     {
-        var target = PixelGrid.Of(canvas.Surface!);
-        var toStamp = canvas.TotalMatrix;
-        var (flipsX, flipsY) = (toStamp.ScaleX < 0, toStamp.ScaleY < 0);
         var halves = Halves(Sprite.PixelSize, (target.Width, target.Height));
         for (var i = halves.Count - 1; i >= 0 && stamped is not null; i--)
         {
@@ -69,11 +69,7 @@ internal readonly record struct PictureLook(Sprite Sprite) : ILook
         }
 
         var (width, height) = halves[next];
-        using var half = Surfaces.Paint(
-            width,
-            height,
-            canvas => Stretch(source, PixelGrid.Of(canvas.Surface!), flipsX: false, flipsY: false)
-        );
+        using var half = Surfaces.Fill(width, height, pixels => Stretch(source, pixels, flipsX: false, flipsY: false));
         Shrink(PixelGrid.Of(half), halves, next + 1, target, flipsX, flipsY);
     }
 

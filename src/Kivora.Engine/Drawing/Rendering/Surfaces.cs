@@ -43,6 +43,19 @@ internal static unsafe class Surfaces
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>
+    /// The picture whose pixels <paramref name="paint"/> sets on a clear grid. No canvas is made for it: Skia's
+    /// bookkeeping of a canvas leaves more garbage than a small stamp has pixels.
+    /// </summary>
+    public static SKImage Fill(int width, int height, Action<PixelGrid> paint)
+    {
+        using var bitmap = Allocate(Format(width, height));
+        bitmap.Erase(SKColors.Empty);
+        paint(PixelGrid.Of(bitmap));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
     /// <summary>A picture of the given width whose every row has the colour of that row of a column, which it disposes.</summary>
     public static SKImage Widen(SKImage column, int width)
     {

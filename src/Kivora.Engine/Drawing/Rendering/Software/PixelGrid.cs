@@ -13,7 +13,10 @@ internal readonly unsafe struct PixelGrid(uint* pixels, int width, int height)
     public readonly nint Stride = width;
 
     public PixelGrid(SKPixmap pixmap)
-        : this((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height) => Stride = pixmap.RowBytes / sizeof(uint);
+        : this((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes) { }
+
+    private PixelGrid(uint* pixels, int width, int height, int rowBytes)
+        : this(pixels, width, height) => Stride = rowBytes / sizeof(uint);
 
     public SKRectI Bounds => SKRectI.Create(Width, Height);
 
@@ -22,6 +25,9 @@ internal readonly unsafe struct PixelGrid(uint* pixels, int width, int height)
         using var pixmap = image.PeekPixels();
         return new PixelGrid(pixmap);
     }
+
+    public static PixelGrid Of(SKBitmap bitmap) =>
+        new((uint*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
 
     public static PixelGrid Of(SKSurface surface)
     {

@@ -75,21 +75,29 @@ internal sealed class StampCache(Brushes brushes) : IDisposable
     {
         // A look that is alike all along each row, such as a gradient from top to bottom, is painted down one column
         // and then copied along the rows: shading every pixel of a gradient that covers the screen took 4 to 6 ms.
+        // Pictures, plain or turned, are worked out pixel by pixel and need no canvas.
         var (width, height) = (Math.Abs(key.Width), Math.Abs(key.Height));
-        var pixels =
-            key.Look is ShapeLook { IsAlikeAlongRows: true } && key.Width > 1
-                ? Surfaces.Widen(Surfaces.Paint(1, height, canvas => PaintLook(canvas, 1)), width)
-                : Surfaces.Paint(width, height, canvas => PaintLook(canvas, key.Width));
+        var pixels = key.Look switch
+        {
+            PictureLook picture => Surfaces.Fill(
+                width,
+                height,
+                target => picture.Paint(target, flipsX: key.Width < 0, flipsY: key.Height < 0, StampedPicture)
+            ),
+            TurnedLook turned => Surfaces.Fill(width, height, turned.Paint),
+            ShapeLook { IsAlikeAlongRows: true } when key.Width > 1 => Surfaces.Widen(
+                Surfaces.Paint(1, height, canvas => PaintLook(canvas, 1)),
+                width
+            ),
+            _ => Surfaces.Paint(width, height, canvas => PaintLook(canvas, key.Width)),
+        };
         return new Stamp(pixels, key.Width, key.Height);
 
         void PaintLook(SKCanvas canvas, int pixelsAcross)
         {
             canvas.Translate(Math.Max(-pixelsAcross, 0), Math.Max(-key.Height, 0));
             canvas.Scale(pixelsAcross / key.Size.X, key.Height / key.Size.Y);
-            if (key.Look is PictureLook picture)
-                picture.Paint(canvas, StampedPicture);
-            else
-                key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
+            key.Look.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y), brushes, alpha: 1, isKept: true);
         }
     }
 

@@ -27,9 +27,12 @@ internal readonly record struct TurnedLook(Stamp Source, Matrix3x2 Turn, bool Is
         }
     }
 
-    public void Paint(SKCanvas canvas, SKRect area, Brushes brushes, float alpha, bool isKept)
+    public void Paint(SKCanvas canvas, SKRect area, Brushes brushes, float alpha, bool isKept) =>
+        Paint(PixelGrid.Of(canvas.Surface!));
+
+    /// <summary>Paints the turned stamp on a stamp's pixels, its bounds' corner on their first.</summary>
+    public void Paint(PixelGrid target)
     {
-        var target = PixelGrid.Of(canvas.Surface!);
         var corner = Bounds.Location;
         var picture = new Resampler(Source.Grid, Turn with { Translation = Turn.Translation - corner }, IsUpright);
         picture.Draw(target, SKPointI.Empty, SKRectI.Intersect(picture.Covered, target.Bounds), Ink.Plain);
