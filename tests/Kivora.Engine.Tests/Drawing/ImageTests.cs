@@ -157,26 +157,27 @@ public sealed class ImageTests : DrawnWorld
     }
 
     [Fact]
-    public void StampingAPictureOrATurnOfItLeavesLittleGarbage()
+    public void StampingLeavesLittleGarbage()
     {
         var sprite = Sprite.FromPixels("quarters", 64, 64, (x, y) => x < 32 == y < 32 ? Red : Blue);
+        var shape = new ShapeLook(12, Red, Blue, StrokeWidth: 2, Stroke: Green, EdgeDepth: 0, Edge: Color.Black);
         using var stamps = new StampCache(new Brushes());
         var upright = stamps.Get(new StampKey<PictureLook>(new PictureLook(sprite), Vector2.One, 64, 64));
 
-        // A picture whose size or turn keeps changing gets a stamp in many frames: a canvas for each left 2 KB more.
+        // A look whose size or turn keeps changing gets a stamp in many frames: a surface's canvas left 2 KB for each.
         var size = 10;
         var bytes = BytesAllocatedBy(() =>
         {
             for (var i = 0; i < 10; i++, size++)
             {
                 stamps.Get(new StampKey<PictureLook>(new PictureLook(sprite), Vector2.One, size, -size));
-                var turn = Matrix3x2.CreateRotation(size / 100f, new Vector2(32));
-                var turned = new TurnedLook(upright, turn);
+                var turned = new TurnedLook(upright, Matrix3x2.CreateRotation(size / 100f, new Vector2(32)));
                 var bounds = turned.Bounds;
                 stamps.Get(new StampKey<TurnedLook>(turned, Vector2.One, bounds.Width, bounds.Height));
+                stamps.Get(new StampKey<ShapeLook>(shape, new Vector2(size), size, size));
             }
         });
-        Assert.InRange(bytes / 20, 0, 1200);
+        Assert.InRange(bytes / 30, 0, 1300);
     }
 
     [Fact]

@@ -32,21 +32,22 @@ internal static unsafe class Surfaces
         return bitmap;
     }
 
-    /// <summary>The picture that <paramref name="paint"/> leaves on a clear canvas.</summary>
+    /// <summary>
+    /// The picture that <paramref name="paint"/> leaves on a clear canvas: the bitmap's own, which has no surface. A
+    /// surface's canvas left 2 KB of garbage for every stamp in SkiaSharp's books; what sets its pixels itself is
+    /// given them by <see cref="Fill"/>.
+    /// </summary>
     public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var bitmap = Allocate(Format(width, height));
         bitmap.Erase(SKColors.Empty);
-        using (var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels()))
-            paint(surface.Canvas);
+        using (var canvas = new SKCanvas(bitmap))
+            paint(canvas);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>
-    /// The picture whose pixels <paramref name="paint"/> sets on a clear grid. No canvas is made for it: Skia's
-    /// bookkeeping of a canvas leaves more garbage than a small stamp has pixels.
-    /// </summary>
+    /// <summary>The picture whose pixels <paramref name="paint"/> sets on a clear grid, with no canvas made for it.</summary>
     public static SKImage Fill(int width, int height, Action<PixelGrid> paint)
     {
         using var bitmap = Allocate(Format(width, height));
