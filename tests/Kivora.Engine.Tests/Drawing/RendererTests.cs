@@ -483,6 +483,23 @@ public sealed class RendererTests : DrawnWorld
     }
 
     [Fact]
+    public void AWheelOfRaysOnANewScreenTakesOverWhatWasKeptForOneThatIsGone()
+    {
+        var gone = Show(new Rays { Color = Red, Count = 12 }, 800, 800);
+        DrawFrame();
+        gone.Node.Destroy();
+        var next = Show(new Rays { Color = Blue, Count = 9 }, 600, 700);
+        next.Node.AnchoredPosition = new Vector2(20, -30);
+
+        // A wheel that keeps what it needs from scratch takes megabytes of the large object heap, which ends in a full
+        // collection.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrame();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 10);
+        Assert.Equal(0, PixelsUnlikeStillPicture());
+    }
+
+    [Fact]
     public void ParticlesShowAndEndWithoutUsingTheGamesRandomness()
     {
         var emitter = Show(

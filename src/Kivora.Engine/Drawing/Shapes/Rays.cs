@@ -29,6 +29,13 @@ public sealed class Rays : Graphic
         print.Add(Fill);
     }
 
+    /// <summary>What was kept of the wheel's pixels serves the next wheel, as a new screen of rays brings one.</summary>
+    protected override void OnDestroy()
+    {
+        WheelGeometry.GiveBack(wheel.Geometry);
+        wheel = default;
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Count > 0 && Fill > 0 && painter.Sees(Node.LocalRect))

@@ -13,6 +13,13 @@ internal sealed unsafe class WheelGeometry
     /// <summary>Pixels around what a wheel covers, so that one that swells a little keeps what is kept.</summary>
     private const int Room = 8;
 
+    /// <summary>
+    /// The largest distances and angles let go of, for the next wheel: each screen of rays brings one of its own, and
+    /// they came to megabytes on the large object heap for each, which brought on full collections.
+    /// </summary>
+    private static (float[] Distances, float[] Angles)? spare;
+    private static readonly Lock spareLock = new();
+
     private readonly float[] distances;
     private readonly float[] angles;
     private readonly bool[] isRowReady;
@@ -24,8 +31,8 @@ internal sealed unsafe class WheelGeometry
         width = (area.Width + Ink.BlockPixels - 1) / Ink.BlockPixels * Ink.BlockPixels;
 
         // Whole blocks of eight are read, so a row may be read a block past its end.
-        distances = GC.AllocateUninitializedArray<float>(width * area.Height + Ink.BlockPixels, pinned: true);
-        angles = GC.AllocateUninitializedArray<float>(width * area.Height + Ink.BlockPixels, pinned: true);
+        var length = width * area.Height + Ink.BlockPixels;
+        (distances, angles) = TakeSpare(length) ?? (Allocate(length), Allocate(length));
         isRowReady = new bool[area.Height];
     }
 
@@ -48,8 +55,34 @@ internal sealed unsafe class WheelGeometry
         // A wheel that has outgrown what was kept for it, as one that swells into sight does, is likely to grow on:
         // what is kept for all it can reach is worked out once, row by row as the wheel comes to each.
         var area = isSameMiddle ? bounds : SKRectI.Intersect(SKRectI.Inflate(covered, Room, Room), bounds);
+        GiveBack(kept);
         return new WheelGeometry(middle, area.IsEmpty ? SKRectI.Create(area.Left, area.Top, 1, 1) : area);
     }
+
+    /// <summary>Lets the next wheel have what was kept for one that is gone or has outgrown it.</summary>
+    public static void GiveBack(WheelGeometry? geometry)
+    {
+        if (geometry is null)
+            return;
+        lock (spareLock)
+        {
+            if (spare is not { } kept || kept.Distances.Length < geometry.distances.Length)
+                spare = (geometry.distances, geometry.angles);
+        }
+    }
+
+    private static (float[], float[])? TakeSpare(int length)
+    {
+        lock (spareLock)
+        {
+            if (spare is not { } kept || kept.Distances.Length < length)
+                return null;
+            spare = null;
+            return kept;
+        }
+    }
+
+    private static float[] Allocate(int length) => GC.AllocateUninitializedArray<float>(length, pinned: true);
 
     /// <summary>Where the distances and angles of a row begin, from a pixel on; the row is worked out if need be.</summary>
     public (IntPtr Distances, IntPtr Angles) Row(int y, int x)
@@ -85,6 +118,7 @@ internal sealed unsafe class WheelGeometry
 }
 
 /// <summary>Where a wheel of rays last stood, what was kept of its pixels there, and how the last frame drew it.</summary>
+[NotCloned]
 internal struct WheelMemory
 {
     public Vector2 Middle;
