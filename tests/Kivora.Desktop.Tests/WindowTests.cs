@@ -37,6 +37,30 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(new SKSizeI(540, 960), window.PixelSize);
     }
 
+    [WindowFact]
+    public void ShowingWhatMovedAllocatesNothing()
+    {
+        using var window = new AppWindow(RendererChoice.Cpu);
+        using var world = new World(seed: 1);
+        var mover = world.Root.Add(new Node().Sized(100, 100)).Attach(new Shape { CornerRadius = 20 }).Node;
+        Open(window, world);
+
+        MoveFor(frames: 20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MoveFor(frames: 30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void MoveFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                mover.AnchoredPosition += new Vector2(4, 2);
+                world.Step(1 / 60f);
+                Assert.True(window.Show(world));
+            }
+        }
+    }
+
     [WindowTheory]
     [InlineData(60)]
     [InlineData(3)]

@@ -53,9 +53,11 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             shown.Intersect(SKRectI.Create(frame.Width, frame.Height));
         Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Count];
         var count = 0;
-        foreach (var area in areas)
+
+        // By index: going through the list as an interface would box its enumerator in every frame.
+        for (var i = 0; i < areas.Count; i++)
         {
-            var part = SKRectI.Intersect(area, shown);
+            var part = SKRectI.Intersect(areas[i], shown);
             if (part.IsEmpty)
                 continue;
 
