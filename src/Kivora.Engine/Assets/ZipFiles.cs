@@ -6,15 +6,23 @@ namespace Kivora.Engine;
 /// <summary>Reads zip archives that come from outside.</summary>
 public static class ZipFiles
 {
+    /// <summary>
+    /// The most memory that an entry's stated length sets aside before its bytes are read: more than any picture or
+    /// sound of a bundle, and little enough that a damaged entry cannot claim any amount.
+    /// </summary>
+    private const int MostSetAside = 64 << 20;
+
     /// <summary>The entry's bytes.</summary>
     /// <exception cref="InvalidDataException">They do not match the entry's checksum.</exception>
     public static byte[] ReadChecked(this ZipArchiveEntry entry)
     {
-        using var content = new MemoryStream();
+        // Read into room of the length that the entry states, the bytes are neither grown nor copied: a picture's took
+        // four times its size in garbage, on the large object heap once it passed 85 KB.
+        using var content = new MemoryStream((int)Math.Clamp(entry.Length, 0, MostSetAside));
         using (var packed = entry.Open())
             packed.CopyTo(content);
 
-        var bytes = content.ToArray();
+        var bytes = content.Length == content.Capacity ? content.GetBuffer() : content.ToArray();
         return Crc32.HashToUInt32(bytes) == entry.Crc32
             ? bytes
             : throw new InvalidDataException($"The entry {entry.FullName} does not match its checksum.");

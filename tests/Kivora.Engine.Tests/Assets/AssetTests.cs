@@ -127,6 +127,21 @@ public sealed class AssetTests : SteppedWorld, IDisposable
     }
 
     [Fact]
+    public void AnEntryIsReadIntoRoomOfItsOwnLength()
+    {
+        var content = new byte[300_000];
+        new Random(3).NextBytes(content);
+        using var zip = new ZipArchive(new MemoryStream(Zip(("picture.png", content))));
+        var entry = zip.Entries[0];
+        entry.ReadChecked();
+
+        // Grown as it was read and then copied, it took four times its size, on the large object heap.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(content, entry.ReadChecked());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, content.Length, content.Length * 1.1);
+    }
+
+    [Fact]
     public async Task TheCacheDownloadsAVersionOnceMendsADamagedCopyAndDropsTheOlder()
     {
         var server = new Server { Body = [1, 2, 3] };
