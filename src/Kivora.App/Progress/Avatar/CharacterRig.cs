@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kivora.App.Progress;
 
 /// <summary>
@@ -10,7 +12,13 @@ internal sealed class CharacterRig
     public const string Left = "left";
     public const string Right = "right";
 
-    private readonly LenientJson description = LenientJson.Parse(Art.Text("avatar/rig") ?? "{}");
+    /// <summary>
+    /// The description as parsed from each bundle that holds it. A page of the store makes an avatar for each item that
+    /// it shows, and reading and parsing it for each came to a fifth of the garbage that making one leaves.
+    /// </summary>
+    private static readonly ConditionalWeakTable<AssetBundle, Parsed> descriptions = [];
+
+    private readonly LenientJson description = Description();
     private readonly Dictionary<string, Node> joints = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<(string Side, string Layer, Image Image)> layers = [];
 
@@ -51,6 +59,13 @@ internal sealed class CharacterRig
     /// <summary>The layer of each piece of such an item, in the order of the pieces' numbers.</summary>
     public IEnumerable<string> PiecesOf(CharacterItemCategory category) => description["pieces"][$"{category}"].Texts();
 
+    private static LenientJson Description() =>
+        World.Current.Content.FindBundle("avatar") is { } bundle
+            ? descriptions.GetValue(bundle, static _ => new Parsed(Read())).Description
+            : Read();
+
+    private static LenientJson Read() => LenientJson.Parse(Art.Text("avatar/rig") ?? "{}");
+
     private static Vector2 Offset(Vector2 from, Vector2 to) => new(to.X - from.X, from.Y - to.Y);
 
     private void AddJoint(Node parent, Vector2 parentPlace, LenientJson joint, string side)
@@ -72,4 +87,6 @@ internal sealed class CharacterRig
         foreach (var next in joint["joints"].List(json => json))
             AddJoint(node, place, next, side);
     }
+
+    private sealed record Parsed(LenientJson Description);
 }
