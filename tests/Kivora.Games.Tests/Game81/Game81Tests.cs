@@ -111,10 +111,14 @@ public sealed class Game81Tests
         return books;
     }
 
-    // A child reads 40 px or more on the screen; the names are asked four at a time, the longest together.
+    // A child reads 40 px or more on the screen, and no sticker hides a letter; the names are asked four at a time, the
+    // longest together.
     [Theory]
     [MemberData(nameof(NamedBooks))]
-    public void EveryNameOfTheBookReadsAtAChildsSizeInsideItsButtonEvenBesideTheLongestOnes(string language, int game)
+    public void EveryNameOfTheBookReadsAtAChildsSizeInsideItsButtonClearOfItsStickersEvenBesideTheLongestOnes(
+        string language,
+        int game
+    )
     {
         const float ChildSize = 40;
         using var rig = new GameRig(language: language);
@@ -150,7 +154,8 @@ public sealed class Game81Tests
                 {
                     var label = button.contentText;
                     var seen = label.FontSizeInUse * label.Node.WorldScale.X;
-                    var (drawn, room) = (label.TextRect, label.Node.LocalRect);
+                    // A text fits its box within the half unit that the fit allows for rounding.
+                    var (drawn, room) = (label.TextRect, label.Node.LocalRect.Inflated(0.5f));
                     Assert.True(seen >= ChildSize, $"\"{label.Value}\" at {seen:0.#} px");
                     Assert.False(label.Overflows, $"\"{label.Value}\" overflows");
                     Assert.True(
@@ -160,6 +165,17 @@ public sealed class Game81Tests
                             && drawn.Top <= room.Top,
                         $"\"{label.Value}\" at {seen:0.#} px: {drawn} leaves {room}"
                     );
+                    // The sticker of a verdict goes on the one end or the other, as the button stands.
+                    var reach = MathF.Abs(button.StickerPlace.X);
+                    foreach (var middle in new[] { -reach, reach })
+                    {
+                        var corner = new Vector2(middle, 0) - new Vector2(G64Button.StickerSize / 2);
+                        var sticker = new Rect(corner - label.Node.LocalPosition, new(G64Button.StickerSize));
+                        Assert.False(
+                            sticker.Overlaps(drawn),
+                            $"\"{label.Value}\": {drawn} under a sticker at {sticker}"
+                        );
+                    }
                 }
             );
             leaf.Node.Destroy();

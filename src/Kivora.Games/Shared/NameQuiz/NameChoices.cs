@@ -6,7 +6,7 @@ namespace Kivora.Games.Shared;
 /// </summary>
 public sealed class NameChoices
 {
-    private const float VerdictSize = 96;
+    private const float SparkleShare = 1.2f;
     private const float Gap = 44;
 
     private NameChoices(List<G64Button> buttons) => Buttons = buttons;
@@ -62,26 +62,31 @@ public sealed class NameChoices
 
     /// <summary>
     /// Tells the answer on the buttons: a tick on the right name when it was tapped; otherwise a cross where the child
-    /// tapped and the right name pointed out.
+    /// tapped and the right name pointed out. Each button carries one sticker at most, so the tick of a right answer
+    /// is the right name's own.
     /// </summary>
     public void Mark(int tappedIndex, bool isRight)
     {
         var tapped = Buttons[tappedIndex];
-        Feedback.Verdict(tapped, isRight, seconds: 1.2f, size: VerdictSize, offset: Corner(tapped));
         if (isRight)
         {
             Right.changeSprite("right-button");
+            Feedback.Sparkle(Right.box.Face, SparkleShare * G64Button.StickerSize, Right.StickerPlace);
             return;
         }
+        Feedback.Verdict(
+            tapped.box.Face,
+            isRight: false,
+            seconds: 1.2f,
+            size: G64Button.StickerSize,
+            offset: tapped.StickerPlace
+        );
         Feedback.Reveal(Right);
         var right = Right;
         right.After(Feedback.RevealDelay, () => right.changeSprite("wrong-button"));
         // The hand that points at the right name must not hide the cross on the tapped one.
         tapped.Node.Lift = Right.Node.Lift + 1;
     }
-
-    // In the upper right corner, inside the button, clear of the sticker in the upper left corner of a neighbour.
-    private static Vector2 Corner(G64Button button) => button.Node.Size / 2 - new Vector2(0.5f * VerdictSize + 6);
 
     private void SetOpen(bool isOpen)
     {

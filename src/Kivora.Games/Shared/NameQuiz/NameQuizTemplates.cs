@@ -10,14 +10,8 @@ internal static class NameQuizTemplates
         button.box = Ui.Button("", Palette.Choice, button.G64ButtonClick, G64Button.Width, G64Button.Height)
             .Named("G64Button");
         button.box.Node.Attach(button);
-        button.badge = button.box.Face.Add(
-            Ui.Icon(sprite: null, G64Button.BadgeSize)
-                .At(
-                    -G64Button.Width / 2 + G64Button.BadgeSize * 0.5f + 6,
-                    G64Button.Height / 2 - G64Button.BadgeSize * 0.5f - 6
-                )
-                .Inactive()
-        );
+        button.badge = button.box.Face.Add(Ui.Icon(sprite: null, G64Button.StickerSize).Inactive());
+        button.contentText.Node.Fill(G64Button.LabelInset, 4, G64Button.LabelInset, 4);
         button.contentText.FontSize = G64Button.LargestType;
         return button.Node;
     }
