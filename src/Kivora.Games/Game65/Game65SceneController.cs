@@ -46,7 +46,7 @@ public sealed class Game65SceneController : StandardGameScene<Game65GameManager>
             Instruction = "instruction1",
             ColorCode = "#1C245EFF",
             StartPicture = $"startscreen-{GameAssets.Language}",
-            FirstMove = StartMove.Tap(500, 1615),
+            FirstMove = StartMove.Tap(496, 1604),
             SlideSeconds = 1,
         };
 

@@ -37,26 +37,32 @@ static class Game65Art
         pack.Picture("htp-3", listen);
 
         // The board below the title and the card: the book open at its first question, the piano with two names under
-        // it. The hand taps the piano's name at its end, so that the name still shows.
+        // it, drawn as large as the screen leaves room for, so that the names read at a child's size. The page runs on
+        // below the screen. The hand taps the piano's name at the foot of its end, so that both names still show.
         foreach (var (language, piano, trumpet) in Names)
         {
             var start = new Svg(1080, 1920);
             start.Use("art:background", 0, 0, 1080, 1920);
-            start.Use("art:page", 150, 1010, 780, 890);
-            start.Place("art:question-badge", 310, 1085, 90);
-            start.Use("art:stamp", 375, 1110, 330, 330);
-            start.Use("art:2", 415, 1150, 250, 250);
-            start.Slab(StartNameX, StartNamesY, 270, 120, "#3D8BFF", 40);
-            start.Text(piano, StartNameX, StartNamesY, 48, "#FFFFFF");
-            start.Slab(1080 - StartNameX, StartNamesY, 270, 120, "#3D8BFF", 40);
-            start.Text(trumpet, 1080 - StartNameX, StartNamesY, 48, "#FFFFFF");
+            start.Use("art:page", 540 - StartPageWidth / 2, 1010, StartPageWidth);
+            start.Place("art:question-badge", 225, 1085, 100);
+            start.Use("art:stamp", 350, 1040, 380, 380);
+            start.Use("art:2", 395, 1085, 290, 290);
+            foreach (var (name, x) in new[] { (piano, 540 - StartNameX), (trumpet, 540 + StartNameX) })
+            {
+                start.Slab(x, StartNamesY, StartNameWidth, StartNameHeight, "#3D8BFF", StartNameHeight / 2);
+                start.Text(name, x, StartNamesY, 60, "#FFFFFF", weight: 800);
+            }
             pack.Picture($"startscreen-{language}", start);
         }
     }
 
-    // The middle of the first name button on the start pictures, and the height of both.
-    const double StartNameX = 395;
-    const double StartNamesY = 1600;
+    // The demo page's width on the start pictures, and its name buttons: how far each stands from the middle, their
+    // height from the top of the picture and their size.
+    const double StartPageWidth = 860;
+    const double StartNameX = 190;
+    const double StartNamesY = 1560;
+    const double StartNameWidth = 350;
+    const double StartNameHeight = 130;
 
     // The piano's and the trumpet's names in each language.
     static readonly (string Language, string Piano, string Trumpet)[] Names =
