@@ -152,8 +152,13 @@ public sealed class RendererTests : DrawnWorld
         );
         var image = Show(new Image { Sprite = sprite }, 200, 200);
         Show(new Shape { Color = Blue }, 1080, 400).Node.SendToBack();
+
+        // As a host on a simulated clock does, the first decoding is waited for between frames.
         for (var frame = 0; frame < 30; frame++)
+        {
             DrawChangedParts();
+            World.Background.WaitUntilIdle();
+        }
 
         sprite.Release();
         reading.Reset();
