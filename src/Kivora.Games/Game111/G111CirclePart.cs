@@ -36,7 +36,8 @@ public sealed class G111CirclePart : Component
     }
 
     /// <summary>
-    /// Shows the hidden colour on the grey slice, blinks the light three times in the verdict's colour, and calls
+    /// Shows the hidden colour on the grey slice, blinks the light three times in the verdict's colour (the light is
+    /// switched off between blinks, since a clear picture still costs its drawing), and calls
     /// <paramref name="done"/> when the last blink has gone.
     /// </summary>
     public Tween Blink(bool isRight, string rightColor, Action? done = null)
@@ -48,6 +49,14 @@ public sealed class G111CirclePart : Component
         }
         var verdict = (isRight ? Palette.Go : Palette.Stop).Face;
         Light.Color = verdict.WithAlpha(0);
-        return Light.ColorTo(verdict, BlinkSeconds).PingPong(Blinks).Then(done);
+        Light.Node.Active = true;
+        return Light
+            .ColorTo(verdict, BlinkSeconds)
+            .PingPong(Blinks)
+            .Then(() =>
+            {
+                Light.Node.Active = false;
+                done?.Invoke();
+            });
     }
 }

@@ -15,6 +15,9 @@ public sealed class Game111SceneController : StandardGameScene<Game111GameManage
     private const float WhirlTurnSeconds = 1;
     private const float BadgeSize = 110;
 
+    /// <summary>The largest turn of a stepped spin between two of its steps: the slow turns take 3 to 3.6 degrees.</summary>
+    private const float MostDegreesAStep = 4;
+
     public Node Wheel { get; internal set; } = null!;
     public Node CircleLayout { get; internal set; } = null!;
     public QuestionTimeBar TimerBar { get; internal set; } = null!;
@@ -145,11 +148,17 @@ public sealed class Game111SceneController : StandardGameScene<Game111GameManage
         );
     }
 
-    /// <summary>Turns the wheel clockwise, a full turn in so many seconds, on from where it stands.</summary>
+    /// <summary>
+    /// Turns the wheel clockwise, a full turn in so many seconds, on from where it stands. A slow turn shows where it
+    /// is at the ambient rate, so that the frames between its steps draw nothing of the wheel; the whirl would jump
+    /// nearly a slice a step at that rate, and seem to stand or turn back, so it turns in every frame.
+    /// </summary>
     private void Spin(float seconds)
     {
         spin.Cancel();
         var from = Wheel.Angle;
         spin = this.Value(0, 1, seconds, share => Wheel.Angle = from - 360 * share).Loop();
+        if (360 / seconds / Idle.StepsASecond <= MostDegreesAStep)
+            spin.Stepped(Idle.StepsASecond);
     }
 }

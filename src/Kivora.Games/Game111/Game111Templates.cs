@@ -76,6 +76,7 @@ internal static class Game111Templates
         }
         slice.Content.Color = Color.White;
         slice.Light.Color = Color.White.WithAlpha(0);
+        slice.Light.Node.Active = false;
         // The mark is as large as the slice leaves room for at its place, and upright when the slice points up.
         var room = 2 * QuestionReach * WheelRadius * MathF.Sin(MathF.PI / count) * 0.9f;
         var size = Math.Min(QuestionSize, room);
