@@ -24,6 +24,12 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
     private readonly List<G154PuzzlePiece> pieces = [];
     private bool isPaying;
 
+    /// <summary>The cut under way, until its pieces are laid on the paper.</summary>
+    private G154Cutting? cutting;
+
+    /// <summary>The order in which the pieces go into the bar, as places in the cut's column-by-column order.</summary>
+    private List<int> barOrder = [];
+
     /// <summary>The board's paper: pieces on the board lie on it, placed by their corners from its top-left corner.</summary>
     public Node paper { get; internal set; } = null!;
 
@@ -67,6 +73,7 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
         Game154Templates.FitBoard(this, new Vector2(PictureHeight * row.Columns / row.Rows, PictureHeight));
         SetButtons(false);
         thumbNail.Active = false;
+        GameAssets.Sprite(row.SpriteName)?.Expect();
     }
 
     protected override void OnCountdownEnded()
@@ -181,22 +188,58 @@ public sealed class Game154SceneController : StandardGameScene<Game154GameManage
     {
         var row = gm.gvm.Row;
         var picture = GameAssets.Sprite(row.SpriteName) is { } sprite ? Texture.FromSprite(sprite) : null;
-        var cut = picture is null ? null : cutter.GeneratePuzzleKR(picture, row.Rows, row.Columns);
-        if (cut is not { Length: > 0 })
+        var cut = picture is null ? null : cutter.PrepareCutKR(picture, row.Rows, row.Columns);
+        if (cut is null)
         {
-            // Nothing to play: the game ends at once rather than wait for pieces that never come.
-            World.Log.Error($"The picture \"{row.SpriteName}\" could not be cut into pieces.");
-            gm.Finish();
+            CannotCut();
             return;
         }
-        foreach (var info in cut)
-            pieces.Add(Game154Templates.Piece(this, info));
-        Random.Shuffle(pieces);
+        // The bar's order is drawn now, as the cut's seed was, so that the game draws alike from the world's randomness.
+        barOrder = [.. Enumerable.Range(0, cut.Rows * cut.Columns)];
+        Random.Shuffle(barOrder);
+        cutting = new G154Cutting(cut);
+        cutting.Begin(
+            World.Background,
+            () =>
+            {
+                if (IsAlive)
+                    LayPieces();
+            }
+        );
         this.After(WholeFor, FillBar);
+    }
+
+    /// <summary>Lays the pieces of the cut in their places on the paper, once; waits for the cut if it is still under way.</summary>
+    private void LayPieces()
+    {
+        if (cutting is null)
+            return;
+        var outcome = cutting.Take();
+        cutting = null;
+        if (outcome.Failure is not null)
+        {
+            World.Log.Warning("SOMETHING WENT WRONG! IN PUZZLE\n" + outcome.Failure);
+            CannotCut();
+            return;
+        }
+        var cut = cutter.puzzleGenerator!.CreatePuzzleSpritesKR(outcome.Cells);
+        var laid = cut.Select(info => Game154Templates.Piece(this, info, outcome.LookAt(info.row, info.column)))
+            .ToList();
+        pieces.AddRange(barOrder.Select(place => laid[place]));
+    }
+
+    // Nothing to play: the game ends at once rather than wait for pieces that never come.
+    private void CannotCut()
+    {
+        World.Log.Error($"The picture \"{gm.gvm.Row.SpriteName}\" could not be cut into pieces.");
+        gm.Finish();
     }
 
     private void FillBar()
     {
+        LayPieces();
+        if (pieces.Count == 0)
+            return;
         var seconds = G154Fit.FlightSeconds(pieces.Count);
         var slot = barView.Viewport.LocalRect.Left + Game154Templates.BarPadding;
         for (var i = 0; i < pieces.Count; i++)

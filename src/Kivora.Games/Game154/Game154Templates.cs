@@ -99,7 +99,7 @@ internal static class Game154Templates
     }
 
     /// <summary>A piece of the cut, lying in its place on the paper at its full size; it takes the finger once opened.</summary>
-    public static G154PuzzlePiece Piece(Game154SceneController game, PuzzlePieceInfo info)
+    public static G154PuzzlePiece Piece(Game154SceneController game, PuzzlePieceInfo info, G154Cutting.PieceLook look)
     {
         var sprite = info.sprite;
         var image = game.paper.Add(Ui.Image(sprite).Named($"{info.row}x{info.column}"));
@@ -109,15 +109,15 @@ internal static class Game154Templates
         var piece = node.Attach<G154PuzzlePiece>();
         piece.game = game;
         piece.image = image;
-        piece.barLook = piece.boardLook = sprite;
-        if (Texture.FromSprite(sprite) is { } texture)
-        {
-            piece.boardLook = G154Bevel
-                .Shaded(texture)
-                .CreateSprite($"{sprite.Name}-raised", new Rect(0, 0, texture.Width, texture.Height), sprite.Pivot);
-            // The see-through room around its tabs and blanks is no part of it, and may lie over another piece.
-            PieceShape.Of(texture).TakeHitsOn(node);
-        }
+        piece.barLook = sprite;
+        var raised = look.Raised;
+        piece.boardLook = raised.CreateSprite(
+            $"{sprite.Name}-raised",
+            new Rect(0, 0, raised.Width, raised.Height),
+            sprite.Pivot
+        );
+        // The see-through room around its tabs and blanks is no part of it, and may lie over another piece.
+        look.Shape.TakeHitsOn(node);
         piece.Cell = new G154Cell(info.row, info.column, new Vector2(info.pieceWorldPos.X, info.pieceWorldPos.Y));
         piece.BoardSize = sprite.Size;
         piece.ShowFullSize();

@@ -50,9 +50,26 @@ public sealed class Texture
     /// <summary>A texture of every pixel of a sprite, at the sprite's own resolution; null if it cannot be read.</summary>
     public static Texture? FromSprite(Sprite sprite)
     {
-        if (sprite.Pixels is not { } image)
+        if (sprite.Pixels is not { } image || FromImage(image) is not { } texture)
             return null;
 
+        texture.Name = sprite.Name;
+        return texture;
+    }
+
+    /// <summary>
+    /// The pixels as last applied, as a sprite made from them draws them and <see cref="FromSprite"/> reads them back:
+    /// through the drawing's premultiplied form. It needs no sprite, so another thread may call it.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The drawn pixels cannot be read back.</exception>
+    public Texture AsDrawn()
+    {
+        using var image = ImageOf(applied, new RectI(0, 0, Width, Height));
+        return FromImage(image) ?? throw new InvalidOperationException("The drawn pixels could not be read back.");
+    }
+
+    private static Texture? FromImage(SKImage image)
+    {
         var texture = new Texture(image.Width, image.Height);
         var topDown = new byte[texture.bytes.Length];
         var format = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -67,7 +84,6 @@ public sealed class Texture
 
         texture.FlipRowsFrom(topDown);
         texture.Apply();
-        texture.Name = sprite.Name;
         return texture;
     }
 

@@ -5,7 +5,7 @@ namespace Kivora.Games.Shared.Jigsaw;
 /// <summary>
 /// Cuts a picture into a grid of jigsaw pieces: square bodies whose inner edges carry a tab on one side and the
 /// matching blank on the other, the picture's border left straight. Its settings are clamped at every cut and keep
-/// the clamped values. A cut runs at once, within the call.
+/// the clamped values. A cut runs at once, within the call, unless it is prepared to run elsewhere.
 /// </summary>
 public sealed partial class PuzzleGenerator_Runtime : Component
 {
@@ -40,22 +40,29 @@ public sealed partial class PuzzleGenerator_Runtime : Component
     public PuzzlePieceInfo[]? CreatePuzzleFromImageKR(Texture picture) =>
         Cut(picture, "SOMETHING WENT WRONG! IN PUZZLE\n") ? CreatePuzzleSpritesKR() : null;
 
+    /// <summary>
+    /// Readies a cut of the picture, its settings clamped and its tabs' generator seeded from the world's randomness
+    /// now, as a cut at once would seed it; <see cref="JigsawCut.Run"/> then cuts the pixels, on any thread. Null, with
+    /// a warning, when the settings cannot cut.
+    /// </summary>
+    public JigsawCut? PrepareCutKR(Texture picture) => Prepare(picture, "SOMETHING WENT WRONG! IN PUZZLE\n");
+
+    /// <summary>The pieces of a cut that <see cref="JigsawCut.Run"/> made, which becomes the last cut.</summary>
+    public PuzzlePieceInfo[] CreatePuzzleSpritesKR(PuzzleElement[] cells)
+    {
+        puzzleGrid = cells;
+        return CreatePuzzleSpritesKR();
+    }
+
     /// <summary>Cuts the picture into the grid of cells; false, with a warning that starts so, when it cannot.</summary>
     private bool Cut(Texture picture, string failureWarning)
     {
-        image = picture;
-        var random = new RandomSource(Random.Range(int.MinValue, int.MaxValue));
+        if (Prepare(picture, failureWarning) is not { } cut)
+            return false;
+        puzzleGrid = new PuzzleElement[rows * cols];
         try
         {
-            if (subElement is null)
-                throw new InvalidOperationException("No tab picture is set.");
-
-            pixelsPerUnit = Math.Clamp(pixelsPerUnit, 10, 1024);
-            elementBaseSize = Math.Clamp(elementBaseSize, 2 * subElement.Width, 4 * subElement.Width);
-            cols = Math.Clamp(cols, MinCells, MaxCells);
-            rows = Math.Clamp(rows, MinCells, MaxCells);
-            puzzleGrid = new PuzzleElement[rows * cols];
-            GeneratePuzzlePieces(cols, rows, subElement, elementBaseSize, image, random);
+            cut.Run(puzzleGrid);
             return true;
         }
         catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
@@ -63,6 +70,23 @@ public sealed partial class PuzzleGenerator_Runtime : Component
             World.Log.Warning(failureWarning + failure.Message);
             return false;
         }
+    }
+
+    private JigsawCut? Prepare(Texture picture, string failureWarning)
+    {
+        image = picture;
+        var seed = Random.Range(int.MinValue, int.MaxValue);
+        if (subElement is null)
+        {
+            World.Log.Warning(failureWarning + "No tab picture is set.");
+            return null;
+        }
+
+        pixelsPerUnit = Math.Clamp(pixelsPerUnit, 10, 1024);
+        elementBaseSize = Math.Clamp(elementBaseSize, 2 * subElement.Width, 4 * subElement.Width);
+        cols = Math.Clamp(cols, MinCells, MaxCells);
+        rows = Math.Clamp(rows, MinCells, MaxCells);
+        return new JigsawCut(picture, cols, rows, elementBaseSize, subElement, seed);
     }
 
     /// <summary>The pieces of the last cut, column by column, each placed on the board by its body's top left corner.</summary>
@@ -88,33 +112,4 @@ public sealed partial class PuzzleGenerator_Runtime : Component
     }
 
     public Texture? GetSourceImage() => image;
-
-    private void GeneratePuzzlePieces(
-        int columns,
-        int rowCount,
-        Texture tab,
-        int baseSize,
-        Texture picture,
-        RandomSource random
-    )
-    {
-        var grid = puzzleGrid!;
-        var topPixels = tab.GetPixels();
-        var leftPixels = TextureUtility.Rotate90(topPixels, tab.Width, tab.Height, clockwise: false);
-        var cut = new PictureCut(picture, columns, rowCount, baseSize);
-        for (var r = 0; r < rowCount; r++)
-        for (var c = 0; c < columns; c++)
-        {
-            var top = r == 0 ? 0 : -grid[c + (r - 1) * columns].bottom;
-            var left = c == 0 ? 0 : -grid[c - 1 + r * columns].right;
-            var bottom = r == rowCount - 1 ? 0 : RandomSign(random);
-            var right = c == columns - 1 ? 0 : RandomSign(random);
-            var cell = new PuzzleElement(top, left, bottom, right, baseSize, tab, topPixels, leftPixels);
-            cut.Extract(cell, c, r);
-            grid[c + r * columns] = cell;
-        }
-    }
-
-    /// <summary>A tab or a blank, at even odds.</summary>
-    private static int RandomSign(RandomSource random) => random.Range(-1, 1) * 2 + 1;
 }

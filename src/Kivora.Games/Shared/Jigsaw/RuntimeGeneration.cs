@@ -29,7 +29,18 @@ public sealed class RuntimeGeneration : Component
     public Node? puzzleParent;
 
     /// <summary>The picture cut into <paramref name="row"/> × <paramref name="column"/> pieces; null, with a warning, when it cannot be.</summary>
-    public PuzzlePieceInfo[]? GeneratePuzzleKR(Texture puzzleImage, int row, int column)
+    public PuzzlePieceInfo[]? GeneratePuzzleKR(Texture puzzleImage, int row, int column) =>
+        Ready(puzzleImage, row, column)?.CreatePuzzleFromImageKR(puzzleImage);
+
+    /// <summary>
+    /// Readies a cut of the picture into <paramref name="row"/> × <paramref name="column"/> pieces, to be run on any
+    /// thread; null, with a warning, when it cannot be.
+    /// </summary>
+    public JigsawCut? PrepareCutKR(Texture puzzleImage, int row, int column) =>
+        Ready(puzzleImage, row, column)?.PrepareCutKR(puzzleImage);
+
+    /// <summary>The cutter set to the grid, with the picture kept as the last one; null, with a warning, when there is none.</summary>
+    private PuzzleGenerator_Runtime? Ready(Texture puzzleImage, int row, int column)
     {
         image = puzzleImage;
         if (puzzleGenerator is null)
@@ -40,7 +51,7 @@ public sealed class RuntimeGeneration : Component
 
         SetRows(row);
         SetCols(column);
-        return puzzleGenerator.CreatePuzzleFromImageKR(image);
+        return puzzleGenerator;
     }
 
     /// <summary>
