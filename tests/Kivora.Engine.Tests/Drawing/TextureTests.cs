@@ -75,6 +75,30 @@ public sealed class TextureTests : DrawnWorld
         Assert.Throws<ArgumentOutOfRangeException>(() => texture.CreateSprite("x", new Rect(50, 0, 40, 10), default));
     }
 
+    [Fact]
+    public void AsDrawnGivesThePixelsThatASpriteOfTheTextureReadsBackWithoutTheSprite()
+    {
+        // Faint pixels lose shades of their colour to the premultiplied form, and the copy shows the loss.
+        var texture = new Texture(4, 1);
+        texture.SetPixels([
+            Color.FromBytes(200, 101, 7, 3),
+            Color.FromBytes(13, 250, 99, 10),
+            Color.FromBytes(1, 2, 3, 255),
+            Color.FromBytes(99, 99, 99, 0),
+        ]);
+        texture.Apply();
+        texture.SetPixel(0, 0, Color.White);
+
+        var drawn = texture.AsDrawn();
+
+        var sprite = texture.CreateSprite("faint", new Rect(0, 0, 4, 1), default);
+        Assert.Equal(Texture.FromSprite(sprite)!.GetBytes(), drawn.GetBytes());
+        // What was written after the last apply is not drawn.
+        Assert.Equal(Color.FromBytes(0, 0, 0, 3).A, drawn.GetPixel(0, 0).A);
+        Assert.NotEqual(Color.FromBytes(200, 101, 7, 3), drawn.GetPixel(0, 0));
+        Assert.Equal(Color.FromBytes(1, 2, 3, 255), drawn.GetPixel(2, 0));
+    }
+
     private static Color[] TextureFill(int side, Func<int, int, Color> colorAt) =>
         [.. Enumerable.Range(0, side * side).Select(i => colorAt(i % side, i / side))];
 }

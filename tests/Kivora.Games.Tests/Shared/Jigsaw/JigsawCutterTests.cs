@@ -212,6 +212,38 @@ public sealed class JigsawCutterTests : IDisposable
     }
 
     [Fact]
+    public async Task ACutPreparedNowAndRunOnAnotherThreadCutsAsACutAtOnceDoes()
+    {
+        var atOnce = Cutter();
+        (atOnce.rows, atOnce.cols) = (3, 4);
+        var pieces = atOnce.CreatePuzzleFromImageKR(Picture(120, 90))!;
+        var drawsAfter = world.Random.Value();
+
+        using var twin = new World(seed: 7);
+        var later = twin
+            .Root.Add(new Node())
+            .Attach(new PuzzleGenerator_Runtime { subElement = JigsawTab.Draw(30, 20), elementBaseSize = 80 });
+        (later.rows, later.cols) = (3, 4);
+        var cut = later.PrepareCutKR(Picture(120, 90))!;
+        Assert.Equal(drawsAfter, twin.Random.Value());
+
+        var cells = await Task.Run(cut.Run);
+        var placed = later.CreatePuzzleSpritesKR(cells);
+        Assert.Equal(
+            atOnce.puzzleGrid!.Select(cell => (cell.top, cell.left, cell.bottom, cell.right, cell.pivot)),
+            cells.Select(cell => (cell.top, cell.left, cell.bottom, cell.right, cell.pivot))
+        );
+        Assert.Equal(
+            atOnce.puzzleGrid!.Select(cell => cell.texture!.GetBytes()),
+            cells.Select(cell => cell.texture!.GetBytes())
+        );
+        Assert.Equal(
+            pieces.Select(piece => (piece.row, piece.column, piece.pieceWorldPos, piece.sprite.Pivot)),
+            placed.Select(piece => (piece.row, piece.column, piece.pieceWorldPos, piece.sprite.Pivot))
+        );
+    }
+
+    [Fact]
     public void ACutThatCannotBeMadeGivesNothingWithAWarning()
     {
         var cutter = world.Root.Add(new Node()).Attach(new PuzzleGenerator_Runtime { rows = 2, cols = 2 });
@@ -220,12 +252,17 @@ public sealed class JigsawCutterTests : IDisposable
         var front = world.Root.Add(new Node { Name = "Board" }).Attach(new RuntimeGeneration());
         Assert.Null(front.GeneratePuzzleKR(Picture(40, 40), 2, 2));
 
+        Assert.Null(front.PrepareCutKR(Picture(40, 40), 2, 2));
+        Assert.Null(cutter.PrepareCutKR(Picture(40, 40)));
+
         front.puzzleGenerator = Cutter();
         Assert.Equal(6, front.GeneratePuzzleKR(Picture(60, 40), 2, 3)!.Length);
         Assert.Equal(
             [
                 "SOMETHING WENT WRONG! IN PUZZLE\nNo tab picture is set.",
                 "Please assign puzzleGenerator and gameController to BoardRuntimeGenerator",
+                "Please assign puzzleGenerator and gameController to BoardRuntimeGenerator",
+                "SOMETHING WENT WRONG! IN PUZZLE\nNo tab picture is set.",
             ],
             warnings
         );
