@@ -36,10 +36,14 @@ public sealed class G111CirclePart : Component
     }
 
     /// <summary>
-    /// Shows the hidden colour on the grey slice, blinks the light three times in the verdict's colour (the light is
-    /// switched off between blinks, since a clear picture still costs its drawing), and calls
+    /// Shows the hidden colour on the grey slice, blinks the light three times in the verdict's colour, and calls
     /// <paramref name="done"/> when the last blink has gone.
     /// </summary>
+    /// <remarks>
+    /// The wheel turns slowly while it blinks, so the light shows at the turn's rate, in the same frames, and the frames
+    /// between draw nothing of the wheel. The light is switched off between blinks, since a clear picture still costs
+    /// its drawing.
+    /// </remarks>
     public Tween Blink(bool isRight, string rightColor, Action? done = null)
     {
         if (IsHidden)
@@ -53,6 +57,7 @@ public sealed class G111CirclePart : Component
         return Light
             .ColorTo(verdict, BlinkSeconds)
             .PingPong(Blinks)
+            .Stepped(Idle.StepsASecond)
             .Then(() =>
             {
                 Light.Node.Active = false;
