@@ -8,16 +8,28 @@ public sealed class LanguageTests : InstalledApp
     [InlineData("pt", null, "pt_br")]
     [InlineData("fr", null, "en")]
     [InlineData("tr", "de", "de")]
-    [InlineData("tr", "", "en")]
-    [InlineData("tr", "../x", "en")]
+    [InlineData("tr", "", "tr")]
+    [InlineData("de", "xx", "de")]
+    [InlineData("tr", "../x", "tr")]
     public void TheStoredLanguageGoesBeforeTheSystems(string system, string? stored, string expected)
     {
         Launch(new DeviceFacts { SystemLanguage = system });
         if (stored is not null)
             World.Store.SetString(KRSettingsManager.Language, stored);
+        var warnings = new List<string>();
+        World.Log.Written += entry =>
+        {
+            if (entry.Severity == LogSeverity.Warning)
+                warnings.Add(entry.Message);
+        };
 
         Settings.WakeUp();
+
         Assert.Equal(expected, Settings.localizationSuffix);
+        if (stored is null or "de")
+            Assert.Empty(warnings);
+        else
+            Assert.Contains($"\"{stored}\"", Assert.Single(warnings));
     }
 
     [Fact]

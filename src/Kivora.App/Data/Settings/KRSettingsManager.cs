@@ -68,12 +68,18 @@ public sealed partial class KRSettingsManager : KRSingleton<KRSettingsManager>
             _ => default,
         };
 
-    /// <summary>Takes the stored language, or else the system's, and from now on that of the selected profile.</summary>
+    /// <summary>
+    /// Takes the stored language, or else the system's, and from now on that of the selected profile. A stored language
+    /// that the app does not speak is said once and passed over, as a damaged settings file is.
+    /// </summary>
     public void WakeUp()
     {
-        localizationSuffix = World.Store.HasKey(Language)
-            ? World.Store.GetString(Language)
-            : Languages.FromIsoCode(World.Device.SystemLanguage);
+        var stored = World.Store.HasKey(Language) ? World.Store.GetString(Language) : null;
+        if (stored is not null && !Languages.IsKnown(stored))
+            World.Log.Warning(
+                $"The settings name the language \"{stored}\", which the app does not speak, so the system's applies."
+            );
+        localizationSuffix = Languages.IsKnown(stored) ? stored : Languages.FromIsoCode(World.Device.SystemLanguage);
         FollowProfile();
     }
 
