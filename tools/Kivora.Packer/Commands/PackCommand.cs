@@ -1,14 +1,10 @@
 using System.Diagnostics;
-using Spectre.Console;
 
 namespace Kivora.Packer;
 
 /// <summary>Packs the checkout's content, or some of its bundles.</summary>
 static class PackCommand
 {
-    /// <summary>A bundle above this takes long to fetch on a slow line, and is said to be so.</summary>
-    const long LargestBundleBytes = 3 << 20;
-
     public static async Task RunAsync(string[] bundles, string? artifacts = null)
     {
         var clock = Stopwatch.StartNew();
@@ -32,13 +28,15 @@ static class PackCommand
         )
             throw new SourceException(unknown, "there is no such bundle");
 
-        var written = await WithProgressBar(progress =>
-            new PackRun(plan, tools.Workshop.Cache, output)
+        IReadOnlyList<string> written;
+        using (var progress = new PackProgress(Console.Out))
+        {
+            written = await new PackRun(plan, tools.Workshop.Cache, output)
             {
-                Progress = progress,
+                Progress = progress.Report,
                 Only = file => bundles.Length == 0 || (file is Bundle bundle && bundles.Any(bundle.AnswersTo)),
-            }.RunAsync()
-        );
+            }.RunAsync();
+        }
         if (bundles.Length == 0)
             freshness.Record();
         if (written.Count == 0)
@@ -48,7 +46,7 @@ static class PackCommand
         Console.WriteLine($"Packed {written.Count} content files in {clock.Elapsed.TotalSeconds:0.0} s.");
     }
 
-    /// <summary>Says how large each bundle is, and all of them, and which are too large to fetch quickly.</summary>
+    /// <summary>Says how large each bundle is, and all of them; the packer's tests hold each to its size.</summary>
     static void ReportSizes(ContentPlan plan, string output)
     {
         // Packing some bundles alone leaves the others unwritten in a fresh checkout.
@@ -60,28 +58,10 @@ static class PackCommand
             .OrderBy(bundle => bundle.Path, StringComparer.Ordinal)
             .ToList();
         foreach (var (path, bytes) in sizes)
-        {
-            var warning = bytes > LargestBundleBytes ? $"  larger than {Megabytes(LargestBundleBytes)}" : "";
-            Console.WriteLine($"{path, -48} {Megabytes(bytes), 9}{warning}");
-        }
+            Console.WriteLine($"{path, -48} {Megabytes(bytes), 9}");
 
         Console.WriteLine($"{"all bundles", -48} {Megabytes(sizes.Sum(bundle => bundle.Bytes)), 9}");
-        foreach (var (path, bytes) in sizes.Where(bundle => bundle.Bytes > LargestBundleBytes))
-            Console.Error.WriteLine(
-                $"warning: {path} is {Megabytes(bytes)}, more than {Megabytes(LargestBundleBytes)}"
-            );
     }
 
     static string Megabytes(long bytes) => FormattableString.Invariant($"{bytes / (1024.0 * 1024):0.00} MB");
-
-    // Inside a build the output is a log, where the bar becomes a line every so often.
-    static Task<T> WithProgressBar<T>(Func<Action<double>, Task<T>> work) =>
-        AnsiConsole
-            .Progress()
-            .AutoClear(true)
-            .StartAsync(context =>
-            {
-                var bar = new Lazy<ProgressTask>(() => context.AddTask("Making assets", maxValue: 1));
-                return work(share => bar.Value.Value = Math.Max(bar.Value.Value, share));
-            });
 }

@@ -5,8 +5,8 @@ namespace Kivora.Packer;
 /// <summary>Brings an output folder in line with a plan, making and writing only what has changed.</summary>
 public sealed class PackRun(ContentPlan plan, ProductCache cache, string outputFolder)
 {
-    /// <summary>The share of the assets to be made that are done, reported from any thread.</summary>
-    public Action<double>? Progress { get; init; }
+    /// <summary>How many of the assets to be made are done, and of how many, reported from any thread.</summary>
+    public Action<int, int>? Progress { get; init; }
 
     /// <summary>Limits the run to some files, leaving the others as they are.</summary>
     public Func<OutputFile, bool> Only { get; init; } = _ => true;
@@ -71,7 +71,7 @@ public sealed class PackRun(ContentPlan plan, ProductCache cache, string outputF
             {
                 faults.Enqueue(fault);
             }
-            Progress?.Invoke((double)Interlocked.Increment(ref done) / recipes.Count);
+            Progress?.Invoke(Interlocked.Increment(ref done), recipes.Count);
         }
     }
 }
