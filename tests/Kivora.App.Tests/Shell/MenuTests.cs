@@ -50,6 +50,22 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(["Deutsch"], MarkedLanguages());
     }
 
+    [Fact]
+    public void TheBackKeyClosesAnOpenLanguageListAndAsksNothingElse()
+    {
+        driver.Tap("Language");
+        driver.Wait(1);
+
+        driver.Back();
+        driver.Wait(1);
+
+        Assert.False(driver.Sees("Deutsch"));
+        Assert.Null(driver.World.Root.Find<KRAlertWindow>());
+        driver.Back();
+        driver.Wait(1);
+        Assert.NotNull(driver.World.Root.Find<KRAlertWindow>());
+    }
+
     [Theory]
     [InlineData(DirectionPage.Store, MenuTab.Store)]
     [InlineData(DirectionPage.Packages, MenuTab.Packages)]

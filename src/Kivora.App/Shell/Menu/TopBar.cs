@@ -78,6 +78,13 @@ public sealed class TopBar : KRBaseComponent
             GoToSettings();
     }
 
+    // An open list takes the back key before the screen below it, which would ask whether to close the app.
+    protected override void OnFrame()
+    {
+        if (languageHamburgerMenu.Active && World.Input.WasBackPressed && World.Input.TakeBackPress())
+            CloseLanguageList();
+    }
+
     protected override void OnStart()
     {
         SubscribeToNotificationWithSelector(NotificationType.ProfileChanged, UpdateData);
