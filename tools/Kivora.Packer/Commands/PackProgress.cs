@@ -73,10 +73,11 @@ sealed class PackProgress : IDisposable
     {
         var left = share > 0 ? elapsed * ((1 - share) / share) : TimeSpan.Zero;
         var estimate =
-            done >= total ? "done"
-            : left < TimeSpan.FromMinutes(1) ? "under a minute left"
-            : $"about {Math.Ceiling(left.TotalMinutes):0} min left";
-        return $"Making the pictures, sounds and voices: {done} of {total} ({share * 100:0} %), {estimate}";
+            done >= total ? ", done"
+            : share < ShareBeforeEstimating ? ""
+            : left < TimeSpan.FromMinutes(1) ? ", under a minute left"
+            : $", about {Math.Ceiling(left.TotalMinutes):0} min left";
+        return $"Making the pictures, sounds and voices: {done} of {total} ({share * 100:0} %){estimate}";
     }
 
     // The terminal of the person who started the build, if any; a build in CI or under a pipe has none.
