@@ -19,6 +19,8 @@ public sealed class Game109Player : GamePlayer<Game109SceneController>
         if (children.Count == 0)
             return;
         Think(LookSeconds);
+        if (children.All(half => Fits(parent, half)))
+            HadNoWrongChoice();
         var wasWell = PlaysWell;
         var child = Choose(children, half => Fits(parent, half));
         Drag(parent, child);

@@ -14,6 +14,8 @@ public sealed class Game112Player : GamePlayer<Game112SceneController>
         if (!Game.IsChoosing || bubbles.Count == 0)
             return;
         var smallest = bubbles.MinBy(Value);
+        if (bubbles.Count == 1)
+            HadNoWrongChoice();
         Tap(Choose(bubbles, bubble => bubble == smallest).cg);
         Shot(bubbles.Count == 1 ? "last bubble" : "bubbles");
     }

@@ -4,7 +4,8 @@ namespace Kivora.Games.Game79;
 
 /// <summary>
 /// Reads a card, counts the coloured parts of each figure, and drags the card onto a figure of the same value; badly,
-/// onto another. The last pair of a board has only its own figure left, and even bad play makes it.
+/// onto another. The last pair of a board has only its own figure left, and even bad play makes it; mixed play then
+/// errs on the next board instead.
 /// </summary>
 public sealed class Game79Player : GamePlayer<Game79SceneController>
 {
@@ -25,6 +26,8 @@ public sealed class Game79Player : GamePlayer<Game79SceneController>
             var coloured = figure.createdImages.Count(part => part.Color != G79FigureCreator.colorPassive);
             return numerator * figure.createdImages.Count == coloured * denominator;
         }
+        if (figures.All(Shows))
+            HadNoWrongChoice();
         var target = figures.All(Shows) ? figures[0] : Choose(figures, Shows);
         Drag(card, target);
         Shot(Shows(target) ? "pair" : "reveal");

@@ -93,6 +93,16 @@ public abstract class GamePlayer
     /// <summary>Tells that a mistake was made which the game does not count, so that mixed play turns to a right answer.</summary>
     protected void Erred() => uncounted++;
 
+    /// <summary>
+    /// Tells that mixed play's turn to err came where no wrong answer was left to give (the last pair of a board), so
+    /// that it errs at the next answer that offers one rather than pass its turn over.
+    /// </summary>
+    protected void HadNoWrongChoice()
+    {
+        if (Style == PlayStyle.Mixed && !PlaysWell)
+            uncounted++;
+    }
+
     /// <summary>Tells the right answers in sight that the coming wrong answer passes over, where they are not options.</summary>
     protected void Missed(IEnumerable<IHasNode> rights) => watch.Missed(rights.Select(right => right.Node));
 
