@@ -3,11 +3,14 @@ using Kivora.Playtest;
 namespace Kivora.Games.Game160;
 
 /// <summary>
-/// Picks up the loose piece on top, finds the hole that it fits and drops it in. Mixed play drops every other piece
-/// into a hole that is not its own first; bad play only ever tries the wrong holes, until the time runs out.
+/// Picks up the loose piece on top, finds the hole that it fits and drops it in. Mixed play first drops a piece into a
+/// hole that is not its own, and then every other piece; bad play only ever tries the wrong holes, until the time runs
+/// out.
 /// </summary>
 public sealed class Game160Player : GamePlayer<Game160SceneController>
 {
+    private bool slipped;
+
     protected override void Act()
     {
         if (!Game.IsPlaying || Game.Pieces.Count == 0 || Game.Pieces.Any(piece => piece.Drag.IsDragging))
@@ -18,7 +21,9 @@ public sealed class Game160Player : GamePlayer<Game160SceneController>
         // The piece drawn last lies on top of any it overlaps, so a finger on its middle takes it.
         var piece = loose.MaxBy(piece => piece.Node.SiblingIndex)!;
         Think(0.5f);
-        var other = PlaysWell ? null : Game.Pieces.FirstOrDefault(p => p != piece && !p.IsPlaced);
+        // A picture of two pieces leaves mixed play no wrong hole once the first is in, so it slips before that.
+        var firstSlip = Style == PlayStyle.Mixed && !slipped;
+        var other = PlaysWell && !firstSlip ? null : Game.Pieces.FirstOrDefault(p => p != piece && !p.IsPlaced);
         if (other is null && Style != PlayStyle.Wrong)
         {
             // Mixed play puts the last piece in its own hole, for there is no other left to try.
@@ -30,7 +35,10 @@ public sealed class Game160Player : GamePlayer<Game160SceneController>
             Driver.Wait(1);
             return;
         }
-        Erred();
+        // The slip before any turn to err leaves mixed play's turn where it was.
+        if (!PlaysWell)
+            Erred();
+        slipped = true;
         Drag(piece, other.slot);
         Shot("dropped beside");
     }
