@@ -111,6 +111,16 @@ public sealed class StoreJourney : Journey
         driver.Check(!driver.Sees("Buy"), "what costs too much is not offered");
         driver.Tap("Ok");
         WaitForTheRoom(driver);
+
+        Open(driver, Tab.Tshirt);
+        var shirt = driver
+            .World.Root.FindAll<StoreItemTemplate>()
+            .First(cell => cell.Item.price > 0 && cell.Node.FindByName("Price") is { Active: true });
+        driver.Tap(shirt);
+        driver.Find("Ok");
+        driver.Shot("too little gold for a shirt");
+        driver.Tap("Ok");
+        WaitForTheRoom(driver);
     }
 
     private static void LookAtTheStamps(Driver driver)

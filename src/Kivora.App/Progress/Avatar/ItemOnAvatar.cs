@@ -6,11 +6,12 @@ internal static class ItemOnAvatar
     /// <summary>Where the frame looks, in shares of the figure's height from its top, and how much of it shows.</summary>
     private readonly record struct Framing(float Middle, float Shown);
 
+    // A frame that shows the face shows it whole: one whose edge crossed the eyes or the mouth cut the child's head.
     private static readonly Framing Head = new(0.28f, 0.54f);
     private static readonly Framing Face = new(0.31f, 0.3f);
-    private static readonly Framing Chest = new(0.6f, 0.5f);
+    private static readonly Framing Chest = new(0.42f, 0.88f);
     private static readonly Framing Hands = new(0.66f, 0.46f);
-    private static readonly Framing Wings = new(0.52f, 0.78f);
+    private static readonly Framing Wings = new(0.5f, 1.04f);
     private static readonly Framing Legs = new(0.8f, 0.44f);
     private static readonly Framing Feet = new(0.9f, 0.26f);
     private static readonly Framing Whole = new(0.5f, 1.04f);
