@@ -103,8 +103,18 @@ public abstract class GamePlayer
             uncounted++;
     }
 
+    /// <summary>
+    /// Whether the game rings the right answers that a wrong one passes over, as the framework does. A game whose own
+    /// rules show the right answer another way, in a colour and at a moment of their own, rings none, and says no.
+    /// </summary>
+    protected virtual bool RevealsWithRing => true;
+
     /// <summary>Tells the right answers in sight that the coming wrong answer passes over, where they are not options.</summary>
-    protected void Missed(IEnumerable<IHasNode> rights) => watch.Missed(rights.Select(right => right.Node));
+    protected void Missed(IEnumerable<IHasNode> rights)
+    {
+        if (RevealsWithRing)
+            watch.Missed(rights.Select(right => right.Node));
+    }
 
     /// <summary>Takes a moment to look, as a child does; the first question is pictured then.</summary>
     protected void Think(float seconds = 1.1f)

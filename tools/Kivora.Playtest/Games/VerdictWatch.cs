@@ -92,8 +92,15 @@ public sealed class VerdictWatch : Component
         if (shownRing is not var (shown, since, rightBefore) || rings.Contains(shown))
             return;
         shownRing = null;
-        // Where the child may try again, the ring goes with the right answer that the child then takes.
-        if (now - since < Feedback.RevealSeconds - 0.1f && !game.Manager.IsEnded && counted.Right == rightBefore)
+        // Where the child may try again, the ring goes with the right answer that the child then takes; a ring that
+        // fades by itself has stood as long as its game gives it.
+        var hasFaded = shown.IsAlive && shown.Alpha < FaintestAlpha;
+        if (
+            now - since < Feedback.RevealSeconds - 0.1f
+            && !hasFaded
+            && !game.Manager.IsEnded
+            && counted.Right == rightBefore
+        )
             Tell($"A revealed right answer is gone after {now - since:0.00} s, before a child has seen it.");
     }
 

@@ -20,6 +20,11 @@ public static class Feedback
     private const float RevealFadeIn = 0.15f;
     private const float RevealFadeOut = 0.25f;
 
+    /// <summary>The shares of a shorter reveal's time before its ring comes, and in which it fades.</summary>
+    private const float ShortDelayShare = 0.4f;
+
+    private const float ShortFadeShare = 0.2f;
+
     /// <summary>
     /// How long after the cross a reveal is gone: a revealed piece stays at least this long, and a board that follows
     /// waits for it.
@@ -85,29 +90,47 @@ public static class Feedback
     /// ring comes <see cref="RevealDelay"/> later, once the cross has been seen, and is gone by
     /// <see cref="RevealEnds"/>.
     /// </summary>
-    public static Node Reveal(IHasNode target, Vector2? size = null, Vector2 offset = default) =>
-        Reveal([target], size, offset)[0];
+    public static Node Reveal(
+        IHasNode target,
+        Vector2? size = null,
+        Vector2 offset = default,
+        float endsBy = RevealEnds
+    ) => Reveal([target], size, offset, endsBy: endsBy)[0];
 
     /// <summary>
     /// Like <see cref="Reveal(IHasNode, Vector2?, Vector2)"/> for several right answers at once: each gets its ring,
     /// and one hand points at the first. Pieces that stand close together get rings that hug them
-    /// (<paramref name="isSnug"/>), so that neighbouring rings stay apart.
+    /// (<paramref name="isSnug"/>), so that neighbouring rings stay apart. Where a game moves on sooner than
+    /// <see cref="RevealEnds"/>, as its own rules fix, <paramref name="endsBy"/> says when after the call the reveal
+    /// must be gone: it then comes, stands and fades in that time.
     /// </summary>
     public static IReadOnlyList<Node> Reveal(
         IEnumerable<IHasNode> targets,
         Vector2? size = null,
         Vector2 offset = default,
-        bool isSnug = false
+        bool isSnug = false,
+        float endsBy = RevealEnds
     )
     {
         var margin = isSnug ? SnugMargin : RingMargin;
         var rings = targets.Select(target => Ring(target.Node, size, offset, margin)).ToList();
+        var (delay, stands, fades) = Timing(endsBy);
         for (var i = 0; i < rings.Count; i++)
         {
             var (ring, withHand) = (rings[i], i == 0);
-            ring.After(RevealDelay, () => Show(ring, withHand));
+            ring.After(delay, () => Show(ring, withHand, stands, fades));
         }
         return rings;
+    }
+
+    /// <summary>When a reveal comes, how long it stands and how long it fades, to be gone by <paramref name="endsBy"/>.</summary>
+    private static (float Delay, float Stands, float Fades) Timing(float endsBy)
+    {
+        if (endsBy >= RevealEnds)
+            return (RevealDelay, RevealSeconds, RevealFadeOut);
+        var delay = Math.Min(RevealDelay, ShortDelayShare * endsBy);
+        var fades = Math.Min(RevealFadeOut, ShortFadeShare * endsBy);
+        return (delay, Math.Max(0, endsBy - delay - fades), fades);
     }
 
     /// <summary>A ring round the piece, not yet seen, that keeps inside the screen where the piece leaves room.</summary>
@@ -136,7 +159,7 @@ public static class Feedback
             Math.Max(-onScreen.Bottom, onScreen.Top - World.ScreenSize.Y)
         );
 
-    private static void Show(Node reveal, bool withHand)
+    private static void Show(Node reveal, bool withHand, float stands, float fades)
     {
         reveal.ScaleTo(1.06f, 0.4f).From(0.9f).Ease(Ease.InOutSine).PingPong();
         reveal.FadeTo(1, RevealFadeIn).From(0);
@@ -148,8 +171,8 @@ public static class Feedback
         var lift = piece.Lift;
         piece.Lift = Math.Max(lift, 1);
         reveal
-            .FadeTo(0, RevealFadeOut)
-            .Delay(RevealSeconds)
+            .FadeTo(0, fades)
+            .Delay(stands)
             .Then(() =>
             {
                 reveal.Destroy();
