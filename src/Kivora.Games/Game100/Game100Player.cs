@@ -5,6 +5,9 @@ namespace Kivora.Games.Game100;
 /// <summary>Counts the named vehicles as they come up the road, and taps that number; badly, another one.</summary>
 public sealed class Game100Player : GamePlayer<Game100SceneController>
 {
+    // The game shows the right answer its own way, without the ring.
+    protected override bool RevealsWithRing => false;
+
     private readonly HashSet<Node> seen = [];
     private int question = -1;
     private bool isDrivingShot;

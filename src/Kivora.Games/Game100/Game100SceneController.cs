@@ -125,8 +125,6 @@ public sealed class Game100SceneController : StandardGameScene<Game100GameManage
         speaker.Stop();
         choice.Judge(button, gvm.targetObjectCount);
         GameAssets.PlayVerdict(isRight);
-        if (isRight)
-            Feedback.Sparkle(button, radius: 180);
         this.After(NextAfter, ShowQuestion);
     }
 }

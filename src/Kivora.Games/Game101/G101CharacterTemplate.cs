@@ -1,8 +1,11 @@
 namespace Kivora.Games.Game101;
 
-/// <summary>A child on the board, drawn in layers on a card that turns the go colour when it is one to count.</summary>
+/// <summary>A child on the board, drawn in layers on a card that turns green when it is one to count.</summary>
 public sealed class G101CharacterTemplate : Component
 {
+    /// <summary>The card of a child who was to be counted, once the question is answered.</summary>
+    public static readonly Color CountedColor = new(0, 1, 0);
+
     public Image backGround { get; internal set; } = null!;
     public Image faceSprite { get; internal set; } = null!;
     public Image earingSprite { get; internal set; } = null!;
@@ -30,8 +33,8 @@ public sealed class G101CharacterTemplate : Component
         Node.Active = true;
     }
 
-    /// <summary>The card in the go colour: this child is one of those counted.</summary>
-    public void ShowCounted() => backGround.Color = Palette.Go.Face;
+    /// <summary>The card turns green: this child is one of those counted.</summary>
+    public void ShowCounted() => backGround.Color = CountedColor;
 
     private static void Show(Image layer, string? picture)
     {

@@ -5,6 +5,9 @@ namespace Kivora.Games.Game101;
 /// <summary>Counts the children on the board whom the description's words fit, and taps that number; badly, another.</summary>
 public sealed class Game101Player : GamePlayer<Game101SceneController>
 {
+    // The game shows the right answer its own way, without the ring.
+    protected override bool RevealsWithRing => false;
+
     private G101Description? answered;
 
     protected override void Act()

@@ -12,7 +12,6 @@ public sealed class Game101SceneController : StandardGameScene<Game101GameManage
     private const float AnswersAfter = 0.45f;
     private const float NextAfter = 2;
     private const float SummaryAfter = 0.5f;
-    private const float SparkleRadius = 240;
 
     public Speaker speaker { get; internal set; } = null!;
     public QuestionTimeBar responseTimeObject { get; internal set; } = null!;
@@ -106,14 +105,8 @@ public sealed class Game101SceneController : StandardGameScene<Game101GameManage
         var isRight = gm.CheckAnswer(tapped.Value);
         choice.Judge(tapped, gm.targetObjectCount);
         GameAssets.Play(isRight ? "Success" : "Fail");
-        if (isRight)
-        {
-            Feedback.Sparkle(tapped, SparkleRadius);
-            ShowCorrectImages();
-        }
-        else
-            this.After(Feedback.RevealDelay, ShowCorrectImages);
-        Next(isRight);
+        ShowCorrectImages();
+        Next();
     }
 
     /// <summary>The time bar ran out: a wrong answer, and the right number and children shown. The words go on.</summary>
@@ -126,20 +119,19 @@ public sealed class Game101SceneController : StandardGameScene<Game101GameManage
         GameAssets.Play("Fail");
         Feedback.Verdict(responseTimeObject, isRight: false, size: 90);
         choice.RevealRight(gm.targetObjectCount);
-        this.After(Feedback.RevealDelay, ShowCorrectImages);
-        Next(isRight: false);
+        ShowCorrectImages();
+        Next();
     }
 
-    private void Next(bool isRight)
+    private void Next()
     {
-        var wait = isRight ? NextAfter : Math.Max(NextAfter, Feedback.RevealEnds);
         if (!gm.IsLastQuestion)
         {
-            this.After(wait, ShowQuestion);
+            this.After(NextAfter, ShowQuestion);
             return;
         }
         gm.MarkEnd();
-        this.After(wait, () => gm.Finish(SummaryAfter));
+        this.After(NextAfter, () => gm.Finish(SummaryAfter));
     }
 
     private void ShowCorrectImages()

@@ -5,6 +5,9 @@ namespace Kivora.Games.Game102;
 /// <summary>Counts the monsters that look like the one in the frame, and taps that number; badly, another one.</summary>
 public sealed class Game102Player : GamePlayer<Game102SceneController>
 {
+    // The game shows the right answer its own way, without the ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         // New monsters grow into their cells for a moment after the question comes.

@@ -16,6 +16,7 @@ public sealed class Game102SceneController : StandardGameScene<Game102GameManage
     private const float SlideAfterBurst = 0.55f;
     private const float NextAfter = 1.5f;
     private const float SummaryAfter = 0.5f;
+    private const float TimeOutBadgeSize = 90;
 
     public Node grid { get; internal set; } = null!;
     public Image targetMonsterObject { get; internal set; } = null!;
@@ -133,9 +134,14 @@ public sealed class Game102SceneController : StandardGameScene<Game102GameManage
         var right = gvm.TargetCount;
         var isRight = button?.Value == right;
         if (button is not null)
+        {
             choice.Judge(button, right);
+        }
         else
+        {
+            Feedback.Verdict(responseTimeObject, isRight: false, size: TimeOutBadgeSize);
             choice.RevealRight(right);
+        }
         GameAssets.Play(isRight ? "Success" : "Fail");
 
         var burst = gm.CheckAnswer(button?.Value);

@@ -6,6 +6,9 @@ namespace Kivora.Games.Game115;
 /// <summary>Counts the solid's cubes, stack by stack, and taps that number; badly, another one.</summary>
 public sealed class Game115Player : GamePlayer<Game115SceneController>
 {
+    // The game shows the right answer its own way, without the ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable || Game.Shape.Sprite is not { } solid)

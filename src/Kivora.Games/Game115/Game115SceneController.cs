@@ -3,18 +3,26 @@ using Kivora.Games.Shared;
 namespace Kivora.Games.Game115;
 
 /// <summary>
-/// A solid of cubes stands on a shop scale whose display waits for its value; the child counts the cubes, the hidden
-/// ones under the top ones too, and taps the number among four before the question's bar runs out. The display then
-/// shows the value. Ten questions, then the summary.
+/// A solid of cubes stands on a shop scale whose display stays empty; the child counts the cubes, the hidden ones under
+/// the top ones too, and taps the number among four before the question's bar runs out. The display then shows the
+/// value, dark green after a right tap and red after a miss. Ten questions, then the summary.
 /// </summary>
 public sealed class Game115SceneController : StandardGameScene<Game115GameManager>
 {
     /// <summary>The seconds for which a question's answer stays in sight before the next question.</summary>
     public const float ShowAnswerSeconds = 2;
 
+    /// <summary>The display's value after a right tap.</summary>
+    public static readonly Color RightColor = Color.Rgb(0x0E594E);
+
+    /// <summary>The display's value, and the button that holds it, after a wrong tap or a time-out.</summary>
+    public static readonly Color WrongColor = new(1, 0, 0);
+
+    /// <summary>The button tapped with the right value.</summary>
+    public static readonly Color RightButtonColor = new(0, 1, 0);
+
     private const float TimeOutBadgeSize = 90;
     private const float GrowSeconds = 0.35f;
-    private const string Waiting = "?";
 
     /// <summary>The board that holds the scale and the solid on it.</summary>
     public Node GameArea { get; internal set; } = null!;
@@ -65,7 +73,7 @@ public sealed class Game115SceneController : StandardGameScene<Game115GameManage
     {
         gm.CreateQuestion();
         ShowSolid(gvm.current.FileName);
-        ShowDisplay(Waiting, Palette.SoftText);
+        ShowDisplay("", Color.White);
         Options.Show(gvm.options);
         Options.Open();
         isInteractable = true;
@@ -101,14 +109,10 @@ public sealed class Game115SceneController : StandardGameScene<Game115GameManage
         var isRight = gm.CheckAnswer(tapped.Value);
         GameAssets.PlayVerdict(isRight);
         Options.Judge(tapped, gvm.current.Volume);
+        ShowValue(isRight ? RightColor : WrongColor);
         if (isRight)
-        {
-            ShowValue();
             PuzzleParticleController.BurstOver(Shape);
-            this.After(ShowAnswerSeconds, CreateQuestionNext);
-            return;
-        }
-        RevealValue();
+        this.After(ShowAnswerSeconds, CreateQuestionNext);
     }
 
     /// <summary>The bar ran out: a wrong answer, and the right number is revealed.</summary>
@@ -120,17 +124,11 @@ public sealed class Game115SceneController : StandardGameScene<Game115GameManage
         GameAssets.PlayVerdict(false);
         Feedback.Verdict(TimerBar, isRight: false, size: TimeOutBadgeSize);
         Options.RevealRight(gvm.current.Volume);
-        RevealValue();
+        ShowValue(WrongColor);
+        this.After(ShowAnswerSeconds, CreateQuestionNext);
     }
 
-    private void ShowValue() => ShowDisplay($"{gvm.current.Volume}", Palette.Go.Face);
-
-    // The display lights up with the value as the right button does, once the cross has been seen.
-    private void RevealValue()
-    {
-        this.After(Feedback.RevealDelay, ShowValue);
-        this.After(Math.Max(ShowAnswerSeconds, Feedback.RevealEnds), CreateQuestionNext);
-    }
+    private void ShowValue(Color color) => ShowDisplay($"{gvm.current.Volume}", color);
 
     /// <summary>Closes the question; its last one closes the game's pausing at once, while the answer plays out.</summary>
     private bool TakeAnswer()

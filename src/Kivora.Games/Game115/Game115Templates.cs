@@ -40,6 +40,12 @@ internal static class Game115Templates
                         ButtonHeight = 190,
                         FontSize = 110,
                         Stagger = 0.06f,
+                        // White would not read on the light green.
+                        RightTone = Tone.Of(Game115SceneController.RightButtonColor) with
+                        {
+                            Ink = Palette.Text,
+                        },
+                        MissedTone = Tone.Of(Game115SceneController.WrongColor),
                     }
                 )
             );

@@ -107,13 +107,47 @@ public sealed class Game115PlayTests : IDisposable
 
         driver.WaitUntil(() => game.isInteractable);
         Assert.Null(game.Stage.Find<PuzzleParticleController>());
-        Assert.Equal("?", game.WeighingText.Value);
+        Assert.Equal("", game.WeighingText.Value);
 
         value = game.gm.gvm.current.Volume;
         driver.WaitUntil(() => !game.isInteractable, limit: 25);
         Assert.Equal(1, game.gm.gvm.WrongCount);
-        driver.Wait(Feedback.RevealDelay + 0.1f);
-        Assert.Equal($"{value}", game.WeighingText.Value);
-        Assert.Equal(Palette.Go.Face, game.Options.Holding(value)!.box.Tone.Face);
+        driver.WaitFrames();
+        Assert.Equal(
+            ($"{value}", Game115SceneController.WrongColor),
+            (game.WeighingText.Value, game.WeighingText.Color)
+        );
+        Assert.Equal(Game115SceneController.WrongColor, game.Options.Holding(value)!.box.Tone.Face);
+    }
+
+    // The display waits empty; an answer shows the value at once, dark green or red, for 2 s, with no ring added.
+    [Fact]
+    public void TheDisplayStaysEmptyUntilTheAnswerThenShowsTheValueInTheVerdictsColourForTwoSeconds()
+    {
+        var driver = rig.Driver;
+        var game = (Game115SceneController)GameVisit.Open(driver, gameId: 115, level: 1).Game;
+        var gvm = game.gm.gvm;
+        driver.WaitUntil(() => game.isInteractable, what: "the first question");
+        Assert.Equal("", game.WeighingText.Value);
+
+        var volume = gvm.current.Volume;
+        driver.Tap(game.Options.buttons.First(button => button.Value != volume));
+        driver.WaitFrames();
+        Assert.Equal(($"{volume}", Game115SceneController.WrongColor), Display());
+        Assert.Equal(Game115SceneController.WrongColor, game.Options.Holding(volume)!.box.Tone.Face);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        driver.Wait(1.9f);
+        Assert.Equal(($"{volume}", Game115SceneController.WrongColor), Display());
+        driver.Wait(0.2f);
+        Assert.Equal("", game.WeighingText.Value);
+        Assert.True(game.isInteractable);
+
+        volume = gvm.current.Volume;
+        driver.Tap(game.Options.Holding(volume)!);
+        driver.WaitFrames();
+        Assert.Equal(($"{volume}", Game115SceneController.RightColor), Display());
+
+        (string, Color) Display() => (game.WeighingText.Value, game.WeighingText.Color);
     }
 }

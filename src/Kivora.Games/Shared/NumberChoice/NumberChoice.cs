@@ -22,15 +22,29 @@ public sealed record NumberChoiceSettings
 
     /// <summary>The seconds from one button's growth to the next one's, from the left.</summary>
     public float Stagger { get; init; }
+
+    /// <summary>The button tapped with the right number.</summary>
+    public Tone RightTone { get; init; } = Palette.Go;
+
+    /// <summary>The button with the right number after a wrong tap or a time-out.</summary>
+    public Tone MissedTone { get; init; } = Palette.Stop;
 }
 
 /// <summary>
 /// A row of buttons with a number each, of which the child taps the one that answers a count. It takes one tap once
-/// opened; a right tap turns its button green with a tick, a wrong one gets a cross and the button with the right
-/// number is then lit in the go colour, with a ring and the hand.
+/// opened; a right tap turns its button green with a tick, a wrong one gets a cross, and the button with the right
+/// number turns red at once: these games point out the count that was due in the colour of a miss.
 /// </summary>
 public sealed class NumberChoice : Component
 {
+    /// <summary>The side of a verdict's badge.</summary>
+    public const float BadgeSize = 96;
+
+    private const float VerdictSeconds = 0.9f;
+
+    /// <summary>How far a badge comes down over its button's top edge.</summary>
+    private const float BadgeOverlap = 12;
+
     private NumberChoiceSettings settings = new();
 
     /// <summary>The buttons, from the left.</summary>
@@ -107,29 +121,33 @@ public sealed class NumberChoice : Component
 
     /// <summary>
     /// Tells the child how the tapped button answers: a tick on it when it holds the right number, else a cross on it
-    /// and the right number revealed.
+    /// and the right number shown.
     /// </summary>
     public void Judge(ChoiceButton tapped, int right)
     {
         Close();
-        if (tapped.Value == right)
-        {
-            tapped.ShowRight();
-            return;
-        }
-        tapped.ShowWrong();
-        RevealRight(right);
+        var isRight = tapped.Value == right;
+        if (isRight)
+            tapped.box.Tone = settings.RightTone;
+        Feedback.Verdict(tapped, isRight, VerdictSeconds, BadgeSize, BadgePlace(tapped));
+        if (!isRight)
+            RevealRight(right);
     }
 
-    /// <summary>Lights the button with the right number in the go colour, with the ring and the hand, as after a time-out.</summary>
+    /// <summary>Turns the button with the right number the colour of a miss, as after a time-out.</summary>
     public void RevealRight(int right)
     {
         Close();
-        if (Holding(right) is not { } button)
-            return;
-        button.ShowMissed();
-        this.After(Feedback.RevealDelay, button.ShowLit);
+        if (Holding(right) is { } button)
+            button.box.Tone = settings.MissedTone;
     }
+
+    /// <summary>
+    /// Where a verdict's badge stands on a button: at its upper right corner, sitting on the top edge, so that neither
+    /// the badge nor its sparkles cover the number, and within the button's width, clear of its neighbours.
+    /// </summary>
+    public static Vector2 BadgePlace(ChoiceButton button) =>
+        new(button.Node.Width / 2 - BadgeSize / 2, button.Node.Height / 2 + BadgeSize / 2 - BadgeOverlap);
 
     private void Tapped(ChoiceButton button)
     {
