@@ -9,6 +9,9 @@ namespace Kivora.Games.Game118;
 /// </summary>
 public sealed class Game118Player : GamePlayer<Game118SceneController>
 {
+    // The game shows the right answer its own way, without the ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game._canClick)

@@ -66,16 +66,11 @@ public sealed class Game118SceneController : StandardGameScene<Game118GameManage
         var isRight = gm.CheckAnswer(buttonIndex);
         GameAssets.PlayVerdict(isRight);
         Feedback.Verdict(tapped, isRight, seconds: NextAfter, size: BadgeSize, offset: Corner(tapped));
+        // The right answer's button takes the colour of the verdict at once, also after a wrong tap.
+        right.Light(isRight ? G118Answer.RightLook : G118Answer.WrongLook);
         if (isRight)
-        {
-            right.Button.Tone = Palette.Go;
             PuzzleParticleController.BurstOver(right);
-            this.After(NextAfter, ShowQuestion);
-            return;
-        }
-        Feedback.Reveal(right);
-        this.After(Feedback.RevealDelay, () => right.Button.Tone = Palette.Go);
-        this.After(Math.Max(NextAfter, Feedback.RevealEnds), ShowQuestion);
+        this.After(NextAfter, ShowQuestion);
     }
 
     private static Vector2 Corner(G118Answer answer) =>
