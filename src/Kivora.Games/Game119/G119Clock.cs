@@ -15,6 +15,12 @@ public sealed class G119Clock : Component
     /// <summary>The seconds for which the clock shows a right time, or the right one after a wrong time.</summary>
     public const float ShowSeconds = 2;
 
+    /// <summary>The numbers of a right time.</summary>
+    public static readonly Color RightColor = new(0, 1, 0);
+
+    /// <summary>The numbers of the right time shown after a wrong one.</summary>
+    public static readonly Color WrongColor = new(1, 0, 0);
+
     public Text HourText { get; internal set; } = null!;
     public Text MinuteText { get; internal set; } = null!;
 
@@ -62,24 +68,24 @@ public sealed class G119Clock : Component
         AnimateClock();
     }
 
-    /// <summary>The numbers turn the go colour, and the action follows after a while.</summary>
+    /// <summary>The numbers turn green, and the action follows after a while.</summary>
     public void SuccessAnim(Action action)
     {
-        Show(_hourData, Palette.Go.Face);
+        Show(_hourData, RightColor);
         this.After(ShowSeconds, action);
     }
 
     /// <summary>
-    /// The clock shakes its head; the right time comes up in the go colour once the wrong one's cross has been seen,
-    /// and the action follows when the right time has stood long enough to be read.
+    /// The clock shakes its head; once it stands still, the right time comes up in red, and the action follows when
+    /// it has stood for a while.
     /// </summary>
-    public void FailAnim(G119HourData right, Action action)
-    {
-        Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes);
-        this.After(Feedback.RevealDelay, () => Show(right, Palette.Go.Face));
-        var shaken = ShakeSeconds * ShakeTimes;
-        this.After(Math.Max(shaken + ShowSeconds, Feedback.RevealEnds), action);
-    }
+    public void FailAnim(G119HourData right, Action action) =>
+        Node.Shake(ShakeDegrees, ShakeSeconds, ShakeTimes)
+            .Then(() =>
+            {
+                Show(right, WrongColor);
+                this.After(ShowSeconds, action);
+            });
 
     private void Change(Action change, string sound)
     {

@@ -8,6 +8,9 @@ namespace Kivora.Games.Game119;
 /// </summary>
 public sealed class Game119Player : GamePlayer<Game119SceneController>
 {
+    // The game shows the right answer its own way, without the ring.
+    protected override bool RevealsWithRing => false;
+
     private const int HoursADay = 24;
     private const int Steps = 60 / G119HourData.MinuteStep;
 
@@ -49,12 +52,10 @@ public sealed class Game119Player : GamePlayer<Game119SceneController>
 
     private void HandIn(G119Clock clock)
     {
-        if (!aimsRight)
-            Missed([clock.Screen]);
         Tap(clock.Submit);
         if (!aimsRight)
         {
-            Driver.Wait(0.6f);
+            Driver.Wait(1);
             Shot("reveal");
         }
     }

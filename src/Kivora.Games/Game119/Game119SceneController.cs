@@ -2,8 +2,8 @@ namespace Kivora.Games.Game119;
 
 /// <summary>
 /// An alarm clock on a bedside table shows a time, and a card asks for the time a span later or earlier. The child
-/// sets the hours and the minutes with the clock's plus and minus buttons and hands the time in; a right time lights
-/// up, a wrong one shakes the clock and the right time comes up. Questions come until the minute is over.
+/// sets the hours and the minutes with the clock's plus and minus buttons and hands the time in; a right time turns
+/// green, a wrong one shakes the clock and then the right time comes up in red. Questions come until the minute is over.
 /// </summary>
 public sealed class Game119SceneController : StandardGameScene<Game119GameManager>
 {
@@ -70,7 +70,6 @@ public sealed class Game119SceneController : StandardGameScene<Game119GameManage
             Clock.SuccessAnim(CreateQuestionNext);
             return;
         }
-        Feedback.Reveal(Clock.Screen);
         Clock.FailAnim(gvm.clockTarget, CreateQuestionNext);
     }
 
