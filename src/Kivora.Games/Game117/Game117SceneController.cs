@@ -14,6 +14,9 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
     private const float NextAfter = 0.5f;
     private const float BadgeSize = 120;
 
+    // Long enough for the cross to shrink away first.
+    private const float SpotOutlivesCross = 0.5f;
+
     // The middle of the arrow on a button, from the button's left edge.
     private const float ArrowInset = 98;
 
@@ -89,7 +92,7 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
             minButton.Node.Active = maxButton.Node.Active = false;
             startButton.Label!.Value = GameAssets.Text("continue");
             startButton.Node.Active = true;
-            this.After(ArmAfter, () => onStart = OnStartAgain);
+            onStart = OnStartAgain;
             return;
         }
         this.After(
@@ -147,22 +150,32 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
         IsChoosing = false;
         var isRight = gm.CheckAnswer(answer);
         GameAssets.PlayVerdict(isRight);
-        Feedback.Verdict(pressed, isRight, size: BadgeSize, offset: BadgePlace(pressed));
+        Feedback.Verdict(isRight ? pressed : Spot(pressed), isRight, size: BadgeSize, offset: BadgePlace(pressed));
+        // The next shape comes as soon after a wrong answer as after a right one, and the reveal fits in between.
+        this.After(NextAfter, ShowQuestion);
         if (isRight)
         {
             PuzzleParticleController.BurstOver(shape.Card);
             shape.SetAsCorrect();
             comboBar.ComboUp();
-            this.After(NextAfter, ShowQuestion);
             return;
         }
         shape.SetAsWrong();
         comboBar.ComboDown();
         lastWrong = true;
-        var right = pressed == minButton ? maxButton : minButton;
-        Feedback.Reveal(right);
-        this.After(Feedback.RevealDelay, () => right.Tone = Palette.Go);
-        this.After(Feedback.RevealEnds, ShowQuestion);
+        Feedback.Reveal(pressed == minButton ? maxButton : minButton, endsBy: NextAfter);
+    }
+
+    /// <summary>
+    /// A place on the board where a pressed button stands: after a wrong answer the buttons give way to the continue
+    /// button sooner than a cross may go, and the cross stands there instead.
+    /// </summary>
+    private Node Spot(SlabButton pressed)
+    {
+        var spot = gameBoard.Add(Ui.Node("Spot", pressed.Node.Width, pressed.Node.Height));
+        spot.Position = pressed.Node.Position;
+        spot.After(Feedback.ShortestVerdictSeconds + SpotOutlivesCross, spot.Destroy);
+        return spot;
     }
 
     // The badge covers the button's arrow, leaving its word in sight.
