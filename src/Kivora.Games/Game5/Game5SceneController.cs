@@ -47,7 +47,6 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
         else
         {
             ball.ShowWrong();
-            RevealDue(row.Due);
             SendWrongBall(row);
         }
 
@@ -103,14 +102,6 @@ public sealed class Game5SceneController : StandardGameScene<Game5GameManager>
         yield return Card.Drop();
         yield return Card.Brighten();
         Instruct("instruction2");
-    }
-
-    /// <summary>Shows the ball that was due, among those still there.</summary>
-    private void RevealDue(char letter)
-    {
-        var balls = ballPool.FindAll<G5ButonBall>();
-        if (balls.FirstOrDefault(ball => ball.Node.Interactable && ball.contentLetter == letter) is { } due)
-            Feedback.Reveal(due);
     }
 
     private void SendRightBall(LetterRow row)

@@ -10,6 +10,9 @@ public abstract class LetterRowPlayer<TScene> : GamePlayer<TScene>
     private readonly Queue<char> remembered = [];
     private bool isListening;
 
+    // The games write the whole row that was due in red after a miss, and ring no piece.
+    protected override bool RevealsWithRing => false;
+
     protected void Memorise(Text row)
     {
         foreach (var letter in row.PlainText.Where(char.IsLetter))

@@ -63,11 +63,10 @@ public sealed class LetterTarget : Component
         Feedback.Verdict(this, isRight: false, seconds: 3, size: 100, new Vector2(0.75f * Radius));
     }
 
-    /// <summary>The letter that was due: red, as the game asks, and marked as the one that was right.</summary>
+    /// <summary>The letter that was due: it turns red and its target wobbles.</summary>
     public void ShowCorrectAnswer()
     {
         textObj.Tinted(AnswerLine.Red);
-        Feedback.Reveal(this, new Vector2(2 * Radius));
         this.After(0.2f, () => Wobble(times: 4));
     }
 
