@@ -36,8 +36,9 @@ public sealed class Game100Player : GamePlayer<Game100SceneController>
         if (!Game.choice.IsOpen)
             return;
         var count = seen.Count;
+        var playsWell = PlaysWell;
         Tap(Choose(Game.choice.buttons, button => button.Value == count));
-        if (!PlaysWell)
+        if (!playsWell)
         {
             Driver.Wait(0.5f);
             Shot("reveal");

@@ -18,8 +18,9 @@ public sealed class Game102Player : GamePlayer<Game102SceneController>
             return;
         var asked = Game.targetMonsterObject.Sprite;
         var count = Game.cells.Count(cell => cell.content.Sprite == asked);
+        var playsWell = PlaysWell;
         Tap(Choose(Game.choice.buttons, button => button.Value == count));
-        if (!PlaysWell)
+        if (!playsWell)
         {
             Driver.Wait(0.5f);
             Shot("reveal");
