@@ -12,13 +12,13 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
     private const float SlideDistance = 1800;
     private const float ArmAfter = 0.2f;
     private const float NextAfter = 0.5f;
-    private const float BadgeSize = 120;
+    private const float BadgeSize = 96;
+
+    // How far a badge comes down over its button's top edge.
+    private const float BadgeOverlap = 12;
 
     // Long enough for the cross to shrink away first.
     private const float SpotOutlivesCross = 0.5f;
-
-    // The middle of the arrow on a button, from the button's left edge.
-    private const float ArrowInset = 98;
 
     private readonly List<G117Shape> shapes = [];
     private bool lastWrong;
@@ -178,6 +178,10 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
         return spot;
     }
 
-    // The badge covers the button's arrow, leaving its word in sight.
-    private static Vector2 BadgePlace(SlabButton button) => new(ArrowInset - button.Node.Width / 2, 0);
+    // The badge sits on the button's top edge at its outer end, leaving its arrow and its word in sight.
+    private Vector2 BadgePlace(SlabButton button) =>
+        new(
+            (button == minButton ? -1 : 1) * (button.Node.Width - BadgeSize) / 2,
+            (button.Node.Height + BadgeSize) / 2 - BadgeOverlap
+        );
 }
