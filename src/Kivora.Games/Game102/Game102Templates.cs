@@ -8,10 +8,13 @@ internal static class Game102Templates
     /// <summary>The board's height, from below the HUD to the screen's bottom.</summary>
     public const float BoardHeight = 1920 - Metrics.HudHeight;
 
-    /// <summary>The width of the grid of monsters, with 12 between cells.</summary>
-    public const float GridWidth = 1020;
+    /// <summary>
+    /// The width of the grid of monsters, the panel's, with little between cells: six monsters to a row are then each
+    /// 120 wide, as big as a child needs to tell them apart, at 0.7 of their cell.
+    /// </summary>
+    public const float GridWidth = 1060;
 
-    public const float CellGap = 12;
+    public const float CellGap = 6;
 
     private const float TopRowY = BoardHeight / 2 - 120;
     private const float FrameSize = 200;
