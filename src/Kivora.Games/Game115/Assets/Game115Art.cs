@@ -76,8 +76,9 @@ static class Game115Art
         // The display in its dark frame.
         body.Rect(x - S(200), top + S(DisplayY - 82), S(400), S(164), Svg.Darker(ScaleBody, 0.45), S(34));
         body.Rect(x - S(184), top + S(DisplayY - 68), S(368), S(136), svg.Gradient("#FFFFFF", Screen), S(26));
+        // The value shows once a question is answered, dark green when it was right.
         if (display is not null)
-            body.Text(display, x, top + S(DisplayY), S(112), display == "?" ? "#5B6690" : "#35B356");
+            body.Text(display, x, top + S(DisplayY), S(112), "#0E594E");
         // Two knobs beside the display.
         foreach (var side in new[] { -1, 1 })
         {
@@ -98,7 +99,7 @@ static class Game115Art
         // The start screen shows a question as it is played: a solid on the scale, four numbers, the hand on the right one.
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        DrawScale(start, 540, PlateTop, 1, "?");
+        DrawScale(start, 540, PlateTop, 1);
         Solid(start, 540, PlateTop, "22/11", 50);
         start.NumberButtons(ButtonsY, ["4", "6", "8", "10"], 1000, 190);
         pack.Picture("startscreen", start);
@@ -110,7 +111,7 @@ static class Game115Art
         pack.Picture("icon", icon);
 
         var look = Page();
-        DrawScale(look, 450, 600, 0.8, "?");
+        DrawScale(look, 450, 600, 0.8);
         Solid(look, 450, 600, "332/211", 62);
         pack.Picture("htp-1", look);
 
