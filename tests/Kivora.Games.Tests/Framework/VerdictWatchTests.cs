@@ -39,6 +39,8 @@ public sealed class VerdictWatchTests : SampleGameTest
     [InlineData("late", "reveals no right answer")]
     [InlineData("elsewhere", "reveals no right answer")]
     [InlineData("fleeting", "is gone after")]
+    [InlineData("short", null)]
+    [InlineData("short, taken away", "is gone after")]
     [InlineData("two hands", "hands point at once")]
     public void AWrongAnswerRevealsTheRightOneInSight(string shown, string? problem)
     {
@@ -63,6 +65,14 @@ public sealed class VerdictWatchTests : SampleGameTest
                     break;
                 case "fleeting":
                     right.After(0.6f, Feedback.Reveal(right).Destroy);
+                    break;
+                // A game whose next board comes half a second later fits the reveal in before it.
+                case "short":
+                    Feedback.Reveal(right, endsBy: 0.5f);
+                    break;
+                case "short, taken away":
+                    Feedback.Reveal(right, endsBy: 0.5f);
+                    right.After(0.3f, () => right.Hidden = true);
                     break;
                 case "two hands":
                     Feedback.Reveal(right);
