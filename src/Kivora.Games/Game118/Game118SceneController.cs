@@ -68,8 +68,9 @@ public sealed class Game118SceneController : StandardGameScene<Game118GameManage
         Feedback.Verdict(tapped, isRight, seconds: NextAfter, size: BadgeSize, offset: Corner(tapped));
         // The right answer's button takes the colour of the verdict at once, also after a wrong tap.
         right.Light(isRight ? G118Answer.RightLook : G118Answer.WrongLook);
+        // The burst goes over the shape, leaving the answer's length in sight.
         if (isRight)
-            PuzzleParticleController.BurstOver(right);
+            PuzzleParticleController.BurstOver(question);
         this.After(NextAfter, ShowQuestion);
     }
 
