@@ -106,6 +106,22 @@ public sealed class ShooterTests : IDisposable
     }
 
     /// <summary>A full board of a game whose questions and clock have been stopped.</summary>
+    // The games show the letter that was due in red, and the whole row in red below; no ring is added.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void TheLetterThatWasDueTurnsRedWithoutARing(int gameId)
+    {
+        var shooter = StillBoard(gameId, slots: 3);
+        var targets = shooter.currentBoard!.targets;
+        var due = targets.Single(target => target.currentValue == 'B');
+        shooter.currentBoard.ShowCorrectAnswer('B');
+        Driver.Wait(Feedback.RevealDelay + 0.2f);
+
+        Assert.All(targets, target => Assert.Equal(target == due, target.textObj.Color == AnswerLine.Red));
+        Assert.All(targets, target => Assert.DoesNotContain(target.Node.Children, child => child.Name == "Reveal"));
+    }
+
     private Shooter StillBoard(int gameId, int slots)
     {
         var game = GameVisit.Open(Driver, gameId, level: 1).Game;
