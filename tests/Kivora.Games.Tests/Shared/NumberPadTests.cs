@@ -64,7 +64,7 @@ public sealed class NumberPadTests : IDisposable
     }
 
     [Fact]
-    public void APressShowsItsLookAndStillActsThoughTheLookHoldsTheKey()
+    public void APressShowsItsLookAndActs()
     {
         OpenPad(Bill);
         var clicks = Listen();
@@ -72,12 +72,38 @@ public sealed class NumberPadTests : IDisposable
 
         Driver.Tap(seven);
 
-        Assert.Equal((Pressed, false), (seven.Face.Sprite?.Name, seven.Button.Interactable));
+        Assert.Equal(Pressed, seven.Face.Sprite?.Name);
         Assert.Equal("7", pad.Display!.Value);
         Driver.Wait(0.2f);
-        Assert.Equal((Rest, true), (seven.Face.Sprite?.Name, seven.Button.Interactable));
+        Assert.Equal(Rest, seven.Face.Sprite?.Name);
         Assert.Equal(seven.LabelRest, seven.Label.AnchoredPosition);
         Assert.Equal(["click"], clicks);
+    }
+
+    [Fact]
+    public void ASecondPressWhileTheFirstStillShowsCountsAndShowsToo()
+    {
+        OpenPad(Bill);
+        var clicks = Listen();
+        var seven = pad.DigitKeys[7];
+
+        TapTwice(Driver, seven, secondsApart: 0.05f);
+
+        Assert.Equal("77", pad.Display!.Value);
+        Assert.Equal(["click", "click"], clicks);
+        Driver.Wait(0.2f);
+        Assert.Equal(Rest, seven.Face.Sprite?.Name);
+        Assert.Equal(seven.LabelRest, seven.Label.AnchoredPosition);
+    }
+
+    /// <summary>Two taps on a key, the second pressed so many seconds after the first, as a quick child taps.</summary>
+    internal static void TapTwice(Driver driver, IHasNode key, float secondsApart)
+    {
+        // A tap is a press and a release, a frame each.
+        const int tapFrames = 2;
+        driver.Tap(key);
+        driver.WaitFrames((int)MathF.Round(secondsApart * PlaytestHost.FramesPerSecond) - tapFrames);
+        driver.Tap(key);
     }
 
     [Theory]

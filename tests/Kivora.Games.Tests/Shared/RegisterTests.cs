@@ -131,6 +131,23 @@ public sealed class RegisterTests
     }
 
     [Fact]
+    public void TwoQuickPressesOfAMoneyKeyGiveItsMoneyTwice()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game99SceneController)GameVisit.Open(driver, gameId: 99, level: 1).Game;
+        driver.WaitUntil(() => game.interactable);
+        var (fifty, ten) = (Key(game, RegisterEntry.HalfCoin), Key(game, 10));
+
+        NumberPadTests.TapTwice(driver, fifty, secondsApart: 0.05f);
+        Assert.Equal("1,00", game.returnPriceText.Value);
+        NumberPadTests.TapTwice(driver, ten, secondsApart: 0.05f);
+
+        Assert.Equal((21, 0), (game.UserEnterPrice.Whole, game.UserEnterPrice.Hundredths));
+        Assert.Equal("21,00", game.returnPriceText.Value);
+    }
+
+    [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBringsNoCustomerUnderTheSummary()
     {
         using var rig = new GameRig();
@@ -147,6 +164,9 @@ public sealed class RegisterTests
         Assert.Equal(customer, (game.gm.gvm.ItemPrice, game.gm.gvm.CustomerPrice, game.gm.gvm.SpriteIds));
         Assert.False(game.interactable);
     }
+
+    private static PadKey Key(RegisterScene<Game99GameViewModel> game, int value) =>
+        game.moneyKeys.Single(key => key.Value == value).Key;
 
     /// <summary>Draws customers at every level, and after its step up, and holds each to what its values allow.</summary>
     private static void DrawEveryLevel<TViewModel>(int gameId, string language)

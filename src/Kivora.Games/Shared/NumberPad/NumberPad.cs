@@ -3,7 +3,7 @@ namespace Kivora.Games.Shared;
 /// <summary>
 /// Ten digit keys, a backspace and a check key, and the display of the number typed. Each key answers a press twice:
 /// first with its look (the pressed picture, the sinking label, the click), then with its action, which only an open
-/// pad takes. The look holds the key for a moment; the action of the same press still comes.
+/// pad takes. Every press acts, however soon it follows the last.
 /// </summary>
 public sealed class NumberPad : Component
 {

@@ -2,8 +2,8 @@ namespace Kivora.Games.Shared;
 
 /// <summary>
 /// A key that answers a press twice, as a pad or a till does: first with its look (the pressed picture, the sinking
-/// label, the click), then with its action. The look holds the key for a moment; the action of the same press still
-/// comes. Its picture takes the press.
+/// label, the click), then with its action. Every press acts: one that comes while the look of the last still shows
+/// sinks the key anew, so that a child tapping a coin twice gives it twice. Its picture takes the press.
 /// </summary>
 public sealed class PadKey : IHasNode
 {
@@ -54,15 +54,18 @@ public sealed class PadKey : IHasNode
         return key;
     }
 
-    /// <summary>The look of a press: the click, the pressed picture and the sinking label, for a moment.</summary>
+    /// <summary>
+    /// The look of a press: the click, the pressed picture and the sinking label, for a moment. It never holds the key:
+    /// a press during the look of the last starts it again.
+    /// </summary>
     private void ShowPress(bool takesInput)
     {
         if (Look.NeedsInput && !takesInput)
             return;
         if (Look.Clicks)
             GameAssets.Play(ClickSound);
-        Button.Interactable = false;
         Face.Sprite = GameAssets.Sprite(Look.Pressed);
+        Label.CancelTweens();
         var sink = World.ScreenSize.Y * SinkShare;
         Label
             .MoveAnchoredTo(LabelRest - new Vector2(0, sink), SinkSeconds)
@@ -73,6 +76,5 @@ public sealed class PadKey : IHasNode
     {
         Face.Sprite = GameAssets.Sprite(Look.Rest);
         Label.AnchoredPosition = LabelRest;
-        Button.Interactable = true;
     }
 }
