@@ -47,9 +47,12 @@ public sealed class Game87Player : GamePlayer<Game87SceneController>
         var typed = PlaysWell ? count : count + 1;
         foreach (var key in Game.pad.KeysFor(typed))
             Tap(key);
-        if (typed != count)
-            Missed([Game.pad.Display!]);
         Tap(Game.pad.CheckKey);
+        if (typed != count)
+        {
+            Driver.Wait(0.5f);
+            Shot("count due");
+        }
         targetsSeen.Clear();
         hasMissed = false;
     }

@@ -264,7 +264,7 @@ public sealed class Game87SceneController : StandardGameScene<Game87GameManager>
         if (gm.IsLastQuestion)
             gm.Finish(EndAfterLastAnswer);
         else
-            this.After(Math.Max(NextQuestionAfter, Feedback.RevealEnds), ShowQuestion);
+            this.After(NextQuestionAfter, ShowQuestion);
     }
 
     private void HidePad()

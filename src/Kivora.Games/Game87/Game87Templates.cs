@@ -29,6 +29,7 @@ internal static class Game87Templates
         Check = new("case-button-1", "case-button-2", NeedsInput: true, Clicks: false),
         MaxDigits = 3,
         Blank = "0",
+        Inks = AnswerInks.Shop,
     };
 
     [Template("Game87")]

@@ -1,4 +1,5 @@
 using Kivora.Games.Game87;
+using Kivora.Games.Shared;
 using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
@@ -78,6 +79,32 @@ public sealed class Game87Tests
         Assert.False(game.hand.Node.Active);
         Assert.True(game.Hud.IsPauseButtonActive);
         Assert.NotEqual(places[0], game.Snowflakes.First().Node.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACountTurnsGreenOrGivesWayToTheCountDueInRedAndTheNextRainComesOneAndAHalfSecondsLater(bool isRight)
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game87SceneController)GameVisit.Open(driver, gameId: 87, level: 2).Game;
+        driver.WaitUntil(() => game.IsTyping, limit: 60, what: "the pad");
+        var due = game.gm.Question.TargetTotal;
+        var question = game.gm.gvm.currentQuestionIndex;
+        foreach (var key in game.pad.KeysFor(isRight ? due : due + 1))
+            driver.Tap(key);
+
+        driver.Tap(game.pad.CheckKey);
+        var checkedAt = driver.Seconds;
+
+        var display = game.pad.Display!;
+        var ink = isRight ? AnswerInks.Shop.Right : AnswerInks.Shop.Missed;
+        Assert.Equal(($"{due}", ink), (display.Value, display.Color));
+        driver.Wait(Feedback.RevealDelay + 0.1f);
+        Assert.Null(display.Node.FindByName("Reveal"));
+        driver.WaitUntil(() => game.gm.gvm.currentQuestionIndex > question);
+        Assert.InRange(driver.Seconds - checkedAt, 1.5 - 1.0 / 60, 1.5 + 1.0 / 60);
     }
 
     [Fact]

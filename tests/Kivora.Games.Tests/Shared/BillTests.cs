@@ -101,6 +101,26 @@ public sealed class BillTests
         return visit.End!;
     }
 
+    [Theory]
+    [InlineData(93, true)]
+    [InlineData(93, false)]
+    [InlineData(94, false)]
+    [InlineData(98, false)]
+    public void ATotalTurnsGreenOrGivesWayToTheTotalDueInRedAndTheNextBillComesOneAndAHalfSecondsLater(
+        int gameId,
+        bool isRight
+    )
+    {
+        var took = gameId switch
+        {
+            93 => CheckOut<Game93GameViewModel>(gameId, isRight),
+            94 => CheckOut<Game94GameViewModel>(gameId, isRight),
+            _ => CheckOut<Game98GameViewModel>(gameId, isRight),
+        };
+
+        Assert.InRange(took, 1.5f - Frame, 1.5f + Frame);
+    }
+
     [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBuildsNoBillUnderTheSummary()
     {
@@ -119,6 +139,35 @@ public sealed class BillTests
         Assert.True(game.gm.IsEnded);
         Assert.Same(bill, game.lastElement);
         Assert.False(game.interactable);
+    }
+
+    private const float Frame = 1f / PlaytestHost.FramesPerSecond;
+
+    /// <summary>
+    /// Types the total of the first bill, or one above it, and checks out: the total shows green, or the total due
+    /// shows in red at once and unringed. Gives the seconds from the check-out to the next bill.
+    /// </summary>
+    private static float CheckOut<TViewModel>(int gameId, bool isRight)
+        where TViewModel : BillViewModel, new()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (BillScene<TViewModel>)GameVisit.Open(driver, gameId, level: 1).Game;
+        driver.WaitUntil(() => game.interactable);
+        var due = (int)game.gm.gvm.currentTotalPrice;
+        var bill = game.lastElement!;
+        foreach (var key in game.pad.KeysFor(isRight ? due : due + 1))
+            driver.Tap(key);
+
+        driver.Tap(game.pad.CheckKey);
+        var checkedAt = driver.Seconds;
+
+        var ink = isRight ? AnswerInks.Shop.Right : AnswerInks.Shop.Missed;
+        Assert.Equal(($"{due}", ink), (bill.userText.Value, bill.userText.Color));
+        driver.Wait(Feedback.RevealDelay + 0.1f);
+        Assert.Null(bill.Node.FindByName("Reveal"));
+        driver.WaitUntil(() => game.lastElement != bill);
+        return (float)(driver.Seconds - checkedAt);
     }
 
     /// <summary>Draws bills at every level, and holds each to what its level allows.</summary>

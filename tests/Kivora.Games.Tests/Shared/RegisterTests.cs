@@ -147,6 +147,34 @@ public sealed class RegisterTests
         Assert.Equal("21,00", game.returnPriceText.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ChangeTurnsGreenOrGivesWayToTheChangeDueInRedAndTheNextCustomerComesTwoAndAHalfSecondsLater(
+        bool isRight
+    )
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game99SceneController)GameVisit.Open(driver, gameId: 99, level: 1).Game;
+        driver.WaitUntil(() => game.interactable);
+        var gvm = game.gm.gvm;
+        var customer = game.gameMoney;
+        var due = RegisterEntry.Write(gvm.ChangePrice, gvm.ChangeLeftOverPrice, hasHundredths: true);
+        Give(driver, game, gvm.ChangePrice + (isRight ? 0 : 1), isRight ? gvm.ChangeLeftOverPrice : 0);
+
+        driver.Tap(game.checkOutKey);
+        var checkedAt = driver.Seconds;
+
+        var ink = isRight ? AnswerInks.Shop.Right : AnswerInks.Shop.Missed;
+        Assert.Equal((due, ink), (game.returnPriceText.Value, game.returnPriceText.Color));
+        driver.Wait(Feedback.RevealDelay + 0.1f);
+        Assert.Null(game.returnPriceText.Node.FindByName("Reveal"));
+        driver.WaitUntil(() => game.gameMoney is { } next && next != customer);
+        // The customer comes 2.5 s after the check-out, and the money flies 0.5 s and 0.61 s after that.
+        Assert.InRange(driver.Seconds - checkedAt, 2.5 + 0.5 + 0.61 - 0.05, 2.5 + 0.5 + 0.61 + 0.05);
+    }
+
     [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBringsNoCustomerUnderTheSummary()
     {
@@ -167,6 +195,20 @@ public sealed class RegisterTests
 
     private static PadKey Key(RegisterScene<Game99GameViewModel> game, int value) =>
         game.moneyKeys.Single(key => key.Value == value).Key;
+
+    /// <summary>Gives an amount with the largest notes that fit, and its hundredths with the coins.</summary>
+    private static void Give(Driver driver, RegisterScene<Game99GameViewModel> game, int whole, int hundredths)
+    {
+        foreach (var note in RegisterTemplates.Notes.Reverse())
+        {
+            for (; whole >= note; whole -= note)
+                driver.Tap(Key(game, note));
+        }
+        for (; hundredths >= 50; hundredths -= 50)
+            driver.Tap(Key(game, RegisterEntry.HalfCoin));
+        for (; hundredths >= 25; hundredths -= 25)
+            driver.Tap(Key(game, RegisterEntry.QuarterCoin));
+    }
 
     /// <summary>Draws customers at every level, and after its step up, and holds each to what its values allow.</summary>
     private static void DrawEveryLevel<TViewModel>(int gameId, string language)

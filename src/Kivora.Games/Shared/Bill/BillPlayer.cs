@@ -21,15 +21,13 @@ public abstract class BillPlayer<TViewModel> : GamePlayer<BillScene<TViewModel>>
         answered = answer;
         var total = (int)ReadTotal();
         var playsWell = PlaysWell;
-        if (!playsWell)
-            Missed([answer]);
         foreach (var key in Game.pad.KeysFor(playsWell ? total : OffByOne(total)))
             Tap(key);
         Tap(Game.pad.CheckKey);
         if (!playsWell)
         {
             Driver.Wait(0.9f);
-            Shot("reveal");
+            Shot("total due");
         }
     }
 

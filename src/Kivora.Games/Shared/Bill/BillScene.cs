@@ -105,7 +105,10 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
         pad.Open();
     }
 
-    /// <summary>Judges the total typed; the next bill follows once its answer has been seen.</summary>
+    /// <summary>
+    /// Judges the total typed: a wrong one gives way to the total due, in red, at once. The next bill follows
+    /// <see cref="NextBillAfter"/> later either way.
+    /// </summary>
     private void CheckOut(int typed)
     {
         var isRight = gm.CheckAnswer(typed);
@@ -120,7 +123,7 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
             pad.ShowWrong((int)gvm.currentTotalPrice);
             pad.ShakeKeys();
         }
-        this.After(isRight ? NextBillAfter : Math.Max(NextBillAfter, Feedback.RevealEnds), NextBill);
+        this.After(NextBillAfter, NextBill);
     }
 
     /// <summary>The next bill, unless the game has ended meanwhile: nothing starts under the summary.</summary>

@@ -48,7 +48,12 @@ public static class BillTemplates
             game.equationArea = board.Add(Ui.Node("equationArea", BillSize.X - 40, BillSize.Y).At(BillPlace));
             game.equationLayout = game.equationArea.Attach(new RowLayout());
 
-            game.pad = board.Add(NumberPadTemplates.Build(settings.Pad, withDisplay: false));
+            // A bill's total turns green when right, and gives way to the total due in red when wrong.
+            var pad = settings.Pad with
+            {
+                Inks = AnswerInks.Shop,
+            };
+            game.pad = board.Add(NumberPadTemplates.Build(pad, withDisplay: false));
             game.pad.Node.At(PadPlace).Scaled(PadScale);
         });
 

@@ -77,15 +77,18 @@ public sealed class NumberPad : Component
         Submitted?.Invoke(Value);
     }
 
-    /// <summary>A tick on the display, and the number in the go colour.</summary>
+    /// <summary>A tick on the display, and the number in the go colour or the game's own green.</summary>
     public void ShowRight()
     {
         if (Display is not null)
-            KeyedAnswer.ShowRight(Display);
+            KeyedAnswer.ShowRight(Display, Settings.Inks);
     }
 
-    /// <summary>A cross on the check key, and then the right number revealed in the display.</summary>
-    public void ShowWrong(int right) => KeyedAnswer.ShowWrong(CheckKey, Display, $"{right}");
+    /// <summary>
+    /// A cross on the check key, and the right number in the display: revealed with a ring, or at once in the game's
+    /// own ink.
+    /// </summary>
+    public void ShowWrong(int right) => KeyedAnswer.ShowWrong(CheckKey, Display, $"{right}", Settings.Inks);
 
     /// <summary>The keys waggle, and end upright.</summary>
     public void ShakeKeys()

@@ -24,6 +24,12 @@ public sealed record NumberPadSettings
     /// <summary>What the display shows while no digit stands in it.</summary>
     public string Blank { get; init; } = "?";
 
+    /// <summary>
+    /// The inks of a number judged, where the game's rules fix them; without them the right number turns the go
+    /// colour, and after a wrong one it is revealed with a ring.
+    /// </summary>
+    public AnswerInks? Inks { get; init; }
+
     /// <summary>The largest number that can be typed.</summary>
     public int Largest => (int)Math.Pow(10, MaxDigits) - 1;
 }

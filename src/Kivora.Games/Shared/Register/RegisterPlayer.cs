@@ -21,8 +21,6 @@ public abstract class RegisterPlayer<TViewModel> : GamePlayer<RegisterScene<TVie
             return;
         served = customer;
         var playsWell = PlaysWell;
-        if (!playsWell)
-            Missed([Game.returnPriceText]);
         var change = ReadChange() + (playsWell ? 0 : RegisterEntry.Hundred);
         foreach (var key in KeysFor(change))
             Tap(key);
@@ -30,7 +28,7 @@ public abstract class RegisterPlayer<TViewModel> : GamePlayer<RegisterScene<TVie
         if (!playsWell)
         {
             Driver.Wait(0.9f);
-            Shot("reveal");
+            Shot("change due");
         }
     }
 

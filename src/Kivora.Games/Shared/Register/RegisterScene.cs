@@ -107,7 +107,10 @@ public abstract class RegisterScene<TViewModel> : StandardGameScene<RegisterMana
         ShowEntered();
     }
 
-    /// <summary>Judges the change given; the next customer follows once its answer has been seen.</summary>
+    /// <summary>
+    /// Judges the change given: a right one turns green, a wrong one gives way to the change due, in red, at once. The
+    /// next customer follows <see cref="NextAfter"/> later.
+    /// </summary>
     internal void ButonClickedCheckOut()
     {
         if (!interactable)
@@ -118,13 +121,14 @@ public abstract class RegisterScene<TViewModel> : StandardGameScene<RegisterMana
         if (isRight)
         {
             gameMoney?.SetAnimationToHand();
-            KeyedAnswer.ShowRight(returnPriceText);
+            KeyedAnswer.ShowRight(returnPriceText, AnswerInks.Shop);
             PuzzleParticleController.BurstOver(returnPriceText);
         }
         else
         {
             gameMoney?.Destt();
-            KeyedAnswer.ShowWrong(checkOutKey, returnPriceText, Write(gvm.ChangePrice, gvm.ChangeLeftOverPrice));
+            var due = Write(gvm.ChangePrice, gvm.ChangeLeftOverPrice);
+            KeyedAnswer.ShowWrong(checkOutKey, returnPriceText, due, AnswerInks.Shop);
         }
         gameMoney = null;
         this.After(LeaveAfter, () => FadeCustomer(0, LeaveSeconds));
