@@ -121,6 +121,18 @@ public sealed class BillTests
         Assert.InRange(took, 1.5f - Frame, 1.5f + Frame);
     }
 
+    [Theory]
+    [InlineData(94, 1)]
+    [InlineData(94, 12)]
+    [InlineData(93, 11)]
+    public void TheTickOfARightTotalStandsBesideTheAnswerClearOfTheTotalEvenOfFourDigits(int gameId, int level)
+    {
+        if (gameId == 93)
+            TickBeside<Game93GameViewModel>(gameId, level);
+        else
+            TickBeside<Game94GameViewModel>(gameId, level);
+    }
+
     [Fact]
     public void ACheckOutJustBeforeTheTimeIsUpBuildsNoBillUnderTheSummary()
     {
@@ -142,6 +154,39 @@ public sealed class BillTests
     }
 
     private const float Frame = 1f / PlaytestHost.FramesPerSecond;
+
+    /// <summary>Checks out the right total of the first bill, and holds the tick to keep clear of it and inside the screen.</summary>
+    private static void TickBeside<TViewModel>(int gameId, int level)
+        where TViewModel : BillViewModel, new()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (BillScene<TViewModel>)GameVisit.Open(driver, gameId, level).Game;
+        driver.WaitUntil(() => game.interactable);
+        var due = $"{game.gm.gvm.currentTotalPrice}";
+        foreach (var key in game.pad.KeysFor(int.Parse(due)))
+            driver.Tap(key);
+        driver.Tap(game.pad.CheckKey);
+        driver.Wait(0.4f);
+        var answer = game.lastElement!;
+        var tick = Assert.Single(
+            answer.Node.Children,
+            child => child.TryGet<Image>()?.Sprite == Art.FindSprite("theme/tick")
+        );
+
+        foreach (var total in new[] { due, "8888" })
+        {
+            answer.userText.Value = total;
+            driver.WaitFrames();
+            Assert.False(answer.userText.Overflows, $"{total} overflows its box");
+            Assert.False(tick.WorldRect.Overlaps(answer.userText.Node.WorldRect), $"the tick covers {total}");
+        }
+        var (badge, screen) = (tick.WorldRect, World.ScreenSize);
+        Assert.True(
+            badge.Left >= 0 && badge.Bottom >= 0 && badge.Right <= screen.X && badge.Top <= screen.Y,
+            $"the tick at {badge} runs over the screen's edge"
+        );
+    }
 
     /// <summary>
     /// Types the total of the first bill, or one above it, and checks out: the total shows green, or the total due

@@ -115,8 +115,8 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
         GameAssets.PlayVerdict(isRight);
         if (isRight)
         {
-            pad.ShowRight();
-            PuzzleParticleController.BurstOver(lastElement!);
+            lastElement!.ShowRight(AnswerInks.Shop);
+            PuzzleParticleController.BurstOver(lastElement);
         }
         else
         {

@@ -26,6 +26,7 @@ public static class BillTemplates
     private const float CountSize = 64;
     private const float CountShift = 26;
     private static readonly Vector2 AnswerSize = new(230, 160);
+    private const float AnswerPadding = 10;
 
     // The pad lies on the counter below the bill, its keys still 144 wide.
     private static readonly Vector2 PadPlace = new(0, -500);
@@ -102,8 +103,7 @@ public static class BillTemplates
         var node = Ui.Node(AnswerTemplate, AnswerSize.X, AnswerSize.Y);
         var answer = node.Attach<BillAnswer>();
         node.Add(Ui.Box(Palette.Well, AnswerSize.X, AnswerSize.Y, 36));
-        // The text reaches past the box, so that the tick or cross at its end sits on the box's rim, clear of the total.
-        answer.userText = node.Add(Ui.Figure("?", 84, AnswerSize.X + 100).Named("userText"));
+        answer.userText = node.Add(Ui.Figure("?", 84, AnswerSize.X - 2 * AnswerPadding).Named("userText"));
         return node;
     }
 
