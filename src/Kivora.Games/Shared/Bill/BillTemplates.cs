@@ -22,6 +22,17 @@ public static class BillTemplates
     private static readonly Vector2 TermPicture = new(-30, 35);
     private static readonly Vector2 TermQuantity = new(-30, -72);
     private const float MarkX = 96;
+    private const float MarkY = 15;
+
+    // A weight's fraction stands in two rows of figures as large as a count's, so that its numerals still read at a
+    // child's size on a bill of three; its picture stands a little smaller and higher to make room for them.
+    private const float WeightPictureSide = 130;
+    private static readonly Vector2 WeightPicture = new(-30, 52);
+    private static readonly Vector2 FractionPlace = new(-30, -66);
+    private const float FractionSize = 64;
+    private const float FractionRow = 30;
+    private const float FractionColumn = -28;
+    private const float UnitX = 36;
     private const float QuantitySize = 54;
     private const float CountSize = 64;
     private const float CountShift = 26;
@@ -72,12 +83,17 @@ public static class BillTemplates
     [Template(WeightTermTemplate)]
     private static Node WeightTerm()
     {
-        var (node, term) = Term(WeightTermTemplate);
-        var fraction = node.Add(Ui.Node("decimalMain", 180, 110).At(TermQuantity)).Inactive();
-        term.decimalPay = fraction.Add(Ui.Figure("", 44, 60).Named("decimalPay").At(-30, 26));
-        fraction.Add(Ui.Box(Palette.Text, 44, 6, 3).At(-30, 0));
-        term.decimalPayda = fraction.Add(Ui.Figure("", 44, 60).Named("decimalPayda").At(-30, -28));
-        fraction.Add(Ui.Figure("kg", 48, 80).At(34, 0));
+        var (node, term) = Term(WeightTermTemplate, WeightPictureSide, WeightPicture);
+        var fraction = node.Add(Ui.Node("decimalMain", 180, 2 * FractionRow + FractionSize).At(FractionPlace))
+            .Inactive();
+        term.decimalPay = fraction.Add(
+            Ui.Figure("", FractionSize, 70).Named("decimalPay").At(FractionColumn, FractionRow)
+        );
+        fraction.Add(Ui.Box(Palette.Text, 50, 7, 3).At(FractionColumn, 0));
+        term.decimalPayda = fraction.Add(
+            Ui.Figure("", FractionSize, 70).Named("decimalPayda").At(FractionColumn, -FractionRow)
+        );
+        fraction.Add(Ui.Figure("kg", 48, 80).At(UnitX, 0));
         term.decimalMain = fraction;
         return node;
     }
@@ -85,7 +101,7 @@ public static class BillTemplates
     [Template(CountTermTemplate)]
     private static Node CountTerm()
     {
-        var (node, term) = Term(CountTermTemplate);
+        var (node, term) = Term(CountTermTemplate, TermPictureSide, TermPicture);
         // The count reads as so many of the thing, not as a price.
         term.quantityText.Node.LocalPosition += new Vector2(CountShift, 0);
         node.Add(
@@ -107,14 +123,14 @@ public static class BillTemplates
         return node;
     }
 
-    private static (Node Node, BillLine Term) Term(string name)
+    private static (Node Node, BillLine Term) Term(string name, float pictureSide, Vector2 picturePlace)
     {
         var node = Ui.Node(name, TermSize.X, TermSize.Y);
         var term = node.Attach<BillLine>();
-        term.ElementImage = node.Add(Picture(TermPictureSide).Named("ElementImage").At(TermPicture));
+        term.ElementImage = node.Add(Picture(pictureSide).Named("ElementImage").At(picturePlace));
         var size = name == CountTermTemplate ? CountSize : QuantitySize;
         term.quantityText = node.Add(Ui.Figure("", size, 190).Named("quantityText").At(TermQuantity));
-        term.equationMark = node.Add(Ui.Figure("", 80, 70).Named("equationMark").At(MarkX, TermPicture.Y - 20));
+        term.equationMark = node.Add(Ui.Figure("", 80, 70).Named("equationMark").At(MarkX, MarkY));
         return (node, term);
     }
 
