@@ -2,8 +2,8 @@ namespace Kivora.Games.Game88;
 
 /// <summary>
 /// A toy on the board. A flick sends it flying toward where the finger went, until it enters the chest, where it
-/// stops and counts as in it, or a miss zone, from which it comes home. A toy in the chest goes home when tapped or
-/// dragged. Toys pass through each other.
+/// stops and counts as in it, and then settles in a place of its own there, or a miss zone, from which it comes home.
+/// A toy in the chest goes home when tapped or dragged. Toys pass through each other.
 /// </summary>
 public sealed class G88Toy : Component
 {
@@ -14,6 +14,7 @@ public sealed class G88Toy : Component
     public const uint MissLayer = 1 << 3;
 
     private const float HomeSeconds = 0.4f;
+    private const float SettleSeconds = 0.25f;
     private const float LeastSettle = 0.01f;
     private const float MostSettle = 0.14f;
 
@@ -38,6 +39,12 @@ public sealed class G88Toy : Component
     public bool IsOpen { get; set; }
 
     public bool IsInChest => targetObject is not null;
+
+    /// <summary>The toy has stopped in the chest: the screen gives it a place there with <see cref="SettleAt"/>.</summary>
+    public Action<G88Toy>? Stopped { get; set; }
+
+    /// <summary>The place in the chest that the toy has settled in; null while it is not in the chest.</summary>
+    public int? ChestPlace { get; private set; }
 
     /// <summary>Whether it flies under its own push, in the chest or not yet.</summary>
     public bool IsFlying => Node.TryGet<Thrust2D>() is { IsPushing: true };
@@ -85,6 +92,17 @@ public sealed class G88Toy : Component
 
     /// <summary>Stops the toy where it is.</summary>
     public void Stop() => Node.TryGet<Thrust2D>()?.Stop();
+
+    /// <summary>
+    /// Moves the toy, stopped in the chest, to a place of its own there, at the size that the chest gives a toy, so
+    /// that no toy in the chest hides another.
+    /// </summary>
+    public void SettleAt(int place, Vector2 where, float scale)
+    {
+        ChestPlace = place;
+        Node.MoveLocalTo(where, SettleSeconds).Ease(Ease.OutCubic);
+        Node.ScaleTo(scale, SettleSeconds).Ease(Ease.OutCubic);
+    }
 
     /// <summary>Stops it and sends it home without a sound, as though it had never been flicked.</summary>
     public void Recall()
@@ -148,7 +166,7 @@ public sealed class G88Toy : Component
         if (IsChest(contact))
         {
             targetObject = contact.Other;
-            this.After(Random.Range(LeastSettle, MostSettle), Stop);
+            this.After(Random.Range(LeastSettle, MostSettle), StopInChest);
         }
         else if (contact.Other.Layers == MissLayer && !IsGoingHome)
         {
@@ -158,11 +176,20 @@ public sealed class G88Toy : Component
         }
     }
 
+    private void StopInChest()
+    {
+        Stop();
+        if (IsInChest && !IsGoingHome && ChestPlace is null)
+            Stopped?.Invoke(this);
+    }
+
     // Whatever held the toy in the chest meanwhile lets go of it on arrival.
     private void GoHome(Action? arrived = null)
     {
         Stop();
+        ChestPlace = null;
         goingHome?.Cancel();
+        Node.ScaleTo(1, HomeSeconds);
         goingHome = Node.MoveLocalTo(firstStartPosition, HomeSeconds)
             .Then(() =>
             {

@@ -31,6 +31,11 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
     public Node speakerEffect { get; internal set; } = null!;
     public List<G88Toy> toys { get; } = [];
 
+    /// <summary>The chest's places, one for each toy of the level, and the scale of a toy in them.</summary>
+    private List<Vector2> chestPlaces = [];
+
+    private float chestScale = 1;
+
     /// <summary>Whether an instruction is being read.</summary>
     public bool isSteelReading { get; private set; }
 
@@ -77,14 +82,26 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
         var pictures = Random.Draw(Enumerable.Range(1, Game88GameViewModel.ToyPictureCount), row.ToyCount);
         var places = Game88Templates.ToyPlaces(row.ToyCount, row.ColumnCount);
         var side = Game88Templates.ToySide(row.ToyCount, row.ColumnCount);
+        (chestPlaces, var chestSide) = Game88Templates.ChestPlaces(row.ToyCount, side);
+        chestScale = chestSide / side;
         foreach (var (picture, place) in pictures.Zip(places))
         {
             var toy = Game88Templates.Toy(side);
             board.Add(toy.Node.At(place));
             toy.SetData(GameAssets.Sprite($"{picture}"));
             toy.SetPosition();
+            toy.Stopped = Settle;
             toys.Add(toy);
         }
+    }
+
+    /// <summary>Gives a toy stopped in the chest the free place there nearest to where it stopped.</summary>
+    private void Settle(G88Toy toy)
+    {
+        var taken = toys.Where(other => other.IsInChest && !other.IsGoingHome).Select(other => other.ChestPlace);
+        var free = Enumerable.Range(0, chestPlaces.Count).Except(taken.OfType<int>());
+        var place = free.MinBy(place => Vector2.Distance(chestPlaces[place], toy.Node.LocalPosition));
+        toy.SettleAt(place, chestPlaces[place], chestScale);
     }
 
     private void ShowQuestion()

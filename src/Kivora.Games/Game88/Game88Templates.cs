@@ -26,6 +26,11 @@ internal static class Game88Templates
     private const float ChestZoneHeight = 180;
     private const float ChestZoneWidth = 1400;
 
+    // The toys in the chest stand in rows over it, each in a place of its own, so that every toy to count shows whole.
+    private static readonly Vector2 ChestPlacesMiddle = new(0, 550);
+    private static readonly Vector2 ChestPlacesSize = new(900, 400);
+    private const float ChestPlaceMargin = 8;
+
     private const float GridMiddleY = -170;
     private const float GridWidth = 1000;
     private const float GridHeight = 820;
@@ -110,6 +115,33 @@ internal static class Game88Templates
             places.Add(new Vector2(x, y));
         }
         return places;
+    }
+
+    /// <summary>
+    /// The places of the chest for so many toys, in rows from the top, and the side of a toy there: as large as
+    /// the rows allow, and never larger than at home.
+    /// </summary>
+    public static (List<Vector2> Places, float Side) ChestPlaces(int count, float homeSide)
+    {
+        var (columns, cell) = Enumerable
+            .Range(1, count)
+            .Select(columns =>
+                (
+                    Columns: columns,
+                    Cell: Math.Min(ChestPlacesSize.X / columns, ChestPlacesSize.Y / Rows(count, columns))
+                )
+            )
+            .MaxBy(layout => layout.Cell);
+        var rows = Rows(count, columns);
+        List<Vector2> places = [];
+        for (var index = 0; index < count; index++)
+        {
+            var (row, column) = (index / columns, index % columns);
+            var x = (column - (columns - 1) / 2f) * cell;
+            var y = ((rows - 1) / 2f - row) * cell;
+            places.Add(ChestPlacesMiddle + new Vector2(x, y));
+        }
+        return (places, Math.Min(homeSide, cell - ChestPlaceMargin));
     }
 
     public static float ToySide(int count, int columns) =>

@@ -156,6 +156,26 @@ public sealed class Game88Tests
         Assert.Equal(dragged.firstStartPosition, dragged.Node.LocalPosition);
     }
 
+    [Fact]
+    public void EveryToyFlickedIntoTheChestAtTheLastLevelShowsWholeBesideTheOthers()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig, level: 12);
+
+        foreach (var toy in game.toys)
+            rig.Driver.Drag(toy.Node.Position, toy.Node.Position + new Vector2(0, 150), 0.1f);
+        rig.Driver.WaitUntil(() => game.toys.All(toy => toy.IsInChest && !toy.IsFlying));
+        rig.Driver.Wait(0.5f);
+
+        var shown = game.toys.Select(toy => toy.picture.Node.WorldRect).ToList();
+        foreach (var (toy, rect) in shown.Index())
+        {
+            Assert.True(game.chest.WorldRect.Contains(rect.Center), $"toy {toy} at {rect} lies outside the chest");
+            var covered = shown.Index().Where(other => other.Index != toy && other.Item.Overlaps(rect));
+            Assert.Empty(covered);
+        }
+    }
+
     /// <summary>Game 88 at its first question, once the instruction has been told.</summary>
     private static Game88SceneController Open(GameRig rig, int level = 1)
     {
