@@ -252,11 +252,14 @@ public sealed class Game92SceneController : StandardGameScene<Game92GameManager>
         GameAssets.Play("freeze-all");
         fullIce.Active = true;
         Feedback.Verdict(ship, isRight: false, size: BadgeSize, offset: new Vector2(0, Game92Templates.BubbleY));
-        RevealRight();
+        RevealRight(NextAfterWrong);
         this.After(NextAfterWrong, ShowQuestion);
     }
 
-    /// <summary>The bar ran out: the screen frosts over and the right ship is shown.</summary>
+    /// <summary>
+    /// The bar ran out: the screen frosts over and the right ship is shown, and the next question comes a second
+    /// later, the cross and the ring gone by then.
+    /// </summary>
     private void QuestionTimedOut()
     {
         if (!canHandleClick || gm.IsEnded)
@@ -265,12 +268,13 @@ public sealed class Game92SceneController : StandardGameScene<Game92GameManager>
         gm.FreezeWrong();
         GameAssets.Play("freeze-all");
         fullIce.Active = true;
-        Feedback.Verdict(fillTimerImage, isRight: false, size: BadgeSize * 0.7f);
-        RevealRight();
-        this.After(Math.Max(NextAfterTimeOut, Feedback.RevealEnds), ShowQuestion);
+        // The shortest stay: the cross has shrunk away as the bar fills again.
+        Feedback.Verdict(fillTimerImage, isRight: false, Feedback.ShortestVerdictSeconds, BadgeSize * 0.7f);
+        RevealRight(NextAfterTimeOut);
+        this.After(NextAfterTimeOut, ShowQuestion);
     }
 
-    private void RevealRight() => Feedback.Reveal(createdShips[0].bubble);
+    private void RevealRight(float nextAfter) => Feedback.Reveal(createdShips[0].bubble, endsBy: nextAfter);
 
     private void PlayBgSound()
     {

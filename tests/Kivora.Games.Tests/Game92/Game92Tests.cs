@@ -96,6 +96,35 @@ public sealed class Game92Tests
         Assert.Equal(1, game.gm.gvm.WrongCount);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void TheNextQuestionComesASecondAfterATimeOutAndTwoAfterAWrongShipWithTheRightShipRingedUntilThen(
+        bool timesOut,
+        float nextAfter
+    )
+    {
+        using var rig = new GameRig();
+        var game = (Game92SceneController)GameVisit.Open(rig.Driver, gameId: 92, level: 2).Game;
+        Assert.True(rig.Driver.TryWaitUntil(() => game.canHandleClick, 30));
+        var right = game.createdShips[0];
+        if (!timesOut)
+        {
+            rig.Driver.Wait(0.6f);
+            rig.Driver.Tap(game.createdShips[1]);
+        }
+        Assert.True(rig.Driver.TryWaitUntil(() => game.gm.gvm.WrongCount == 1, 12));
+        var missedAt = rig.Driver.Seconds;
+
+        rig.Driver.Wait(0.5f);
+        var ring = right.Node.FindByName("Reveal");
+        Assert.True(ring is { IsAlive: true, Alpha: > 0.9f }, "the right ship is ringed");
+        Assert.True(rig.Driver.TryWaitUntil(() => game.canHandleClick, 3));
+
+        Assert.InRange(rig.Driver.Seconds - missedAt, nextAfter - 1f / 60, nextAfter + 1f / 60);
+        Assert.True(ring is not { IsAlive: true, Alpha: >= 0.3f }, "the ring is gone with the question");
+    }
+
     // A kept set's ships take a tap at once, before the bar has begun to run: the bar must end with that tap.
     [Fact]
     public void AShipTappedBeforeTheBarRunsStopsItAndNoQuestionComesAfterTheTimeIsOver()
