@@ -26,8 +26,16 @@ public sealed class Game88Player : GamePlayer<Game88SceneController>
     {
         var seen = Game.toys.Count(SeenInTheChest);
         Shot("count question");
-        var options = Game.FourButton.Where(button => button.Node.Active);
-        Tap(Choose(options, button => button.Value == seen));
+        var options = Game.FourButton.Where(button => button.Node.Active).ToList();
+        var right = options.Single(button => button.Value == seen);
+        // The game tells a wrong count by turning the right number's button red, not by a ring round it.
+        var playsWell = PlaysWell;
+        Tap(playsWell ? right : options.First(button => button != right));
+        if (!playsWell)
+        {
+            Driver.Wait(0.3f);
+            Shot("count due");
+        }
     }
 
     private void PutOrTake()

@@ -13,7 +13,13 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
     public const string LowerBackground = "lowerBackground";
 
     private const float FirstQuestionAfter = 1.6f;
-    private const float NextAfterRight = 1.2f;
+    private const float NextAfterChest = 1.2f;
+    private const float NextAfterRightCount = 1.2f;
+    private const float NextAfterWrongCount = 1.5f;
+
+    // After a wrong count the button of the right one turns red for a moment, as the chest's own way of telling it.
+    private const float RightTurnsAfter = 0.1f;
+    private const float RightTurnsBackAfter = 0.75f;
     private const float EndAfterLast = 1;
     private const float PulseSeconds = 0.3f;
     private const float QuietSpeaker = 0.4f;
@@ -199,10 +205,10 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
             PuzzleParticleController.BurstOver(chest);
         else
         {
-            Feedback.Reveal(chestFrame);
+            Feedback.Reveal(chestFrame, endsBy: NextAfterChest);
             SetChestRight(inTheChest);
         }
-        Next(isRight);
+        Next(NextAfterChest);
     }
 
     public void FourButtonClick(ChoiceButton clicked)
@@ -221,9 +227,15 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
         else
         {
             clicked.ShowWrong();
-            FourButton.First(button => gm.IsRightCount(button.Value)).ShowMissed();
+            TurnRed(FourButton.First(button => gm.IsRightCount(button.Value)));
         }
-        Next(isRight);
+        Next(isRight ? NextAfterRightCount : NextAfterWrongCount);
+    }
+
+    private void TurnRed(ChoiceButton right)
+    {
+        this.After(RightTurnsAfter, () => right.box.Tone = Palette.Stop);
+        this.After(RightTurnsBackAfter, right.Reset);
     }
 
     private static bool InTheChest(G88Toy toy) => toy.IsInChest && !toy.IsGoingHome;
@@ -244,13 +256,13 @@ public sealed class Game88SceneController : StandardGameScene<Game88GameManager>
             toy.Throw(StraightUp);
     }
 
-    private void Next(bool isRight)
+    private void Next(float after)
     {
         gm.Settle();
         if (gm.AllAnswered)
             gm.MarkEnd();
         else
             gm.CreateQuestion();
-        this.After(isRight ? NextAfterRight : Feedback.RevealEnds, ShowQuestion);
+        this.After(after, ShowQuestion);
     }
 }

@@ -176,6 +176,50 @@ public sealed class Game88Tests
         }
     }
 
+    [Fact]
+    public void AWrongChestIsRingedUntilTheNextQuestionWhichComesOneAndAFifthSecondsLater()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig);
+
+        rig.Driver.Tap(game.okButton);
+        var answeredAt = rig.Driver.Seconds;
+        rig.Driver.Wait(0.5f);
+        var ring = game.chestFrame.FindByName("Reveal");
+        Assert.True(ring is { IsAlive: true, Alpha: > 0.9f }, "the chest is ringed");
+        rig.Driver.WaitUntil(() => game.isSteelReading);
+
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        Assert.InRange(rig.Driver.Seconds - answeredAt, 1.2 - Frame, 1.2 + Frame);
+        Assert.True(ring is not { IsAlive: true, Alpha: >= 0.3f }, "the ring is gone with the question");
+    }
+
+    [Fact]
+    public void AWrongCountTurnsTheRightNumberRedForAMomentUnringedAndTheNextQuestionComesOneAndAHalfSecondsLater()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig);
+        while (game.gm.Kind != G88Kind.Count)
+        {
+            rig.Driver.Tap(game.okButton);
+            rig.Driver.WaitUntil(() => game.IsAnswering);
+        }
+        var right = game.FourButton.Single(button => game.gm.IsRightCount(button.Value));
+
+        rig.Driver.Tap(game.FourButton.First(button => button != right));
+        var answeredAt = rig.Driver.Seconds;
+        rig.Driver.Wait(0.2f);
+        Assert.Equal(Palette.Stop, right.box.Tone);
+        Assert.Null(right.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.7f);
+        Assert.Equal(Palette.Choice, right.box.Tone);
+        rig.Driver.WaitUntil(() => game.isSteelReading);
+
+        Assert.InRange(rig.Driver.Seconds - answeredAt, 1.5 - Frame, 1.5 + Frame);
+    }
+
+    private const double Frame = 1.0 / PlaytestHost.FramesPerSecond;
+
     /// <summary>Game 88 at its first question, once the instruction has been told.</summary>
     private static Game88SceneController Open(GameRig rig, int level = 1)
     {
