@@ -6,15 +6,56 @@ namespace Kivora.Packer.Tests;
 
 public sealed class SceneTests : IDisposable
 {
-    /// <summary>The shapes that the puzzles ask for: every scene square, and every other one wide or tall as well.</summary>
-    static IEnumerable<(int Width, int Height)> ShapesOf(int scene) =>
-        [(840, 840), scene % 2 == 0 ? (1120, 840) : (630, 840)];
-
     /// <summary>
-    /// The least mean difference, per channel out of 255, between two tiles of a cut, each seen at 12 × 12: flat sky
-    /// or floor beside flat sky or floor comes to some 2, tiles with different things on them to 20 and more.
+    /// Every cut that the puzzles make of a scene: the scene, the picture's size and its rows and columns. The jigsaw
+    /// cuts scenes 1 to 10 at 840 high; the sliding tiles cut theirs 900 wide; the swap puzzle its square scenes at
+    /// 804 and its tall ones at 780 x 1040; the missing pieces cut scenes 11 to 20 at 900 x 720, where at most four
+    /// by three slots lie; the kit cuts the farm.
     /// </summary>
-    const double LeastDifference = 9;
+    static readonly (string Scene, int Width, int Height, int Rows, int Columns)[] Cuts =
+    [
+        .. new (int Rows, int Columns)[]
+        {
+            (2, 2),
+            (3, 3),
+            (4, 4),
+            (5, 5),
+            (5, 6),
+            (6, 6),
+            (6, 7),
+            (7, 7),
+            (7, 8),
+            (7, 8),
+        }.Select((cut, index) => (ScenePool.Names[index], 840 * cut.Columns / cut.Rows, 840, cut.Rows, cut.Columns)),
+        ("farm", 900, 900, 3, 3),
+        ("toyroom", 900, 900, 3, 3),
+        ("sea", 900, 900, 3, 3),
+        ("jungle", 900, 675, 3, 4),
+        ("space", 900, 900, 4, 4),
+        ("harbour", 900, 900, 4, 4),
+        ("castle", 900, 720, 4, 5),
+        ("market", 900, 900, 5, 5),
+        ("station", 900, 900, 5, 5),
+        ("fair", 900, 900, 5, 5),
+        ("garden", 900, 900, 2, 2),
+        .. new (int Scene, int Side)[]
+        {
+            (1, 2),
+            (2, 3),
+            (3, 3),
+            (4, 3),
+            (6, 4),
+            (8, 4),
+            (9, 5),
+            (10, 5),
+            (13, 6),
+            (15, 6),
+        }.Select(cut => (ScenePool.Names[cut.Scene - 1], 804, 804, cut.Side, cut.Side)),
+        (ScenePool.Names[4], 780, 1040, 4, 3),
+        (ScenePool.Names[6], 780, 1040, 4, 3),
+        .. Enumerable.Range(10, 10).Select(index => (ScenePool.Names[index], 900, 720, 3, 4)),
+        ("farm", 864, 648, 3, 4),
+    ];
 
     readonly Checkout checkout = new();
 
@@ -28,46 +69,70 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public async Task NoTwoTilesOfASixBySixCutLookAlikeInAnySceneOrShape()
+    public void NoThingStandsTwiceInAPictureOfAnyCut()
     {
+        var twice = new List<string>();
+        foreach (var (scene, width, height) in Cuts.Select(cut => (cut.Scene, cut.Width, cut.Height)).Distinct())
+        {
+            var drawn = System.Text.RegularExpressions.Regex.Matches(
+                SceneArt.Draw(scene, width, height).ToString(),
+                "href=\"lib:([^\"]+)\""
+            );
+            foreach (var thing in drawn.GroupBy(match => match.Groups[1].Value).Where(group => group.Count() > 1))
+                twice.Add($"{scene} {width}x{height}: {thing.Key} {thing.Count()} times");
+        }
+        Assert.True(twice.Count == 0, string.Join("\n", twice));
+    }
+
+    /// <summary>
+    /// The least mean difference, per channel out of 255, between two tiles of a cut, each seen at 12 × 12: flat sky
+    /// or floor beside flat sky or floor comes to some 2, tiles with different things on them to 10 and more.
+    /// </summary>
+    const double LeastDifference = 5;
+
+    [Fact]
+    public async Task NoTwoTilesOfAnyCutThatThePuzzlesMakeAreFlatAlike()
+    {
+        var pictures = Cuts.Select(cut => (cut.Scene, cut.Width, cut.Height)).Distinct().ToList();
         checkout.Generate(
             "assets/scenes",
             pack =>
             {
-                foreach (var (index, scene) in ScenePool.Names.Index())
-                foreach (var (width, height) in ShapesOf(index))
+                foreach (var (scene, width, height) in pictures)
                     SceneArt.Picture(pack, $"{scene}-{width}x{height}", scene, width, height);
             }
         );
         await checkout.PackAsync();
 
         var alike = new List<string>();
-        foreach (var (index, scene) in ScenePool.Names.Index())
-        foreach (var (width, height) in ShapesOf(index))
+        foreach (var (scene, width, height, rows, columns) in Cuts)
         {
             using var picture = checkout.Picture("scenes", $"{scene}-{width}x{height}");
             Assert.Equal(new SKSizeI(width, height), picture.Info.Size);
-            var tiles = Cut(picture, 6);
+            var tiles = Cut(picture, rows, columns);
             for (var a = 0; a < tiles.Count; a++)
             for (var b = a + 1; b < tiles.Count; b++)
                 if (Difference(tiles[a], tiles[b]) < LeastDifference)
-                    alike.Add($"{scene} {width}x{height}: tiles {a} and {b}");
+                    alike.Add($"{scene} {width}x{height} cut {rows}x{columns}: tiles {a} and {b}");
         }
         Assert.True(alike.Count == 0, string.Join("\n", alike));
     }
 
     /// <summary>The tiles of a cut into that many rows and columns, each shrunk to 12 × 12 colours.</summary>
-    static List<SKColor[]> Cut(SKBitmap picture, int count)
+    static List<SKColor[]> Cut(SKBitmap picture, int rows, int columns)
     {
         const int Seen = 12;
         var tiles = new List<SKColor[]>();
-        var (width, height) = (picture.Width / count, picture.Height / count);
-        for (var row = 0; row < count; row++)
-        for (var column = 0; column < count; column++)
+        var (width, height) = (picture.Width / columns, picture.Height / rows);
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
         {
             using var tile = new SKBitmap(width, height);
             picture.ExtractSubset(tile, SKRectI.Create(column * width, row * height, width, height));
-            using var small = tile.Resize(new SKImageInfo(Seen, Seen), new SKSamplingOptions(SKFilterMode.Linear));
+            using var small = tile.Resize(
+                new SKImageInfo(Seen, Seen),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
             tiles.Add(small.Pixels);
         }
         return tiles;

@@ -64,6 +64,10 @@ public sealed class Svg : SvgNode
     public string Gradient(params string[] colors) =>
         WithStops(definitions.Add("linearGradient", ("x2", 0), ("y2", 1)), colors);
 
+    /// <summary>A fill that runs through the colours from a shape's left to its right.</summary>
+    public string Across(params string[] colors) =>
+        WithStops(definitions.Add("linearGradient", ("x2", 1), ("y2", 0)), colors);
+
     /// <summary>A fill that runs outwards from a light spot at a shape's upper left, as on a ball.</summary>
     public string Radial(params string[] colors) =>
         WithStops(definitions.Add("radialGradient", ("cx", 0.38), ("cy", 0.3), ("r", 0.8)), colors);

@@ -1,15 +1,13 @@
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Draws the scenes of the picture puzzles at any size: each is a backdrop in bands from the back to the front, the
-/// bands' grounds laid one over the other, and in each band a jittered grid of its own things, so that a picture of any
-/// shape is full of detail to its corners and no two tiles of a fine cut look alike.
+/// Draws the scenes of the picture puzzles at any size: each is a place in bands from the back to the front, the bands'
+/// grounds laid one over the other, and in each band its own things, each of them once, spread over the band in rows
+/// that start at different places, so that every tile of a cut shows a different part of the place. A light falls across
+/// it from the side of its sun, so that two stretches of the same ground differ too.
 /// </summary>
 static class SceneArt
 {
-    /// <summary>About this many things stand in a picture, whatever its size; its width and height share them out.</summary>
-    const double ThingsInAPicture = 64;
-
     /// <summary>How much lower than the default quality a scene is stored: busy, with no hard edge that suffers.</summary>
     const int Quality = 80;
 
@@ -41,8 +39,17 @@ static class SceneArt
     {
         readonly double width = svg.Width;
         readonly double height = svg.Height;
-        readonly double cell = Math.Sqrt(svg.Width * svg.Height / ThingsInAPicture);
         readonly List<(double Left, double Top, double Right, double Bottom)> taken = [];
+
+        /// <summary>The things of every band, each once: a thing that two bands name stands in the first, and a landmark in no band.</summary>
+        readonly string[][] things = Once(
+            scene.Landmarks.Select(landmark => landmark.Thing),
+            scene.Bands.Select(band => band.Things)
+        );
+
+        /// <summary>The side of the square that each thing has to itself, the picture shared out among them all.</summary>
+        double Cell =>
+            Math.Sqrt(width * height / Math.Max(1, things.Sum(list => list.Length) + scene.Landmarks.Length));
 
         public void Paint()
         {
@@ -52,15 +59,36 @@ static class SceneArt
                 var band = bands[index];
                 var top = band.Top * height;
                 var bottom = index + 1 < bands.Length ? bands[index + 1].Top * height : height;
-                band.Ground(new SceneGround(svg, width, top, height, cell, random));
+                band.Ground(new SceneGround(svg, width, top, height, Cell, random));
                 foreach (var landmark in scene.Landmarks.Where(landmark => BandOf(landmark.Y) == index))
                     PlaceLandmark(landmark);
-                PlaceThings(band, top, bottom);
+                PlaceThings(band, things[index], top, bottom);
             }
+            Light();
+        }
+
+        static string[][] Once(IEnumerable<string> landmarks, IEnumerable<string[]> lists)
+        {
+            var seen = landmarks.ToHashSet();
+            return [.. lists.Select(list => list.Where(seen.Add).ToArray())];
         }
 
         int BandOf(double share) =>
             scene.Bands.Select((band, index) => (band, index)).Last(b => b.band.Top <= share).index;
+
+        /// <summary>
+        /// The light of the place: warm from the side of its sun (or the left, where it has none), a little shade on the
+        /// other, and the near ground a touch darker than the far, as on a day outside or in a room by its window.
+        /// </summary>
+        void Light()
+        {
+            var sun = scene.Landmarks.FirstOrDefault(landmark =>
+                landmark.Thing.StartsWith("sun", StringComparison.Ordinal)
+            );
+            var fromRight = sun is { X: > 0.5 };
+            string[] across = ["#FFE08A", "#7F8FD0"];
+            svg.Rect(0, 0, width, height, svg.Across(fromRight ? [.. across.Reverse()] : across)).Opacity(0.14);
+        }
 
         void PlaceLandmark(SceneLandmark landmark)
         {
@@ -74,33 +102,44 @@ static class SceneArt
             taken.Add((x - size / 2 + inset, foot - size + inset, x + size / 2 - inset, foot - inset));
         }
 
-        void PlaceThings(SceneBand band, double top, double bottom)
+        /// <summary>
+        /// Spreads the band's things over it, each once, in as many rows as its depth holds and as many to a row as they
+        /// need; the rows start at different places along the band, and each thing stands somewhere in its own slot.
+        /// </summary>
+        void PlaceThings(SceneBand band, string[] bandThings, double top, double bottom)
         {
+            if (bandThings.Length == 0)
+                return;
+            var cell = Cell;
             var rows = Math.Max(1, (int)Math.Round((bottom - top) / cell));
-            var columns = Math.Max(2, (int)Math.Round(width / cell));
-            var (rowHeight, columnWidth) = ((bottom - top) / rows, width / columns);
-            var deck = new Deck(band.Things, random);
-            var above = new string?[columns];
-            for (var row = 0; row < rows; row++)
+            rows = Math.Max(
+                rows,
+                (int)Math.Ceiling(bandThings.Length / Math.Max(1, Math.Floor(width / (cell * 0.85))))
+            );
+            rows = Math.Min(rows, bandThings.Length);
+            var perRow = (int)Math.Ceiling((double)bandThings.Length / rows);
+            var rowHeight = (bottom - top) / rows;
+            var deck = new Queue<string>(bandThings.OrderBy(_ => random.Next()));
+            for (var row = 0; row < rows && deck.Count > 0; row++)
             {
-                // Each row starts half a column along from the one above it, so that the things do not line up.
-                var shift = row % 2 == 0 ? 0.25 : -0.25;
-                string? left = null;
+                var count = Math.Min(perRow, deck.Count);
+                var columnWidth = width / count;
+                var shift = (random.NextDouble() - 0.5) * 0.5;
                 var placed = new List<(double X, double Y, double Size, string Thing, bool Mirror)>();
-                for (var column = 0; column < columns; column++)
+                for (var column = 0; column < count; column++)
                 {
-                    var size = cell * band.Size * (0.85 + 0.3 * random.NextDouble());
-                    var x = (column + 0.5 + shift + (random.NextDouble() - 0.5) * 0.35) * columnWidth;
+                    var thing = deck.Dequeue();
+                    var room = Math.Min(cell, Math.Min(columnWidth * 1.1, rowHeight * 1.4));
+                    var size = room * band.Size * (0.85 + 0.35 * random.NextDouble());
+                    var x = (column + 0.5 + shift + (random.NextDouble() - 0.5) * 0.4) * columnWidth;
                     var y = band.Stands
                         ? top + (row + 0.92) * rowHeight - size / 2 + (random.NextDouble() - 0.5) * rowHeight * 0.2
                         : top + (row + 0.5 + (random.NextDouble() - 0.5) * 0.45) * rowHeight;
-                    var thing = deck.Draw(left, above[column]);
-                    (left, above[column]) = (thing, thing);
                     if (IsTaken(x, y, size))
-                        continue;
+                        x += columnWidth * 0.45 * (random.Next(2) * 2 - 1);
                     placed.Add(
                         (
-                            Math.Clamp(x, size * 0.3, width - size * 0.3),
+                            Math.Clamp(x, size * 0.35, width - size * 0.35),
                             y,
                             size,
                             thing,
@@ -109,7 +148,7 @@ static class SceneArt
                     );
                 }
                 if (band.Shelves)
-                    Shelf(top + (row + 0.92) * rowHeight + 4);
+                    Shelf(top + (row + 0.92) * rowHeight + 4, cell);
                 foreach (var (x, y, size, thing, mirror) in placed.OrderBy(p => p.Y + p.Size / 2))
                 {
                     if (band.Stands && !band.Shelves)
@@ -123,7 +162,7 @@ static class SceneArt
             }
         }
 
-        void Shelf(double y)
+        void Shelf(double y, double cell)
         {
             svg.Rect(0, y, width, cell * 0.14, "#B7773F");
             svg.Rect(0, y + cell * 0.14, width, cell * 0.05, "#7E4B22").Opacity(0.7);
@@ -137,31 +176,6 @@ static class SceneArt
                 && y + size * 0.35 > box.Top
                 && y - size * 0.35 < box.Bottom
             );
-    }
-
-    /// <summary>Deals a band's things so that none stands beside or under the same thing.</summary>
-    sealed class Deck(string[] things, Random random)
-    {
-        readonly List<string> hand = [];
-
-        public string Draw(string? left, string? above)
-        {
-            for (var tries = 0; ; tries++)
-            {
-                if (hand.Count == 0)
-                    hand.AddRange(things.OrderBy(_ => random.Next()));
-                var pick = hand.FindIndex(thing => thing != left && thing != above);
-                if (pick < 0 && tries < 1)
-                {
-                    hand.Clear();
-                    continue;
-                }
-                pick = Math.Max(pick, 0);
-                var thing = hand[pick];
-                hand.RemoveAt(pick);
-                return thing;
-            }
-        }
     }
 }
 
