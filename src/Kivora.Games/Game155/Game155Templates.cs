@@ -10,8 +10,8 @@ internal static class Game155Templates
     public const float BoardWidth = 900;
     public static readonly Vector2 BoardMiddle = new(0, -100);
 
-    public const float ThumbnailHeight = 300;
-    public static readonly Vector2 ThumbnailMiddle = new(0, 560);
+    public const float ThumbnailHeight = 360;
+    public static readonly Vector2 ThumbnailMiddle = new(0, 583);
 
     private const float FrameMargin = 26;
     private const float BarY = -680;
@@ -43,7 +43,7 @@ internal static class Game155Templates
             game.hand = board.Add(HintHand.Create());
         });
 
-    /// <summary>The whole picture, small, on a white card.</summary>
+    /// <summary>The whole picture, as large as the room above the board lets it be, on a white card.</summary>
     public static void Thumbnail(Node parent, Sprite? picture, float width, float height)
     {
         foreach (var child in parent.Children.ToList())
