@@ -17,6 +17,8 @@ public sealed class G160PuzzlePiece : GamePiece
 
     public bool IsPlaced { get; private set; }
 
+    internal Node shadow = null!;
+
     /// <summary>Raised once, when the piece snaps into its slot.</summary>
     public Action? CorrectAnswer { get; set; }
 
@@ -50,6 +52,8 @@ public sealed class G160PuzzlePiece : GamePiece
             return;
         }
         IsPlaced = true;
+        // In its slot it lies flush with the picture, and casts no shadow.
+        shadow.Active = false;
         Node.SetParent(slot);
         Node.AnchoredPosition = Vector2.Zero;
         Node.Size = slot.Size;

@@ -110,9 +110,15 @@ static class Game160Art
         (double X, double Y, double Side)[] holes = [(60, 220, 330), (510, 120, 330)];
         foreach (var (x, y, side) in holes)
         {
-            svg.Rect(left + x * scale, top + y * scale, side * scale, side * scale, "#4A5078", 14 * scale);
-            svg.Rect(left + x * scale, top + y * scale, side * scale, side * scale, "none", 14 * scale)
-                .Stroke("#FFFFFF", 5 * scale);
+            // A hollow in the picture's board, as the game shows it: bare card, a shadow inside its upper and left
+            // walls, light on its lower and right lips.
+            var (hx, hy, hs) = (left + x * scale, top + y * scale, side * scale);
+            svg.Rect(hx, hy, hs, hs, "#9A7150", 10 * scale);
+            svg.Rect(hx, hy, hs, 16 * scale, "#3A2414").Opacity(0.45);
+            svg.Rect(hx, hy + 16 * scale, 16 * scale, hs - 16 * scale, "#3A2414").Opacity(0.45);
+            svg.Rect(hx + 5 * scale, hy + hs - 5 * scale, hs - 5 * scale, 5 * scale, "#FFFFFF").Opacity(0.55);
+            svg.Rect(hx + hs - 5 * scale, hy + 5 * scale, 5 * scale, hs - 10 * scale, "#FFFFFF").Opacity(0.55);
+            svg.Rect(hx, hy, hs, hs, "none", 10 * scale).Stroke("#1B2440", 3 * scale).Opacity(0.5);
         }
         if (pieceRow is not { } row)
             return;
@@ -124,11 +130,14 @@ static class Game160Art
             if (dragged && index == 0)
                 (px, py) = ((px + left + x * scale) / 2, (py + top + y * scale) / 2 + 40);
             var clip = svg.Clip(shape => shape.Rect(px, py, s, s, "#FFFFFF"));
-            svg.Rect(px - 3, py + 5, s + 6, s + 6, "#000000").Opacity(0.18);
+            svg.Rect(px + 12 * scale, py + 12 * scale, s, s, "#1B2A3A", 6 * scale).Opacity(0.28);
             svg.Group()
                 .Set("clip-path", clip)
                 .Use($"art:{picture}", px - x * scale, py - y * scale, Width * scale, Height * scale);
-            svg.Rect(px, py, s, s, "none").Stroke("#FFFFFF", 4);
+            svg.Rect(px, py, s, s, "none", 4 * scale).Stroke("#FFFFFF", 12 * scale);
+            svg.Rect(px + 6 * scale, py + 6 * scale, s - 12 * scale, s - 12 * scale, "none", 4 * scale)
+                .Stroke("#1B2440", 2)
+                .Opacity(0.3);
             if (dragged && index == 0)
                 svg.Place("art:theme/hand", px + s / 2 + 40, py + s / 2 + 70, 170);
         }
