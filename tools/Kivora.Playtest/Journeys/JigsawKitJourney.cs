@@ -38,6 +38,7 @@ public sealed class JigsawKitJourney : Journey
         driver.Wait(1);
         driver.Check(board.movedPieces.Count == board.pieces.Length, "every piece is scattered");
         driver.Check(board.pieces.All(piece => !Home(board, piece)), "no piece is scattered onto its place");
+        driver.Check(!AnyBodiesOverlap(board), "no scattered piece lies on another");
         driver.Shot("scattered");
 
         driver.Back();
@@ -107,6 +108,27 @@ public sealed class JigsawKitJourney : Journey
     /// Drags the piece that a press would lift first, the last of those out of place, to where it belongs, as a
     /// child drops it: the piece rides a little above the finger.
     /// </summary>
+    /// <summary>
+    /// Whether the bodies of two pieces overlap where they lie: each piece's body is its cell of the picture, the
+    /// middle of its quad less the room of its tabs.
+    /// </summary>
+    private static bool AnyBodiesOverlap(PuzzleController board)
+    {
+        var cell = new Vector2(
+            board.puzzleBounds.Size.X / JigsawKitScene.Columns,
+            board.puzzleBounds.Size.Y / JigsawKitScene.Rows
+        );
+        var bodies = board
+            .pieces.Select(piece => piece.Bounds.Center)
+            .Select(middle => new Rect(middle.X - cell.X / 2, middle.Y - cell.Y / 2, cell.X, cell.Y))
+            .ToList();
+        for (var a = 0; a < bodies.Count; a++)
+        for (var b = a + 1; b < bodies.Count; b++)
+            if (bodies[a].Overlaps(bodies[b]))
+                return true;
+        return false;
+    }
+
     private static void PlaceTopPiece(Driver driver, PuzzleController board, string? shotOnTheWay = null)
     {
         var camera = driver.World.Root.Find<Camera3D>()!;

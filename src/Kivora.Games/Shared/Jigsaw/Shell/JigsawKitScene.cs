@@ -25,6 +25,12 @@ public static class JigsawKitScene
     /// <summary>The tray of scattered pieces below the picture: its width and depth, in units of the stage.</summary>
     private static readonly Vector2 Tray = new(8.0f, 7.4f);
 
+    /// <summary>The gap between the picture's lower edge and the tray's first row, in units of the stage.</summary>
+    private const float TrayGap = 0.5f;
+
+    /// <summary>How far a piece may lie off its cell's middle, as a share of the cell.</summary>
+    private const float Askew = 0.05f;
+
     private const float HudY = -110;
     private const float ButtonSize = 150;
     private const float MatMargin = 0.45f;
@@ -129,7 +135,36 @@ public static class JigsawKitScene
         camera.OrthographicSize = ViewHalfHeight;
         camera.Eye -= new Vector3(0, ViewBelowPicture, 0);
         if (!puzzle.World.Store.HasKey(puzzle.Node.Name + PuzzleController.PositionsSuffix))
-            puzzle.DecomposePuzzle(_allowForUnassembled: true);
+            Spread(puzzle);
+    }
+
+    /// <summary>
+    /// Scatters the board into the tray, and then spreads the pieces over the tray's cells, in a shuffled order, one to
+    /// a cell and a little askew in it, so that no piece lies on another and each shows whole.
+    /// </summary>
+    private static void Spread(PuzzleController puzzle)
+    {
+        var pieces = puzzle.pieces;
+        var fromMiddle = pieces.Select(piece => piece.transform.Position3 - piece.Bounds.Center).ToArray();
+        puzzle.DecomposePuzzle(_allowForUnassembled: true);
+        var bounds = puzzle.puzzleBounds;
+        var (columns, rows) = (Columns, (pieces.Length + Columns - 1) / Columns);
+        var cell = new Vector2(Tray.X / columns, (Tray.Y - TrayGap) / rows);
+        var random = puzzle.World.Random;
+        var order = random.Shuffled(Enumerable.Range(0, pieces.Length));
+        for (var place = 0; place < order.Count; place++)
+        {
+            var id = order[place];
+            var (column, row) = (place % columns, place / columns);
+            var middle = new Vector3(
+                bounds.Center.X - Tray.X / 2 + (column + 0.5f) * cell.X + (random.Value() - 0.5f) * cell.X * Askew,
+                bounds.Min.Y - TrayGap - (row + 0.5f) * cell.Y + (random.Value() - 0.5f) * cell.Y * Askew,
+                0
+            );
+            var target = middle + fromMiddle[id];
+            target.Z = pieces[id].transform.Position3.Z;
+            puzzle.MovePiece(id, target, _useLocalSpace: false, puzzle.movementTime * 0.5f);
+        }
     }
 
     private static void AddHud(Node root, GameController game, AssetBundle bundle)
