@@ -34,21 +34,22 @@ public static partial class Ui
         }
     }
 
-    /// <summary>An on-off switch: green with a tick when on, grey when off.</summary>
-    public static Toggle Switch(bool isOn = false)
+    /// <summary>
+    /// An on-off switch: green with a tick when on, or the tone <paramref name="on"/> gives, grey when off.
+    /// </summary>
+    public static Toggle Switch(bool isOn = false, Tone? on = null)
     {
+        var lit = (on ?? Palette.Go).Face;
         const float travel = 38;
         var node = Node("Switch", 180, Metrics.Target);
         var track = node.Add(Box(Palette.Locked.Edge, 172, 96, Shape.Round));
         var knob = node.Add(Disc(Color.White, 78).At(isOn ? travel : -travel, 0));
-        var toggle = node.Attach(
-            new Toggle { Mark = knob.Node.Add(Icon(Glyphs.Tick, 46).Tinted(Palette.Go.Face)).Node }
-        );
+        var toggle = node.Attach(new Toggle { Mark = knob.Node.Add(Icon(Glyphs.Tick, 46).Tinted(lit)).Node });
         toggle.SetSilently(isOn);
-        toggle.Shown += on =>
+        toggle.Shown += shown =>
         {
-            track.Color = on ? Palette.Go.Face : Palette.Locked.Edge;
-            knob.MoveAnchoredXTo(on ? travel : -travel, 0.12f).Ease(Ease.OutQuad).IgnoreTimeScale();
+            track.Color = shown ? lit : Palette.Locked.Edge;
+            knob.MoveAnchoredXTo(shown ? travel : -travel, 0.12f).Ease(Ease.OutQuad).IgnoreTimeScale();
         };
         return toggle;
     }

@@ -206,7 +206,7 @@ public static class JigsawKitScene
     private static Toggle AddSwitch(Node card, Image icon, float y, Action<bool> changed)
     {
         card.Add(icon.At(-100, y));
-        var toggle = card.Add(Ui.Switch(isOn: true).At(140, y));
+        var toggle = card.Add(Ui.Switch(isOn: true, on: Palette.Choice).At(140, y));
         toggle.Changed += changed;
         return toggle;
     }
