@@ -32,6 +32,8 @@ public static class JigsawKitScene
     private const float Askew = 0.05f;
 
     private const float HudY = -110;
+    private static readonly Vector2 WonCard = new(720, 440);
+    private const float WonCardBottom = 300;
     private const float ButtonSize = 150;
     private const float MatMargin = 0.45f;
     private const float TimeLimit = 600;
@@ -192,11 +194,14 @@ public static class JigsawKitScene
             game.SetSoundActive
         );
 
+        // The stars and the restart stand on a card of their own in the band below the picture, clear of it however far
+        // the view is zoomed.
         game.winUI = hud.Add(Ui.Layer("Won"));
-        var stars = game.winUI.Add(Ui.Node("Stars", 600, 200).Pin(Anchor.Bottom, 0, 640));
+        var won = game.winUI.Add(Ui.Card(WonCard.X, WonCard.Y).Pin(Anchor.Bottom, 0, WonCardBottom)).Node;
+        var stars = won.Add(Ui.Node("Stars", 600, 200).At(0, 80));
         for (var i = 0; i < 3; i++)
             stars.Add(Ui.Icon("theme/star", i == 1 ? 190 : 150).At((i - 1) * 190, i == 1 ? 20 : 0));
-        game.winUI.Add(Ui.RoundButton(Glyphs.Replay, Palette.Accent, game.Restart, 170).Pin(Anchor.Bottom, 0, 300));
+        won.Add(Ui.RoundButton(Glyphs.Replay, Palette.Accent, game.Restart, 170).At(0, -110));
 
         game.loseUI = hud.Add(Ui.Layer("Lost"));
         game.loseUI.Add(Ui.Dim(0.4f).Fill()).TakingHits();
