@@ -88,7 +88,7 @@ public sealed class SceneTests : IDisposable
     /// The least mean difference, per channel out of 255, between two tiles of a cut, each seen at 12 × 12: flat sky
     /// or floor beside flat sky or floor comes to some 2, tiles with different things on them to 10 and more.
     /// </summary>
-    const double LeastDifference = 5;
+    const double LeastDifference = 9;
 
     [Fact]
     public async Task NoTwoTilesOfAnyCutThatThePuzzlesMakeAreFlatAlike()

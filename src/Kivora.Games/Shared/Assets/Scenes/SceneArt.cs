@@ -133,7 +133,10 @@ static class SceneArt
                     var size = room * band.Size * (0.85 + 0.35 * random.NextDouble());
                     var x = (column + 0.5 + shift + (random.NextDouble() - 0.5) * 0.4) * columnWidth;
                     var y = band.Stands
-                        ? top + (row + 0.92) * rowHeight - size / 2 + (random.NextDouble() - 0.5) * rowHeight * 0.2
+                        ? top
+                            + (row + 0.92) * rowHeight
+                            - size / 2
+                            - random.NextDouble() * Math.Max(0, rowHeight - size) * 0.8
                         : top + (row + 0.5 + (random.NextDouble() - 0.5) * 0.45) * rowHeight;
                     if (IsTaken(x, y, size))
                         x += columnWidth * 0.45 * (random.Next(2) * 2 - 1);
@@ -206,6 +209,20 @@ sealed record SceneGround(Svg Svg, double Width, double Top, double Bottom, doub
         var count = (int)(Width * Height / (Cell * Cell) * perCell);
         for (var i = 0; i < count; i++)
             mark(Svg, Random.NextDouble() * Width, Top + Cell * 0.2 + Random.NextDouble() * (Height - Cell * 0.2));
+    }
+
+    /// <summary>
+    /// One big mark to each stretch of the ground a grid cell across, somewhere in it, so that every stretch has a
+    /// landmark of its own: a cloud in a sky, a dune or a crater on sand.
+    /// </summary>
+    public void Stretches(Action<SvgNode, double, double> mark)
+    {
+        var columns = Math.Max(2, (int)Math.Round(Width / Cell));
+        var rows = Math.Max(1, (int)Math.Round(Height / Cell));
+        var (across, down) = (Width / columns, Height / rows);
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            mark(Svg, (column + Vary(0.15, 0.85)) * across, Top + (row + Vary(0.2, 0.8)) * down);
     }
 
     /// <summary>A number between the two, for the strewn marks' sizes and places.</summary>

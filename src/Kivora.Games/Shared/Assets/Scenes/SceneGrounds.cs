@@ -7,6 +7,7 @@ static class SceneGrounds
         ground =>
         {
             ground.Svg.Rect(0, ground.Top, ground.Width, ground.Height, ground.Svg.Gradient(top, bottom));
+            ground.Stretches((svg, x, y) => Cloud(ground, x, y, ground.Vary(0.35, 0.7) * ground.Cell));
             ground.Strew(
                 0.6,
                 (svg, x, y) =>
@@ -18,10 +19,35 @@ static class SceneGrounds
             );
         };
 
+    /// <summary>A soft cloud of a few puffs on a flat foot, none two alike.</summary>
+    static void Cloud(SceneGround ground, double x, double y, double size)
+    {
+        var cloud = ground.Svg.Group().Opacity(ground.Vary(0.6, 0.9));
+        cloud.Ellipse(x, y, size, size * 0.28, "#FFFFFF");
+        var puffs = 2 + ground.Random.Next(3);
+        for (var puff = 0; puff < puffs; puff++)
+        {
+            var along = -0.6 + 1.2 * (puff + ground.Vary(0.2, 0.8)) / puffs;
+            var radius = size * ground.Vary(0.25, 0.45);
+            cloud.Circle(x + along * size, y - radius * 0.55, radius, "#FFFFFF");
+        }
+        cloud.Ellipse(x, y + size * 0.12, size * 0.85, size * 0.12, "#DCE8F5").Opacity(0.8);
+    }
+
     public static Action<SceneGround> Night(string top, string bottom) =>
         ground =>
         {
             ground.Svg.Rect(0, ground.Top, ground.Width, ground.Height, ground.Svg.Gradient(top, bottom));
+            ground.Stretches(
+                (svg, x, y) =>
+                {
+                    // A far world or a swirl of stars, faint, each of its own size and tone.
+                    var size = ground.Vary(0.08, 0.22) * ground.Cell;
+                    var tone = Svg.Mix("#FFB3E6", "#9FD8FF", ground.Vary(0, 1));
+                    svg.Circle(x, y, size, tone).Opacity(ground.Vary(0.35, 0.6));
+                    svg.Ellipse(x, y, size * 1.8, size * 0.3, "none").Stroke(tone, size * 0.12).Opacity(0.5);
+                }
+            );
             ground.Strew(
                 5,
                 (svg, x, y) => svg.Circle(x, y, ground.Vary(1.5, 4.5), "#FFF6D8").Opacity(ground.Vary(0.45, 1))
@@ -34,6 +60,24 @@ static class SceneGrounds
         {
             var phase = ground.Vary(0, Math.PI * 2);
             ground.Svg.Path(ground.RollingTop(ground.Cell * 0.3, waves, phase), ground.Svg.Gradient(light, dark));
+            ground.Stretches(
+                (svg, x, y) =>
+                {
+                    // A bush: a few round leaves on a shadow, darker than the grass.
+                    var size = ground.Vary(0.1, 0.2) * ground.Cell;
+                    svg.Ellipse(x, y + size * 0.5, size * 1.6, size * 0.35, Svg.Darker(dark, 0.3)).Opacity(0.35);
+                    for (var leaf = 0; leaf < 3; leaf++)
+                        svg.Circle(
+                                x + (leaf - 1) * size * 0.8,
+                                y - (leaf == 1 ? size * 0.4 : 0),
+                                size * ground.Vary(0.6, 0.8),
+                                Svg.Darker(dark, 0.08 + leaf * 0.05)
+                            )
+                            .Opacity(0.9);
+                    if (flowers is not null)
+                        svg.Circle(x + size * 0.3, y - size * 0.3, size * 0.2, flowers);
+                }
+            );
             ground.Strew(
                 3,
                 (svg, x, y) =>
@@ -87,6 +131,15 @@ static class SceneGrounds
         ground =>
         {
             ground.Svg.Path(ground.RollingTop(ground.Cell * 0.2, waves, 1), ground.Svg.Gradient(light, dark));
+            ground.Stretches(
+                (svg, x, y) =>
+                {
+                    var size = ground.Vary(0.18, 0.38) * ground.Cell;
+                    svg.Ellipse(x, y, size * 1.5, size * 0.55, Svg.Darker(dark, 0.2)).Opacity(0.6);
+                    svg.Ellipse(x - size * 0.2, y - size * 0.12, size * 1.1, size * 0.32, Svg.Lighter(light, 0.3))
+                        .Opacity(0.6);
+                }
+            );
             ground.Strew(
                 3,
                 (svg, x, y) =>
