@@ -14,11 +14,8 @@ public sealed class G154PuzzlePiece : GamePiece, IPointerDownHandler, IPointerUp
     /// <summary>How far up a drag that began in the bar must pull to lift the piece.</summary>
     public const float LiftHeight = 90;
 
-    /// <summary>
-    /// The height of a piece in the bar, its tabs' room included: its body, some three quarters of it, stays a child's
-    /// 120 and more however fine the cut.
-    /// </summary>
-    public const float BarHeight = 170;
+    /// <summary>The height of a piece in the bar, its tabs' room included.</summary>
+    public const float BarHeight = 130;
 
     private const float HintSeconds = 0.3f;
 

@@ -21,7 +21,7 @@ internal static class Game154Templates
 
     private const float FrameMargin = 18;
     private const float BarWidth = 1040;
-    private const float BarHeight = 230;
+    private const float BarHeight = 190;
     private const float ButtonsY = -620;
     private const float ButtonX = 380;
     private const float ButtonSize = 150;
