@@ -32,6 +32,10 @@ public static class Feedback
     public const float RevealEnds = RevealDelay + RevealSeconds + RevealFadeOut;
 
     private const float RingWidth = 14;
+
+    // A light line along both sides of the ring, so that the go colour stands out on green, teal or busy grounds.
+    private const float HaloWidth = 6;
+    private const string HaloName = "RevealHalo";
     private const string RingName = "Reveal";
     private const string HandName = "RevealHand";
     private const float RingMargin = 28;
@@ -144,12 +148,25 @@ public static class Feedback
         ring.Hollow = true;
         ring.StrokeWidth = RingWidth;
         ring.StrokeColor = Palette.Go.Face;
+        var corner = isRoundish ? Shape.Round : Metrics.CardCorner + margin;
+        ring.Node.Add(Halo(corner + HaloWidth).Fill(-HaloWidth));
+        ring.Node.Add(Halo(Math.Max(corner - RingWidth, 0)).Fill(RingWidth));
         var reveal = piece.Add(ring).Node;
         reveal.Alpha = 0;
         var spill = Spill(reveal.WorldRect.Inflated(RingWidth / 2)) * Undo(MathF.Abs(reveal.WorldScale.X));
         if (spill > 0)
             reveal.Size = area - new Vector2(2 * Math.Min(spill, margin));
         return reveal;
+    }
+
+    /// <summary>A white line that hugs one side of the ring, on its outer rim or its inner one.</summary>
+    private static Shape Halo(float corner)
+    {
+        var halo = Ui.Box(Color.White, 0, 0, corner).Named(HaloName);
+        halo.Hollow = true;
+        halo.StrokeWidth = HaloWidth;
+        halo.StrokeColor = Color.White;
+        return halo;
     }
 
     /// <summary>How far a rectangle runs over the screen's edge, on the side where it runs furthest.</summary>
