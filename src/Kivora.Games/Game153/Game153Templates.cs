@@ -21,6 +21,10 @@ internal static class Game153Templates
     private const float CornerX = 415;
     private const float HintSize = 150;
     private const float BonusSize = 110;
+    private const float BonusCardWidth = 260;
+
+    // The bonus pill's middle, which keeps its right end inside the screen's margin.
+    private const float BonusX = 540 - 48 - BonusCardWidth / 2;
 
     /// <summary>How the slot box lies: its tray across the near wall, and the two lids that the toys rest on.</summary>
     private static readonly Vector3 TrayMiddle = new(0, 1.82f, -0.18f);
@@ -59,7 +63,7 @@ internal static class Game153Templates
                 Ui.RoundButton(GameAssets.Sprite("hint"), "hint", Palette.Card, game.HintButton, HintSize)
                     .At(-CornerX, CornerY)
             );
-            var bonusCard = game.gameBoard.Add(Ui.Pill(260, BonusSize + 30).At(CornerX, CornerY)).Node;
+            var bonusCard = game.gameBoard.Add(Ui.Pill(BonusCardWidth, BonusSize + 30).At(BonusX, CornerY)).Node;
             game.bonusPanel = bonusCard.Add(CoinBonus.Create(size: BonusSize));
             game.infoHand = game.Question.Add(HintHand.Create());
         });

@@ -29,15 +29,18 @@ public sealed record CoinBonusSettings
 }
 
 /// <summary>
-/// A money bag beside the board with a counter "+100" that runs down while the child plays: stepped by the game at each
+/// A gold coin beside the board with a counter "+100" that runs down while the child plays: stepped by the game at each
 /// slip, a unit at a time on a timer, or as one smooth run over the game's time. When the game is over and its rule
-/// allows, the number shown is paid into the score: coins fly from the bag to the HUD's gold, each with its share,
+/// allows, the number shown is paid into the score: coins fly from the coin to the HUD's gold, each with its share,
 /// while the counter counts down to 0. Its timers are the screen's, so a pause holds them.
 /// </summary>
 public sealed class CoinBonus : Component
 {
     private const float CountDownSeconds = 2;
     private const float CoinSize = 84;
+
+    // The coin beside the counter, as a share of the bonus's height: a disc fills its box, and so is drawn smaller.
+    private const float CoinShare = 0.82f;
 
     public CoinBonusSettings Settings { get; internal set; } = new();
 
@@ -55,13 +58,13 @@ public sealed class CoinBonus : Component
 
     private Tween? run;
 
-    /// <summary>A bag with its counter, at the size of the bag.</summary>
+    /// <summary>A gold coin, the app's money, with its counter, both as high as the size.</summary>
     public static CoinBonus Create(CoinBonusSettings? settings = null, float size = 150)
     {
         var node = Ui.Node("CoinBonus", size * 2.2f, size);
         var bonus = node.Attach<CoinBonus>();
         bonus.Settings = settings ?? new CoinBonusSettings();
-        bonus.MoneyCase = node.Add(Ui.Icon("theme/money-bag", size).At(-0.6f * size, 0));
+        bonus.MoneyCase = node.Add(Ui.Icon("theme/coin", size * CoinShare).At(-0.6f * size, 0));
         bonus.Counter = node.Add(Ui.Figure("", size * 0.5f, size * 1.2f).Tinted(Palette.GoldText).At(0.5f * size, 0));
         bonus.Fill(bonus.Settings.Start);
         return bonus;
@@ -125,7 +128,7 @@ public sealed class CoinBonus : Component
     public void Stop() => run?.Cancel();
 
     /// <summary>
-    /// Pays the number shown: the sound, then the coins fly from the bag to <paramref name="gold"/> and each pays its
+    /// Pays the number shown: the sound, then the coins fly from the coin to <paramref name="gold"/> and each pays its
     /// share through <paramref name="pay"/> as it lands, while the counter counts down to 0. The game opens its
     /// summary <see cref="CoinBonusSettings.EndDelay"/> after, when every coin has landed.
     /// </summary>
