@@ -67,7 +67,15 @@ static class Game81Art
     }
 
     [Generator]
-    static void Pieces(Pack pack) => BookArt.Pieces(pack, "#2F9E55", "sunflower", "Sunflower", "Tulip");
+    static void Pieces(Pack pack)
+    {
+        BookArt.Pieces(pack, "#2F9E55", "sunflower", "Sunflower", "Tulip");
+        BookArt.StartPictures(pack, "sunflower", "flowerNames", right: Sunflower, other: Tulip);
+    }
+
+    // The places of the sunflower and the tulip in the list of names.
+    const int Tulip = 1;
+    const int Sunflower = 2;
 
     static void Library(Svg svg, string name) => svg.Place("lib:" + name, Middle, Middle, 440);
 

@@ -26,6 +26,9 @@ public abstract class BookScene<TViewModel> : StandardGameScene<BookManager<TVie
     private const float EndDelay = 1;
     private const float CoverShare = 1 / 22f;
 
+    /// <summary>Where the start pictures show the first tap: on the right name, as the packer draws them.</summary>
+    private static readonly Vector2 StartTap = new(490, 1632);
+
     public Node bookBook { get; internal set; } = null!;
     public Node bookBookCover { get; internal set; } = null!;
     public Node bookLeftPage { get; internal set; } = null!;
@@ -51,6 +54,8 @@ public abstract class BookScene<TViewModel> : StandardGameScene<BookManager<TVie
         new()
         {
             Instruction = "instruction1",
+            StartPicture = $"startscreen-{GameAssets.Language}",
+            FirstMove = StartMove.Tap(StartTap.X, StartTap.Y),
             TimerSound = false,
             Layers =
             [
