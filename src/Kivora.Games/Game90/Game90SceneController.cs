@@ -56,7 +56,7 @@ public sealed class Game90SceneController : StandardGameScene<Game90GameManager>
     protected override GameSetup Setup =>
         new()
         {
-            StartPicture = $"startscreen-{BackgroundType}",
+            StartPicture = $"startscreen-{BackgroundType}-{GameAssets.Language}",
             FirstMove = StartMove.TapStored($"start-move-{BackgroundType}"),
             Layers =
             [

@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
+
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Draws the objects of the places, each once however many places hold it, and each place's start picture: the
-/// place with the objects that stand below the instruction, four cards that ask for some of them, and where the hand
-/// taps the first. Also the icon, the pages, the magnifier and the backdrop behind the sliding pictures.
+/// Draws the objects of the places, each once however many places hold it, and each place's start pictures, one for
+/// each language: the place with the objects that stand below the instruction, four cards that ask for some of them
+/// by their names, and where the hand taps the first. Also the icon, the pages, the magnifier and the backdrop behind the sliding pictures.
 /// </summary>
 static class Game90Art
 {
@@ -20,6 +22,16 @@ static class Game90Art
     const double CardsY = 1652;
     const double CardPicture = 124;
     const double PictureX = -176;
+    const double LabelX = 74;
+    const double LabelRoom = 320;
+    const double LargestLabel = 48;
+    const double SmallestLabel = 40;
+
+    // About how wide a letter of the bold face runs, as a share of its size; a long name is set smaller to fit.
+    const double LetterShare = 0.6;
+
+    // The start pictures come in every language, so they are stored a little more lossily, which shows no marks here.
+    const int StartQuality = 80;
 
     sealed record Placed(string Name, double X, double Y, double Size, double Angle = 0, string? Art = null)
     {
@@ -38,8 +50,17 @@ static class Game90Art
             svg.Place(placed.Drawing, ObjectSize / 2, ObjectSize / 2, ObjectSize);
             pack.Picture(placed.Name, svg);
         }
-        foreach (var (index, scene) in scenes.Index())
-            StartPicture(pack, index + 1, scene);
+        foreach (var file in pack.Files("texts/*.json"))
+        {
+            var language = System.IO.Path.GetFileNameWithoutExtension(file);
+            var texts = pack.Read<JsonObject>(file);
+            string NameOf(string thing) =>
+                texts[thing]?.GetValue<string>() ?? throw new SourceException(file, $"There is no name of {thing}.");
+            foreach (var (index, scene) in scenes.Index())
+                StartPicture(pack, index + 1, scene, language, NameOf);
+            pack.Picture($"htp-1-{language}", Page(scenes[0], wrong: false, NameOf));
+            pack.Picture($"htp-2-{language}", Page(scenes[0], wrong: true, NameOf));
+        }
 
         var magnifier = new Svg(200, 200);
         magnifier.Place("lib:magnifying-glass-tilted-left", 100, 100, 200);
@@ -55,15 +76,14 @@ static class Game90Art
         icon.Use("lib:teddy-bear", 20, 30, 150);
         icon.Use("lib:magnifying-glass-tilted-left", 80, 80, 170);
         pack.Picture("icon", icon);
-
-        pack.Picture("htp-1", Page(scenes[0], wrong: false));
-        pack.Picture("htp-2", Page(scenes[0], wrong: true));
     }
 
-    static void StartPicture(Pack pack, int number, Scene scene)
+    /// <summary>A place's start picture in one language; the place of the first tap, the same in all, is stored once.</summary>
+    static void StartPicture(Pack pack, int number, Scene scene, string language, Func<string, string> nameOf)
     {
         var svg = new Svg(1080, 1920);
         svg.Set("scale", StartScale);
+        svg.Set("quality", StartQuality);
         svg.Use($"art:background-{number}", 0, 0, 1080, 1920);
         svg.Use($"art:{number}x", 0, 0, 1080, 1920);
         var below = scene.Objects.Where(placed => placed.Y - placed.Size / 2 >= PiecesTop).ToList();
@@ -71,9 +91,10 @@ static class Game90Art
             Draw(svg, placed);
         var asked = below.Take(4).ToList();
         foreach (var (index, placed) in asked.Index())
-            Card(svg, index, placed.Name);
-        pack.Data($"start-move-{number}", new[] { asked[0].X, asked[0].Y });
-        pack.Picture($"startscreen-{number}", svg);
+            Card(svg, index, placed.Name, nameOf(placed.Name));
+        if (language == "en")
+            pack.Data($"start-move-{number}", new[] { asked[0].X, asked[0].Y });
+        pack.Picture($"startscreen-{number}-{language}", svg);
     }
 
     static void Draw(SvgNode svg, Placed placed, double dx = 0, double dy = 0) =>
@@ -81,7 +102,7 @@ static class Game90Art
             .Rotate(placed.Angle, placed.X + dx, placed.Y + dy)
             .Place($"art:{placed.Name}", placed.X + dx, placed.Y + dy, placed.Size);
 
-    static void Card(SvgNode svg, int index, string name, double dx = 0, double dy = 0)
+    static void Card(SvgNode svg, int index, string name, string label, double dx = 0, double dy = 0)
     {
         var (row, column) = Math.DivRem(index, 2);
         var x = 540 + (column - 0.5) * (CardWidth + CardGap) + dx;
@@ -89,11 +110,29 @@ static class Game90Art
         svg.Rect(x - CardWidth / 2, y - CardHeight / 2 + 14, CardWidth, CardHeight, "#C9D3EA", 60);
         svg.Rect(x - CardWidth / 2, y - CardHeight / 2, CardWidth, CardHeight, "#FFFFFF", 60);
         svg.Place($"art:{name}", x + PictureX, y, CardPicture);
-        svg.Rect(x - 60, y - 14, 220, 28, "#D5DBEA", 14);
+        Label(svg, label, x + LabelX, y);
+    }
+
+    /// <summary>A name on a card, on two lines where one would set it smaller than a child reads.</summary>
+    static void Label(SvgNode svg, string label, double x, double y)
+    {
+        double Fit(string line) => Math.Min(LargestLabel, LabelRoom / (line.Length * LetterShare));
+        var space = label.IndexOf(' ', label.Length / 2 - 1);
+        if (space < 0)
+            space = label.LastIndexOf(' ');
+        if (Fit(label) >= SmallestLabel || space < 0)
+        {
+            svg.Text(label, x, y, Fit(label), "#23305A", 800);
+            return;
+        }
+        var (first, second) = (label[..space], label[(space + 1)..]);
+        var size = Math.Min(Fit(first), Fit(second));
+        svg.Text(first, x, y - 0.55 * size, size, "#23305A", 800);
+        svg.Text(second, x, y + 0.55 * size, size, "#23305A", 800);
     }
 
     /// <summary>The kitchen's counter with its objects and a card: the hand taps the wanted one, or a wrong one is crossed.</summary>
-    static Svg Page(Scene scene, bool wrong)
+    static Svg Page(Scene scene, bool wrong, Func<string, string> nameOf)
     {
         const double left = 90;
         const double top = 960;
@@ -104,7 +143,7 @@ static class Game90Art
         foreach (var placed in shown)
             Draw(svg, placed, -left, -top);
         var wanted = shown.First(placed => placed.Name == "banana");
-        Card(svg, 0, wanted.Name, -left + 250, -top - 60);
+        Card(svg, 0, wanted.Name, nameOf(wanted.Name), -left + 250, -top - 60);
         if (wrong)
         {
             var tapped = shown.First(placed => placed.Name == "tomato");
