@@ -9,7 +9,9 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
     private const float BeforeAsking = 1;
     private const float BeforeButtonsCount = 0.8f;
     private const float BeforeSummary = 1.5f;
-    private static readonly Vector2 CrossPlace = new(150, 80);
+
+    // The cross sits at the pressed button's upper corner, inside it and clear of its words.
+    private static readonly Vector2 CrossPlace = new(140, 70);
 
     // The cards that still lie on the board, the top one first.
     private readonly Queue<G2Card> cards = [];
@@ -112,8 +114,10 @@ public sealed class Game2SceneController : CardPileScene<Game2GameManager>
         GameAssets.Play(isRight ? "ding" : "LevelFail");
         card.ShowVerdict(isRight);
         if (!isRight)
-            // On the board, so that the card flying off over the buttons does not cover it.
-            Feedback.Verdict(gameBoard, isRight: false, size: 150, offset: pressed.Node.AnchoredPosition + CrossPlace);
+        {
+            Feedback.Verdict(pressed, isRight: false, size: 150, offset: CrossPlace);
+            Feedback.Reveal(pressed == seenButton ? unSeenButton : seenButton);
+        }
         if (gm.IsLastQuestion)
         {
             End(card, isRight);

@@ -12,11 +12,12 @@ internal static class Game2Templates
         GameScreen.Build<Game2SceneController>(game =>
         {
             CardTemplates.BuildScenery(game, Seaside);
-            game.unSeenButton = game.gameBoard.Add(
-                Choice("unseen", Palette.Stop, game.ButtonClickUnSeen).At(-245, -500)
-            );
-            game.seenButton = game.gameBoard.Add(Choice("seen", Palette.Go, game.ButtonClickSeen).At(245, -500));
+            // The pile lies below the buttons, so that a card thrown off the screen passes behind them.
             game.pile = game.gameBoard.Add(Ui.Node("Pile").At(0, 180));
+            game.unSeenButton = game.gameBoard.Add(
+                Choice("unseen", Palette.Accent, game.ButtonClickUnSeen).At(-245, -500)
+            );
+            game.seenButton = game.gameBoard.Add(Choice("seen", Palette.Choice, game.ButtonClickSeen).At(245, -500));
         });
 
     [Template("Game2/G2Card")]

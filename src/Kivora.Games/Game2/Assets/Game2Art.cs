@@ -107,7 +107,7 @@ static class Game2Art
         DrawFront(start, start.Group().Scale(CardScale).Move(left, top), Themes[0].Color);
         start.Place("lib:tropical-fish", 540, top + 408 * CardScale, 470 * CardScale);
         foreach (
-            var (x, name, face) in new[] { (1080 - StartSeenX, "unseen", "#FF6B5E"), (StartSeenX, "seen", "#35B356") }
+            var (x, name, face) in new[] { (1080 - StartSeenX, "unseen", "#8C6BFF"), (StartSeenX, "seen", "#3D8BFF") }
         )
         {
             start.Slab(x, StartButtonsY, 390, 230, face, 44);
