@@ -47,17 +47,13 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
             return;
         }
 
-        // The other answer was right: it is shown in the go colour, whichever it is, beside the statement, which is
-        // wiped only when the reveal is over.
-        var other = isRightClicked ? wrongButton : rightButton;
-        var tone = other.Tone;
-        Feedback.Reveal(other);
-        this.After(Feedback.RevealDelay, () => other.Tone = Palette.Go);
+        // The other answer was right: the ring shows it beside the statement, which is wiped only when the reveal is
+        // over. The button keeps its own colour, so that a cross never turns green.
+        Feedback.Reveal(isRightClicked ? wrongButton : rightButton);
         this.After(
             Feedback.RevealEnds,
             () =>
             {
-                other.Tone = tone;
                 Erase();
                 this.After(NextDelay, ShowQuestion);
             }

@@ -28,10 +28,12 @@ internal static class Game33Templates
                 game.erasers.Add(game.eraseEffect.Add(Wipe().At(i * WipeStep, 20 + 30 * i)));
 
             game.rightButton = game.gameBoard.Add(
-                Sign(Glyphs.Tick, Palette.Go, () => game.OnOptionClicked(true)).Named("Right").At(-ButtonGap, ButtonsY)
+                Sign(Glyphs.Tick, Palette.Choice, () => game.OnOptionClicked(true))
+                    .Named("Right")
+                    .At(-ButtonGap, ButtonsY)
             );
             game.wrongButton = game.gameBoard.Add(
-                Sign(Glyphs.Close, Palette.Stop, () => game.OnOptionClicked(false))
+                Sign(Glyphs.Close, Palette.Accent, () => game.OnOptionClicked(false))
                     .Named("Wrong")
                     .At(ButtonGap, ButtonsY)
             );
