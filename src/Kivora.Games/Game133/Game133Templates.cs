@@ -81,7 +81,9 @@ internal static class Game133Templates
             Ui.Answer("+", KeySize, KeySize, parking.PlusClicked, Palette.Choice, 130).Named("Plus").At(PlusX, 0)
         );
         parking.SubmitBtn = card.Node.Add(
-            Ui.RoundButton(Glyphs.Tick, Palette.Go, parking.SubmitClicked, SubmitSize).Named("Submit").At(SubmitX, 0)
+            Ui.RoundButton(Glyphs.Tick, Palette.Accent, parking.SubmitClicked, SubmitSize)
+                .Named("Submit")
+                .At(SubmitX, 0)
         );
         return parking;
     }

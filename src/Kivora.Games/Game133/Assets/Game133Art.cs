@@ -93,7 +93,7 @@ static class Game133Art
         svg.Text(count, X(-125), y, 150 * scale, Ink);
         svg.Slab(X(130), y - 6, 170 * scale, 170 * scale, "#3D8BFF", 40);
         svg.Text("+", X(130), y - 6, 130 * scale, "#FFFFFF");
-        svg.Slab(X(380), y - 6, 200 * scale, 200 * scale, "#35B356", 100 * scale);
+        svg.Slab(X(380), y - 6, 200 * scale, 200 * scale, "#8C6BFF", 100 * scale);
         svg.Place("art:theme/glyph-tick", X(380), y - 6, 108 * scale);
     }
 

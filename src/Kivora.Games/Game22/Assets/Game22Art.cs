@@ -13,7 +13,7 @@ static class Game22Art
     static readonly (string Color, int Eyes, string Top)[] Monsters =
     [
         ("#8C6BFF", 2, "horns"),
-        ("#35B356", 1, "antenna"),
+        (PieceColors.Hex(PieceColors.Sun), 1, "antenna"),
         ("#FF8A2B", 3, "spikes"),
         ("#3D8BFF", 2, "ears"),
         ("#F0559A", 1, "horn"),

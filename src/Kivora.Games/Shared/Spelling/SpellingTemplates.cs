@@ -12,6 +12,9 @@ public static class SpellingTemplates
     private const float ControlSize = 150;
     private const float ControlGap = 230;
 
+    // Giving up is no verdict, so its button wears a piece's colour rather than the stop red.
+    private static readonly Tone GiveUp = Tone.Of(Color.Rgb(PieceColors.Teal));
+
     public static Node Letter() =>
         Ui.Node("Letter", LetterSide, LetterSide)
             .With<LetterButton>(
@@ -47,7 +50,7 @@ public static class SpellingTemplates
             Pictured("help", Palette.Reward, scene.ButtonHelp).Named("Help").At(0, y)
         );
         scene.cancelButtonObject = scene.gameBoard.Add(
-            Pictured("give-up", Palette.Stop, scene.ButtonCancel).Named("GiveUp").At(ControlGap, y)
+            Pictured("give-up", GiveUp, scene.ButtonCancel).Named("GiveUp").At(ControlGap, y)
         );
     }
 
