@@ -9,6 +9,10 @@ static class Game66Art
 {
     const double Side = 140;
 
+    // The worth on every coin, as large as the coin's face holds two figures: a full bank shows its coins some 75 px
+    // wide on the screen, which sets the worth at 40 px or more, for the child must read it to add it up.
+    const double FigureSize = 78;
+
     // Worth, radius on the slot, face, rim and the colour of the figure.
     static readonly (int Worth, double Radius, string Face, string Rim, string Ink)[] Coins =
     [
@@ -96,7 +100,7 @@ static class Game66Art
                 });
             svg.Polygon(star, Svg.Lighter(face, 0.25)).Opacity(0.7);
         }
-        svg.Text($"{worth}", mid, mid, worth < 10 ? radius * 1.05 : radius * 0.82, ink);
+        svg.Text($"{worth}", mid, mid, FigureSize, ink);
         svg.Ellipse(mid - radius * 0.38, mid - radius * 0.5, radius * 0.3, radius * 0.14, "#FFFFFF")
             .Opacity(0.45)
             .Rotate(-30, mid - radius * 0.38, mid - radius * 0.5);
