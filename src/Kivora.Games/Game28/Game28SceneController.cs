@@ -11,10 +11,11 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
     private const float NextAfter = 0.5f;
     private const float LastAnswerToSummary = ShrinkAfter + NextAfter;
 
-    // How far from the board's centre a camera stands along the board's axes, and how high it looks from.
-    private const float Reach = 5.3f;
-    private const float EyeHeight = 4.3f;
-    private const float Aim = 0.25f;
+    // How far from the board's centre a camera stands along the board's axes, and how high it looks from. It stands
+    // well back and looks through a narrow lens, so that the far rows' things are not dwarfed by the near ones.
+    private const float Reach = 7.5f;
+    private const float EyeHeight = 6.6f;
+    private const float Aim = 0.1f;
 
     // The outer edge of the board's rim, from its centre along either axis.
     private const float RimReach = 4.8f;

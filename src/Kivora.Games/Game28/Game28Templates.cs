@@ -25,7 +25,7 @@ internal static class Game28Templates
             var view = game.gameBoard.Add(Ui.Card(ViewCard.X, ViewCard.Y).Named("ViewCard").At(0, 470)).Node;
             view.Add(Ui.Box(Color.Rgb(0xDDF2FF), ViewCard.X - 40, ViewCard.Y - 60, corner: 36).At(0, 10));
             game.sideCamera = view.Add(Ui.Node("SideView", ViewCard.X - 40, ViewCard.Y - 60).At(0, 10))
-                .Attach(new Camera3D { FieldOfView = 56 });
+                .Attach(new Camera3D { FieldOfView = 38 });
             game.sideCamera.Stage = game.board;
 
             game.responseTimeObject = game.gameBoard.Add(QuestionTimeBar.Create().At(0, 150));
