@@ -9,6 +9,11 @@ public static class SpellingTemplates
     /// <summary>The side that an answer box is drawn at, before it is fitted to its cell.</summary>
     public const float BoxSide = 150;
 
+    // What a button and a box leave free of their cells, so that the longest words' cells, the smallest, still hold a
+    // key of 120 px on the screen, and neighbours keep apart.
+    private const float LetterGap = 10;
+    private const float BoxGap = 8;
+
     private const float ControlSize = 150;
     private const float ControlGap = 230;
 
@@ -22,7 +27,14 @@ public static class SpellingTemplates
                 {
                     letter.face = node.Add(Ui.Node("Face", LetterSide, LetterSide));
                     letter.button = letter.face.Add(
-                        Ui.Answer("", LetterSide - 18, LetterSide - 10, letter.ButtonClick, Palette.Choice, size: 96)
+                        Ui.Answer(
+                            "",
+                            LetterSide - LetterGap,
+                            LetterSide - 6,
+                            letter.ButtonClick,
+                            Palette.Choice,
+                            size: 96
+                        )
                     );
                     letter.contentText = letter.button.Label!;
                 }
@@ -34,7 +46,7 @@ public static class SpellingTemplates
                 (box, node) =>
                 {
                     box.face = node.Add(Ui.Node("Face", BoxSide, BoxSide));
-                    box.card = box.face.Add(Ui.Card(BoxSide - 14, BoxSide - 8, Palette.Card, corner: 28));
+                    box.card = box.face.Add(Ui.Card(BoxSide - BoxGap, BoxSide - 6, Palette.Card, corner: 28));
                     box.contentText = box.card.Node.Add(Ui.Figure("", 84, BoxSide - 20).Tinted(Palette.Text).At(0, 4));
                 }
             );
