@@ -10,6 +10,10 @@ public sealed class G133Parking : Component
 
     private const float JudgedSeconds = 2;
 
+    // The count's own verdict colours, plain green and red, which the game has for a count judged.
+    private static readonly Color RightColor = new(0, 1, 0);
+    private static readonly Color WrongColor = new(1, 0, 0);
+
     public Text CarCountText { get; internal set; } = null!;
     public Node CountWindow { get; internal set; } = null!;
     public SlabButton IncreaseBtn { get; internal set; } = null!;
@@ -61,26 +65,19 @@ public sealed class G133Parking : Component
             IncreaseBtn.Node.Active = DecreaseBtn.Node.Active = enabled;
     }
 
-    /// <summary>A right count: it turns the go colour, and <paramref name="done"/> follows two seconds later.</summary>
+    /// <summary>A right count: it turns green, and <paramref name="done"/> follows two seconds later.</summary>
     public void SuccessAnim(Action done)
     {
-        CarCountText.Color = Palette.Go.Face;
+        CarCountText.Color = RightColor;
         this.After(JudgedSeconds, done);
     }
 
-    /// <summary>A wrong count: the right one takes its place, revealed in the go colour, and <paramref name="done"/> follows.</summary>
+    /// <summary>A wrong count: the right one takes its place at once, in red, and <paramref name="done"/> follows.</summary>
     public void FailAnim(int parkingCount, Action done)
     {
-        this.After(
-            Feedback.RevealDelay,
-            () =>
-            {
-                carCount = parkingCount;
-                Show();
-                CarCountText.Color = Palette.Go.Face;
-            }
-        );
-        Feedback.Reveal(CountWindow);
+        carCount = parkingCount;
+        Show();
+        CarCountText.Color = WrongColor;
         this.After(JudgedSeconds, done);
     }
 

@@ -12,6 +12,9 @@ public sealed class Game133Player : GamePlayer<Game133SceneController>
     private readonly HashSet<Node> parked = [];
     private readonly HashSet<Node> left = [];
 
+    // A wrong count is answered by the right one in red in the count's window, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         foreach (var car in Game.vehiclesList)

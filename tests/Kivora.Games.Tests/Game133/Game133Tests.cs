@@ -47,6 +47,32 @@ public sealed class Game133Tests
         parking.SubmitClicked();
         parking.MinusClicked();
         Assert.Equal(answers + 1, game.Manager.ViewModel.CorrectCount + game.Manager.ViewModel.WrongCount);
-        Assert.Equal(G133Parking.Most, parking.carCount);
+        Assert.Equal(game.gm.gvm.parkingCarCount, parking.carCount);
+    }
+
+    [Fact]
+    public void AWrongCountIsAnsweredAtOnceByTheRightOneInRedWithoutARingAndTheNextQuestionComesTwoSecondsLater()
+    {
+        using var rig = new GameRig();
+        var game = (Game133SceneController)GameVisit.Open(rig.Driver, gameId: 133, level: 1).Game;
+        var parking = game.Parking;
+        rig.Driver.WaitUntil(() => game.isInteractable && parking.isEnabledSubmit);
+        var due = game.gm.gvm.parkingCarCount;
+        while (parking.carCount != due + 1)
+            rig.Driver.Tap(parking.IncreaseBtn);
+
+        rig.Driver.Tap(parking.SubmitBtn);
+        rig.Driver.WaitFrames();
+
+        Assert.Equal(
+            (due, $"{due}", new Color(1, 0, 0)),
+            (parking.carCount, parking.CarCountText.Value, parking.CarCountText.Color)
+        );
+        rig.Driver.Wait(0.5f);
+        Assert.Null(parking.CountWindow.FindByName("Reveal"));
+        rig.Driver.Wait(1.2f);
+        Assert.Equal(new Color(1, 0, 0), parking.CarCountText.Color);
+        rig.Driver.Wait(0.5f);
+        Assert.Equal((0, Palette.Text), (parking.carCount, parking.CarCountText.Color));
     }
 }
