@@ -23,7 +23,6 @@ public sealed class Game152SceneController : SortScene<Game152GameViewModel, G15
         GameSetup.Board with
         {
             StartPicture = "startscreen",
-            StartExit = ScreenAnimationSide.Down,
             FirstMove = StartMove.Tap(310, 1300),
         };
 

@@ -81,6 +81,7 @@ public sealed class Game153SceneController : StandardGameScene<Game153GameManage
         GameSetup.Board with
         {
             StartPicture = "startscreen",
+            StartExit = ScreenAnimationSide.Top,
             FirstMove = StartMove.Drag(342, 1195, 540, 1680),
         };
 

@@ -4,14 +4,14 @@ namespace Kivora.App.Game;
 public sealed record GameSetup
 {
     /// <summary>
-    /// The setup of the board games: the board waits above the screen, and the start screen and the picture under
-    /// the scenery leave downward together as the scenery comes in with the board, so no frame shows two backdrops
-    /// side by side.
+    /// The setup of the board games: the board waits above the screen, the start screen leaves to the right, and the
+    /// picture under the scenery, the same as the start screen's, leaves downward as the scenery comes in with the
+    /// board.
     /// </summary>
     public static GameSetup Board =>
         new()
         {
-            StartExit = ScreenAnimationSide.Down,
+            StartExit = ScreenAnimationSide.Right,
             BoardWaits = ScreenAnimationSide.Top,
             ScenerySlides = true,
             UnderlayLeavesBy = ScreenAnimationSide.Down,

@@ -1,0 +1,43 @@
+using Kivora.Playtest;
+
+namespace Kivora.Games.Tests;
+
+/// <summary>The sides by which games' start screens leave, and how long a game waits before it hands its end back.</summary>
+public sealed class ComingAndGoingTests : IDisposable
+{
+    private readonly GameRig rig = new();
+
+    private Driver Driver => rig.Driver;
+
+    public void Dispose() => rig.Dispose();
+
+    // The board games share one setup; each leaves by the side of its own.
+    [Theory]
+    [InlineData(151, ScreenAnimationSide.Right)]
+    [InlineData(152, ScreenAnimationSide.Right)]
+    [InlineData(153, ScreenAnimationSide.Top)]
+    [InlineData(154, ScreenAnimationSide.Right)]
+    [InlineData(155, ScreenAnimationSide.Right)]
+    [InlineData(156, ScreenAnimationSide.Right)]
+    [InlineData(160, ScreenAnimationSide.Top)]
+    public void TheStartScreenLeavesByItsGamesSide(int gameId, ScreenAnimationSide side)
+    {
+        var game = GameVisit.Open(Driver, gameId, level: 1).Game;
+        var start = game.Node.Find<GameStartController>()!.Node;
+        var last = start.AnchoredPosition;
+
+        Driver.WaitUntil(
+            () =>
+            {
+                if (!start.IsAlive)
+                    return true;
+                last = start.AnchoredPosition;
+                return false;
+            },
+            what: "the start screen to leave"
+        );
+
+        // Seen last a frame before it has gone all the way.
+        Assert.True(Vector2.Distance(side.Offset, last) < side.Offset.Length() / 10, $"{last}");
+    }
+}
