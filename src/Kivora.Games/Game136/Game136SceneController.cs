@@ -39,6 +39,7 @@ public sealed class Game136SceneController : StandardGameScene<Game136GameManage
             StartPicture = "startscreen",
             FirstMove = StartMove.TapStored("startscreen-tap"),
             TimerSound = false,
+            LeaveDelay = 0,
         };
 
     private Game136GameViewModel gvm => gm.gvm;

@@ -40,4 +40,29 @@ public sealed class ComingAndGoingTests : IDisposable
         // Seen last a frame before it has gone all the way.
         Assert.True(Vector2.Distance(side.Offset, last) < side.Offset.Length() / 10, $"{last}");
     }
+
+    // 136 hands its end back as soon as the summary has gone, where most games wait half a second.
+    [Theory]
+    [InlineData(136, 0)]
+    [InlineData(22, 0)]
+    [InlineData(121, 0.5)]
+    public void TheEndIsHandedBackAsLongAfterTheSummaryAsTheGameWaits(int gameId, float wait)
+    {
+        var visit = GameVisit.Open(Driver, gameId, level: 1);
+        Driver.WaitUntil(() => visit.Game.Hud.IsPauseButtonActive, what: "play");
+        visit.Game.Manager.Finish();
+        var summary = Driver.WaitFor<SummaryControl>();
+        var closed = -1.0;
+        var close = summary.SummaryClose!;
+        summary.SummaryClose = (reply, replay) =>
+        {
+            closed = Driver.Seconds;
+            close(reply, replay);
+        };
+
+        visit.CloseSummary();
+
+        Assert.True(closed >= 0);
+        Assert.Equal(wait, Driver.Seconds - closed, tolerance: 0.05);
+    }
 }
