@@ -65,6 +65,35 @@ public sealed class CoinBonusTests : SampleGameTest
         Assert.Equal("+0", bonus.Counter.Value);
     }
 
+    // Stopped at 2, a smooth run pays 2 and counts from 1 to 0 in 2 s, so it shows 0 half a second in; a stepped
+    // counter counts from 2 and still shows 1.
+    [Theory]
+    [InlineData(true, "+0")]
+    [InlineData(false, "+1")]
+    public void APayoutCountsDownFromOneBelowTheNumberShownOnlyAfterASmoothRun(bool smooth, string halfASecondIn)
+    {
+        var bonus = Bonus();
+        bonus.Fill(3);
+        if (smooth)
+        {
+            bonus.RunOver(30);
+            Driver.Wait(1);
+            bonus.Stop();
+        }
+        else
+            bonus.StepDown();
+        Assert.Equal("+2", bonus.Counter.Value);
+
+        var paid = new List<float>();
+        bonus.PayOut(Hud.goldPanel.imgGold.Node, paid.Add);
+        Driver.Wait(0.5f);
+        Assert.Equal(halfASecondIn, bonus.Counter.Value);
+        Driver.Wait(bonus.Settings.EndDelay);
+
+        Assert.Equal(2, paid.Sum(), 3);
+        Assert.Equal("+0", bonus.Counter.Value);
+    }
+
     [Fact]
     public void EveryCoinLandsBeforeTheEndDelay()
     {

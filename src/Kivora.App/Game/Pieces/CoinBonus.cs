@@ -58,6 +58,9 @@ public sealed class CoinBonus : Component
 
     private Tween? run;
 
+    /// <summary>Whether the counter last ran down smoothly; its payout then counts down from one below the number shown.</summary>
+    private bool ranSmoothly;
+
     /// <summary>A gold coin, the app's money, with its counter, both as high as the size.</summary>
     public static CoinBonus Create(CoinBonusSettings? settings = null, float size = 150)
     {
@@ -74,6 +77,7 @@ public sealed class CoinBonus : Component
     public void Fill(float value)
     {
         run?.Cancel();
+        ranSmoothly = false;
         Value = value;
         Show();
     }
@@ -92,6 +96,7 @@ public sealed class CoinBonus : Component
     public void RunEvery(float seconds)
     {
         run?.Cancel();
+        ranSmoothly = false;
         run = this.After(seconds, Step);
 
         void Step()
@@ -107,6 +112,7 @@ public sealed class CoinBonus : Component
     public void RunOver(float seconds)
     {
         run?.Cancel();
+        ranSmoothly = true;
         run = this.Value(
             Value,
             0,
@@ -129,8 +135,9 @@ public sealed class CoinBonus : Component
 
     /// <summary>
     /// Pays the number shown: the sound, then the coins fly from the coin to <paramref name="gold"/> and each pays its
-    /// share through <paramref name="pay"/> as it lands, while the counter counts down to 0. The game opens its
-    /// summary <see cref="CoinBonusSettings.EndDelay"/> after, when every coin has landed.
+    /// share through <paramref name="pay"/> as it lands, while the counter counts down to 0: from the number shown, or,
+    /// after a smooth run-down, from one below it, where that run would have pulsed next. The game opens its summary
+    /// <see cref="CoinBonusSettings.EndDelay"/> after, when every coin has landed.
     /// </summary>
     public void PayOut(Node gold, Action<float> pay)
     {
@@ -153,7 +160,12 @@ public sealed class CoinBonus : Component
                 });
         }
         if (value > 0)
-            this.Value(value, 0, CountDownSeconds, shown => Counter.Value = $"+{(int)MathF.Floor(shown)}");
+            this.Value(
+                ranSmoothly ? value - 1 : value,
+                0,
+                CountDownSeconds,
+                shown => Counter.Value = $"+{(int)MathF.Floor(shown)}"
+            );
     }
 
     private void Show() => Counter.Value = $"+{Shown}";
