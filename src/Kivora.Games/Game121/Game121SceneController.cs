@@ -126,7 +126,8 @@ public sealed class Game121SceneController : StandardGameScene<Game121GameManage
             .Then(() =>
             {
                 var question = gvm.currentQuestion;
-                QuestionText.Value = $"{Number(question.questionValue)} {G121RulerPart.UnitText(question.UnitType)}";
+                // The card writes the unit straight after the number, as "3m"; the plates and the ruler leave a space.
+                QuestionText.Value = $"{Number(question.questionValue)}{G121RulerPart.UnitText(question.UnitType)}";
                 UserSelect.Active = false;
                 this.After(
                     BeforeBar,

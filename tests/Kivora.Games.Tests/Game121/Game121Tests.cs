@@ -1,4 +1,5 @@
 using Kivora.Games.Game121;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -86,6 +87,20 @@ public sealed class Game121Tests
             before = asked;
         }
         Assert.Equal(Enumerable.Range(1, max / factor).Select(k => (float)k * factor).ToHashSet(), seen);
+    }
+
+    // The card writes the unit straight after the number; the ruler's labels leave a space.
+    [Theory]
+    [InlineData(1, "m", "10 m")]
+    [InlineData(10, "mm", "100 cm")]
+    public void TheCardWritesTheUnitStraightAfterTheNumber(int level, string unit, string top)
+    {
+        using var rig = new GameRig();
+        var game = (Game121SceneController)GameVisit.Open(rig.Driver, gameId: 121, level).Game;
+        rig.Driver.WaitUntil(() => game.QuestionText.Value.Length > 0);
+
+        Assert.Equal($"{game.gm.gvm.currentQuestion.questionValue}{unit}", game.QuestionText.Value);
+        Assert.Equal(top, game.RulerParts[^1].ValText.Value);
     }
 
     [Theory]

@@ -48,7 +48,7 @@ static class Game121Art
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
         // The board stands between the instruction card and the grass, its stop button clear of the bottom edge.
-        Board(start, 540, StartY, StartScale, asked: "6 m", filled: 0.58);
+        Board(start, 540, StartY, StartScale, asked: "6m", filled: 0.58);
         pack.Picture("startscreen", start);
         var (tapX, tapY) = StopAt(540, StartY, StartScale);
         pack.Data("startscreen-tap", new[] { tapX, tapY });
@@ -62,12 +62,12 @@ static class Game121Art
         pack.Picture("icon", icon);
 
         var look = Page();
-        Board(look, 450, 450, 0.62, asked: "6 m", filled: 0.3);
+        Board(look, 450, 450, 0.62, asked: "6m", filled: 0.3);
         look.Circle(450, 450 - 0.62 * 700, 150, "none").Stroke("#FFC83D", 12);
         pack.Picture("htp-1", look);
 
         var stop = Page();
-        Board(stop, 450, 450, PageScale, asked: "6 m", filled: 0.6);
+        Board(stop, 450, 450, PageScale, asked: "6m", filled: 0.6);
         var (x, y) = StopAt(450, 450, PageScale);
         stop.Place("art:theme/hand", x + 50, y + 70, 150);
         pack.Picture("htp-2", stop);
