@@ -1,3 +1,5 @@
+using Kivora.App.Data;
+
 namespace Kivora.Packer.Tests;
 
 public sealed class TextTests : IDisposable
@@ -5,6 +7,16 @@ public sealed class TextTests : IDisposable
     readonly Checkout checkout = new();
 
     public void Dispose() => checkout.Dispose();
+
+    // The packer runs without cultures, whose common rules leave a dotless i small and give a dotted one no dot.
+    [Theory]
+    [InlineData("tr", "sıfatlar", "SIFATLAR")]
+    [InlineData("tr", "için", "İÇİN")]
+    [InlineData("en", "pink", "PINK")]
+    [InlineData("de", "grün", "GRÜN")]
+    [InlineData("us_es", "añil", "AÑIL")]
+    public void WordsDrawnInCapitalsFollowTheirLanguage(string language, string word, string capitals) =>
+        Assert.Equal(capitals, Capitals.Of(word, language));
 
     [Fact]
     public async Task AreasMergeIntoTheLanguageFilesAndMarkedLinesBecomeClips()

@@ -13,7 +13,7 @@ public static class GameAssets
     public static string Language => KRSettingsManager.instance.localizationSuffix;
 
     /// <summary>Puts a text in capitals by the rules of the game's language, in which Turkish keeps i and ı apart.</summary>
-    public static string Upper(string text) => text.ToUpper(Languages.CultureOf(Language));
+    public static string Upper(string text) => Capitals.Of(text, Language);
 
     /// <summary>Orders texts as the alphabet of the game's language does: Ç after C in Turkish, Ñ after N in Spanish.</summary>
     public static StringComparer Alphabet => StringComparer.Create(Languages.CultureOf(Language), ignoreCase: false);

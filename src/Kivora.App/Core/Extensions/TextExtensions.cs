@@ -26,7 +26,7 @@ public static partial class TextExtensions
     public static string EscapeURL(this string text) => Uri.EscapeDataString(text);
 
     /// <summary>Capitals by the Turkish rules, which keep dotted and dotless i apart.</summary>
-    public static string ToUpperTR(this string text) => text.ToUpper(Turkish);
+    public static string ToUpperTR(this string text) => Capitals.Of(text, Languages.Turkish);
 
     /// <summary>Cuts a longer text after <paramref name="charCount"/> characters and adds "...".</summary>
     public static string Truncate(this string text, int charCount)

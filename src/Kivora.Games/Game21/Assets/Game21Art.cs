@@ -13,7 +13,7 @@ static class Game21Art
         foreach (var (suffix, words) in pack.WordLists("texts"))
         {
             var (red, blue) = (words[0], words[1]);
-            var capitals = Capitals(red, isTurkish: suffix == "-tr");
+            var capitals = Capitals.Of(red, suffix.TrimStart('-'));
             pack.Picture($"htp-1{suffix}", Page(capitals, wordY: 300, buttons: null));
             pack.Picture($"htp-2{suffix}", Page(capitals, wordY: 220, buttons: (red, blue)));
             pack.Picture($"startscreen{suffix}", Start(capitals, red, blue));
@@ -72,8 +72,4 @@ static class Game21Art
         svg.Rect(x - width / 2, y - height / 2 + 14, width, height, Edge, 50);
         svg.Rect(x - width / 2, y - height / 2, width, height, "#FFFFFF", 50);
     }
-
-    // The packer runs without cultures, and Turkish keeps the dot on a capital i.
-    static string Capitals(string word, bool isTurkish) =>
-        (isTurkish ? word.Replace('i', 'İ').Replace('ı', 'I') : word).ToUpperInvariant();
 }

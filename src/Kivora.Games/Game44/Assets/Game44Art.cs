@@ -105,8 +105,7 @@ static class Game44Art
         {
             var list = pack.Read<WordFile>($"data/Game44_{language}_wordList.json");
             var (category, words) = (list.groups[1], list.words[1][..2]);
-            // Turkish has a capital for each of its two i's.
-            string Upper(string text) => (language == "tr" ? text.Replace('i', 'İ') : text).ToUpperInvariant();
+            string Upper(string text) => Capitals.Of(text, language);
             var halves = words
                 .Select(word => (Upper(word[..(word.Length / 2)]), Upper(word[(word.Length / 2)..])))
                 .ToArray();

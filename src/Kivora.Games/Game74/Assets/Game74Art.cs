@@ -26,7 +26,7 @@ static class Game74Art
         foreach (var language in new[] { "en", "tr", "de", "us_es", "pt_br" })
         {
             var list = pack.Read<WordFile>($"data/Game74_{language}_wordList.json");
-            string Upper(string text) => (language == "tr" ? text.Replace('i', 'İ') : text).ToUpperInvariant();
+            string Upper(string text) => Capitals.Of(text, language);
             var suffix = language == "en" ? "" : $"-{language}";
             pack.Picture($"htp-1{suffix}", Page(list, Upper, dragging: false));
             pack.Picture($"htp-2{suffix}", Page(list, Upper, dragging: true));
