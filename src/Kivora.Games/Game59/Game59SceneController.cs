@@ -170,9 +170,9 @@ public sealed class Game59SceneController : StandardGameScene<Game59GameManager>
         var check = gm.CheckAnswer(gvm.answerImgIds[part.Id], slot.Id);
         if (check == G59Check.Wrong)
         {
+            // A part in the wrong gap costs nothing and counts as no mistake, so it earns no cross: it only shakes and
+            // flies back.
             GameAssets.Play("ItemFail");
-            // On the piece that was dropped, which lies over the gap and would hide a mark on it.
-            Feedback.Verdict(part.Content, isRight: false, size: Math.Min(120, slot.Node.Width * 0.8f));
             part.FailAnim();
             return;
         }

@@ -134,6 +134,30 @@ public sealed class Game59Tests
         Assert.Equal(1, game.gm.gvm.CorrectCount);
     }
 
+    [Fact]
+    public void APartLetGoOverAGapNotItsOwnShakesBackWithNeitherACrossNorACount()
+    {
+        using var rig = new GameRig();
+        var game = (Game59SceneController)GameVisit.Open(rig.Driver, gameId: 59, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsPlaying && game.optionParts.Count > 0);
+        rig.Driver.Wait(0.5f);
+        var gap = game.questionParts.Single(slot => slot.IsEmpty);
+        var placed = game.optionParts.First(part => part.Cell != gap.Id);
+        var cross = Art.FindSprite("theme/cross");
+        var crossed = false;
+
+        rig.Driver.Drag(placed, gap);
+        rig.Driver.TryWaitUntil(
+            () => crossed |= game.Node.FindAll<Image>().Any(image => image.Sprite == cross),
+            limit: 2
+        );
+
+        Assert.False(crossed);
+        Assert.True(gap.IsEmpty);
+        Assert.True(placed.IsFree);
+        Assert.Equal((0, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
+    }
+
     [Theory]
     [InlineData(2, 4, 1, "no picture")]
     [InlineData(1, 4, 5, "do not fit among")]
