@@ -175,8 +175,10 @@ public sealed class ProgressTests : ServiceTest
             gameId = 1,
             beforeGameId = -1,
         };
-        Assert.Equal(0, (await Guest.ScoreAsync(new { score = 40 })).Int("otherUsersAvgScore"));
-        Assert.Equal(0, (await Guest.CallAsync("getTrainingGame", game)).Int("otherUsersRecordScore"));
+        // A score's reply has no average while nobody else has played; the game's card still shows 0.
+        Assert.Null((await Guest.ScoreAsync(new { score = 40 }))["otherUsersAvgScore"]);
+        var alone = await Guest.CallAsync("getTrainingGame", game);
+        Assert.Equal((0, 0), (alone.Int("otherUsersAvgScore"), alone.Int("otherUsersRecordScore")));
 
         var other = await Server.GuestAsync();
         await other.ScoreAsync(new { score = 100 });
@@ -188,5 +190,7 @@ public sealed class ProgressTests : ServiceTest
         var training = await Guest.CallAsync("getTrainingGame", game);
         Assert.Equal((80, 100), (training.Int("otherUsersAvgScore"), training.Int("otherUsersRecordScore")));
         Assert.Equal(67, (await other.ScoreAsync(new { score = 0 })).Int("otherUsersAvgScore"));
+        await other.ScoreAsync(new { gameId = 3, score = 0 });
+        Assert.Equal(0, (await Guest.ScoreAsync(new { gameId = 3, score = 40 })).Int("otherUsersAvgScore"));
     }
 }

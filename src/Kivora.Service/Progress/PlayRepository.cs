@@ -16,11 +16,11 @@ internal sealed class PlayRepository(Database database)
     public List<Play> Of(Profile child) =>
         database.Query<Play>("SELECT * FROM Plays WHERE ProfileId = @Id ORDER BY Id", new { child.Id });
 
-    /// <summary>Over the other children's plays of a game; both are 0 while there is none.</summary>
-    public (int Average, int Record) ScoresOfOthers(Game game, Profile child) =>
-        database.Find<(int, int)>(
+    /// <summary>Over the other children's plays of a game: while there is none, no average and a record of 0.</summary>
+    public (int? Average, int Record) ScoresOfOthers(Game game, Profile child) =>
+        database.Find<(int?, int)>(
             """
-            SELECT CAST(round(coalesce(avg(Score), 0)) AS INTEGER), coalesce(max(Score), 0)
+            SELECT CAST(round(avg(Score)) AS INTEGER), coalesce(max(Score), 0)
             FROM Plays WHERE GameId = @GameId AND ProfileId <> @ChildId
             """,
             new { GameId = game.Id, ChildId = child.Id }

@@ -49,6 +49,7 @@ internal sealed class ScoreCalls(
         {
             ["star"] = play.Stars,
             ["newLevel"] = Scoring.CurrentLevel(game, after.Plays),
+            // Null while no other child has played the game, so that the summary shows no average rather than 0.
             ["otherUsersAvgScore"] = plays.ScoresOfOthers(game, child).Average,
             ["profileGameData"] = after.ToJson(),
         };

@@ -39,6 +39,21 @@ public sealed class SummaryTests : IDisposable
         Assert.Equal(stars == 3, Driver.Sees("Average"));
     }
 
+    // The seeded child is the only one who has played: the service has no average, and the card shows none.
+    [Fact]
+    public void WithNoOtherChildsPlaysTheAverageShowsNeitherABarNorANumber()
+    {
+        var summary = Open(score: 104);
+        Driver.Wait(6);
+
+        var (mine, average) = (Row(summary, "You"), Row(summary, "Average"));
+        Assert.Equal(SummaryCard.LongestBar, mine.FindByName("Bar")!.Width, 1);
+        Assert.Equal("104", mine.FindByName("Score")!.Get<Text>().Value);
+        Assert.Null(average.FindByName("Bar"));
+        Assert.Equal("", average.FindByName("Score")!.Get<Text>().Value);
+        Assert.False(Driver.Sees("0"));
+    }
+
     [Theory]
     [InlineData("Continue", "PlayAgain", false)]
     [InlineData("PlayAgain", "Continue", true)]
@@ -83,6 +98,8 @@ public sealed class SummaryTests : IDisposable
         Assert.Equal("0010", Driver.WaitFor<ErrorUserReportAlert>().ErrorCode);
         Assert.Null(Driver.World.Root.Find<SceneIndicator>());
     }
+
+    private static Node Row(SummaryControl summary, string name) => summary.Node.FindByName(name)!;
 
     private SummaryControl Open(int score, bool isFromPath = false)
     {

@@ -7,7 +7,10 @@ public sealed class WriteScoreResponseModel(LenientJson data = default, TimeProv
     public ProfileGameData? profileGameData { get; set; } =
         data["profileGameData"].Record(json => new ProfileGameData(json, clock));
     public int newLevel { get; set; } = data["newLevel"].Int;
-    public int otherUsersAvgScore { get; set; } = data["otherUsersAvgScore"].Int;
+
+    /// <summary>The other children's average score in the game; none while no other child has played it.</summary>
+    public int? otherUsersAvgScore { get; set; } =
+        data["otherUsersAvgScore"] is { Exists: true } average ? average.Int : null;
     public int star { get; set; } = data["star"].Int;
 
     /// <summary>Whether the service has recorded the game.</summary>

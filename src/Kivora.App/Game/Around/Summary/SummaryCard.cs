@@ -16,7 +16,7 @@ public sealed class SummaryCard : Component
 
     private GameEndData result = null!;
     private int starCount;
-    private int averageScore;
+    private int? averageScore;
 
     internal Node[] Stars { get; set; } = [];
     internal Text Title { get; set; } = null!;
@@ -51,6 +51,9 @@ public sealed class SummaryCard : Component
         Title.Value = Texts.Get($"kSummaryTitle{starCount}");
         CenterPrize();
         BarsObject.Active = starCount == AllStars;
+        // With no other child's plays there is no average to show: an empty track rather than a 0.
+        Average.Bar.Active = averageScore is not null;
+        Average.Score.Value = averageScore is null ? "" : "0";
         WeCanDoBetterObject.Active = starCount < AllStars;
         if (starCount < AllStars)
         {
@@ -108,8 +111,9 @@ public sealed class SummaryCard : Component
         WrongCount.CountUp(result.wrongCount, CountSeconds);
         if (starCount < AllStars)
             return;
-        Grow(Mine, result.score, averageScore);
-        Grow(Average, averageScore, result.score);
+        Grow(Mine, result.score, averageScore ?? 0);
+        if (averageScore is { } average)
+            Grow(Average, average, result.score);
     }
 
     private void PlayMeterSounds()

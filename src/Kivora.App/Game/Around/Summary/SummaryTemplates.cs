@@ -47,8 +47,8 @@ internal static class SummaryTemplates
         card.WrongCount = Tally(node, "theme/cross", Palette.WrongWell, 210).Named("WrongCount");
 
         card.BarsObject = node.Add(Ui.Node("Bars").At(0, -280));
-        card.Mine = BarRow(card.BarsObject, "kSummaryYou", Palette.Reward, 65);
-        card.Average = BarRow(card.BarsObject, "kAverage", Palette.Choice, -65);
+        card.Mine = BarRow(card.BarsObject, "You", "kSummaryYou", Palette.Reward, 65);
+        card.Average = BarRow(card.BarsObject, "Average", "kAverage", Palette.Choice, -65);
 
         var cheer = node.Add(Ui.Box(Palette.Well, InnerWidth, 270).Named("Cheer").At(0, -290)).Node;
         card.WeCanDoBetterObject = cheer;
@@ -72,14 +72,14 @@ internal static class SummaryTemplates
         return well.Add(Ui.Figure("0", 80, 190).At(75, 0));
     }
 
-    private static (Node Bar, Text Score) BarRow(Node bars, string labelKey, Tone tone, float y)
+    private static (Node Bar, Text Score) BarRow(Node bars, string name, string labelKey, Tone tone, float y)
     {
         const float thickness = SummaryCard.ShortestBar;
-        var row = bars.Add(Ui.Node("Row", InnerWidth + 30, 100).At(0, y));
+        var row = bars.Add(Ui.Node(name, InnerWidth + 30, 100).At(0, y));
         var label = Ui.Text(Texts.Get(labelKey), TypeStyle.Label with { Size = 44, MinSize = 36 }, 205, 100);
         row.Add(label.Tinted(Palette.SoftText).Aligned(Anchor.Left).Pin(Anchor.Left, 10));
         var track = row.Add(Ui.Box(Palette.Well, SummaryCard.LongestBar, thickness, Shape.Round).Pin(Anchor.Left, 225));
         var bar = track.Node.Add(Ui.Box(tone.Face, thickness, thickness, Shape.Round).Named("Bar").Pin(Anchor.Left));
-        return (bar.Node, row.Add(Ui.Figure("0", 56, 120).Pin(Anchor.Right)));
+        return (bar.Node, row.Add(Ui.Figure("0", 56, 120).Named("Score").Pin(Anchor.Right)));
     }
 }
