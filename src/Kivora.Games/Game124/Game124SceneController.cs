@@ -13,6 +13,7 @@ public sealed class Game124SceneController : StandardGameScene<Game124GameManage
     private const float RollingVolume = 0.3f;
 
     private const float ScoreGrowth = 1.4f;
+    private static readonly Vector2 RunOutBadgeClearance = new(50, 25);
     private const float ScoreGrowSeconds = 0.7f;
     private const float ScoreRiseSeconds = 1.2f;
     private const float ScoreDimAlpha = 0.7f;
@@ -102,7 +103,11 @@ public sealed class Game124SceneController : StandardGameScene<Game124GameManage
 
         var isHit = gm.CheckAnswer(ClockTime);
         GameAssets.PlayVerdict(isHit);
-        Feedback.Verdict(ranOut ? display : stopButton, isHit, size: 150);
+        // A run-out's cross stands off the display's corner, clear of the digits that it judges.
+        if (ranOut)
+            Feedback.Verdict(display, isHit, size: 150, offset: display.Size / 2 + RunOutBadgeClearance);
+        else
+            Feedback.Verdict(stopButton, isHit, size: 150);
         if (!isHit)
             Feedback.Reveal(targetCard);
         ShowPoints(gvm.calculatedScore);
@@ -120,7 +125,7 @@ public sealed class Game124SceneController : StandardGameScene<Game124GameManage
         score.CancelTweens();
         score.Alpha = 1;
         score.Scale = Vector2.One;
-        score.LocalPosition = new Vector2(0, Game124Templates.ScoreFromY);
+        score.LocalPosition = new Vector2(Game124Templates.ScoreX, Game124Templates.ScoreFromY);
         if (points > 0)
             CoinParticle.BurstAt(score.Parent!, score.LocalPosition - new Vector2(World.ScreenSize.X / 10, 0));
         score.ScaleTo(ScoreGrowth, ScoreGrowSeconds);
@@ -133,7 +138,7 @@ public sealed class Game124SceneController : StandardGameScene<Game124GameManage
             .Then(() =>
             {
                 score.Alpha = 0;
-                score.LocalPosition = new Vector2(0, Game124Templates.ScoreFromY);
+                score.LocalPosition = new Vector2(Game124Templates.ScoreX, Game124Templates.ScoreFromY);
                 score.Scale = Vector2.One;
             });
     }

@@ -17,9 +17,12 @@ internal static class Game124Templates
 
     public const float StartStopY = 1770;
 
-    // The points rise from just above the stop button to the card, fading out on the way.
+    // The points rise from just above the stop button to the card, fading out on the way, beside the clock so that
+    // they never cover its numerals.
     public static readonly float ScoreFromY = GameScreen.Design(-420);
     public static readonly float ScoreToY = GameScreen.Design(700);
+    public const float ScoreX = ClockSize / 2 + ScoreWidth / 2 - 5;
+    private const float ScoreWidth = 150;
 
     private const float CardWidth = 560;
     private const float CardHeight = 200;
@@ -58,7 +61,7 @@ internal static class Game124Templates
             stop.Face.Add(GameAssets.Icon("stop-hand", StopSize * 0.62f));
             game.stopButton = board.Add(stop);
 
-            var score = Ui.Figure("+0", 120, 400).Named("questionScore").At(0, ScoreFromY);
+            var score = Ui.Figure("+0", 84, ScoreWidth).Named("questionScore").At(ScoreX, ScoreFromY);
             score.OutlineWidth = 10;
             score.OutlineColor = Palette.Text;
             score.Color = ScoreInk;

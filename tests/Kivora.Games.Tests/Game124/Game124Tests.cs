@@ -1,4 +1,5 @@
 using Kivora.Games.Game124;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -65,5 +66,35 @@ public sealed class Game124Tests
         Assert.Equal(Enumerable.Range(0, lastHour + 1), hours.Order());
         Assert.Equal(Enumerable.Range(0, 60 / step).Select(n => n * step), minutes.Order());
         Assert.Equal(Enumerable.Range(step, 15), leads.Order());
+    }
+
+    // The points rise beside the clock: never within the ring of its numerals, 0.8 of the way to its rim.
+    [Fact]
+    public void ThePointsOfAStopRiseClearOfTheClocksNumerals()
+    {
+        using var rig = new GameRig();
+        var game = (Game124SceneController)GameVisit.Open(rig.Driver, gameId: 124, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.Hud.IsPauseButtonActive);
+        rig.Driver.Tap(game.stopButton);
+        var nearest = float.MaxValue;
+        var numerals = 0f;
+
+        rig.Driver.TryWaitUntil(
+            () =>
+            {
+                var (clock, score) = (game.clock.Node.WorldRect, game.questionScore.Node);
+                numerals = clock.Width / 2 * 0.8f;
+                if (score.Alpha > 0)
+                {
+                    var point = Vector2.Clamp(clock.Center, score.WorldRect.Min, score.WorldRect.Max);
+                    nearest = Math.Min(nearest, Vector2.Distance(point, clock.Center));
+                }
+                return false;
+            },
+            limit: 1.3f
+        );
+
+        Assert.NotEqual(float.MaxValue, nearest);
+        Assert.True(nearest > numerals, $"{nearest} within {numerals}");
     }
 }
