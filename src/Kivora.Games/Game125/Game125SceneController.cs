@@ -12,6 +12,9 @@ public sealed class Game125SceneController : StandardGameScene<Game125GameManage
     private const int RockTimes = 3;
     private const float BadgeSize = 110;
 
+    /// <summary>How far a verdict badge reaches down over its button's top edge.</summary>
+    private const float BadgeOverlap = 8;
+
     public const float CellWidth = 150;
     public const float CellHeight = 100;
     private const float BarGap = 24;
@@ -177,6 +180,7 @@ public sealed class Game125SceneController : StandardGameScene<Game125GameManage
     }
 
     // A badge sits in the button's upper corner, clear of its numbers.
+    // On the top edge at the right, inside the button's width, and above the numerator, which it would hide lower down.
     private static Vector2 BadgeCorner(G125Button button) =>
-        new(button.Node.Width / 2 - BadgeSize / 2, button.Node.Height / 2 - BadgeSize / 2);
+        new(button.Node.Width / 2 - BadgeSize / 2, button.Node.Height / 2 + BadgeSize / 2 - BadgeOverlap);
 }

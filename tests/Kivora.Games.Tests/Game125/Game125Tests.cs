@@ -108,4 +108,41 @@ public sealed class Game125Tests
         // the button shows the exact one all the same.
         Assert.Equal(level is 11 or 12, inexact > 0);
     }
+
+    // Whatever the answer, its tick or cross stands clear of the boxes of the figures written on it, as the button
+    // stands before it rocks.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void AVerdictLeavesTheAnswersFiguresUncovered(int level)
+    {
+        using var rig = new GameRig();
+        var game = (Game125SceneController)GameVisit.Open(rig.Driver, gameId: 125, level).Game;
+        var marks = new[] { Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross") };
+
+        for (var answer = 0; answer < game.buttons.Count; answer++)
+        {
+            rig.Driver.WaitUntil(() => game.IsChoosing);
+            var button = game.buttons[answer];
+            rig.Driver.Tap(button);
+            rig.Driver.Wait(0.4f);
+
+            var badge = Within(
+                button.Node,
+                button.Node.FindAll<Image>().Single(image => marks.Contains(image.Sprite)).Node
+            );
+            Assert.All(
+                button.Node.FindAll<Text>().Where(text => text.Value.Length > 0),
+                text => Assert.False(badge.Overlaps(Within(button.Node, text.Node)), $"{text.Value} {badge}")
+            );
+        }
+    }
+
+    private static Rect Within(Node piece, Node node)
+    {
+        var place = Vector2.Zero;
+        for (var step = node; step != piece; step = step.Parent!)
+            place += step.LocalPosition;
+        return Rect.Around(place, node.Size);
+    }
 }
