@@ -13,6 +13,7 @@ public sealed class Game134SceneController : StandardGameScene<Game134GameManage
     private const float GuideShare = 0.15f;
     private const float PowerUpSeconds = 10;
     private const float SummaryAfter = 0.3f;
+    private const float WitherBadgeSize = 120;
 
     /// <summary>Where a flower appears, and where the guided one waits, a third of the screen above its foot.</summary>
     public const float SpawnY = 560;
@@ -222,7 +223,8 @@ public sealed class Game134SceneController : StandardGameScene<Game134GameManage
         gm.OnWithered();
         var spot = plot.Add(Ui.Node("Withered", flower.Node.Size.X, flower.Node.Size.Y));
         spot.AnchoredPosition = flower.Node.AnchoredPosition;
-        Feedback.Verdict(spot, isRight: false, size: 120);
+        // On the top edge of the flower's place, within its column, clear of the withered flower and its number.
+        Feedback.Verdict(spot, isRight: false, size: WitherBadgeSize, offset: new Vector2(0, spot.Height / 2));
         spot.After(Feedback.RevealEnds, spot.Destroy);
         var pipe = pipes.MinBy(pipe => Math.Abs(pipe.Position.X - flower.Node.AnchoredPosition.X));
         if (pipe is not null)
