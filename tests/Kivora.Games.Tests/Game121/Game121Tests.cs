@@ -103,6 +103,28 @@ public sealed class Game121Tests
         Assert.Equal(top, game.RulerParts[^1].ValText.Value);
     }
 
+    // After a stop at the top of the ruler, where the marks lie farthest right, the badge leaves the plate's length
+    // readable and the points stay a margin inside the screen.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void AStopsBadgeAndPointsStandClearOfItsPlateAndInsideTheScreen(int level)
+    {
+        const float margin = 36;
+        using var rig = new GameRig();
+        var game = (Game121SceneController)GameVisit.Open(rig.Driver, gameId: 121, level).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.FilledShare > 0.95f);
+        rig.Driver.Tap(game.StopButton);
+        rig.Driver.Wait(0.5f);
+
+        var marks = new[] { Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross") };
+        var badge = game.UserSelectPlate.FindAll<Image>().Single(image => marks.Contains(image.Sprite)).Node.WorldRect;
+        var points = game.DeltaScoreText.Node.WorldRect;
+        Assert.False(badge.Overlaps(game.UserSelectText.Node.WorldRect));
+        Assert.False(points.Overlaps(badge));
+        Assert.True(points.Right <= World.ScreenSize.X - margin, $"{points}");
+    }
+
     [Theory]
     [InlineData(G121UnitType.m, G121UnitType.cm, 7, 700)]
     [InlineData(G121UnitType.m, G121UnitType.mm, 7, 7000)]

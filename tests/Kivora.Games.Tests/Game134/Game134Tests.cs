@@ -127,4 +127,25 @@ public sealed class Game134Tests
         Assert.All(standing, pair => Assert.Equal(pair.Value, pair.Key.Node.AnchoredPosition));
         Assert.All(game.pipes, pipe => Assert.False(pipe.IsInteractable));
     }
+
+    // The cross of a withered flower stands on the top edge of its place, clear of the flower and its number.
+    [Fact]
+    public void AWitheredFlowersCrossLeavesTheFlowerInSight()
+    {
+        using var rig = new GameRig();
+        var game = (Game134SceneController)GameVisit.Open(rig.Driver, gameId: 134, level: 12).Game;
+        var cross = Art.FindSprite("theme/cross");
+
+        rig.Driver.WaitUntil(
+            () => game.plot.FindByName("Withered") is { } spot && spot.FindAll<Image>().Any(),
+            limit: 60
+        );
+        rig.Driver.Wait(0.4f);
+
+        var withered = game.plot.FindByName("Withered")!;
+        var badge = withered.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        var flower = Rect.Around(withered.WorldRect.Center, withered.WorldRect.Size * 0.4f);
+        Assert.False(badge.Overlaps(flower), $"{badge} over {flower}");
+        Assert.True(game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One));
+    }
 }
