@@ -20,7 +20,7 @@ public sealed class Game58Tests
 
     /// <summary>
     /// Opens the last level and stands groups of the given sizes, all weighing "9000 gr", on the held seesaw in place of
-    /// its own, once they have settled.
+    /// its own, as the game stands them, once they have settled.
     /// </summary>
     private static (Game58SceneController Game, List<SeesawGroup> Groups) Settled(
         GameRig rig,
@@ -31,8 +31,8 @@ public sealed class Game58Tests
     {
         var game = (Game58SceneController)GameVisit.Open(rig.Driver, gameId: 58, level: 10).Game;
         rig.Driver.WaitUntil(() => game.isInteractable);
-        game.LeftDwarfs!.Node.Destroy();
-        game.RightDwarfs!.Node.Destroy();
+        game.LeftDwarfs!.TakeAway();
+        game.RightDwarfs!.TakeAway();
         var groups = new[]
         {
             (left, leftHeavier, "LeftDwarfs", game.LeftDwarfsSpawn),
@@ -43,6 +43,7 @@ public sealed class Game58Tests
                 var group = GameAssets.Make<SeesawGroup>(side.Item3, side.Item4);
                 group.SetData([.. Enumerable.Repeat("9000 gr", side.Item1)], side.Item2);
                 group.FallAnimStart(0.7f);
+                group.RaiseSigns(game.Signs);
                 return group;
             })
             .ToList();
@@ -119,6 +120,56 @@ public sealed class Game58Tests
                 );
         }
         Assert.True(tilt > 8, $"the beam tipped only {tilt} degrees");
+    }
+
+    [Theory]
+    [InlineData(1, 4, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(3, 4, true)]
+    [InlineData(4, 4, false)]
+    public void NoThrownDwarfIsDrawnOverASign(int left, int right, bool leftHeavier)
+    {
+        using var rig = new GameRig();
+        var (game, groups) = Settled(rig, left, right, leftHeavier);
+        game.Seasaw.Release();
+        groups.ForEach(group => group.ActionAnimation());
+
+        var covered = 0;
+        for (var frame = 0; frame < 170; frame++)
+        {
+            rig.Driver.WaitFrames();
+            var drawn = DrawnOrder(game.Node);
+            var signs = groups.SelectMany(group => group.labels).Select(label => label.Node.Parent!).ToList();
+            foreach (var dwarf in groups.SelectMany(group => group.dwarfs).Select(dwarf => dwarf.Node))
+            foreach (var sign in signs.Where(sign => sign.WorldRect.Overlaps(Body(dwarf))))
+            {
+                covered++;
+                Assert.True(drawn[sign] > drawn[dwarf], $"{dwarf.Path} is drawn over {sign.Path} in frame {frame}");
+            }
+        }
+        Assert.True(covered > 0, "no dwarf came near a sign: the case shows nothing");
+    }
+
+    /// <summary>The part of a dwarf's picture that is drawn, narrower than its box.</summary>
+    private static Rect Body(Node dwarf)
+    {
+        var picture = dwarf.WorldRect;
+        var width = picture.Width * SeesawTemplates.BodyWidth / dwarf.Width;
+        return new Rect(picture.Center.X - width / 2, picture.Y, width, picture.Height);
+    }
+
+    /// <summary>Each node of the tree by the place in which it is drawn, the first at 0.</summary>
+    private static Dictionary<Node, int> DrawnOrder(Node root)
+    {
+        var order = new Dictionary<Node, int>();
+        void Visit(Node node)
+        {
+            order[node] = order.Count;
+            foreach (var child in node.DrawOrder)
+                Visit(child);
+        }
+        Visit(root);
+        return order;
     }
 
     [Theory]

@@ -157,6 +157,30 @@ public sealed class SeesawGroup : Component
         }
     }
 
+    /// <summary>
+    /// Moves the signs into <paramref name="layer"/>, which shares the group's frame and is drawn above both groups, so
+    /// that no load of the other side covers them as it is thrown across the beam.
+    /// </summary>
+    public void RaiseSigns(Node layer)
+    {
+        foreach (var label in labels)
+            label.Node.Parent!.SetParent(layer, keepWorldPose: true);
+    }
+
+    /// <summary>Takes the group away with its signs, wherever they are drawn.</summary>
+    public void TakeAway()
+    {
+        foreach (var label in labels)
+            label.Node.Parent?.Destroy();
+        Node.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var label in labels)
+            label.Node.Parent?.Destroy();
+    }
+
     /// <summary>The loads drop straight down onto the beam, and settle on it after a moment.</summary>
     public void FallAnimStart(float settleSeconds)
     {

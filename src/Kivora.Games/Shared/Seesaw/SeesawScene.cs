@@ -16,6 +16,9 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
     public SeesawBeam Seasaw { get; internal set; } = null!;
     public Node LeftDwarfsSpawn { get; internal set; } = null!;
     public Node RightDwarfsSpawn { get; internal set; } = null!;
+
+    /// <summary>Where both groups' signs are drawn, above every dwarf.</summary>
+    public Node Signs { get; internal set; } = null!;
     public Node leftTarget { get; internal set; } = null!;
     public Node rightTarget { get; internal set; } = null!;
     public QuestionTimeBar responseTimeObject { get; internal set; } = null!;
@@ -131,8 +134,8 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
     /// <summary>Draws a question and drops its two groups of dwarfs onto the held seesaw.</summary>
     private void Deal()
     {
-        LeftDwarfs?.Node.Destroy();
-        RightDwarfs?.Node.Destroy();
+        LeftDwarfs?.TakeAway();
+        RightDwarfs?.TakeAway();
         gm.CreateQuestion();
         LeftDwarfs = Group("LeftDwarfs", LeftDwarfsSpawn, gvm.weights1, gm.weight1B);
         RightDwarfs = Group("RightDwarfs", RightDwarfsSpawn, gvm.weights2, gm.weight2B);
@@ -146,6 +149,7 @@ public abstract class SeesawScene<TManager, TViewModel> : StandardGameScene<TMan
         group.LightMaterial = LightMaterial;
         group.SetData([.. weights.Select(SeesawViewModel.Label)], heavy);
         group.FallAnimStart(SettleSeconds);
+        group.RaiseSigns(Signs);
         return group;
     }
 }

@@ -77,6 +77,10 @@ public static class SeesawTemplates
             );
             game.LeftDwarfsSpawn = board.Add(Ui.Node("LeftDwarfsSpawn"));
             game.RightDwarfsSpawn = board.Add(Ui.Node("RightDwarfsSpawn"));
+            // Above both groups, so that a dwarf thrown across the beam never covers a sign of the other side; in the
+            // groups' own frame, and below the sides that take the taps.
+            game.Signs = board.Add(Ui.Node("Signs"));
+            game.Signs.BlocksHits = false;
             game.leftTarget = Target(board, -1).OnClick(() => game.ButtonClick(false)).Node;
             game.rightTarget = Target(board, 1).OnClick(() => game.ButtonClick(true)).Node;
             game.responseTimeObject = board.Add(QuestionTimeBar.Create().At(0, TimeBarY));
