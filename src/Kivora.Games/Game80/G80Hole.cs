@@ -6,7 +6,7 @@ public sealed class G80Hole : Component
     private const float AppearSeconds = 0.3f;
     private const float FadeDelay = 0.4f;
     private const float FadeSeconds = 0.3f;
-    private const float PlateMargin = 36;
+    private const float PlateMargin = 28;
 
     /// <summary>The hole images, as many as the longest key.</summary>
     public List<Image> holes { get; } = [];
@@ -30,7 +30,7 @@ public sealed class G80Hole : Component
         Node.Size = new Vector2(right - left + PlateMargin, Node.Size.Y);
         plate.Node.AnchoredPosition = new Vector2((left + right) / 2, 0);
         plate.Node.Size = Node.Size;
-        padlock.Node.AnchoredPosition = new Vector2(G80Row.HandleX(count) + PlateMargin / 4, 0);
+        padlock.Node.AnchoredPosition = new Vector2(G80Row.HandleX(count), 0);
         G80Row.Lay(holes, shapes, "hole");
         Node.Alpha = 0;
         Node.FadeTo(1, AppearSeconds);

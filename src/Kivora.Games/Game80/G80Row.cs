@@ -9,16 +9,19 @@ public static class G80Row
     public const int MostShapes = 7;
 
     /// <summary>The room of the key's bow and the lock's padlock, to the left of the shapes.</summary>
-    public const float HandleRoom = 140;
+    public const float HandleRoom = 80;
 
-    public const float Pitch = 150;
-    public const float ShapeSize = 128;
+    // The shapes nearly fill their pitch, so that the seven of the longest key are still a child's size across the
+    // screen: drawn on the board, which the screen shows at nine tenths, each spans 120 px.
+    public const float Pitch = 148;
+    public const float ShapeSize = 142;
 
-    /// <summary>The height of a lock, unscaled.</summary>
-    public const float LockHeight = 200;
+    /// <summary>The height of a lock, unscaled: a drawer front round its row of holes.</summary>
+    public const float LockHeight = 220;
 
-    private const float Width = 1040;
-    private const float LargestScale = 1.6f;
+    /// <summary>The room across for a row at its own size: the longest key's, which fills the screen but its margins.</summary>
+    private const float Width = HandleRoom + MostShapes * Pitch;
+    private const float LargestScale = 1.4f;
 
     /// <summary>How far the rows of a key of <paramref name="count"/> pieces are scaled, with locks <paramref name="lockPitch"/> apart.</summary>
     public static float Scale(int count, float lockPitch) =>

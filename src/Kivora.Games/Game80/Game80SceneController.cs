@@ -36,7 +36,14 @@ public sealed class Game80SceneController : StandardGameScene<Game80GameManager>
     /// <summary>Where on the board a lock stands when the key goes into it.</summary>
     private Vector2 atTheKey;
 
-    protected override GameSetup Setup => new() { StartPicture = "startscreen", TimerSound = false };
+    // The hand taps the lower of the start picture's two locks, the one that fits its key.
+    protected override GameSetup Setup =>
+        new()
+        {
+            StartPicture = "startscreen",
+            TimerSound = false,
+            FirstMove = StartMove.Tap(600, 1575),
+        };
 
     private Game80GameViewModel gvm => gm.gvm;
 
@@ -97,7 +104,7 @@ public sealed class Game80SceneController : StandardGameScene<Game80GameManager>
         count switch
         {
             2 => 450,
-            3 => 360,
+            3 => 340,
             _ => 290,
         };
 

@@ -4,7 +4,7 @@ namespace Kivora.Games.Game80;
 internal static class Game80Templates
 {
     public const float TimeBarY = 745;
-    public const float KeyY = 600;
+    public const float KeyY = 575;
 
     /// <summary>The middle of the column of locks: high enough that four end on the pegboard, above the bench and its tools.</summary>
     public const float LocksY = -70;
@@ -30,7 +30,7 @@ internal static class Game80Templates
         key.blade = node.Add(GameAssets.Image("blade").Named("Blade").Sized(400, 60)).Node;
         for (var i = 0; i < G80Row.MostShapes; i++)
             key.keys.Add(node.Add(GameAssets.Image("piece-0").Named($"Piece{i + 1}")));
-        key.RotationObject = node.Add(GameAssets.Image("bow").Named("Bow").Sized(170, 170)).Node;
+        key.RotationObject = node.Add(GameAssets.Image("bow").Named("Bow").Sized(150, 150)).Node;
         return key;
     }
 
@@ -39,7 +39,7 @@ internal static class Game80Templates
         var node = Ui.Node("Lock", 1040, G80Row.LockHeight).Inactive();
         var lockPiece = node.Attach<G80Hole>();
         lockPiece.plate = node.Add(GameAssets.Image("plate").Named("Plate").OnClick(lockPiece.ButtonClick));
-        lockPiece.padlock = node.Add(GameAssets.Icon("padlock", 110).Named("Padlock"));
+        lockPiece.padlock = node.Add(GameAssets.Icon("padlock", 84).Named("Padlock"));
         for (var i = 0; i < G80Row.MostShapes; i++)
             lockPiece.holes.Add(node.Add(GameAssets.Image("hole-0").Named($"Hole{i + 1}")));
         return lockPiece;

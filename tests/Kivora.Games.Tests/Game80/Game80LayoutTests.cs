@@ -3,11 +3,11 @@ using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
-/// <summary>The column of locks between the key and the bench, at every number of locks.</summary>
+/// <summary>The column of locks between the key and the bench, at every number of locks, at a child's size.</summary>
 public sealed class Game80LayoutTests : IDisposable
 {
-    /// <summary>How far from the screen's top the pegboard ends, as the backdrop draws it; the bench and its tools lie below.</summary>
-    private const float PegboardEnds = 1680;
+    /// <summary>How far from the screen's top the cabinet ends, as the backdrop draws it; the bench and its tools lie below.</summary>
+    private const float CabinetEnds = 1716;
 
     private readonly GameRig rig = new();
 
@@ -17,26 +17,69 @@ public sealed class Game80LayoutTests : IDisposable
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(12)]
-    public void EveryLockStandsOnThePegboardBelowTheKey(int level)
+    public void EveryLockStandsInTheCabinetBelowTheKey(int level)
     {
         var game = (Game80SceneController)GameVisit.Open(rig.Driver, gameId: 80, level).Game;
         rig.Driver.WaitUntil(() => game.isEnabled && game.Question.AnchoredPosition == Vector2.Zero);
         // The key grows to its size first.
         rig.Driver.Wait(0.5f);
 
-        var pegboardEnd = World.ScreenSize.Y - PegboardEnds;
+        var cabinetEnd = World.ScreenSize.Y - CabinetEnds;
         var keyBottom = game.gear.Node.WorldRect.Bottom;
         Assert.All(
             game.Shown,
             lockPiece =>
             {
                 var rect = lockPiece.plate.Node.WorldRect;
-                Assert.True(rect.Bottom > pegboardEnd, $"a lock reaching down to {rect.Bottom} px");
+                Assert.True(rect.Bottom > cabinetEnd, $"a lock reaching down to {rect.Bottom} px");
                 Assert.True(
                     rect.Top < keyBottom,
                     $"a lock reaching up to {rect.Top} px, under a key ending at {keyBottom}"
                 );
             }
         );
+    }
+
+    [Fact]
+    public void AtTheLastLevelEveryShapeOfTheKeyAndTheLocksSpans120Px()
+    {
+        var game = (Game80SceneController)GameVisit.Open(rig.Driver, gameId: 80, level: 12).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled && game.Question.AnchoredPosition == Vector2.Zero);
+        rig.Driver.Wait(0.5f);
+
+        var shapes = game
+            .Shown.SelectMany(lockPiece => lockPiece.holes)
+            .Concat(game.gear.keys)
+            .Where(image => image.Node.Active)
+            .ToList();
+        Assert.Equal(5 * 7, shapes.Count);
+        Assert.All(
+            shapes,
+            image =>
+            {
+                var (width, height) = DrawnSpan(image);
+                Assert.True(
+                    Math.Max(width, height) >= 120,
+                    $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
+                );
+            }
+        );
+    }
+
+    /// <summary>How far across and up the picture's opaque pixels reach on the screen.</summary>
+    private static (float Width, float Height) DrawnSpan(Image image)
+    {
+        var texture = Texture.FromSprite(image.Sprite!)!;
+        var (left, right, bottom, top) = (texture.Width, -1, texture.Height, -1);
+        for (var y = 0; y < texture.Height; y++)
+        for (var x = 0; x < texture.Width; x++)
+        {
+            if (texture.GetPixel(x, y).A < 0.5f)
+                continue;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            (bottom, top) = (Math.Min(bottom, y), Math.Max(top, y));
+        }
+        var rect = image.Node.WorldRect;
+        return ((right - left + 1) * rect.Width / texture.Width, (top - bottom + 1) * rect.Height / texture.Height);
     }
 }
