@@ -28,6 +28,9 @@ public sealed class Game89SceneController : StandardGameScene<Game89GameManager>
     /// <summary>The tray's slots, in order.</summary>
     public List<Node> answerParent { get; } = [];
 
+    /// <summary>The well drawn under each slot, shown with it.</summary>
+    public List<Node> trayWells { get; } = [];
+
     public Image turnBoardButton { get; internal set; } = null!;
 
     /// <summary>The silhouette on the board, if any.</summary>
@@ -89,13 +92,18 @@ public sealed class Game89SceneController : StandardGameScene<Game89GameManager>
         question.NewPoint = NewPoint;
         question.NewQuestion = NewQuestion;
         questionElement = question;
-        foreach (var (slot, piece) in answerParent.Zip(gm.currentAnswers))
+        var count = gm.currentAnswers.Count;
+        foreach (var (index, (slot, well)) in answerParent.Zip(trayWells).Index())
         {
-            slot.Active = true;
-            FillSlot(slot, piece);
+            slot.Active = well.Active = index < count;
+            if (index >= count)
+                continue;
+            // The slots in use stand together in the middle of the tray, as many as the silhouette has pieces.
+            var x = (index - (count - 1) / 2f) * Game89Templates.SlotGap;
+            slot.AnchoredPosition = slot.AnchoredPosition with { X = x };
+            well.AnchoredPosition = well.AnchoredPosition with { X = x };
+            FillSlot(slot, gm.currentAnswers[index]);
         }
-        foreach (var slot in answerParent.Skip(gm.currentAnswers.Count))
-            slot.Active = false;
     }
 
     private void FillSlot(Node slot, int number)

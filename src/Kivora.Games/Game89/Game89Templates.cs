@@ -5,7 +5,9 @@ internal static class Game89Templates
 {
     private const float QuestionY = 230;
     private const float TrayY = -560;
-    private const float SlotGap = 262;
+
+    /// <summary>From the middle of one slot of the tray to the next.</summary>
+    public const float SlotGap = 262;
     private const int SlotCount = 4;
     private const float TurnX = 410;
     private const float TurnY = -250;
@@ -23,9 +25,10 @@ internal static class Game89Templates
             game.questionParent = board.Add(Ui.Node("questionParent").At(0, QuestionY));
             board.Add(GameAssets.Image("tray").At(0, TrayY));
             for (var slot = 0; slot < SlotCount; slot++)
-                game.answerParent.Add(
-                    board.Add(Ui.Node($"answerParent{slot + 1}", 240, 280).At((slot - 1.5f) * SlotGap, TrayY))
-                );
+            {
+                game.trayWells.Add(board.Add(GameAssets.Image("well").Named($"well{slot + 1}").At(0, TrayY)).Node);
+                game.answerParent.Add(board.Add(Ui.Node($"answerParent{slot + 1}", 240, 280).At(0, TrayY)));
+            }
             game.turnBoardButton = board.Add(
                 GameAssets
                     .Icon("button-1", TurnSize)

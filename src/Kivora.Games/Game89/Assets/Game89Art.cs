@@ -28,18 +28,20 @@ static class Game89Art
         slotSquare.Rect(14, 14, Square - 28, Square - 28, "none", 6).Stroke("#FFE7C7", 3).Opacity(0.6);
         pack.Picture("slot-square", slotSquare);
 
+        // A piece is drawn in greys that the game tints: its own colour where the light falls, darker towards its
+        // lower edge, with a rim in shade and one highlight near its top.
         var pieceTriangle = new Svg(Side, RowHeight);
         pieceTriangle.Set("lossless", "true");
-        pieceTriangle.Path(Triangle(0, 0, Side, 5), "#D9D9D9");
-        pieceTriangle.Path(Triangle(0, 0, Side, 16), "#FFFFFF");
-        pieceTriangle.Path(Triangle(0, 0, Side, 40), "#F2F2F2").Opacity(0.7);
+        pieceTriangle.Path(Triangle(0, 0, Side, 4), "#9C9C9C");
+        pieceTriangle.Path(Triangle(0, 0, Side, 12), pieceTriangle.Gradient("#FFFFFF", "#C4C4C4"));
+        pieceTriangle.Path(Triangle(Side * 0.36, RowHeight * 0.2, Side * 0.28, 2), "#FFFFFF").Opacity(0.9);
         pack.Picture("piece-triangle", pieceTriangle);
 
         var pieceSquare = new Svg(Square, Square);
         pieceSquare.Set("lossless", "true");
-        pieceSquare.Rect(3, 3, Square - 6, Square - 6, "#D9D9D9", 14);
-        pieceSquare.Rect(12, 10, Square - 24, Square - 26, "#FFFFFF", 10);
-        pieceSquare.Rect(40, 36, Square - 80, Square - 80, "#F2F2F2", 8).Opacity(0.7);
+        pieceSquare.Rect(3, 3, Square - 6, Square - 6, "#9C9C9C", 22);
+        pieceSquare.Rect(12, 10, Square - 24, Square - 26, pieceSquare.Gradient("#FFFFFF", "#C4C4C4"), 16);
+        pieceSquare.Rect(34, 28, Square * 0.42, 22, "#FFFFFF", 11).Opacity(0.9);
         pack.Picture("piece-square", pieceSquare);
     }
 
@@ -52,12 +54,18 @@ static class Game89Art
         plate.Rect(24, 24, 952, 752, "none", 40).Stroke("#E3B97F", 6);
         pack.Picture("plate", plate);
 
+        // The tray is a board of wood; a well for each piece of the silhouette is laid on it in play.
         var tray = new Svg(1060, 330);
         tray.Rect(6, 22, 1048, 304, "#3B2210", 48).Opacity(0.3);
-        tray.Rect(0, 0, 1060, 310, tray.Gradient("#A86D3E", Wood), 44);
-        for (var slot = 0; slot < 4; slot++)
-            tray.Rect(16 + slot * 262, 16, 242, 278, "#FFF1D6", 30).Opacity(0.9);
+        tray.Rect(0, 14, 1060, 310, "#6E4520", 44);
+        tray.Rect(0, 0, 1060, 310, tray.Gradient("#B57A48", Wood), 44);
+        tray.Rect(30, 12, 1000, 14, "#FFFFFF", 7).Opacity(0.25);
         pack.Picture("tray", tray);
+
+        var well = new Svg(242, 278);
+        well.Rect(0, 0, 242, 278, "#5A3210", 30).Opacity(0.45);
+        well.Rect(0, 6, 242, 272, well.Gradient("#FFF1D6", "#FBE3BA"), 30);
+        pack.Picture("well", well);
 
         foreach (var (name, face, turn) in new[] { ("button-1", "#FFC83D", 0.0), ("button-2", "#FFE08A", 40.0) })
         {
@@ -79,6 +87,10 @@ static class Game89Art
         start.Use("art:plate", 90, 960, 900, 738);
         HalfFilledHouse(start, 540, 1310, 130);
         start.Use("art:tray", 110, 1720, 860, 252);
+        for (var slot = 0; slot < 3; slot++)
+            start.Use("art:well", 540 + (slot - 1) * 213 - 98, 1733, 196, 226);
+        start.Path(Triangle(540 - 213 - 55, 1800, 110, 3), "#3A66F2");
+        start.Path(Triangle(540 + 213 - 55, 1800, 110, 3), "#FFCC33");
         start.Path(Triangle(380, 1560 - 0.6 * 130 * Math.Sqrt(3) / 2, 130, 0), "#A050EA");
         start.Place("art:theme/hand", 470, 1690, 200);
         pack.Picture("background", start);
