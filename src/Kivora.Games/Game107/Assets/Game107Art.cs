@@ -17,7 +17,6 @@ static class Game107Art
     const int ShineFrames = 12;
     const double ShineSide = 420;
     const string Gold = "#FFC83D";
-    const string Card = "#FFFFFF";
 
     static readonly IReadOnlyList<string> Colors = CubeStackArt.Colors;
 
@@ -76,25 +75,38 @@ static class Game107Art
     }
 
     [Generator]
+    static void Stand(Pack pack)
+    {
+        // A low round stand seen from a little above: its top, and its side in the shade 14 units deep.
+        var stand = new Svg(440, 150);
+        stand.Ellipse(220, 112, 214, 36, "#5A3A1E").Opacity(0.18);
+        stand.Ellipse(220, 78, 206, 58, "#D9B98F");
+        stand.Rect(14, 60, 412, 18, "#D9B98F");
+        stand.Ellipse(220, 60, 206, 58, stand.Gradient("#FFFBF2", "#F1E2C8"));
+        stand.Ellipse(170, 44, 90, 16, "#FFFFFF").Opacity(0.6);
+        pack.Picture("stand", stand);
+    }
+
+    [Generator]
     static void Scene(Pack pack)
     {
         var room = new Svg(1080, 1920);
         room.Set("quality", 80);
-        // Far: the wall and its window on the sky.
+        // Far: the wall and, high above the solids, its window on the sky, where nothing stands behind them that
+        // could be taken for one of them.
         room.Rect(0, 0, 1080, 1920, room.Gradient("#FFF3E2", "#FBE0C6"));
         for (var x = 30; x < 1080; x += 120)
             room.Rect(x, 0, 44, 1500, "#F6D7B8").Opacity(0.5);
-        room.Rect(640, 380, 360, 420, "#FFFFFF", 30);
-        room.Rect(662, 402, 316, 376, room.Gradient("#9FD8FF", "#DDF2FF"), 18);
-        room.Use("part:cloud", 690, 470, 170).Set("color", "#FFFFFF");
-        room.Rect(812, 402, 16, 376, "#FFFFFF");
-        room.Rect(662, 582, 316, 16, "#FFFFFF");
-        // Middle: a shelf of toys, solids among them.
-        room.Rect(50, 820, 520, 26, "#C98A4B", 10);
-        room.Rect(50, 846, 520, 12, "#A86C34", 6);
-        room.Place("lib:teddy-bear", 150, 740, 150);
-        room.Place("lib:potted-plant", 490, 735, 140);
-        CubeStackArt.Draw(room, CubeStack.Parse("21/10"), 250, 660, 44, Colors[0]);
+        room.Rect(300, 40, 480, 420, "#FFFFFF", 30);
+        room.Rect(322, 62, 436, 376, room.Gradient("#9FD8FF", "#DDF2FF"), 18);
+        room.Use("part:cloud", 360, 140, 170).Set("color", "#FFFFFF");
+        room.Circle(680, 140, 44, "#FFE38A");
+        room.Rect(532, 62, 16, 376, "#FFFFFF");
+        room.Rect(322, 242, 436, 16, "#FFFFFF");
+        room.Rect(280, 452, 520, 26, "#E9C49A", 12);
+        // Middle: the skirting where the wall meets the floor.
+        room.Rect(0, 1470, 1080, 40, "#FFFFFF").Opacity(0.85);
+        room.Rect(0, 1506, 1080, 8, "#D9B98F");
         // Near: the floor and a round rug.
         room.Rect(0, 1500, 1080, 420, room.Gradient("#E3A96B", "#C98A4B"));
         for (var y = 1560; y < 1920; y += 90)
@@ -130,13 +142,15 @@ static class Game107Art
 
     static double Width(string layout, double edge) => CubeStackArt.Size(CubeStack.Parse(layout), edge).Width;
 
-    /// <summary>A card around the point with a solid standing in its middle.</summary>
+    /// <summary>A solid standing on its stand in a place of that size around the point, as play shows it.</summary>
     static void SolidCard(Svg svg, double x, double y, double width, double height, string layout, double edge)
     {
-        svg.Slab(x, y, width, height, Card, 40);
+        var standWidth = width * 0.8;
+        var standTop = y + height / 2 - 150;
+        svg.Use("art:stand", x - standWidth / 2, standTop - 60 * standWidth / 440, standWidth, 150 * standWidth / 440);
         var stack = CubeStack.Parse(layout);
         var (w, h) = CubeStackArt.Size(stack, edge);
-        CubeStackArt.Draw(svg, stack, x - w / 2, y - h / 2, edge, ColorOf(stack));
+        CubeStackArt.Draw(svg, stack, x - w / 2, standTop + 24 * edge / 46 - h, edge, ColorOf(stack));
     }
 
     static Svg Page()
