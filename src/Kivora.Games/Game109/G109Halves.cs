@@ -128,7 +128,8 @@ public static class G109Halves
     private const double TriangleBottom = 0.9;
     private const double TriangleBase = 0.94;
 
-    private static (double Top, double Bottom) Span(G109Shape shape) =>
+    /// <summary>Where the shape begins and ends from top to bottom, in a picture of side 1 (y down).</summary>
+    public static (double Top, double Bottom) Span(G109Shape shape) =>
         shape switch
         {
             G109Shape.Circle => (0.5 - CircleRadius, 0.5 + CircleRadius),
@@ -137,7 +138,7 @@ public static class G109Halves
         };
 
     /// <summary>Where the shape begins and ends across, at a height.</summary>
-    private static (double Left, double Right) Extent(G109Shape shape, double y)
+    public static (double Left, double Right) Extent(G109Shape shape, double y)
     {
         var half = shape switch
         {

@@ -12,11 +12,14 @@ static class Game109Art
 {
     // As large as a half is ever shown: the largest board side, 388 on 900, on the screen's width.
     const double HalfSide = 420;
-    const string Body = "#FFFFFF";
-    const string Shade = "#D5D9E4";
+
+    // Greys that the game tints with a board's colour: the body in its colour a little shaded, darker towards the
+    // foot, with one highlight in the full light.
+    const string Body = "#EEEEEE";
+    const string Shade = "#A9AFC0";
+    const string Light = "#FFFFFF";
     const string Edge = "#7E869E";
     const string Paper = "#FFF8EA";
-    const string Rim = "#EBCB98";
 
     static readonly G109Shape[] Shapes = [G109Shape.Circle, G109Shape.Square, G109Shape.Triangle];
 
@@ -55,6 +58,14 @@ static class Game109Art
         svg.Path(PathOf(outline, x + drop, y + 1.6 * drop, side), "#1B2140").Opacity(0.18);
         var fill = svg.Gradient(body, shade);
         svg.Path(path, fill).Stroke(Edge, side * 0.014).Set("stroke-linejoin", "round");
+        // The highlight lies high on the half, between the shape's own edge and the middle, clear of every cut.
+        var (top, bottom) = G109Halves.Span(shape);
+        var high = top + (bottom - top) * (shape == G109Shape.Triangle ? 0.55 : 0.26);
+        var (left, right) = G109Halves.Extent(shape, high);
+        var across = isLeft ? left + (0.5 - left) * 0.4 : right - (right - 0.5) * 0.4;
+        svg.Ellipse(x + across * side, y + high * side, side * 0.045, side * 0.028, Light)
+            .Rotate(isLeft ? -35 : 35, x + across * side, y + high * side)
+            .Opacity(0.85);
     }
 
     static string PathOf(IReadOnlyList<Vector2> outline, double x, double y, double side)
@@ -138,11 +149,13 @@ static class Game109Art
     static void Panel(Svg svg, double x, double y, double width, double height)
     {
         svg.Rect(x + 8, y + 14, width - 16, height, "#5B3A12", 56).Opacity(0.16);
-        svg.Rect(x, y, width, height, Paper, 56).Opacity(0.94);
-        svg.Rect(x + 14, y + 14, width - 28, height - 28, "none", 46).Stroke(Rim, 8);
-        svg.Line(x + width / 2, y + 60, x + width / 2, y + height - 60, Rim, 8)
+        // Clear enough that the park shows through it, light enough that the halves stand out on it.
+        svg.Rect(x, y, width, height, Paper, 56).Opacity(0.5);
+        svg.Rect(x + 14, y + 14, width - 28, height - 28, "none", 46).Stroke("#FFFFFF", 8).Opacity(0.8);
+        svg.Line(x + width / 2, y + 60, x + width / 2, y + height - 60, "#FFFFFF", 8)
             .Set("stroke-dasharray", "26 24")
-            .Set("stroke-linecap", "round");
+            .Set("stroke-linecap", "round")
+            .Opacity(0.9);
     }
 
     /// <summary>
