@@ -34,6 +34,20 @@ public static class Pixels
         return samples;
     }
 
+    /// <summary>How far across and up a shown picture's opaque pixels reach on the screen.</summary>
+    public static (float Width, float Height) DrawnSpan(Image image)
+    {
+        var drawn = Enumerable
+            .Range(0, Side * Side)
+            .Select(PointOf)
+            .Where(point => image.Sprite!.ColorAt(point).A > 0.5f)
+            .ToList();
+        var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+        var span = high - low + new Vector2(1f / Side);
+        var rect = image.Node.WorldRect;
+        return (span.X * rect.Width, span.Y * rect.Height);
+    }
+
     /// <summary>The drawing's centre of gravity, through which any axis of symmetry must pass.</summary>
     public static Vector2 CenterOf(Sprite picture)
     {

@@ -19,12 +19,12 @@ public sealed class G114Block : Component
     public const int ShakeTimes = 5;
 
     /// <summary>The side of a picture beside its share of the row, and beside the block's height.</summary>
-    private const float CellShare = 0.9f;
+    private const float CellShare = 0.97f;
 
     private const float HeightShare = 0.74f;
 
     /// <summary>The margin between the block's edge and its first and last picture.</summary>
-    public const float Inset = 22;
+    public const float Inset = 8;
 
     public G114BlockType type { get; private set; }
 

@@ -11,8 +11,10 @@ public sealed class Game114SceneController : StandardGameScene<Game114GameManage
     private const float FadeSeconds = 0.3f;
     private const float SlideSeconds = 0.4f;
     private const float LandedPause = 0.3f;
-    private const float BadgeSize = 120;
-    private const float BadgeInset = 64;
+    private const float BadgeSize = 100;
+
+    /// <summary>Where a block's badge sits from its top right corner: in from the screen's edge and half above the block.</summary>
+    private static readonly Vector2 BadgeFromCorner = new(-44, 6);
     private const float TimeOutBadgeSize = 90;
 
     public Node GameArea { get; internal set; } = null!;
@@ -221,7 +223,7 @@ public sealed class Game114SceneController : StandardGameScene<Game114GameManage
 
     private G114Block RightBlock() => optionBlocks[gvm.currentAnswer];
 
-    // The badge sits inside the block's right end, over its last hole rather than off the screen.
-    private static Vector2 Corner(G114Block block) =>
-        new(block.Node.Size.X / 2 - BadgeInset, block.Node.Size.Y / 2 - BadgeInset);
+    // The holes reach across the whole block, so the badge sits on its top right corner, clear of the last hole's
+    // middle and inside the screen.
+    private static Vector2 Corner(G114Block block) => block.Node.Size / 2 + BadgeFromCorner;
 }

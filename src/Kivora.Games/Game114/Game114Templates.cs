@@ -3,7 +3,7 @@ namespace Kivora.Games.Game114;
 /// <summary>Builds the workbench: the question's bar, the rail of shapes above the column of blocks, and the hand.</summary>
 internal static class Game114Templates
 {
-    public const float BlockWidth = 1040;
+    public const float BlockWidth = 1064;
     private const float TimeBarY = 715;
     public const float QuestionY = 515;
 

@@ -1,9 +1,34 @@
 using Kivora.Games.Game114;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
 public sealed class Game114Tests
 {
+    [Theory]
+    [InlineData(Grade.Grade1)]
+    [InlineData(Grade.Adult)]
+    public void AtTheLastLevelEveryShapeAndHoleSpans120Px(Grade grade)
+    {
+        using var rig = new GameRig(grade);
+        var game = (Game114SceneController)GameVisit.Open(rig.Driver, gameId: 114, level: 11).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+
+        var pictures = game.optionBlocks.Prepend(game.QuestionBlock).SelectMany(block => block.images).ToList();
+        Assert.Equal(5 * 7, pictures.Count);
+        Assert.All(
+            pictures,
+            image =>
+            {
+                var (width, height) = Pixels.DrawnSpan(image);
+                Assert.True(
+                    Math.Max(width, height) >= 120,
+                    $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
+                );
+            }
+        );
+    }
+
     [Fact]
     public void EveryShippedLevelOfEveryGradeDrawsARightBlockAndWrongBlocksOffByTheLevelsHoles()
     {

@@ -57,29 +57,12 @@ public sealed class Game80LayoutTests : IDisposable
             shapes,
             image =>
             {
-                var (width, height) = DrawnSpan(image);
+                var (width, height) = Pixels.DrawnSpan(image);
                 Assert.True(
                     Math.Max(width, height) >= 120,
                     $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
                 );
             }
         );
-    }
-
-    /// <summary>How far across and up the picture's opaque pixels reach on the screen.</summary>
-    private static (float Width, float Height) DrawnSpan(Image image)
-    {
-        var texture = Texture.FromSprite(image.Sprite!)!;
-        var (left, right, bottom, top) = (texture.Width, -1, texture.Height, -1);
-        for (var y = 0; y < texture.Height; y++)
-        for (var x = 0; x < texture.Width; x++)
-        {
-            if (texture.GetPixel(x, y).A < 0.5f)
-                continue;
-            (left, right) = (Math.Min(left, x), Math.Max(right, x));
-            (bottom, top) = (Math.Min(bottom, y), Math.Max(top, y));
-        }
-        var rect = image.Node.WorldRect;
-        return ((right - left + 1) * rect.Width / texture.Width, (top - bottom + 1) * rect.Height / texture.Height);
     }
 }

@@ -47,7 +47,7 @@ static class Game114Art
         kind switch
         {
             1 => $"M{F(x - r)} {F(y)} A{F(r)} {F(r)} 0 1 0 {F(x + r)} {F(y)} A{F(r)} {F(r)} 0 1 0 {F(x - r)} {F(y)} Z",
-            2 => RoundedBox(x, y, r * 0.86, r * 0.86, r * 0.14),
+            2 => RoundedBox(x, y, r * 0.9, r * 0.9, r * 0.14),
             3 => Polygon(Around(x, y + r * 0.14, r * 1.02, 3, -90)),
             4 => Polygon(Star(x, y + r * 0.06, r * 1.04, r * 0.44)),
             5 =>
@@ -68,8 +68,8 @@ static class Game114Art
         var svg = new Svg(Side, Side);
         var colour = Colours[kind - 1];
         const double c = Side / 2;
-        const double r = 66;
-        svg.Path(Outline(kind, c + 3, c + 7, r), "#23305A").Opacity(0.25);
+        const double r = 73;
+        svg.Path(Outline(kind, c + 3, c + 6, r), "#23305A").Opacity(0.25);
         svg.Path(Outline(kind, c, c, r), svg.Gradient(Svg.Lighter(colour, 0.28), Svg.Darker(colour, 0.12)))
             .Stroke(Svg.Darker(colour, 0.38), 6)
             .Set("stroke-linejoin", "round");
@@ -82,9 +82,9 @@ static class Game114Art
     {
         var svg = new Svg(Side, Side);
         const double c = Side / 2;
-        const double r = 68;
+        const double r = 72;
         svg.Path(Outline(kind, c, c + 2, r + 3), Svg.Lighter(Wood, 0.35))
-            .Stroke(Svg.Lighter(Wood, 0.35), 8)
+            .Stroke(Svg.Lighter(Wood, 0.35), 4)
             .Set("stroke-linejoin", "round");
         svg.Path(Outline(kind, c, c, r), svg.Gradient("#1E1008", HoleDark, "#5C3A1C"))
             .Stroke(Svg.Darker(Wood, 0.45), 4)
@@ -97,8 +97,8 @@ static class Game114Art
     {
         var svg = new Svg(320, 200);
         svg.Set("border", 44);
-        svg.Rect(0, 10, 320, 190, Svg.Darker(Wood, 0.35), 34);
-        svg.Rect(0, 0, 320, 188, svg.Gradient(Svg.Lighter(Wood, 0.22), Wood, Svg.Darker(Wood, 0.08)), 34);
+        svg.Rect(0, 14, 320, 186, Svg.Darker(Wood, 0.35), 34);
+        svg.Rect(0, 0, 320, 186, svg.Gradient(Svg.Lighter(Wood, 0.22), Wood, Svg.Darker(Wood, 0.08)), 34);
         foreach (var y in new[] { 52, 96, 142 })
             svg.Rect(40, y, 240, 4, Svg.Darker(Wood, 0.12), 2).Opacity(0.5);
         svg.Rect(24, 12, 272, 10, "#FFFFFF", 5).Opacity(0.25);
