@@ -2,7 +2,8 @@ namespace Kivora.Packer.Generators;
 
 /// <summary>
 /// The start screen of a seesaw game: its own backdrop with the seesaw on its poles and dwarfs holding up their weights,
-/// laid out as the board lays them, so that the hand taps the heavier right-hand side where the game will have it.
+/// laid out as the board lays them, so that the hand taps the heavier right-hand side where the game will have it; and
+/// its how-to-play pages, the seesaw held level and then tipped towards the heavier side that the hand taps.
 /// </summary>
 static class SeesawArt
 {
@@ -43,6 +44,77 @@ static class SeesawArt
         Group(svg, -1, left);
         Group(svg, 1, right);
         pack.Picture("startscreen", svg);
+    }
+
+    /// <summary>The how-to-play pages, the right-hand side the heavier.</summary>
+    internal static void HelpPages(Pack pack, string[] left, string[] right)
+    {
+        var level = Svg.HelpPage();
+        Help(level, left, right, tilt: 0);
+        pack.Picture("htp-1", level);
+
+        var tipped = Svg.HelpPage();
+        Help(tipped, left, right, tilt: 9);
+        tipped.Place("art:theme/hand", 760, 640, 170);
+        pack.Picture("htp-2", tipped);
+    }
+
+    /// <summary>
+    /// The seesaw on a page, turned by <paramref name="tilt"/> degrees towards the right, with its dwarfs and their
+    /// signs, which stay upright over their hats as in play; the poles hold it only while it is level.
+    /// </summary>
+    static void Help(Svg svg, string[] left, string[] right, double tilt)
+    {
+        const double scale = 0.74;
+        var (pivotX, pivotY) = (450.0, 560.0);
+        var turn = tilt * Math.PI / 180;
+        (double X, double Y) Turned(double x, double y) =>
+            (
+                pivotX + (x * Math.Cos(turn) - y * Math.Sin(turn)) * scale,
+                pivotY + (x * Math.Sin(turn) + y * Math.Cos(turn)) * scale
+            );
+        svg.Use("art:pivot", pivotX - 80 * scale, pivotY + 10 * scale, 160 * scale, 140 * scale);
+        var stumpTop = BeamY - StumpTop;
+        foreach (var side in new[] { -1, 1 })
+        {
+            svg.Use(
+                "art:stump",
+                pivotX + (side * StumpX - 100) * scale,
+                pivotY + stumpTop * scale,
+                200 * scale,
+                120 * scale
+            );
+            if (tilt == 0)
+                svg.Use(
+                    "art:pole",
+                    pivotX + (side * StumpX - 22) * scale,
+                    pivotY + BeamThickness / 2 * scale,
+                    44 * scale,
+                    (stumpTop - BeamThickness / 2) * scale
+                );
+        }
+        svg.Use("art:beam", -BeamLength / 2, -BeamThickness / 2, BeamLength, BeamThickness)
+            .Set("transform", $"translate({pivotX} {pivotY}) rotate({tilt}) scale({scale})");
+        foreach (var (side, weights) in new[] { (-1, left), (1, right) })
+        {
+            for (var i = 0; i < weights.Length; i++)
+            {
+                var x = side * (OuterDwarfX - i * DwarfSpacing);
+                var picture = $"art:dwarf-{(side < 0 ? i : DwarfsASide - 1 - i) + 1}";
+                svg.Use(picture, x - DwarfWidth / 2, -BeamThickness / 2 - DwarfHeight, DwarfWidth, DwarfHeight)
+                    .Set("transform", $"translate({pivotX} {pivotY}) rotate({tilt}) scale({scale})");
+            }
+            for (var i = 0; i < weights.Length; i++)
+            {
+                var x = side * (OuterDwarfX - i * DwarfSpacing);
+                var signY = (i + (side < 0 ? 0 : 1)) % 2 == 1 ? HighSignY : LowSignY;
+                var hat = Turned(x, -BeamThickness / 2 - DwarfHeight + (DwarfHeight / 2 - HatTipY));
+                var y = hat.Y - (signY - HatTipY) * scale;
+                svg.Rect(hat.X - 3, y, 6, hat.Y - y, Stick);
+                svg.Slab(hat.X, y, SignWidth * scale, SignHeight * scale, "#FFFFFF", 18);
+                svg.Text(weights[i], hat.X, y, 36, Ink);
+            }
+        }
     }
 
     /// <summary>The dwarfs of a side standing on the beam, each with its sign held up above its hat.</summary>
