@@ -32,6 +32,33 @@ public sealed class Game89Tests
         }
     }
 
+    /// <summary>Level 1 opens with silhouette 1, of three pieces; level 8 shows silhouette 14, of four, second.</summary>
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(8, 2, 4)]
+    public void TheTrayShowsAWellForEachPieceTogetherInItsMiddle(int level, int silhouette, int pieces)
+    {
+        using var rig = new GameRig();
+        var game = (Game89SceneController)GameVisit.Open(rig.Driver, gameId: 89, level).Game;
+        for (var shown = 1; shown < silhouette; shown++)
+        {
+            rig.Driver.WaitUntil(() => game.questionElement is { IsComplete: false });
+            var done = game.questionElement!;
+            foreach (var cell in done.cells)
+                cell.SetIsFull(cell.Node.Add(Ui.Node("Filler")));
+            rig.Driver.WaitUntil(() => game.questionElement != done);
+        }
+        rig.Driver.WaitUntil(() => game.questionElement is { IsComplete: false });
+
+        var wells = game.trayWells.Where(well => well.Active).ToList();
+        var slots = game.answerParent.Where(slot => slot.Active).ToList();
+        Assert.Equal((pieces, pieces), (wells.Count, slots.Count));
+        Assert.All(slots, slot => Assert.Single(slot.Children, child => child.IsAlive));
+        Assert.Equal(slots.Select(slot => slot.Position.X), wells.Select(well => well.Position.X));
+        var middle = (wells.First().WorldRect.Left + wells.Last().WorldRect.Right) / 2;
+        Assert.Equal(World.ScreenSize.X / 2, middle, tolerance: 1);
+    }
+
     [Fact]
     public void ALevelShowsItsStretchInOrderAndThenTheSameAgainAtRandomWithoutRepeats()
     {
