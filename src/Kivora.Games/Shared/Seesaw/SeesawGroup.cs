@@ -33,8 +33,8 @@ public sealed class SeesawGroup : Component
     /// <summary>How far each sign's middle stands above its hat, where nothing is in its way.</summary>
     private readonly List<float> signRises = [];
 
-    /// <summary>The least room between two signs that meet as the loads move.</summary>
-    private const float SignGap = 8;
+    /// <summary>The least room between two signs that meet as the loads move: enough that each reads as a sign of its own.</summary>
+    public const float SignGap = 20;
 
     public bool heavySide { get; private set; }
 

@@ -28,7 +28,7 @@ public static class SeesawTemplates
     public const float RingedDwarfWidth = 176;
     private const float SignHeight = 62;
     private const float LowSignY = DwarfHeight / 2 + 40;
-    private const float HighSignY = LowSignY + SignHeight + 12;
+    private const float HighSignY = LowSignY + SignHeight + SeesawGroup.SignGap;
 
     // The stick runs from the sign down into the hat's tip.
     private const float StickWidth = 8;

@@ -26,7 +26,8 @@ static class SeesawArt
     const double SignWidth = 200;
     const double SignHeight = 62;
     const double LowSignY = DwarfHeight / 2 + 40;
-    const double HighSignY = LowSignY + SignHeight + 12;
+    const double SignGap = 20;
+    const double HighSignY = LowSignY + SignHeight + SignGap;
     const double HatTipY = DwarfHeight / 2 - 14;
 
     /// <summary>The picture, with the weights of the dwarfs on each side from the end of the beam inwards.</summary>
