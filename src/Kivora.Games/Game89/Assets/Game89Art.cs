@@ -69,10 +69,12 @@ static class Game89Art
 
         foreach (var (name, face, turn) in new[] { ("button-1", "#FFC83D", 0.0), ("button-2", "#FFE08A", 40.0) })
         {
+            // The button's face stands on an edge 14 deep, as every button's does.
             var button = new Svg(200, 200);
-            button.Circle(100, 108, 92, "#C98500");
-            button.Circle(100, 100, 92, face);
-            var arrow = button.Group().Rotate(turn, 100, 100);
+            button.Circle(100, 107, 93, "#C98500");
+            button.Circle(100, 93, 93, face);
+            button.Ellipse(70, 40, 30, 14, "#FFFFFF").Opacity(0.45);
+            var arrow = button.Group().Set("transform", $"translate(0 -7) rotate({turn:0.#} 100 100)");
             arrow.Path("M100 40 A60 60 0 1 1 42 118").Stroke("#23305A", 18);
             arrow.Path("M100 12 L132 42 L100 70 Z", "#23305A");
             pack.Picture(name, button);
