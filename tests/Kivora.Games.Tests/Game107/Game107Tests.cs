@@ -1,9 +1,41 @@
 using Kivora.Games.Game107;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
 public sealed class Game107Tests
 {
+    /// <summary>Its smallest solids, three stacks of three behind three of two, are five and a half cubes high.</summary>
+    [Fact]
+    public void AtTheLastLevelTheFourSolidsStandLargeEachInItsOwnPlaceOnTheScreen()
+    {
+        using var rig = new GameRig();
+        var game = (Game107SceneController)GameVisit.Open(rig.Driver, gameId: 107, level: 8).Game;
+        var screen = new Rect(0, 0, World.ScreenSize.X, World.ScreenSize.Y);
+        for (var question = 0; question < 6; question++)
+        {
+            rig.Driver.WaitUntil(() => game.isInteractable);
+            var solids = game.currentLayout!.Objects.Select(shape => shape.img).ToList();
+            Assert.Equal(4, solids.Count);
+            foreach (var (i, solid) in solids.Index())
+            {
+                var (_, height) = Pixels.DrawnSpan(solid);
+                Assert.True(height >= 300, $"{solid.Sprite!.Name} drawn {height:0} px high");
+                var rect = solid.Node.WorldRect;
+                Assert.True(
+                    rect.Left >= 0 && rect.Bottom >= 0 && rect.Right <= screen.Right && rect.Top <= screen.Top,
+                    $"{solid.Sprite!.Name} at {rect}, off the screen"
+                );
+                Assert.All(
+                    solids.Skip(i + 1),
+                    other => Assert.False(rect.Overlaps(other.Node.WorldRect), $"{rect} over {other.Node.WorldRect}")
+                );
+            }
+            rig.Driver.Tap(game.currentLayout.Objects[0]);
+            rig.Driver.WaitUntil(() => !game.isInteractable);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
