@@ -80,8 +80,10 @@ internal sealed class QuizHost : IAsyncDisposable
     {
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(aborted, stopping.Token);
         var line = new QuizLine(socket, signedIn);
-        await line.ServeAsync(frame => InLaneAsync(() => Answer(line, frame), "a command"), ended.Token);
-        if (!stopping.IsCancellationRequested)
+        await line.ServeAsync(frame => AnswerAsync(line, frame), ended.Token);
+
+        // A line that never signed in left nothing in the lane to forget.
+        if (!stopping.IsCancellationRequested && line.AccountId is not null)
             await InLaneAsync(() => Forget(line), "a goodbye");
     }
 
@@ -159,7 +161,8 @@ internal sealed class QuizHost : IAsyncDisposable
     }
 
     /// <summary>Runs work in the lane and one transaction, and then sends what it queued; a failure is logged.</summary>
-    private async Task InLaneAsync(Action work, string what)
+    /// <param name="isStrangers">Whether the work is for another program, which then waits behind the others' first.</param>
+    private async Task InLaneAsync(Action work, string what, bool isStrangers = false)
     {
         if (stopping.IsCancellationRequested)
             return;
@@ -172,7 +175,8 @@ internal sealed class QuizHost : IAsyncDisposable
                     work();
                     return unsent.ToList();
                 },
-                onDisk: sends => sends.ForEach(send => send())
+                onDisk: sends => sends.ForEach(send => send()),
+                isThisInstallation: !isStrangers
             );
         }
         catch (Exception e) when (e is not OperationCanceledException)
@@ -325,18 +329,43 @@ internal sealed class QuizHost : IAsyncDisposable
         };
     }
 
-    private void Answer(QuizLine line, string frame)
+    /// <summary>
+    /// Reads a command outside the lane, so that a frame that takes long to read holds up nobody else, and then does it
+    /// in the lane; a stranger's joins the lane behind those of the other strangers.
+    /// </summary>
+    private async Task AnswerAsync(QuizLine line, ReadOnlyMemory<byte> frame)
     {
         if (line.IsClosing)
             return;
 
         string? command = null;
+        JsonDocument? json = null;
+        Fields data;
         try
         {
-            using var json = JsonDocument.Parse(frame, new JsonDocumentOptions { MaxDepth = 8 });
+            json = JsonDocument.Parse(frame, new JsonDocumentOptions { MaxDepth = 8 });
             var message = new Fields(json.RootElement);
             command = message.Text("name", 64);
-            var data = message.Has("data") ? message.Object("data") : new Fields(default);
+            data = message.Has("data") ? message.Object("data") : new Fields(default);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or Refusal)
+        {
+            json?.Dispose();
+            Refuse(line, command);
+            return;
+        }
+
+        using (json)
+            await InLaneAsync(() => Answer(line, command, data), "a command", line.IsStrangers);
+    }
+
+    private void Answer(QuizLine line, string command, Fields data)
+    {
+        if (line.IsClosing)
+            return;
+
+        try
+        {
             switch (command)
             {
                 case "login":
@@ -358,9 +387,14 @@ internal sealed class QuizHost : IAsyncDisposable
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or Refusal)
         {
-            var name = command ?? "";
-            Later(() => line.Refuse(name, name == "login" ? LoginError : "bad request"));
+            Later(() => Refuse(line, command));
         }
+    }
+
+    private static void Refuse(QuizLine line, string? command)
+    {
+        var name = command ?? "";
+        line.Refuse(name, name == "login" ? LoginError : "bad request");
     }
 
     private void Login(QuizLine line, Fields data)

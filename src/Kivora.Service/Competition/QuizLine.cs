@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -14,14 +13,17 @@ namespace Kivora.Service;
 /// <param name="signedIn">Hears, in the lane, that a stranger's line has proved an account; null for the app's own.</param>
 internal sealed class QuizLine(WebSocket socket, Action? signedIn)
 {
-    public const int LargestFrame = 1 << 20;
+    /// <summary>
+    /// The longest command that a line may send. The app's longest is a sign-in under a name of 200 characters, each
+    /// written as an escape, which comes to under 2 KB; a frame that would be longer is refused before it is read whole.
+    /// </summary>
+    public const int LargestFrame = 4 << 10;
 
     /// <summary>A quiz sends a few dozen events; an app that reads them never has more than a few waiting.</summary>
     public const int MostWaiting = 100;
 
     public static readonly TimeSpan SignInTime = TimeSpan.FromSeconds(5);
 
-    private const int ReadSize = 8 * 1024;
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
 
     private readonly Channel<string> outgoing = Channel.CreateBounded<string>(MostWaiting);
@@ -44,6 +46,9 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
     public int? QuizId { get; set; }
 
     public bool IsClosing => outgoing.Reader.Completion.IsCompleted || closeReason is not null;
+
+    /// <summary>Whether the line is another program's that has not signed in, whose commands wait among strangers'.</summary>
+    public bool IsStrangers => signedIn is not null && AccountId is null;
 
     public void Reply(string command, JsonObject data) => Send(new JsonObject { ["reply"] = command, ["data"] = data });
 
@@ -68,8 +73,11 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
         outgoing.Writer.TryComplete();
     }
 
-    /// <summary>Hands each text frame to <paramref name="received"/>, one after another, until the line closes.</summary>
-    public async Task ServeAsync(Func<string, Task> received, CancellationToken stopping)
+    /// <summary>
+    /// Hands each text frame to <paramref name="received"/>, one after another, until the line closes. The bytes are the
+    /// line's own and are read into again once the handler is done.
+    /// </summary>
+    public async Task ServeAsync(Func<ReadOnlyMemory<byte>, Task> received, CancellationToken stopping)
     {
         var sending = SendAllAsync();
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(stopping, signInDeadline.Token);
@@ -100,12 +108,19 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
         socket.Abort();
     }
 
-    private async Task ReceiveAllAsync(Func<string, Task> received, CancellationToken stopping)
+    private async Task ReceiveAllAsync(Func<ReadOnlyMemory<byte>, Task> received, CancellationToken stopping)
     {
-        var frame = new ArrayBufferWriter<byte>();
+        var frame = new byte[LargestFrame];
+        var length = 0;
         while (!IsClosing)
         {
-            var part = await socket.ReceiveAsync(frame.GetMemory(ReadSize), stopping);
+            if (length == frame.Length)
+            {
+                Close(WebSocketCloseStatus.MessageTooBig, "A command may hold 4 KB.");
+                return;
+            }
+
+            var part = await socket.ReceiveAsync(frame.AsMemory(length), stopping);
             if (part.MessageType == WebSocketMessageType.Close)
                 return;
             if (part.MessageType != WebSocketMessageType.Text)
@@ -114,16 +129,11 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
                 return;
             }
 
-            frame.Advance(part.Count);
-            if (frame.WrittenCount > LargestFrame)
-            {
-                Close(WebSocketCloseStatus.MessageTooBig, "A frame may hold 1 MB.");
-                return;
-            }
+            length += part.Count;
             if (part.EndOfMessage)
             {
-                await received(Encoding.UTF8.GetString(frame.WrittenSpan));
-                frame.ResetWrittenCount();
+                await received(frame.AsMemory(0, length));
+                length = 0;
             }
         }
     }

@@ -85,12 +85,20 @@ internal sealed class CallTable(
 
     /// <summary>Does work for the program that runs the service, in the lane and in one transaction, as a call.</summary>
     /// <param name="onDisk">Runs, still in the lane, once the work is on disk.</param>
-    public async Task<T> InLaneAsync<T>(Func<PasswordWork, T> job, Action<T>? onDisk = null)
+    /// <param name="isThisInstallation">False for work that another program asked, which queues as its calls do.</param>
+    public async Task<T> InLaneAsync<T>(
+        Func<PasswordWork, T> job,
+        Action<T>? onDisk = null,
+        bool isThisInstallation = true
+    )
     {
-        var work = new PasswordWork(isThisInstallation: true);
+        var work = new PasswordWork(isThisInstallation);
         for (var run = 1; ; run++)
         {
             PasswordWork.Job owed;
+            var others = isThisInstallation ? null : othersTurn;
+            if (others is not null)
+                await others.WaitAsync();
             await turn.WaitAsync();
             try
             {
@@ -107,6 +115,7 @@ internal sealed class CallTable(
             finally
             {
                 turn.Release();
+                others?.Release();
             }
 
             await passwords.DoAsync(work, owed);

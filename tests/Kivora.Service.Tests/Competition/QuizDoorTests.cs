@@ -90,12 +90,16 @@ public sealed class QuizDoorTests : QuizTest
     }
 
     [Fact]
-    public async Task AFrameOverOneMegabyteClosesTheLine()
+    public async Task ACommandLongerThanAnyTheAppSendsClosesTheLineBeforeItEnds()
     {
+        var app = await QuizClient.ConnectAsync(Server, Guest);
+        Assert.Null((await app.LoginAsync(new string('ç', 200)))["error"]);
+
         var client = await QuizClient.ConnectAsync(Server, Guest);
-        await client.SendAsync("login", new() { ["username"] = new string('a', 1 << 20) });
+        await client.SendUnfinishedAsync(new string(' ', 8 << 10));
         Assert.Null(await client.ReceiveAsync());
         Assert.Equal(WebSocketCloseStatus.MessageTooBig, client.CloseStatus);
+        await app.DisposeAsync();
     }
 
     [Fact]

@@ -67,6 +67,10 @@ internal sealed class QuizClient(ClientWebSocket socket, TestService server, Fam
             default
         );
 
+    /// <summary>Sends the start of a text frame, whose end never comes.</summary>
+    public Task SendUnfinishedAsync(string text) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, false, default);
+
     /// <summary>Sends a command and gives its reply's data, failing on an error.</summary>
     public async Task<JsonNode> AskAsync(string name, JsonObject? data = null)
     {
