@@ -5,7 +5,8 @@ namespace Kivora.Engine;
 
 /// <summary>
 /// The files that a service on this computer serves, which the bundle cache takes without a download, and where the
-/// file system allows it without a second copy of their bytes.
+/// file system allows it without a second copy of their bytes. The cache never shares the file itself: bytes written
+/// into a cached copy would change what the service serves to every family on the computer.
 /// </summary>
 /// <param name="fileOf">The file behind a loopback address, or null if it serves none there.</param>
 public sealed class LocalContent(Func<Uri, string?> fileOf)
@@ -17,14 +18,14 @@ public sealed class LocalContent(Func<Uri, string?> fileOf)
 
     /// <summary>
     /// Makes <paramref name="copy"/> hold what <paramref name="original"/> holds: as a clone that shares its blocks
-    /// until either changes, or else as a second name of the same file, or else as a copy.
+    /// until either changes, or else as a copy.
     /// </summary>
     internal static void Share(string original, string copy)
     {
         var fresh = $"{copy}.{Guid.NewGuid():N}.tmp";
         try
         {
-            if (!TryClone(original, fresh) && !TryLink(original, fresh))
+            if (!TryClone(original, fresh))
                 File.Copy(original, fresh);
             File.Move(fresh, copy, overwrite: true);
         }
@@ -50,12 +51,6 @@ public sealed class LocalContent(Func<Uri, string?> fileOf)
         return false;
     }
 
-    private static bool TryLink(string original, string copy) =>
-        (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && Link(original, copy) == 0;
-
     [DllImport("libc", EntryPoint = "ioctl", SetLastError = true)]
     private static extern int Clone(SafeFileHandle to, uint request, SafeFileHandle from);
-
-    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
-    private static extern int Link(string original, string copy);
 }

@@ -204,6 +204,29 @@ public sealed class AssetTests : SteppedWorld, IDisposable
         Assert.Equal(1, server.Requests);
     }
 
+    [Fact]
+    public async Task BytesWrittenIntoABundleTakenFromThisComputerLeaveItsFileAloneAndTheCacheMendsThem()
+    {
+        var server = new Server { Body = Zip(("a.txt", new byte[8000])) };
+        var served = folder.PathOf("served/game_1_0");
+        Directory.CreateDirectory(Path.GetDirectoryName(served)!);
+        File.WriteAllBytes(served, server.Body);
+        var local = new LocalContent(address => address.AbsolutePath == "/game_1_0" ? served : null);
+        var cache = new BundleCache(folder.PathOf("cache"), new Downloader(server), World.Log, local);
+        var source = SourceOf(server.Body, 'a');
+        var path = await cache.FetchAsync(source, Downloader.DefaultTimeOut, default);
+
+        using (var cached = new FileStream(path, FileMode.Open, FileAccess.Write))
+            cached.Write(Enumerable.Repeat((byte)7, 4000).ToArray());
+        Assert.Equal(server.Body, File.ReadAllBytes(served));
+
+        Assert.Equal(
+            server.Body,
+            File.ReadAllBytes(await cache.FetchAsync(source, Downloader.DefaultTimeOut, default))
+        );
+        Assert.Equal(0, server.Requests);
+    }
+
     private static BundleSource SourceOf(byte[] body, char hashDigit) =>
         new("game_1_0", "http://localhost/game_1_0", new string(hashDigit, 32), Crc32.HashToUInt32(body));
 
