@@ -30,7 +30,7 @@ internal static class DesktopApp
     private static void RunApp(LaunchOptions options)
     {
         // Before anything is read, so that a second copy never touches the files of the first.
-        using var claim = FolderClaim.Take(options.DataDirectory);
+        using var claim = FolderClaim.Take(options.DataDirectory, Console.Error.WriteLine);
         using var service = new ServiceConnection(options);
         using var window = OpenWindow(options);
         using var world = CreateWorld();

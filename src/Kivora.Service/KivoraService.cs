@@ -99,6 +99,16 @@ public sealed class KivoraService : IAsyncDisposable
     /// <exception cref="ServiceStartException">The data or the content cannot be used.</exception>
     public static async Task<KivoraService> StartAsync(ServiceOptions options)
     {
+        // Before anything in it is read, for a folder restored from elsewhere may have come open to everyone.
+        try
+        {
+            OwnerOnly.CreateDirectory(options.DataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ServiceStartException(StartFailure.DataNotWritable, options.DataDirectory, e);
+        }
+        OwnerOnly.Tighten(options.DataDirectory, options.LogError);
         var remote = Path.GetFullPath(Path.Combine(options.ContentDirectory, "remote"));
         var catalogue = Catalogue.Read(Path.Combine(remote, Catalogue.FolderName));
         var database = Database.Open(Path.Combine(options.DataDirectory, "service"));

@@ -164,12 +164,58 @@ public sealed class HostingTests : ServiceTest
     }
 
     [Fact]
+    public async Task ADataFolderFoundOpenIsMadeTheOwnersAloneAtStartAndThatIsSaidOnce()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode ownersFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode ownersFolder = ownersFile | UnixFileMode.UserExecute;
+        const UnixFileMode everyonesFile = ownersFile | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        const UnixFileMode everyonesFolder =
+            ownersFolder
+            | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead
+            | UnixFileMode.OtherExecute;
+        var data = Server.Options.DataDirectory;
+        var service = Path.GetDirectoryName(Server.DatabaseFile)!;
+        Assert.Equal(ownersFile, File.GetUnixFileMode(Server.DatabaseFile));
+
+        // As a folder restored from an archive is, with a link to a file that is not the family's.
+        var elsewhere = Path.Combine(Path.GetDirectoryName(data)!, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "someone else's");
+        File.SetUnixFileMode(elsewhere, everyonesFile);
+        File.CreateSymbolicLink(Path.Combine(service, "link.txt"), elsewhere);
+        File.SetUnixFileMode(data, everyonesFolder);
+        File.SetUnixFileMode(service, everyonesFolder);
+        File.SetUnixFileMode(Server.DatabaseFile, everyonesFile);
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        await Server.RestartAsync(Server.Options with { LogError = said.Enqueue });
+
+        // What the program makes inside the closed folder takes the usual mask, and is no news.
+        Directory.CreateDirectory(Path.Combine(data, "bundles", "game_1_0"));
+        await Server.RestartAsync();
+
+        Assert.Equal(
+            (ownersFolder, ownersFolder, ownersFile, ownersFolder, everyonesFile),
+            (
+                File.GetUnixFileMode(data),
+                File.GetUnixFileMode(service),
+                File.GetUnixFileMode(Server.DatabaseFile),
+                File.GetUnixFileMode(Path.Combine(data, "bundles")),
+                File.GetUnixFileMode(elsewhere)
+            )
+        );
+        Assert.Contains(data, Assert.Single(said));
+    }
+
+    [Fact]
     public async Task AnAcknowledgedWriteIsInTheFilesThatAKillWouldLeave()
     {
         await Guest.ScoreAsync(new { score = 200 });
         await Guest.CallAsync("insertStoreItemSale", new { storeItemId = 10, storeItemPrice = 150 });
 
-        var remains = Directory.CreateDirectory(Path.Combine(Server.Options.DataDirectory, "remains", "service"));
+        var remains = RemainsFolder();
         foreach (var suffix in new[] { "", "-wal" })
             File.Copy(Server.DatabaseFile + suffix, Path.Combine(remains.FullName, "kivora.db" + suffix));
         await Server.RestartAsync(Server.Options with { DataDirectory = remains.Parent!.FullName });
@@ -177,11 +223,22 @@ public sealed class HostingTests : ServiceTest
         Assert.Equal(50, await Guest.GoldAsync());
     }
 
+    /// <summary>A data folder as a kill leaves it, the owner's alone, with its service's folder in it.</summary>
+    private DirectoryInfo RemainsFolder()
+    {
+        var folder = Path.Combine(Server.Options.DataDirectory, "remains");
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(Path.Combine(folder, "service"));
+        const UnixFileMode ownersFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Directory.CreateDirectory(folder, ownersFolder);
+        return Directory.CreateDirectory(Path.Combine(folder, "service"), ownersFolder);
+    }
+
     [Fact]
     public async Task AKillWhileTheDatabaseIsFirstMadeLeavesOneThatOpens()
     {
         // A kill as the new file turns to its journal of changes leaves a first page, and a journal that empties it.
-        var remains = Directory.CreateDirectory(Path.Combine(Server.Options.DataDirectory, "remains", "service"));
+        var remains = RemainsFolder();
         var file = Path.Combine(remains.FullName, "kivora.db");
         using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA user_version = 0;");

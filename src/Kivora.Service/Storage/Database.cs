@@ -24,7 +24,11 @@ internal sealed class Database : IDisposable
         var database = new Database(FolderClaim.Take(folder), file);
         try
         {
-            database.Migrate(File.Exists(file) ? SoundVersionOf(file) : 0);
+            // SQLite makes a new file as open as the process's mask lets it, and takes an empty one as a new database.
+            var isNew = !File.Exists(file);
+            if (isNew)
+                OwnerOnly.CreateEmptyFile(file);
+            database.Migrate(isNew ? 0 : SoundVersionOf(file));
             return database;
         }
         catch (Exception e)

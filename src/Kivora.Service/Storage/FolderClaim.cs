@@ -7,13 +7,16 @@ public sealed class FolderClaim : IDisposable
 
     private FolderClaim(FileStream held) => this.held = held;
 
+    /// <param name="said">Hears, if given, that the folder was open to other users and has been made the owner's.</param>
     /// <exception cref="ServiceStartException">Another program holds the folder, or it cannot be written to.</exception>
-    public static FolderClaim Take(string folder)
+    public static FolderClaim Take(string folder, Action<string>? said = null)
     {
         FileStream? held = null;
         try
         {
             OwnerOnly.CreateDirectory(folder);
+            if (said is not null)
+                OwnerOnly.Tighten(folder, said);
             held = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
             // The lock of an earlier run opens even in a folder that takes no new files.

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Kivora.Service;
 
 /// <summary>Makes folders and files that no other user of the computer can read.</summary>
@@ -5,13 +7,108 @@ namespace Kivora.Service;
 internal static class OwnerOnly
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Folder = ReadWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OthersBits =
+        UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherWrite
+        | UnixFileMode.OtherExecute;
+
+    /// <summary>
+    /// Makes a folder and all that it holds its owner's alone, as a folder restored from a stick or an archive may not
+    /// be, and tells <paramref name="said"/> once when another user could have reached into it. What the program
+    /// makes inside takes the process's mask, which is harmless there while the folder is closed, and is tightened
+    /// without a word. Links are neither followed nor changed, for what they lead to is not the folder's. On Windows
+    /// nothing changes: there the data folder lies in the user's profile, whose rules what it holds takes on.
+    /// </summary>
+    public static void Tighten(string folder, Action<string> said)
+    {
+        if (OperatingSystem.IsWindows() || !Directory.Exists(folder))
+            return;
+
+        var root = new DirectoryInfo(folder);
+        var wasOpen = (root.UnixFileMode & OthersBits) != 0;
+        var failed = new List<string>();
+        Tighten(root, failed);
+        var unchanged = failed.Count == 0 ? "" : $" {failed.Count} could not be changed, the first {failed[0]}";
+        if (wasOpen)
+            said(
+                $"The data folder {folder} was open to other users of the computer; it and what it holds are now its "
+                    + $"owner's alone.{unchanged}"
+            );
+        else if (failed.Count > 0)
+            said($"Not all that the data folder {folder} holds could be made its owner's alone:{unchanged}");
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static void Tighten(DirectoryInfo folder, List<string> failed)
+    {
+        if (!TrySetMode(folder, Folder, failed))
+            return;
+
+        List<FileSystemInfo> entries;
+        try
+        {
+            entries = [.. folder.EnumerateFileSystemInfos()];
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failed.Add($"{folder.FullName}: {e.Message}");
+            return;
+        }
+
+        foreach (var entry in entries)
+        {
+            if (entry.LinkTarget is not null)
+                continue;
+            if (entry is DirectoryInfo inner)
+                Tighten(inner, failed);
+            else
+                TrySetMode(entry, ReadWrite, failed);
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static bool TrySetMode(FileSystemInfo entry, UnixFileMode mode, List<string> failed)
+    {
+        try
+        {
+            if (entry.UnixFileMode != mode)
+                File.SetUnixFileMode(entry.FullName, mode);
+            return true;
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // The program itself may have just removed a file that it wrote under a temporary name.
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failed.Add($"{entry.FullName}: {e.Message}");
+            return false;
+        }
+    }
 
     public static void CreateDirectory(string path)
     {
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);
         else
-            Directory.CreateDirectory(path, ReadWrite | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(path, Folder);
+    }
+
+    public static void CreateEmptyFile(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = ReadWrite;
+        new FileStream(path, options).Dispose();
     }
 
     public static void WriteText(string path, string text)
