@@ -75,6 +75,30 @@ public sealed class HostingTests : ServiceTest
     }
 
     [Fact]
+    public async Task APipeInTheContentIsNotServedAndHoldsNothingUp()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var pipe = Path.Combine(Server.Options.ContentDirectory, "remote", "config", "pipe.json");
+        Assert.Equal(0, MakePipe(pipe, 0b110_000_000));
+
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        using var response = await Server.Http.GetAsync(
+            $"{Server.Service.Address}content/config/pipe.json",
+            limit.Token
+        );
+        Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);
+        Assert.Null(Server.Service.ContentFileOf(new Uri($"{Server.Service.Address}content/config/pipe.json")));
+        Assert.Equal(
+            "common",
+            await Server.Http.GetStringAsync($"{Server.Service.Address}content/config/commonFile.zip")
+        );
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
+
+    [Fact]
     public async Task ALinkSwappedWhileAFileIsAskedForNeverLeadsOutOfTheContent()
     {
         var remote = Path.Combine(Server.Options.ContentDirectory, "remote");

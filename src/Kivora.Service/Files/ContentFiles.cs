@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Win32.SafeHandles;
@@ -17,14 +18,28 @@ internal sealed partial class ContentFiles(string root)
 
     private readonly string realRoot = RealPathOf(root, 0) + Path.DirectorySeparatorChar;
 
-    /// <summary>The file at a path made of plain names, if there is one.</summary>
+    /// <summary>The regular file at a path made of plain names, if there is one.</summary>
     public string? Find(string path)
     {
         if (!PlainPath.IsMatch(path) || path.StartsWith($"{Catalogue.FolderName}/", StringComparison.OrdinalIgnoreCase))
             return null;
 
         var file = Path.Combine(root, QuizContent.FileOf(ArchiveVersion.Replace(path, "")));
-        return File.Exists(file) && IsInside(file) ? file : null;
+        return File.Exists(file) && IsInside(file) && IsRegular(file) ? file : null;
+    }
+
+    /// <summary>Whether the file is one to read from start to end, which a program that takes it never waits on.</summary>
+    private static bool IsRegular(string file)
+    {
+        try
+        {
+            using var stream = OpenWithoutWaiting(file);
+            return stream.CanSeek;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether the file really lies in the folder, wherever links on its way lead.</summary>
@@ -72,18 +87,44 @@ internal sealed partial class ContentFiles(string root)
         FileStream stream;
         try
         {
-            stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 0, useAsync: true);
+            stream = OpenWithoutWaiting(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
 
-        if (IsInside(stream.SafeFileHandle))
+        // Only a regular file can be sought in; a pipe or a device would hold the request as long as it pleased.
+        if (stream.CanSeek && IsInside(stream.SafeFileHandle))
             return stream;
         stream.Dispose();
         return null;
     }
+
+    /// <summary>
+    /// Opens a file to read. On Linux and macOS it is opened without waiting, for opening a named pipe waits until
+    /// something writes to it; Windows keeps no pipes among files.
+    /// </summary>
+    private static FileStream OpenWithoutWaiting(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 0, useAsync: true);
+
+        var flags = OperatingSystem.IsMacOS() ? MacNonBlocking | MacCloseOnExec : LinuxNonBlocking | LinuxCloseOnExec;
+        var handle = new SafeFileHandle(OpenFile(file, flags), ownsHandle: true);
+        if (handle.IsInvalid)
+            throw new IOException($"{file} cannot be opened: error {Marshal.GetLastPInvokeError()}.");
+        return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+    }
+
+    private const int LinuxNonBlocking = 0x800;
+    private const int LinuxCloseOnExec = 0x80000;
+    private const int MacNonBlocking = 0x4;
+    private const int MacCloseOnExec = 0x1000000;
+
+    /// <remarks>Opens to read only, which is the flag 0.</remarks>
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile(string path, int flags);
 
     /// <remarks>Linux names the file behind each handle; elsewhere the look at the path has to do.</remarks>
     private bool IsInside(SafeFileHandle handle) =>
