@@ -25,6 +25,15 @@ public sealed class KRApplicationManager : KRSingleton<KRApplicationManager>
         yield return Wait.Until(() =>
             KRLocalizationManager.instance.GetIsReady() && World.Optional<ServiceSettings>() is not null
         );
+
+        // Downloads show the installation as the calls do, so that a service on this computer never takes them for a
+        // stranger's, whose connections it cuts first.
+        var services = World.Require<ServiceSettings>();
+        World.Downloader.ShowTo(
+            new Uri(services.GetHTTPURL()).Authority,
+            ServerRequest.InstallationHeader,
+            services.InstallationProof()
+        );
         Post(NotificationType.ApplicationDidFinishLaunching);
         Post(NotificationType.LocalizationDataLoaded);
     }

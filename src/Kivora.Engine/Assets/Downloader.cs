@@ -11,6 +11,7 @@ public sealed class Downloader : IDisposable
 
     private readonly HttpClient client;
     private readonly HttpClient loopbackClient;
+    private volatile ShownHeader? shown;
 
     public Downloader()
     {
@@ -24,6 +25,9 @@ public sealed class Downloader : IDisposable
 
     /// <summary>Sends every request through <paramref name="handler"/>.</summary>
     public Downloader(HttpMessageHandler handler) => client = loopbackClient = NewClient(handler);
+
+    /// <summary>From now on sends the header with every download from that host and port, such as "127.0.0.1:5080".</summary>
+    public void ShowTo(string authority, string header, string value) => shown = new(authority, header, value);
 
     /// <summary>The shared client for requests of other kinds to that address. It sets no time-out of its own.</summary>
     public HttpClient ClientFor(Uri address) => address.IsLoopback ? loopbackClient : client;
@@ -44,8 +48,14 @@ public sealed class Downloader : IDisposable
         limit.CancelAfter(timeOut);
         try
         {
-            var route = ClientFor(uri);
-            using var response = await route.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            if (
+                shown is { } header
+                && string.Equals(uri.Authority, header.Authority, StringComparison.OrdinalIgnoreCase)
+            )
+                request.Headers.Add(header.Name, header.Value);
+            using var response = await ClientFor(uri)
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             return await ReadAsync(response.EnsureSuccessStatusCode().Content, onProgress, limit.Token);
         }
         catch (HttpRequestException error)
@@ -63,6 +73,8 @@ public sealed class Downloader : IDisposable
         client.Dispose();
         loopbackClient.Dispose();
     }
+
+    private sealed record ShownHeader(string Authority, string Name, string Value);
 
     private static HttpClient NewClient(HttpMessageHandler handler) =>
         new(handler) { Timeout = Timeout.InfiniteTimeSpan };

@@ -174,6 +174,19 @@ public sealed class AssetTests : SteppedWorld, IDisposable
     }
 
     [Fact]
+    public async Task ADownloadCarriesTheHeaderShownToItsHostAndPortAlone()
+    {
+        var server = new Server { Body = [1] };
+        using var downloader = new Downloader(server);
+        downloader.ShowTo("127.0.0.1:5080", "Kivora-Installation", "proof");
+
+        foreach (var address in new[] { "http://127.0.0.1:5080/a", "http://127.0.0.1:5081/a", "http://localhost/a" })
+            await downloader.GetAsync(address, Downloader.DefaultTimeOut, default);
+
+        Assert.Equal(["proof", null, null], server.Shown);
+    }
+
+    [Fact]
     public async Task ASilentServerEndsInATimeOut()
     {
         using var downloader = new Downloader(new Server());
@@ -271,9 +284,13 @@ public sealed class AssetTests : SteppedWorld, IDisposable
         public byte[]? Body { get; set; }
         public int Requests { get; private set; }
 
+        /// <summary>The installation header of each request, or null where it had none.</summary>
+        public List<string?> Shown { get; } = [];
+
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
         {
             Requests++;
+            Shown.Add(request.Headers.TryGetValues("Kivora-Installation", out var values) ? values.Single() : null);
             if (Body is null)
                 await Task.Delay(Timeout.Infinite, stop);
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(Body!) };
