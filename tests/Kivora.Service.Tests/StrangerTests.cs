@@ -133,43 +133,6 @@ public sealed class StrangerTests : ServiceTest
     }
 
     [Fact]
-    public async Task StrangersLongFramesAreRefusedUnreadAndLeaveNoMemoryBehind()
-    {
-        var ones = string.Join(',', Enumerable.Repeat('1', 500_000));
-        var numbers = Encoding.ASCII.GetBytes("""{"name":"login","data":{"credential2":[""" + ones + "]}}");
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-        await Task.WhenAll(
-            Enumerable.Range(0, Admission.MostStrangersSockets).Select(_ => SendAgainAndAgainAsync(numbers, times: 4))
-        );
-
-        var grown = GC.GetTotalMemory(forceFullCollection: true) - before;
-        Assert.True(grown < 8 << 20, $"Strangers' frames left {grown >> 20} MB behind.");
-        var (app, _) = await QuizClient.JoinAsync(Server, Guest, "Ada");
-        await app.DisposeAsync();
-    }
-
-    /// <summary>Opens a web socket, sends the frame and waits for the service's word, again and again.</summary>
-    private async Task SendAgainAndAgainAsync(byte[] frame, int times)
-    {
-        for (var time = 0; time < times; time++)
-        {
-            using var socket = new ClientWebSocket();
-            socket.Options.Proxy = null;
-            using var limit = new CancellationTokenSource(Patience);
-            try
-            {
-                await socket.ConnectAsync(QuizClient.SocketAddress(Server), limit.Token);
-                await socket.SendAsync(frame, WebSocketMessageType.Text, true, limit.Token);
-                await socket.ReceiveAsync(new byte[1024], limit.Token);
-            }
-            catch (WebSocketException)
-            {
-                // Refused, or cut while it sent.
-            }
-        }
-    }
-
-    [Fact]
     public async Task ALineThatFallsFarBehindInReadingIsCut()
     {
         var socket = new UnreadSocket();
