@@ -239,4 +239,17 @@ public sealed class AccountTests : ServiceTest
         Assert.Equal("2020", child.Text("profileUserData.birthDate"));
         Assert.Equal("tr", child.Text("profilePreferencesData.userLanguageChoice"));
     }
+
+    [Fact]
+    public async Task AChildsNameLosesWhatShowsNothingOrTurnsTheTextAsAQuizNameDoes()
+    {
+        var userId = (
+            await Guest.CallAsync("addUser", Forms.SignUp, Forms.Child, new { name = "\u202EneB\u202C" })
+        ).Text("user.userId");
+        var added = (await Guest.CallAsync("getProfile", new { userId })).Text("profileUserData.name");
+        await Guest.CallAsync("updateName", new { userId, name = "\u2067Cleo\u200B\u00AD\uFEFF" });
+        var renamed = (await Guest.CallAsync("getProfile", new { userId })).Text("profileUserData.name");
+
+        Assert.Equal(("neB", "Cleo"), (added, renamed));
+    }
 }

@@ -63,6 +63,7 @@ public sealed class RefusalTests : ServiceTest
     [InlineData("updateGrade", "gradeId", "7")]
     [InlineData("updateLanguage", "language", "\"../en\"")]
     [InlineData("updateName", "name", "\" \"")]
+    [InlineData("updateName", "name", "\"\\u200b\\u202e \\ufeff\"")]
     [InlineData("updateBirthYear", "year", "2028")]
     [InlineData("addUser", "birthDate", "\"0001-01-01\"")]
     [InlineData("updateEmail", "email", "\"ada\\u00a0@example.org\"")]

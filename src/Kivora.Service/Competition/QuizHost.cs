@@ -435,23 +435,8 @@ internal sealed class QuizHost : IAsyncDisposable
         Later(() => line.Reply("login", reply));
     }
 
-    /// <summary>
-    /// The name as the others see it: trimmed, short, and without control characters or the marks that turn the
-    /// direction of the text after them, which would turn the rest of a leaderboard's line as well.
-    /// </summary>
-    internal static string CleanName(string name)
-    {
-        var visible = new string([
-            .. name.Where(character => !char.IsControl(character) && !TurnsText(character)),
-        ]).Trim();
-        if (visible.Length <= LongestName)
-            return visible;
-        var cut = char.IsHighSurrogate(visible[LongestName - 1]) ? LongestName - 1 : LongestName;
-        return visible[..cut].TrimEnd();
-    }
-
-    private static bool TurnsText(char character) =>
-        character is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
+    /// <summary>The name as the others see it, short, by the rule of every name.</summary>
+    internal static string CleanName(string name) => ShownName.Clean(name, LongestName);
 
     private void Join(QuizLine line)
     {

@@ -64,9 +64,11 @@ public sealed class QuizDoorTests : QuizTest
     [InlineData("A\u0000d\u001Ba", "Ada")]
     [InlineData("\u202EadA\u202C", "adA")]
     [InlineData("A\u202Ad\u202B\u202Da\u2066\u2067\u2068\u2069", "Ada")]
+    [InlineData("\u200EA\u200Fd\u061Ca\u2028\u2029\u200B\uFEFF\u00AD", "Ada")]
+    [InlineData("👩\u200D👧 Ada", "👩\u200D👧 Ada")]
     [InlineData("Ada Lovelace, Countess of Lovelace", "Ada Lovelace, Countess of Love")]
     [InlineData("Ada Lovelace, Countess of Lov🦊", "Ada Lovelace, Countess of Lov")]
-    public void ANameIsTrimmedRidOfControlAndDirectionCharactersAndShort(string given, string shown) =>
+    public void ANameIsTrimmedRidOfInvisibleAndDirectionCharactersAndShort(string given, string shown) =>
         Assert.Equal(shown, QuizHost.CleanName(given));
 
     [Fact]

@@ -24,8 +24,8 @@ internal static class ProfileForm
 
     public static string Name(Request request)
     {
-        var name = request.Text("name", LongestName);
-        return string.IsNullOrWhiteSpace(name) || name.Any(char.IsControl) ? throw Refusal.BadValue("name") : name;
+        var name = ShownName.Clean(request.Text("name", LongestName));
+        return name.Length > 0 ? name : throw Refusal.BadValue("name");
     }
 
     public static int AvatarId(Request request) => request.Int("avatarId", 1, HighestAvatarId);
