@@ -107,6 +107,12 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
 
     private bool HoldsSoundCopy(string path, BundleSource source)
     {
+        if (Directory.Exists(path))
+        {
+            log.Warning($"A folder stands where the cached bundle {path} belongs, and is replaced by the bundle.");
+            RemoveFolder(path);
+            return false;
+        }
         if (!File.Exists(path))
             return false;
 
@@ -123,6 +129,16 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
 
         log.Warning($"The cached bundle {path} is damaged and is downloaded again: {reason}");
         return false;
+    }
+
+    /// <summary>Removes a folder and what it holds; a link to a folder loses only itself.</summary>
+    private static void RemoveFolder(string path)
+    {
+        var folder = new DirectoryInfo(path);
+        if (folder.LinkTarget is not null)
+            folder.Delete();
+        else
+            folder.Delete(recursive: true);
     }
 
     private string PathOf(BundleSource source) =>

@@ -156,9 +156,28 @@ public sealed class AssetTests : SteppedWorld, IDisposable
         Assert.Equal([1, 2, 3], File.ReadAllBytes(first));
         Assert.Contains(first, Assert.Single(warnings));
 
+        // A folder where the file belongs, or a link to one, whose own files are not the cache's to delete.
+        var elsewhere = Directory.CreateDirectory(folder.PathOf("elsewhere")).FullName;
+        File.WriteAllBytes(Path.Combine(elsewhere, "kept"), [5]);
+        foreach (
+            var stranger in new Action[]
+            {
+                () => Directory.CreateDirectory(Path.Combine(first, "inside")),
+                () => Directory.CreateSymbolicLink(first, elsewhere),
+            }
+        )
+        {
+            File.Delete(first);
+            stranger();
+            await Fetch(server, SourceOf(server.Body, 'a'));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(first));
+        }
+        Assert.Equal([5], File.ReadAllBytes(Path.Combine(elsewhere, "kept")));
+        warnings.Clear();
+
         server.Body = [4];
         var second = await Fetch(server, SourceOf(server.Body, 'b'));
-        Assert.Equal([second], Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories));
+        Assert.Equal([second], Directory.GetFiles(folder.PathOf("cache"), "*", SearchOption.AllDirectories));
     }
 
     [Fact]
