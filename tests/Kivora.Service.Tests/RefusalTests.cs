@@ -55,6 +55,27 @@ public sealed class RefusalTests : ServiceTest
         Assert.Equal(before, Server.Dump());
     }
 
+    [Fact]
+    public async Task OnlyBearerAndOneSpaceBeforeTheTokenIsTaken()
+    {
+        foreach (var form in new[] { "Bearer  {0}", "Bearer\t{0}", "bearer {0}", "Bearer {0}" })
+        {
+            using var request = new HttpRequestMessage(
+                HttpMethod.Post,
+                $"{Server.Service.Address}KivoraWS.svc/getProfile"
+            );
+            request.Content = new StringContent(
+                Guest.Body().ToJsonString(),
+                System.Text.Encoding.UTF8,
+                "application/json"
+            );
+            request.Headers.TryAddWithoutValidation("Authorization", string.Format(form, Guest.Token));
+            using var response = await Server.Http.SendAsync(request);
+            var reply = new Reply(JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+            Assert.Equal((form, form == "Bearer {0}"), (form, reply.Statuses == Reply.Accepted));
+        }
+    }
+
     [Theory]
     [InlineData("writeScore", "gameId", "49")]
     [InlineData("writeScore", "level", "4")]

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Net.Http.Headers;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 
@@ -10,6 +9,7 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
 {
     private const int LargestBody = 1 << 20;
     private const string QuizSocket = "/ws";
+    private const string BearerPrefix = "Bearer ";
 
     /// <summary>What the calls of other programs may hold of memory together, from their bodies' first byte on.</summary>
     public const int StrangersMemory = 16 << 20;
@@ -79,9 +79,13 @@ internal sealed class FrontDoor(CallTable calls, ContentFiles files, QuizHost qu
         }
     }
 
+    /// <summary>The token of the one form that the app sends, "Bearer" and a space before it; any other is none.</summary>
     private static string? BearerToken(HttpRequest request) =>
-        AuthenticationHeaderValue.TryParse(request.Headers.Authorization, out var header) && header.Scheme == "Bearer"
-            ? header.Parameter
+        request.Headers.Authorization is [{ } header]
+        && header.StartsWith(BearerPrefix, StringComparison.Ordinal)
+        && header[BearerPrefix.Length..] is { Length: > 0 } token
+        && !token.Any(char.IsWhiteSpace)
+            ? token
             : null;
 
     /// <param name="share">What the body may take of the strangers' memory; null for the app's own.</param>
