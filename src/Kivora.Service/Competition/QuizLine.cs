@@ -144,7 +144,17 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
         {
             await foreach (var text in outgoing.Reader.ReadAllAsync())
                 await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
-            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+            if (socket.State is not (WebSocketState.Open or WebSocketState.CloseReceived))
+                return;
+
+            // A goodbye waits for the other side's, reading and dropping what it still sends; a line that broke the
+            // rules is told why and then given no more reading than the line is given time.
+            if (closeStatus is WebSocketCloseStatus.MessageTooBig or WebSocketCloseStatus.InvalidMessageType)
+            {
+                await socket.CloseOutputAsync(closeStatus, closeReason, default);
+                await Task.Delay(LongestGoodbye);
+            }
+            else
                 await socket.CloseAsync(closeStatus, closeReason, default);
         }
         catch (Exception e) when (e is WebSocketException or ObjectDisposedException or OperationCanceledException)
