@@ -12,6 +12,10 @@ internal sealed class BesiegeCommand : Command
     private readonly Option<int> connections = new("--connections") { Required = true };
     private readonly Option<int> lines = new("--lines") { Required = true };
     private readonly Option<int> seconds = new("--seconds") { Required = true };
+    private readonly Option<int> frameBytes = new("--frame-bytes")
+    {
+        Description = "The length of each frame that the web sockets send; a small command unless given.",
+    };
 
     public BesiegeCommand()
         : base(Verb, "Holds connections to a service on this computer, and prints what it managed.")
@@ -21,6 +25,7 @@ internal sealed class BesiegeCommand : Command
         Add(connections);
         Add(lines);
         Add(seconds);
+        Add(frameBytes);
         SetAction(given =>
         {
             Kivora.Service.FileHandles.RaiseSoftLimit();
@@ -28,7 +33,8 @@ internal sealed class BesiegeCommand : Command
                 given.GetValue(port),
                 given.GetValue(connections),
                 given.GetValue(lines),
-                TimeSpan.FromSeconds(given.GetValue(seconds))
+                TimeSpan.FromSeconds(given.GetValue(seconds)),
+                given.GetValue(frameBytes)
             );
             Console.WriteLine(JsonSerializer.Serialize(besieger.Run()));
             return 0;
