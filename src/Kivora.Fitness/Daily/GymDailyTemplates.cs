@@ -3,7 +3,7 @@ namespace Kivora.Fitness;
 /// <summary>The daily workout screen, which leaves the middle to the trainer, and its difficulty pop-up.</summary>
 internal static class GymDailyTemplates
 {
-    private const float DayY = -96;
+    private const float DayY = -40;
     private const float DifficultyY = -420;
     private const float StartY = -610;
 
