@@ -48,6 +48,35 @@ public sealed class TrainerTests : IDisposable, INotificationObserver
         }
     }
 
+    [Theory]
+    [InlineData("9", true)]
+    [InlineData("10", true)]
+    [InlineData("16", true)]
+    [InlineData("-2", false)]
+    [InlineData("0", false)]
+    public void HandsCloseIntoFistsWhereAnExercisePunchesOrHoldsAndHangOpenElsewhere(string key, bool isFist)
+    {
+        using var bundle = AssetBundle.Open(Path.Combine(Content, "remote", "catalog", "bundles", "fitness.trainer"));
+        var clip = Clip.FromJson(key, bundle.FindText($"clip_{key}")!);
+        var trainer = Trainer(2);
+        trainer.PlayAnimation(clip);
+        Run(clip.Length / 3);
+
+        foreach (var side in new[] { "R", "L" })
+        {
+            var hand = trainer.Node.FindByName($"hand{side}")!;
+            var tips = trainer.Node.FindByName($"fingerTips{side}")!;
+            // From the wrist to the fingertips, in the model's own units: about 0.09 hanging open, about 0.05 in a fist.
+            var reach =
+                Vector3.Distance(hand.Position3, Vector3.Transform(new Vector3(0, -0.015f, 0), tips.LocalToWorld))
+                / hand.WorldScale.X;
+            if (isFist)
+                Assert.True(reach < 0.065f, $"The {side} hand in {key} reaches {reach} from the wrist.");
+            else
+                Assert.True(reach > 0.085f, $"The {side} hand in {key} reaches only {reach} from the wrist.");
+        }
+    }
+
     [Fact]
     public void TheConfigurationDressesAndAnimatesTheFacesAsTheModelsAreMade()
     {

@@ -3,7 +3,8 @@ namespace Kivora.Fitness.Trainer;
 /// <summary>
 /// A trainer's proportions, in units of the model before its rest scale: a child about 1.3 tall, standing on y = 0
 /// and facing +z, the right side at +x. The bones and every part's size follow from them. The hips stand at one
-/// height for all, since the clips that all of them share sit and lie them down by moving the hips.
+/// height for all, since the clips that all of them share sit and lie them down by moving the hips. Each hand has two
+/// bones of its own for its fingers, so that a clip can close it.
 /// </summary>
 internal sealed record TrainerBuild(
     float Waist = 0.115f,
@@ -26,6 +27,12 @@ internal sealed record TrainerBuild(
 
     public float ForearmLength => ArmLength * 0.48f;
 
+    /// <summary>From the wrist down to the knuckles, where the fingers bend.</summary>
+    public float PalmLength => 0.056f * LimbThickness;
+
+    /// <summary>The first joints of the fingers, from the knuckles to where their tips bend.</summary>
+    public float FingerLength => 0.024f * LimbThickness;
+
     /// <summary>
     /// The bones, the hips first. Each turns about its joint; limbs hang down its -y, the figure faces its +z.
     /// </summary>
@@ -45,6 +52,9 @@ internal sealed record TrainerBuild(
             bones.Add(new($"upperArm{side}", $"shoulder{side}", new(sign * (Shoulders - 0.05f), 0, 0)));
             bones.Add(new($"forearm{side}", $"upperArm{side}", new(0, -UpperArmLength, 0)));
             bones.Add(new($"hand{side}", $"forearm{side}", new(0, -ForearmLength, 0)));
+            // A clip that turns the fingers and their tips forward by about a right angle each closes the hand.
+            bones.Add(new($"fingers{side}", $"hand{side}", new(0, -PalmLength, 0.004f * LimbThickness)));
+            bones.Add(new($"fingerTips{side}", $"fingers{side}", new(0, -FingerLength, 0)));
             bones.Add(new($"thigh{side}", "hips", new(sign * (Waist - 0.04f), -0.03f, 0)));
             bones.Add(new($"shin{side}", $"thigh{side}", new(0, -ThighLength, 0)));
             bones.Add(new($"foot{side}", $"shin{side}", new(0, -ThighLength, 0)));

@@ -11,6 +11,15 @@ internal static class TrainerModel
     private const float HairShine = 0.22f;
     private const float ShoeShine = 0.3f;
     private const float EyeShine = 0.7f;
+
+    /// <summary>How far a garment stands off the skin.</summary>
+    private const float Cloth = 0.008f;
+
+    /// <summary>How deep the torso is, front to back, against its width.</summary>
+    private const float TorsoDepth = 0.7f;
+
+    /// <summary>How deep the seat of the shorts, leggings or skirt is against its width: flat in front, as the thighs.</summary>
+    private const float SeatDepth = 0.6f;
     private const uint Mouth = 0xA8323E;
     private const uint EyeGleam = 0xFFFFFF;
     private const uint HairTie = 0xFF6B9A;
@@ -34,25 +43,24 @@ internal static class TrainerModel
 
         foreach (var side in new[] { "R", "L" })
         {
-            var sign = side == "R" ? 1 : -1;
             Limb(
                 skeleton[$"upperArm{side}"],
                 skeleton[$"forearm{side}"],
                 "Arm",
                 build.UpperArmLength,
                 build.ForearmLength - 0.02f,
-                new Vector3(0.05f, 0.044f, 0.038f) * t,
+                ArmShape(build),
                 skin,
                 SkinShine
             );
-            Part(skeleton[$"hand{side}"], "Hand", Hand(sign, t, skin), SkinShine);
+            Hand(skeleton, side, build, skin);
             Limb(
                 skeleton[$"thigh{side}"],
                 skeleton[$"shin{side}"],
                 "Leg",
                 build.ThighLength,
                 build.ThighLength + 0.01f,
-                new Vector3(0.072f, 0.057f, 0.044f) * t,
+                LegShape(build),
                 skin,
                 SkinShine
             );
@@ -66,74 +74,108 @@ internal static class TrainerModel
     }
 
     /// <summary>
-    /// A hand hanging from the wrist: a rounded palm, four short fingers curling a little forward, and a thumb on the
-    /// side towards the body's front.
+    /// An arm's girth: a round shoulder, the upper arm tapering to a slim elbow, the forearm swelling below it and
+    /// narrowing to the wrist.
     /// </summary>
-    private static MeshBuilder Hand(float sign, float thickness, Color skin)
+    private static LimbShape ArmShape(TrainerBuild build) =>
+        new LimbShape(0.056f, 0.052f, 0.041f, 0.045f, 0.033f).Scaled(build.LimbThickness);
+
+    /// <summary>A leg's girth: full at the hip, the thigh tapering to the knee, the calf swelling and the ankle slim.</summary>
+    private static LimbShape LegShape(TrainerBuild build) =>
+        new LimbShape(0.08f, 0.077f, 0.056f, 0.06f, 0.04f).Scaled(build.LimbThickness);
+
+    private static readonly (float Across, float Tip)[] Fingers =
+    [
+        (-0.0195f, 0.012f),
+        (-0.0065f, 0.016f),
+        (0.0065f, 0.015f),
+        (0.0195f, 0.011f),
+    ];
+
+    /// <summary>
+    /// A hand hanging from the wrist: a rounded palm with the thumb on the side towards the body's front, and four
+    /// fingers of two joints on the finger bones, which hang nearly straight and close into a fist when a clip curls
+    /// them forward.
+    /// </summary>
+    private static void Hand(Skeleton skeleton, string side, TrainerBuild build, Color skin)
     {
-        var hand = new MeshBuilder().Ellipsoid(
-            new Vector3(0, -0.034f, 0.002f) * thickness,
-            new Vector3(0.036f, 0.036f, 0.022f) * thickness,
-            skin,
-            6,
-            10
-        );
-        foreach (
-            var (across, reach) in new[] { (-0.0195f, 0.074f), (-0.0065f, 0.082f), (0.0065f, 0.08f), (0.0195f, 0.07f) }
-        )
-            hand.Capsule(
-                new Vector3(across, -0.05f, 0.004f) * thickness,
-                new Vector3(across * 1.1f, -reach, 0.02f) * thickness,
-                0.0098f * thickness,
-                0.0088f * thickness,
+        var (sign, t) = (side == "R" ? 1f : -1f, build.LimbThickness);
+        var palm = new MeshBuilder()
+            .Ellipsoid(new Vector3(0, -0.032f, 0.002f) * t, new Vector3(0.036f, 0.034f, 0.022f) * t, skin, 6, 10)
+            .Capsule(
+                new Vector3(sign * -0.024f, -0.022f, 0.012f) * t,
+                new Vector3(sign * -0.039f, -0.046f, 0.021f) * t,
+                0.0115f * t,
+                0.0098f * t,
                 skin,
                 6,
                 1
             );
-        return hand.Capsule(
-            new Vector3(sign * -0.024f, -0.024f, 0.012f) * thickness,
-            new Vector3(sign * -0.041f, -0.049f, 0.021f) * thickness,
-            0.0115f * thickness,
-            0.0098f * thickness,
-            skin,
-            6,
-            1
-        );
+        Part(skeleton[$"hand{side}"], "Hand", palm, SkinShine);
+
+        var (fingers, tips) = (new MeshBuilder(), new MeshBuilder());
+        foreach (var (across, tip) in Fingers)
+        {
+            fingers.Capsule(
+                new Vector3(across, 0.006f, 0) * t,
+                new Vector3(across * 1.04f * t, -build.FingerLength, 0.003f * t),
+                0.0104f * t,
+                0.0098f * t,
+                skin,
+                6,
+                1
+            );
+            tips.Capsule(
+                Vector3.Zero with
+                {
+                    X = across * 1.04f * t,
+                    Z = 0.003f * t,
+                },
+                new Vector3(across * 1.07f, -tip, 0.007f) * t,
+                0.0098f * t,
+                0.0088f * t,
+                skin,
+                6,
+                2
+            );
+        }
+
+        Part(skeleton[$"fingers{side}"], "Fingers", fingers, SkinShine);
+        Part(skeleton[$"fingerTips{side}"], "FingerTips", tips, SkinShine);
     }
 
     /// <summary>Lays an outfit's parts on a skeleton of the same build: top, bottom, shoes and bands.</summary>
     public static void Costume(Skeleton skeleton, CostumeLook costume, TrainerBuild build)
     {
         var t = build.LimbThickness;
-        var (top, stripe, bottom) = (
+        var (top, trim, bottom) = (
             Color.Rgb(costume.TopColor),
             Color.Rgb(costume.Stripe),
             Color.Rgb(costume.BottomColor)
         );
+        var (arm, leg) = (ArmShape(build), LegShape(build));
 
-        var depth = 0.7f;
         var shirt = new MeshBuilder()
-            .Lathe(Torso(build, 0.012f), top, 16, null, new Vector2(1, depth))
-            .Lathe(
-                Band(build.Shoulders + 0.008f, 0.03f),
-                stripe,
-                16,
-                Matrix4x4.CreateTranslation(0, -0.02f, 0),
-                new Vector2(1, depth * 1.02f)
-            );
+            .Lathe(Torso(build, 0.012f), top, 16, null, new Vector2(1, TorsoDepth))
+            .Lathe(Band(0.051f, 0.014f), trim, 14, Matrix4x4.CreateTranslation(0, 0.15f, 0), new Vector2(1, 0.92f));
         Part(skeleton["chest"], "Shirt", shirt, ClothShine);
         Part(
             skeleton["spine"],
             "ShirtBelly",
-            new MeshBuilder().Ellipsoid(new(0, 0.04f, 0.005f), new(build.Waist + 0.004f, 0.1f, 0.08f), top, 6, 12),
+            new MeshBuilder().Ellipsoid(
+                new(0, 0.04f, 0.004f),
+                new(build.Waist + 0.006f, 0.1f, (build.Waist + 0.006f) * TorsoDepth),
+                top,
+                6,
+                12
+            ),
             ClothShine
         );
 
-        var bottomRadii = new Vector3(build.Waist + 0.018f, 0.07f, 0.09f);
         Part(
             skeleton["hips"],
             "Waist",
-            new MeshBuilder().Ellipsoid(new(0, -0.005f, 0), bottomRadii, bottom, 6, 14),
+            new MeshBuilder().Lathe(Seat(build.Waist + 0.014f), bottom, 16, null, new Vector2(1, SeatDepth)),
             ClothShine
         );
         if (costume.Bottom == Bottom.Skirt)
@@ -152,27 +194,48 @@ internal static class TrainerModel
 
         foreach (var side in new[] { "R", "L" })
         {
+            var (upperArm, forearm) = (skeleton[$"upperArm{side}"], skeleton[$"forearm{side}"]);
             if (costume.Top == Top.LongSleeves)
+            {
+                var hem = build.ForearmLength - 0.04f;
                 Limb(
-                    skeleton[$"upperArm{side}"],
-                    skeleton[$"forearm{side}"],
+                    upperArm,
+                    forearm,
                     "Sleeve",
                     build.UpperArmLength,
-                    build.ForearmLength - 0.04f,
-                    new Vector3(0.062f, 0.054f, 0.047f) * t,
+                    build.ForearmLength - 0.02f,
+                    arm.Over(Cloth),
                     top,
                     ClothShine,
-                    isOpen: true
+                    hem
                 );
+                Cuff(
+                    forearm,
+                    "Cuff",
+                    -hem + 0.008f,
+                    arm.At(-build.UpperArmLength - hem, build.UpperArmLength, build.ForearmLength - 0.02f) + Cloth,
+                    trim
+                );
+            }
             else if (costume.Top == Top.Tee)
-                Short(skeleton[$"upperArm{side}"], "Sleeve", build.UpperArmLength * 0.45f, 0.062f * t, 0.056f * t, top);
+            {
+                var length = build.UpperArmLength * 0.45f;
+                Short(upperArm, "Sleeve", length, arm, build.UpperArmLength, build.ForearmLength - 0.02f, top);
+                Cuff(
+                    upperArm,
+                    "Cuff",
+                    -length + 0.008f,
+                    arm.At(-length, build.UpperArmLength, build.ForearmLength) + Cloth,
+                    trim
+                );
+            }
 
             if (costume.Wristbands is { } band)
                 Part(
-                    skeleton[$"forearm{side}"],
+                    forearm,
                     "Wristband",
                     new MeshBuilder().Lathe(
-                        Band(0.048f * t, 0.034f),
+                        Band(arm.End + 0.012f * t, 0.034f),
                         Color.Rgb(band),
                         12,
                         Matrix4x4.CreateTranslation(0, -build.ForearmLength + 0.05f, 0)
@@ -180,20 +243,29 @@ internal static class TrainerModel
                     ClothShine
                 );
 
+            var (thigh, shin) = (skeleton[$"thigh{side}"], skeleton[$"shin{side}"]);
             if (costume.Bottom == Bottom.Leggings)
                 Limb(
-                    skeleton[$"thigh{side}"],
-                    skeleton[$"shin{side}"],
+                    thigh,
+                    shin,
                     "Legging",
                     build.ThighLength,
-                    build.ThighLength - 0.05f,
-                    new Vector3(0.082f, 0.07f, 0.058f) * t,
+                    build.ThighLength + 0.01f,
+                    leg.Over(Cloth),
                     bottom,
                     ClothShine,
-                    isOpen: true
+                    build.ThighLength - 0.05f
                 );
             else if (costume.Bottom == Bottom.Shorts)
-                Short(skeleton[$"thigh{side}"], "Trouser", build.ThighLength * 0.42f, 0.082f * t, 0.076f * t, bottom);
+                Short(
+                    thigh,
+                    "Trouser",
+                    build.ThighLength * 0.42f,
+                    leg,
+                    build.ThighLength,
+                    build.ThighLength + 0.01f,
+                    bottom
+                );
 
             var shoe = new MeshBuilder()
                 .Ellipsoid(
@@ -234,12 +306,42 @@ internal static class TrainerModel
         }
     }
 
-    /// <summary>A short sleeve or trouser leg hanging from a joint, open at its hem.</summary>
-    private static void Short(Node bone, string name, float length, float fromRadius, float toRadius, Color color) =>
+    /// <summary>
+    /// A short sleeve or trouser leg hanging from a joint, as wide as the limb beneath: a low dome over the joint, so
+    /// that it sits on the shoulder or hip rather than puffing out above it, and an open hem that flares a little.
+    /// </summary>
+    private static void Short(
+        Node bone,
+        string name,
+        float length,
+        LimbShape limb,
+        float upper,
+        float lower,
+        Color color
+    )
+    {
+        const int DomeRings = 3;
+        const float DomeHeight = 0.62f;
+        const float HemFlare = 1.06f;
+        var (top, end) = (limb.Top + Cloth, limb.At(-length, upper, lower) + Cloth);
+        var hem = MathF.Min(0.012f, length / 4);
+        List<Vector2> profile = [new(end * HemFlare, -length), new(end, -length + hem)];
+        profile.Add(new(limb.At(-length / 2, upper, lower) + Cloth, -length / 2));
+        for (var ring = 0; ring <= DomeRings; ring++)
+        {
+            var angle = MathF.PI / 2 * ring / DomeRings;
+            profile.Add(new(top * MathF.Cos(angle), top * DomeHeight * MathF.Sin(angle)));
+        }
+
+        Part(bone, name, new MeshBuilder().Lathe([.. profile], color, 10), ClothShine);
+    }
+
+    /// <summary>A narrow band in the trim's colour round a hem, centred so far along its bone.</summary>
+    private static void Cuff(Node bone, string name, float at, float radius, Color color) =>
         Part(
             bone,
             name,
-            new MeshBuilder().Tube(new(0, 0.01f, 0), new(0, -length, 0), fromRadius, toRadius, color, 10, 2),
+            new MeshBuilder().Lathe(Band(radius + 0.003f, 0.014f), color, 10, Matrix4x4.CreateTranslation(0, at, 0)),
             ClothShine
         );
 
@@ -546,14 +648,29 @@ internal static class TrainerModel
             new(radius * 0.96f, height / 2),
         ];
 
+    /// <summary>
+    /// The seat of what is worn on the legs, about the hips bone: from the crotch out over the hips and in to the
+    /// waist, under the shirt's hem.
+    /// </summary>
+    private static Vector2[] Seat(float waist) =>
+        [
+            new(0, -0.062f),
+            new(waist * 0.6f, -0.056f),
+            new(waist * 0.92f, -0.03f),
+            new(waist * 1.01f, 0.0f),
+            new(waist, 0.035f),
+            new(waist * 0.96f, 0.07f),
+        ];
+
     /// <summary>A skirt: from the waist out and down to its hem.</summary>
     private static Vector2[] Flare(float waist, float hem) =>
         [new(hem, -0.15f), new((waist + hem) / 2 + 0.01f, -0.07f), new(waist, 0.02f)];
 
     /// <summary>
     /// A limb's skin, or a garment over it, from one joint over the next to its end as one mesh on the upper bone, bent
-    /// by the lower: so an elbow or a knee bends smoothly, with no seam. Its radii are at its start, the joint and its
-    /// end; a garment ends in an open hem, skin in a round end.
+    /// by the lower: so an elbow or a knee bends smoothly, with no seam. The shape gives its girth along the way over
+    /// the upper part of that length and the lower; skin ends in a round end, a garment in an open hem so far below the
+    /// joint.
     /// </summary>
     private static void Limb(
         Node bone,
@@ -561,54 +678,52 @@ internal static class TrainerModel
         string name,
         float upper,
         float lower,
-        Vector3 radii,
+        LimbShape shape,
         Color color,
         float shine,
-        bool isOpen = false
+        float? hem = null
     )
     {
         const int CapRings = 3;
-        const int Rings = 7;
-        var (start, middle, end) = (radii.X, radii.Y, radii.Z);
-        var length = upper + lower;
+        const int Rings = 12;
+        // The top joint is rounded low, as a shoulder under a sleeve or a hip under the seat.
+        const float CrownHeight = 0.6f;
+        var length = upper + (hem ?? lower);
         List<Vector2> profile = [];
-        if (isOpen)
+        if (hem is not null)
         {
-            var hem = MathF.Min(0.012f, lower / 4);
+            var rim = MathF.Min(0.012f, hem.Value / 4);
+            var end = shape.At(-length, upper, lower);
             profile.Add(new(end * 1.06f, -length));
-            profile.Add(new(end, -length + hem));
+            profile.Add(new(end, -length + rim));
         }
         else
         {
             for (var ring = 0; ring < CapRings; ring++)
             {
                 var angle = MathF.PI / 2 * (ring / (float)CapRings - 1);
-                profile.Add(new(end * MathF.Cos(angle), -length + end * MathF.Sin(angle)));
+                profile.Add(new(shape.End * MathF.Cos(angle), -length + shape.End * MathF.Sin(angle)));
             }
         }
 
-        // Rings close together about the joint, where the skin bends, and sparse along the straight parts.
+        // Rings closer together about the joint, where the skin bends, and sparser along the straight parts.
         for (var ring = 0; ring <= Rings; ring++)
         {
             var along = ring / (float)Rings * 2 - 1;
-            var y = -upper + MathF.Sign(along) * MathF.Pow(MathF.Abs(along), 1.8f) * (along < 0 ? lower : upper);
-            if (isOpen && y < profile[^1].Y + 0.004f)
+            var y = -upper + MathF.Sign(along) * MathF.Pow(MathF.Abs(along), 1.5f) * (along < 0 ? lower : upper);
+            if (y < profile[^1].Y + 0.004f)
                 continue;
-            var radius =
-                y < -upper
-                    ? float.Lerp(middle, end, (-upper - y) / lower)
-                    : float.Lerp(middle, start, (y + upper) / upper);
-            profile.Add(new(radius, y));
+            profile.Add(new(shape.At(y, upper, lower), y));
         }
 
         for (var ring = 1; ring <= CapRings; ring++)
         {
             var angle = MathF.PI / 2 * ring / CapRings;
-            profile.Add(new(start * MathF.Cos(angle), start * MathF.Sin(angle)));
+            profile.Add(new(shape.Top * MathF.Cos(angle), shape.Top * CrownHeight * MathF.Sin(angle)));
         }
 
         var mesh = new MeshBuilder().Lathe([.. profile], color, 10).Build();
-        var reach = middle * 1.4f;
+        var reach = shape.Joint * 1.4f;
         bone.Add(new Node(name))
             .Attach(
                 new Mesh3D
@@ -645,6 +760,44 @@ internal static class TrainerModel
                     Shine = shine,
                 }
             );
+
+    /// <summary>
+    /// A limb's radii down from its top joint: there, at the fullest of its upper part, at the middle joint, at the
+    /// fullest of its lower part, and at its end.
+    /// </summary>
+    private sealed record LimbShape(float Top, float UpperBelly, float Joint, float LowerBelly, float End)
+    {
+        /// <summary>How far down each part its fullest girth lies.</summary>
+        private const float UpperFullest = 0.3f;
+        private const float LowerFullest = 0.3f;
+
+        public LimbShape Scaled(float factor) =>
+            new(Top * factor, UpperBelly * factor, Joint * factor, LowerBelly * factor, End * factor);
+
+        /// <summary>The same shape thickened by so much all along, as a garment over the skin.</summary>
+        public LimbShape Over(float thickness) =>
+            new(Top + thickness, UpperBelly + thickness, Joint + thickness, LowerBelly + thickness, End + thickness);
+
+        /// <summary>The radius at a height below the top joint (0 there, negative below), smoothly between the five.</summary>
+        public float At(float y, float upper, float lower)
+        {
+            var down = -y;
+            if (down <= 0)
+                return Top;
+            if (down < upper)
+            {
+                var part = down / upper;
+                return part < UpperFullest
+                    ? float.Lerp(Top, UpperBelly, Smooth(part / UpperFullest))
+                    : float.Lerp(UpperBelly, Joint, Smooth((part - UpperFullest) / (1 - UpperFullest)));
+            }
+
+            var below = Math.Min((down - upper) / lower, 1);
+            return below < LowerFullest
+                ? float.Lerp(Joint, LowerBelly, Smooth(below / LowerFullest))
+                : float.Lerp(LowerBelly, End, Smooth((below - LowerFullest) / (1 - LowerFullest)));
+        }
+    }
 
     private enum Feature
     {
