@@ -42,6 +42,34 @@ public sealed class ExerciseScreenTests : IDisposable
         Assert.Equal(second, run.ExerciseName);
     }
 
+    [Fact]
+    public void ADayStoppedFromThePauseBeginsAgainAtItsFirstExerciseWithTheSameListAndNothingWritten()
+    {
+        driver = new Driver(new HostOptions { Child = new SeededChild(), Language = "en" });
+        driver.EnterWithTrainer();
+        driver.StartDailyWorkout();
+        var (today, day) = (Daily.ToList(), FitnessSteps.Profile.WorkoutIndex);
+        driver.WaitForCooldown();
+        driver.WaitForPart(GymTimerPhase.Intro);
+        Assert.Equal(Name(1), driver.Run()!.ExerciseName);
+
+        driver.Pause();
+        driver.Tap("Exit");
+        driver.WaitUntil(
+            () => GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen && driver.CanTap("Start"),
+            20
+        );
+        Assert.Equal(today, Daily);
+        Assert.Equal(day, FitnessSteps.Profile.WorkoutIndex);
+
+        driver.StartDailyWorkout();
+        driver.WaitForPart(GymTimerPhase.Intro);
+        Assert.Equal(0, GymExerciseManager.instance.CurrentExerciseIndex);
+        Assert.Equal(Name(0), driver.Run()!.ExerciseName);
+        Assert.Equal(today, Daily);
+        Assert.Equal(day, FitnessSteps.Profile.WorkoutIndex);
+    }
+
     private static List<int> Daily => GymExerciseManager.instance.DailyExercises;
 
     private static string Name(int index) =>
