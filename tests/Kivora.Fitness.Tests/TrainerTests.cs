@@ -52,6 +52,7 @@ public sealed class TrainerTests : IDisposable, INotificationObserver
     [InlineData("9", true)]
     [InlineData("10", true)]
     [InlineData("16", true)]
+    [InlineData("21", true)]
     [InlineData("-2", false)]
     [InlineData("0", false)]
     public void HandsCloseIntoFistsWhereAnExercisePunchesOrHoldsAndHangOpenElsewhere(string key, bool isFist)
