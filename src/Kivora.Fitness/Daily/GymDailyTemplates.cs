@@ -3,7 +3,7 @@ namespace Kivora.Fitness;
 /// <summary>The daily workout screen, which leaves the middle to the trainer, and its difficulty pop-up.</summary>
 internal static class GymDailyTemplates
 {
-    private const float DayY = -40;
+    private const float DayY = -24;
     private const float DifficultyY = -420;
     private const float StartY = -610;
 
@@ -13,8 +13,9 @@ internal static class GymDailyTemplates
             .With<GymDailyWorkoutScreenController>(
                 (screen, node) =>
                 {
-                    var day = node.Add(Ui.Pill(480, 132).Named("Day").Pin(Anchor.Top, 0, DayY));
-                    screen.workoutIndexText = day.Node.Add(Ui.Figure("", 72, 440).Named("DayText").At(0, 4));
+                    // Above the tallest hair of any trainer, which stands high in the camera's view.
+                    var day = node.Add(Ui.Pill(420, 104).Named("Day").Pin(Anchor.Top, 0, DayY));
+                    screen.workoutIndexText = day.Node.Add(Ui.Figure("", 60, 380).Named("DayText").At(0, 4));
 
                     screen.difficultyPopupButton = node.Add(
                         Ui.Tile(520, 150, Palette.Card, screen.OnDifficultyPopupButtonClicked, Shape.Round)
