@@ -78,7 +78,7 @@ internal static class TrainerModel
     /// narrowing to the wrist.
     /// </summary>
     private static LimbShape ArmShape(TrainerBuild build) =>
-        new LimbShape(0.056f, 0.052f, 0.041f, 0.045f, 0.033f).Scaled(build.LimbThickness);
+        new LimbShape(0.052f, 0.051f, 0.041f, 0.045f, 0.033f).Scaled(build.LimbThickness);
 
     /// <summary>A leg's girth: full at the hip, the thigh tapering to the knee, the calf swelling and the ankle slim.</summary>
     private static LimbShape LegShape(TrainerBuild build) =>
