@@ -235,7 +235,7 @@ public sealed partial class CompetitionController
         KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
         ShowOverlayOnMainScene();
         HTTPAPI
-            .instance.GetLeaderboard(AccountId)
+            .instance.GetLeaderboard(PlayerId)
             .Then(
                 this,
                 board =>
@@ -256,7 +256,7 @@ public sealed partial class CompetitionController
         if (_cm.isSocketConnected)
             WSAPI.instance.GetLeaderboard();
         else
-            HTTPAPI.instance.GetLeaderboard(AccountId).Then(this, LeaderboardReceived, onFailure: () => hideOverylay());
+            HTTPAPI.instance.GetLeaderboard(PlayerId).Then(this, LeaderboardReceived, onFailure: () => hideOverylay());
     }
 
     private void LeaderboardReceived(AllLeaderboardData board)
@@ -421,7 +421,7 @@ public sealed partial class CompetitionController
     {
         ShowOverlayOnMainScene();
         HTTPAPI
-            .instance.GetCompetitionInfo(AccountId)
+            .instance.GetCompetitionInfo(PlayerId)
             .Then(
                 this,
                 info =>

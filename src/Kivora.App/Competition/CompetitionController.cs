@@ -75,7 +75,10 @@ public sealed partial class CompetitionController : KRBaseComponent
     private static float ScreenHeight => World.ScreenSize.Y;
     private static DateTime Now => World.Current.Clock.GetLocalNow().DateTime;
     private static Profile Profile => KRProfileViewModel.instance.Profile;
-    private static string AccountId => KRUserManager.instance.Credentials?.AccountId ?? "";
+
+    /// <summary>Whom the service is asked about: the chosen child, for each child of a family is a player of its own.</summary>
+    internal static string PlayerId =>
+        KRProfileViewModel.instance.selectedProfile?.userId ?? KRUserManager.instance.Credentials?.AccountId ?? "";
     private int QuestionCount => _cm.competitionData?.questionCount ?? 0;
     private DateTime? StartDate => _cm.competitionInfo.competition?.date.DateTime;
     private bool IsLeaderboardOpen => competitionLeaderboard.Node.AnchoredPosition.Y > -ScreenHeight;

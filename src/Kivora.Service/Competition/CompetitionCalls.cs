@@ -22,7 +22,7 @@ internal sealed class CompetitionCalls(
 
     private JsonObject GetInfo(Request request)
     {
-        var (accountId, language) = AccountNamedIn(request);
+        var (playerId, language) = PlayerNamedIn(request);
         if (host.Current is not { } quiz || content is null)
             throw Refusal.Reject(ErrorCodes.NotAvailable);
 
@@ -32,7 +32,7 @@ internal sealed class CompetitionCalls(
         var remaining = hasBegun
             ? -(long)Math.Floor((now - quiz.StartsAt).TotalSeconds)
             : (long)Math.Ceiling((quiz.StartsAt - now).TotalSeconds);
-        var (score, rank) = host.TotalOf(accountId);
+        var (score, rank) = host.TotalOf(playerId);
         return new()
         {
             ["competition"] = new JsonObject
@@ -55,23 +55,26 @@ internal sealed class CompetitionCalls(
 
     private JsonObject GetLeaderboard(Request request)
     {
-        var (accountId, _) = AccountNamedIn(request);
+        var (playerId, _) = PlayerNamedIn(request);
         var last = host.Quizzes.LatestOver();
         return new()
         {
-            ["last"] = host.BoardOf(last is { } id ? host.Quizzes.StandingsOf(id) : [], accountId, worstFirst: false),
-            ["total"] = host.BoardOf(host.Quizzes.TotalStandings(), accountId, worstFirst: false),
+            ["last"] = host.BoardOf(last is { } id ? host.Quizzes.StandingsOf(id) : [], playerId, worstFirst: false),
+            ["total"] = host.BoardOf(host.Quizzes.TotalStandings(), playerId, worstFirst: false),
         };
     }
 
-    /// <summary>The quiz counts accounts, which the app names by their own id or by one of their children's.</summary>
-    private (string AccountId, string Language) AccountNamedIn(Request request)
+    /// <summary>
+    /// The quiz counts each child as a player. The app names the child; a call that names the account speaks for its
+    /// first child, as the socket's sign-in does for a name that none of them has.
+    /// </summary>
+    private (string PlayerId, string Language) PlayerNamedIn(Request request)
     {
         var accountId = request.Session.AccountId;
-        if (request.Text("userId") != accountId)
-            return (accountId, profiles.NamedIn(request).Language);
-
-        var first = profiles.OfAccount(accountId).FirstOrDefault();
-        return (accountId, first?.Language ?? QuestionBank.Fallback);
+        var child =
+            request.Text("userId") != accountId
+                ? profiles.NamedIn(request)
+                : profiles.OfAccount(accountId).FirstOrDefault();
+        return (child?.Id ?? accountId, child?.Language ?? QuestionBank.Fallback);
     }
 }

@@ -21,10 +21,13 @@ internal sealed record AskedQuestion(Question Question, int[] Order)
     }
 }
 
-/// <summary>One player of one quiz: an account, under the name it gave.</summary>
-internal sealed class QuizPlayer(string accountId, int firstQuestion)
+/// <summary>One player of one quiz: a child of an account, under the name it gave.</summary>
+internal sealed class QuizPlayer(string accountId, string playerId, int firstQuestion)
 {
     public string AccountId { get; } = accountId;
+
+    /// <summary>The child, or the account of one that has none.</summary>
+    public string PlayerId { get; } = playerId;
 
     /// <summary>A late joiner plays from the question after the one under way.</summary>
     public int FirstQuestion { get; } = firstQuestion;
@@ -67,6 +70,7 @@ internal sealed class Quiz(int id, DateTimeOffset startsAt, IReadOnlyList<AskedQ
     /// <summary>The number of questions whose result is out.</summary>
     public int ResultsOut { get; set; }
 
+    /// <summary>The players by <see cref="QuizPlayer.PlayerId"/>.</summary>
     public Dictionary<string, QuizPlayer> Players { get; } = [];
 
     public IEnumerable<QuizPlayer> Listeners => Players.Values.Where(player => player.Line is not null);

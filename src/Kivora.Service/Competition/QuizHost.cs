@@ -106,16 +106,16 @@ internal sealed class QuizHost : IAsyncDisposable
         });
     }
 
-    /// <summary>The account's standing over all quizzes, and its place, -1 before it has played.</summary>
-    public (long Score, long Rank) TotalOf(string accountId) =>
-        quizzes.TotalStandings().FirstOrDefault(standing => standing.AccountId == accountId) is { } mine
+    /// <summary>The player's standing over all quizzes, and its place, -1 before it has played.</summary>
+    public (long Score, long Rank) TotalOf(string playerId) =>
+        quizzes.TotalStandings().FirstOrDefault(standing => standing.PlayerId == playerId) is { } mine
             ? (mine.Score, mine.Rank)
             : (0, -1);
 
-    /// <summary>A leaderboard as the app reads it: this account's place and the best hundred.</summary>
-    public JsonObject BoardOf(IReadOnlyList<QuizStanding> standings, string accountId, bool worstFirst)
+    /// <summary>A leaderboard as the app reads it: this player's place and the best hundred.</summary>
+    public JsonObject BoardOf(IReadOnlyList<QuizStanding> standings, string playerId, bool worstFirst)
     {
-        var mine = standings.FirstOrDefault(standing => standing.AccountId == accountId);
+        var mine = standings.FirstOrDefault(standing => standing.PlayerId == playerId);
         var best = standings.Take(LeaderboardLength).Select(EntryOf).ToList();
         if (worstFirst)
             best.Reverse();
@@ -130,15 +130,15 @@ internal sealed class QuizHost : IAsyncDisposable
     private JsonObject EntryOf(QuizStanding standing) =>
         new()
         {
-            ["id"] = PlayerIdOf(standing.AccountId),
+            ["id"] = PublicIdOf(standing.PlayerId),
             ["rank"] = standing.Rank,
             ["score"] = standing.Score,
             ["username"] = CleanName(standing.Name),
         };
 
-    /// <summary>Names a player to the others without telling them its account, which is half of a credential.</summary>
-    private string PlayerIdOf(string accountId) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(cipher.Key, Encoding.UTF8.GetBytes(accountId))[..8]);
+    /// <summary>Names a player to the others without telling them its child's id or its account, half of a credential.</summary>
+    private string PublicIdOf(string playerId) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(cipher.Key, Encoding.UTF8.GetBytes(playerId))[..8]);
 
     private async Task RunAsync(CancellationToken stop)
     {
@@ -264,7 +264,7 @@ internal sealed class QuizHost : IAsyncDisposable
             player => new JsonObject
             {
                 ["total_score"] = player.Score,
-                ["rank"] = standings.FirstOrDefault(standing => standing.AccountId == player.AccountId)?.Rank ?? -1,
+                ["rank"] = standings.FirstOrDefault(standing => standing.PlayerId == player.PlayerId)?.Rank ?? -1,
                 ["user_count"] = quiz.Players.Count,
             }
         );
@@ -411,26 +411,29 @@ internal sealed class QuizHost : IAsyncDisposable
             return;
         }
 
+        // The sign-in names the child who plays by the name that the app shows; each child is a player of its own.
+        var children = profiles.OfAccount(accountId);
+        var name = CleanName(data.OptionalText("username") ?? "");
+        var child = children.FirstOrDefault(profile => CleanName(profile.Name) == name) ?? children.FirstOrDefault();
+        var playerId = child?.Id ?? accountId;
+
         Forget(line);
-        if (lines.GetValueOrDefault(accountId) is { } older && older != line)
+        if (lines.GetValueOrDefault(playerId) is { } older && older != line)
         {
             Forget(older);
             Later(() => older.Close(WebSocketCloseStatus.PolicyViolation, "Signed in on another line."));
         }
 
-        var children = profiles.OfAccount(accountId);
-        var name = CleanName(data.OptionalText("username") ?? "");
-        var child = children.FirstOrDefault(profile => CleanName(profile.Name) == name) ?? children.FirstOrDefault();
-        line.SignIn(accountId);
+        line.SignIn(accountId, playerId);
         line.Name = name.Length > 0 ? name : CleanName(child?.Name ?? "");
         line.Language = child?.Language ?? QuestionBank.Fallback;
-        lines[accountId] = line;
+        lines[playerId] = line;
 
         var reply = new JsonObject
         {
             ["timestamp"] = clock.GetUtcNow().ToUnixTimeSeconds(),
             ["sk"] = RandomText.Token(),
-            ["user_id"] = PlayerIdOf(accountId),
+            ["user_id"] = PublicIdOf(playerId),
         };
         Later(() => line.Reply("login", reply));
     }
@@ -440,7 +443,7 @@ internal sealed class QuizHost : IAsyncDisposable
 
     private void Join(QuizLine line)
     {
-        if (line.AccountId is not { } accountId)
+        if (line is not { AccountId: { } accountId, PlayerId: { } playerId })
         {
             Later(() => line.Refuse("join_comp", "not signed in"));
             return;
@@ -454,11 +457,12 @@ internal sealed class QuizHost : IAsyncDisposable
         // On disk first: a failure leaves the quiz in memory as it was.
         if (!quiz.IsStored)
             quizzes.Add(quiz);
-        quizzes.Join(quiz, accountId, line.Name);
+        var player =
+            quiz.Players.GetValueOrDefault(playerId)
+            ?? new QuizPlayer(accountId, playerId, firstQuestion: quiz.Current + 1);
+        quizzes.Join(quiz, player, line.Name);
         quiz.IsStored = true;
-
-        if (!quiz.Players.TryGetValue(accountId, out var player))
-            quiz.Players[accountId] = player = new QuizPlayer(accountId, firstQuestion: quiz.Current + 1);
+        quiz.Players[playerId] = player;
 
         var reply = new JsonObject
         {
@@ -483,7 +487,7 @@ internal sealed class QuizHost : IAsyncDisposable
         var (question, place) = (data.Int("q_id"), data.Int("answer"));
         var now = clock.GetUtcNow();
         var quiz = Current;
-        var player = line.AccountId is { } accountId ? quiz?.Players.GetValueOrDefault(accountId) : null;
+        var player = line.PlayerId is { } playerId ? quiz?.Players.GetValueOrDefault(playerId) : null;
         var error =
             quiz is null || player is null || player.Line != line ? "not in the quiz"
             : place is < 0 or >= Question.OptionCount ? "no such option"
@@ -517,7 +521,7 @@ internal sealed class QuizHost : IAsyncDisposable
 
     private void Leaderboard(QuizLine line)
     {
-        if (line.AccountId is not { } accountId)
+        if (line.PlayerId is not { } playerId)
         {
             Later(() => line.Refuse("get_leaderboard", "not signed in"));
             return;
@@ -526,20 +530,20 @@ internal sealed class QuizHost : IAsyncDisposable
         var quizId = line.QuizId ?? quizzes.LatestOver();
         var reply = new JsonObject
         {
-            ["last"] = BoardOf(quizId is { } id ? quizzes.StandingsOf(id) : [], accountId, worstFirst: true),
-            ["total"] = BoardOf(quizzes.TotalStandings(), accountId, worstFirst: true),
+            ["last"] = BoardOf(quizId is { } id ? quizzes.StandingsOf(id) : [], playerId, worstFirst: true),
+            ["total"] = BoardOf(quizzes.TotalStandings(), playerId, worstFirst: true),
         };
         Later(() => line.Reply("get_leaderboard", reply));
     }
 
-    /// <summary>Stops sending the quiz's events to a line that closed or whose account signed in on another.</summary>
+    /// <summary>Stops sending the quiz's events to a line that closed or whose child signed in on another.</summary>
     private void Forget(QuizLine line)
     {
-        if (line.AccountId is not { } accountId)
+        if (line.PlayerId is not { } playerId)
             return;
-        if (lines.GetValueOrDefault(accountId) == line)
-            lines.Remove(accountId);
-        if (Current?.Players.GetValueOrDefault(accountId) is { } player && player.Line == line)
+        if (lines.GetValueOrDefault(playerId) == line)
+            lines.Remove(playerId);
+        if (Current?.Players.GetValueOrDefault(playerId) is { } player && player.Line == line)
             player.Line = null;
     }
 }

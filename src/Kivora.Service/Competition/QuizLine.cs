@@ -36,6 +36,9 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
     /// <summary>The account that signed in on this line, if any.</summary>
     public string? AccountId { get; private set; }
 
+    /// <summary>The child of that account who plays on this line, or the account itself when it has none.</summary>
+    public string? PlayerId { get; private set; }
+
     /// <summary>The name under which the player appears to the others.</summary>
     public string Name { get; set; } = "";
 
@@ -56,10 +59,10 @@ internal sealed class QuizLine(WebSocket socket, Action? signedIn)
 
     public void Tell(string eventName, JsonNode data) => Send(new JsonObject { ["name"] = eventName, ["data"] = data });
 
-    /// <summary>Takes the account that the line has proved, from now on without a deadline.</summary>
-    public void SignIn(string accountId)
+    /// <summary>Takes the account that the line has proved, and its child, from now on without a deadline.</summary>
+    public void SignIn(string accountId, string playerId)
     {
-        AccountId = accountId;
+        (AccountId, PlayerId) = (accountId, playerId);
         signInDeadline.CancelAfter(Timeout.InfiniteTimeSpan);
         signedIn?.Invoke();
     }

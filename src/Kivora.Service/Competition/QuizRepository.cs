@@ -5,7 +5,8 @@ namespace Kivora.Service;
 /// <summary>A player's place on a leaderboard, counted from 0.</summary>
 internal sealed record QuizStanding
 {
-    public required string AccountId { get; init; }
+    /// <summary>The child who played, or the account of one that has none.</summary>
+    public required string PlayerId { get; init; }
     public required string Name { get; init; }
     public long Score { get; init; }
     public long Rank { get; init; }
@@ -48,16 +49,17 @@ internal sealed class QuizRepository(Database database)
     public void End(Quiz quiz) => database.Execute("UPDATE Quizzes SET IsOver = 1 WHERE Id = @Id", quiz);
 
     /// <summary>Adds a player, or gives one who comes back the name it gives now.</summary>
-    public void Join(Quiz quiz, string accountId, string name) =>
+    public void Join(Quiz quiz, QuizPlayer player, string name) =>
         database.Execute(
             """
-            INSERT INTO QuizPlayers VALUES (@quizId, @accountId, @name, 0, NULL)
+            INSERT INTO QuizPlayers VALUES (@quizId, @AccountId, @PlayerId, @name, 0, NULL)
             ON CONFLICT DO UPDATE SET Name = @name
             """,
             new
             {
                 quizId = quiz.Id,
-                accountId,
+                player.AccountId,
+                player.PlayerId,
                 name,
             }
         );
@@ -67,18 +69,18 @@ internal sealed class QuizRepository(Database database)
         var values = new
         {
             quizId = quiz.Id,
-            player.AccountId,
+            player.PlayerId,
             question,
             answer,
             points,
             at = at.ToUnixTimeMilliseconds(),
         };
-        database.Execute("INSERT INTO QuizAnswers VALUES (@quizId, @AccountId, @question, @answer, @points)", values);
+        database.Execute("INSERT INTO QuizAnswers VALUES (@quizId, @PlayerId, @question, @answer, @points)", values);
         if (points > 0)
             database.Execute(
                 """
                 UPDATE QuizPlayers SET Score = Score + @points, LastScoredAt = @at
-                WHERE QuizId = @quizId AND AccountId = @AccountId
+                WHERE QuizId = @quizId AND PlayerId = @PlayerId
                 """,
                 values
             );
@@ -88,7 +90,7 @@ internal sealed class QuizRepository(Database database)
     public List<QuizStanding> StandingsOf(int quizId) =>
         database.Query<QuizStanding>(
             $"""
-            SELECT AccountId, Name, Score, row_number() OVER ({Ranking}) - 1 AS Rank
+            SELECT PlayerId, Name, Score, row_number() OVER ({Ranking}) - 1 AS Rank
             FROM (SELECT *, rowid AS FirstRow FROM QuizPlayers WHERE QuizId = @quizId)
             {Ranking}
             """,
@@ -99,12 +101,12 @@ internal sealed class QuizRepository(Database database)
     public List<QuizStanding> TotalStandings() =>
         database.Query<QuizStanding>(
             $"""
-            SELECT AccountId, Name, Score, row_number() OVER ({Ranking}) - 1 AS Rank
+            SELECT PlayerId, Name, Score, row_number() OVER ({Ranking}) - 1 AS Rank
             FROM (
-                SELECT AccountId, sum(Score) AS Score, max(LastScoredAt) AS LastScoredAt, min(rowid) AS FirstRow,
-                    (SELECT Name FROM QuizPlayers AS latest WHERE latest.AccountId = QuizPlayers.AccountId
+                SELECT PlayerId, sum(Score) AS Score, max(LastScoredAt) AS LastScoredAt, min(rowid) AS FirstRow,
+                    (SELECT Name FROM QuizPlayers AS latest WHERE latest.PlayerId = QuizPlayers.PlayerId
                      ORDER BY QuizId DESC LIMIT 1) AS Name
-                FROM QuizPlayers GROUP BY AccountId
+                FROM QuizPlayers GROUP BY PlayerId
             )
             {Ranking}
             """

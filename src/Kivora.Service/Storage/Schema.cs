@@ -133,5 +133,46 @@ internal static class Schema
             DROP INDEX PlaysOfGame;
             CREATE INDEX PlaysOfGame ON Plays (GameId, ProfileId, Score);
             """,
+        // Each child of a family is a player of its own; what an account played before goes to its first child.
+        """
+            ALTER TABLE QuizAnswers RENAME TO AccountAnswers;
+            ALTER TABLE QuizPlayers RENAME TO AccountPlayers;
+
+            CREATE TABLE QuizPlayers (
+                QuizId INTEGER NOT NULL REFERENCES Quizzes,
+                AccountId TEXT NOT NULL REFERENCES Accounts,
+                PlayerId TEXT NOT NULL,
+                Name TEXT NOT NULL,
+                Score INTEGER NOT NULL,
+                LastScoredAt INTEGER,
+                PRIMARY KEY (QuizId, PlayerId)
+            ) STRICT;
+
+            CREATE TABLE QuizAnswers (
+                QuizId INTEGER NOT NULL,
+                PlayerId TEXT NOT NULL,
+                Question INTEGER NOT NULL,
+                Answer INTEGER NOT NULL,
+                Points INTEGER NOT NULL,
+                PRIMARY KEY (QuizId, PlayerId, Question),
+                FOREIGN KEY (QuizId, PlayerId) REFERENCES QuizPlayers
+            ) STRICT;
+
+            CREATE TEMP TABLE FirstChildren AS
+                SELECT Accounts.Id AS AccountId,
+                    coalesce((SELECT Id FROM Profiles WHERE AccountId = Accounts.Id ORDER BY rowid LIMIT 1), Accounts.Id)
+                        AS PlayerId
+                FROM Accounts;
+            INSERT INTO QuizPlayers
+                SELECT QuizId, AccountId, PlayerId, Name, Score, LastScoredAt
+                FROM AccountPlayers JOIN FirstChildren USING (AccountId) ORDER BY AccountPlayers.rowid;
+            INSERT INTO QuizAnswers
+                SELECT QuizId, PlayerId, Question, Answer, Points FROM AccountAnswers JOIN FirstChildren USING (AccountId);
+            DROP TABLE FirstChildren;
+
+            DROP TABLE AccountAnswers;
+            DROP TABLE AccountPlayers;
+            CREATE INDEX QuizPlayersByPlayer ON QuizPlayers (PlayerId);
+            """,
     ];
 }

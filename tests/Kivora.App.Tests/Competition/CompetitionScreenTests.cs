@@ -34,7 +34,7 @@ public sealed class CompetitionScreenTests : CompetitionScreen
     }
 
     [Fact]
-    public void TheHeaderShowsThePlaceFromOneAndTheRunningQuizIsAskedForTheAccountAndCanStillBeJoined()
+    public void TheHeaderShowsThePlaceFromOneAndTheRunningQuizIsAskedForTheChosenChildAndCanStillBeJoined()
     {
         var screen = Open(remaining: -40, state: 2);
 
@@ -42,12 +42,12 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.Equal("4400", screen.txtScore.Value);
         Assert.Equal(("IT HAS STARTED!", true), (screen.txtDay.Value, screen.btnJoinCompetition.Interactable));
 
-        // The quiz knows the account, not one of its children.
+        // Each child of a family is a player of its own: the header's place is the chosen child's.
         var asked = line
             .Calls.Where(call => call.Name == "getCompetitionInfo")
             .Select(call => call.Body["userId"].Text);
-        Assert.Equal([driver.Host.Guest!.AccountId], asked.Distinct());
-        Assert.NotEqual(KRProfileViewModel.instance.Child.userId, driver.Host.Guest.AccountId);
+        Assert.Equal([KRProfileViewModel.instance.Child.userId], asked.Distinct());
+        Assert.NotEqual(KRProfileViewModel.instance.Child.userId, driver.Host.Guest!.AccountId);
     }
 
     [Fact]

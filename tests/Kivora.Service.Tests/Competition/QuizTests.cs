@@ -169,7 +169,7 @@ public sealed class QuizTests : QuizTest
     }
 
     [Fact]
-    public async Task ANewerSignInOfAnAccountClosesItsOlderLine()
+    public async Task ANewerSignInOfAChildClosesItsOlderLine()
     {
         var older = await QuizClient.ConnectAsync(Server, Guest);
         await older.LoginAsync("Ada");
@@ -180,6 +180,101 @@ public sealed class QuizTests : QuizTest
         Assert.Equal(System.Net.WebSockets.WebSocketCloseStatus.PolicyViolation, older.CloseStatus);
         Assert.Equal(1, (int)(await newer.AskAsync("join_comp"))["id"]!);
         await newer.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task TwoChildrenOfOneFamilyPlayAsTwoPlayersEachWithItsOwnLineScoreAndPlace()
+    {
+        var benId = (await Guest.CallAsync("addUser", Forms.SignUp, Forms.Child)).Text("user.userId");
+        var (ada, _) = await JoinAsync(Guest, "Ada");
+        var (ben, joined) = await JoinAsync(Guest, "Ben");
+        Assert.Equal(2, (int)joined["user_count"]!);
+
+        At(TimeSpan.Zero);
+        foreach (var player in new[] { ada, ben })
+            Assert.Equal(2, (int)(await player.EventAsync("start_video"))["user_count"]!);
+        var asked = await AskAsync(0, ada, ben);
+        At(Asked(0) + TimeSpan.FromSeconds(1.2));
+        Assert.Equal(440, await ada.ReplyAsync(0, QuizFixture.RightPlace(asked[0])));
+        At(Asked(0) + TimeSpan.FromSeconds(4));
+        Assert.Equal(300, await ben.ReplyAsync(0, QuizFixture.RightPlace(asked[1])));
+        var results = await CloseAsync(0, ada, ben);
+        Assert.Equal([440, 300], results.Select(result => (int)result["delta_score"]!));
+        Assert.Equal(2, (int)results[0]["option_counts"]![QuizFixture.RightPlace(asked[0])]!);
+
+        At(Over);
+        Assert.Equal(
+            """{"total_score":440,"rank":0,"user_count":2}""",
+            (await ada.EventAsync("game_over")).ToJsonString()
+        );
+        Assert.Equal(
+            """{"total_score":300,"rank":1,"user_count":2}""",
+            (await ben.EventAsync("game_over")).ToJsonString()
+        );
+
+        var bensBoard = await Guest.CallAsync("getCompetitionLeaderBoard", new { userId = benId });
+        Assert.Equal(["Ada", "Ben"], Names(bensBoard["last.top100"]!));
+        Assert.Equal([440, 300], bensBoard.Ints("total.top100", "score"));
+        Assert.Equal((1, 300), (bensBoard.Int("total.me.rank"), bensBoard.Int("total.me.score")));
+        var adasInfo = await Guest.CallAsync("getCompetitionInfo");
+        var bensInfo = await Guest.CallAsync("getCompetitionInfo", new { userId = benId });
+        Assert.Equal((440, 0), (adasInfo.Int("totalScore"), adasInfo.Int("totalRank")));
+        Assert.Equal((300, 1), (bensInfo.Int("totalScore"), bensInfo.Int("totalRank")));
+        await ada.DisposeAsync();
+        await ben.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task WhatAnAccountPlayedBeforeItsChildrenWerePlayersOfTheirOwnGoesToItsFirstChild()
+    {
+        var benId = (await Guest.CallAsync("addUser", Forms.SignUp, Forms.Child)).Text("user.userId");
+        var (ada, _) = await JoinAsync(Guest, "Ada");
+        At(TimeSpan.Zero);
+        await ada.EventAsync("start_video");
+        var asked = (await AskAsync(0, ada))[0];
+        Assert.Equal(500, await ada.ReplyAsync(0, QuizFixture.RightPlace(asked)));
+        await CloseAsync(0, ada);
+        await ada.DisposeAsync();
+
+        // The tables as they were while a quiz counted accounts.
+        await Server.Service.DisposeAsync();
+        using (
+            var database = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Server.DatabaseFile};Pooling=False"
+            )
+        )
+            Dapper.SqlMapper.Execute(
+                database,
+                """
+                CREATE TABLE Players AS SELECT QuizId, AccountId, Name, Score, LastScoredAt FROM QuizPlayers;
+                CREATE TABLE Answers AS
+                    SELECT QuizId, AccountId, Question, Answer, Points FROM QuizAnswers JOIN QuizPlayers USING (QuizId, PlayerId);
+                DROP TABLE QuizAnswers;
+                DROP TABLE QuizPlayers;
+                CREATE TABLE QuizPlayers (
+                    QuizId INTEGER NOT NULL REFERENCES Quizzes, AccountId TEXT NOT NULL REFERENCES Accounts,
+                    Name TEXT NOT NULL, Score INTEGER NOT NULL, LastScoredAt INTEGER, PRIMARY KEY (QuizId, AccountId)
+                ) STRICT;
+                CREATE INDEX QuizPlayersOfAccount ON QuizPlayers (AccountId);
+                CREATE TABLE QuizAnswers (
+                    QuizId INTEGER NOT NULL, AccountId TEXT NOT NULL, Question INTEGER NOT NULL, Answer INTEGER NOT NULL,
+                    Points INTEGER NOT NULL, PRIMARY KEY (QuizId, AccountId, Question),
+                    FOREIGN KEY (QuizId, AccountId) REFERENCES QuizPlayers
+                ) STRICT;
+                INSERT INTO QuizPlayers SELECT * FROM Players;
+                INSERT INTO QuizAnswers SELECT * FROM Answers;
+                DROP TABLE Players;
+                DROP TABLE Answers;
+                PRAGMA user_version = 5;
+                """
+            );
+
+        await Server.RestartAsync();
+        var adas = await Guest.CallAsync("getCompetitionInfo");
+        var bens = await Guest.CallAsync("getCompetitionInfo", new { userId = benId });
+        Assert.Equal((500, 0), (adas.Int("totalScore"), adas.Int("totalRank")));
+        Assert.Equal((0, -1), (bens.Int("totalScore"), bens.Int("totalRank")));
+        Assert.Equal(["Ada"], Names((await Guest.CallAsync("getCompetitionLeaderBoard"))["last.top100"]!));
     }
 
     [Fact]

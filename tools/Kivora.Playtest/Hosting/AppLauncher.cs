@@ -25,8 +25,8 @@ public static class AppLauncher
         host.Guest?.Service = service;
         if (host is { Options.Child: { } child, Guest: null })
             host.Guest = child.SignUp(host);
-        if (host.Options.Child is { IsChosenAtOnce: true })
-            KRProfileViewModel.instance.autoSelectProfileForIndex = 0;
+        if (host.Options.Child is { IsChosenAtOnce: true } chosen)
+            KRProfileViewModel.instance.autoSelectProfileForIndex = chosen.Place;
         MainSceneController.StartApp(world);
     }
 

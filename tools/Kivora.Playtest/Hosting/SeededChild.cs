@@ -19,11 +19,19 @@ public sealed record SeededChild
     /// <summary>Whether each start of the program passes by the question who is playing.</summary>
     public bool IsChosenAtOnce { get; init; } = true;
 
+    /// <summary>The family whose account the program signs in to, the child being one it has added; when unset, a
+    /// family of the child's own.</summary>
+    public GuestAccount? Family { get; init; }
+
+    /// <summary>The child's place among the family's children, which a start that passes by the question chooses.</summary>
+    public int Place { get; init; }
+
     /// <summary>Makes the account, and leaves its sign-in record in the running app.</summary>
     public GuestAccount SignUp(PlaytestHost host)
     {
-        var guest = new GuestAccount(host.Service, Grade, host.Options.Language, Name);
-        guest.WalkTo(PathIndex, endOfDay: () => host.Clock.Advance(TimeSpan.FromDays(1)));
+        var guest = Family ?? new GuestAccount(host.Service, Grade, host.Options.Language, Name);
+        if (Family is null)
+            guest.WalkTo(PathIndex, endOfDay: () => host.Clock.Advance(TimeSpan.FromDays(1)));
         if (Gold > 0)
             guest.Score(Gold);
 

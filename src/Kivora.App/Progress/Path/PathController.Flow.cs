@@ -110,13 +110,12 @@ public sealed partial class PathController
         }
     }
 
-    /// <summary>Asks the service for the coming quiz, for the account rather than the child, and opens its screen.</summary>
+    /// <summary>Asks the service for the coming quiz and the chosen child's standing, and opens its screen.</summary>
     private void GoToCompetition()
     {
         ShowOverlayOnMainScene();
-        var accountId = KRUserManager.instance.Credentials?.AccountId ?? "";
         HTTPAPI
-            .instance.GetCompetitionInfo(accountId)
+            .instance.GetCompetitionInfo(Competition.CompetitionController.PlayerId)
             .Then(
                 this,
                 info =>

@@ -27,9 +27,12 @@ public abstract class QuizJourney : Journey
             line
         );
 
-    /// <summary>Starts another child's program on the first one's service.</summary>
-    protected Driver Companion(Driver first, string name, int seed)
+    /// <summary>Starts another child's program on the first one's service: a child of its own home, or the first
+    /// child's sibling, the family's second child, whom it adds now, in a window of its own.</summary>
+    protected Driver Companion(Driver first, string name, int seed, bool isSibling = false)
     {
+        var family = isSibling ? first.Host.Guest! : null;
+        family?.AddSibling(name, birthYear: 2019);
         var options = first.Host.Options;
         var shots = options.ShotsDirectory is { } directory ? Path.Combine(directory, name.ToLowerInvariant()) : null;
         var companion = new Driver(
@@ -40,9 +43,15 @@ public abstract class QuizJourney : Journey
                     DataDirectory = null,
                     ShotsDirectory = shots,
                     SharedService = first.Host.Service,
-                    Child = new SeededChild { Name = name },
+                    Child = new SeededChild
+                    {
+                        Name = name,
+                        Family = family,
+                        Place = family is null ? 0 : 1,
+                    },
                 },
-                new FaultyLine()
+                new FaultyLine(),
+                opensByLink: family is null
             )
         );
         companions.Add(companion);
@@ -146,13 +155,14 @@ public abstract class QuizJourney : Journey
     /// <summary>One program in the quiz: how it chooses from the right option, and how long after the opening it taps.</summary>
     protected sealed record Player(Driver Driver, Func<int, int?> Choose, double Seconds);
 
-    private static HostOptions WithLink(HostOptions options, FaultyLine line) =>
+    private static HostOptions WithLink(HostOptions options, FaultyLine line, bool opensByLink = true) =>
         options with
         {
             Launch = host =>
             {
                 host.World.Own(new Downloader(line));
-                host.World.Provide(new OpeningLink(QuizSteps.Link));
+                if (opensByLink)
+                    host.World.Provide(new OpeningLink(QuizSteps.Link));
                 AppLauncher.Launch(host);
             },
         };
