@@ -80,7 +80,8 @@ internal sealed class QuizHost : IAsyncDisposable
     {
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(aborted, stopping.Token);
         var line = new QuizLine(socket, signedIn);
-        await line.ServeAsync(frame => AnswerAsync(line, frame), ended.Token);
+        // A reply is timed when it arrives, not when the lane comes to it.
+        await line.ServeAsync(frame => AnswerAsync(line, frame, arrived: clock.GetUtcNow()), ended.Token);
 
         // A line that never signed in left nothing in the lane to forget.
         if (!stopping.IsCancellationRequested && line.AccountId is not null)
@@ -144,14 +145,17 @@ internal sealed class QuizHost : IAsyncDisposable
     {
         while (Current is { } quiz)
         {
-            foreach (var (at, step, question) in quiz.Timeline())
+            foreach (var (due, step, question) in quiz.Timeline())
             {
+                // A question that went out late stays open for its whole time all the same.
+                var isOpen = step == QuizStep.Close && quiz.OpenSince is not null;
+                var at = isOpen ? Max(due, quiz.OpenSince!.Value + Quiz.Answering) : due;
                 if (at > clock.GetUtcNow())
                     await Task.Delay(at - clock.GetUtcNow(), clock, stop);
 
                 // After a sleep of the computer, a quiz whose time has passed only ends.
-                if (step == QuizStep.End || clock.GetUtcNow() < quiz.EndsAt)
-                    await InLaneAsync(() => Take(quiz, step, question, at), $"step {step} of a quiz");
+                if (step == QuizStep.End || isOpen || clock.GetUtcNow() < quiz.EndsAt)
+                    await InLaneAsync(() => Take(quiz, step, question), $"step {step} of a quiz");
             }
 
             // An end that failed has been logged; it is tried again a little later, not at once.
@@ -188,6 +192,8 @@ internal sealed class QuizHost : IAsyncDisposable
     /// <summary>Sends once the work of the lane is on disk.</summary>
     private void Later(Action send) => unsent.Add(send);
 
+    private static DateTimeOffset Max(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
+
     private Quiz Schedule(DateTimeOffset after)
     {
         var multiples = (after - DateTimeOffset.UnixEpoch).Ticks / every.Ticks + 1;
@@ -217,9 +223,7 @@ internal sealed class QuizHost : IAsyncDisposable
         ];
     }
 
-    /// <param name="at">When the step is due. A reply is timed from then, so that the time the lane took to come to
-    /// the step is not the player's.</param>
-    private void Take(Quiz quiz, QuizStep step, int question, DateTimeOffset at)
+    private void Take(Quiz quiz, QuizStep step, int question)
     {
         switch (step)
         {
@@ -237,7 +241,10 @@ internal sealed class QuizHost : IAsyncDisposable
                 break;
             case QuizStep.Ask:
                 quiz.Current = question;
-                quiz.OpenSince = at;
+
+                // The player's time runs from the moment the question goes out: what the lane and the disk took before
+                // is not the player's, and the screen counts its time from when the question came.
+                Later(() => quiz.OpenSince = clock.GetUtcNow());
                 TellAll(quiz, "next_question", player => QuestionJson(quiz, question, player.Language));
                 break;
             case QuizStep.Close:
@@ -333,7 +340,7 @@ internal sealed class QuizHost : IAsyncDisposable
     /// Reads a command outside the lane, so that a frame that takes long to read holds up nobody else, and then does it
     /// in the lane; a stranger's joins the lane behind those of the other strangers.
     /// </summary>
-    private async Task AnswerAsync(QuizLine line, ReadOnlyMemory<byte> frame)
+    private async Task AnswerAsync(QuizLine line, ReadOnlyMemory<byte> frame, DateTimeOffset arrived)
     {
         if (line.IsClosing)
             return;
@@ -356,10 +363,10 @@ internal sealed class QuizHost : IAsyncDisposable
         }
 
         using (json)
-            await InLaneAsync(() => Answer(line, command, data), "a command", line.IsStrangers);
+            await InLaneAsync(() => Answer(line, command, data, arrived), "a command", line.IsStrangers);
     }
 
-    private void Answer(QuizLine line, string command, Fields data)
+    private void Answer(QuizLine line, string command, Fields data, DateTimeOffset arrived)
     {
         if (line.IsClosing)
             return;
@@ -375,7 +382,7 @@ internal sealed class QuizHost : IAsyncDisposable
                     Join(line);
                     break;
                 case "reply_question":
-                    Reply(line, data);
+                    Reply(line, data, arrived);
                     break;
                 case "get_leaderboard":
                     Leaderboard(line);
@@ -482,10 +489,9 @@ internal sealed class QuizHost : IAsyncDisposable
         line.QuizId = quiz.Id;
     }
 
-    private void Reply(QuizLine line, Fields data)
+    private void Reply(QuizLine line, Fields data, DateTimeOffset arrived)
     {
         var (question, place) = (data.Int("q_id"), data.Int("answer"));
-        var now = clock.GetUtcNow();
         var quiz = Current;
         var player = line.PlayerId is { } playerId ? quiz?.Players.GetValueOrDefault(playerId) : null;
         var error =
@@ -500,8 +506,9 @@ internal sealed class QuizHost : IAsyncDisposable
             return;
         }
 
-        var elapsed = now - quiz!.OpenSince!.Value;
-        if (elapsed >= Quiz.Answering)
+        // A reply that came before its question went out was sent blind.
+        var elapsed = arrived - quiz!.OpenSince!.Value;
+        if (elapsed < TimeSpan.Zero || elapsed >= Quiz.Answering)
         {
             Later(() => line.Refuse("reply_question", "too late"));
             return;
@@ -509,7 +516,7 @@ internal sealed class QuizHost : IAsyncDisposable
 
         var points = PointsAtMost - (int)(PointsAtMost * elapsed.Ticks / Quiz.Answering.Ticks);
         var isRight = place == quiz.Questions[question].RightAnswer;
-        quizzes.Answer(quiz, player!, question, place, isRight ? points : 0, now);
+        quizzes.Answer(quiz, player!, question, place, isRight ? points : 0, arrived);
         player!.Answers[question] = (place, isRight ? points : 0);
         if (isRight)
             player.Score += points;

@@ -107,6 +107,24 @@ public sealed class QuizTests : QuizTest
     }
 
     [Fact]
+    public async Task AQuestionThatGoesOutLateIsOpenForItsWholeTimeFromThen()
+    {
+        var (ada, _) = await JoinAsync(Guest, "Ada");
+        At(TimeSpan.Zero);
+        await ada.EventAsync("start_video");
+
+        // The service comes to the question three seconds after it was due, as a busy computer may.
+        At(Asked(0) + TimeSpan.FromSeconds(3));
+        var asked = await ada.EventAsync("next_question");
+        At(Asked(0) + TimeSpan.FromSeconds(12.5));
+        Assert.Equal(25, await ada.ReplyAsync(0, QuizFixture.RightPlace(asked)));
+        At(Asked(0) + TimeSpan.FromSeconds(13));
+        Assert.Equal(0, (int)await ada.EventAsync("time_over"));
+        Assert.Equal(25, (int)(await ada.EventAsync("answer"))["delta_score"]!);
+        await ada.DisposeAsync();
+    }
+
+    [Fact]
     public async Task ALateJoinerSeesWhatItMissedAsWrongAndPlaysFromTheNextQuestion()
     {
         var (ada, _) = await JoinAsync(Guest, "Ada");
