@@ -85,6 +85,29 @@ public sealed partial class CompetitionController : KRBaseComponent
     private bool IsLeaveAlertOpen => competitionLeaveAlert.Node.AnchoredPosition.Y > -ScreenHeight;
 
     /// <summary>Opens the screen over the menu with what the REST service said of the coming quiz.</summary>
+    /// <summary>Whether the quiz is offered: its menu item shows, and a link to it leads there, as the service says.</summary>
+    public static bool IsOffered => KRProfileViewModel.instance.Account.accountDetail.showCompetitionMenu;
+
+    /// <summary>
+    /// Asks the service for the coming quiz and the chosen child's standing, and opens the screen over the menu; the
+    /// asker shows the overlay meanwhile, and a failure leaves the child where it was.
+    /// </summary>
+    public static void OpenOver(KRBaseComponent asker, Node menu)
+    {
+        asker.ShowOverlayOnMainScene();
+        HTTPAPI
+            .instance.GetCompetitionInfo(PlayerId)
+            .Then(
+                asker,
+                info =>
+                {
+                    asker.hideOverylay();
+                    Open(menu, info);
+                },
+                onFailure: () => asker.hideOverylay()
+            );
+    }
+
     public static CompetitionController Open(Node menu, CompetitionInfo info)
     {
         var screen = Templates.Instantiate<CompetitionController>("Competition", menu);

@@ -56,6 +56,6 @@ internal sealed class Reception(AccountRepository accounts, ProfileRepository pr
             ["B2BShowPackagesMenu"] = true,
             ["B2BShowPerformanceMenu"] = true,
             ["B2BShowGymMenu"] = true,
-            ["showCompetitionMenu"] = false,
+            ["showCompetitionMenu"] = true,
         };
 }

@@ -5,14 +5,15 @@ namespace Kivora.Playtest;
 public sealed class CompetitionFamilyJourney : QuizJourney
 {
     public override string Description =>
-        "Two children of one family play the live quiz in two windows, each under its own name, score and row.";
+        "Two children of one family play the live quiz in two windows, each under its own name, score and row, and then join the next quiz from the menu.";
 
     protected override void Travel(Driver driver)
     {
         // A link chooses the first child; Ben's window is opened on Ben, who comes to the quiz from the menu.
         var ben = Companion(driver, "Ben", seed: 2, isSibling: true);
         ben.WaitForMenu();
-        ben.OpenQuizAsItsLinkDoes();
+        ben.Shot("the menu, which offers the quiz");
+        ben.Tap("Quiz");
         driver.JoinQuiz();
         ben.JoinQuiz();
         driver.Check(driver.Quiz().txtUsername.Value == "- Ada", "Ada's header names Ada");
@@ -57,6 +58,24 @@ public sealed class CompetitionFamilyJourney : QuizJourney
                 $"each child has a row of its own, not {string.Join(", ", Rows(child.Quiz()))}"
             );
             child.Shot("this quiz's leaderboard");
+        }
+
+        // Closing the leaderboard leaves the quiz for the menu, whose quiz item leads to the next one.
+        var played = driver.Quiz().Manager.competitionData!.id;
+        foreach (var (child, header) in new[] { (driver, "1. Ada"), (ben, "2. Ben") })
+        {
+            child.Tap("CloseLeaderboard");
+            child.WaitUntil(() => child.World.Root.Find<CompetitionController>() is null, 5);
+            child.WaitForMenu();
+            child.Tap("Quiz");
+            child.JoinQuiz();
+            var screen = child.Quiz();
+            child.Check(screen.Manager.competitionData!.id == played + 1, "the child joins the next quiz");
+            child.Check(
+                screen.txtUsername.Value == header,
+                $"the header says {header}, not {screen.txtUsername.Value}"
+            );
+            child.Shot("waiting for the next quiz");
         }
 
         Dismiss(driver);

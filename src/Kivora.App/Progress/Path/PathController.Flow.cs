@@ -100,30 +100,12 @@ public sealed partial class PathController
                     () => ShareSheet.Share(Texts.Get("kNativeShareTitle"), Texts.Get("kNativeShareDescription"))
                 );
                 break;
-            // The menu's items are the five tabs; none hides the quiz, so a link to it always leads there.
-            case DirectionPage.Competition:
-                GoToCompetition();
+            case DirectionPage.Competition when Competition.CompetitionController.IsOffered:
+                Competition.CompetitionController.OpenOver(this, Menu);
                 break;
             case DirectionPage.ConnectAccount when KRUserManager.instance.Credentials?.LoginType == LoginType.Guest:
                 ConnectAccountPopUp.Open(Menu);
                 break;
         }
-    }
-
-    /// <summary>Asks the service for the coming quiz and the chosen child's standing, and opens its screen.</summary>
-    private void GoToCompetition()
-    {
-        ShowOverlayOnMainScene();
-        HTTPAPI
-            .instance.GetCompetitionInfo(Competition.CompetitionController.PlayerId)
-            .Then(
-                this,
-                info =>
-                {
-                    hideOverylay();
-                    Competition.CompetitionController.Open(Menu, info);
-                },
-                onFailure: () => hideOverylay()
-            );
     }
 }

@@ -75,6 +75,13 @@ internal static class MenuTemplates
                 .At(997, RowY - 146)
                 .Inactive()
         ).Node;
+        bar.quizButton = node.Add(
+            Ui.RoundButton(Area + "quiz", Palette.Card, bar.OpenQuiz, size: 118)
+                .Named("Quiz")
+                .Anchored(Anchor.TopLeft)
+                .At(80, RowY - 146)
+                .Inactive()
+        ).Node;
         bar.languageHamburgerMenu = node.Add(
             LanguageList(bar).Pin(Anchor.TopRight, -100, -MenuSceneController.TopBarHeight).Scaled(0).Inactive()
         );

@@ -1,6 +1,9 @@
 namespace Kivora.App.Shell;
 
-/// <summary>The bar at the top of the menu: the child's portrait, gold, stars and gems, the language and the settings.</summary>
+/// <summary>
+/// The bar at the top of the menu: the child's portrait, gold, stars and gems, the language and the settings, and on the
+/// path the invitation and the live quiz.
+/// </summary>
 public sealed class TopBar : KRBaseComponent
 {
     private const float ListSeconds = 0.5f;
@@ -14,6 +17,7 @@ public sealed class TopBar : KRBaseComponent
     internal Node languageHamburgerMenu = null!;
     internal Node screenButton = null!;
     internal Node referButton = null!;
+    internal Node quizButton = null!;
     internal readonly List<(string Code, SlabButton Entry, Node Mark)> languageEntries = [];
 
     private Tween listMove;
@@ -24,8 +28,12 @@ public sealed class TopBar : KRBaseComponent
     internal void IndexChangedTo(MenuTab tab)
     {
         referButton.Active = tab == MenuTab.Path && ShareSheet.CanInvite;
+        quizButton.Active = tab == MenuTab.Path && Competition.CompetitionController.IsOffered;
         CloseLanguageList();
     }
+
+    /// <summary>The competition's menu item: the live quiz opens over the menu, on its page of the coming quiz.</summary>
+    internal void OpenQuiz() => Competition.CompetitionController.OpenOver(this, Node.Parent!);
 
     internal void LanguageButtonTopBar()
     {
