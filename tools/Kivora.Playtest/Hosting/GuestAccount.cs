@@ -93,7 +93,7 @@ public sealed class GuestAccount
         );
 
     /// <summary>Adds another child to the account, and returns its id.</summary>
-    public string AddSibling(string name, int birthYear) =>
+    public string AddSibling(string name, int birthYear, string language = Languages.English) =>
         Call(
             "addUser",
             new
@@ -106,7 +106,7 @@ public sealed class GuestAccount
                 arithmeticSkill = true,
                 alphabeticSkill = true,
                 readSkill = true,
-                language = Languages.English,
+                language,
             }
         )["user"]
             ["userId"]

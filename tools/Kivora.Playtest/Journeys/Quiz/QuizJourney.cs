@@ -31,9 +31,9 @@ public abstract class QuizJourney : Journey
     /// child's sibling, the family's second child, whom it adds now, in a window of its own.</summary>
     protected Driver Companion(Driver first, string name, int seed, bool isSibling = false)
     {
-        var family = isSibling ? first.Host.Guest! : null;
-        family?.AddSibling(name, birthYear: 2019);
         var options = first.Host.Options;
+        var family = isSibling ? first.Host.Guest! : null;
+        family?.AddSibling(name, birthYear: 2019, options.Language);
         var shots = options.ShotsDirectory is { } directory ? Path.Combine(directory, name.ToLowerInvariant()) : null;
         var companion = new Driver(
             WithLink(
