@@ -27,6 +27,7 @@ public sealed class CompetitionFamilyJourney : QuizJourney
         foreach (var child in new[] { driver, ben })
         {
             child.Check(child.Quiz().video.IsPlaying, "the intro plays in both windows");
+            child.Check(child.Quiz().userCount.userCount.Value == "2", "the intro counts both children");
             child.Shot("the video has begun");
         }
 
