@@ -13,19 +13,25 @@ public static class G80Row
 
     // The shapes nearly fill their pitch, so that the seven of the longest key are still a child's size across the
     // screen: drawn on the board, which the screen shows at nine tenths, each spans 120 px.
-    public const float Pitch = 148;
+    public const float Pitch = 147;
     public const float ShapeSize = 142;
 
     /// <summary>The height of a lock, unscaled: a drawer front round its row of holes.</summary>
     public const float LockHeight = 220;
 
-    /// <summary>The room across for a row at its own size: the longest key's, which fills the screen but its margins.</summary>
-    private const float Width = HandleRoom + MostShapes * Pitch;
+    /// <summary>The key's bow, which stands out past the handle's room to the left.</summary>
+    public const float BowSize = 120;
+
+    // The screen shows the board at nine tenths, so its margins of 36 px leave 504 px on each side of the middle.
+    private const float HalfRoom = 560;
     private const float LargestScale = 1.4f;
 
     /// <summary>How far the rows of a key of <paramref name="count"/> pieces are scaled, with locks <paramref name="lockPitch"/> apart.</summary>
     public static float Scale(int count, float lockPitch) =>
-        Math.Min(LargestScale, Math.Min(Width / (HandleRoom + count * Pitch), lockPitch / (LockHeight * 1.15f)));
+        Math.Min(LargestScale, Math.Min(HalfRoom / Reach(count), lockPitch / (LockHeight * 1.15f)));
+
+    /// <summary>How far a key of <paramref name="count"/> pieces reaches from its middle, unscaled: its bow, out on the left.</summary>
+    private static float Reach(int count) => -Left(count) - HandleRoom / 2 + BowSize / 2;
 
     /// <summary>The middle of the handle, across.</summary>
     public static float HandleX(int count) => Left(count) + HandleRoom / 2;

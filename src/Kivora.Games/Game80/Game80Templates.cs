@@ -30,7 +30,7 @@ internal static class Game80Templates
         key.blade = node.Add(GameAssets.Image("blade").Named("Blade").Sized(400, 60)).Node;
         for (var i = 0; i < G80Row.MostShapes; i++)
             key.keys.Add(node.Add(GameAssets.Image("piece-0").Named($"Piece{i + 1}")));
-        key.RotationObject = node.Add(GameAssets.Image("bow").Named("Bow").Sized(150, 150)).Node;
+        key.RotationObject = node.Add(GameAssets.Image("bow").Named("Bow").Sized(G80Row.BowSize, G80Row.BowSize)).Node;
         return key;
     }
 

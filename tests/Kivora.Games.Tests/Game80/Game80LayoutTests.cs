@@ -9,6 +9,9 @@ public sealed class Game80LayoutTests : IDisposable
     /// <summary>How far from the screen's top the cabinet ends, as the backdrop draws it; the bench and its tools lie below.</summary>
     private const float CabinetEnds = 1716;
 
+    /// <summary>The least room between the screen's side and anything on the board.</summary>
+    private const float Margin = 36;
+
     private readonly GameRig rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -61,6 +64,28 @@ public sealed class Game80LayoutTests : IDisposable
                 Assert.True(
                     Math.Max(width, height) >= 120,
                     $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void AtTheLastLevelTheKeysBowAndTheLocksKeepTheScreensMargins()
+    {
+        var game = (Game80SceneController)GameVisit.Open(rig.Driver, gameId: 80, level: 12).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled && game.Question.AnchoredPosition == Vector2.Zero);
+        rig.Driver.Wait(0.5f);
+
+        var screen = World.ScreenSize.X;
+        var pieces = game.Shown.Select(lockPiece => lockPiece.plate.Node).Append(game.gear.RotationObject);
+        Assert.All(
+            pieces,
+            piece =>
+            {
+                var rect = piece.WorldRect;
+                Assert.True(
+                    rect.Left >= Margin && rect.Right <= screen - Margin,
+                    $"{piece.Name} from {rect.Left:0} to {rect.Right:0} px on a screen {screen} px wide"
                 );
             }
         );
