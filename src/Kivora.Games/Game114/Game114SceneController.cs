@@ -11,10 +11,13 @@ public sealed class Game114SceneController : StandardGameScene<Game114GameManage
     private const float FadeSeconds = 0.3f;
     private const float SlideSeconds = 0.4f;
     private const float LandedPause = 0.3f;
-    private const float BadgeSize = 100;
+    private const float BadgeSize = 80;
 
-    /// <summary>Where a block's badge sits from its top right corner: in from the screen's edge and half above the block.</summary>
-    private static readonly Vector2 BadgeFromCorner = new(-44, 6);
+    /// <summary>
+    /// Where a block's badge sits from its top right corner: over the block's top edge, in the gap above it, so that it
+    /// covers neither the last hole nor the block above, and in from the screen's side by a margin.
+    /// </summary>
+    private static readonly Vector2 BadgeFromCorner = new(-BadgeSize, BadgeSize / 2 - 10);
     private const float TimeOutBadgeSize = 90;
 
     public Node GameArea { get; internal set; } = null!;
@@ -83,7 +86,7 @@ public sealed class Game114SceneController : StandardGameScene<Game114GameManage
         {
             2 => (300f, 160f),
             3 => (240f, 100f),
-            _ => (200f, 60f),
+            _ => (200f, 80f),
         };
         var top = (count - 1) * (height + gap) / 2;
         for (var indx = 0; indx < count; indx++)
@@ -223,7 +226,6 @@ public sealed class Game114SceneController : StandardGameScene<Game114GameManage
 
     private G114Block RightBlock() => optionBlocks[gvm.currentAnswer];
 
-    // The holes reach across the whole block, so the badge sits on its top right corner, clear of the last hole's
-    // middle and inside the screen.
+    // The holes reach across the whole block, so the badge sits above its top right corner, inside the screen.
     private static Vector2 Corner(G114Block block) => block.Node.Size / 2 + BadgeFromCorner;
 }

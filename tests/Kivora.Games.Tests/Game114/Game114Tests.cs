@@ -92,4 +92,35 @@ public sealed class Game114Tests
         last.gvm.CorrectCount = last.gvm.Row.OptimumQuestionCount;
         Assert.False(last.StepUpIfEarned());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtTheLastLevelTheBadgeStaysOnTheScreenAndCoversNoHoleOrShape(bool tapsRight)
+    {
+        using var rig = new GameRig();
+        var game = (Game114SceneController)GameVisit.Open(rig.Driver, gameId: 114, level: 11).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var screen = World.ScreenSize.X;
+        var blocks = game.optionBlocks.Prepend(game.QuestionBlock).ToList();
+
+        var answer = game.gm.gvm.currentAnswer;
+        var tapped = game.optionBlocks[tapsRight ? answer : (answer + 1) % game.optionBlocks.Count];
+        var badged = tapsRight ? game.QuestionBlock : tapped;
+        var badges = new[] { Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross") };
+        rig.Driver.Tap(tapped);
+        // The row has slid onto the block that fits, and the badge has grown to its size.
+        rig.Driver.Wait(0.5f);
+
+        var badge = badged.Node.Children.Single(child => badges.Contains(child.TryGet<Image>()?.Sprite)).WorldRect;
+        Assert.True(badge.Left >= 0 && badge.Right <= screen, $"the badge at {badge}");
+        Assert.All(
+            blocks.SelectMany(block => block.images),
+            image =>
+                Assert.False(
+                    badge.Overlaps(image.Node.WorldRect),
+                    $"the badge at {badge} covers {image.Sprite!.Name} at {image.Node.WorldRect}"
+                )
+        );
+    }
 }
