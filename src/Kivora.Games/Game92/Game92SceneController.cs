@@ -28,7 +28,17 @@ public sealed class Game92SceneController : StandardGameScene<Game92GameManager>
     private const float HandAfter = 0.5f;
     private const float PulseScale = 1.3f;
     private const float PulseSeconds = 1;
-    private const float BadgeSize = 120;
+    private const float BadgeSize = 90;
+    private const float TimeOutBadgeSize = 84;
+
+    /// <summary>
+    /// Where a tapped ship's tick or cross sits: on its bubble's right rim, clear of the fruit inside, within the ship's
+    /// width and above the ship below.
+    /// </summary>
+    private static readonly Vector2 BadgePlace = new(
+        Game92Templates.BubbleSize * 0.6f,
+        Game92Templates.BubbleY - Game92Templates.BubbleSize / 3
+    );
     private const int LowestBob = 9;
     private const int HighestBob = 14;
 
@@ -210,7 +220,7 @@ public sealed class Game92SceneController : StandardGameScene<Game92GameManager>
     {
         var isSetDone = gm.FreezeRight();
         GameAssets.Play("freeze-fire");
-        Feedback.Verdict(ship, isRight: true, size: BadgeSize, offset: new Vector2(0, Game92Templates.BubbleY));
+        Feedback.Verdict(ship, isRight: true, size: BadgeSize, offset: BadgePlace);
         Fire(ship);
         this.After(
             FreezeAfter,
@@ -251,7 +261,7 @@ public sealed class Game92SceneController : StandardGameScene<Game92GameManager>
         gm.FreezeWrong();
         GameAssets.Play("freeze-all");
         fullIce.Active = true;
-        Feedback.Verdict(ship, isRight: false, size: BadgeSize, offset: new Vector2(0, Game92Templates.BubbleY));
+        Feedback.Verdict(ship, isRight: false, size: BadgeSize, offset: BadgePlace);
         RevealRight(NextAfterWrong);
         this.After(NextAfterWrong, ShowQuestion);
     }
@@ -269,7 +279,7 @@ public sealed class Game92SceneController : StandardGameScene<Game92GameManager>
         GameAssets.Play("freeze-all");
         fullIce.Active = true;
         // The shortest stay: the cross has shrunk away as the bar fills again.
-        Feedback.Verdict(fillTimerImage, isRight: false, Feedback.ShortestVerdictSeconds, BadgeSize * 0.7f);
+        Feedback.Verdict(fillTimerImage, isRight: false, Feedback.ShortestVerdictSeconds, TimeOutBadgeSize);
         RevealRight(NextAfterTimeOut);
         this.After(NextAfterTimeOut, ShowQuestion);
     }

@@ -10,6 +10,8 @@ internal static class Game92Templates
     /// <summary>Where the fruit's bubble hangs below the ship's middle.</summary>
     public const float BubbleY = -115;
 
+    public const float BubbleSize = 176;
+
     public const float ShipWidth = 320;
     public const float ShipHeight = 400;
 
@@ -59,7 +61,9 @@ internal static class Game92Templates
         ship.monsterImage = ship.monster.Add(Ui.Image((Sprite?)null).Fill());
         node.Add(GameAssets.Image("saucer").Sized(ShipWidth, 130).At(0, 10));
         node.Add(GameAssets.Image("beam").Sized(150, 80).At(0, -70));
-        ship.bubble = node.Add(GameAssets.Image("bubble").Named("Bubble").Sized(176, 176).At(0, BubbleY)).Node;
+        ship.bubble = node.Add(
+            GameAssets.Image("bubble").Named("Bubble").Sized(BubbleSize, BubbleSize).At(0, BubbleY)
+        ).Node;
         ship.fruitImage = ship.bubble.Add(Ui.Image((Sprite?)null).Sized(140, 140));
         ship.iceImage = node.Add(GameAssets.Image("ice").Named("Ice").Sized(340, 420).Inactive()).Node;
         return node;

@@ -148,4 +148,27 @@ public sealed class Game92Tests
         Assert.False(game.canHandleClick);
         Assert.NotNull(game.Node.Find<SummaryControl>());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATappedShipsBadgeLeavesItsFruitInSight(bool tapsRight)
+    {
+        using var rig = new GameRig();
+        var game = (Game92SceneController)GameVisit.Open(rig.Driver, gameId: 92, level: 15).Game;
+        rig.Driver.WaitUntil(() => game.canHandleClick && !game.IsDemonstration);
+        // The ships fly in first.
+        rig.Driver.Wait(1);
+        // The first ship carries the fruit of the row.
+        var ship = game.createdShips[tapsRight ? 0 : 1];
+        var badges = new[] { Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross") };
+        rig.Driver.Tap(ship);
+        rig.Driver.Wait(0.35f);
+
+        var badge = ship.Node.Children.Single(child => badges.Contains(child.TryGet<Image>()?.Sprite)).WorldRect;
+        var fruit = ship.fruitImage.Node.WorldRect;
+        // Both are round: they stay apart where their middles are further apart than their radii together.
+        var apart = Vector2.Distance(badge.Center, fruit.Center);
+        Assert.True(apart >= (badge.Width + fruit.Width) / 2, $"the badge at {badge} covers the fruit at {fruit}");
+    }
 }
