@@ -1,7 +1,7 @@
 namespace Kivora.Games.Game137;
 
 /// <summary>
-/// A tree that flies straight up, roots first, until it meets the globe or a tree that stands on it. Only the tree in
+/// A tree that flies straight up, turning over as it leaves the launcher so that its roots lead, until it meets the globe or a tree that stands on it. Only the tree in
 /// flight judges a meeting, once; one that tumbles away has its trigger off, so that no later tree can hit it.
 /// </summary>
 public sealed class G137Tree : Component
@@ -10,11 +10,20 @@ public sealed class G137Tree : Component
     private const float DropDepth = 1400;
     private const float DropReach = 600;
 
+    /// <summary>
+    /// How long the sapling takes to turn roots up as it sets off. Only its picture turns: its trigger keeps its
+    /// shape, so that a tree turning over is as wide as one standing.
+    /// </summary>
+    private const float TurnOverSeconds = 0.12f;
+
     public event Action? TreeHit;
     public event Action? WorldHit;
 
     public Body2D body { get; internal set; } = null!;
     public BoxCollider2D trigger { get; internal set; } = null!;
+
+    /// <summary>The picture, which stands as the sapling waits and turns over as it flies.</summary>
+    public Node picture { get; internal set; } = null!;
 
     /// <summary>Whether it flies.</summary>
     public bool _isMoving { get; private set; }
@@ -28,6 +37,7 @@ public sealed class G137Tree : Component
         (_isMoving, _effectEnabled) = (true, true);
         trigger.Enabled = true;
         body.Velocity = new Vector2(0, speed);
+        picture.RotateBy(180, TurnOverSeconds);
     }
 
     /// <summary>Stops where it is, as it takes root.</summary>

@@ -40,7 +40,7 @@ public static class Game137Templates
                     .Named("G137Button")
                     .Sized(260, 200)
                     .At(0, LauncherY)
-                    .OnClick(game.OnSpawnTree)
+                    .Pressable(game.OnSpawnTree)
             );
             game.waitingTree = board.Add(Sapling().Named("G137SpawnPoint").At(0, LaunchY));
             game.waitingTree.BlocksHits = false;
@@ -52,21 +52,29 @@ public static class Game137Templates
             game.treeRef = board.Add(Tree().At(0, LaunchY)).Inactive();
         });
 
-    /// <summary>A sapling with its roots up, as it waits to fly to the globe.</summary>
+    /// <summary>A sapling standing on its roots, as it waits on the launcher.</summary>
     private static Node Sapling()
     {
         var node = Ui.Node("Sapling", TreeWidth, TreeHeight);
-        node.Add(GameAssets.Image("tree").Sized(TreeWidth, TreeHeight)).Node.Angle = 180;
+        node.Add(GameAssets.Image("tree").Sized(TreeWidth, TreeHeight));
         return node;
     }
 
     private static Node Tree()
     {
-        var node = Sapling().Named("G137Tree");
+        var node = Ui.Node("G137Tree", TreeWidth, TreeHeight);
+        var picture = node.Add(GameAssets.Image("tree").Sized(TreeWidth, TreeHeight)).Node;
         node.BlocksHits = false;
         var trigger = node.Attach(new BoxCollider2D { Size = new(TreeColliderWidth, TreeHeight), IsTrigger = true });
         var body = node.Attach(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 0 });
-        node.Attach(new G137Tree { body = body, trigger = trigger });
+        node.Attach(
+            new G137Tree
+            {
+                body = body,
+                trigger = trigger,
+                picture = picture,
+            }
+        );
         return node;
     }
 }

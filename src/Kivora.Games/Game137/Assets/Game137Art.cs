@@ -1,7 +1,7 @@
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Draws the night sky where the globe spins, the globe bare, in green and all alive, the sapling with its root ball,
+/// Draws the night sky where the globe spins, the globe bare, in green and all alive, the sapling with its roots,
 /// the launcher, and the start screen, icon and how-to-play pages.
 /// </summary>
 static class Game137Art
@@ -35,8 +35,8 @@ static class Game137Art
         var start = Sky();
         start.Place("art:world", 540, 1330, 420);
         PlantedOn(start, 540, 1330, 210, [150, 215]);
-        start.Use("art:launcher", 430, 1690, 220, 170);
-        start.Place("art:tree", 540, 1600, 120).Rotate(180, 540, 1600);
+        start.Use("art:launcher", 410, 1680, 260, 200);
+        start.Place("art:tree", 540, 1612, 150);
         pack.Picture("startscreen", start);
 
         var icon = new Svg(256, 256);
@@ -46,16 +46,16 @@ static class Game137Art
 
         var launch = Page();
         launch.Place("art:world", 450, 280, 420);
-        launch.Use("art:launcher", 340, 690, 220, 170);
-        launch.Place("art:tree", 450, 560, 120).Rotate(180, 450, 560);
+        launch.Use("art:launcher", 320, 680, 260, 200);
+        launch.Place("art:tree", 450, 612, 150);
         launch.Place("art:theme/hand", 520, 790, 150);
         pack.Picture("htp-1", launch);
 
         var wait = Page();
-        wait.Place("art:world", 450, 330, 460);
-        PlantedOn(wait, 450, 330, 230, [120, 180, 250]);
-        wait.Use("art:launcher", 340, 700, 220, 170);
-        wait.Place("art:tree", 450, 640, 120).Rotate(180, 450, 640);
+        wait.Place("art:world", 450, 290, 440);
+        PlantedOn(wait, 450, 290, 220, [120, 180, 250]);
+        wait.Use("art:launcher", 320, 680, 260, 200);
+        wait.Place("art:tree", 450, 612, 150);
         pack.Picture("htp-2", wait);
     }
 
@@ -133,32 +133,62 @@ static class Game137Art
         return svg;
     }
 
-    /// <summary>A sapling standing on its root ball, which goes into the ground first.</summary>
+    /// <summary>
+    /// A sapling pulled up with its roots: a crown in leaf, a trunk, and a clod of earth with roots spreading from it,
+    /// which go into the ground first.
+    /// </summary>
     static Svg Tree()
     {
         var svg = new Svg(120, 180);
-        svg.Rect(52, 86, 16, 60, "#8E5528", 6);
-        svg.Circle(60, 62, 44, "#3FA34D");
-        svg.Circle(34, 78, 28, "#4FB85C");
-        svg.Circle(86, 78, 28, "#4FB85C");
-        svg.Circle(60, 40, 30, "#5DC46A");
-        svg.Circle(48, 30, 10, "#FFFFFF").Opacity(0.25);
-        foreach (var (x, y) in new[] { (40.0, 60.0), (78.0, 52.0), (62.0, 84.0) })
-            svg.Circle(x, y, 6, "#E23DA6");
-        svg.Ellipse(60, 158, 36, 22, "#A8713F");
-        svg.Ellipse(52, 152, 12, 6, "#C28A55");
+        foreach (var (path, width) in Roots)
+            svg.Path(path).Stroke("#8E5528", width).Set("stroke-linecap", "round");
+        svg.Ellipse(60, 146, 30, 14, svg.Gradient("#8E5A32", "#5E3A1E"));
+        svg.Ellipse(50, 141, 10, 4, "#A8713F");
+        svg.Rect(53, 84, 14, 62, svg.Across("#A86A38", "#7A4A24"), 6);
+        svg.Path("M60 108 C48 100 42 96 36 86", "none").Stroke("#8E5528", 6).Set("stroke-linecap", "round");
+        svg.Circle(60, 60, 42, "#3FA34D");
+        svg.Circle(34, 76, 28, "#4FB85C");
+        svg.Circle(86, 76, 28, "#4FB85C");
+        svg.Circle(60, 38, 30, svg.Radial("#7ED887", "#4FB85C"));
+        svg.Circle(46, 28, 10, "#FFFFFF").Opacity(0.3);
+        foreach (var (x, y) in new[] { (38.0, 60.0), (80.0, 50.0), (62.0, 82.0), (90.0, 82.0) })
+        {
+            svg.Circle(x, y, 7, "#E23DA6");
+            svg.Circle(x - 2, y - 2, 2.5, "#FFFFFF").Opacity(0.6);
+        }
         return svg;
     }
 
+    /// <summary>The roots under the clod, each with the width of its stroke.</summary>
+    static readonly (string Path, double Width)[] Roots =
+    [
+        ("M48 150 C40 160 30 164 18 176", 6),
+        ("M56 154 C54 164 50 170 46 178", 5),
+        ("M64 154 C68 164 72 170 74 178", 5),
+        ("M72 150 C82 160 92 164 104 174", 6),
+        ("M38 148 C30 150 24 150 14 156", 4),
+        ("M82 148 C92 150 98 150 108 156", 4),
+    ];
+
+    /// <summary>
+    /// The launcher: a spring under a pad that can be pressed, its face over a darker edge, on a housing with an arrow
+    /// that points up; the sapling waits on the pad.
+    /// </summary>
     static Svg Launcher()
     {
-        var svg = new Svg(220, 170);
-        svg.Rect(20, 70, 180, 96, "#7A739F", 30);
-        svg.Rect(26, 56, 168, 92, Svg.Darker(Pad, 0.18), 30);
-        svg.Rect(26, 46, 168, 92, Pad, 30);
-        foreach (var y in new[] { 112.0, 82.0 })
-            svg.Path($"M80 {y} L110 {y - 24} L140 {y}", "none").Stroke(Ink, 12).Set("stroke-linecap", "round");
-        svg.Ellipse(110, 34, 60, 14, "#FFFFFF").Opacity(0.2);
+        var svg = new Svg(260, 200);
+        svg.Ellipse(130, 190, 118, 10, "#23305A").Opacity(0.3);
+        svg.Rect(22, 96, 216, 92, svg.Gradient("#9A94CF", "#6B6490"), 30);
+        svg.Rect(34, 104, 192, 12, "#FFFFFF", 6).Opacity(0.18);
+        foreach (var x in new[] { 48.0, 212.0 })
+        {
+            svg.Circle(x, 164, 9, "#58517E");
+            svg.Circle(x - 2, 162, 3, "#FFFFFF").Opacity(0.4);
+        }
+        svg.Path("M100 164 L130 130 L160 164 Z", "#FFFFFF").Opacity(0.85);
+        svg.Path("M80 96 L180 88 L80 80 L180 72", "none").Stroke("#C9D3EA", 10).Set("stroke-linecap", "round");
+        svg.Slab(130, 36, 220, 50, Pad, 25);
+        svg.Ellipse(130, 24, 80, 8, "#FFFFFF").Opacity(0.35);
         return svg;
     }
 
