@@ -264,39 +264,133 @@ static class Game139Art
         return svg;
     }
 
+    /// <summary>
+    /// The race as it starts, taken by the race's own camera: the very road pieces, car and racers that the race
+    /// shows, seen from behind the car, bent over the crest and fading into the haze, with the dashboard below.
+    /// </summary>
     static Svg StartScreen()
     {
         var svg = new Svg(1080, 1920);
-        svg.Use("art:background", 0, 0, 1080, 1920);
-        svg.Rect(0, 960, 1080, 960, Grass);
-        svg.Polygon([(470, 960), (610, 960), (1080, 1920), (0, 1920)], Asphalt);
-        svg.Polygon([(530, 960), (550, 960), (720, 1920), (680, 1920)], White).Opacity(0.8);
-        svg.Polygon([(510, 960), (530, 960), (400, 1920), (360, 1920)], White).Opacity(0.8);
-        RacerFromBehind(svg, 430, 1180, 0.6, RacerColors[0]);
-        RacerFromBehind(svg, 620, 1080, 0.4, RacerColors[2]);
-        RacerFromBehind(svg, 560, 1600, 1.3, Orange);
+        Race(
+            svg,
+            view =>
+            {
+                view.Add(Car(RacerColors[0], White), V(2, 0, -9));
+                view.Add(Car(RacerColors[2], White), V(-2, 0, -15));
+                view.Add(Barrier(), V(0, 0, -34));
+            }
+        );
+        svg.Use("art:dial", 540 - 160, 1790 - 100, 320, 200);
+        // The needle turns about a point below the dial's middle, at rest to the slow end.
+        svg.Use("art:needle", 540 - 15, 1850 - 70 - 75, 30, 150).Rotate(-85, 540, 1850);
+        svg.Use("art:button", 150 - 95, 1790 - 95, 190).Rotate(180, 150, 1790);
+        svg.Use("art:button", 930 - 95, 1790 - 95, 190);
         return svg;
     }
 
-    /// <summary>A car seen from behind, as the camera follows it.</summary>
-    static void RacerFromBehind(SvgNode svg, double x, double y, double s, string color)
+    /// <summary>The screen of the race: the sky, the road ahead with the things placed on it, and the car.</summary>
+    static void Race(SvgNode svg, Action<RaceView> place)
     {
-        svg.Rect(x - 150 * s, y - 10 * s, 70 * s, 90 * s, Ink, 14 * s);
-        svg.Rect(x + 80 * s, y - 10 * s, 70 * s, 90 * s, Ink, 14 * s);
-        svg.Rect(x - 160 * s, y - 110 * s, 320 * s, 130 * s, color, 30 * s);
-        svg.Rect(x - 110 * s, y - 190 * s, 220 * s, 100 * s, "#BFE6FF", 30 * s);
-        svg.Rect(x - 175 * s, y - 215 * s, 350 * s, 34 * s, color, 12 * s);
-        svg.Rect(x - 130 * s, y - 80 * s, 60 * s, 30 * s, "#FF5B5B", 10 * s);
-        svg.Rect(x + 70 * s, y - 80 * s, 60 * s, 30 * s, "#FF5B5B", 10 * s);
+        svg.Use("art:background", 0, 0, 1080, 1920);
+        var view = new RaceView();
+        for (var i = 0; i < 9; i++)
+            view.Add(Road(trees: i % 2 == 0), V(0, 0, -Piece * i));
+        place(view);
+        view.Add(Car(Orange, "#FFF3E0"), V(0, 0, 0));
+        view.Draw(svg);
     }
 
+    /// <summary>
+    /// Draws models as the race's camera shows them: from 3 up and 8 behind the car, looking at a point 14 ahead, 64
+    /// degrees from the bottom of the screen to the top, the world bent down by the square of the distance, lit as
+    /// the race's stage lights them, fading into the haze from 40 ahead until it is gone at 100. The ground is drawn
+    /// first, layer by layer from the lowest up, and then every other face from the farthest to the nearest.
+    /// </summary>
+    sealed class RaceView
+    {
+        static readonly Vector3 Eye = V(0, 3, 8);
+        static readonly Vector3 Target = V(0, 0.6f, -14);
+        const float HalfView = 32 * MathF.PI / 180;
+        const float Bend = 0.0005f;
+        const float FogStart = 40;
+        const float DrawDistance = 100;
+        const float Nearest = 0.3f;
+        const float Ambient = 0.62f;
+        const float LightStrength = 0.45f;
+        static readonly Vector3 ToLight = Vector3.Normalize(V(-0.4f, 0.8f, 0.45f));
+
+        /// <summary>A face that lies flat within this of the ground belongs to the ground.</summary>
+        const float Flat = 0.05f;
+
+        readonly List<(Vector3 A, Vector3 B, Vector3 C, string Color)> faces = [];
+
+        public void Add(Model model, Vector3 at)
+        {
+            foreach (var (a, b, c, color) in model.Triangles())
+                faces.Add((a + at, b + at, c + at, color));
+        }
+
+        public void Draw(SvgNode svg)
+        {
+            var ahead = Vector3.Normalize(Target - Eye);
+            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, ahead));
+            var up = Vector3.Cross(ahead, right);
+            Vector3 ToView(Vector3 point) =>
+                new(Vector3.Dot(point - Eye, right), Vector3.Dot(point - Eye, up), Vector3.Dot(point - Eye, ahead));
+
+            var shown = faces
+                .Select(face => (Face: face, A: ToView(face.A), B: ToView(face.B), C: ToView(face.C)))
+                .Where(face => Math.Min(face.A.Z, Math.Min(face.B.Z, face.C.Z)) >= Nearest)
+                .Where(face => Math.Max(face.A.Z, Math.Max(face.B.Z, face.C.Z)) <= DrawDistance)
+                .Select(face =>
+                {
+                    var (a, b, c) = (face.Face.A, face.Face.B, face.Face.C);
+                    var isGround =
+                        Math.Max(a.Y, Math.Max(b.Y, c.Y)) < Flat && Math.Min(a.Y, Math.Min(b.Y, c.Y)) > -Flat;
+                    return (face, Depth: (face.A.Z + face.B.Z + face.C.Z) / 3, IsGround: isGround, Height: a.Y);
+                })
+                .ToList();
+            var order = shown
+                .Where(face => face.IsGround)
+                .OrderBy(face => face.Height)
+                .ThenByDescending(face => face.Depth)
+                .Concat(shown.Where(face => !face.IsGround).OrderByDescending(face => face.Depth));
+            foreach (var (face, depth, _, _) in order)
+            {
+                var color = Shade(face.Face, depth);
+                svg.Polygon([OnScreen(face.A), OnScreen(face.B), OnScreen(face.C)], color)
+                    .Stroke(color, 1.5)
+                    .Set("stroke-linejoin", "round");
+            }
+        }
+
+        /// <summary>Where a point of the camera's space shows on the 1080 x 1920 screen, once the world is bent.</summary>
+        static (double X, double Y) OnScreen(Vector3 view)
+        {
+            var perUnit = 960 / (view.Z * MathF.Tan(HalfView));
+            var shownY = view.Y - Bend * view.Z * view.Z;
+            return (540 + view.X * perUnit, 960 - shownY * perUnit);
+        }
+
+        static string Shade((Vector3 A, Vector3 B, Vector3 C, string Color) face, float depth)
+        {
+            var normal = Vector3.Normalize(Vector3.Cross(face.B - face.A, face.C - face.A));
+            if (Vector3.Dot(normal, Eye - face.A) < 0)
+                normal = -normal;
+            var lit = Math.Min(Ambient + LightStrength * Math.Max(Vector3.Dot(normal, ToLight), 0), 1);
+            var color = Svg.Darker(face.Color, 1 - lit);
+            var fog = Math.Clamp((depth - FogStart) / (DrawDistance - FogStart), 0, 1);
+            return fog > 0 ? Svg.Mix(color, Haze, fog) : color;
+        }
+    }
+
+    /// <summary>The car as the race shows it from behind.</summary>
     static Svg Icon()
     {
         var svg = new Svg(256, 256);
-        svg.Rect(0, 0, 256, 256, Sky, 40);
-        svg.Rect(0, 150, 256, 106, Grass);
-        svg.Polygon([(110, 120), (146, 120), (240, 256), (16, 256)], Asphalt);
-        RacerFromBehind(svg, 128, 210, 0.45, Orange);
+        var view = new RaceView();
+        view.Add(Car(Orange, "#FFF3E0"), V(0, 0, 0));
+        view.Draw(svg.Group().Scale(256.0 / 380).Group().Move(-350, -1120));
         return svg;
     }
 
@@ -487,37 +581,34 @@ static class Game139Art
         return picture;
     }
 
-    static Svg Page(bool swipe)
+    /// <summary>A page of the race as the screen shows it round the car, with the car in its lower half.</summary>
+    static Svg RacePage(Action<RaceView> place)
     {
         var svg = new Svg(900, 900);
-        svg.Rect(0, 0, 900, 900, Grass, 60);
-        svg.Polygon([(380, 0), (520, 0), (900, 900), (0, 900)], Asphalt);
-        if (swipe)
-        {
-            RacerFromBehind(svg, 450, 700, 1.0, Orange);
-            svg.Path("M600 420 L300 420", "none").Stroke(White, 24);
-            svg.Polygon([(260, 420), (320, 380), (320, 460)], White);
-            svg.Place("art:theme/hand", 640, 520, 200);
-        }
-        else
-        {
-            RacerFromBehind(svg, 330, 420, 0.6, RacerColors[0]);
-            RacerFromBehind(svg, 560, 720, 1.0, Orange);
-            svg.Text("10/9", 700, 130, 90, White);
-        }
+        Race(svg.Group().Move(-90, -700), place);
         return svg;
     }
 
-    static Svg Avoid()
+    static Svg Page(bool swipe)
     {
-        var svg = new Svg(900, 900);
-        svg.Rect(0, 0, 900, 900, Grass, 60);
-        svg.Polygon([(380, 0), (520, 0), (900, 900), (0, 900)], Asphalt);
-        svg.Ellipse(330, 430, 110, 50, "#9C6A3C");
-        svg.Rect(500, 380, 170, 60, White, 10);
-        svg.Rect(530, 380, 40, 60, Orange);
-        svg.Rect(600, 380, 40, 60, Orange);
-        RacerFromBehind(svg, 450, 760, 0.9, Orange);
-        return svg;
+        if (swipe)
+        {
+            var svg = RacePage(_ => { });
+            svg.Path("M640 330 L300 330", "none").Stroke(White, 24).Set("stroke-linecap", "round");
+            svg.Polygon([(250, 330), (320, 285), (320, 375)], White);
+            svg.Place("art:theme/hand", 660, 420, 200);
+            return svg;
+        }
+        var overtake = RacePage(view => view.Add(Car(RacerColors[0], White), V(2, 0, -4)));
+        overtake.Rect(40, 40, 250, 110, White, 40);
+        overtake.Text("10/9", 165, 95, 70, Ink);
+        return overtake;
     }
+
+    static Svg Avoid() =>
+        RacePage(view =>
+        {
+            view.Add(Puddle(), V(2, 0, -4.5f));
+            view.Add(Barrier(), V(-2, 0, -6));
+        });
 }
