@@ -6,8 +6,8 @@ namespace Kivora.Games.Shared;
 /// </summary>
 public static class MoverTrack
 {
-    /// <summary>A racer's side at scale 1.</summary>
-    public const float RacerSize = 160;
+    /// <summary>A racer's side at scale 1: most of a lane's height, so that even a full track shows big racers.</summary>
+    public const float RacerSize = 200;
 
     /// <summary>The part of its picture that a racer's round body fills.</summary>
     private const float BodyShare = 0.86f;

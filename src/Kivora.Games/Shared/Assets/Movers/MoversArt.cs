@@ -42,6 +42,7 @@ static class MoversArt
 
     const string Ink = "#23305A";
     const string Asphalt = "#5E6573";
+    const string LightAsphalt = "#687184";
     const string Paint = "#F4F4F4";
 
     [Generator]
@@ -230,7 +231,8 @@ static class MoversArt
         for (var x = 45.0; x < 1080; x += 90)
             svg.Rect(x, 292, 45, 16, "#FFFFFF");
 
-        // The track, its lanes and its barriers.
+        // The track, its lanes in two shades of asphalt, grit in the tar, the shade under the top barrier, and the
+        // lines between the lanes.
         svg.Rect(
             TrackLeft - 24,
             TrackTop - 24,
@@ -239,12 +241,37 @@ static class MoversArt
             "#E9EDF5",
             30
         );
-        svg.Rect(TrackLeft, TrackTop, TrackRight - TrackLeft, TrackBottom - TrackTop, Asphalt, 12);
+        var laneHeight = (TrackBottom - TrackTop) / Lanes;
+        for (var lane = 0; lane < Lanes; lane++)
+            svg.Rect(
+                TrackLeft,
+                TrackTop + laneHeight * lane,
+                TrackRight - TrackLeft,
+                laneHeight,
+                svg.Gradient(
+                    lane % 2 == 0 ? Asphalt : LightAsphalt,
+                    Svg.Darker(lane % 2 == 0 ? Asphalt : LightAsphalt, 0.06)
+                )
+            );
+        var grit = new Random(140);
+        for (var i = 0; i < 900; i++)
+            svg.Circle(
+                    TrackLeft + grit.NextDouble() * (TrackRight - TrackLeft),
+                    TrackTop + grit.NextDouble() * (TrackBottom - TrackTop),
+                    1.5 + grit.NextDouble() * 2.5,
+                    grit.Next(2) == 0 ? "#FFFFFF" : "#2E3038"
+                )
+                .Opacity(0.12);
+        svg.Rect(TrackLeft, TrackTop, TrackRight - TrackLeft, 40, svg.Gradient("#2E3038", LightAsphalt)).Opacity(0.35);
         for (var lane = 1; lane < Lanes; lane++)
         {
-            var y = TrackTop + (TrackBottom - TrackTop) * lane / Lanes;
-            for (var x = TrackLeft + 30; x < TrackRight - 40; x += 120)
-                svg.Rect(x, y - 4, 70, 8, Paint, 4).Opacity(0.85);
+            var y = TrackTop + laneHeight * lane;
+            svg.Rect(TrackLeft, y - 3, TrackRight - TrackLeft, 6, Paint).Opacity(0.9);
+        }
+        for (var lane = 0; lane < Lanes; lane++)
+        {
+            foreach (var x in new[] { TrackLeft + 80, TrackRight - 80 })
+                Chevron(svg, x, LaneMiddle(lane), pointsRight: x < 540);
         }
         // A chequered line at each end of the track, where the racers turn.
         foreach (var x in new[] { TrackLeft + 14, TrackRight - 38 })
@@ -269,6 +296,17 @@ static class MoversArt
                 svg.Circle(x + dx, 1876, 10, PieceColors.Hex(PieceColors.All[(int)(x + dx) % 5]));
         }
         return svg;
+    }
+
+    /// <summary>A faint arrow painted at an end of a lane, pointing into the track.</summary>
+    static void Chevron(Svg svg, double x, double y, bool pointsRight)
+    {
+        var turn = pointsRight ? 1 : -1;
+        svg.Path($"M{x - 14 * turn} {y - 26} L{x + 14 * turn} {y} L{x - 14 * turn} {y + 26}")
+            .Stroke(Paint, 10)
+            .Set("stroke-linecap", "round")
+            .Set("stroke-linejoin", "round")
+            .Opacity(0.22);
     }
 
     static void Barrier(Svg svg, double x, double y, double width, double height)
