@@ -11,11 +11,14 @@ public sealed record G144Waypoint((int X, int Y) Cell, MovementType _movementTyp
 /// </summary>
 public sealed class G144Map : Component
 {
-    public const float Pitch = 160;
+    public const float Pitch = 180;
 
     public Maze144 Maze { get; internal set; } = null!;
 
-    /// <summary>Where both mice start: at the entrance, just outside the grid and clear of the screen's edge.</summary>
+    /// <summary>
+    /// Where both mice start: in the doorway of the entrance, on the maze's edge, so that a mouse nearly a cell long
+    /// stays clear of the screen's edge beside a maze that fills the screen's width.
+    /// </summary>
     public Vector2 startPosition
     {
         get
@@ -29,7 +32,7 @@ public sealed class G144Map : Component
         }
     }
 
-    private const float EntranceInset = 0.35f;
+    public const float EntranceInset = 0.5f;
 
     public Node flowersTransform { get; internal set; } = null!;
 

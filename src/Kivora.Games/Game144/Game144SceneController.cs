@@ -21,7 +21,7 @@ public sealed class Game144SceneController : StandardGameScene<Game144GameManage
 
     // Where the start picture draws the board, and at what size.
     private const float StartY = 1440;
-    private const float StartScale = 0.6f;
+    private const float StartScale = 0.58f;
 
     public Node mazeParent { get; internal set; } = null!;
     public IReadOnlyList<G144Button> _buttons { get; internal set; } = [];

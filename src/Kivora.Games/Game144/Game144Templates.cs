@@ -8,13 +8,18 @@ namespace Kivora.Games.Game144;
 /// </summary>
 internal static class Game144Templates
 {
-    public const float MazeY = 280;
+    public const float MazeY = 270;
     public const float ButtonY = -570;
     public const float ButtonStep = 140;
     public const float ButtonSide = 185;
     private const float ButtonSize = 150;
     private const float WallThickness = 30;
-    private static readonly Vector2 MouseSize = new(66, 138);
+
+    /// <summary>A mouse seen from above, nose to tail nearly a cell long, so that each stands out in its maze.</summary>
+    public static readonly Vector2 MouseSize = new(96, 176);
+
+    /// <summary>The cheese, most of a cell.</summary>
+    public const float CheeseSize = 130;
 
     [Template("Game144")]
     private static Node Game() =>
@@ -82,7 +87,7 @@ internal static class Game144Templates
             )
             .Named("G144Gate")
             .Inactive();
-        map.cheese = node.Add(GameAssets.Image("cheese").Named("G144Cheese").Sized(100, 100));
+        map.cheese = node.Add(GameAssets.Image("cheese").Named("G144Cheese").Sized(CheeseSize, CheeseSize));
         return map;
     }
 

@@ -26,6 +26,32 @@ public sealed class Game144PlayTests : IDisposable
     private static float Turn(float degrees) => (degrees % 360 + 360) % 360;
 
     [Fact]
+    public void AtTheLastLevelTheMiceAndTheCheeseAreAChildsSizeInAMazeBetweenTheHudAndTheButtons()
+    {
+        const float ScreenWidth = 1080,
+            ScreenHeight = 1920;
+        Open(level: 12);
+        var map = game.g144Map!;
+        var (mouse, rival, cheese) = (Mouse.Node.WorldRect, game._mouseAI!.Node.WorldRect, map.cheese.Node.WorldRect);
+        foreach (var rect in new[] { mouse, rival })
+        {
+            Assert.True(Math.Max(rect.Width, rect.Height) >= 120, $"a mouse {rect.Size} long");
+            Assert.True(Math.Min(rect.Width, rect.Height) >= 90, $"a mouse {rect.Size} across");
+        }
+        Assert.True(Math.Min(cheese.Width, cheese.Height) >= 120, $"the cheese at {cheese.Size}");
+
+        var maze = map.Node.WorldRect;
+        Assert.True(
+            maze.Left >= 0 && maze.Right <= ScreenWidth && maze.Top <= ScreenHeight - Metrics.HudHeight,
+            $"the maze at {maze}"
+        );
+        Assert.All(
+            game._buttons,
+            button => Assert.False(button.Node.WorldRect.Overlaps(maze), $"a button under the maze at {maze}")
+        );
+    }
+
+    [Fact]
     public void OnlyTheWayInIsTakenFirstAWallTurnsTheMouseAndAHeldButtonStepsOnceASecond()
     {
         Open(level: 1);

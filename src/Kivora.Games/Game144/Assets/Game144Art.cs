@@ -19,15 +19,19 @@ static class Game144Art
     const string RivalFur = "#9C9AAE";
 
     // The board as the game lays it out, in its units from the board's middle, y upwards.
-    const double Pitch = 160;
-    const double MazeY = 280;
+    const double Pitch = 180;
+    const double MazeY = 270;
     const double ButtonY = -570;
     const double ButtonStep = 140;
     const double ButtonSide = 185;
+    const double WallThickness = 30;
+
+    /// <summary>The side of the maze's floor, walls included.</summary>
+    const double Side = 5 * Pitch + WallThickness;
 
     // Where the start draws the board, below its title and card, as the game points its hand there.
     const double StartY = 1440;
-    const double StartScale = 0.6;
+    const double StartScale = 0.58;
 
     /// <summary>The nearest and the farthest steps from the entrance to the cheese, by level.</summary>
     static readonly (int Near, int Far)[] Reach =
@@ -200,8 +204,8 @@ static class Game144Art
     /// <summary>A mouse seen from above, nose up, in a scarf; the frames swing its feet and tail in turn.</summary>
     static Svg Mouse(string fur, string scarf, int frame)
     {
-        var svg = new Svg(72, 150);
-        DrawMouse(svg, fur, scarf, frame, 1);
+        var svg = new Svg(82, 150);
+        DrawMouse(svg.Group().Move(5, 0), fur, scarf, frame, 1);
         return svg;
     }
 
@@ -212,12 +216,13 @@ static class Game144Art
         var feet = Svg.Darker("#F4A6B8", 0.05);
         g.Path($"M36 128 C{36 + swing * 2} 136 {36 - swing * 2} 142 {36 + swing} 149", "none").Stroke("#E58FA5", 5);
         foreach (
-            var (x, y, d) in new[] { (14.0, 62.0, 1.0), (58.0, 62.0, -1.0), (14.0, 116.0, -1.0), (58.0, 116.0, 1.0) }
+            var (x, y, d) in new[] { (10.0, 64.0, 1.0), (62.0, 64.0, -1.0), (10.0, 116.0, -1.0), (62.0, 116.0, 1.0) }
         )
             g.Ellipse(x, y + d * swing, 7, 9, feet);
         var dark = Svg.Darker(fur, 0.25);
-        g.Ellipse(36, 94, 25, 36, fur).Stroke(dark, 3);
-        g.Ellipse(36, 100, 15, 22, Svg.Lighter(fur, 0.3));
+        g.Ellipse(36, 94, 31, 38, fur).Stroke(dark, 3);
+        g.Ellipse(36, 100, 18, 24, Svg.Lighter(fur, 0.3));
+        g.Ellipse(26, 78, 8, 12, "#FFFFFF").Opacity(0.3);
         g.Circle(19, 44, 13, fur).Stroke(dark, 3);
         g.Circle(53, 44, 13, fur).Stroke(dark, 3);
         g.Circle(19, 44, 7.5, "#F7B9C8");
@@ -269,17 +274,23 @@ static class Game144Art
         room.Place("lib:soccer-ball", 1000, 1850, 100).Opacity(0.95);
         pack.Picture("background", room);
 
-        var floor = new Svg(830, 830);
-        floor.Rect(0, 0, 830, 830, Floor, 30);
+        var floor = new Svg(Side, Side);
+        floor.Rect(0, 0, Side, Side, Floor, 30);
         for (var i = 0; i < 5; i++)
         for (var j = 0; j < 5; j++)
-            floor.Rect(15 + i * 160, 15 + j * 160, 160, 160, (i + j) % 2 == 0 ? "#F7E6C4" : Floor);
+            floor.Rect(
+                WallThickness / 2 + i * Pitch,
+                WallThickness / 2 + j * Pitch,
+                Pitch,
+                Pitch,
+                (i + j) % 2 == 0 ? "#F7E6C4" : Floor
+            );
         pack.Picture("maze-floor", floor);
 
-        var wall = new Svg(190, 30);
-        wall.Rect(0, 0, 190, 30, Card, 10);
-        wall.Rect(3, 3, 184, 12, CardTop, 6);
-        wall.Line(12, 22, 178, 22, "#A8733F", 2).Opacity(0.5);
+        var wall = new Svg(Pitch + WallThickness, WallThickness);
+        wall.Rect(0, 0, Pitch + WallThickness, WallThickness, Card, 10);
+        wall.Rect(3, 3, Pitch + WallThickness - 6, 12, CardTop, 6);
+        wall.Line(12, 22, Pitch + WallThickness - 12, 22, "#A8733F", 2).Opacity(0.5);
         pack.Picture("wall", wall);
 
         var start = new Svg(1080, 1920);
@@ -311,8 +322,8 @@ static class Game144Art
         var maze = new Maze144(data);
         (double X, double Y) At(double bx, double by) => (x + bx * scale, y - by * scale);
         (double X, double Y) Cell((int X, int Y) c) => At((c.X - 2) * Pitch, MazeY + (c.Y - 2) * Pitch);
-        var (fx, fy) = At(-415, MazeY + 415);
-        svg.Rect(fx, fy, 830 * scale, 830 * scale, Floor, 30 * scale);
+        var (fx, fy) = At(-Side / 2, MazeY + Side / 2);
+        svg.Rect(fx, fy, Side * scale, Side * scale, Floor, 30 * scale);
         foreach (var (cx, cy) in Cells())
         {
             foreach (var way in MovementTypes.Steps)
@@ -322,22 +333,34 @@ static class Game144Art
                 var (px, py) = Cell((cx, cy));
                 var (ox, oy) = way.Offset();
                 var (wx, wy) = (px + ox * Pitch / 2 * scale, py - oy * Pitch / 2 * scale);
-                var (w, h) = ox != 0 ? (30 * scale, 190 * scale) : (190 * scale, 30 * scale);
+                var (w, h) =
+                    ox != 0
+                        ? (WallThickness * scale, (Pitch + WallThickness) * scale)
+                        : ((Pitch + WallThickness) * scale, WallThickness * scale);
                 svg.Rect(wx - w / 2, wy - h / 2, w, h, Card, 10 * scale);
             }
         }
         var way0 = data.ways[0];
         var (chx, chy) = Cell((way0.cheese[0], way0.cheese[1]));
-        svg.Place("lib:cheese-wedge", chx, chy, 100 * scale);
+        svg.Place("lib:cheese-wedge", chx, chy, 130 * scale);
         var angle = -maze.FirstMovement.Rotation();
-        var (ex, ey) = Cell(raced ? (way0.path[1][0], way0.path[1][1]) : maze.Entrance);
-        var mouse = svg.Group().Rotate(angle, 36 * scale, 75 * scale).Move(ex - 36 * scale, ey - 75 * scale);
-        DrawMouse(mouse, ChildFur, PieceColors.Hex(PieceColors.Blue), 2, scale);
+        var (ex, ey) = raced ? Cell((way0.path[1][0], way0.path[1][1])) : Doorway(maze);
+        // The mice at the size that the maze shows them, 176 long where the picture is drawn 150.
+        var mice = scale * 176 / 150;
+        // Both mice wait in the entrance's doorway, half a cell in from the entrance, as the game stands them.
+        (double X, double Y) Doorway(Maze144 m)
+        {
+            var (dx, dy) = m.FirstMovement.Offset();
+            var (from, to) = (Cell(m.Entrance), Cell((m.Entrance.X + dx, m.Entrance.Y + dy)));
+            return ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+        }
+        var mouse = svg.Group().Rotate(angle, 36 * mice, 75 * mice).Move(ex - 36 * mice, ey - 75 * mice);
+        DrawMouse(mouse, ChildFur, PieceColors.Hex(PieceColors.Blue), 2, mice);
         if (raced)
         {
             var (rx, ry) = Cell((way0.path[0][0], way0.path[0][1]));
-            var rival = svg.Group().Rotate(angle, 36 * scale, 75 * scale).Move(rx - 36 * scale, ry - 75 * scale);
-            DrawMouse(rival, RivalFur, PieceColors.Hex(PieceColors.Sun), 3, scale);
+            var rival = svg.Group().Rotate(angle, 36 * mice, 75 * mice).Move(rx - 36 * mice, ry - 75 * mice);
+            DrawMouse(rival, RivalFur, PieceColors.Hex(PieceColors.Sun), 3, mice);
         }
         foreach (
             var (bx, by, turn) in new[]
