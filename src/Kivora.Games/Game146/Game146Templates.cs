@@ -13,6 +13,10 @@ internal static class Game146Templates
     private const float ButtonSize = 150;
     private static readonly Color NumberInk = Palette.Text;
 
+    /// <summary>The numbers' sizes: every part holds one a child reads at a glance, a large part a larger one.</summary>
+    private const float SmallestNumber = 60,
+        LargestNumber = 72;
+
     [Template("Game146")]
     private static Node Game() =>
         GameScreen.Build<Game146SceneController>(game =>
@@ -53,9 +57,9 @@ internal static class Game146Templates
             if (region.Color > 0)
             {
                 var size = Math.Clamp(
-                    Math.Min(region.Max.X - region.Min.X, region.Max.Y - region.Min.Y) * 0.45f,
-                    40,
-                    64
+                    Math.Min(region.Max.X - region.Min.X, region.Max.Y - region.Min.Y) * 0.35f,
+                    SmallestNumber,
+                    LargestNumber
                 );
                 part.imageNumber = image.Node.Add(
                     Ui.Figure($"{region.Color}", size, size * 1.6f).Tinted(NumberInk).At(Local(region.Label, centre))

@@ -45,4 +45,74 @@ public sealed class Game146PlayTests : IDisposable
         Assert.False(leaf.imageNumber!.Node.Active);
         Assert.Equal(1, game.gm.gvm.CorrectCount);
     }
+
+    [Fact]
+    public void EveryNumberOfEveryPictureIsAChildsSizeAndLiesWhollyWithinItsOwnPartInSight()
+    {
+        const float Smallest = 56;
+        game = (Game146SceneController)GameVisit.Open(Driver, gameId: 146, level: 1).Game;
+        Driver.WaitUntil(() => game.isInteractable);
+        var faults = new List<string>();
+        foreach (var (artwork, picture) in G146Pictures.All.Zip(game.pictures))
+        {
+            picture.Active = true;
+            foreach (var part in picture.Children.Select(child => child.TryGet<G146Picture>()).OfType<G146Picture>())
+            {
+                if (part.imageNumber is not { } number)
+                    continue;
+                var region = artwork.Parts[part.PartID - 1];
+                var outline = OnScreen(part, region);
+                // The parts drawn after it, which lie over it.
+                var above = artwork
+                    .Parts.Skip(part.PartID)
+                    .Select(
+                        (later, k) =>
+                            OnScreen(
+                                picture
+                                    .Children.First(child => child.TryGet<G146Picture>()?.PartID == part.PartID + 1 + k)
+                                    .Get<G146Picture>(),
+                                later
+                            )
+                    )
+                    .ToList();
+                // A digit's ink stands three quarters of its size high in the middle of its line.
+                var line = number.TextRect;
+                var box = Rect.Around(line.Center, new Vector2(line.Width, number.FontSizeInUse * 0.75f));
+                var corners = new[] { box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom) }.Select(
+                    corner => Vector2.Transform(corner, number.Node.LocalToScreen)
+                );
+                var inks = corners.ToList();
+                if (
+                    number.FontSizeInUse < Smallest
+                    || !inks.All(corner => Inside(corner, outline))
+                    || above.Any(over => inks.Any(corner => Inside(corner, over)))
+                )
+                    faults.Add($"{artwork.Name}-{part.PartID} at {number.FontSizeInUse} px in {box.Size}");
+            }
+            picture.Active = false;
+        }
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
+    }
+
+    private static List<Vector2> OnScreen(G146Picture part, G146Region region) =>
+        [
+            .. region.Outline.Select(point =>
+                Vector2.Transform(
+                    new Vector2(point.X - region.Centre.X, region.Centre.Y - point.Y),
+                    part.Node.LocalToScreen
+                )
+            ),
+        ];
+
+    private static bool Inside(Vector2 point, IReadOnlyList<Vector2> polygon)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Count - 1; i < polygon.Count; j = i++)
+        {
+            var (a, b) = (polygon[i], polygon[j]);
+            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
+                inside = !inside;
+        }
+        return inside;
+    }
 }

@@ -11,6 +11,7 @@ static class Game146Art
     const string Ink = "#23305A";
     const double Stroke = 7;
     const double Margin = 8;
+    const string Shade = "#DCE2EE";
 
     [Generator]
     static void Parts(Pack pack)
@@ -23,7 +24,8 @@ static class Game146Art
                 var part = picture.Parts[j];
                 var (min, max) = (part.Min, part.Max);
                 var svg = new Svg(max.X - min.X + 2 * Margin, max.Y - min.Y + 2 * Margin);
-                svg.Path(PathOf(part, min.X - Margin, min.Y - Margin), "#FFFFFF")
+                // White with a soft shade towards its edge, so that the colour the game tints it with looks round.
+                svg.Path(PathOf(part, min.X - Margin, min.Y - Margin), svg.Radial("#FFFFFF", "#FFFFFF", Shade))
                     .Stroke(Ink, Stroke)
                     .Set("stroke-linejoin", "round");
                 pack.Picture($"{picture.Name}-{j + 1}", svg);
