@@ -151,6 +151,49 @@ public sealed class Game153Tests
         Assert.Equal(before, Poses(game));
     }
 
+    [Fact]
+    public void EveryToyOfTheLargestHeapIsAChildsSizeOnTheScreenAndEvenALongOneIsAFingerWide()
+    {
+        const float Long = 120,
+            Wide = 48;
+        using var rig = new GameRig();
+        var game = Open(rig, level: 10);
+        rig.Driver.WaitUntil(() => game.IsWaitingForFirstTouch, what: "the heap");
+        // The camera looks straight down, so the table's x and z reach the screen at one scale.
+        var (a, b) = (game.Items[0], game.Items[^1]);
+        var pixelsPerUnit =
+            Vector2.Distance(game.ScreenPointOf(a), game.ScreenPointOf(b))
+            / Vector2.Distance(
+                new(a.Node.Position3.X, a.Node.Position3.Z),
+                new(b.Node.Position3.X, b.Node.Position3.Z)
+            );
+
+        var faults = new List<string>();
+        var kinds = GameAssets.Data<G153ToyData[]>("toys");
+        for (var n = 1; n <= kinds.Length; n++)
+        {
+            var corners = GameAssets
+                .Data<ToyMesh>($"toy-{n}")
+                .positions.Chunk(3)
+                .Select(p => new Vector3(p[0], p[1], p[2]))
+                .ToList();
+            var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+            var sides = new[] { max.X - min.X, max.Y - min.Y, max.Z - min.Z }
+                .Select(side => side * pixelsPerUnit)
+                .OrderDescending()
+                .ToArray();
+            if (sides[0] < Long || sides[1] < Wide)
+                faults.Add($"{kinds[n - 1].name} at {sides[0]:0} x {sides[1]:0} px");
+        }
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
+    }
+
+    /// <summary>The corners of a toy's mesh as the packer writes them, three numbers each.</summary>
+    private sealed class ToyMesh
+    {
+        public float[] positions { get; init; } = [];
+    }
+
     private static List<(Vector3, Quaternion)> Poses(Game153SceneController game) =>
         [.. game.Items.Select(item => (item.Node.Position3, item.Node.WorldRotation))];
 

@@ -10,11 +10,15 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game153Art
 {
-    /// <summary>How far a toy reaches from its middle across the ground, in the table's units.</summary>
-    const float ToyReach = 0.38f;
+    /// <summary>
+    /// The size that a toy shows, however it lies, in the table's units: the mean of the two longest sides of its box.
+    /// At the camera's 216 pixels a unit that is some 140 pixels, so that every toy of the largest heap reads at a
+    /// glance; a long toy, a pencil or a bone, stays within <see cref="ToyLength"/>.
+    /// </summary>
+    const float ToySize = 0.66f;
 
-    /// <summary>The tallest that a toy stands, so that a heap of them fits under the table's ceiling.</summary>
-    const float ToyHeight = 0.55f;
+    /// <summary>The longest that a toy is, so that a long one still lies flat under the table's ceiling.</summary>
+    const float ToyLength = 1f;
 
     /// <summary>Pixels of a picture for one unit of the table, as the game's camera shows it.</summary>
     const double PixelsPerUnit = 216;
@@ -88,7 +92,14 @@ static class Game153Art
         pack.Picture("htp-3", Page(toys, step: 3));
     }
 
-    static float Scale(Toy toy) => Math.Min(ToyReach / toy.Model.Reach, ToyHeight / toy.Model.Height);
+    static float Scale(Toy toy)
+    {
+        var points = toy.Model.Triangles().SelectMany(face => new[] { face.A, face.B, face.C }).ToList();
+        var min = points.Aggregate(Vector3.Min);
+        var max = points.Aggregate(Vector3.Max);
+        var sides = new[] { max.X - min.X, max.Y - min.Y, max.Z - min.Z }.OrderDescending().ToArray();
+        return Math.Min(ToySize / MathF.Sqrt(sides[0] * sides[1]), ToyLength / sides[0]);
+    }
 
     static double[] Numbers(Vector3 v) => [Math.Round(v.X, 4), Math.Round(v.Y, 4), Math.Round(v.Z, 4)];
 
