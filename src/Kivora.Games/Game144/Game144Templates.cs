@@ -15,8 +15,8 @@ internal static class Game144Templates
     private const float ButtonSize = 150;
     private const float WallThickness = 30;
 
-    /// <summary>A mouse seen from above, nose to tail nearly a cell long, so that each stands out in its maze.</summary>
-    public static readonly Vector2 MouseSize = new(96, 176);
+    /// <summary>A walking mouse seen from above, nose to tail most of a cell long.</summary>
+    public static readonly Vector2 MouseSize = new(70, 158);
 
     /// <summary>The cheese, most of a cell.</summary>
     public const float CheeseSize = 130;

@@ -345,8 +345,8 @@ static class Game144Art
         svg.Place("lib:cheese-wedge", chx, chy, 130 * scale);
         var angle = -maze.FirstMovement.Rotation();
         var (ex, ey) = raced ? Cell((way0.path[1][0], way0.path[1][1])) : Doorway(maze);
-        // The mice at the size that the maze shows them, 176 long where the picture is drawn 150.
-        var mice = scale * 176 / 150;
+        // The mice at the size that the maze shows them, 158 long where the picture is drawn 150.
+        var mice = scale * 158 / 150;
         // Both mice wait in the entrance's doorway, half a cell in from the entrance, as the game stands them.
         (double X, double Y) Doorway(Maze144 m)
         {
