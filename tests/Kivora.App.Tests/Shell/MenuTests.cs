@@ -132,6 +132,34 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(!opens, gate.IsAlive);
     }
 
+    // A guest's first child has no birth year until the report or the child's profile asks it.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(2014, true)]
+    [InlineData(2013, false)]
+    public void TheGateComesBeforeEveryOpeningOfTheSettingsOfAChildOfTwelveOrLess(int? birthYear, bool isGated)
+    {
+        if (birthYear is { } year)
+        {
+            var guest = driver.Host.Guest!;
+            guest.Call("updateBirthYear", new { userId = guest.UserId, year });
+            driver.Restart();
+            driver.WaitForMenu();
+        }
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            driver.Tap("TopBar/Settings");
+            driver.Wait(1);
+            Assert.Equal(isGated, driver.World.Root.Find<ParentalZone>() is not null);
+            if (isGated)
+                driver.PassGate();
+            var settings = driver.WaitFor<KRSettings>();
+            driver.Wait(1);
+            driver.Leave(settings);
+        }
+    }
+
     [Fact]
     public void OnePressOfTheBackKeyLeavesTheGateWithoutPassing()
     {
