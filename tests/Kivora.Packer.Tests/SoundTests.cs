@@ -79,6 +79,32 @@ public sealed class SoundTests : IDisposable
         Assert.Matches(@"-?\d+(\.\d)? (ms|dB)", fault.Reason);
     }
 
+    // A harp under a swell, rung at a low gain, fades on below hearing; a crackle over a faint bed is levelled by its
+    // cracks; a loop that starts on a note and a fresh grain of bubbles has its most treble at the join.
+    [Theory]
+    [InlineData(
+        """{ "gain": 0.3, "layers": ["noise shape=swell width=2.5 400>1400>500:1s", "harp gain=0.6 step=0.12 -:2 C4 G4 C5 E5:3"] }""",
+        @"it ends in 0\.\d{3} s of silence, and 0\.315 s is the most"
+    )]
+    [InlineData(
+        """{ "loop": true, "gain": 0.5, "layers": ["crackle density=14 900>1400>1000:4s", "noise gain=0.5 shape=flat 300>500>350:4s"] }""",
+        @"usually plays -[6-9]\.\d dB from the other loops"
+    )]
+    [InlineData(
+        """{ "loop": true, "gain": 0.2, "layers": ["noise gain=0.35 shape=flat 380>620>400>420>700>380>360>560>380:12s", "bubbles gain=0.5 density=5 500>800:3s -:2s 700>550:4s -:3s", "bird gain=0.35 -:2s (3000>3900:0.08s -:0.12s)x3 -:5.4s 3600>2700:0.25s -:0.15s 3600>2700:0.25s -:3.35s", "kalimba gain=0.6 step=0.75 C5 E5 G5:2 A4 C5 E5:2 F4 A4 D5:2 G4:4"] }""",
+        @"more treble than 99\.\d % of it"
+    )]
+    public async Task ASoundThatTrailsSilencePlaysUnderTheOtherLoopsOrClicksAtItsJoinIsRefused(
+        string source,
+        string reason
+    )
+    {
+        var fault = await Assert.ThrowsAsync<SourceException>(() => MakeAsync(Sound(source)));
+
+        Assert.StartsWith("ding: ", fault.Reason);
+        Assert.Matches(reason, fault.Reason);
+    }
+
     [Fact]
     public async Task LettersOfALanguageLastAlikeWithTheSilenceAtTheirEnds()
     {

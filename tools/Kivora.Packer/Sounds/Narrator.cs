@@ -91,7 +91,7 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
         var bytes = File.ReadAllBytes(file);
         return (
             Hashes.Key(Revision, packagesKey, Hashes.Of(bytes)),
-            () => Task.FromResult(Finish(Wave.Decode(bytes, file), file))
+            () => Task.FromResult(Finish(Wave.Decode(bytes, file), Path.GetFileNameWithoutExtension(file), file))
         );
     }
 
@@ -120,7 +120,7 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
                 .HighPass(RumbleBelowHertz, SampleRate)
                 .Apply(speech.Samples, Biquad.HighShelf(BuzzAboveHertz, BuzzCutDecibels, SampleRate));
             Room.AddEchoes(speech, RoomShare);
-            return Finish(speech, line.Origin);
+            return Finish(speech, line.Clip, line.Origin);
         }
     }
 
@@ -173,6 +173,14 @@ sealed class Narrator(SoundWorkers workers, string packagesKey)
 
     static Wave Trim(Wave speech) => Mastering.TrimEnd(Mastering.TrimStart(speech));
 
-    static Wave Finish(Wave speech, string origin) =>
-        speech.IsSilent ? throw new SourceException(origin, "the recording is silent") : Mastering.Level(Trim(speech));
+    /// <summary>Trims and levels a line; the silence that evens out a set comes after this.</summary>
+    static Wave Finish(Wave speech, string clip, string origin)
+    {
+        if (speech.IsSilent)
+            throw new SourceException(origin, "the recording is silent");
+
+        var finished = Mastering.Level(Trim(speech));
+        SoundRules.CheckTrail(clip, finished, origin);
+        return finished;
+    }
 }

@@ -23,7 +23,7 @@ static class SoundPortrait
     {
         var (join, inside) = Levels.JoinDecibels(wave);
         return FormattableString.Invariant(
-            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  lead {1000 * Levels.LeadSeconds(wave), 4:0} ms  seam {Levels.SeamDecibels(wave), 5:+0.0;-0.0} dB  join {join, 5:+0.0;-0.0}/{inside:0.0} dB {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}"
+            $"{wave.Seconds, 6:0.00} s  peak {Decibels(wave.Peak), 5:0.0} dB  loudness {Decibels(Mastering.Loudness(wave)), 5:0.0} dB  lead {1000 * Levels.LeadSeconds(wave), 4:0} ms  seam {Levels.SeamDecibels(wave), 5:+0.0;-0.0} dB  join {join, 5:+0.0;-0.0}/{inside:0.0} dB {Math.Abs(wave.Samples[^1] - wave.Samples[0]):0.000}  trail {Levels.TrailSeconds(wave):0.00} s  usual {Levels.UsualDecibels(wave, gain: 1):+0.0;-0.0} dB  join treble {100 * Levels.JoinClickRank(wave):0.0} %"
         );
     }
 

@@ -9,8 +9,18 @@ static class SoundRules
     const double MostLoudnessDecibels = 4;
     const double MostLengthDifferenceSeconds = 0.001;
 
-    /// <summary>A loop joins without a dip or a jump.</summary>
-    public static void CheckLoop(string name, Wave loop, string file)
+    /// <summary>The median, over the loops that the games play, of their usual levels beside the common loudness at their gains.</summary>
+    const double LoopsUsualDecibels = -2.5;
+    const double MostUsualDecibelsOff = 6;
+
+    /// <summary>The share of a loop's short stretches that may have less treble than its join.</summary>
+    const double MostJoinTrebleRank = 0.99;
+
+    /// <summary>Each clip keeps a breath of its fade; a third of a second more is only waiting.</summary>
+    const double MostTrailSeconds = 0.315;
+
+    /// <summary>A loop joins without a dip, a jump or a click, and plays as loud as the others once its gain is allowed for.</summary>
+    public static void CheckLoop(string name, Wave loop, float gain, string file)
     {
         var seam = Levels.SeamDecibels(loop);
         if (Math.Abs(seam) > MostSeamDecibels)
@@ -29,11 +39,43 @@ static class SoundRules
                     $"{name}: where it starts again its level jumps by {join:+0.0;-0.0} dB in a twentieth of a second, and inside it by {inside:0.0} dB at most; let its last notes ring up to the join"
                 )
             );
+
+        var rank = Levels.JoinClickRank(loop);
+        if (rank >= MostJoinTrebleRank)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: where it starts again it has more treble than {100 * rank:0.0} % of it, and {100 * MostJoinTrebleRank:0} % is the most, so it clicks each time round; let the join fall between notes"
+                )
+            );
+
+        var off = Levels.UsualDecibels(loop, gain) - LoopsUsualDecibels;
+        if (Math.Abs(off) > MostUsualDecibelsOff)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: after its gain it usually plays {off:+0.0;-0.0} dB from the other loops, and {MostUsualDecibelsOff} dB is the most; give its quiet stretches more body, or its loud moments less"
+                )
+            );
+    }
+
+    /// <summary>A clip ends soon after its last sound, so that nothing that waits for its end waits for silence.</summary>
+    public static void CheckTrail(string name, Wave clip, string file)
+    {
+        var trail = Levels.TrailSeconds(clip);
+        if (trail > MostTrailSeconds)
+            throw new SourceException(
+                file,
+                Invariant(
+                    $"{name}: it ends in {trail:0.000} s of silence, and {MostTrailSeconds} s is the most; let its last notes ring less"
+                )
+            );
     }
 
     /// <summary>An effect sounds at once, as loud as the others once its gain is allowed for.</summary>
     public static void CheckEffect(string name, Wave effect, float gain, string file)
     {
+        CheckTrail(name, effect, file);
         var lead = Levels.LeadSeconds(effect);
         if (lead > MostLeadSeconds)
             throw new SourceException(

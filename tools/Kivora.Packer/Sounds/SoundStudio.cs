@@ -103,7 +103,7 @@ public sealed class SoundStudio : ISourceKind, IVoice, IDisposable
             : Mastering.TrimEnd(Mastering.TrimStart(mix, EffectLeadInSeconds));
         var levelled = Mastering.Level(shaped, score.Gain, MostLimiting);
         if (score.Loops)
-            SoundRules.CheckLoop(name, levelled, file);
+            SoundRules.CheckLoop(name, levelled, score.Gain, file);
         else
             SoundRules.CheckEffect(name, levelled, score.Gain, file);
         return levelled;
