@@ -45,7 +45,7 @@ internal static class OwnerOnly
     [UnsupportedOSPlatform("windows")]
     private static void Tighten(DirectoryInfo folder, List<string> failed)
     {
-        if (!TrySetMode(folder, Folder, failed))
+        if (!TrySetMode(folder, failed))
             return;
 
         List<FileSystemInfo> entries;
@@ -70,17 +70,20 @@ internal static class OwnerOnly
             if (entry is DirectoryInfo inner)
                 Tighten(inner, failed);
             else
-                TrySetMode(entry, ReadWrite, failed);
+                TrySetMode(entry, failed);
         }
     }
 
+    // Only the other users' rights are taken away: what the owner may not do, such as write a file made read-only on
+    // purpose, stays so, for the start to explain it rather than mend it behind the owner's back.
     [UnsupportedOSPlatform("windows")]
-    private static bool TrySetMode(FileSystemInfo entry, UnixFileMode mode, List<string> failed)
+    private static bool TrySetMode(FileSystemInfo entry, List<string> failed)
     {
         try
         {
-            if (entry.UnixFileMode != mode)
-                File.SetUnixFileMode(entry.FullName, mode);
+            var mode = entry.UnixFileMode;
+            if ((mode & OthersBits) != 0)
+                File.SetUnixFileMode(entry.FullName, mode & ~OthersBits);
             return true;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
