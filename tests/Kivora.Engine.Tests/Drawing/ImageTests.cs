@@ -156,6 +156,62 @@ public sealed class ImageTests : DrawnWorld
         Assert.Equal(expected, stamp.Pixels!.PeekPixels().GetPixelSpan<uint>().ToArray());
     }
 
+    /// <summary>
+    /// A picture with clear parts of every shape: a thin ring, a dot in one corner, a lone pixel at the rim and lone
+    /// pixels on the first column and row of squares, which only their neighbours' blending reaches.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1f)]
+    [InlineData(2.2f, 0.6f)]
+    [InlineData(4.0f, 1.3f)]
+    [InlineData(5.5f, 0.35f)]
+    public unsafe void ATurnedPictureShowsAlikeWhetherItsClearSquaresAreReadOrPassedOver(float angle, float scale)
+    {
+        const int side = 90;
+        var sprite = Sprite.FromPixels(
+            "ring",
+            side,
+            side,
+            (x, y) =>
+            {
+                var distance = Vector2.Distance(new(x, y), new(side / 2f, side / 2f));
+                var isOnRing = distance is > 30 and < 33;
+                var isDot = x < 4 && y < 3;
+                var isAtRim = x == side - 1 && y == side / 3;
+                var isLone = x % 8 == 0 && y % 8 == 0 && (x + y) % 24 == 0;
+                return isOnRing || isDot || isAtRim || isLone ? new Color(0.8f, 0.2f, 0.4f, 0.9f) : Color.Clear;
+            }
+        );
+        var picture = PixelGrid.Of(sprite.Pixels!);
+        var toTarget =
+            Matrix3x2.CreateTranslation(-side / 2f, -side / 2f)
+            * Matrix3x2.CreateRotation(angle)
+            * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(70.3f, 60.6f);
+        var (width, height) = (140, 120);
+        var (read, passedOver) = (new uint[width * height], new uint[width * height]);
+        var ink = new Ink(new Color(0.9f, 0.9f, 0.5f).ToSkia(), alpha: 0.8f);
+        fixed (uint* first = read)
+        {
+            var target = new PixelGrid(first, width, height);
+            new Resampler(picture, toTarget, isUpright: false).Draw(target, default, target.Bounds, ink);
+        }
+
+        fixed (uint* first = passedOver)
+        {
+            var target = new PixelGrid(first, width, height);
+            new Resampler(picture, toTarget, isUpright: false, Occupancy.Of(picture)).Draw(
+                target,
+                default,
+                target.Bounds,
+                ink
+            );
+        }
+
+        Assert.Contains(read, pixel => pixel != 0);
+        Assert.Equal(read, passedOver);
+    }
+
     [Fact]
     public void StampingLeavesLittleGarbage()
     {

@@ -464,7 +464,7 @@ internal sealed partial class Painter : IDisposable
     {
         if (!isAccelerated)
         {
-            var picture = new Resampler(stamp.Grid, toCanvas, IsUpright);
+            var picture = new Resampler(stamp.Grid, toCanvas, IsUpright, IsUpright ? null : stamp.Occupancy);
             PixelsResampled += picture.Covered.Width * (long)picture.Covered.Height;
             software.Draw(picture, new Ink(tint, Alpha));
             return;

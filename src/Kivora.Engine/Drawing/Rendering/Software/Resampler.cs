@@ -17,15 +17,20 @@ internal readonly unsafe struct Resampler : ISoftwarePicture
     private readonly bool isUpright;
     private readonly int stepX;
     private readonly int stepY;
+    private readonly Occupancy? occupancy;
 
-    /// <summary>Prepares to draw a picture whose pixels <paramref name="toTarget"/> takes to those of the target.</summary>
-    public Resampler(PixelGrid source, Matrix3x2 toTarget, bool isUpright)
+    /// <summary>
+    /// Prepares to draw a picture whose pixels <paramref name="toTarget"/> takes to those of the target; a turned one
+    /// passes over the clear squares that <paramref name="occupancy"/> tells of.
+    /// </summary>
+    public Resampler(PixelGrid source, Matrix3x2 toTarget, bool isUpright, Occupancy? occupancy = null)
     {
         (this.source, this.isUpright) = (source, isUpright);
         var exists = Matrix3x2.Invert(toTarget, out var inverse);
         var toCentre = Matrix3x2.CreateTranslation(0.5f, 0.5f);
         toSource = toCentre * inverse * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
         (stepX, stepY) = ((int)MathF.Round(toSource.M11 * One), (int)MathF.Round(toSource.M12 * One));
+        this.occupancy = isUpright ? null : occupancy;
 
         var area = new Rect(0, 0, source.Width, source.Height).Inflated(isUpright ? 0 : 1).Transformed(toTarget);
         Covered = exists ? SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height)) : SKRectI.Empty;
@@ -97,6 +102,13 @@ internal readonly unsafe struct Resampler : ISoftwarePicture
             run += Ink.BlockPixels, x += Ink.BlockPixels * dx, y += Ink.BlockPixels * dy
         )
         {
+            // Beyond the rim a turned picture is clear, so a block whose every neighbour is clear is so too.
+            if (occupancy is not null && IsClear(x, y, x + last * dx, y + last * dy))
+            {
+                Vector256<uint>.Zero.Store(run);
+                continue;
+            }
+
             Vector256<ulong> upperFirst,
                 lowerFirst,
                 upperLast,
@@ -141,6 +153,20 @@ internal readonly unsafe struct Resampler : ISoftwarePicture
             );
             Ink.Join(even, odd).Store(run);
         }
+    }
+
+    /// <summary>Whether the pixels that a block from one place to another blends from are all clear.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsClear(int x, int y, int lastX, int lastY)
+    {
+        var (column, lastColumn) = (x >> FractionBits, lastX >> FractionBits);
+        var (row, lastRow) = (y >> FractionBits, lastY >> FractionBits);
+        return occupancy!.IsClear(
+            Math.Min(column, lastColumn),
+            Math.Min(row, lastRow),
+            Math.Max(column, lastColumn) + 1,
+            Math.Max(row, lastRow) + 1
+        );
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -20,6 +20,11 @@ internal sealed class Stamp
     public int Height { get; }
     public long Bytes => sizeof(uint) * Math.Abs((long)Width * Height);
 
+    /// <summary>Which of its squares are clear, read when it is first turned.</summary>
+    public Occupancy Occupancy => occupancy ??= Occupancy.Of(Grid);
+
+    private Occupancy? occupancy;
+
     /// <summary>The real time of the last frame that showed it.</summary>
     public double LastUse { get; set; }
 
