@@ -34,8 +34,12 @@ internal static class Game111Templates
             var board = game.gameBoard;
             game.TimerBar = board.Add(QuestionTimeBar.Create(760).At(0, TimeBarY));
             board.Add(GameAssets.Image("wheel-stand").Named("Stand").Pivoted(new(0.5f, 1)).At(0, WheelY));
+            // The plate is round and shaded from its middle, so it looks the same however the wheel stands: it stays
+            // upright behind the turning slices and is copied, not turned, in every step of the turn.
+            board.Add(
+                GameAssets.Image("wheel-plate").Named("Plate").Sized(2 * WheelRadius, 2 * WheelRadius).At(0, WheelY)
+            );
             var wheel = board.Add(Ui.Node("Wheel").At(0, WheelY));
-            wheel.Add(GameAssets.Image("wheel-plate").Sized(2 * WheelRadius, 2 * WheelRadius));
             game.CircleLayout = wheel.Add(Ui.Node("CircleLayout"));
             wheel.Add(GameAssets.Image("wheel-rim").Sized(RimSize, RimSize)).Node.BlocksHits = false;
             game.Wheel = wheel;
