@@ -1,11 +1,13 @@
 using Kivora.App.Competition;
+using Kivora.Fitness;
 
 namespace Kivora.Playtest;
 
 /// <summary>
 /// Every screen where a family may leave the app standing, each left alone in the program's window in real time: the
 /// launch screen of a new family, the choice of a child, the path, a game, its summary, the store, the report, the
-/// settings, the fitness tab and the quiz's waiting page. Each counts the processor time of the whole process, every
+/// settings, the quiz's waiting page, its countdown and its "Get ready" before the first question, the fitness tab
+/// at the first visit and with the trainer standing, and a paused workout. Each counts the processor time of the whole process, every
 /// thread included, against the time that passed.
 /// </summary>
 internal sealed class IdleBench : Benchmark
@@ -22,6 +24,15 @@ internal sealed class IdleBench : Benchmark
     private static readonly TimeSpan Lead = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// The quiz's live page gets ready for 15 s before its first question, so it is left alone for a shorter time.
+    /// </summary>
+    private const string BriefScreen = "quizGetReady";
+
+    private const float BriefSettling = 1;
+    private static readonly TimeSpan BriefLead = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan BriefMeasured = TimeSpan.FromSeconds(10);
+
     /// <summary>Late enough for the next quiz to be open to join, and far enough off to wait for it a while.</summary>
     private static readonly DateTimeOffset Morning = new(2026, 3, 2, 10, 1, 0, TimeSpan.Zero);
     private static readonly TimeSpan QuizEvery = TimeSpan.FromMinutes(30);
@@ -35,8 +46,11 @@ internal sealed class IdleBench : Benchmark
         List<Figure> figures = [];
         void Rest(Driver driver, string screen)
         {
-            driver.Wait(Settling);
-            var percent = window.Rest(driver.Host, Lead, Measured);
+            var isBrief = screen == BriefScreen;
+            driver.Wait(isBrief ? BriefSettling : Settling);
+            var percent = isBrief
+                ? window.Rest(driver.Host, BriefLead, BriefMeasured)
+                : window.Rest(driver.Host, Lead, Measured);
             figures.Add(new($"{screen}IdlePercent", percent, BudgetPercent));
             driver.World.Renderer.SaveScreenshot(Path.Combine(photos.FullName, $"{figures.Count:00}-{screen}.png"));
             Console.Error.WriteLine($"  left alone: {screen, -12} {percent, 5:0.0} % of a core");
@@ -103,11 +117,47 @@ internal sealed class IdleBench : Benchmark
         var quiz = driver.Quiz();
         driver.Check(quiz._currentPage == CompetitionController.WaitingPage, "the quiz waits to begin");
         rest(driver, "quizWaiting");
+        QuizStart(driver, quiz, rest);
         driver.Back();
-        driver.Back();
+        driver.WaitUntil(() => driver.CanTap("LeaveQuiz"), what: "the question whether to leave the quiz");
+        driver.Tap("LeaveQuiz");
+        if (!driver.TryWaitUntil(() => !quiz.IsAlive, 3))
+            driver.Back();
         driver.WaitUntil(() => !quiz.IsAlive, what: "the quiz to close");
 
         driver.EnterFitness();
         rest(driver, "fitness");
+        driver.Tap("Head1");
+        driver.Tap("Ready");
+        driver.WaitUntil(
+            () => GymSceneManager.instance.CurrentScreen == GymScreen.DailyWorkoutScreen && driver.Sees("Start"),
+            30,
+            what: "the trainer standing at the day's workout"
+        );
+        rest(driver, "fitnessTrainer");
+        driver.StartDailyWorkout();
+        driver.WaitForPart(GymTimerPhase.Intro);
+        driver.Pause();
+        rest(driver, "workoutPaused");
+    }
+
+    /// <summary>
+    /// The last seconds of the waiting page's countdown, and then the live page that plays the quiz's video under
+    /// "Get ready" until the first question comes.
+    /// </summary>
+    private static void QuizStart(Driver driver, CompetitionController quiz, Action<Driver, string> rest)
+    {
+        var start = DateTimeOffset.FromUnixTimeSeconds(quiz.Manager.competitionData!.startsAt);
+        var countdownLeft = TimeSpan.FromSeconds(Settling + 3) + Lead + Measured;
+        driver.Host.Clock.Advance(start - countdownLeft - driver.Host.Clock.GetUtcNow());
+        driver.WaitFrames();
+        rest(driver, "quizCountdown");
+        driver.WaitUntil(() => quiz._currentPage == CompetitionController.LivePage, 30, what: "the quiz to begin");
+        var firstQuestion = quiz.OpeningOf(0);
+        rest(driver, BriefScreen);
+        driver.Check(
+            driver.Host.Clock.GetUtcNow() < firstQuestion,
+            "the first question had not come while the quiz got ready"
+        );
     }
 }
