@@ -21,19 +21,11 @@ public sealed class G9Card : PictureCard
     }
 
     /// <summary>
-    /// Marks the card as the one that was shown: with a tick if the child found it, and otherwise with an eye and the
-    /// reveal mark once the cross on the card tapped has been seen; both in the go colour.
+    /// Marks the card as the one that was shown: green if the child found it, and red once the card wrongly tapped has
+    /// shaken.
     /// </summary>
-    public void Reveal(bool wasFound)
-    {
-        if (wasFound)
-        {
-            cardBackground.Sprite = GameAssets.Sprite("Green-Choice");
-            return;
-        }
-        Feedback.Reveal(this);
-        this.After(Feedback.RevealDelay, () => cardBackground.Sprite = GameAssets.Sprite("Red-choice"));
-    }
+    public void MarkShown(bool wasFound) =>
+        cardBackground.Sprite = GameAssets.Sprite(wasFound ? "Green-Choice" : "Red-choice");
 
     public void TurnDownCard() => Flip(() => ShowSide(isFaceUp: false), turned: null);
 }

@@ -7,6 +7,9 @@ public sealed class Game9Player : GamePlayer<Game9SceneController>
 {
     private readonly HashSet<string> seen = [];
 
+    // The picture that was shown turns red after a wrong tap's shake, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (Game.isInteractable)

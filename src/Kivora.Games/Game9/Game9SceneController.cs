@@ -41,8 +41,7 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
         else
         {
             Feedback.Verdict(tapped, isRight: false, seconds: 1.4f, size: 150);
-            tapped.ShakeNo();
-            StartRoutine(Resolve(wasFound: false));
+            StartRoutine(Resolve(wasFound: false, tapped.ShakeNo()));
         }
     }
 
@@ -112,13 +111,15 @@ public sealed class Game9SceneController : CardPileScene<Game9GameManager>
             PuzzleParticleController.BurstOver(found);
             this.After(BeforeTurningDown, () => GameAssets.Play("Success"));
         }
-        StartRoutine(Resolve(wasFound: true));
+        StartRoutine(Resolve(wasFound: true, shake: default));
     }
 
-    private IEnumerable<Wait> Resolve(bool wasFound)
+    private IEnumerable<Wait> Resolve(bool wasFound, Tween shake)
     {
-        options[0].Reveal(wasFound);
-        yield return Wait.Seconds(wasFound ? BeforeTurningDown : Feedback.RevealEnds);
+        if (!wasFound)
+            yield return shake.UntilOver();
+        options[0].MarkShown(wasFound);
+        yield return Wait.Seconds(BeforeTurningDown);
         foreach (var option in options)
             option.TurnDownCard();
         this.After(PictureCard.HalfFlipSeconds, () => GameAssets.Play("closing"));

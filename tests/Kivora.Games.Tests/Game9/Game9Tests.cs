@@ -49,4 +49,22 @@ public sealed class Game9Tests
         }
         Assert.True(cells.Count > 1);
     }
+
+    [Fact]
+    public void AWrongTapShakesAndOnlyThenTurnsTheShownPictureRedWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game9SceneController)GameVisit.Open(rig.Driver, 9, level: 1).Game;
+        Assert.True(rig.Driver.TryWaitUntil(() => game.isInteractable, 60));
+        var shown = game.options[0];
+        var red = GameAssets.Sprite("Red-choice");
+
+        rig.Driver.Tap(game.options[1]);
+        rig.Driver.Wait(0.2f);
+        Assert.NotEqual(red, shown.cardBackground.Sprite);
+
+        rig.Driver.Wait(0.8f);
+        Assert.Equal(red, shown.cardBackground.Sprite);
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
 }
