@@ -7,6 +7,9 @@ public sealed class Game10Player : GamePlayer<Game10SceneController>
 {
     private const float SameDirection = 0.99f;
 
+    // The right cell shows itself by lighting up 0.1 s after a wrong tap's crack, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.IsChoosing)

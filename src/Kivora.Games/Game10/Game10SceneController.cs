@@ -8,6 +8,10 @@ public sealed class Game10SceneController : StandardGameScene<Game10GameManager>
     private const float PictureDelay = 0.2f;
     private const float PictureGrowSeconds = 0.5f;
     private const float AnswerSeconds = 1;
+    private const float WrongAnswerSeconds = 1.1f;
+
+    // After a wrong tap has cracked its cell, the right cell lights up as a right tap's does.
+    private const float RightLightsAfter = 0.1f;
     private const int CrowdedColumns = 3;
 
     private bool isActive;
@@ -101,10 +105,8 @@ public sealed class Game10SceneController : StandardGameScene<Game10GameManager>
         else
         {
             cell.ShowWrongAnimation();
-            var right = cells[gvm.AnswerIndex];
-            Feedback.Reveal(right);
-            this.After(Feedback.RevealDelay, right.ShowRightAnimation);
+            this.After(RightLightsAfter, cells[gvm.AnswerIndex].ShowRightAnimation);
         }
-        this.After(isRight ? AnswerSeconds : Feedback.RevealEnds, ShowQuestion);
+        this.After(isRight ? AnswerSeconds : WrongAnswerSeconds, ShowQuestion);
     }
 }

@@ -1,4 +1,5 @@
 using Kivora.Games.Game10;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -54,5 +55,27 @@ public sealed class Game10Tests
         Assert.Distinct(asked.Select(question => question.Picture));
         Assert.Equal(mirrorSides, asked.DistinctBy(question => question.Side).Count());
         Assert.Equal(turns, asked.DistinctBy(question => question.Turn).Count());
+    }
+
+    [Fact]
+    public void AWrongTapLightsTheRightCellATenthLaterWithoutARingAndTheNextPictureComesAt1Point1Seconds()
+    {
+        using var rig = new GameRig();
+        var game = (Game10SceneController)GameVisit.Open(rig.Driver, gameId: 10, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsChoosing);
+        var cells = game.cells.ToList();
+        var right = cells[game.gm.gvm.AnswerIndex];
+
+        rig.Driver.Tap(cells.First(cell => cell != right));
+        rig.Driver.Wait(0.05f);
+        Assert.False(right.lights.Active);
+        rig.Driver.Wait(0.1f);
+        Assert.True(right.lights.Active);
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(0.9f);
+        Assert.Equal(cells, game.cells);
+        rig.Driver.Wait(0.1f);
+        Assert.NotEqual(cells, game.cells);
     }
 }
