@@ -34,7 +34,7 @@ public sealed class Game11SceneController : StandardGameScene<Game11GameManager>
         GameAssets.Play(isRight ? "Success" : "Fail");
         buttons[gvm.OddIndex].ButtonShine();
         if (!isRight)
-            Feedback.Reveal(buttons[gvm.OddIndex]);
+            Feedback.Reveal(buttons[gvm.OddIndex], endsBy: FeedbackSeconds);
         if (index is { } tapped)
             buttons[tapped].ShowVerdict(isRight);
         if (isRight)
@@ -42,10 +42,7 @@ public sealed class Game11SceneController : StandardGameScene<Game11GameManager>
             gm.GiveBonus(timeBar.ShareLeft);
             FlyCoin();
         }
-        this.After(
-            isRight ? FeedbackSeconds : Feedback.RevealEnds,
-            () => AnimateButtons(button => button.ButtonDisappear(), then: NextQuestion)
-        );
+        this.After(FeedbackSeconds, () => AnimateButtons(button => button.ButtonDisappear(), then: NextQuestion));
     }
 
     protected override void OnGameLoaded() => Game11Templates.AddShelves(this, gvm.Row);

@@ -55,13 +55,33 @@ public sealed class Game11Tests
         driver.WaitUntil(() => game.HasBegun);
         var firstPicture = gvm.correctImage;
 
-        // The first bar lasts 15 s; the pause after it holds the revealed picture and brings the next buttons in, and
-        // half of the second bar is 7.5 s.
-        driver.Wait(15 + Feedback.RevealEnds + 0.3f + 7.5f);
+        // The first bar lasts 15 s; the 0.7 s after it show the odd picture, the buttons shrink away in 0.3 s, and half
+        // of the second bar is 7.5 s.
+        driver.Wait(15 + 0.7f + 0.3f + 7.5f);
         driver.Tap(game.buttons[gvm.OddIndex]);
         driver.Tap(game.buttons[gvm.OddIndex]);
 
         Assert.NotEqual(firstPicture, gvm.correctImage);
         Assert.Equal((1, 1, 25), (gvm.CorrectCount, gvm.WrongCount, gvm.Gold));
+    }
+
+    [Fact]
+    public void AWrongTapsRevealFitsInTheSevenTenthsBeforeTheButtonsShrink()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game11SceneController)GameVisit.Open(driver, gameId: 11, level: 1).Game;
+        driver.WaitUntil(() => game.isInteractable);
+        var odd = game.buttons[game.gm.gvm.OddIndex];
+
+        driver.Tap(game.buttons.First(button => button != odd));
+        driver.Wait(0.4f);
+        Assert.NotNull(odd.Node.FindByName("Reveal"));
+        driver.Wait(0.25f);
+        Assert.Equal(Vector2.One, odd.Node.Scale);
+
+        driver.Wait(0.15f);
+        Assert.Null(odd.Node.FindByName("Reveal"));
+        Assert.True(odd.Node.Scale.X < 1);
     }
 }
