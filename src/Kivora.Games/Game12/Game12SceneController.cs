@@ -106,7 +106,7 @@ public sealed class Game12SceneController : StandardGameScene<Game12GameManager>
 
         var target = windows[gvm.correctAnswerIndex];
         if (!isRight)
-            Feedback.Reveal(target);
+            Feedback.Reveal(target, endsBy: TargetGoesDarkAfter);
         foreach (var window in windows)
             this.After(window == target ? TargetGoesDarkAfter : OthersGoDarkAfter, window.ContentDisappear);
         this.After(TargetGoesDarkAfter, CreateNewQuestion);

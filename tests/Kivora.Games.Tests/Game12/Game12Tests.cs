@@ -44,4 +44,19 @@ public sealed class Game12Tests
         Assert.True(game.Answer.Active);
         Assert.True(game.Hud.timerPanel.IsHeld);
     }
+
+    [Fact]
+    public void AWrongTapsRingIsGoneWhenTheTargetWindowGoesDark()
+    {
+        using var rig = new GameRig();
+        var game = (Game12SceneController)GameVisit.Open(rig.Driver, gameId: 12, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var target = game.windows[game.gm.gvm.correctAnswerIndex];
+
+        rig.Driver.Tap(game.windows.First(window => window != target));
+        rig.Driver.Wait(0.6f);
+        Assert.NotNull(target.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.7f);
+        Assert.Null(target.Node.FindByName("Reveal"));
+    }
 }
