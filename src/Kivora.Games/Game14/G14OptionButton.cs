@@ -6,8 +6,11 @@ public sealed class G14OptionButton : Component
     private const float GrowSeconds = 0.4f;
     private const float LeaveSeconds = 0.12f;
     private const float MarkShare = 0.42f;
+    private const float BorderWidth = 10;
+    private const float BorderCorner = 40;
 
     private Node? mark;
+    private Node? border;
 
     public SlabButton face { get; internal set; } = null!;
     public Image itemImage { get; internal set; } = null!;
@@ -34,7 +37,8 @@ public sealed class G14OptionButton : Component
         Node.CancelTweens();
         Node.Angle = 0;
         mark?.Destroy();
-        mark = null;
+        border?.Destroy();
+        mark = border = null;
         IsEnabled = isRight = isSelected = false;
     }
 
@@ -73,6 +77,13 @@ public sealed class G14OptionButton : Component
         this.ShakeNo();
     }
 
-    /// <summary>Shows a right tile that the child did not find.</summary>
-    public void ShowMissed() => Feedback.Reveal(this);
+    /// <summary>Shows a right tile that the child did not find, with a red border.</summary>
+    public void ShowMissed()
+    {
+        var frame = Ui.Box(Palette.Stop.Face, Node.Width, Node.Height, BorderCorner).Named("WrongBorder");
+        frame.Hollow = true;
+        frame.StrokeWidth = BorderWidth;
+        frame.StrokeColor = Palette.Stop.Face;
+        border = Node.Add(frame).Node;
+    }
 }

@@ -10,6 +10,9 @@ public sealed class Game14Player : GamePlayer<Game14SceneController>
 
     private object? question;
 
+    // A wrong tile gives the right tiles that were not found a red border at once, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         var open = Game.InPlay.Where(tile => tile.IsEnabled).ToList();

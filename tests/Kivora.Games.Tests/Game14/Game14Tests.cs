@@ -91,4 +91,21 @@ public sealed class Game14Tests
             $"{closest.first} and {closest.second} differ by {closest.Difference:P1}."
         );
     }
+
+    [Fact]
+    public void AWrongTileGivesTheRightTilesNotFoundARedBorderAtOnceWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game14SceneController)GameVisit.Open(rig.Driver, gameId: 14, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var rights = game.InPlay.Where(tile => tile.isRight).ToList();
+
+        rig.Driver.Tap(game.InPlay.First(tile => !tile.isRight));
+        rig.Driver.WaitFrames();
+
+        Assert.All(rights, tile => Assert.NotNull(tile.Node.FindByName("WrongBorder")));
+        rig.Driver.Wait(0.5f);
+        Assert.All(game.InPlay, tile => Assert.Null(tile.Node.FindByName("Reveal")));
+        Assert.All(game.InPlay.Except(rights), tile => Assert.Null(tile.Node.FindByName("WrongBorder")));
+    }
 }
