@@ -36,8 +36,8 @@ public sealed class G15Button : Component
     public void SetAsWrong() =>
         Feedback.Verdict(this, isRight: false, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
 
-    /// <summary>Points out the button of the right count after a wrong tap; it never looks like a wrong one.</summary>
-    public void SetAsMissed() => Feedback.Reveal(this);
+    /// <summary>The button of the right count turns red after a wrong tap, at once.</summary>
+    public void SetAsMissed() => box.Tone = Palette.Stop;
 
     public void ButtonClicked() => OnClicked?.Invoke(this);
 

@@ -8,6 +8,9 @@ public sealed class Game15Player : GamePlayer<Game15SceneController>
     private readonly HashSet<Node> crossed = [];
     private int question;
 
+    // A wrong count turns the right count's button red at once, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (Game.gm.gvm.currentQuestionIndex != question)

@@ -54,11 +54,8 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
             return;
         isEnabled = false;
         var isRight = gm.CheckAnswer(button.number);
-        // After a wrong tap the buttons stay until the right one has been seen.
-        var shrinkAfter = isRight ? ShrinkAfter : Feedback.RevealEnds;
-        var nextAfter = shrinkAfter + NextQuestionAfter - ShrinkAfter;
         if (gm.IsLastQuestion)
-            gm.Finish(nextAfter);
+            gm.Finish(NextQuestionAfter);
         if (isRight)
         {
             GameAssets.Play("Success");
@@ -73,10 +70,10 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
         }
 
         foreach (var (index, other) in buttonList.Index())
-            other.ScaleTo(0, ShrinkSeconds).Delay(shrinkAfter + index * ButtonStagger).Ease(Ease.InBack);
+            other.ScaleTo(0, ShrinkSeconds).Delay(ShrinkAfter + index * ButtonStagger).Ease(Ease.InBack);
         GameAssets.Play("Boxes_Disappear");
         if (!gm.IsEnded)
-            this.After(nextAfter, ShowQuestion);
+            this.After(NextQuestionAfter, ShowQuestion);
     }
 
     protected override void OnGameLoaded()

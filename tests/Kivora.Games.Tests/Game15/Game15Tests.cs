@@ -34,6 +34,25 @@ public sealed class Game15Tests
     }
 
     [Fact]
+    public void AWrongCountTurnsTheRightButtonRedAtOnceWithoutARingAndTheButtonsShrinkAsAfterARightOne()
+    {
+        using var rig = new GameRig();
+        var game = (Game15SceneController)GameVisit.Open(rig.Driver, gameId: 15, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled);
+        rig.Driver.Wait(0.5f);
+        var right = game.buttonList.First(button => button.number == game.gm.gvm.answer);
+
+        rig.Driver.Tap(game.buttonList.First(button => button != right));
+        rig.Driver.WaitFrames();
+        Assert.Equal(Palette.Stop, right.box.Tone);
+
+        rig.Driver.Wait(0.5f);
+        Assert.Null(right.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.5f);
+        Assert.True(right.Node.Scale.X < 1);
+    }
+
+    [Fact]
     public void APauseWhileTheButtonsGrowLeavesThemFullSizeAndTappableAfterTheResume()
     {
         using var rig = new GameRig();
