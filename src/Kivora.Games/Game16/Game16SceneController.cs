@@ -123,11 +123,14 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
         Feedback.Verdict(tapped, isRight: false, CrossSeconds, size: board.CellSize * 0.6f);
         tapped.After(CrossSeconds + CrossLeaves, tapped.Destroy);
         stone.ShakeNo();
-        // The stones sink once the right one has been seen.
-        Feedback.Reveal(realBoardElements.First(other => other.Bird == gvm.correctAnswer));
-        this.After(Feedback.RevealEnds, () => board.SweepOut(NewBoard));
-        this.After(Feedback.RevealEnds + WrongShrinkAfter, () => GameAssets.Play("ItemSlideIn"));
-        contentQuestion.ScaleTo(0, QuestionGrows).Delay(Feedback.RevealEnds + WrongShrinkAfter);
+        // The right stone's ring fades before the stones begin to sink.
+        Feedback.Reveal(
+            realBoardElements.First(other => other.Bird == gvm.correctAnswer),
+            endsBy: FallingBoard.SinkDelay
+        );
+        board.SweepOut(NewBoard);
+        this.After(WrongShrinkAfter, () => GameAssets.Play("ItemSlideIn"));
+        contentQuestion.ScaleTo(0, QuestionGrows).Delay(WrongShrinkAfter);
     }
 
     private void NewBoard()

@@ -89,6 +89,20 @@ public sealed class Game16Tests
     }
 
     [Fact]
+    public void AfterAWrongTapTheRightStonesRingFadesBeforeTheStonesSink()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig, level: 1);
+        var right = game.realBoardElements.First(stone => stone.Bird == game.gm.gvm.correctAnswer);
+
+        rig.Driver.Tap(game.realBoardElements.First(stone => stone != right));
+        rig.Driver.Wait(0.3f);
+        Assert.NotNull(right.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.25f);
+        Assert.Null(right.Node.FindByName("Reveal"));
+    }
+
+    [Fact]
     public void AfterAFindTapsWaitUntilTheBirdToBeJudgedIsTheOneOnShow()
     {
         using var rig = new GameRig();
@@ -125,15 +139,14 @@ public sealed class Game16Tests
 
         rig.Driver.Tap(game.realBoardElements.First(stone => stone.Bird != game.gm.gvm.correctAnswer));
         var tapped = rig.Driver.Seconds;
-        rig.Driver.Wait(Feedback.RevealEnds + 1);
+        rig.Driver.Wait(1);
         bool AllDown() =>
             game.realBoardElements.All(stone =>
                 stone.Node.AnchoredPosition == game.board.PlaceOf(game.board.CellOf(stone.arrayLocationIndex))
             );
         rig.Driver.WaitUntil(AllDown);
-        // The right stone is shown, then 0.5 s before the board sinks, 0.7 s of sinking and 0.41 s of the fresh
-        // stones' fall.
-        Assert.Equal(Feedback.RevealEnds + 1.61, rig.Driver.Seconds - tapped, tolerance: 0.05);
+        // 0.5 s before the board sinks, 0.7 s of sinking and 0.41 s of the fresh stones' fall.
+        Assert.Equal(1.61, rig.Driver.Seconds - tapped, tolerance: 0.05);
     }
 
     [Fact]

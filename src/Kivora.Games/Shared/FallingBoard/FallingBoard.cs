@@ -13,7 +13,9 @@ public sealed class FallingBoard : Component
     private const float StoneShare = 0.9f;
     private const float FallDelay = 0.01f;
     private const float FallSeconds = 0.4f;
-    private const float SinkDelay = 0.5f;
+
+    /// <summary>How long the stones stand after <see cref="SweepOut"/> before they sink.</summary>
+    public const float SinkDelay = 0.5f;
     private const float SinkSeconds = 0.7f;
 
     private readonly List<Node> stones = [];
