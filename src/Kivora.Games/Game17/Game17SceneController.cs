@@ -31,7 +31,14 @@ public sealed class Game17SceneController : QuickChoiceScene<Game17GameManager>
         if (!TakeAnswer())
             return;
         var isRight = gm.CheckAnswer(count);
-        Mark(ButtonOf(count), isRight, ButtonOf(gvm.currentAnswer));
+        var tapped = ButtonOf(count);
+        if (isRight)
+            tapped.ShowRight();
+        else
+        {
+            tapped.ShowWrong();
+            ButtonOf(gvm.currentAnswer).ShowMissedInRed();
+        }
         this.After(BeforeSound, () => GameAssets.PlayVerdict(isRight));
         this.After(BeforeSound + MarkSeconds, ClearFigure);
     }

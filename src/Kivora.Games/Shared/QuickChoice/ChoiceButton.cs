@@ -70,6 +70,9 @@ public sealed class ChoiceButton : Component
     /// <summary>Points out the button of the right answer after a wrong tap; it never looks like a wrong one.</summary>
     public void ShowMissed() => Feedback.Reveal(this);
 
+    /// <summary>Turns the button of the right answer red at once after a wrong tap, without a ring.</summary>
+    public void ShowMissedInRed() => box.Tone = Palette.Stop;
+
     /// <summary>The go colour on the button of a right answer that was revealed, with its ring.</summary>
     public void ShowLit() => box.Tone = Palette.Go;
 
