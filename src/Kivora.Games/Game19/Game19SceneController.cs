@@ -168,9 +168,9 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
         button.ShakeNo();
         RevealDue();
         GameAssets.PlayVerdict(isRight: false);
-        // The car drives off at once; the next one comes once the box that was due has been seen.
+        // The car drives off at once, and the next question comes as it has gone, the due box's ring faded by then.
         carOutside.MoveAnchoredYTo(1.5f * World.ScreenSize.Y, DriveOff);
-        this.After(Math.Max(DriveOff, Feedback.RevealEnds), ShowQuestion);
+        this.After(DriveOff, ShowQuestion);
     }
 
     // The ring stands in the place of the box that was due, and goes with the boxes when fresh ones are laid.
@@ -178,6 +178,6 @@ public sealed class Game19SceneController : StandardGameScene<Game19GameManager>
     {
         var due = buttonList.First(box => box.Node.Active && box.value == gvm.orderedList[gvm.currentIndex]);
         dueSpot = due.Node.Parent!.Add(Ui.Node("Due", due.Node.Width, due.Node.Height).At(due.Node.AnchoredPosition));
-        Feedback.Reveal(dueSpot);
+        Feedback.Reveal(dueSpot, endsBy: DriveOff);
     }
 }

@@ -112,4 +112,21 @@ public sealed class Game19Tests
         Assert.NotEqual(first, gvm.orderedList);
         Assert.All(game.buttonList.Where(box => box.Node.Active), box => Assert.True(box.isEnabled));
     }
+
+    [Fact]
+    public void AWrongTapBringsTheNextQuestionAsTheCarHasDrivenOffWithTheDueBoxsRingFadedBefore()
+    {
+        using var rig = new GameRig();
+        var game = (Game19SceneController)GameVisit.Open(rig.Driver, gameId: 19, level: 1).Game;
+        var gvm = game.gm.gvm;
+        rig.Driver.WaitUntil(() => game.isEnabled);
+        var first = gvm.orderedList.ToList();
+
+        rig.Driver.Tap(game.buttonList.First(box => box.Node.Active && box.value != first[0]));
+        rig.Driver.Wait(0.5f);
+        Assert.NotNull(game.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.35f);
+        Assert.Null(game.Node.FindByName("Reveal"));
+        Assert.NotEqual(first, gvm.orderedList);
+    }
 }
