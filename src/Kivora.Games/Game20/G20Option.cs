@@ -37,22 +37,21 @@ public sealed class G20Option : Component
         Pulse(onComplete);
     }
 
-    /// <summary>The cross on the tapped box, and a wobble.</summary>
-    public void ShowWrong()
+    /// <summary>The cross on the tapped box, and a wobble, after which <paramref name="shaken"/> follows.</summary>
+    public void ShowWrong(Action shaken)
     {
         Feedback.Verdict(this, isRight: false, size: Node.Width * BadgeShare, offset: Corner);
-        this.Shake();
+        this.Shake().Then(shaken);
     }
 
     /// <summary>
-    /// Shows the right box that was missed, with the cross on the tapped one: the same pulse as a right answer's, never
-    /// a mark of a wrong one, and then onComplete once the reveal is over.
+    /// Shows the right box that was missed, once the tapped one has shaken: it turns red with the same pulse as a right
+    /// answer's, and then onComplete.
     /// </summary>
     public void FailRightAnim(Action onComplete)
     {
-        Feedback.Reveal(this);
-        this.After(Feedback.RevealDelay, () => Pulse(() => { }));
-        this.After(Feedback.RevealEnds, onComplete);
+        box.Tone = Palette.Stop;
+        Pulse(onComplete);
     }
 
     private Vector2 Corner => Node.Size * (1 - BadgeShare) / 2;

@@ -5,6 +5,9 @@ namespace Kivora.Games.Game20;
 /// <summary>Checks each clause against the pictures in the boxes, and taps the box that the sentence leads to.</summary>
 public sealed class Game20Player : GamePlayer<Game20SceneController>
 {
+    // The right box turns red with a pulse once a wrong box has shaken, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable)

@@ -39,8 +39,8 @@ public sealed class Game20SceneController : StandardGameScene<Game20GameManager>
             tapped.SuccessAnim(Next);
         else
         {
-            tapped.ShowWrong();
-            options[gvm.currentAnswer].FailRightAnim(Next);
+            var right = options[gvm.currentAnswer];
+            tapped.ShowWrong(shaken: () => right.FailRightAnim(Next));
         }
     }
 

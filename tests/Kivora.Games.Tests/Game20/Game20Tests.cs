@@ -118,7 +118,7 @@ public sealed class Game20Tests
     }
 
     [Fact]
-    public void AWrongTapCrossesTheTappedBoxShowsTheRightOneAndTakesNoSecondAnswer()
+    public void AWrongTapCrossesTheTappedBoxTurnsTheRightOneRedOnceItHasShakenAndTakesNoSecondAnswer()
     {
         using var rig = new GameRig();
         var game = (Game20SceneController)GameVisit.Open(rig.Driver, gameId: 20, level: 1).Game;
@@ -130,9 +130,11 @@ public sealed class Game20Tests
         rig.Driver.Tap(right);
         rig.Driver.Wait(0.3f);
         Assert.NotNull(wrong.Node.FindByName("cross"));
+        Assert.NotEqual(Palette.Stop, right.box.Tone);
         rig.Driver.Wait(0.8f);
 
-        Assert.NotNull(right.Node.FindByName("Reveal"));
+        Assert.Equal(Palette.Stop, right.box.Tone);
+        Assert.Null(right.Node.FindByName("Reveal"));
         Assert.Null(right.Node.FindByName("cross"));
         Assert.Equal((0, 1, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount, game.gm.gvm.Gold));
     }
