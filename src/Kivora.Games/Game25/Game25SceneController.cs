@@ -132,7 +132,7 @@ public sealed class Game25SceneController : StandardGameScene<Game25GameManager>
             seconds: ShakeAfterWrong + FallAfterShake,
             size: tapped.Node.Width * 0.6f
         );
-        Feedback.Reveal(right);
+        Feedback.Reveal(right, endsBy: ShakeAfterWrong + FallAfterShake);
         this.After(
             ShakeAfterWrong,
             () =>
@@ -141,8 +141,7 @@ public sealed class Game25SceneController : StandardGameScene<Game25GameManager>
                 GameAssets.PlayVerdict(isRight: false);
             }
         );
-        // The tiles fall once the lowest one has been seen.
-        GoOn(Math.Max(ShakeAfterWrong + FallAfterShake, Feedback.RevealEnds));
+        GoOn(ShakeAfterWrong + FallAfterShake);
     }
 
     /// <summary>After a moment the tiles fall, and the next set is laid in the instant that they are gone.</summary>

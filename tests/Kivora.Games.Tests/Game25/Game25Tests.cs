@@ -69,7 +69,7 @@ public sealed class Game25Tests
     }
 
     [Fact]
-    public void ATapWhileTheNumbersShowShutsTheStonesAndTheNextSetIsLaidOnceTheFallenTilesAreGone()
+    public void ATapWhileTheNumbersShowShutsTheStonesAndAWrongStonesSetFallsAfter0Point7SecondsAndIsGoneHalfASecondLater()
     {
         using var rig = new GameRig();
         var game = (Game25SceneController)GameVisit.Open(rig.Driver, gameId: 25, level: 5).Game;
@@ -81,8 +81,10 @@ public sealed class Game25Tests
         Assert.Equal((0, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
 
         rig.Driver.Tap(firstSet.First(tile => tile.number == Game25GameViewModel.Empty));
+        var tapped = rig.Driver.Seconds;
         rig.Driver.WaitUntil(() => game.tiles.Count > 0 && !game.tiles.Intersect(firstSet).Any());
 
+        Assert.Equal(0.7 + 0.5, rig.Driver.Seconds - tapped, tolerance: 0.05);
         Assert.Equal(1, game.gm.gvm.WrongCount);
         Assert.All(firstSet, tile => Assert.False(tile.Node.IsAlive));
         Assert.Equal(12, game.buttonContainer.FindAll<G25Tile>().Count());
