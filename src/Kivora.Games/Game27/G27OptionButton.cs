@@ -35,6 +35,9 @@ public sealed class G27OptionButton : Component
     /// <summary>A pick that was wrong, judged: it leaves the colour of a pick for the wrong one.</summary>
     public void SetAsWrong() => slab.Tone = Palette.Stop;
 
+    /// <summary>A shown picture, picked or not, once a wrong choice has been seen: it turns red before it falls.</summary>
+    public void SetAsRed() => slab.Tone = Palette.Stop;
+
     /// <summary>After a second the button drops out of the screen, turning to one side.</summary>
     public void Falldown(float after)
     {

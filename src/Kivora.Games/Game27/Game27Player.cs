@@ -5,12 +5,15 @@ namespace Kivora.Games.Game27;
 /// <summary>Looks at the pictures between the fires, and taps the buttons that show them.</summary>
 public sealed class Game27Player : GamePlayer<Game27SceneController>
 {
-    // The frames until the mark of a missed picture has grown in; -1 until one has been seen.
+    // A wrong choice turns every shown picture red a second later, with no ring.
+    protected override bool RevealsWithRing => false;
+
+    // The frames until the shown pictures have turned red after a wrong choice; -1 until that has been seen.
     private int revealFrames = -1;
 
     protected override void Act()
     {
-        if (revealFrames < 0 && Game.Options.Any(option => option.Node.FindByName("Reveal") is not null))
+        if (revealFrames < 0 && Game.Options.Any(option => option.slab.Tone == Palette.Stop && !option._isSelected))
             revealFrames = 20;
         if (revealFrames > 0 && --revealFrames == 0)
             Shot("shown pictures");

@@ -130,8 +130,8 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
         this.After(RightNextAfter, ShowQuestion);
     }
 
-    // The wrong picks get their cross, the right ones among them turn green, and the shown pictures that were not
-    // picked are pointed out; after a second the wrong picks let go, before the buttons fall away.
+    // The wrong picks get their cross and the right ones among them turn green; after a second the wrong picks let go
+    // and every shown picture turns red, before the buttons fall away.
     private void Missed()
     {
         foreach (var pick in selected)
@@ -145,7 +145,6 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
             Feedback.Verdict(pick, isRight: false, WrongRevealAfter);
             pick.ShakeNo();
         }
-        Feedback.Reveal(options.Where(option => gm.IsShown(option.imageName) && !option._isSelected));
         GameAssets.Play("Fail");
         ScaleFlames(1);
         this.After(
@@ -154,7 +153,9 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
             {
                 foreach (var option in options)
                 {
-                    if (!gm.IsShown(option.imageName))
+                    if (gm.IsShown(option.imageName))
+                        option.SetAsRed();
+                    else
                         option.Select(false);
                     option.Falldown(FallAfter);
                 }

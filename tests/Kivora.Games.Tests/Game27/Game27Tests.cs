@@ -55,6 +55,25 @@ public sealed class Game27Tests
     }
 
     [Fact]
+    public void AWrongChoiceTurnsEveryShownPictureRedASecondLaterWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game27SceneController)GameVisit.Open(rig.Driver, gameId: 27, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsChoosing);
+        var shown = game.Options.Where(option => game.gm.IsShown(option.imageName)).ToList();
+
+        foreach (var other in game.Options.Except(shown))
+            if (game.IsChoosing)
+                rig.Driver.Tap(other);
+        rig.Driver.Wait(0.5f);
+        Assert.All(shown, option => Assert.NotEqual(Palette.Stop, option.slab.Tone));
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(0.6f);
+        Assert.All(shown, option => Assert.Equal(Palette.Stop, option.slab.Tone));
+    }
+
+    [Fact]
     public void AfterPausesExactlyOneFireLoopPlays()
     {
         using var rig = new GameRig();
