@@ -8,6 +8,9 @@ namespace Kivora.Games.Game28;
 /// </summary>
 public sealed class Game28Player : GamePlayer<Game28SceneController>
 {
+    // A wrong camera marks the right camera's button red at once, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable || Game.OldListObject.Count == 0)

@@ -89,16 +89,16 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
         if (isRight)
         {
             var shown = buttons[gvm.cameraIndex];
-            Light(shown);
+            Mark(shown, "button-right");
             Feedback.Verdict(shown, isRight: true);
         }
         else
         {
             Feedback.Verdict(buttons[buttonIndex], isRight: false);
-            RevealShown();
+            Mark(buttons[gvm.cameraIndex], "button-wrong");
         }
 
-        ClearBoard(isMissed: !isRight);
+        ClearBoard();
     }
 
     protected override void OnGameLoaded()
@@ -165,29 +165,27 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
         GameAssets.PlayVerdict(false);
         Feedback.Verdict(responseTimeObject, isRight: false);
         RevealShown();
-        ClearBoard(isMissed: true);
+        ClearBoard();
     }
 
-    // The camera that saw the board is pointed out, and lit in the go colour with its ring.
+    // After a time-out, which marks no button of its own, the camera that saw the board is pointed out, and lit in the
+    // go colour with its ring, both gone before the next question.
     private void RevealShown()
     {
         var shown = buttons[gvm.cameraIndex];
-        Feedback.Reveal(shown);
-        this.After(Feedback.RevealDelay, () => Light(shown));
+        Feedback.Reveal(shown, endsBy: LastAnswerToSummary);
+        this.After(Feedback.RevealDelay, () => Mark(shown, "button-right"));
     }
 
-    private static void Light(Node button) =>
-        button.Children[0].Get<Image>().Sprite = GameAssets.Sprite("button-right");
+    // The right camera's button is marked after every answer: green after a right one, red after a wrong tap.
+    private static void Mark(Node button, string look) =>
+        button.Children[0].Get<Image>().Sprite = GameAssets.Sprite(look);
 
-    /// <summary>
-    /// Lets the things shrink away, then asks the next question; after the last, the summary follows. After a miss both
-    /// wait until the camera that was due has been seen.
-    /// </summary>
-    private void ClearBoard(bool isMissed)
+    /// <summary>Lets the things shrink away, then asks the next question; after the last, the summary follows.</summary>
+    private void ClearBoard()
     {
-        var next = isMissed ? Math.Max(LastAnswerToSummary, Feedback.RevealEnds) : LastAnswerToSummary;
         if (gm.IsLastQuestion)
-            gm.Finish(next);
+            gm.Finish(LastAnswerToSummary);
         this.After(
             ShrinkAfter,
             () =>
@@ -196,7 +194,7 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
                     thing.ScaleTo(Vector3.Zero, GrowSeconds).Then(thing.Destroy);
             }
         );
-        this.After(next, NextQuestion);
+        this.After(LastAnswerToSummary, NextQuestion);
     }
 
     private void NextQuestion()

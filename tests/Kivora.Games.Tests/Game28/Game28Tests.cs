@@ -1,4 +1,5 @@
 using Kivora.Games.Game28;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -50,5 +51,22 @@ public sealed class Game28Tests
         }
 
         Assert.Equal(counts, shown);
+    }
+
+    [Fact]
+    public void AWrongCameraMarksTheRightCamerasButtonRedAtOnceWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game28SceneController)GameVisit.Open(rig.Driver, gameId: 28, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var right = game.buttons[game.gm.gvm.cameraIndex];
+
+        rig.Driver.Tap(game.buttons.First(button => button != right && button.Active));
+        rig.Driver.WaitFrames();
+        Assert.NotNull(GameAssets.Sprite("button-wrong"));
+        Assert.Equal(GameAssets.Sprite("button-wrong"), right.Children[0].Get<Image>().Sprite);
+
+        rig.Driver.Wait(0.5f);
+        Assert.Null(right.FindByName("Reveal"));
     }
 }
