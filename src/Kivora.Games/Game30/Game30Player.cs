@@ -7,6 +7,9 @@ public sealed class Game30Player : GamePlayer<Game30SceneController>
 {
     private bool oddShown;
 
+    // A wrong tap marks the bubble that was due as a right tap would, at once, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable || !Game.IsSettled)

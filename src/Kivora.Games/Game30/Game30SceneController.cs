@@ -113,12 +113,8 @@ public sealed class Game30SceneController : StandardGameScene<Game30GameManager>
         }
         if (!gm.IsBoardDone)
             return;
-        // A board that ends on a miss bursts once the bubble that was due has been seen.
         isInteractable = false;
-        if (isRight)
-            EndBoard();
-        else
-            this.After(Feedback.RevealEnds, EndBoard);
+        EndBoard();
     }
 
     private void Missed(G30Button tapped, G30Button due)
@@ -129,8 +125,8 @@ public sealed class Game30SceneController : StandardGameScene<Game30GameManager>
         place.After(CrossSeconds + CrossLeaves, place.Destroy);
         tapped.Shake();
         GameAssets.PlayVerdict(isRight: false);
+        // The bubble that was due is marked as a right tap would have marked it, with no ring.
         due.ChangeClickSprite(gm.isEven);
-        Feedback.Reveal(due);
     }
 
     private void EndBoard()

@@ -52,6 +52,33 @@ public sealed class Game30Tests
     }
 
     [Fact]
+    public void AWrongTapMarksTheBubbleDueWithoutARingAndABoardEndingOnItBurstsAtOnce()
+    {
+        using var rig = new GameRig();
+        var game = (Game30SceneController)GameVisit.Open(rig.Driver, gameId: 30, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.IsSettled);
+        var gm = game.gm;
+        var tapped = new HashSet<G30Button>();
+
+        while (game.isInteractable)
+        {
+            var due = gm.gvm.correctAnswerList[gm.CheckedAnswerCount];
+            var wrong = game.realBoardElements.First(bubble =>
+                bubble.contentInt != due && !bubble.isCorrect && !tapped.Contains(bubble)
+            );
+            tapped.Add(wrong);
+            rig.Driver.Tap(wrong);
+        }
+        rig.Driver.Wait(0.2f);
+
+        Assert.Null(game.Node.FindByName("Reveal"));
+        Assert.All(
+            game.realBoardElements.Where(bubble => bubble.isCorrect),
+            bubble => Assert.Equal(0, bubble.fit.Alpha)
+        );
+    }
+
+    [Fact]
     public void TheInstructionNamesTheKindAndTheOrder()
     {
         using var rig = new GameRig();
