@@ -6,6 +6,9 @@ namespace Kivora.Games.Game31;
 /// <summary>Works out the question, steers under the meteor that carries the result (or another) and fires.</summary>
 public sealed class Game31Player : GamePlayer<Game31SceneController>
 {
+    // A wrong shot bounces off, and the right meteor then shines, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game._isEnabled)

@@ -222,9 +222,8 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
             return;
         }
 
-        // The cross goes on the meteor that was hit, the right one is pointed out, and the shot glances off.
+        // The cross goes on the meteor that was hit, and the shot glances off before the right one shines.
         Feedback.Verdict(target, isRight: false, size: VerdictSize);
-        Feedback.Reveal(meteorList[_correctMeteorIndex]);
         var side = Random.Range(0, 2) == 1 ? 1 : -1;
         shot.Angle = side * BounceTurn;
         shot.MoveTo(new Vector2(2 * side * ScreenWidth, -2 * ScreenHeight), BounceSeconds)
@@ -244,10 +243,8 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
             Shine(right);
         questionText.ScaleTo(0, ShrinkSeconds);
 
-        // After a wrong shot the row stays until the right meteor has been seen.
-        var leaveDelay = isCorrect ? LeaveDelay : Math.Max(LeaveDelay, Feedback.RevealEnds - BounceSeconds);
         this.Value(RushSpeed, CruiseSpeed, RushSeconds, value => speed = value)
-            .Delay(leaveDelay)
+            .Delay(LeaveDelay)
             .OnStart(() =>
             {
                 GameAssets.Play("rocket-launching");
@@ -256,7 +253,7 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
             .Then(ship.FireDown);
         middlePanel
             .MoveAnchoredTo(new Vector2(0, RowGone * ScreenHeight), OutSeconds)
-            .Delay(leaveDelay)
+            .Delay(LeaveDelay)
             .Then(() =>
             {
                 ClearNumbers();

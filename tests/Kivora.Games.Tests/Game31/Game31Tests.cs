@@ -82,6 +82,22 @@ public sealed class Game31Tests
     }
 
     [Fact]
+    public void AWrongShotBouncesOffAndTheRightMeteorShinesWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = Open(rig, level: 1);
+        if (game.gm.answers[game._currentMeteorIndex] == game.gm.Answer)
+            rig.Driver.Tap(game._currentMeteorIndex == 0 ? game.rightButton : game.leftButton);
+
+        rig.Driver.Tap(game.fireButton);
+        rig.Driver.WaitUntil(() => game.shineEffect.Active);
+
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        rig.Driver.Wait(0.5f);
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
+
+    [Fact]
     public void AfterPausesExactlyOneBackgroundLoopPlays()
     {
         using var rig = new GameRig();
