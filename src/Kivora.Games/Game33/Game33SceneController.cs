@@ -40,24 +40,12 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
         var pressed = isRightClicked ? rightButton : wrongButton;
         GameAssets.PlayVerdict(isRight);
         Feedback.Verdict(pressed, isRight, size: VerdictSize, offset: VerdictPlace);
-        if (isRight)
-        {
-            Erase();
-            this.After(NextDelay, ShowQuestion);
-            return;
-        }
-
-        // The other answer was right: the ring shows it beside the statement, which is wiped only when the reveal is
-        // over. The button keeps its own colour, so that a cross never turns green.
-        Feedback.Reveal(isRightClicked ? wrongButton : rightButton);
-        this.After(
-            Feedback.RevealEnds,
-            () =>
-            {
-                Erase();
-                this.After(NextDelay, ShowQuestion);
-            }
-        );
+        // After a wrong press the other answer's ring comes and goes in the moment before the next statement; the
+        // button keeps its own colour, so that a cross never turns green.
+        if (!isRight)
+            Feedback.Reveal(isRightClicked ? wrongButton : rightButton, endsBy: NextDelay);
+        Erase();
+        this.After(NextDelay, ShowQuestion);
     }
 
     protected override void OnGameLoaded() => questionText.Value = "";

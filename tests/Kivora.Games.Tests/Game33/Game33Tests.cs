@@ -60,4 +60,22 @@ public sealed class Game33Tests
         var counts = game.gm.gvm;
         Assert.Equal((1, 0, 10), (counts.CorrectCount, counts.WrongCount, counts.Gold));
     }
+
+    [Fact]
+    public void AWrongPressRingsTheOtherButtonOnlyInTheFourTenthsBeforeTheNextStatement()
+    {
+        using var rig = new GameRig();
+        var game = (Game33SceneController)GameVisit.Open(rig.Driver, gameId: 33, level: 1).Game;
+        rig.Driver.WaitUntil(() => game._isEabled);
+        var isTrue = !game.gm.gvm.answerid;
+        var (wrong, right) = isTrue ? (game.wrongButton, game.rightButton) : (game.rightButton, game.wrongButton);
+
+        rig.Driver.Tap(wrong);
+        rig.Driver.Wait(0.3f);
+        Assert.NotNull(right.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.15f);
+        Assert.Null(right.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.4f);
+        Assert.True(game._isEabled);
+    }
 }
