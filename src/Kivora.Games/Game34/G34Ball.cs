@@ -35,12 +35,12 @@ public sealed class G34Ball : Component
 
     public void HideOperator() => sign.Active = false;
 
-    /// <summary>Marks the ball as the one that was right: its sign turns to the go colour.</summary>
+    /// <summary>Marks the ball as the one that was right, after a wrong kick: its sign turns red.</summary>
     public void ShowRedOperator()
     {
         sign.Active = true;
         sign.Alpha = 1;
-        signDisc.Color = Palette.Go.Face;
+        signDisc.Color = Palette.Stop.Face;
         signLabel.Color = Color.White;
     }
 

@@ -6,6 +6,9 @@ namespace Kivora.Games.Game34;
 /// <summary>Tries each ball's sign in the equation over the goal, and kicks one that makes it true.</summary>
 public sealed class Game34Player : GamePlayer<Game34SceneController>
 {
+    // Once a wrong ball is saved, the right ball's sign turns red, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game._isEabled)

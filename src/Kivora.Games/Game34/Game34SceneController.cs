@@ -127,8 +127,6 @@ public sealed class Game34SceneController : StandardGameScene<Game34GameManager>
         // The cross stays where the child tapped while the keeper saves the ball and it flies off the pitch.
         verdictSpot.Position = ball.Node.Position;
         Feedback.Verdict(verdictSpot, isRight: false);
-        if (GetCorrectBall() is { } right)
-            Reveal(right);
         var point = Random.Pick(keeperLeft ? leftBallPositions : rightBallPositions).Position;
         Kick(ball, point, keeperLeft ? FlightTurn : -FlightTurn, SavedSeconds)
             .Then(() =>
@@ -137,13 +135,8 @@ public sealed class Game34SceneController : StandardGameScene<Game34GameManager>
                 GameAssets.Play("negative-crowd");
                 var away = new Vector2((keeperLeft ? -2 : 2) * ScreenWidth, 1.5f * ScreenHeight);
                 ball.Node.MoveTo(away, SavedSeconds);
+                GetCorrectBall()?.ShowRedOperator();
             });
-    }
-
-    private void Reveal(G34Ball right)
-    {
-        Feedback.Reveal(right);
-        this.After(Feedback.RevealDelay, right.ShowRedOperator);
     }
 
     private static Tween Kick(G34Ball ball, Vector2 point, float turn, float seconds)

@@ -55,6 +55,24 @@ public sealed class Game34Tests
         Assert.Equal((0, 1), (early, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount));
     }
 
+    [Fact]
+    public void OnceAWrongBallIsSavedTheFirstFittingBallsSignTurnsRedWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game34SceneController)GameVisit.Open(rig.Driver, gameId: 34, level: 1).Game;
+        rig.Driver.WaitUntil(() => game._isEabled);
+        var right = game.balls.First(ball => game.gm.Fits(ball.Operator));
+
+        rig.Driver.Tap(game.balls.First(ball => !game.gm.Fits(ball.Operator)));
+        rig.Driver.Wait(0.1f);
+        Assert.NotEqual(Palette.Stop.Face, right.signDisc.Color);
+        rig.Driver.Wait(0.2f);
+        Assert.Equal(Palette.Stop.Face, right.signDisc.Color);
+
+        rig.Driver.Wait(0.3f);
+        Assert.Null(right.Node.FindByName("Reveal"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
