@@ -133,7 +133,7 @@ public sealed class Game36SceneController : StandardGameScene<Game36GameManager>
         if (Game36GameManager.Making(before, gvm.question) is { } making)
             foreach (var (i, box) in buttonList.Index())
                 if (!making.Contains(i))
-                    Feedback.Reveal(box);
+                    Feedback.Reveal(box, endsBy: LeaveDelay);
         MoveBoxesOutside();
         GameAssets.PlayVerdict(isRight: false);
         this.After(NextQuestionAfter, NextColumn);

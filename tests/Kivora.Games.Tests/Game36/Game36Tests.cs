@@ -1,4 +1,5 @@
 using Kivora.Games.Game36;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -59,5 +60,26 @@ public sealed class Game36Tests
             Assert.Equal(target, options.Take(row.AnsBtnCount).Sum());
             Assert.All(options, number => Assert.InRange(number, 1, target - 1));
         }
+    }
+
+    [Fact]
+    public void ARefusedBoxsRingsOnTheBoxesToDropFadeBeforeTheBoxesSlideAway()
+    {
+        using var rig = new GameRig();
+        var game = (Game36SceneController)GameVisit.Open(rig.Driver, gameId: 36, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled);
+        var numbers = game.buttonList.Select(box => box.number).ToList();
+        var kept = Enumerable
+            .Range(0, numbers.Count)
+            .First(i =>
+                !Game36GameManager.CanMake(numbers.Where((_, other) => other != i).ToList(), game.gm.gvm.question)
+            );
+
+        rig.Driver.Tap(game.buttonList[kept]);
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        rig.Driver.Wait(0.4f);
+        Assert.NotNull(game.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.32f);
+        Assert.Null(game.Node.FindByName("Reveal"));
     }
 }
