@@ -15,6 +15,8 @@ public sealed class G77Option : Component
     /// <summary>The rope that the first question's hand follows, before anything is judged: a hint, not a verdict.</summary>
     public static readonly Color TracedColor = Color.Rgb(PieceColors.Sun);
 
+    private static readonly Color MissedRopeColor = new(1, 0, 0);
+
     public Image Rope { get; internal set; } = null!;
     public Image Content { get; internal set; } = null!;
 
@@ -58,6 +60,9 @@ public sealed class G77Option : Component
 
     /// <summary>The rope of the right object, once an answer is judged.</summary>
     public void RopeGreen() => Rope.Color = Palette.Go.Face;
+
+    /// <summary>The right rope after a wrong tap, in the game's own plain red.</summary>
+    public void RopeRed() => Rope.Color = MissedRopeColor;
 
     public void RopeTraced() => Rope.Color = TracedColor;
 

@@ -10,6 +10,9 @@ public sealed class Game77Player : GamePlayer<Game77SceneController>
 {
     private bool missedWhileShown;
 
+    // Once a wrong object has shaken, the right rope turns red, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable)

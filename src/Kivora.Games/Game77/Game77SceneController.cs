@@ -124,9 +124,11 @@ public sealed class Game77SceneController : StandardGameScene<Game77GameManager>
         GameAssets.PlayVerdict(isRight: false);
         Feedback.Verdict(tapped.Content, isRight: false, AfterVerdict, BadgeSize, BadgePlace);
         var right = RightOption;
-        Feedback.Reveal(right.Content);
-        this.After(Feedback.RevealDelay, right.RopeGreen);
-        tapped.FailAnim(() => this.After(Math.Max(AfterVerdict, Feedback.RevealEnds), HideAll));
+        tapped.FailAnim(() =>
+        {
+            right.RopeRed();
+            this.After(AfterVerdict, HideAll);
+        });
     }
 
     /// <summary>While the hand shows the way, a wrong tap counts and is marked, and the next tap is taken at once.</summary>

@@ -135,6 +135,24 @@ public sealed class Game77Tests
         Assert.True(game.isInteractable);
     }
 
+    [Fact]
+    public void OnceAWrongObjectHasShakenTheRightRopeTurnsPlainRedWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game77SceneController)GameVisit.Open(rig.Driver, gameId: 77, level: 2).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var gvm = game.gm.gvm;
+        var right = game.Options[gvm.Row.LevelObjectLocations[gvm.ropes.IndexOf(gvm.correctRope)]];
+
+        rig.Driver.Tap(game.Options.First(option => option != right && option.Content.Node.Active).Content);
+        rig.Driver.Wait(0.3f);
+        Assert.Equal(G77Option.RopeColor, right.Rope.Color);
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(1.3f);
+        Assert.Equal(new Color(1, 0, 0), right.Rope.Color);
+    }
+
     /// <summary>The drawn points of a rope picture, in units from its upper left, one sample every few units.</summary>
     private static IEnumerable<Vector2> Drawn(string name)
     {
