@@ -5,6 +5,11 @@ public sealed class G70CategorySet : Component
 {
     private const float FlashSeconds = 0.5f;
 
+    // The number's own colours for a moment after a throw: plain green where it was hit rightly, plain red where a
+    // wrong throw shows the right target.
+    private static readonly Color HitColor = new(0, 1, 0);
+    private static readonly Color MissedColor = new(1, 0, 0);
+
     /// <summary>The slice's picture.</summary>
     public Image categorySprite { get; internal set; } = null!;
 
@@ -28,10 +33,10 @@ public sealed class G70CategorySet : Component
         categoryName.Value = $"{value}";
     }
 
-    /// <summary>Turns the number to the go colour for a moment, and gives the badge a bounce.</summary>
-    public void Flash()
+    /// <summary>Turns the number green, or red where it was missed, for a moment, and gives the badge a bounce.</summary>
+    public void Flash(bool wasMissed = false)
     {
-        categoryName.Color = Palette.Go.Face;
+        categoryName.Color = wasMissed ? MissedColor : HitColor;
         categoryName.After(FlashSeconds, () => categoryName.Color = Palette.Text);
         badge.CancelTweens();
         badge.Scale = Vector2.One;

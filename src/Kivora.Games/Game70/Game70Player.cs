@@ -5,6 +5,9 @@ namespace Kivora.Games.Game70;
 /// <summary>Counts the pictures on the wheel, drags the wheel towards the slice with that number and lets go.</summary>
 public sealed class Game70Player : GamePlayer<Game70SceneController>
 {
+    // A wrong throw turns the right target's number red for a moment, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.IsAiming || Game.SelectedBoard.g70ImageController.Shown is not { } pictures)

@@ -9,8 +9,6 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
     private const float NextQuestionDelay = 0.7f;
     private const float VerdictSize = 130;
 
-    private readonly List<Node> reveals = [];
-
     /// <summary>The boards of two to five targets, in that order; one shows at a time.</summary>
     public List<G70LayoutControl> boards { get; } = [];
 
@@ -98,10 +96,7 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
         {
             Feedback.Verdict(hit.badge, isRight: false, Feedback.ShortestVerdictSeconds, VerdictSize);
             foreach (var target in Targets(trigger).Where(target => target.currentValue == ball.type))
-            {
-                target.Flash();
-                reveals.Add(Feedback.Reveal(target.badge));
-            }
+                target.Flash(wasMissed: true);
             GameAssets.PlayVerdict(false);
             gm.WrongAnswer();
         }
@@ -129,9 +124,6 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
 
     private void Deal()
     {
-        foreach (var reveal in reveals.Where(reveal => reveal.IsAlive))
-            reveal.Destroy();
-        reveals.Clear();
         RandomImage = Random.Range(1, Game70GameViewModel.MostPictures + 1);
         SelectedBoard.SetData(gm.WrongAnswers, gm.currentQuestion, GameAssets.Sprite($"{RandomImage}"));
         SelectedBoard.G70Wheel.IsEnabled = true;

@@ -96,4 +96,20 @@ public sealed class Game70Tests
         game.ThrowCommand(270);
         Assert.InRange(game.Hud.timerPanel.TimeLeft, 54, 57);
     }
+
+    [Fact]
+    public void AWrongThrowTurnsTheRightTargetsNumberPlainRedWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game70SceneController)GameVisit.Open(rig.Driver, gameId: 70, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsAiming && game.SelectedBoard.g70ImageController.Shown is not null);
+        var board = game.SelectedBoard;
+        var count = board.g70ImageController.Shown!.Children.Count(picture => picture.IsActiveInTree);
+        var right = board.categoriesObjects.First(slice => slice.categoryName.Value == $"{count}");
+
+        rig.Driver.Drag(board.G70Wheel, board.categoriesObjects.First(slice => slice != right).badge);
+
+        Assert.True(rig.Driver.TryWaitUntil(() => right.categoryName.Color == new Color(1, 0, 0), 2));
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
 }
