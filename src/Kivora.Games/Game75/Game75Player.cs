@@ -8,6 +8,9 @@ namespace Kivora.Games.Game75;
 /// </summary>
 public sealed class Game75Player : GamePlayer<Game75SceneController>
 {
+    // A lost question lights the boxes of a right sum a second later, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.IsAsking || Game._selectedOptions.Count > 0 || !Game.Boxes.All(box => box._isEnabled))

@@ -11,6 +11,7 @@ public sealed class Game75SceneController : StandardGameScene<Game75GameManager>
     private const float NextAfterRight = 1.5f;
     private const float CrossSeconds = 1;
     private const float NextAfterWrong = 3;
+    private const float AnswerLightsAfter = 1;
     private const float NarrowScreen = 0.54545456f;
     private const float NarrowBoardScale = 0.9f;
 
@@ -181,9 +182,7 @@ public sealed class Game75SceneController : StandardGameScene<Game75GameManager>
         }
         Feedback.Verdict(tapped ?? (IHasNode)timerFill, isRight: false, CrossSeconds);
         var rights = _correctIndexes.Select(i => Boxes[i]).ToList();
-        // The rings hug their boxes, which stand close together.
-        Feedback.Reveal(rights, isSnug: true);
-        this.After(Feedback.RevealDelay, () => RevealAnswer(tapped, rights));
+        this.After(AnswerLightsAfter, () => RevealAnswer(tapped, rights));
         GameAssets.PlayVerdict(isRight: false);
         gm.Judge(isRight: false);
         Next(NextAfterWrong);

@@ -1,4 +1,5 @@
 using Kivora.Games.Game75;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -29,5 +30,24 @@ public sealed class Game75Tests
             var left = board.ToList();
             Assert.All(answer, number => Assert.True(left.Remove(number), $"{number} of the answer is on the board."));
         }
+    }
+
+    [Fact]
+    public void ALostQuestionLightsTheBoxesOfTheSumASecondLaterWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game75SceneController)GameVisit.Open(rig.Driver, gameId: 75, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsAsking && game.Boxes.All(box => box._isEnabled));
+
+        foreach (var box in game.Boxes.OrderByDescending(box => box._number).ToList())
+            if (game.IsAsking)
+                rig.Driver.Tap(box);
+        var rights = game._correctIndexes.Select(i => game.Boxes[i]).ToList();
+        rig.Driver.Wait(0.5f);
+        Assert.All(rights, box => Assert.NotEqual(Palette.Go, box.box.Tone));
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(0.6f);
+        Assert.All(rights, box => Assert.Equal(Palette.Go, box.box.Tone));
     }
 }
