@@ -94,6 +94,9 @@ public sealed partial class CompetitionController : KRBaseComponent
     /// </summary>
     public static void OpenOver(KRBaseComponent asker, Node menu)
     {
+        // A second tap while the quiz is on its way, or once it is open, opens no second one over it.
+        if (menu.Find<CompetitionController>() is not null)
+            return;
         asker.ShowOverlayOnMainScene();
         HTTPAPI
             .instance.GetCompetitionInfo(PlayerId)
@@ -102,7 +105,8 @@ public sealed partial class CompetitionController : KRBaseComponent
                 info =>
                 {
                     asker.hideOverylay();
-                    Open(menu, info);
+                    if (menu.Find<CompetitionController>() is null)
+                        Open(menu, info);
                 },
                 onFailure: () => asker.hideOverylay()
             );

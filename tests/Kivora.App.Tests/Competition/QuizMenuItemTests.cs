@@ -32,6 +32,23 @@ public sealed class QuizMenuItemTests : IDisposable
         Assert.Equal(CompetitionState.Ready, screen.Manager.State);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TwoQuickTapsOfTheItemOpenTheQuizOnce(int framesBetween)
+    {
+        driver.WaitForMenu();
+        var item = driver.Reach(driver.Find("Quiz"));
+
+        driver.Tap(item);
+        driver.WaitFrames(framesBetween);
+        driver.Tap(item);
+        driver.WaitFor<CompetitionController>();
+        driver.Wait(1);
+
+        Assert.Single(driver.World.Root.FindAll<CompetitionController>());
+    }
+
     [Fact]
     public void AnAccountThatIsNotOfferedTheQuizHasNoItemAndItsLinkLeadsNowhere()
     {
