@@ -8,6 +8,9 @@ public sealed class Game62Player : GamePlayer<Game62SceneController>
     private readonly List<Sprite?> remembered = [];
     private bool submitted;
 
+    // A wrong machine turns its reels back to their own pictures, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (Game.ShuffleBtn.Node.Active && Game.ShuffleBtn.Interactable && !Game.skipped)

@@ -78,11 +78,9 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
         else
             PointOut(reels);
 
-        // The machine leaves once the reels turned back have been seen.
-        var beforeExit = isRight ? BeforeExit : Math.Max(BeforeExit, Feedback.RevealEnds);
         if (gm.IsLastQuestion)
-            gm.Finish(beforeExit + BeforeNext);
-        this.After(beforeExit, SlotExit);
+            gm.Finish(BeforeExit + BeforeNext);
+        this.After(BeforeExit, SlotExit);
     }
 
     protected override void OnGameLoaded()
@@ -125,7 +123,6 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
             reel.SetMiddle(picture);
             reel.SetArrowInteractable(false);
             reel.MiddleImg.Node.Alpha = 1;
-            reel.Node.Lift = 0;
         }
         Machine.Active = true;
     }
@@ -201,22 +198,14 @@ public sealed class Game62SceneController : StandardGameScene<Game62GameManager>
         GameAssets.Play("Success");
     }
 
-    /// <summary>
-    /// Each reel left on another picture gets its cross and turns back to its own; those are then ringed, with one hand
-    /// at the first.
-    /// </summary>
+    /// <summary>Each reel left on another picture gets its cross and turns back to its own, which shows the answer.</summary>
     private void PointOut(IReadOnlyList<G62Slot> reels)
     {
-        var wrong = reels.Where(reel => reel.currentValue != reel.correctValue).ToList();
-        foreach (var (index, reel) in reels.Index().Where(pair => wrong.Contains(pair.Item)))
+        foreach (var reel in reels.Where(reel => reel.currentValue != reel.correctValue))
         {
-            // The hand hangs below the window, into the reel beneath: a higher reel is drawn over a lower one.
-            reel.Node.Lift = reels.Count - index;
             reel.ShowCorrect();
             reel.SetWrong();
         }
-        if (wrong.Count > 0)
-            Feedback.Reveal(wrong, new Vector2(wrong[0].MiddleImg.Node.Width - 10));
         GameAssets.Play("Fail");
     }
 

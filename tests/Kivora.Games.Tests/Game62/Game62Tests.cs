@@ -114,4 +114,25 @@ public sealed class Game62Tests
 
         Assert.Equal((1, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
     }
+
+    [Fact]
+    public void AWrongMachineTurnsItsReelsBackWithoutARingAndLeavesAfterOneAndAHalfSeconds()
+    {
+        using var rig = new GameRig();
+        var game = (Game62SceneController)GameVisit.Open(rig.Driver, gameId: 62, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.ShuffleBtn.Interactable);
+        rig.Driver.Tap(game.ShuffleBtn);
+        rig.Driver.WaitUntil(() => game.IsTurning && game.Reels.All(reel => reel.arrowInteractable));
+        rig.Driver.WaitUntil(() => game.Machine.AnchoredPosition.X == 0);
+
+        rig.Driver.Tap(game.SubmitBtn);
+        rig.Driver.Wait(0.6f);
+        Assert.All(game.Reels, reel => Assert.Equal(reel.correctValue, reel.currentValue));
+        Assert.Null(game.Node.FindByName("Reveal"));
+        rig.Driver.Wait(0.8f);
+        Assert.Equal(0, game.Machine.AnchoredPosition.X);
+
+        rig.Driver.Wait(0.2f);
+        Assert.True(game.Machine.AnchoredPosition.X > 0, "The machine is on its way out.");
+    }
 }
