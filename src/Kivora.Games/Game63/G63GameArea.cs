@@ -49,13 +49,13 @@ public sealed class G63GameArea : Component
         PuzzleParticleController.BurstOver(bar);
     }
 
-    /// <summary>The tapped bar shakes under its cross, and the bar that held the word is shown.</summary>
+    /// <summary>The tapped bar shakes under its cross, and stars show the bar that held the word.</summary>
     public void FailAnim(int selectedIndx, int rightIndx)
     {
         var tapped = SlotsBars[selectedIndx];
         tapped.FailAnim();
         Feedback.Verdict(Node, false, VerdictSeconds, VerdictSize, BadgePlace(tapped));
-        Feedback.Reveal(SlotsBars[rightIndx]);
+        PuzzleParticleController.BurstOver(SlotsBars[rightIndx]);
     }
 
     // On the bar's right end, where it covers no letter.

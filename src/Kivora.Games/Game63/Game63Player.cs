@@ -6,6 +6,9 @@ namespace Kivora.Games.Game63;
 /// <summary>Reads the word and the bars, and taps the bar that holds just the word's letters.</summary>
 public sealed class Game63Player : GamePlayer<Game63SceneController>
 {
+    // Stars, not a ring, show the bar that held the word after a wrong bar.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable)

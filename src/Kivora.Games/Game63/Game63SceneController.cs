@@ -53,8 +53,7 @@ public sealed class Game63SceneController : StandardGameScene<Game63GameManager>
         }
         GreenLamp.Active = isRight;
         RedLamp.Active = !isRight;
-        // After a wrong bar the next word waits until the right bar has been seen.
-        this.After(isRight ? FeedbackSeconds : Feedback.RevealEnds, CheckRecreate);
+        this.After(FeedbackSeconds, CheckRecreate);
     }
 
     protected override void OnGameLoaded()

@@ -1,5 +1,6 @@
 using Kivora.Games.Game63;
 using Kivora.Games.Shared.Spelling;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -134,5 +135,22 @@ public sealed class Game63Tests
         }
 
         Assert.Equal(listAfterEach, lists);
+    }
+
+    [Fact]
+    public void AWrongBarShowsTheRightOneWithoutARingAndTheNextWordRollsAfterSevenTenths()
+    {
+        using var rig = new GameRig();
+        var game = (Game63SceneController)GameVisit.Open(rig.Driver, gameId: 63, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var wrong = game.GameArea.SlotsBars.Index().First(pair => pair.Index != game.gm.gvm.rightAnswer).Item;
+
+        rig.Driver.Tap(wrong.Button);
+        rig.Driver.Wait(0.6f);
+        Assert.True(game.RedLamp.Active);
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(0.2f);
+        Assert.False(game.RedLamp.Active, "The next word is rolling.");
     }
 }
