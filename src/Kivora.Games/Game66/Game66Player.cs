@@ -5,6 +5,9 @@ namespace Kivora.Games.Game66;
 /// <summary>Adds up the coins that each box shows, by the figures on them, and taps the box worth more.</summary>
 public sealed class Game66Player : GamePlayer<Game66SceneController>
 {
+    // The totals and their sign, in red, tell the answer after a wrong box, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game._isEnabled)

@@ -11,6 +11,12 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
     private const float RefillSeconds = 0.2f;
     private const float MarkSize = 150;
 
+    /// <summary>The ink of the totals and the sign after a right answer, which themselves tell the answer.</summary>
+    public static readonly Color RightInk = new(0.3f, 0.89f, 0.16f);
+
+    /// <summary>The ink of the totals and the sign after a wrong answer.</summary>
+    public static readonly Color WrongInk = new(0.98f, 0.31f, 0.31f);
+
     public Image moneyBox0Image { get; internal set; } = null!;
     public Image moneyBox1Image { get; internal set; } = null!;
 
@@ -59,7 +65,7 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
             return;
         _isEnabled = false;
         var isRight = gm.CheckMoneyBox(moneyBoxIndex);
-        var (tapped, other) = moneyBoxIndex == 0 ? (moneyBox0Image, moneyBox1Image) : (moneyBox1Image, moneyBox0Image);
+        var tapped = moneyBoxIndex == 0 ? moneyBox0Image : moneyBox1Image;
         var slots = moneyBoxIndex == 0 ? moneyBox0Container : moneyBox1Container;
 
         tapped.Sprite = GameAssets.Sprite(BankPicture(moneyBoxIndex, isRight ? "-right" : "-wrong"));
@@ -70,17 +76,9 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
                 slot.SetAsWrong();
         Feedback.Verdict(tapped, isRight, ShowSeconds, MarkSize, tapped.Node.Size / 2 - new Vector2(MarkSize * 0.6f));
         ShowTotals(isRight);
+        GameAssets.PlayVerdict(isRight);
         if (isRight)
-        {
-            GameAssets.PlayVerdict(true);
             GameAssets.Play("coin");
-        }
-        else
-        {
-            GameAssets.PlayVerdict(false);
-            var belly = other == moneyBox0Image ? moneyBox0Container : moneyBox1Container;
-            Feedback.Reveal(other, 2 * G66Belly.Reach, belly[0].Node.Parent!.AnchoredPosition);
-        }
 
         this.After(
             ShowSeconds,
@@ -126,7 +124,7 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
 
     private void ShowTotals(bool isRight)
     {
-        var ink = isRight ? Palette.Go.Edge : Palette.Stop.Edge;
+        var ink = isRight ? RightInk : WrongInk;
         biggerMark.Value = gvm.total0 > gvm.total1 ? ">" : "<";
         total0Text.Value = $"{gvm.total0}";
         total1Text.Value = $"{gvm.total1}";

@@ -109,4 +109,24 @@ public sealed class Game66Tests
                 Assert.True(pitch >= row.Pitch, $"{count} coins lie {pitch:0.#} apart, less than {row.Pitch}");
         }
     }
+
+    [Fact]
+    public void AWrongBoxShowsTheTotalsInTheirRedWithoutARingAndTheNextBoxesAfterOnePointFourSeconds()
+    {
+        using var rig = new GameRig();
+        var game = (Game66SceneController)GameVisit.Open(rig.Driver, gameId: 66, level: 1).Game;
+        rig.Driver.WaitUntil(() => game._isEnabled);
+        var gvm = game.gm.gvm;
+
+        rig.Driver.Tap(gvm.total0 > gvm.total1 ? game.moneyBox1Image : game.moneyBox0Image);
+        rig.Driver.Wait(0.5f);
+        Assert.Equal(new Color(0.98f, 0.31f, 0.31f), game.biggerMark.Color);
+        Assert.All([game.total0Text, game.total1Text], text => Assert.Equal(game.biggerMark.Color, text.Color));
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(0.85f);
+        Assert.False(game._isEnabled);
+        rig.Driver.Wait(0.1f);
+        Assert.True(game._isEnabled);
+    }
 }
