@@ -9,6 +9,9 @@ public sealed class Game67Player : GamePlayer<Game67SceneController>
     private bool hasSkipped;
     private int question;
 
+    // The missed choices light up in the go colour after a wrong tap, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.cancelButtonClick)

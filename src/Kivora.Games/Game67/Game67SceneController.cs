@@ -107,7 +107,6 @@ public sealed class Game67SceneController : StandardGameScene<Game67GameManager>
         foreach (var missed in Choices.Where(choice => choice.isCorrect && choice.OnClickHandler is not null))
         {
             missed.ShowLights();
-            Feedback.Reveal(missed);
             PutBack(missed.Picture);
         }
         EndQuestion(LostPause);

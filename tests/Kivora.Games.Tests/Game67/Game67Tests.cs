@@ -65,4 +65,19 @@ public sealed class Game67Tests
         Assert.Equal(GameQuestionState.Wrong, gvm.questionIndexHudList[0]);
         Assert.False(game.isInteractable);
     }
+
+    [Fact]
+    public void AWrongTapLightsTheMissedChoicesAtOnceWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game67SceneController)GameVisit.Open(rig.Driver, gameId: 67, level: 4).Game;
+        Assert.True(rig.Driver.TryWaitUntil(() => !game.cancelButtonClick, 30));
+        game.ButtonCancelWaitingTime();
+        rig.Driver.WaitUntil(() => game.isInteractable && game.Choices.All(choice => choice.Node.Scale.X > 0.99f));
+
+        rig.Driver.Tap(game.Choices.First(choice => !choice.isCorrect));
+        Assert.All(game.Choices.Where(choice => choice.isCorrect), choice => Assert.Equal(Palette.Go, choice.box.Tone));
+        rig.Driver.Wait(0.6f);
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
 }
