@@ -7,6 +7,9 @@ public sealed class Game68Player : GamePlayer<Game68SceneController>
 {
     private int answered;
 
+    // The row shows the missing candy in its place after a wrong walker, with no ring.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         var question = Game.gm.gvm.currentQuestionIndex;

@@ -77,8 +77,6 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
 
     private Game68GameViewModel gvm => gm.gvm;
 
-    private G68Character RightWalker => activeAnimals.First(walker => walker.selectedAnimal == gvm.currentAnswer);
-
     protected override void OnBoardArrived()
     {
         AllowPause();
@@ -97,10 +95,7 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
             each.walker.Interactable = false;
 
         var isRight = gm.CheckAnswer(walker?.selectedAnimal);
-        var slot = ShowAnswerInRow(isRight);
-        // The walker that carried the missing candy is pointed at, and the candy is ringed in its row.
-        if (!isRight)
-            Feedback.Reveal([RightWalker.walker, slot]);
+        ShowAnswerInRow(isRight);
         if (gm.IsLastQuestion)
             gm.MarkEnd();
 
@@ -188,7 +183,7 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
 
     private void QuestionTimeEnded() => ButtonClick(null);
 
-    private IHasNode ShowAnswerInRow(bool isRight)
+    private void ShowAnswerInRow(bool isRight)
     {
         var row = currentBoard!;
         row.SetData([
@@ -202,7 +197,6 @@ public sealed class Game68SceneController : StandardGameScene<Game68GameManager>
         slot.Node.ScaleTo(1.25f, 0.25f).Ease(Ease.OutBack).PingPong(1);
         if (isRight)
             Feedback.Sparkle(slot, 110);
-        return slot;
     }
 
     private void Right(G68Character walker)

@@ -1,4 +1,5 @@
 using Kivora.Games.Game68;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -70,4 +71,18 @@ public sealed class Game68Tests
 
     private static bool IsRepeatOf(List<int> row, int unitLength) =>
         row.Index().All(slot => slot.Item == row[slot.Index % unitLength]);
+
+    [Fact]
+    public void AWrongWalkerFillsTheRowWithTheMissingCandyWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game68SceneController)GameVisit.Open(rig.Driver, gameId: 68, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.activeAnimals.All(walker => walker.walker.Interactable));
+        var gvm = game.gm.gvm;
+
+        rig.Driver.Tap(game.activeAnimals.First(walker => walker.selectedAnimal != gvm.currentAnswer));
+        Assert.Equal($"m{gvm.currentAnswer}", game.currentBoard!.slotsImage[gvm.questionMarkIndex].Sprite?.Name);
+        rig.Driver.Wait(0.6f);
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
 }
