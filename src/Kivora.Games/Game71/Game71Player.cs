@@ -7,8 +7,10 @@ public sealed class Game71Player : GamePlayer<Game71SceneController>
 {
     private readonly HashSet<G71Box> followed = [];
     private int question;
-    private double revealedAt = -1;
     private bool revealShot;
+
+    // After an empty cup the cups over the balls lift, with no ring.
+    protected override bool RevealsWithRing => false;
 
     protected override void Act()
     {
@@ -17,9 +19,9 @@ public sealed class Game71Player : GamePlayer<Game71SceneController>
             question = Game.gm.gvm.currentQuestionIndex;
             followed.Clear();
         }
-        if (revealedAt < 0 && Game.InPlay.Any(box => box.Node.FindByName("Reveal") is not null))
-            revealedAt = Driver.Seconds;
-        if (!revealShot && revealedAt >= 0 && Driver.Seconds - revealedAt > 0.5)
+        var lostShowsBalls =
+            Game.gm.gvm.WrongCount > 0 && !Game.IsChoosing && Game.InPlay.All(box => !box.hasBall || box.IsLifted);
+        if (!revealShot && lostShowsBalls)
         {
             revealShot = true;
             Shot("reveal");

@@ -139,18 +139,10 @@ public sealed class Game71SceneController : StandardGameScene<Game71GameManager>
         }
 
         Feedback.Verdict(box, isRight: false, seconds: RevealAfterWrong);
-        RevealBalls();
-        Next(RevealAfterWrong + NextAfterReveal);
-    }
-
-    /// <summary>The cups over balls that were not found lift, once the cross has been seen, and the balls are pointed out.</summary>
-    private void RevealBalls()
-    {
-        // Ringed round the ball, not the whole cup, so that the rings of neighbouring cups stay apart.
-        var missed = InPlay.Where(box => box.hasBall && !box.IsLifted).ToList();
-        Feedback.Reveal(missed, new Vector2(Game71Templates.BallSize), new Vector2(0, Game71Templates.BallY));
+        // The cups over balls lift once the cross has been seen, and so show where the balls were.
         var cups = InPlay.ToList();
-        this.After(Feedback.RevealDelay, () => cups.ForEach(cup => cup.ShowBall()));
+        this.After(RevealAfterWrong, () => cups.ForEach(cup => cup.ShowBall()));
+        Next(RevealAfterWrong + NextAfterReveal);
     }
 
     private void Next(float delay)

@@ -82,4 +82,21 @@ public sealed class Game71Tests
         driver.Tap(withBall);
         Assert.Equal(1, game.gm.gvm.CorrectCount);
     }
+
+    [Fact]
+    public void AnEmptyCupLiftsTheCupsOverTheBallsOnlyAfterTheCrossWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game71SceneController)GameVisit.Open(rig.Driver, gameId: 71, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsChoosing);
+        var balls = game.InPlay.Where(box => box.hasBall).ToList();
+
+        rig.Driver.Tap(game.InPlay.First(box => !box.hasBall));
+        rig.Driver.Wait(1.3f);
+        Assert.All(balls, box => Assert.False(box.IsLifted));
+        Assert.Null(game.Node.FindByName("Reveal"));
+
+        rig.Driver.Wait(0.3f);
+        Assert.All(balls, box => Assert.True(box.IsLifted));
+    }
 }
