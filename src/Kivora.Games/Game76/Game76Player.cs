@@ -8,6 +8,9 @@ public sealed class Game76Player : GamePlayer<Game76SceneController>
     // Near the middle of the screen a passing animal is surely seen.
     private const float InSight = 400;
 
+    // After a wrong tap the right animal's jump shows the answer, with no ring.
+    protected override bool RevealsWithRing => false;
+
     private readonly HashSet<G76Animal> seen = [];
     private readonly Dictionary<string, int> passes = [];
 

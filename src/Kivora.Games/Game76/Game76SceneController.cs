@@ -80,11 +80,10 @@ public sealed class Game76SceneController : StandardGameScene<Game76GameManager>
         Feedback.Verdict(tapped.walker, isRight, VerdictSeconds, size: 130);
         if (isRight)
             PuzzleParticleController.BurstOver(tapped);
-        else
-            Feedback.Reveal(right.walker);
         if (gm.IsLastQuestion)
             gm.MarkEnd();
 
+        // The right animal jumps after a wrong tap too, which shows the answer.
         this.After(JumpDelay, right.Jump);
         this.After(RunOffDelay, RunOff);
         this.After(RunOffFactor * gvm.parade.PassingDuration + RunOffDelay, () => GameAssets.StopLoop("foot-steps"));

@@ -74,4 +74,19 @@ public sealed class Game76Tests
         Assert.All(places, place => Assert.NotEqual(game.buttonPosition[2].Y, place.Y));
         Assert.Equal(4, places.Distinct().Count());
     }
+
+    [Fact]
+    public void AWrongTapLetsTheRightAnimalsJumpShowTheAnswerWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game76SceneController)GameVisit.Open(rig.Driver, gameId: 76, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.activeAnimals.All(animal => animal.walker.Interactable));
+        var right = game.activeAnimals[game.gm.currentCorrectAnswerIndex];
+        var standsAt = right.Node.AnchoredPosition.Y;
+
+        rig.Driver.Tap(game.activeAnimals.First(animal => animal != right));
+        rig.Driver.Wait(0.6f);
+        Assert.True(right.Node.AnchoredPosition.Y > standsAt, "The right animal is in the air.");
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
 }
