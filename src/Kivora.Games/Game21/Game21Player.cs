@@ -5,6 +5,9 @@ namespace Kivora.Games.Game21;
 /// <summary>Looks at the colour of the letters, not at the word, and taps the button that names it.</summary>
 public sealed class Game21Player : GamePlayer<Game21SceneController>
 {
+    // Every tap brings the next board at once, so a wrong one shows no answer.
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.IsChoosing)

@@ -11,6 +11,9 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     private const float MarkSize = 120;
     private const float WordPopSeconds = 0.25f;
 
+    /// <summary>How long the spot of a tap outlives its board, as long as its sparkles or its cross show.</summary>
+    private const float SpotSeconds = 1.1f;
+
     private bool isEnabled;
 
     public Text questionText { get; internal set; } = null!;
@@ -88,29 +91,26 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
         if (isRight)
         {
             comboBar.ComboUp();
-            SparkleWhereTapped(button);
-            ShowQuestion();
+            Feedback.Sparkle(SpotWhereTapped(button, "Sparkle"), radius: button.Node.Height);
         }
         else
         {
             comboBar.ComboDown();
-            Feedback.Verdict(button, isRight: false, Feedback.ShortestVerdictSeconds, MarkSize, MarkPlace(button));
-            button.ShakeNo();
-            // The next board waits until the button that names the ink has been shown.
-            if (buttons.FirstOrDefault(other => other.WordIndex == gvm.InkIndex) is { } right)
-                Feedback.Reveal(right);
-            this.After(Feedback.RevealEnds, ShowQuestion);
+            var spot = SpotWhereTapped(button, "Cross");
+            Feedback.Verdict(spot, isRight: false, Feedback.ShortestVerdictSeconds, MarkSize, MarkPlace(button));
         }
+        ShowQuestion();
     }
 
     private static Vector2 MarkPlace(G21OptionButton button) => button.Node.Size * new Vector2(0.4f, 0.26f);
 
-    /// <summary>The next board comes at once, so the sparkles are left on a spot of their own where the button was.</summary>
-    private void SparkleWhereTapped(G21OptionButton button)
+    /// <summary>The next board comes at once, so a tap's sparkles or cross are left on a spot of their own where the button was.</summary>
+    private Node SpotWhereTapped(G21OptionButton button, string name)
     {
-        var spot = marks.Add(Ui.Node("Sparkle"));
+        var spot = marks.Add(Ui.Node(name));
         spot.Position = button.Node.Position;
-        Feedback.Sparkle(spot, radius: button.Node.Height);
-        spot.After(1, spot.Destroy);
+        spot.Size = button.Node.Size;
+        spot.After(SpotSeconds, spot.Destroy);
+        return spot;
     }
 }

@@ -65,6 +65,23 @@ public sealed class Game21Tests
         Assert.Equal(1, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
     }
 
+    [Fact]
+    public void AWrongTapBringsTheNextBoardAtOnceWithItsCrossWhereTheButtonWas()
+    {
+        using var rig = new GameRig();
+        var game = (Game21SceneController)GameVisit.Open(rig.Driver, gameId: 21, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsChoosing);
+        var board = game.buttons.ToList();
+
+        rig.Driver.Tap(board.First(button => button.WordIndex != game.gm.gvm.InkIndex));
+
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        Assert.DoesNotContain(game.buttons, board.Contains);
+        Assert.NotNull(game.marks.FindByName("Cross"));
+        rig.Driver.Wait(0.5f);
+        Assert.Null(game.Node.FindByName("Reveal"));
+    }
+
     private static float Contrast(Color a, Color b)
     {
         static float Channel(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
