@@ -14,10 +14,10 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
     private const float ButtonSeconds = 0.4f;
     private const float ButtonStagger = 0.05f;
 
-    // The buttons stay until a cross on one of them has been seen, and the next flock follows 0.41 s after they go.
-    private const float ShrinkAfter = Feedback.ShortestVerdictSeconds;
+    // Half a second after a tap the buttons shrink away, one after another, and the next flock follows as they are gone.
+    private const float ShrinkAfter = 0.5f;
     private const float ShrinkSeconds = 0.2f;
-    private const float NextQuestionAfter = ShrinkAfter + 0.41f;
+    private const float NextQuestionAfter = 0.91f;
 
     private readonly List<Tween> birdTweenIdList = [];
     private int bgIndex;

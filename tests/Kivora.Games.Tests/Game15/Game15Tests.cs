@@ -52,6 +52,23 @@ public sealed class Game15Tests
         Assert.True(right.Node.Scale.X < 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheButtonsShrinkHalfASecondAfterATapAndAreGoneBeforeTheNextFlock(bool tapsRight)
+    {
+        using var rig = new GameRig();
+        var game = (Game15SceneController)GameVisit.Open(rig.Driver, gameId: 15, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled);
+        rig.Driver.Wait(0.5f);
+
+        rig.Driver.Tap(game.buttonList.First(button => button.number == game.gm.gvm.answer == tapsRight));
+        rig.Driver.Wait(0.45f);
+        Assert.All(game.buttonList, button => Assert.Equal(1, button.Node.Scale.X));
+        rig.Driver.Wait(0.42f);
+        Assert.All(game.buttonList, button => Assert.Equal(0, button.Node.Scale.X, 0.001f));
+    }
+
     [Fact]
     public void APauseWhileTheButtonsGrowLeavesThemFullSizeAndTappableAfterTheResume()
     {
