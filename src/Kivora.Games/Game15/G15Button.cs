@@ -4,6 +4,10 @@ namespace Kivora.Games.Game15;
 public sealed class G15Button : Component
 {
     private const float BadgeShare = 0.45f;
+    private const float BadgeSeconds = 0.9f;
+
+    // A verdict's badge takes this long to shrink away once its time is up.
+    private const float BadgeLeaves = 0.2f;
 
     public SlabButton box { get; internal set; } = null!;
     public Text labelText { get; internal set; } = null!;
@@ -29,12 +33,20 @@ public sealed class G15Button : Component
     public void SetAsCorrect()
     {
         box.Tone = Palette.Go;
-        Feedback.Verdict(this, isRight: true, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
+        Feedback.Verdict(this, isRight: true, BadgeSeconds, size: Node.Width * BadgeShare, offset: Corner);
     }
 
-    /// <summary>The cross on a button tapped with a wrong count.</summary>
-    public void SetAsWrong() =>
-        Feedback.Verdict(this, isRight: false, seconds: 0.9f, size: Node.Width * BadgeShare, offset: Corner);
+    /// <summary>
+    /// The cross where a button was tapped with a wrong count. It stands on a spot of its own, so that it is seen while
+    /// the buttons shrink away.
+    /// </summary>
+    public void SetAsWrong()
+    {
+        var spot = Node.Parent!.Add(Ui.Node("WrongSpot"));
+        (spot.Position, spot.Size) = (Node.Position, Node.Size);
+        Feedback.Verdict(spot, isRight: false, BadgeSeconds, size: Node.Width * BadgeShare, offset: Corner);
+        spot.After(BadgeSeconds + BadgeLeaves, spot.Destroy);
+    }
 
     /// <summary>The button of the right count turns red after a wrong tap, at once.</summary>
     public void SetAsMissed() => box.Tone = Palette.Stop;
