@@ -7,6 +7,8 @@ public sealed class Game47Player : GamePlayer<Game47SceneController>
 {
     private Dictionary<string, string>? answers;
 
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable)

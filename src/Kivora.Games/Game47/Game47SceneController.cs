@@ -61,7 +61,7 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
             ShowRight(tapped);
         else
             ShowWrong(tapped, other);
-        this.After(isRight ? NextQuestionDelay : Feedback.RevealEnds, NextQuestion);
+        this.After(NextQuestionDelay, NextQuestion);
     }
 
     private void ShowQuestion()
@@ -105,7 +105,7 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
         marks.Add(Feedback.Mark(tapped, isRight: true, MarkSize, Corner(tapped)));
     }
 
-    /// <summary>The tapped button shakes under a cross; the other, which was right, is lit in the go colour.</summary>
+    /// <summary>The tapped button shakes under a cross; the other, which was right, is lit in the go colour at once.</summary>
     private void ShowWrong(SlabButton tapped, SlabButton right)
     {
         comboBar.ComboDown();
@@ -114,8 +114,7 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
         GameAssets.Play("negative-crowd");
         tapped.ShakeNo();
         marks.Add(Feedback.Mark(tapped, isRight: false, MarkSize, Corner(tapped)));
-        marks.Add(Feedback.Reveal(right));
-        right.After(Feedback.RevealDelay, () => right.Tone = Palette.Go);
+        right.Tone = Palette.Go;
     }
 
     private static Vector2 Corner(SlabButton button) => button.Node.Size / 2 - new Vector2(MarkSize * 0.4f);

@@ -92,6 +92,27 @@ public sealed class Game47Tests
         Assert.Equal(2, seenFirst.Count);
     }
 
+    [Fact]
+    public void AWrongAnswerLightsTheRightButtonAtOnceWithoutARingAndTheNextStatementComesAfterPointEightSeconds()
+    {
+        using var rig = new GameRig();
+        var game = (Game47SceneController)GameVisit.Open(rig.Driver, gameId: 47, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var statement = game.question.Value;
+        var (wrong, right) = game.gm._questionType == 0 ? (game.button2, game.button1) : (game.button1, game.button2);
+
+        rig.Driver.Tap(wrong);
+        rig.Driver.Wait(0.05f);
+        Assert.Equal(Palette.Go, right.Tone);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        rig.Driver.Wait(0.7f);
+        Assert.Equal(statement, game.question.Value);
+        rig.Driver.Wait(0.1f);
+        Assert.NotEqual(statement, game.question.Value);
+        Assert.True(game.isInteractable);
+    }
+
     private static G47Item ItemOf(List<G47Item> category, string statement, int type) =>
         Assert.Single(category, item => (type == 0 ? item.type0 : item.type1) == statement);
 }
