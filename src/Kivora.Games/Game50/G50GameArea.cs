@@ -109,13 +109,10 @@ public sealed class G50GameArea : Component
         GameAssets.Play("Success");
     }
 
-    /// <summary>
-    /// All other cards, the tapped one too, turn down; the odd card stays up as it was, its name on another colour,
-    /// so that the child sees why it was the one.
-    /// </summary>
-    public void FailAnim(int trueIndex, int indx, Action onComplete)
+    /// <summary>As the ball hits the tapped card, the odd card takes the colour it names and all others turn down.</summary>
+    public void FailAnim(int trueIndex, string trueColorCode, string trueTextColorCode, int indx, Action onComplete)
     {
-        this.After(RevealDelay, () => TurnDownAllBut(trueIndex));
+        this.After(RevealDelay, () => Reveal(trueIndex, trueColorCode, trueTextColorCode));
         Throw(cards[indx], onComplete);
         GameAssets.Play("Fail");
     }

@@ -5,6 +5,8 @@ namespace Kivora.Games.Game50;
 /// <summary>Reads each card's name against its colour and taps the one that does not match, or, badly, one that does.</summary>
 public sealed class Game50Player : GamePlayer<Game50SceneController>
 {
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable)

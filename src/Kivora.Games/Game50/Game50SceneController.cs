@@ -61,16 +61,9 @@ public sealed class Game50SceneController : StandardGameScene<Game50GameManager>
         var isRight = gm.CheckAnswer(indx);
         Feedback.Verdict(tapped, isRight, size: MarkSize);
         if (isRight)
-        {
             GameArea.SuccessAnim(gvm.trueColorCode, gvm.trueTextColorCode, indx, CloseSoon);
-        }
         else
-        {
-            Feedback.Reveal(GameArea.cards[gvm.wrongColorIndex]);
-            // The revealed card stands until its ring is gone, and only then do the cards turn down.
-            GameArea.FailAnim(gvm.wrongColorIndex, indx, () => { });
-            this.After(Feedback.RevealEnds, () => GameArea.CloseCards(NextQuestion));
-        }
+            GameArea.FailAnim(gvm.wrongColorIndex, gvm.trueColorCode, gvm.trueTextColorCode, indx, CloseSoon);
     }
 
     private void CloseSoon() => this.After(CloseDelay, () => GameArea.CloseCards(NextQuestion));

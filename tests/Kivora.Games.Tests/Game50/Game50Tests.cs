@@ -96,4 +96,27 @@ public sealed class Game50Tests
             Assert.Equal((answer, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
         }
     }
+
+    // The ball hits at 0.3 s: the odd card takes the colour it names, the rest turn down; the grid closes from 1.3 s.
+    [Fact]
+    public void AWrongTapRepaintsTheOddCardWithoutARingAndClosesTheGridAsARightTapWould()
+    {
+        using var rig = new GameRig();
+        var game = (Game50SceneController)GameVisit.Open(rig.Driver, gameId: 50, level: 3).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var gvm = game.gm.gvm;
+        var odd = game.GameArea.cards[gvm.wrongColorIndex];
+        var named = gvm.trueColorCode.ToColor();
+
+        rig.Driver.Tap(game.GameArea.cards.First(card => card != odd));
+        rig.Driver.Wait(0.4f);
+        Assert.Equal(named, odd.ContentImg.Color);
+        Assert.Equal([odd], game.GameArea.cards.Where(card => card.isOpen));
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        rig.Driver.Wait(0.8f);
+        Assert.True(odd.isOpen);
+        rig.Driver.Wait(0.2f);
+        Assert.False(odd.isOpen);
+    }
 }
