@@ -5,6 +5,8 @@ namespace Kivora.Games.Game51;
 /// <summary>Counts the candies on the board by their picture and taps one of the commonest.</summary>
 public sealed class Game51Player : GamePlayer<Game51SceneController>
 {
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game._isEabled)

@@ -50,7 +50,6 @@ public sealed class Game51SceneController : StandardGameScene<Game51GameManager>
         var isRight = gm.RecordAnswer(ball.colorIndex == gm.answer);
         if (gm.IsLastQuestion)
             gm.MarkEnd();
-        var answerCells = Cells.Where(cell => cell.colorIndex == gm.answer).ToList();
         if (isRight)
         {
             Feedback.Verdict(ball, isRight: true);
@@ -82,7 +81,7 @@ public sealed class Game51SceneController : StandardGameScene<Game51GameManager>
                 size: ball.Node.Width * 0.5f,
                 offset: new Vector2(corner, corner)
             );
-            Feedback.Reveal(answerCells[0]);
+            // The commonest colour's candies burst: that is how the right answer is shown.
             foreach (var cell in Cells)
             {
                 if (cell.colorIndex == gm.answer)
@@ -95,7 +94,7 @@ public sealed class Game51SceneController : StandardGameScene<Game51GameManager>
                 }
             }
             GameAssets.Play("ItemFail");
-            this.After(Math.Max(NextAfterWrong, Feedback.RevealEnds), ShowQuestion);
+            this.After(NextAfterWrong, ShowQuestion);
         }
     }
 

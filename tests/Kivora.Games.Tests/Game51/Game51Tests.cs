@@ -124,6 +124,24 @@ public sealed class Game51Tests
         Assert.Equal(0, LoopsPlaying());
     }
 
+    [Fact]
+    public void AWrongTapBurstsTheCommonestCandiesWithoutARingAndTheNextBoardComesAfterOnePointFourSeconds()
+    {
+        using var rig = new GameRig();
+        var game = (Game51SceneController)GameVisit.Open(rig.Driver, gameId: 51, level: 1).Game;
+        rig.Driver.WaitUntil(() => game._isEabled);
+        var board = game.Cells.ToList();
+
+        rig.Driver.Tap(game.Cells.First(cell => cell.colorIndex != game.gm.answer));
+        rig.Driver.Wait(0.5f);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        rig.Driver.Wait(0.8f);
+        Assert.Equal(board, game.Cells);
+        rig.Driver.Wait(0.15f);
+        Assert.NotEqual(board, game.Cells);
+    }
+
     private static int LoopsPlaying()
     {
         var loop = GameAssets.Sound("Background");
