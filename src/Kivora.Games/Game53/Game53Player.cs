@@ -5,6 +5,8 @@ namespace Kivora.Games.Game53;
 /// <summary>Reads the cake's tiers, colour and width, and taps the box that shows the same ones.</summary>
 public sealed class Game53Player : GamePlayer<Game53SceneController>
 {
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game._isEabled)

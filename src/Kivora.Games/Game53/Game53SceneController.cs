@@ -6,6 +6,8 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private const float RollSeconds = 1;
     private const float RollTurn = -179.999f;
     private const float SparkleSeconds = 0.8f;
+    private const float SparkleDelay = 0.6f;
+    private const float NextAfterSparkle = 1;
     private const float SwallowSeconds = 0.5f;
     private const float ShrinkDelay = 0.4f;
     private const float ShrinkSeconds = 0.2f;
@@ -146,20 +148,19 @@ public sealed class Game53SceneController : StandardGameScene<Game53GameManager>
     private void RollAway(G53Box box)
     {
         GameAssets.PlayVerdict(isRight: false);
-        Feedback.Verdict(box, isRight: false, Feedback.RevealDelay + SparkleSeconds, offset: VerdictPlace);
+        Feedback.Verdict(box, isRight: false, SparkleDelay + SparkleSeconds, offset: VerdictPlace);
         box.Node.RotateTo(RockDegrees, RockSeconds).PingPong(3);
         Roll();
         cake.MoveXTo(rightPos.Position.X, RollSeconds);
         GameAssets.Play("new-item");
+        // The right box's sparkle is how the answer is shown; the next cake follows a second after it starts.
         var right = boxes.FirstOrDefault(other => other.assetId == gm.answerId);
-        if (right is not null)
-            Feedback.Reveal(right);
         this.After(
-            Feedback.RevealDelay,
+            SparkleDelay,
             () =>
             {
                 right?.particles.StartAnimation(SparkleSeconds, hide: true);
-                this.After(Feedback.RevealEnds - Feedback.RevealDelay, ShowQuestion);
+                this.After(NextAfterSparkle, ShowQuestion);
             }
         );
     }

@@ -86,6 +86,31 @@ public sealed class Game53Tests
         Assert.Equal(1, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
     }
 
+    // The right box sparkles 0.6 s after the wrong tap, with no ring, and the next cake comes a second later.
+    [Fact]
+    public void AWrongBoxLetsTheRightBoxSparkleAtPointSixSecondsAndTheNextCakeComeASecondLater()
+    {
+        using var rig = new GameRig();
+        var game = (Game53SceneController)GameVisit.Open(rig.Driver, gameId: 53, level: 1).Game;
+        rig.Driver.WaitUntil(() => game._isEabled);
+        var right = game.boxes.Single(box => box.assetId == game.gm.answerId);
+
+        rig.Driver.Tap(game.boxes.First(box => box != right));
+        rig.Driver.Wait(0.5f);
+        Assert.False(right.particles.Node.Active);
+        rig.Driver.Wait(0.15f);
+        Assert.True(right.particles.Node.Active);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        // The cake has rolled off by 1 s and waits there until the next one is set at the left.
+        rig.Driver.Wait(0.4f);
+        var rolledAway = game.cake.Position.X;
+        rig.Driver.Wait(0.45f);
+        Assert.Equal(rolledAway, game.cake.Position.X);
+        rig.Driver.Wait(0.15f);
+        Assert.True(game.cake.Position.X < rolledAway);
+    }
+
     [Fact]
     public void TheTallestCakeStandsInsideItsBoxsWindowLargestTierAtTheFoot()
     {
