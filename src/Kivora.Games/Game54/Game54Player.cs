@@ -5,6 +5,8 @@ namespace Kivora.Games.Game54;
 /// <summary>Looks at the sample and taps, one by one, the grid's shapes that are it however they are turned.</summary>
 public sealed class Game54Player : GamePlayer<Game54SceneController>
 {
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!Game.isInteractable || Game.sample.Sprite is not { } sample)

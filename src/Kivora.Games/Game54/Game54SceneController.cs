@@ -132,23 +132,20 @@ public sealed class Game54SceneController : StandardGameScene<Game54GameManager>
         var missed = buttons.Where(button => button.index == gvm.correctAnswerName && !button.isFound).ToList();
         foreach (var button in buttons)
             button.Lock();
-        // The copies missed turn upright as they are pointed out.
-        Feedback.Reveal(missed);
-        this.After(Feedback.RevealDelay, () => missed.ForEach(button => button.CorrectAnswer()));
+        // The copies missed show the sample's own picture at once: that is how they are pointed out.
+        missed.ForEach(button => button.CorrectAnswer());
         if (isSolved)
             PuzzleParticleController.BurstOver(answerGrid);
 
-        // The copies that were missed are pointed out before the board goes.
-        var hideAfter = missed.Count > 0 ? Math.Max(HideDelay, Feedback.RevealEnds) : HideDelay;
         var shown = buttons.ToList();
         this.After(
-            hideAfter,
+            HideDelay,
             () =>
             {
                 sample.Node.ScaleTo(0, SampleSeconds);
                 shown.ForEach(button => button.DisappearAnimation());
             }
         );
-        this.After(hideAfter + ShowDelay - HideDelay, ShowQuestion);
+        this.After(ShowDelay, ShowQuestion);
     }
 }

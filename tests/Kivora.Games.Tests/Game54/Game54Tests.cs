@@ -64,41 +64,28 @@ public sealed class Game54Tests
     }
 
     [Fact]
-    public void AWrongTapRevealsEveryCopyLeftWithARingInTheGoColourAndOneHand()
+    public void AWrongTapShowsEveryCopyLeftInTheSamplesPictureAtOnceWithoutARingAndTheBoardGoesASecondLater()
     {
         using var rig = new GameRig();
         var game = (Game54SceneController)GameVisit.Open(rig.Driver, gameId: 54, level: 10).Game;
         rig.Driver.WaitUntil(() => game.isInteractable && game.buttons.All(button => rig.Driver.CanTap(button)));
         var sample = game.gm.gvm.correctAnswerName;
         var copies = game.buttons.Where(button => button.index == sample).ToList();
+        var samplePicture = GameAssets.Sprite(Game54GameViewModel.SampleSprite(sample));
 
         rig.Driver.Tap(game.buttons.First(button => button.index != sample));
+        rig.Driver.Wait(0.05f);
+        Assert.True(copies.Count > 1);
+        Assert.All(copies, copy => Assert.Equal(samplePicture!.Name, copy.contentImage.Sprite?.Name));
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        rig.Driver.Wait(0.45f);
+        var size = copies[0].Node.Scale;
+        rig.Driver.Wait(0.45f);
+        Assert.All(copies, copy => Assert.Equal(size, copy.Node.Scale));
         rig.Driver.Wait(0.1f);
-        Assert.Empty(Drawn(copies));
-        rig.Driver.Wait(0.4f);
-
-        var rings = Drawn(copies);
-        Assert.True(copies.Count > 1 && rings.Count == copies.Count, $"{rings.Count} rings for {copies.Count} copies");
-        Assert.All(rings, ring => Assert.Equal(Palette.Go.Face, ring.TryGet<Shape>()!.StrokeColor));
-        var screen = new Rect(Vector2.Zero, World.ScreenSize);
-        Assert.All(
-            rings,
-            ring => Assert.True(screen.Contains(ring.WorldRect.Min) && screen.Contains(ring.WorldRect.Max))
-        );
-        var hands = World.Current.Root.FindAll<HintHand>().Where(hand => hand.Node.IsActiveInTree).ToList();
-        var hand = Assert.Single(hands);
-        var finger = hand.Node.Children[^1].WorldRect;
-        Assert.True(finger.Overlaps(copies[0].Node.WorldRect.Inflated(60)), "the hand points at the first copy");
-        rig.Driver.Wait(1);
-        Assert.Equal(copies.Count, Drawn(copies).Count);
+        Assert.All(copies, copy => Assert.NotEqual(size, copy.Node.Scale));
     }
-
-    private static List<Node> Drawn(List<G54Button> copies) =>
-        [
-            .. copies.SelectMany(copy =>
-                copy.Node.Children.Where(child => child.Name == "Reveal" && child.IsActiveInTree && child.Alpha > 0.3f)
-            ),
-        ];
 
     [Fact]
     public void AWrongTapKeepsThePointsOfTheCopiesFoundAndEndsTheBoard()
