@@ -5,6 +5,8 @@ namespace Kivora.Games.Game56;
 /// <summary>Notes the boxes that show a gem while the lids are open, then taps them once the lids have closed.</summary>
 public sealed class Game56Player : GamePlayer<Game56SceneController>
 {
+    protected override bool RevealsWithRing => false;
+
     private readonly HashSet<G56Ceramic> seen = [];
     private bool wasAsking;
     private bool openShown;

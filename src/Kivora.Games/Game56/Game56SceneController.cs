@@ -173,8 +173,8 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
                 CocoAnim(false, box, true, null);
                 return;
             case G56Result.Missed:
+                // The gems not found are shown as the boxes are reset, once the throw is over.
                 Feedback.Verdict(box, isRight: false, seconds: 1.5f);
-                RevealGems();
                 break;
             default:
                 Feedback.Verdict(box, isRight: true);
@@ -183,15 +183,6 @@ public sealed class Game56SceneController : StandardGameScene<Game56GameManager>
         if (gm.IsLastQuestion)
             gm.MarkEnd();
         CocoAnim(true, box, result == G56Result.FoundLast, ResetCeramics);
-    }
-
-    /// <summary>The gems that were not found are shown, once the cross has been seen, and pointed out.</summary>
-    private void RevealGems()
-    {
-        var missed = Ceramics.Where(other => !other.broken && !other.isEmpty).ToList();
-        // The rings hug their boxes, which stand close together.
-        Feedback.Reveal(missed, isSnug: true);
-        this.After(Feedback.RevealDelay, () => missed.ForEach(gem => gem.ShowGem()));
     }
 
     /// <summary>Throws a copy of the coconut at the box; a gem breaks it, an empty box only thuds.</summary>

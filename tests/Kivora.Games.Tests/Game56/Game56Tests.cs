@@ -92,4 +92,21 @@ public sealed class Game56Tests
         Assert.All(game.Ceramics, box => Assert.False(box.IsOpen));
         Assert.Equal((0, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
     }
+
+    [Fact]
+    public void AnEmptyBoxHitLeavesTheGemsNotFoundCoveredWithoutARingUntilTheThrowIsOverAndTheBoxesAreReset()
+    {
+        using var rig = new GameRig();
+        var game = (Game56SceneController)GameVisit.Open(rig.Driver, gameId: 56, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && !game.askingQuestion, limit: 30);
+        var gems = game.Ceramics.Where(box => !box.isEmpty).ToList();
+
+        rig.Driver.Tap(game.Ceramics.First(box => box.isEmpty));
+        rig.Driver.Wait(1);
+        Assert.All(gems, gem => Assert.False(gem.IsOpen));
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+
+        rig.Driver.WaitUntil(() => gems.All(gem => gem.IsOpen), limit: 3);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+    }
 }
