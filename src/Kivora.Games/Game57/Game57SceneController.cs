@@ -10,6 +10,9 @@ public sealed class Game57SceneController : StandardGameScene<Game57GameManager>
     private const float NarrowScale = 0.8f;
     private const float MarkSize = 130;
 
+    /// <summary>A leaving card lets answers in again this long after it starts to go.</summary>
+    private const float AnswersAgainAfter = 0.4f;
+
     public Node contentHolder { get; internal set; } = null!;
     public SlabButton startButton { get; internal set; } = null!;
     public SlabButton sameButton { get; internal set; } = null!;
@@ -76,22 +79,11 @@ public sealed class Game57SceneController : StandardGameScene<Game57GameManager>
         isInteractable = false;
         var isRight = gm.CheckAnswer(same);
         ResponseAnimation(isRight, button);
-        if (isRight)
-        {
-            NextCard();
-            return;
-        }
-
-        // The other button was the answer: it is pointed out before the next card comes.
-        Feedback.Reveal(button == sameButton ? differentButton : sameButton);
-        this.After(
-            Feedback.RevealEnds,
-            () =>
-            {
-                if (!gm.IsEnded)
-                    NextCard();
-            }
-        );
+        // A wrong answer deals the next card as a right one does; the other button, which was the answer, is pointed
+        // out until answers are taken again.
+        if (!isRight)
+            Feedback.Reveal(button == sameButton ? differentButton : sameButton, endsBy: AnswersAgainAfter);
+        NextCard();
     }
 
     private void NextCard()

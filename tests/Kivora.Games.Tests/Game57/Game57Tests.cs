@@ -46,4 +46,30 @@ public sealed class Game57Tests
         // A kept picture half of the time, and a fresh draw of three that hits it: two in three.
         Assert.InRange(same / (double)kept, 0.6, 0.73);
     }
+
+    // The next card is dealt with the press; the answer's ring comes and goes in the 0.4 s before answers are taken.
+    [Fact]
+    public void AWrongAnswerDealsTheNextCardAtOnceAndPointsOutTheOtherButtonUntilAnswersAreTakenAgain()
+    {
+        using var rig = new GameRig();
+        var game = (Game57SceneController)GameVisit.Open(rig.Driver, gameId: 57, level: 1).Game;
+        rig.Driver.WaitUntil(() => rig.Driver.CanTap(game.startButton), limit: 30);
+        rig.Driver.Tap(game.startButton);
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var gvm = game.gm.gvm;
+        var isSame = gvm.currentImageIndex == gvm.lastImageIndex;
+        var card = game.firstCard;
+
+        rig.Driver.Tap(isSame ? game.differentButton : game.sameButton);
+        Assert.NotSame(card, game.firstCard);
+        rig.Driver.Wait(0.25f);
+        Assert.Contains(Rings(game), ring => ring.Alpha > 0.3f);
+
+        rig.Driver.Wait(0.2f);
+        Assert.True(game.isInteractable);
+        Assert.DoesNotContain(Rings(game), ring => ring.Alpha > 0.05f);
+    }
+
+    private static IEnumerable<Node> Rings(Game57SceneController game) =>
+        Sight.Nodes(game.Node.World).Where(node => node.Name == "Reveal" && node.IsActiveInTree);
 }
