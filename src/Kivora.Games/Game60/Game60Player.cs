@@ -5,6 +5,8 @@ namespace Kivora.Games.Game60;
 /// <summary>Compares the pictures in the trains' boxes and taps the train whose pictures differ from the others'.</summary>
 public sealed class Game60Player : GamePlayer<Game60SceneController>
 {
+    protected override bool RevealsWithRing => false;
+
     private int answered;
 
     protected override void Act()

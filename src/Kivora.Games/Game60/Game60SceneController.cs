@@ -178,8 +178,8 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
         CloseQuestion();
         gm.RecordAnswer(false);
         CheckGameEndState();
+        // The odd train leaving first is how the answer is shown.
         var odd = trains[gvm.currentAnswer];
-        Feedback.Reveal(odd);
         GameAssets.Play("train-shake");
         GameAssets.Play("Fail");
         OddTrainLeaves(odd);
@@ -215,7 +215,6 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
     {
         Feedback.Verdict(tapped, isRight: false, seconds: 2 * LeaveSeconds);
         var odd = trains[gvm.currentAnswer];
-        Feedback.Reveal(odd);
         GameAssets.Play("train-shake");
         var y = tapped.Node.AnchoredPosition.Y;
         tapped

@@ -146,4 +146,25 @@ public sealed class Game60Tests
         Assert.Equal(GameQuestionState.Wrong, gvm.questionIndexHudList[0]);
         Assert.Equal(0, gvm.Score);
     }
+
+    // The tapped train jolts for 0.4 s; then the odd one leaves first, and that is all that points it out.
+    [Fact]
+    public void AWrongTapJoltsTheTappedTrainAndThenSendsTheOddOneOffFirstWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game60SceneController)GameVisit.Open(rig.Driver, gameId: 60, level: 1).Game;
+        var gvm = game.gm.gvm;
+        rig.Driver.WaitUntil(() => game.ResponseTimeObject.IsTicking, limit: 30);
+        var odd = game.trains[gvm.currentAnswer];
+        var tapped = game.trains.First(train => train != odd);
+        var (oddY, tappedY) = (odd.Node.AnchoredPosition.Y, tapped.Node.AnchoredPosition.Y);
+
+        rig.Driver.Tap(tapped);
+        rig.Driver.Wait(0.35f);
+        Assert.Equal(oddY, odd.Node.AnchoredPosition.Y);
+        rig.Driver.Wait(0.4f);
+        Assert.NotEqual(oddY, odd.Node.AnchoredPosition.Y);
+        Assert.Equal(tappedY, tapped.Node.AnchoredPosition.Y);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+    }
 }
