@@ -31,5 +31,7 @@ public sealed class Game46SceneController : InOrderScene<Game46GameManager>
 
     protected override void OnRight(InOrderPiece piece) => GameAssets.Play("character-pop");
 
+    protected override float? BoardAfterWrong => BetweenBoards;
+
     protected override void OnCleared() => this.After(CheerDelay, () => PuzzleParticleController.BurstOver(rows));
 }

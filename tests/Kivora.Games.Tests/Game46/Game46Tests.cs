@@ -69,7 +69,7 @@ public sealed class Game46Tests
     }
 
     [Fact]
-    public void ARisingPuppetTakesNoTapAndAWrongFirstTapSinksTheWholeBoardOnceTheDueOneHasBeenSeen()
+    public void ARisingPuppetTakesNoTapAndAWrongFirstTapSinksTheBoardButTheDueOneAtOnceAndBringsTheNextASecondLater()
     {
         using var rig = new GameRig();
         var game = (Game46SceneController)GameVisit.Open(rig.Driver, gameId: 46, level: 5).Game;
@@ -83,20 +83,21 @@ public sealed class Game46Tests
         rig.Driver.WaitUntil(() => first.All(puppet => puppet.IsActive));
         Assert.Equal((0, 0), (gvm.CorrectCount, gvm.WrongCount));
 
+        // The rest of the board sinks at once, the due puppet standing in its ring, and the next board comes at 1 s.
         var due = first.Single(puppet => puppet.Rank == gvm.Ranks[0]);
         rig.Driver.Tap(first.First(puppet => puppet != due));
-        rig.Driver.Wait(0.7f);
-        Assert.All(first, puppet => Assert.Equal(0, puppet.puppetImage.Node.AnchoredPosition.Y, 1));
-        Assert.NotNull(due.Node.FindByName("Reveal"));
-
-        // The board stands until the due puppet has been seen, and then sinks but for it.
-        rig.Driver.Wait(Feedback.RevealEnds);
+        rig.Driver.Wait(0.6f);
         Assert.All(
             first.Where(puppet => puppet != due),
             puppet => Assert.Equal(G46Option.HiddenY, puppet.puppetImage.Node.AnchoredPosition.Y, 1)
         );
+        Assert.Equal(0, due.puppetImage.Node.AnchoredPosition.Y, 1);
+        Assert.NotNull(due.Node.FindByName("Reveal"));
         Assert.Equal((0, 1, 0), (gvm.CorrectCount, gvm.WrongCount, gvm.Gold));
-        rig.Driver.WaitUntil(() => game.isEnabled);
+
+        rig.Driver.Wait(0.35f);
+        Assert.All(game.pieces, puppet => Assert.Contains(puppet, first));
+        rig.Driver.Wait(0.1f);
         Assert.DoesNotContain(game.pieces, first.Contains);
     }
 }

@@ -27,6 +27,12 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
     protected IInOrderBoard Board => gm.Board;
 
     /// <summary>The template of a piece, under this game's name.</summary>
+    /// <summary>
+    /// Seconds after a wrong tap until the next board, where the game fixes them; by default the board stands through the
+    /// reveal and then leaves.
+    /// </summary>
+    protected virtual float? BoardAfterWrong => null;
+
     protected abstract string PieceTemplate { get; }
 
     /// <summary>The instruction that names the level's order. It shows from the start and is spoken once the board is in.</summary>
@@ -108,20 +114,23 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
             return;
         }
 
-        // The board stands while the cross and the piece that was due are seen, and then goes.
+        // The board stands while the cross and the piece that was due are seen, and then goes; where the game brings
+        // its next board sooner, all but the piece that was due go at once and its ring fits in before the new board.
+        var stands = BoardAfterWrong is null ? Feedback.RevealEnds : 0;
+        var next = BoardAfterWrong ?? Feedback.RevealEnds + BetweenBoards;
         var spot = gameBoard.Add(Ui.Node("Tapped", MarkSize, MarkSize));
         spot.Position = piece.Node.Position;
-        Feedback.Verdict(spot, isRight: false, Feedback.RevealEnds, MarkSize);
+        Feedback.Verdict(spot, isRight: false, Math.Min(Feedback.RevealEnds, next), MarkSize);
         var due = pieces.First(other => other.Rank == Board.Due);
         due.Close();
-        Feedback.Reveal(due);
+        Feedback.Reveal(due, endsBy: Math.Min(Feedback.RevealEnds, next));
         var leaving = pieces.Where(other => other == piece || other.IsActive).ToList();
         leaving.ForEach(other => other.Close());
         HoldClock();
         GameAssets.PlayVerdict(isRight: false);
-        this.After(Feedback.RevealEnds, () => leaving.ForEach(other => other.Leave()));
+        this.After(stands, () => leaving.ForEach(other => other.Leave()));
         this.After(
-            Feedback.RevealEnds + BetweenBoards,
+            next,
             () =>
             {
                 spot.Destroy();
