@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kivora.App.Competition;
 
 /// <summary>
@@ -92,10 +94,13 @@ public sealed partial class CompetitionController : KRBaseComponent
     /// Asks the service for the coming quiz and the chosen child's standing, and opens the screen over the menu; the
     /// asker shows the overlay meanwhile, and a failure leaves the child where it was.
     /// </summary>
+    /// <summary>The screens whose ask for the quiz is on its way; one that is gone is let go with it.</summary>
+    private static readonly ConditionalWeakTable<KRBaseComponent, object> Asking = new();
+
     public static void OpenOver(KRBaseComponent asker, Node menu)
     {
-        // A second tap while the quiz is on its way, or once it is open, opens no second one over it.
-        if (menu.Find<CompetitionController>() is not null)
+        // A second tap while the quiz is on its way, or once it is open, asks for nothing more and opens no second one.
+        if (menu.Find<CompetitionController>() is not null || !Asking.TryAdd(asker, asker))
             return;
         asker.ShowOverlayOnMainScene();
         HTTPAPI
@@ -104,11 +109,15 @@ public sealed partial class CompetitionController : KRBaseComponent
                 asker,
                 info =>
                 {
+                    Asking.Remove(asker);
                     asker.hideOverylay();
-                    if (menu.Find<CompetitionController>() is null)
-                        Open(menu, info);
+                    Open(menu, info);
                 },
-                onFailure: () => asker.hideOverylay()
+                onFailure: () =>
+                {
+                    Asking.Remove(asker);
+                    asker.hideOverylay();
+                }
             );
     }
 
