@@ -72,12 +72,13 @@ public sealed class Game7SceneController : StandardGameScene<Game7GameManager>
         Status.ShowVerdict(isRight);
         var (tapped, other) = saysYes ? (RightAnswer, WrongAnswer) : (WrongAnswer, RightAnswer);
         Feedback.Verdict(tapped, isRight, size: 130, offset: ReplyBadgePlace);
+        var next = isRight || saysYes ? AfterAnswer : AfterWrongNo;
         if (!isRight)
-            Feedback.Reveal(other);
+            Feedback.Reveal(other, endsBy: gm.IsLastQuestion ? Feedback.RevealEnds : next);
         if (gm.IsLastQuestion)
             gm.Finish(BeforeSummary);
         else
-            this.After(isRight || saysYes ? AfterAnswer : AfterWrongNo, () => Status.FadeOut().Then(AskNextWord));
+            this.After(next, () => Status.FadeOut().Then(AskNextWord));
     }
 
     protected override void OnGameLoaded() =>

@@ -40,4 +40,31 @@ public sealed class Game7Tests
         rig.Driver.Tap(game.WrongAnswer);
         Assert.Equal(1, Answers());
     }
+
+    // A wrong "no" brings the next word 1 s later, a wrong "yes" 1.5 s later; the other button's ring is gone by then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWrongAnswersRingIsGoneByTheTimeTheNextWordComes(bool saysYes)
+    {
+        using var rig = new GameRig();
+        var game = (Game7SceneController)GameVisit.Open(rig.Driver, gameId: 7, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.HasBegun);
+        rig.Driver.Tap(game.StartButton);
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var gvm = game.gm.gvm;
+        // Answer rightly until a word comes whose right answer is the other one.
+        while (gvm.wrightLetters.Contains(gvm.CurrentWord) == saysYes)
+        {
+            rig.Driver.Tap(saysYes ? game.RightAnswer : game.WrongAnswer);
+            rig.Driver.WaitUntil(() => game.isInteractable);
+        }
+
+        rig.Driver.Tap(saysYes ? game.RightAnswer : game.WrongAnswer);
+        Assert.Equal(1, gvm.WrongCount);
+        rig.Driver.Wait(0.5f);
+        Assert.Contains(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+        rig.Driver.Wait(saysYes ? 1 : 0.5f);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+    }
 }
