@@ -81,8 +81,8 @@ public sealed class G8Page : Component
     }
 
     /// <summary>
-    /// Marks the pressed name with a tick or a cross, and the right one: green if it was the one chosen, and gold and
-    /// revealed if it was missed.
+    /// Marks the pressed name with a tick or a cross, and the right one: green if it was the one chosen, and gold at
+    /// once if it was missed, without a ring.
     /// </summary>
     public void ShowVerdict(string pressed, bool isRight)
     {
@@ -96,7 +96,6 @@ public sealed class G8Page : Component
         else
         {
             right.Punch(1.1f);
-            Feedback.Reveal(right);
         }
 
         // At the start of the name, clear of the hand that reaches down to the right one's end.

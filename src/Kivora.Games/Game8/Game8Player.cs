@@ -10,6 +10,8 @@ public sealed class Game8Player : GamePlayer<Game8SceneController>
     private bool isListening;
     private string? lastCall;
 
+    protected override bool RevealsWithRing => false;
+
     protected override void Act()
     {
         if (!isListening)

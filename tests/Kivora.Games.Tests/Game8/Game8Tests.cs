@@ -66,4 +66,23 @@ public sealed class Game8Tests
 
         Assert.InRange(G8Page.NameSizeFor(GameAssets.Words("birdname"), optionCount), 56, 76);
     }
+
+    // The right name's button takes its gold look at once, and the page turns 1.5 s later; no ring is added.
+    [Fact]
+    public void AWrongNameTurnsTheRightOneGoldAtOnceWithoutARing()
+    {
+        using var rig = new GameRig();
+        var game = (Game8SceneController)GameVisit.Open(rig.Driver, gameId: 8, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.Page.IsChoosing, what: "the first question");
+        var page = game.Page;
+        var due = game.gm.gvm.Questions[game.gm.gvm.currentQuestionIndex - 1].Bird.Name;
+        var right = page.buttons.Single(button => button.Label!.Value == due);
+
+        rig.Driver.Tap(page.buttons.First(button => button != right));
+        rig.Driver.WaitFrames();
+
+        Assert.Equal(Palette.Reward, right.Tone);
+        rig.Driver.Wait(0.5f);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+    }
 }
