@@ -31,11 +31,5 @@ public sealed class G38Band : Component
 
     public void SetWrong() => mark ??= Feedback.Mark(this, isRight: false, MarkSize, MarkPlace);
 
-    // The ring stays within the face's own slot, which the machine's window clips and its neighbours touch.
-    private static readonly Vector2 RevealArea = new(Width - 66, Height - 86);
-
-    /// <summary>Shows the right faces that the child did not tap, with one hand at the first.</summary>
-    public static void Reveal(IEnumerable<G38Band> missed) => Feedback.Reveal(missed, RevealArea);
-
     public void OnClicked() => OnSelected?.Invoke(this);
 }

@@ -7,6 +7,8 @@ public sealed class Game38Player : GamePlayer<Game38SceneController>
 {
     private const float BetweenFaces = 0.35f;
 
+    protected override bool RevealsWithRing => false;
+
     // What a child sees in each face: which feeling it shows, told by its picture.
     private static int FeelingOf(G38Band band) => int.Parse(band.Content.Sprite!.Name.Split('/')[^1].Split('_')[0]) - 1;
 
@@ -31,8 +33,8 @@ public sealed class Game38Player : GamePlayer<Game38SceneController>
         Tap(face);
         if (FeelingOf(face) != feeling)
         {
-            // The missed faces are pointed out once the cross has been seen.
-            Driver.Wait(1.3f);
+            // The missed faces are ticked a second after the cross.
+            Driver.Wait(1.4f);
             Shot("missed");
         }
     }

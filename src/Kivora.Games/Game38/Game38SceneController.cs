@@ -154,14 +154,15 @@ public sealed class Game38SceneController : StandardGameScene<Game38GameManager>
         }
     }
 
-    /// <summary>Points out the right faces that were missed, and then goes on.</summary>
+    /// <summary>A second after a wrong face, ticks the right faces that were missed, and then goes on.</summary>
     private void ShowRightBands()
     {
-        G38Band.Reveal(
-            gvm.rightImageIds.Select(id => Both.Select(machine => machine.Find(id)).OfType<G38Band>().FirstOrDefault())
-                .OfType<G38Band>()
-                .Where(band => !band.IsTapped)
-        );
+        var missed = gvm
+            .rightImageIds.Select(id => Both.Select(machine => machine.Find(id)).OfType<G38Band>().FirstOrDefault())
+            .OfType<G38Band>()
+            .Where(band => !band.IsTapped)
+            .ToList();
+        this.After(WrongShows, () => missed.ForEach(band => band.SetRight()));
         this.After(WrongShows + RightShows, ShowNextQuestion);
     }
 

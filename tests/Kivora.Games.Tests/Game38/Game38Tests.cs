@@ -96,4 +96,33 @@ public sealed class Game38Tests
         Assert.Equal((1, 0), (gvm.CorrectCount, gvm.WrongCount));
         Assert.Equal(2 * gvm.unitScore, gvm.Score, tolerance: 1e-4f);
     }
+
+    // The right faces left untapped are ticked 1 s after a wrong face, without a ring, and the next feeling comes
+    // 1.5 s after that.
+    [Fact]
+    public void AWrongFaceTicksTheMissedRightFacesASecondLaterAndTheNextFeelingFollows()
+    {
+        using var rig = new GameRig();
+        var game = (Game38SceneController)GameVisit.Open(rig.Driver, gameId: 38, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable, what: "the first question");
+        var gvm = game.gm.gvm;
+        var asked = gvm.allImageIds.ToList();
+        var bands = new[] { game.mach1, game.mach2 }.OfType<G38Machine>().SelectMany(machine => machine.Bands);
+        var inView = bands.Where(band => band.Node.Parent!.Parent!.WorldRect.Contains(band.Node.WorldRect.Center));
+        var missed = gvm.rightImageIds.Select(id => bands.First(band => band.ImgId == id)).ToList();
+        var tick = Art.FindSprite("theme/tick");
+        bool Ticked(G38Band band) => band.Node.Children.Any(child => child.TryGet<Image>()?.Sprite == tick);
+
+        rig.Driver.Tap(inView.First(band => !gvm.rightImageIds.Contains(band.ImgId)));
+        Assert.Equal(1, gvm.WrongCount);
+        rig.Driver.Wait(0.9f);
+        Assert.DoesNotContain(missed, Ticked);
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+        rig.Driver.Wait(0.2f);
+        Assert.All(missed, band => Assert.True(Ticked(band)));
+        rig.Driver.Wait(1.3f);
+        Assert.Equal(asked, gvm.allImageIds);
+        rig.Driver.Wait(0.2f);
+        Assert.NotEqual(asked, gvm.allImageIds);
+    }
 }
