@@ -9,6 +9,8 @@ public sealed class Game39Player : SpellingPlayer<Game39SceneController, Game39G
 {
     private Dictionary<string, string>? names;
 
+    protected override bool RevealsWithRing => false;
+
     protected override string? Word => Game.boardElements.Count == 0 ? null : NameOf(Game.boardElements[0]);
 
     protected override IHasNode Answer => Game.pictureFrame;

@@ -78,14 +78,6 @@ public sealed class Game39SceneController : SpellingScene<Game39GameManager>
         CloseUp();
     }
 
-    protected override void OnWordWrong(LetterButton lastPressed)
-    {
-        base.OnWordWrong(lastPressed);
-        Feedback.Reveal(pictureFrame);
-    }
-
-    protected override void OnGaveUp() => Feedback.Reveal(pictureFrame);
-
     protected override void ShowCorrect()
     {
         base.ShowCorrect();

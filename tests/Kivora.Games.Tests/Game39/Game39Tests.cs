@@ -192,6 +192,27 @@ public sealed class Game39Tests
         return game;
     }
 
+    // The picture put together and the word in its boxes are the answer shown; no ring is added to them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWrongWordOrAGiveUpShowsTheWholePictureAndItsNameWithoutARing(bool givesUp)
+    {
+        using var rig = new GameRig();
+        var game = Open(rig);
+        var word = game.gm.Word;
+        if (givesUp)
+            rig.Driver.Tap(game.cancelButtonObject);
+        else
+            while (game.charIndex < word.Count)
+                rig.Driver.Tap(Free(game).First(letter => letter.contentString != word[game.charIndex]));
+
+        rig.Driver.Wait(0.5f);
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        Assert.Equal(word, game.upperLetterElements.Select(box => box.ReturnContent()));
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+    }
+
     private static void NextWord(GameRig rig, Game39SceneController game)
     {
         Assert.False(game.isInteractable);
