@@ -8,6 +8,8 @@ public sealed class Game40Player : SpellingPlayer<Game40SceneController, Game40G
 {
     private Dictionary<string, string>? answers;
 
+    protected override bool RevealsWithRing => false;
+
     protected override string? Word
     {
         get

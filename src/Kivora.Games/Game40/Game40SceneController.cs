@@ -102,7 +102,7 @@ public sealed class Game40SceneController : SpellingScene<Game40GameManager>
     }
 
     /// <summary>
-    /// The lamps turn red, and the boxes show the right answer in the colour of a choice, with the reveal mark.
+    /// The lamps and the boxes turn red, and the boxes show the right answer, without a ring.
     /// </summary>
     protected override void ShowCorrect()
     {
@@ -110,8 +110,6 @@ public sealed class Game40SceneController : SpellingScene<Game40GameManager>
         foreach (var lamp in lampElements)
             lamp.Show("red-lamb");
         foreach (var box in upperLetterElements)
-            box.Tint(Palette.Choice);
-        var cell = letterBoxContainer.Get<GridLayout>().CellSize;
-        Feedback.Reveal(answerArea, size: new Vector2(cell.X * Word.Count, cell.Y));
+            box.Tint(Palette.Stop);
     }
 }

@@ -79,6 +79,34 @@ public sealed class Game40Tests
         Assert.Equal((1, 1), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
     }
 
+    // The boxes show the right answer in red, as the lamps turn red, and no ring is added to them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWrongAnswerOrAGiveUpShowsTheRightOneInRedBoxesWithoutARing(bool givesUp)
+    {
+        using var rig = new GameRig();
+        var game = Open(rig);
+        var word = game.gm.Word;
+        if (givesUp)
+            rig.Driver.Tap(game.cancelButtonObject);
+        else
+            while (game.charIndex < word.Count)
+                rig.Driver.Tap(Free(game).First(letter => letter.contentString != word[game.charIndex]));
+
+        rig.Driver.Wait(0.4f);
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        Assert.All(
+            game.upperLetterElements.Zip(word),
+            pair =>
+                Assert.Equal(
+                    (pair.Second, Palette.Stop.Ink),
+                    (pair.First.ReturnContent(), pair.First.contentText.Color)
+                )
+        );
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
+    }
+
     private static Game40SceneController Open(GameRig rig)
     {
         var game = (Game40SceneController)GameVisit.Open(rig.Driver, gameId: 40, level: 1).Game;
