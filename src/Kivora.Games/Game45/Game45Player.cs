@@ -9,5 +9,7 @@ public sealed class Game45Player : InOrderPlayer<Game45SceneController>
 
     protected override bool IsTaking => Game.isEnabled;
 
+    protected override bool RevealsWithRing => false;
+
     protected override int PlaceOf(string shown) => int.Parse(shown);
 }

@@ -19,6 +19,8 @@ public sealed class Game45SceneController : InOrderScene<Game45GameManager>
 
     protected override string PieceTemplate => "Game45/G45Balloon";
 
+    protected override bool LeavesAtOnceWhenWrong => true;
+
     protected override void Dress(IReadOnlyList<InOrderPiece> board)
     {
         var colours = Random.Shuffled(Enumerable.Range(1, ColourCount));

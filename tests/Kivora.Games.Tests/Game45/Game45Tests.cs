@@ -67,7 +67,7 @@ public sealed class Game45Tests
     }
 
     [Fact]
-    public void AGrowingBalloonTakesNoTapAndAWrongTapHoldsTheBoardUntilTheDueBalloonHasBeenSeen()
+    public void AGrowingBalloonTakesNoTapAndAWrongTapSendsTheBoardAwayAtOnceAndTheNextOneASecondLater()
     {
         using var rig = new GameRig();
         var game = (Game45SceneController)GameVisit.Open(rig.Driver, gameId: 45, level: 1).Game;
@@ -83,20 +83,21 @@ public sealed class Game45Tests
 
         var due = first.Single(balloon => balloon.Rank == gvm.Ranks[0]);
         var wrong = first.First(balloon => balloon != due);
-        var tappedAt = wrong.Node.Position;
+        var (tappedAt, dueAt) = (wrong.Node.Position, due.Node.Position);
         rig.Driver.Tap(wrong);
         rig.Driver.Wait(0.4f);
 
         var cross = game.gameBoard.FindByName("Tapped")!;
         Assert.Equal(tappedAt, cross.Position);
-        Assert.True(Vector2.Distance(tappedAt, wrong.Node.Position) < 1, "the tapped balloon stays under its cross");
-        Assert.NotNull(due.Node.FindByName("Reveal"));
         Assert.NotNull(cross.Children.FirstOrDefault());
+        Assert.True(wrong.Node.Position.Y > tappedAt.Y + 100, "the board flies away at once");
+        Assert.True(due.Node.Position.Y > dueAt.Y + 100, "the due balloon with it");
+        Assert.DoesNotContain(Sight.Nodes(game.Node.World), node => node.Name == "Reveal");
         Assert.Equal((0, 1, 0), (gvm.CorrectCount, gvm.WrongCount, gvm.Gold));
 
-        rig.Driver.Wait(Feedback.RevealEnds);
-        Assert.True(wrong.Node.Position.Y > tappedAt.Y + 100, "then the board flies away");
-        rig.Driver.WaitUntil(() => game.isEnabled);
+        rig.Driver.Wait(0.5f);
+        Assert.Equal(first, game.pieces);
+        rig.Driver.Wait(0.2f);
         Assert.DoesNotContain(game.pieces, first.Contains);
     }
 }

@@ -35,6 +35,12 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
 
     protected abstract string PieceTemplate { get; }
 
+    /// <summary>
+    /// Whether a wrong tap sends the board away at once, the next coming <see cref="BetweenBoards"/> later, with no
+    /// piece left to point out; otherwise the board stands while the piece that was due is pointed out.
+    /// </summary>
+    protected virtual bool LeavesAtOnceWhenWrong => false;
+
     /// <summary>The instruction that names the level's order. It shows from the start and is spoken once the board is in.</summary>
     protected string InstructionKey => Board.Descending ? "instruction2" : "instruction1";
 
@@ -115,15 +121,19 @@ public abstract class InOrderScene<TManager> : StandardGameScene<TManager>
         }
 
         // The board stands while the cross and the piece that was due are seen, and then goes; where the game brings
-        // its next board sooner, all but the piece that was due go at once and its ring fits in before the new board.
-        var stands = BoardAfterWrong is null ? Feedback.RevealEnds : 0;
-        var next = BoardAfterWrong ?? Feedback.RevealEnds + BetweenBoards;
+        // its next board sooner, all but the piece that was due go at once and its ring fits in before the new board;
+        // where the game shows nothing of the piece that was due, all go at once.
+        var stands = BoardAfterWrong is null && !LeavesAtOnceWhenWrong ? Feedback.RevealEnds : 0;
+        var next = LeavesAtOnceWhenWrong ? BetweenBoards : BoardAfterWrong ?? Feedback.RevealEnds + BetweenBoards;
         var spot = gameBoard.Add(Ui.Node("Tapped", MarkSize, MarkSize));
         spot.Position = piece.Node.Position;
         Feedback.Verdict(spot, isRight: false, Math.Min(Feedback.RevealEnds, next), MarkSize);
-        var due = pieces.First(other => other.Rank == Board.Due);
-        due.Close();
-        Feedback.Reveal(due, endsBy: Math.Min(Feedback.RevealEnds, next));
+        if (!LeavesAtOnceWhenWrong)
+        {
+            var due = pieces.First(other => other.Rank == Board.Due);
+            due.Close();
+            Feedback.Reveal(due, endsBy: Math.Min(Feedback.RevealEnds, next));
+        }
         var leaving = pieces.Where(other => other == piece || other.IsActive).ToList();
         leaving.ForEach(other => other.Close());
         HoldClock();
