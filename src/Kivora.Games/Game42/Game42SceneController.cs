@@ -13,7 +13,6 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
     private const float HighestRide = 480;
 
     private Tween? spawnAttempt;
-    private Node? reveal;
     private float lastCreateTimePass;
     private int correctCount;
 
@@ -149,7 +148,7 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
             GameAssets.Play("ItemFail");
             Feedback.Verdict(bin, isRight: false, size: 130);
             var right = boardElements.First(other => gm.IsRight(element.code, other.index));
-            reveal = Feedback.Reveal(right);
+            Feedback.Reveal(right);
             gm.IncreaseWrongCount();
             return;
         }
@@ -164,8 +163,7 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
         GameAssets.Play("LevelSuccess");
         PuzzleParticleController.BurstOver(bin);
         gm.CreateQuestion();
-        // Bins that still point out a missed answer stay until it has been seen.
-        this.After(reveal is { IsAlive: true } ? Feedback.RevealEnds : ShowDelay, NextBoard);
+        this.After(ShowDelay, NextBoard);
     }
 
     private void NextBoard()

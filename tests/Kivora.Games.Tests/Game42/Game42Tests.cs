@@ -88,6 +88,36 @@ public sealed class Game42Tests
         Assert.NotEqual(before.Belt, game.line1.LocalPosition);
     }
 
+    // The next board comes 0.1 s after the last element is sorted, also while a bin still points out a wrong drop.
+    [Fact]
+    public void TheNextBoardComesATenthOfASecondAfterTheLastSortEvenRightAfterAWrongDrop()
+    {
+        using var rig = new GameRig();
+        var (driver, game) = Open(rig, level: 1);
+        G42UpperElement Bin(G42Element element, bool fits) =>
+            game.boardElements.First(bin => game.gm.IsRight(element.code, bin.index) == fits);
+        driver.WaitUntil(() => game.realBoardElements.Count == 3 && game.boardElements.Count == 3);
+        var elements = game.realBoardElements.ToList();
+        foreach (var element in elements.SkipLast(1))
+        {
+            driver.WaitUntil(() => OnScreen(game).Contains(element), limit: 10);
+            driver.Drag(element, Bin(element, fits: true));
+        }
+        var last = elements[^1];
+        driver.WaitUntil(() => OnScreen(game).Contains(last), limit: 10);
+        driver.Drag(last, Bin(last, fits: false));
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        driver.Wait(0.4f);
+        var bins = game.boardElements.ToList();
+        driver.Drag(last, Bin(last, fits: true));
+        Assert.Equal(3, game.gm.gvm.CorrectCount);
+
+        driver.Wait(0.05f);
+        Assert.Equal(bins, game.boardElements);
+        driver.Wait(0.1f);
+        Assert.DoesNotContain(game.boardElements, bins.Contains);
+    }
+
     private static (Driver, Game42SceneController) Open(GameRig rig, int level)
     {
         var game = (Game42SceneController)GameVisit.Open(rig.Driver, gameId: 42, level).Game;
