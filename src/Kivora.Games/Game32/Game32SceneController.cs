@@ -83,9 +83,21 @@ public sealed class Game32SceneController : StandardGameScene<Game32GameManager>
             return;
         }
 
-        Feedback.Reveal(operatorList[targetIndex]);
+        Feedback.Reveal(operatorList[targetIndex], endsBy: UntilNextQuestion());
         targetAngle = TargetAngles[0];
         canGoOut = true;
+    }
+
+    /// <summary>
+    /// The seconds from a wrong tap until the next question opens: the rest of the fast round to the window where the
+    /// plane leaves, its flight out and the change of the board.
+    /// </summary>
+    private float UntilNextQuestion()
+    {
+        var pastWindow = G32Flight.Wrap(G32Flight.Wrap(angle * 180 / MathF.PI) - (TargetAngles[0] - G32Flight.Window));
+        var toWindow = pastWindow <= 2 * G32Flight.Window ? 0 : 360 - pastWindow;
+        var degreesPerSecond = RotateSpeed * ExtraSpeed * 180 / MathF.PI;
+        return toWindow / degreesPerSecond + OutSeconds + BoardShrink + EntrySeconds + BoardGrowDelay + BoardGrow;
     }
 
     protected override void OnGameLoaded()

@@ -114,6 +114,28 @@ public sealed class Game32Tests
             Assert.True(nearest > 100 && leftmost < 0, $"the plane came within {nearest} and went to x {leftmost}");
     }
 
+    // Wherever the plane is on its circle at a wrong tap, the right sign's ring is gone when the next question opens.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.7f)]
+    [InlineData(1.4f)]
+    [InlineData(2.1f)]
+    public void AWrongAnswersRingIsGoneByTheTimeTheNextQuestionOpens(float waited)
+    {
+        using var rig = new GameRig();
+        var game = Open(rig, level: 1);
+        rig.Driver.Wait(waited);
+        var answer = game.gm._answer - 1;
+
+        rig.Driver.Tap(game.operatorList[(answer + 1) % 3]);
+        rig.Driver.Wait(0.5f);
+        Assert.NotNull(game.operatorList[answer].Node.FindByName("Reveal"));
+        rig.Driver.WaitUntil(() => game._isEnabled);
+        // It fades out with the frame in which the board has grown back.
+        rig.Driver.WaitFrames();
+        Assert.Null(game.operatorList[answer].Node.FindByName("Reveal"));
+    }
+
     [Fact]
     public void APauseHidesThePlaneAndAfterPausesExactlyOneEngineLoopPlays()
     {
