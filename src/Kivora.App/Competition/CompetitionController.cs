@@ -111,7 +111,9 @@ public sealed partial class CompetitionController : KRBaseComponent
                 {
                     Asking.Remove(asker);
                     asker.hideOverylay();
-                    Open(menu, info);
+                    // Another way in (the menu's item, a link) may have opened it meanwhile.
+                    if (menu.Find<CompetitionController>() is null)
+                        Open(menu, info);
                 },
                 onFailure: () =>
                 {
@@ -176,6 +178,9 @@ public sealed partial class CompetitionController : KRBaseComponent
     {
         KRLogManager.Log("CONTROLLER ON DESTROY");
         Post(NotificationType.CompetitionDeactivated);
+
+        // What its waiting overlay stands for (the leaderboard, the join) will not come now, so it goes too.
+        HideOwnOverlay();
 
         // Nobody is left to hear the socket once the screen has gone.
         if (_cm.isSocketConnected)

@@ -80,6 +80,9 @@ public abstract class KRBaseComponent : Component, INotificationObserver
         }
     }
 
+    /// <summary>Takes this one's own waiting overlay away, if it still stands, and no other.</summary>
+    protected void HideOwnOverlay() => ownOverlay?.Node.Destroy();
+
     /// <summary>Lays the overlay over the newest node with the first of the tags that any has, and returns that node.</summary>
     private Node? ShowOverlayOn(params string[] tags)
     {
