@@ -48,6 +48,20 @@ public static class Pixels
         return (span.X * rect.Width, span.Y * rect.Height);
     }
 
+    /// <summary>Checks that each shown picture's opaque pixels reach at least so many pixels across, one way or the other.</summary>
+    public static void AssertEachDrawnAcross(IEnumerable<Image> images, float pixels) =>
+        Assert.All(
+            images,
+            image =>
+            {
+                var (width, height) = DrawnSpan(image);
+                Assert.True(
+                    Math.Max(width, height) >= pixels,
+                    $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
+                );
+            }
+        );
+
     /// <summary>The drawing's centre of gravity, through which any axis of symmetry must pass.</summary>
     public static Vector2 CenterOf(Sprite picture)
     {

@@ -16,17 +16,7 @@ public sealed class Game114Tests
 
         var pictures = game.optionBlocks.Prepend(game.QuestionBlock).SelectMany(block => block.images).ToList();
         Assert.Equal(5 * 7, pictures.Count);
-        Assert.All(
-            pictures,
-            image =>
-            {
-                var (width, height) = Pixels.DrawnSpan(image);
-                Assert.True(
-                    Math.Max(width, height) >= 120,
-                    $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
-                );
-            }
-        );
+        Pixels.AssertEachDrawnAcross(pictures, 120);
     }
 
     [Fact]

@@ -56,17 +56,7 @@ public sealed class Game80LayoutTests : IDisposable
             .Where(image => image.Node.Active)
             .ToList();
         Assert.Equal(5 * 7, shapes.Count);
-        Assert.All(
-            shapes,
-            image =>
-            {
-                var (width, height) = Pixels.DrawnSpan(image);
-                Assert.True(
-                    Math.Max(width, height) >= 120,
-                    $"{image.Sprite!.Name} drawn {width:0} x {height:0} px across"
-                );
-            }
-        );
+        Pixels.AssertEachDrawnAcross(shapes, 120);
     }
 
     [Fact]
