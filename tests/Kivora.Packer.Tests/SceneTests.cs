@@ -14,19 +14,16 @@ public sealed class SceneTests : IDisposable
     /// </summary>
     static readonly (string Scene, int Width, int Height, int Rows, int Columns)[] Cuts =
     [
-        .. new (int Rows, int Columns)[]
-        {
-            (2, 2),
-            (3, 3),
-            (4, 4),
-            (5, 5),
-            (5, 6),
-            (6, 6),
-            (6, 7),
-            (7, 7),
-            (7, 8),
-            (7, 8),
-        }.Select((cut, index) => (ScenePool.Names[index], 840 * cut.Columns / cut.Rows, 840, cut.Rows, cut.Columns)),
+        .. Game154Art.Cuts.Select(
+            (cut, index) =>
+                (
+                    ScenePool.Names[index],
+                    Game154Art.PictureHeight * cut.Columns / cut.Rows,
+                    Game154Art.PictureHeight,
+                    cut.Rows,
+                    cut.Columns
+                )
+        ),
         ("farm", 900, 900, 3, 3),
         ("toyroom", 900, 900, 3, 3),
         ("sea", 900, 900, 3, 3),

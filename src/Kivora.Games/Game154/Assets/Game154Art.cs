@@ -9,10 +9,10 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game154Art
 {
-    const double PictureHeight = 840;
+    internal const int PictureHeight = 840;
 
     /// <summary>Each level's cut, in rows and columns; its picture is the pool's scene of the same place in its list.</summary>
-    static readonly (int Rows, int Columns)[] Cuts =
+    internal static readonly (int Rows, int Columns)[] Cuts =
     [
         (2, 2),
         (3, 3),
