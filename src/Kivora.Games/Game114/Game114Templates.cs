@@ -3,7 +3,10 @@ namespace Kivora.Games.Game114;
 /// <summary>Builds the workbench: the question's bar, the rail of shapes above the column of blocks, and the hand.</summary>
 internal static class Game114Templates
 {
-    public const float BlockWidth = 1064;
+    /// <summary>The least margin between a block and the screen's sides.</summary>
+    public const float SideMargin = 36;
+
+    public const float BlockWidth = 1080 - 2 * SideMargin;
     private const float TimeBarY = 715;
     public const float QuestionY = 515;
 

@@ -5,17 +5,31 @@ namespace Kivora.Games.Tests;
 
 public sealed class Game114Tests
 {
+    public static TheoryData<Grade, int> EveryLevel()
+    {
+        var data = new TheoryData<Grade, int> { { Grade.Adult, 11 } };
+        for (var level = 1; level <= 11; level++)
+            data.Add(Grade.Grade1, level);
+        return data;
+    }
+
+    // look.md's margin keeps the blocks 36 px or more from the screen's sides, and the pieces to compare are 120 px.
     [Theory]
-    [InlineData(Grade.Grade1)]
-    [InlineData(Grade.Adult)]
-    public void AtTheLastLevelEveryShapeAndHoleSpans120Px(Grade grade)
+    [MemberData(nameof(EveryLevel))]
+    public void EveryBlockKeepsTheMarginAndEveryShapeAndHoleSpans120Px(Grade grade, int level)
     {
         using var rig = new GameRig(grade);
-        var game = (Game114SceneController)GameVisit.Open(rig.Driver, gameId: 114, level: 11).Game;
+        var game = (Game114SceneController)GameVisit.Open(rig.Driver, gameId: 114, level: level).Game;
         rig.Driver.WaitUntil(() => game.isInteractable);
 
-        var pictures = game.optionBlocks.Prepend(game.QuestionBlock).SelectMany(block => block.images).ToList();
-        Assert.Equal(5 * 7, pictures.Count);
+        var row = game.gm.gvm.InForce;
+        var blocks = game.optionBlocks.Prepend(game.QuestionBlock).ToList();
+        Assert.All(
+            blocks.Select(block => block.Node.WorldRect).Append(game.QuestionTray.WorldRect),
+            rect => Assert.True(rect.Left >= 36 && rect.Right <= World.ScreenSize.X - 36, $"a block at {rect}")
+        );
+        var pictures = blocks.SelectMany(block => block.images).ToList();
+        Assert.Equal((row.BlockCount + 1) * row.ShapeCount, pictures.Count);
         Pixels.AssertEachDrawnAcross(pictures, 120);
     }
 

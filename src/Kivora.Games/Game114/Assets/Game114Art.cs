@@ -40,15 +40,16 @@ static class Game114Art
     }
 
     /// <summary>
-    /// The outline of a shape around the point, at most <paramref name="r"/> from it: circle, square, triangle, star,
-    /// heart, hexagon, moon, cross and diamond, each plainly unlike the others when small.
+    /// The outline of a shape around the point, within <paramref name="r"/> of it across and up: circle, square, triangle, star,
+    /// heart, hexagon, moon, cross and diamond, each plainly unlike the others when small. Each reaches nearly 2r one way
+    /// or the other, so that a row of seven within the screen's margins still shows every one 120 px across.
     /// </summary>
     static string Outline(int kind, double x, double y, double r) =>
         kind switch
         {
             1 => $"M{F(x - r)} {F(y)} A{F(r)} {F(r)} 0 1 0 {F(x + r)} {F(y)} A{F(r)} {F(r)} 0 1 0 {F(x - r)} {F(y)} Z",
-            2 => RoundedBox(x, y, r * 0.9, r * 0.9, r * 0.14),
-            3 => Polygon(Around(x, y + r * 0.14, r * 1.02, 3, -90)),
+            2 => RoundedBox(x, y, r * 0.97, r * 0.97, r * 0.14),
+            3 => Polygon(Around(x, y + r * 0.14, r * 1.12, 3, -90)),
             4 => Polygon(Star(x, y + r * 0.06, r * 1.04, r * 0.44)),
             5 =>
                 $"M{F(x)} {F(y + r * 0.92)} C{F(x - r * 0.35)} {F(y + r * 0.62)} {F(x - r)} {F(y + r * 0.22)} {F(x - r)} {F(y - r * 0.3)} "
