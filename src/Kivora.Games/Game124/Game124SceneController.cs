@@ -12,7 +12,6 @@ public sealed class Game124SceneController : StandardGameScene<Game124GameManage
     private const string RollingSound = "spin-loop-letter";
     private const float RollingVolume = 0.3f;
 
-    private const float ScoreGrowth = 1.4f;
     private static readonly Vector2 RunOutBadgeClearance = new(50, 25);
     private const float ScoreGrowSeconds = 0.7f;
     private const float ScoreRiseSeconds = 1.2f;
@@ -128,7 +127,7 @@ public sealed class Game124SceneController : StandardGameScene<Game124GameManage
         score.LocalPosition = new Vector2(Game124Templates.ScoreX, Game124Templates.ScoreFromY);
         if (points > 0)
             CoinParticle.BurstAt(score.Parent!, score.LocalPosition - new Vector2(World.ScreenSize.X / 10, 0));
-        score.ScaleTo(ScoreGrowth, ScoreGrowSeconds);
+        score.ScaleTo(Game124Templates.ScoreGrowth, ScoreGrowSeconds);
         score
             .FadeTo(ScoreDimAlpha, ScoreFadeFrom - ScoreDimFrom)
             .Delay(ScoreDimFrom)

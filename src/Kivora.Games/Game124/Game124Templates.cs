@@ -7,7 +7,7 @@ internal static class Game124Templates
 {
     public const float CardY = 610;
     public const float ClockY = 140;
-    public const float ClockSize = 640;
+    public const float ClockSize = 600;
     public const float DisplayY = -355;
     public const float StopY = -620;
     public const float StopSize = 250;
@@ -17,12 +17,15 @@ internal static class Game124Templates
 
     public const float StartStopY = 1770;
 
-    // The points rise from just above the stop button to the card, fading out on the way, beside the clock so that
-    // they never cover its numerals.
+    // The points rise from just above the stop button to the card, fading out on the way, in the band between the
+    // clock's rim and the screen's margin, so that even at their largest they touch neither the rim nor the hands.
     public static readonly float ScoreFromY = GameScreen.Design(-420);
     public static readonly float ScoreToY = GameScreen.Design(700);
-    public const float ScoreX = ClockSize / 2 + ScoreWidth / 2 - 5;
-    private const float ScoreWidth = 150;
+    public const float ScoreGrowth = 1.4f;
+    private const float ScoreWidth = 130;
+    private const float ScoreSize = 72;
+    private const float SideMargin = 36;
+    public const float ScoreX = 1080 / 2f - SideMargin - ScoreWidth * ScoreGrowth / 2;
 
     private const float CardWidth = 560;
     private const float CardHeight = 200;
@@ -61,7 +64,7 @@ internal static class Game124Templates
             stop.Face.Add(GameAssets.Icon("stop-hand", StopSize * 0.62f));
             game.stopButton = board.Add(stop);
 
-            var score = Ui.Figure("+0", 84, ScoreWidth).Named("questionScore").At(ScoreX, ScoreFromY);
+            var score = Ui.Figure("+0", ScoreSize, ScoreWidth).Named("questionScore").At(ScoreX, ScoreFromY);
             score.OutlineWidth = 10;
             score.OutlineColor = Palette.Text;
             score.Color = ScoreInk;

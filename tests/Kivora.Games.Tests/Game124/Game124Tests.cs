@@ -68,26 +68,28 @@ public sealed class Game124Tests
         Assert.Equal(Enumerable.Range(step, 15), leads.Order());
     }
 
-    // The points rise beside the clock: never within the ring of its numerals, 0.8 of the way to its rim.
+    // The points rise beside the clock, in the band between its rim and the screen's margin, at their largest too.
     [Fact]
-    public void ThePointsOfAStopRiseClearOfTheClocksNumerals()
+    public void ThePointsOfAStopRiseClearOfTheClockAndInsideTheMargin()
     {
         using var rig = new GameRig();
         var game = (Game124SceneController)GameVisit.Open(rig.Driver, gameId: 124, level: 1).Game;
         rig.Driver.WaitUntil(() => game.isInteractable && game.Hud.IsPauseButtonActive);
         rig.Driver.Tap(game.stopButton);
         var nearest = float.MaxValue;
-        var numerals = 0f;
+        var rim = 0f;
+        var right = 0f;
 
         rig.Driver.TryWaitUntil(
             () =>
             {
                 var (clock, score) = (game.clock.Node.WorldRect, game.questionScore.Node);
-                numerals = clock.Width / 2 * 0.8f;
+                rim = clock.Width / 2;
                 if (score.Alpha > 0)
                 {
                     var point = Vector2.Clamp(clock.Center, score.WorldRect.Min, score.WorldRect.Max);
                     nearest = Math.Min(nearest, Vector2.Distance(point, clock.Center));
+                    right = Math.Max(right, score.WorldRect.Right);
                 }
                 return false;
             },
@@ -95,6 +97,7 @@ public sealed class Game124Tests
         );
 
         Assert.NotEqual(float.MaxValue, nearest);
-        Assert.True(nearest > numerals, $"{nearest} within {numerals}");
+        Assert.True(nearest > rim, $"{nearest} within the rim at {rim}");
+        Assert.True(right <= World.ScreenSize.X - 36, $"the points reach {right}");
     }
 }
