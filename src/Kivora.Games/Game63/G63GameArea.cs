@@ -46,7 +46,7 @@ public sealed class G63GameArea : Component
     {
         var bar = SlotsBars[indx];
         Feedback.Verdict(Node, true, VerdictSeconds, VerdictSize, BadgePlace(bar));
-        PuzzleParticleController.BurstOver(bar);
+        PuzzleParticleController.BurstOn(bar);
     }
 
     /// <summary>The tapped bar shakes under its cross, and stars show the bar that held the word.</summary>
@@ -55,7 +55,7 @@ public sealed class G63GameArea : Component
         var tapped = SlotsBars[selectedIndx];
         tapped.FailAnim();
         Feedback.Verdict(Node, false, VerdictSeconds, VerdictSize, BadgePlace(tapped));
-        PuzzleParticleController.BurstOver(SlotsBars[rightIndx]);
+        PuzzleParticleController.BurstOn(SlotsBars[rightIndx]);
     }
 
     // On the bar's right end, where it covers no letter.

@@ -153,4 +153,36 @@ public sealed class Game63Tests
         rig.Driver.Wait(0.2f);
         Assert.False(game.RedLamp.Active, "The next word is rolling.");
     }
+
+    // The stars of a right bar, or of the right bar shown after a wrong one, fly over no bar beside it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStarsOfAVerdictStayOnTheBarThatHeldTheWord(bool tapsRight)
+    {
+        using var rig = new GameRig();
+        var game = (Game63SceneController)GameVisit.Open(rig.Driver, gameId: 63, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var bars = game.GameArea.SlotsBars;
+        var right = bars[game.gm.gvm.rightAnswer];
+        rig.Driver.Tap((tapsRight ? right : bars.First(bar => bar != right)).Button);
+        var stars = 0;
+
+        rig.Driver.TryWaitUntil(
+            () =>
+            {
+                var bar = right.Node.WorldRect;
+                foreach (var emitter in game.Stage.FindAll<ParticleEmitter>())
+                foreach (var place in emitter.ParticlePlaces)
+                {
+                    stars++;
+                    Assert.True(bar.Contains(place), $"a star at {place}, off the bar at {bar}");
+                }
+                return false;
+            },
+            limit: 1f
+        );
+
+        Assert.True(stars > 0);
+    }
 }
