@@ -27,11 +27,13 @@ public sealed class G107Shape : Component
 
     public Action<G107Shape>? onSelected { get; set; }
 
-    public void Init(string picture, float scale, Action<G107Shape> selected)
+    /// <summary>Shows the solid, drawn in greys, in the colour <paramref name="tint"/>.</summary>
+    public void Init(string picture, float scale, Action<G107Shape> selected, Color tint)
     {
         fileName = picture;
         onSelected = selected;
         img.Sprite = GameAssets.Sprite(picture);
+        img.Color = tint;
         img.SetNativeSize();
         img.Node.Scale = new Vector2(scale);
         img.Node.AnchoredPosition = new Vector2(0, StandY - FootBelowMiddle + img.Node.Height * scale / 2);

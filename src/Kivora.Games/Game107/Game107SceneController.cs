@@ -20,6 +20,9 @@ public sealed class Game107SceneController : StandardGameScene<Game107GameManage
     /// <summary>The current question's cards; none before the first.</summary>
     public G107Layout? currentLayout { get; private set; }
 
+    // Each question's colours start one further along, so that a solid seldom keeps its colour from the last one.
+    private int questionsShown;
+
     /// <summary>Whether a tap on a card answers now.</summary>
     public bool isInteractable { get; private set; }
 
@@ -59,7 +62,8 @@ public sealed class Game107SceneController : StandardGameScene<Game107GameManage
         currentLayout.Init(
             [.. gvm.currentFileNames.Select(solid => solid.FileName)],
             gvm.Row.ImageScale,
-            TargetSelected
+            TargetSelected,
+            questionsShown++
         );
         isInteractable = true;
         responseTimeObject.Run(gvm.Row.Duration, QuestionTimeOver);

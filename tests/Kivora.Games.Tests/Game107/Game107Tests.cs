@@ -99,4 +99,63 @@ public sealed class Game107Tests
         var refusal = Assert.Throws<InvalidDataException>(() => gvm.ReadSolids(byLevel));
         Assert.Contains($"level {level}", refusal.Message);
     }
+
+    // Solids to compare are told apart by their colours too: each of a question's wears a hue of its own, far from the
+    // verdicts' green and red.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void EachSolidOfAQuestionWearsAColourOfItsOwn(int level)
+    {
+        using var rig = new GameRig();
+        var game = (Game107SceneController)GameVisit.Open(rig.Driver, gameId: 107, level: level).Game;
+        var verdicts = new[] { Palette.Go.Face, Palette.Stop.Face }.Select(Hue).ToList();
+        for (var question = 0; question < 6; question++)
+        {
+            rig.Driver.WaitUntil(() => game.isInteractable);
+            var hues = game.currentLayout!.Objects.Select(shape => SeenHue(shape.img)).ToList();
+            foreach (var (i, hue) in hues.Index())
+            {
+                Assert.All(verdicts, verdict => Assert.True(HueGap(hue, verdict) >= 30, $"a solid's hue {hue:0}"));
+                Assert.All(
+                    hues.Skip(i + 1),
+                    other => Assert.True(HueGap(hue, other) >= 25, $"two solids of hues {hue:0} and {other:0}")
+                );
+            }
+            rig.Driver.Tap(game.currentLayout.Objects[0]);
+            rig.Driver.WaitUntil(() => !game.isInteractable);
+        }
+    }
+
+    /// <summary>The hue of a picture's opaque pixels as its tint shows them, in degrees.</summary>
+    private static float SeenHue(Image image)
+    {
+        const int side = 40;
+        var seen = Enumerable
+            .Range(0, side * side)
+            .Select(i => image.Sprite!.ColorAt(new Vector2(i % side + 0.5f, i / side + 0.5f) / side))
+            .Where(color => color.A > 0.5f)
+            .Select(color => color * image.Color)
+            .ToList();
+        return Hue(
+            new Color(seen.Average(color => color.R), seen.Average(color => color.G), seen.Average(color => color.B), 1)
+        );
+    }
+
+    private static float Hue(Color color)
+    {
+        var (high, low) = (
+            MathF.Max(color.R, MathF.Max(color.G, color.B)),
+            MathF.Min(color.R, MathF.Min(color.G, color.B))
+        );
+        var chroma = high - low;
+        Assert.True(chroma > 0.1f, $"a grey solid {color}");
+        var sixths =
+            high == color.R ? (color.G - color.B) / chroma
+            : high == color.G ? 2 + (color.B - color.R) / chroma
+            : 4 + (color.R - color.G) / chroma;
+        return (sixths * 60 + 360) % 360;
+    }
+
+    private static float HueGap(float a, float b) => MathF.Min(MathF.Abs(a - b), 360 - MathF.Abs(a - b));
 }

@@ -3,8 +3,9 @@ using Kivora.Games.Shared;
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// Draws every solid that the levels name, all at one cube's edge so that their sizes compare truly, the golden
-/// sparkles of a right pick, the playroom, and the start screen, icon and how-to-play pages with solids on cards.
+/// Draws every solid that the levels name, in greys that the game tints, all at one cube's edge so that their sizes
+/// compare truly, the golden sparkles of a right pick, the playroom, and the start screen, icon and how-to-play pages
+/// with solids on cards.
 /// </summary>
 static class Game107Art
 {
@@ -20,15 +21,13 @@ static class Game107Art
 
     static readonly IReadOnlyList<string> Colors = CubeStackArt.Colors;
 
-    static string ColorOf(CubeStack stack) => CubeStackArt.ColorOf(stack);
-
     [Generator]
     static void Solids(Pack pack)
     {
         var layouts = pack.Read<string[][]>("data/solids.json").SelectMany(level => level).Distinct();
         foreach (var stack in layouts.Select(CubeStack.Parse))
         {
-            var svg = CubeStackArt.Picture(stack, Edge, ColorOf(stack));
+            var svg = CubeStackArt.TintedPicture(stack, Edge);
             svg.Set("scale", Sharpness);
             pack.Picture(stack.Name, svg);
         }
@@ -118,8 +117,8 @@ static class Game107Art
         // The start screen shows the question as it is played: a small solid and a large one, and the hand on the large.
         var start = new Svg(1080, 1920);
         start.Use("art:background", 0, 0, 1080, 1920);
-        SolidCard(start, 290, 1420, 460, 640, "111", 60);
-        SolidCard(start, 790, 1420, 460, 640, "33/33", 60);
+        SolidCard(start, 290, 1420, 460, 640, "111", 60, Colors[0]);
+        SolidCard(start, 790, 1420, 460, 640, "33/33", 60, Colors[1]);
         pack.Picture("startscreen", start);
         pack.Data("startscreen-tap", new[] { 790, 1420 });
 
@@ -128,13 +127,13 @@ static class Game107Art
         pack.Picture("icon", icon);
 
         var look = Page();
-        SolidCard(look, 240, 480, 380, 620, "3", 50);
-        SolidCard(look, 660, 480, 380, 620, "22/22", 50);
+        SolidCard(look, 240, 480, 380, 620, "3", 50, Colors[2]);
+        SolidCard(look, 660, 480, 380, 620, "22/22", 50, Colors[3]);
         pack.Picture("htp-1", look);
 
         var tap = Page();
-        SolidCard(tap, 240, 480, 380, 620, "3", 50);
-        SolidCard(tap, 660, 480, 380, 620, "22/22", 50);
+        SolidCard(tap, 240, 480, 380, 620, "3", 50, Colors[2]);
+        SolidCard(tap, 660, 480, 380, 620, "22/22", 50, Colors[3]);
         tap.Place("art:theme/tick", 790, 230, 110);
         tap.Place("art:theme/hand", 720, 610, 170);
         pack.Picture("htp-2", tap);
@@ -143,14 +142,23 @@ static class Game107Art
     static double Width(string layout, double edge) => CubeStackArt.Size(CubeStack.Parse(layout), edge).Width;
 
     /// <summary>A solid standing on its stand in a place of that size around the point, as play shows it.</summary>
-    static void SolidCard(Svg svg, double x, double y, double width, double height, string layout, double edge)
+    static void SolidCard(
+        Svg svg,
+        double x,
+        double y,
+        double width,
+        double height,
+        string layout,
+        double edge,
+        string color
+    )
     {
         var standWidth = width * 0.8;
         var standTop = y + height / 2 - 150;
         svg.Use("art:stand", x - standWidth / 2, standTop - 60 * standWidth / 440, standWidth, 150 * standWidth / 440);
         var stack = CubeStack.Parse(layout);
         var (w, h) = CubeStackArt.Size(stack, edge);
-        CubeStackArt.Draw(svg, stack, x - w / 2, standTop + 24 * edge / 46 - h, edge, ColorOf(stack));
+        CubeStackArt.Draw(svg, stack, x - w / 2, standTop + 24 * edge / 46 - h, edge, color);
     }
 
     static Svg Page()

@@ -50,8 +50,41 @@ public static class CubeStackArt
         return svg;
     }
 
+    /// <summary>
+    /// The solid alone in greys, for a game to tint as it shows it: the lit tops white, the fronts, the right sides and
+    /// the edges in the shades that the tint then darkens to, as a solid drawn in that colour shades them.
+    /// </summary>
+    public static Svg TintedPicture(CubeStack stack, double edge)
+    {
+        var (width, height) = Size(stack, edge);
+        var svg = new Svg(width, height);
+        const string white = "#FFFFFF";
+        DrawFaces(
+            svg,
+            stack,
+            0,
+            0,
+            edge,
+            new Faces(white, Svg.Darker(white, 0.16), Svg.Darker(white, 0.32), Svg.Darker(white, 0.58))
+        );
+        return svg;
+    }
+
     /// <summary>Draws the solid into a box of <see cref="Size"/> whose top left corner is at (x, y).</summary>
-    public static void Draw(SvgNode svg, CubeStack stack, double x, double y, double edge, string color)
+    public static void Draw(SvgNode svg, CubeStack stack, double x, double y, double edge, string color) =>
+        DrawFaces(
+            svg,
+            stack,
+            x,
+            y,
+            edge,
+            new Faces(Svg.Lighter(color, 0.35), color, Svg.Darker(color, 0.18), Svg.Darker(color, 0.5))
+        );
+
+    /// <summary>The paint of a cube's lit top, its front, its shaded right side and its edges.</summary>
+    private sealed record Faces(string Top, string Front, string Right, string Line);
+
+    private static void DrawFaces(SvgNode svg, CubeStack stack, double x, double y, double edge, Faces faces)
     {
         // The back corner of the floor, from which the rows run down to the left and the columns down to the right.
         var originX = x + (stack.Rows * Across + Margin) * edge;
@@ -73,9 +106,7 @@ public static class CubeStackArt
                     "#23305A"
                 );
 
-        var top = Svg.Lighter(color, 0.35);
-        var right = Svg.Darker(color, 0.18);
-        var line = Svg.Darker(color, 0.5);
+        var (top, color, right, line) = (faces.Top, faces.Front, faces.Right, faces.Line);
         var cubes = svg.Group();
         cubes.Set("stroke", line).Set("stroke-width", edge * 0.05).Set("stroke-linejoin", "round");
 
