@@ -4,7 +4,7 @@ namespace Kivora.Games.Game21;
 public sealed class G21OptionButton : Component
 {
     private const float GrownScale = 0.9f;
-    private const float GrowSeconds = 0.4f;
+    public const float GrowSeconds = 0.4f;
 
     public SlabButton face { get; internal set; } = null!;
     public Action<G21OptionButton>? OnClickHandler { get; set; }
@@ -23,6 +23,18 @@ public sealed class G21OptionButton : Component
         face.Label!.Value = word;
         Node.Scale = Vector2.Zero;
         Node.ScaleTo(GrownScale, GrowSeconds).Ease(Ease.OutBack).Then(() => IsEnabled = true);
+    }
+
+    /// <summary>
+    /// Takes no more taps and shrinks away, as long as a button of the next board takes to grow in, and is gone; what
+    /// stands on it goes with it.
+    /// </summary>
+    public void Leave()
+    {
+        IsEnabled = false;
+        OnClickHandler = null;
+        Node.CancelTweens();
+        Node.ScaleTo(0, GrowSeconds).Ease(Ease.InCubic).Then(Node.Destroy);
     }
 
     public void OnClick()

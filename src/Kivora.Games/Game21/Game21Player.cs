@@ -8,6 +8,9 @@ public sealed class Game21Player : GamePlayer<Game21SceneController>
     // Every tap brings the next board at once, so a wrong one shows no answer.
     protected override bool RevealsWithRing => false;
 
+    // The cross leaves with the button tapped, as the next board's buttons grow in.
+    protected override float CrossSeconds => G21OptionButton.GrowSeconds;
+
     protected override void Act()
     {
         if (!Game.IsChoosing)

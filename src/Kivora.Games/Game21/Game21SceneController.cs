@@ -11,7 +11,7 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     private const float MarkSize = 120;
     private const float WordPopSeconds = 0.25f;
 
-    /// <summary>How long the spot of a tap outlives its board, as long as its sparkles or its cross show.</summary>
+    /// <summary>How long the spot of a right tap outlives its board, as long as its sparkles show.</summary>
     private const float SpotSeconds = 1.1f;
 
     private bool isEnabled;
@@ -19,7 +19,10 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     public Text questionText { get; internal set; } = null!;
     public GridLayout grid { get; internal set; } = null!;
 
-    /// <summary>Where the sparkles of a right tap stay a moment after its button has made way for the next board.</summary>
+    /// <summary>
+    /// Where the sparkles of a right tap stay a moment after its button has made way for the next board, and where a
+    /// wrongly tapped button leaves with its cross, in front of the next board.
+    /// </summary>
     public Node marks { get; internal set; } = null!;
 
     public ComboBar comboBar { get; internal set; } = null!;
@@ -91,23 +94,33 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
         if (isRight)
         {
             comboBar.ComboUp();
-            Feedback.Sparkle(SpotWhereTapped(button, "Sparkle"), radius: button.Node.Height);
+            Feedback.Sparkle(SpotWhereTapped(button), radius: button.Node.Height);
         }
         else
         {
             comboBar.ComboDown();
-            var spot = SpotWhereTapped(button, "Cross");
-            Feedback.Verdict(spot, isRight: false, Feedback.ShortestVerdictSeconds, MarkSize, MarkPlace(button));
+            // The next board comes at once: the cross belongs to the button tapped, which leaves with it while the
+            // new buttons grow in, so that it never stands on one of them once they take taps.
+            buttons.Remove(button);
+            button.Node.SetParent(marks, keepWorldPose: true);
+            Feedback.Verdict(
+                button,
+                isRight: false,
+                Feedback.ShortestVerdictSeconds,
+                MarkSize / button.Node.Scale.X,
+                MarkPlace(button)
+            );
+            button.Leave();
         }
         ShowQuestion();
     }
 
     private static Vector2 MarkPlace(G21OptionButton button) => button.Node.Size * new Vector2(0.4f, 0.26f);
 
-    /// <summary>The next board comes at once, so a tap's sparkles or cross are left on a spot of their own where the button was.</summary>
-    private Node SpotWhereTapped(G21OptionButton button, string name)
+    /// <summary>The next board comes at once, so a right tap's sparkles are left on a spot of their own where the button was.</summary>
+    private Node SpotWhereTapped(G21OptionButton button)
     {
-        var spot = marks.Add(Ui.Node(name));
+        var spot = marks.Add(Ui.Node("Sparkle"));
         spot.Position = button.Node.Position;
         spot.Size = button.Node.Size;
         spot.After(SpotSeconds, spot.Destroy);

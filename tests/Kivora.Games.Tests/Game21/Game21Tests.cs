@@ -66,20 +66,29 @@ public sealed class Game21Tests
     }
 
     [Fact]
-    public void AWrongTapBringsTheNextBoardAtOnceWithItsCrossWhereTheButtonWas()
+    public void AWrongTapBringsTheNextBoardAtOnceAndItsCrossLeavesWithTheButtonBeforeTheNewOnesTakeTaps()
     {
         using var rig = new GameRig();
-        var game = (Game21SceneController)GameVisit.Open(rig.Driver, gameId: 21, level: 1).Game;
+        var game = (Game21SceneController)GameVisit.Open(rig.Driver, gameId: 21, level: 10).Game;
         rig.Driver.WaitUntil(() => game.IsChoosing);
         var board = game.buttons.ToList();
+        var tapped = board.First(button => button.WordIndex != game.gm.gvm.InkIndex);
 
-        rig.Driver.Tap(board.First(button => button.WordIndex != game.gm.gvm.InkIndex));
+        rig.Driver.Tap(tapped);
 
         Assert.Equal(1, game.gm.gvm.WrongCount);
         Assert.DoesNotContain(game.buttons, board.Contains);
-        Assert.NotNull(game.marks.FindByName("Cross"));
-        rig.Driver.Wait(0.5f);
+        var cross = Crosses(game).Single();
+        Assert.True(cross.IsWithin(tapped.Node), "The cross stands on the button tapped.");
+        rig.Driver.WaitUntil(() => game.IsChoosing);
+        Assert.Empty(Crosses(game));
         Assert.Null(game.Node.FindByName("Reveal"));
+    }
+
+    private static List<Node> Crosses(Game21SceneController game)
+    {
+        var cross = Art.FindSprite("theme/cross");
+        return [.. game.Node.FindAll<Image>().Where(image => image.Sprite == cross).Select(image => image.Node)];
     }
 
     private static float Contrast(Color a, Color b)

@@ -45,7 +45,7 @@ public abstract class GamePlayer
     {
         (Driver, scene, Style) = (driver, game, style);
         game.Node.Attach(new Onlooker(PictureTheMoments));
-        watch = game.Node.Attach(new VerdictWatch(game, driver.Problems.Add));
+        watch = game.Node.Attach(new VerdictWatch(game, driver.Problems.Add, CrossSeconds));
         driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
         var deadline = driver.Seconds + LongestGame;
         while (!IsOver && !done())
@@ -108,6 +108,12 @@ public abstract class GamePlayer
     /// rules show the right answer another way, in a colour and at a moment of their own, rings none, and says no.
     /// </summary>
     protected virtual bool RevealsWithRing => true;
+
+    /// <summary>
+    /// How long a wrong answer's cross stays at least. A game whose own rules bring the next board at once, so that
+    /// the cross leaves with the piece that it judges, says how long that piece takes to go.
+    /// </summary>
+    protected virtual float CrossSeconds => Feedback.ShortestVerdictSeconds;
 
     /// <summary>Tells the right answers in sight that the coming wrong answer passes over, where they are not options.</summary>
     protected void Missed(IEnumerable<IHasNode> rights)

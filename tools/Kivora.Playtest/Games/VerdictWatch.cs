@@ -18,6 +18,7 @@ public sealed class VerdictWatch : Component
 
     private readonly BaseGameSceneController game;
     private readonly Action<string> report;
+    private readonly float crossSeconds;
     private HashSet<Node> crossesBefore = [];
     private HashSet<Node> cheersBefore = [];
     private (int Right, int Wrong) counted;
@@ -30,8 +31,11 @@ public sealed class VerdictWatch : Component
     private (Node Ring, double Since, int Right)? shownRing;
     private Dictionary<Node, Vector2> standing = [];
 
-    public VerdictWatch(BaseGameSceneController game, Action<string> report) =>
-        (this.game, this.report) = (game, report);
+    public VerdictWatch(
+        BaseGameSceneController game,
+        Action<string> report,
+        float crossSeconds = Feedback.ShortestVerdictSeconds
+    ) => (this.game, this.report, this.crossSeconds) = (game, report, crossSeconds);
 
     /// <summary>The right answers that were in sight when the player chose a wrong one: the next wrong one reveals them.</summary>
     public void Missed(IEnumerable<Node> rights) => missed = [.. rights];
@@ -178,13 +182,13 @@ public sealed class VerdictWatch : Component
             seen = null;
         if (seen is not var (cross, since) || crosses.Contains(cross))
         {
-            if (seen is var (_, from) && now - from >= Feedback.ShortestVerdictSeconds)
+            if (seen is var (_, from) && now - from >= crossSeconds)
                 seen = null;
             return;
         }
 
         seen = null;
-        if (now - since < Feedback.ShortestVerdictSeconds - 0.05f && !game.Manager.IsEnded)
+        if (now - since < crossSeconds - 0.05f && !game.Manager.IsEnded)
             Tell($"A wrong answer's cross is gone after {now - since:0.00} s, before a child has seen it.");
     }
 
