@@ -17,7 +17,14 @@ public sealed class Game21Player : GamePlayer<Game21SceneController>
             return;
         Think(seconds: 0.6f);
         var ink = Game.questionText.Color;
+        var playsWell = PlaysWell;
         Tap(Choose(Game.buttons, button => NamedColor(button.Word) == ink));
+        if (!playsWell)
+        {
+            // The sheet's wrong answer comes once the cross has left; picture it on its way out.
+            Driver.Wait(CrossSeconds / 3);
+            Shot("leaving cross");
+        }
     }
 
     /// <summary>The colour that a child who knows the words of the game's language takes a word to mean.</summary>
