@@ -11,7 +11,7 @@ internal static class Game140Templates
     /// <summary>Where the start picture's hand taps the fastest racer, in screen pixels from the top left.</summary>
     public const float StartTapX = 760;
 
-    public const float StartTapY = 1483;
+    public const float StartTapY = 1490;
 
     [Template("Game140")]
     private static Node Game() =>

@@ -1,39 +1,38 @@
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// The start-order race: the start screen, where the racer that set off first has come farthest and trails the longest
-/// speed lines, the icon and the pages.
+/// The start-order race: the stadium's open floor, the start screen, where the racer that set off first has come
+/// farthest and trails the longest speed lines, the icon and the pages.
 /// </summary>
 static class Game141Art
 {
     [Generator]
     static void Scene(Pack pack)
     {
-        pack.Picture("background", MoversArt.Track());
+        pack.Picture("background", RaceTrackArt.Track(RaceTrackArt.Floor.Arena));
 
-        var start = MoversArt.Track();
+        var start = RaceTrackArt.Track(RaceTrackArt.Floor.Arena);
         Racer(start, 0, 300, 1250, 35, trail: 300);
         Racer(start, 3, 760, 1330, 150, trail: 150);
         Racer(start, 4, 560, 1660, 0, trail: 0);
         pack.Picture("startscreen", start);
 
         var icon = new Svg(256, 256);
-        icon.Rect(0, 0, 256, 256, "#5E6573", 40);
-        Racer(icon, 0, 90, 90, 30, trail: 70, size: 110);
-        Racer(icon, 3, 180, 180, 0, trail: 0, size: 100);
+        Racer(icon, 0, 96, 92, 30, trail: 70, size: 120);
+        Racer(icon, 3, 170, 170, 0, trail: 0, size: 130);
         pack.Picture("icon", icon);
 
-        var first = Page();
+        var first = Svg.HelpPage();
         Racer(first, 1, 300, 300, 20, trail: 220, size: 240);
         Racer(first, 2, 620, 640, 0, trail: 0, size: 240);
         pack.Picture("htp-1", first);
 
-        var second = Page();
+        var second = Svg.HelpPage();
         Racer(second, 1, 240, 260, 20, trail: 120, size: 240);
         Racer(second, 2, 600, 560, 140, trail: 200, size: 240);
         pack.Picture("htp-2", second);
 
-        var tap = Page();
+        var tap = Svg.HelpPage();
         Racer(tap, 1, 240, 260, 20, trail: 120, size: 240);
         Racer(tap, 2, 600, 560, 140, trail: 200, size: 240);
         tap.Place("art:theme/hand", 320, 370, 200);
@@ -41,23 +40,16 @@ static class Game141Art
     }
 
     /// <summary>A racer heading off at <paramref name="degrees"/> (clockwise from the right, as the screen turns) with its trail behind it.</summary>
-    static void Racer(Svg svg, int kind, double x, double y, double degrees, double trail, double size = 200)
+    static void Racer(Svg svg, int kind, double x, double y, double degrees, double trail, double size = MoversArt.Side)
     {
         if (trail > 0)
         {
             var lines = svg.Group().Rotate(degrees, x, y);
             foreach (var (dy, share) in new[] { (-0.35, 0.8), (0.0, 1.0), (0.35, 0.65) })
                 lines
-                    .Rect(x - size / 2 - trail * share, y + dy * size * 0.5 - 5, trail * share, 10, "#FFFFFF", 5)
+                    .Rect(x - size * 0.42 - trail * share, y + dy * size * 0.45 - 5, trail * share, 10, "#FFFFFF", 5)
                     .Opacity(0.75);
         }
         MoversArt.Draw(svg, kind, MoversArt.Look.Racing, x - size / 2, y - size / 2, size);
-    }
-
-    static Svg Page()
-    {
-        var svg = new Svg(900, 900);
-        svg.Rect(0, 0, 900, 900, "#5E6573");
-        return svg;
     }
 }

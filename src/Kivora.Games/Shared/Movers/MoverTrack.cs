@@ -2,7 +2,8 @@ namespace Kivora.Games.Shared;
 
 /// <summary>
 /// The race track of the racing games, on a game's board: walls round the track off which the racers bounce, six
-/// lanes, and the racers themselves. Lengths are the board's, whose middle is the track's.
+/// lanes, and the racers themselves. Lengths are the board's, from its middle; the grandstand above the track and the
+/// grass below it take the rest of the board.
 /// </summary>
 public static class MoverTrack
 {
@@ -14,11 +15,12 @@ public static class MoverTrack
 
     public const int Lanes = 6;
 
-    // The inner edges of the track's barriers, as its picture draws them.
-    public const float Left = -500;
-    public const float Right = 500;
-    public const float Top = 690;
-    public const float Bottom = -700;
+    // The inner edges of the track's tyre walls and kerbs, as its picture draws them: six lanes of 220, with the
+    // grandstand above them and the grass below.
+    public const float Left = -470;
+    public const float Right = 470;
+    public const float Top = 630;
+    public const float Bottom = -690;
 
     /// <summary>Neither rubs nor loses speed at a bounce, so that a racer never stops and never leaves the track.</summary>
     public static readonly PhysicsMaterial Bouncy = new(Friction: 0, Bounciness: 1);
