@@ -19,9 +19,9 @@ public static class MoverRace
         GameAssets.Play("ding");
     }
 
-    // The cross sits on the racer's shoulder, leaving its dizzy face in sight.
+    // The cross sits on the kart's front corner, leaving the dizzy driver and the kart's sign in sight.
     private const float CrossSize = 96;
-    private static readonly Vector2 CrossPlace = new(36, 36);
+    private static readonly Vector2 CrossPlace = new(64, -52);
 
     /// <summary>A racer tapped out of turn gets dizzy under a cross, and the one that was next is shown, with its plain face.</summary>
     public static void Missed(Mover tapped, Mover? next)
