@@ -26,12 +26,13 @@ static class RaceTrackArt
     const double Width = 1080;
     const double Height = 1920;
     const double KerbDepth = 20;
+    const double EndZone = 64;
     const double Middle = (TrackLeft + TrackRight) / 2;
 
     const string Ink = "#23305A";
-    const string LightAsphalt = "#6E7688";
-    const string Asphalt = "#5E6573";
-    const string DarkAsphalt = "#525866";
+    const string LightAsphalt = "#78819A";
+    const string Asphalt = "#677086";
+    const string DarkAsphalt = "#5A6276";
     const string Paint = "#F4F4F4";
     const string TyreBlack = "#2B2F3A";
     const string Grass = "#7CC36A";
@@ -49,6 +50,7 @@ static class RaceTrackArt
         Grandstand(svg);
         svg.Rect(0, TrackTop - KerbDepth, Width, Height - TrackTop + KerbDepth, Grass);
         Surface(svg, floor);
+        EndZones(svg);
         if (floor == Floor.Lanes)
             LaneMarks(svg);
         else
@@ -200,12 +202,12 @@ static class RaceTrackArt
         for (var lane = 1; lane < Lanes; lane++)
         {
             var y = TrackTop + laneHeight * lane;
-            for (var x = TrackLeft + 20; x < TrackRight - 20; x += 90)
-                svg.Rect(x, y - 3, Math.Min(56, TrackRight - 20 - x), 6, Paint, 3).Opacity(0.85);
+            for (var x = TrackLeft + EndZone + 20; x < TrackRight - EndZone - 20; x += 90)
+                svg.Rect(x, y - 3, Math.Min(56, TrackRight - EndZone - 20 - x), 6, Paint, 3).Opacity(0.85);
         }
         for (var lane = 0; lane < Lanes; lane++)
         {
-            foreach (var x in new[] { TrackLeft + 70, TrackRight - 70 })
+            foreach (var x in new[] { TrackLeft + EndZone + 50, TrackRight - EndZone - 50 })
                 Chevron(svg, x, LaneMiddle(lane), pointsRight: x < Middle);
         }
         const double Square = 22;
@@ -251,6 +253,28 @@ static class RaceTrackArt
             var dx = x < Middle ? 170 : -170;
             var dy = y < centre ? 170 : -170;
             svg.Path($"M{x + dx} {y} A170 170 {sweep} {x} {y + dy}").Stroke(Paint, 10).Opacity(0.5);
+        }
+    }
+
+    /// <summary>A band of sunny stripes before each tyre wall, where the racers turn back.</summary>
+    static void EndZones(Svg svg)
+    {
+        const double Depth = EndZone;
+        const double Stripe = 44;
+        foreach (var left in new[] { true, false })
+        {
+            var x = left ? TrackLeft : TrackRight - Depth;
+            var zone = svg.Group()
+                .Set("clip-path", svg.Clip(clip => clip.Rect(x, TrackTop, Depth, TrackBottom - TrackTop, "#FFFFFF")));
+            zone.Rect(x, TrackTop, Depth, TrackBottom - TrackTop, "#FFFFFF").Opacity(0.3);
+            for (var y = TrackTop - Depth; y < TrackBottom; y += Stripe * 2)
+                zone.Polygon(
+                        [(x, y + Depth), (x + Depth, y), (x + Depth, y + Stripe), (x, y + Depth + Stripe)],
+                        PieceColors.Hex(PieceColors.Sun)
+                    )
+                    .Opacity(0.8);
+            var edge = left ? x + Depth : x;
+            zone.Rect(edge - 3, TrackTop, 6, TrackBottom - TrackTop, Paint).Opacity(0.8);
         }
     }
 
@@ -337,22 +361,51 @@ static class RaceTrackArt
         }
     }
 
-    /// <summary>The near grass below the track: bushes, flowers and a chequered flag.</summary>
+    /// <summary>
+    /// The near grass below the track, with flowers, a chequered flag at each corner and, nearest of all, the backs of
+    /// a few fans who watch from the front, waving.
+    /// </summary>
     static void Front(Svg svg)
     {
         var top = TrackBottom + KerbDepth;
         svg.Rect(0, top, Width, Height - top, svg.Gradient(Grass, "#5FA854"));
-        foreach (var (x, y) in new[] { (150.0, 1878.0), (420, 1890), (690, 1876), (950, 1888) })
-            RoadsideArt.Bush(svg, x, y);
         var flowers = new Random(143);
         for (var i = 0; i < 18; i++)
         {
             var fx = 30 + flowers.NextDouble() * 1020;
-            var fy = top + 20 + flowers.NextDouble() * 60;
+            var fy = top + 14 + flowers.NextDouble() * 40;
             svg.Circle(fx, fy, 7, Piece(i));
             svg.Circle(fx, fy, 3, "#FFF6C8");
         }
+        foreach (var (x, y) in new[] { (190.0, 1890.0), (640, 1894) })
+            RoadsideArt.Bush(svg, x, y);
         svg.Place("lib:chequered-flag", 56, 1872, 96);
         svg.Place("lib:chequered-flag", 1024, 1872, 96);
+        var fans = new Random(144);
+        foreach (var (index, x) in new[] { 330.0, 480, 800, 920 }.Index())
+            NearFan(svg, x, index, fans);
+    }
+
+    /// <summary>A fan seen from behind at the bottom edge: shoulders, the back of the head, and an arm or a flag up.</summary>
+    static void NearFan(Svg svg, double x, int index, Random fans)
+    {
+        var shirt = Piece(index + 2);
+        var skin = Skins[fans.Next(Skins.Length)];
+        const double HeadY = 1880;
+        if (index % 2 == 0)
+        {
+            svg.Line(x + 30, 1912, x + 52, 1838, "#8E97AF", 5);
+            svg.Path($"M{x + 52} 1838 L{x + 98} 1852 L{x + 50} 1870 Z", Piece(index + 4));
+        }
+        else
+        {
+            svg.Line(x - 30, 1910, x - 46, 1850, skin, 13);
+            svg.Circle(x - 46, 1846, 10, skin);
+        }
+        svg.Rect(x - 46, 1900, 92, 60, svg.Gradient(Svg.Lighter(shirt, 0.15), Svg.Darker(shirt, 0.2)), 30);
+        svg.Circle(x - 27, HeadY + 2, 7, skin);
+        svg.Circle(x + 27, HeadY + 2, 7, skin);
+        var hair = Hair[fans.Next(Hair.Length)];
+        svg.Circle(x, HeadY, 28, svg.Radial(Svg.Lighter(hair, 0.25), hair));
     }
 }
