@@ -26,6 +26,9 @@ static class MoversArt
     // Each driver's fur stands out from its kart's paint: a yellow cat in the blue kart, a white rabbit in the navy one.
     static readonly string[] Drivers = ["cat-face", "fox", "rabbit-face", "koala", "bear", "panda"];
 
+    // The drivers' paws, in each one's fur, on the rim of the kart.
+    static readonly string[] Paws = ["#F8C23A", "#F7842D", "#ECEAF2", "#B3B1BB", "#8A5A40", "#5A4A80"];
+
     public enum Look
     {
         Racing,
@@ -86,6 +89,11 @@ static class MoversArt
         kart.Rect(8, 100, 184, 82, svg.Gradient(Svg.Lighter(bumper, 0.2), bumper, Svg.Darker(bumper, 0.3)), 41);
         kart.Rect(20, 92, 160, 76, svg.Gradient(Svg.Lighter(paint, 0.35), paint, Svg.Darker(paint, 0.18)), 34);
         kart.Ellipse(60, 106, 30, 8, "#FFFFFF").Opacity(0.45);
+        foreach (var paw in new[] { 58.0, 142.0 })
+        {
+            kart.Ellipse(paw, 96, 14, 10, svg.Gradient(Svg.Lighter(Paws[kind], 0.25), Svg.Darker(Paws[kind], 0.15)));
+            kart.Ellipse(paw - 3, 92, 5, 3, "#FFFFFF").Opacity(0.4);
+        }
         foreach (var light in new[] { 44.0, 156.0 })
         {
             kart.Circle(light, 134, 14, Lamp).Stroke(Svg.Darker(paint, 0.3), 4);
