@@ -1,8 +1,8 @@
 namespace Kivora.Packer.Generators;
 
 /// <summary>
-/// The racing games' stadium, drawn once as a backdrop: the sky with its floodlights and far hills, the grandstand with
-/// its cheering crowd and bunting, the track between walls of tyres, its kerbs, and the grass and flowers in front.
+/// The racing games' stadium, drawn once as a backdrop: the sky and far hills, the grandstand with its cheering crowd
+/// and bunting, the track between walls of tyres, its kerbs, and the grass, flowers and waving fans in front.
 /// The lane race runs on six lanes from a chequered start line under the start gantry; the start-order race runs on an
 /// open floor with a painted ring.
 /// </summary>
@@ -66,7 +66,7 @@ static class RaceTrackArt
         return svg;
     }
 
-    /// <summary>The sky behind the HUD: clouds, far hills with their trees, and a floodlight at each side.</summary>
+    /// <summary>The sky behind the HUD: clouds, and far hills with their trees.</summary>
     static void Sky(Svg svg)
     {
         svg.Rect(0, 0, Width, 300, svg.Gradient("#7EC8F5", "#CDEBFF"));
@@ -89,17 +89,6 @@ static class RaceTrackArt
         );
         foreach (var x in new[] { 60.0, 300, 420, 700, 820, 1030 })
             svg.Place("lib:evergreen-tree", x, 236, 70);
-        foreach (var x in new[] { 96.0, 984 })
-            Floodlight(svg, x);
-    }
-
-    static void Floodlight(Svg svg, double x)
-    {
-        svg.Rect(x - 7, 70, 14, 220, svg.Across("#AEB7CF", "#D5DBEA", "#8E97AF"));
-        svg.Rect(x - 56, 30, 112, 56, "#5B6690", 10);
-        for (var row = 0; row < 2; row++)
-        for (var column = 0; column < 4; column++)
-            svg.Circle(x - 39 + column * 26, 46 + row * 24, 9, "#FFF6C8");
     }
 
     /// <summary>The grandstand under its striped roof: four rows of the crowd, the back rows in the shade.</summary>
