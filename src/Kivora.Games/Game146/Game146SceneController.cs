@@ -62,7 +62,8 @@ public sealed class Game146SceneController : StandardGameScene<Game146GameManage
         Marker(_currentColor).Active = true;
         var picture = pictures[gm.gvm.imageID - 1];
         picture.Active = true;
-        foreach (var part in picture.Children.Select(child => child.Get<G146Picture>()))
+        // The first children are the parts; the picture's lines lie over them.
+        foreach (var part in picture.Children.Take(gm.gvm.imageColors.Length).Select(child => child.Get<G146Picture>()))
         {
             parts.Add(part);
             if (gm.gvm.imageColors[G146Picture.GetPartID(part.image.Sprite!.Name) - 1] != 0)

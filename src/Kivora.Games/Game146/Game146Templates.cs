@@ -2,7 +2,7 @@ namespace Kivora.Games.Game146;
 
 /// <summary>
 /// Builds the board: the fourteen pictures on a sheet of paper, each hidden until it is chosen, every part its own
-/// white shape with its number; and the palette of ten numbered colours below, the picked one ringed.
+/// white shape with its number under the picture's lines; and the palette of ten numbered colours below, the picked one ringed.
 /// </summary>
 internal static class Game146Templates
 {
@@ -74,6 +74,11 @@ internal static class Game146Templates
             }
             node.Add(image);
         }
+        // The faces, veins and rays over every part, which a touch passes through to the part below.
+        var lines = GameAssets.Image($"{artwork.Name}_lines").Named($"{artwork.Name}_lines");
+        lines.Node.At(Local((artwork.LinesMin + artwork.LinesMax) / 2, new(G146Pictures.Size / 2)));
+        lines.Node.BlocksHits = false;
+        node.Add(lines);
         return node;
     }
 

@@ -30,7 +30,7 @@ public sealed class Game146PlayTests : IDisposable
         Assert.Equal(G146Pictures.Green, game._currentColor);
 
         // The corner of the leaf's box lies outside the leaf.
-        Driver.Tap(OnScreen(leaf, 500, 150));
+        Driver.Tap(OnScreen(leaf, 570, 110));
         Assert.True(leaf._interactable);
         Assert.Equal((0, 0), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
 
@@ -50,6 +50,7 @@ public sealed class Game146PlayTests : IDisposable
     public void EveryNumberOfEveryPictureIsAChildsSizeAndLiesWhollyWithinItsOwnPartInSight()
     {
         const float Smallest = 56;
+        const float FingerReach = 35;
         game = (Game146SceneController)GameVisit.Open(Driver, gameId: 146, level: 1).Game;
         Driver.WaitUntil(() => game.isInteractable);
         var faults = new List<string>();
@@ -88,10 +89,29 @@ public sealed class Game146PlayTests : IDisposable
                     || above.Any(over => inks.Any(corner => Inside(corner, over)))
                 )
                     faults.Add($"{artwork.Name}-{part.PartID} at {number.FontSizeInUse} px in {box.Size}");
+                var reach = Reach(Vector2.Transform(line.Center, number.Node.LocalToScreen), outline, above);
+                if (reach < FingerReach)
+                    faults.Add($"{artwork.Name}-{part.PartID} only {reach} px round its number");
             }
             picture.Active = false;
         }
         Assert.True(faults.Count == 0, string.Join(", ", faults));
+    }
+
+    /// <summary>How far round a point a part shows on all sides, in steps of 5 px: inside its outline, under no other.</summary>
+    private static float Reach(Vector2 centre, List<Vector2> outline, List<List<Vector2>> above)
+    {
+        var reach = 0f;
+        while (
+            Enumerable
+                .Range(0, 32)
+                .Select(i =>
+                    centre + (reach + 5) * new Vector2(MathF.Cos(i * MathF.Tau / 32), MathF.Sin(i * MathF.Tau / 32))
+                )
+                .All(point => Inside(point, outline) && !above.Any(over => Inside(point, over)))
+        )
+            reach += 5;
+        return reach;
     }
 
     private static List<Vector2> OnScreen(G146Picture part, G146Region region) =>

@@ -1,10 +1,11 @@
+using System.Numerics;
 using Kivora.Games.Game146;
 
 namespace Kivora.Packer.Generators;
 
 /// <summary>
 /// Writes the picture file and draws every part of the fourteen pictures as its own white shape with a dark outline,
-/// which the game tints when it is painted; and the crayon-box backdrop and the start.
+/// which the game tints when it is painted, and each picture's lines over them; and the crayon-box backdrop and the start.
 /// </summary>
 static class Game146Art
 {
@@ -25,18 +26,40 @@ static class Game146Art
                 var (min, max) = (part.Min, part.Max);
                 var svg = new Svg(max.X - min.X + 2 * Margin, max.Y - min.Y + 2 * Margin);
                 // White with a soft shade towards its edge, so that the colour the game tints it with looks round.
-                svg.Path(PathOf(part, min.X - Margin, min.Y - Margin), svg.Radial("#FFFFFF", "#FFFFFF", Shade))
+                svg.Path(
+                        PathOf(part.Outline, min.X - Margin, min.Y - Margin) + " Z",
+                        svg.Radial("#FFFFFF", "#FFFFFF", Shade)
+                    )
                     .Stroke(Ink, Stroke)
                     .Set("stroke-linejoin", "round");
                 pack.Picture($"{picture.Name}-{j + 1}", svg);
             }
+            var (from, to) = (picture.LinesMin, picture.LinesMax);
+            var lines = new Svg(to.X - from.X + 2 * Margin, to.Y - from.Y + 2 * Margin);
+            Lines(lines, picture, from.X - Margin, from.Y - Margin);
+            pack.Picture($"{picture.Name}_lines", lines);
         }
     }
 
-    static string PathOf(G146Region part, double left, double top) =>
-        "M"
-        + string.Join(" L", part.Outline.Select(p => FormattableString.Invariant($"{p.X - left:0.#} {p.Y - top:0.#}")))
-        + " Z";
+    /// <summary>The picture's faces, veins and rays, which lie over its parts whatever colour they take.</summary>
+    static void Lines(SvgNode svg, G146Artwork picture, double left, double top)
+    {
+        foreach (var line in picture.Lines)
+        {
+            var path = PathOf(line.Points, left, top);
+            var drawn = line.Kind switch
+            {
+                G146InkKind.Line => svg.Path(path).Stroke(Ink, Stroke).Set("stroke-linecap", "round"),
+                G146InkKind.Spot => svg.Path(path + " Z", Ink),
+                G146InkKind.Gleam => svg.Path(path + " Z", "#FFFFFF"),
+                _ => svg.Path(path + " Z", "#FFFFFF").Stroke(Ink, Stroke * 0.6),
+            };
+            drawn.Set("stroke-linejoin", "round");
+        }
+    }
+
+    static string PathOf(IReadOnlyList<Vector2> points, double left, double top) =>
+        "M" + string.Join(" L", points.Select(p => FormattableString.Invariant($"{p.X - left:0.#} {p.Y - top:0.#}")));
 
     [Generator]
     static void Scene(Pack pack)
@@ -98,7 +121,7 @@ static class Game146Art
         {
             var part = picture.Parts[j];
             var fill = j < painted && part.Color > 0 ? G146Pictures.Colors[part.Color - 1] : "#FFFFFF";
-            svg.Path(PathOf(part, -left / scale, -top / scale), fill)
+            svg.Path(PathOf(part.Outline, -left / scale, -top / scale) + " Z", fill)
                 .Stroke(Ink, Stroke)
                 .Set("stroke-linejoin", "round")
                 .Scale(scale);
@@ -111,5 +134,7 @@ static class Game146Art
                     Ink
                 );
         }
+        // Each transform acts on what the ones before it made: scaled first, then moved.
+        Lines(svg.Group().Scale(scale).Move(left, top), picture, 0, 0);
     }
 }
