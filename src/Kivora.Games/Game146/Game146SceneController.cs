@@ -8,6 +8,7 @@ namespace Kivora.Games.Game146;
 public sealed class Game146SceneController : StandardGameScene<Game146GameManager>
 {
     private const float EndAfter = 0.5f;
+    private const float CrossSize = 110;
 
     /// <summary>The pictures, picture n at n - 1; all hidden but the one of the game.</summary>
     public IReadOnlyList<Node> pictures { get; internal set; } = [];
@@ -82,7 +83,10 @@ public sealed class Game146SceneController : StandardGameScene<Game146GameManage
         if (painted == false)
         {
             GameAssets.PlayVerdict(false);
-            Feedback.Verdict(part.image, false, size: 110, offset: part.imageNumber!.Node.LocalPosition);
+            // The cross stands beside the number it judges, which stays readable.
+            var number = part.imageNumber!;
+            var beside = number.Node.LocalPosition + new Vector2(number.TextRect.Right + CrossSize / 2, 0);
+            Feedback.Verdict(part.image, false, size: CrossSize, offset: beside);
             Feedback.Reveal(paintColors[part.Color - 1]);
             return;
         }

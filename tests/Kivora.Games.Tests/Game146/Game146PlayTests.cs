@@ -47,6 +47,29 @@ public sealed class Game146PlayTests : IDisposable
     }
 
     [Fact]
+    public void AWrongTapsCrossLeavesTheNumberItJudgesReadable()
+    {
+        game = (Game146SceneController)GameVisit.Open(Driver, gameId: 146, level: 2).Game;
+        Driver.WaitUntil(() => game.isInteractable);
+        // The fish's stripe carries the widest number, 10, and colour 1 is picked.
+        var stripe = game.parts.Single(part => part.PartID == 5);
+        var label = G146Pictures.All[1].Parts[4].Label;
+        Driver.Tap(OnScreen(stripe, label.X, label.Y));
+        Driver.Wait(0.5f);
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+
+        var number = stripe.imageNumber!;
+        var cross = Assert.Single(
+            stripe.image.Node.Children,
+            child => child.TryGet<Image>()?.Sprite?.Name.Contains("cross") == true
+        );
+        var drawn = number.TextRect;
+        var text = new Rect(drawn.Min + number.Node.LocalPosition, drawn.Size);
+        var badge = Rect.Around(cross.LocalPosition, new Vector2(cross.Width));
+        Assert.False(badge.Overlaps(text), $"the cross at {badge} over the number at {text}");
+    }
+
+    [Fact]
     public void EveryNumberOfEveryPictureIsAChildsSizeAndLiesWhollyWithinItsOwnPartInSight()
     {
         const float Smallest = 56;
