@@ -70,10 +70,10 @@ public sealed class Game146PlayTests : IDisposable
     }
 
     [Fact]
-    public void EveryNumberOfEveryPictureIsAChildsSizeAndLiesWhollyWithinItsOwnPartInSight()
+    public void EveryNumberOfEveryPictureIsAChildsSizeWhollyWithinItsOwnPartInSightWithAFingersRoomRoundIt()
     {
         const float Smallest = 56;
-        const float FingerReach = 35;
+        const float FingerReach = 40;
         game = (Game146SceneController)GameVisit.Open(Driver, gameId: 146, level: 1).Game;
         Driver.WaitUntil(() => game.isInteractable);
         var faults = new List<string>();
