@@ -83,16 +83,15 @@ public sealed class Game146SceneController : StandardGameScene<Game146GameManage
         if (painted == false)
         {
             GameAssets.PlayVerdict(false);
-            // The cross stands beside the number it judges, which stays readable.
-            var number = part.imageNumber!;
-            var beside = number.Node.LocalPosition + new Vector2(number.TextRect.Right + CrossSize / 2, 0);
-            Feedback.Verdict(part.image, false, size: CrossSize, offset: beside);
+            // The cross stands beside the number it judges, which stays readable, over every part of the picture.
+            var beside = new Vector2(part.imageNumber!.TextRect.Right + CrossSize / 2, 0);
+            Feedback.Verdict(part.Node.Parent!, false, size: CrossSize, offset: OnPicture(part) + beside);
             Feedback.Reveal(paintColors[part.Color - 1]);
             return;
         }
         GameAssets.Play("ding");
         part.Paint(G146Pictures.Colors[_currentColor - 1].ToColor());
-        Feedback.Sparkle(part.image, 90, part.imageNumber!.Node.LocalPosition);
+        Feedback.Sparkle(part.Node.Parent!, 90, OnPicture(part));
         if (!gm.IsPaintFinished())
             return;
         _isPaintFinished = true;
@@ -100,4 +99,8 @@ public sealed class Game146SceneController : StandardGameScene<Game146GameManage
         gm.MarkEnd();
         gm.Finish(EndAfter);
     }
+
+    /// <summary>Where a part's number stands on its picture.</summary>
+    private static Vector2 OnPicture(G146Picture part) =>
+        part.Node.LocalPosition + part.imageNumber!.Node.LocalPosition;
 }

@@ -59,12 +59,15 @@ public sealed class Game146PlayTests : IDisposable
         Assert.Equal(1, game.gm.gvm.WrongCount);
 
         var number = stripe.imageNumber!;
+        // It lies over the whole picture, so that no part drawn later hides it.
+        var picture = stripe.Node.Parent!;
+        Assert.Same(picture, game.pictures[1]);
         var cross = Assert.Single(
-            stripe.image.Node.Children,
+            picture.Children,
             child => child.TryGet<Image>()?.Sprite?.Name.Contains("cross") == true
         );
         var drawn = number.TextRect;
-        var text = new Rect(drawn.Min + number.Node.LocalPosition, drawn.Size);
+        var text = new Rect(drawn.Min + stripe.Node.LocalPosition + number.Node.LocalPosition, drawn.Size);
         var badge = Rect.Around(cross.LocalPosition, new Vector2(cross.Width));
         Assert.False(badge.Overlaps(text), $"the cross at {badge} over the number at {text}");
     }
