@@ -6,9 +6,6 @@ public sealed class G15Button : Component
     private const float BadgeShare = 0.45f;
     private const float BadgeSeconds = 0.9f;
 
-    // A verdict's badge takes this long to shrink away once its time is up.
-    private const float BadgeLeaves = 0.2f;
-
     public SlabButton box { get; internal set; } = null!;
     public Text labelText { get; internal set; } = null!;
 
@@ -36,19 +33,7 @@ public sealed class G15Button : Component
         Feedback.Verdict(this, isRight: true, BadgeSeconds, size: Node.Width * BadgeShare, offset: Corner);
     }
 
-    /// <summary>
-    /// The cross where a button was tapped with a wrong count. It stands on a spot of its own, so that it is seen while
-    /// the buttons shrink away.
-    /// </summary>
-    public void SetAsWrong()
-    {
-        var spot = Node.Parent!.Add(Ui.Node("WrongSpot"));
-        (spot.Position, spot.Size) = (Node.Position, Node.Size);
-        Feedback.Verdict(spot, isRight: false, BadgeSeconds, size: Node.Width * BadgeShare, offset: Corner);
-        spot.After(BadgeSeconds + BadgeLeaves, spot.Destroy);
-    }
-
-    /// <summary>The button of the right count turns red after a wrong tap, at once.</summary>
+    /// <summary>The button of the right count turns red after a wrong tap, at once; the tapped one stays as it is.</summary>
     public void SetAsMissed() => box.Tone = Palette.Stop;
 
     public void ButtonClicked() => OnClicked?.Invoke(this);

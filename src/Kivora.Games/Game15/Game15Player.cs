@@ -8,8 +8,10 @@ public sealed class Game15Player : GamePlayer<Game15SceneController>
     private readonly HashSet<Node> crossed = [];
     private int question;
 
-    // A wrong count turns the right count's button red at once, with no ring.
+    // A wrong count turns the right count's button red at once, with no ring, and leaves the tapped one plain.
     protected override bool RevealsWithRing => false;
+
+    protected override bool CrossesWrongAnswers => false;
 
     protected override void Act()
     {

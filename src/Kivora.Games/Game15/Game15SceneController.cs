@@ -65,7 +65,6 @@ public sealed class Game15SceneController : StandardGameScene<Game15GameManager>
         else
         {
             GameAssets.Play("Fail");
-            button.SetAsWrong();
             buttonList.FirstOrDefault(other => other.number == gvm.answer)?.SetAsMissed();
         }
 

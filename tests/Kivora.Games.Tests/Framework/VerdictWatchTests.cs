@@ -33,6 +33,21 @@ public sealed class VerdictWatchTests : SampleGameTest
         AssertFound(problems, problem);
     }
 
+    [Fact]
+    public void AWrongAnswerOfAGameThatLeavesTheTappedPiecePlainNeedsNoCross()
+    {
+        Begin(Turns);
+        List<string> problems = [];
+        Game.Node.Attach(new VerdictWatch(Game, problems.Add) { ExpectsCross = false });
+        Game.IsRight = false;
+        Game.Tell = (_, _) => { };
+
+        Driver.Tap(Game.Piece);
+        Driver.Wait(1.5f);
+
+        Assert.Empty(problems);
+    }
+
     [Theory]
     [InlineData("ring", null)]
     [InlineData("nothing", "reveals no right answer")]

@@ -34,7 +34,31 @@ public sealed class Game15Tests
     }
 
     [Fact]
-    public void AWrongCountTurnsTheRightButtonRedAtOnceWithoutARingAndTheButtonsShrinkAsAfterARightOne()
+    public void AWrongCountTurnsTheRightButtonRedAtOnceWithoutARingAndLeavesTheTappedOnePlainWithoutACross()
+    {
+        using var rig = new GameRig();
+        var game = (Game15SceneController)GameVisit.Open(rig.Driver, gameId: 15, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isEnabled);
+        rig.Driver.Wait(0.5f);
+        var right = game.buttonList.First(button => button.number == game.gm.gvm.answer);
+        var tapped = game.buttonList.First(button => button != right);
+
+        rig.Driver.Tap(tapped);
+        rig.Driver.WaitFrames();
+        Assert.Equal((Palette.Stop, Palette.Choice), (right.box.Tone, tapped.box.Tone));
+
+        rig.Driver.Wait(0.4f);
+        Assert.Null(right.Node.FindByName("Reveal"));
+        Assert.DoesNotContain(
+            game.Node.FindAll<Image>(includeInactive: true),
+            image => image.Sprite == Art.FindSprite("theme/cross")
+        );
+        rig.Driver.Wait(0.5f);
+        Assert.True(right.Node.Scale.X < 1);
+    }
+
+    [Fact]
+    public void ARightCountTurnsTheTappedButtonGreenAndLeavesTheOthersPlain()
     {
         using var rig = new GameRig();
         var game = (Game15SceneController)GameVisit.Open(rig.Driver, gameId: 15, level: 1).Game;
@@ -42,14 +66,14 @@ public sealed class Game15Tests
         rig.Driver.Wait(0.5f);
         var right = game.buttonList.First(button => button.number == game.gm.gvm.answer);
 
-        rig.Driver.Tap(game.buttonList.First(button => button != right));
+        rig.Driver.Tap(right);
         rig.Driver.WaitFrames();
-        Assert.Equal(Palette.Stop, right.box.Tone);
 
-        rig.Driver.Wait(0.5f);
-        Assert.Null(right.Node.FindByName("Reveal"));
-        rig.Driver.Wait(0.5f);
-        Assert.True(right.Node.Scale.X < 1);
+        Assert.Equal(Palette.Go, right.box.Tone);
+        Assert.All(
+            game.buttonList.Where(button => button != right),
+            button => Assert.Equal(Palette.Choice, button.box.Tone)
+        );
     }
 
     [Theory]

@@ -45,7 +45,9 @@ public abstract class GamePlayer
     {
         (Driver, scene, Style) = (driver, game, style);
         game.Node.Attach(new Onlooker(PictureTheMoments));
-        watch = game.Node.Attach(new VerdictWatch(game, driver.Problems.Add, CrossSeconds));
+        watch = game.Node.Attach(
+            new VerdictWatch(game, driver.Problems.Add, CrossSeconds) { ExpectsCross = CrossesWrongAnswers }
+        );
         driver.WaitUntil(() => game.HasBegun, what: "the countdown's end");
         var deadline = driver.Seconds + LongestGame;
         while (!IsOver && !done())
@@ -114,6 +116,12 @@ public abstract class GamePlayer
     /// the cross leaves with the piece that it judges, says how long that piece takes to go.
     /// </summary>
     protected virtual float CrossSeconds => Feedback.ShortestVerdictSeconds;
+
+    /// <summary>
+    /// Whether the game puts a cross on a wrong answer, as the framework does. A game whose own rules leave what the
+    /// child tapped plain, and tell the answer on the right one alone, says no.
+    /// </summary>
+    protected virtual bool CrossesWrongAnswers => true;
 
     /// <summary>Tells the right answers in sight that the coming wrong answer passes over, where they are not options.</summary>
     protected void Missed(IEnumerable<IHasNode> rights)

@@ -37,6 +37,12 @@ public sealed class VerdictWatch : Component
         float crossSeconds = Feedback.ShortestVerdictSeconds
     ) => (this.game, this.report, this.crossSeconds) = (game, report, crossSeconds);
 
+    /// <summary>
+    /// Whether a wrong answer must show a cross. A game whose own rules leave the tapped piece plain, and tell the
+    /// answer on the right one alone, shows none.
+    /// </summary>
+    public bool ExpectsCross { get; init; } = true;
+
     /// <summary>The right answers that were in sight when the player chose a wrong one: the next wrong one reveals them.</summary>
     public void Missed(IEnumerable<Node> rights) => missed = [.. rights];
 
@@ -48,7 +54,8 @@ public sealed class VerdictWatch : Component
         var (rightCount, wrongCount) = (game.Manager.ViewModel.CorrectCount, game.Manager.ViewModel.WrongCount);
         if (wrongCount > counted.Wrong)
         {
-            wrong = new Awaited(now, wrongCount, crossesBefore);
+            if (ExpectsCross)
+                wrong = new Awaited(now, wrongCount, crossesBefore);
             if (missed.Any(IsInSight))
                 reveal = new Awaited(now, wrongCount, ringsBefore) { Rights = missed };
         }
