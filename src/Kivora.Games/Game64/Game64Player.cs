@@ -7,6 +7,10 @@ namespace Kivora.Games.Game64;
 public sealed class Game64Player : GamePlayer<Game64SceneController>
 {
     private readonly Dictionary<Sprite, string> met = [];
+
+    // A wrong name puts the right name in its wrong look at once, with no ring.
+    protected override bool RevealsWithRing => false;
+
     private NameChoices? answered;
 
     protected override void Act()

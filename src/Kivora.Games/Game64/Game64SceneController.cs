@@ -15,6 +15,12 @@ public sealed class Game64SceneController : StandardGameScene<Game64GameManager>
     private const float NextQuestionDelay = 1.5f;
     private const float EndDelay = 1;
 
+    // The answer's icon grows a little past its size, stands, and shrinks away.
+    private const float ResponseScale = 1.3f;
+    private const float ResponseGrows = 0.2f;
+    private const float ResponseStands = 0.6f;
+    private const float ResponseShrinks = 0.2f;
+
     /// <summary>The frame that shows a face.</summary>
     public Image contentObject { get; internal set; } = null!;
 
@@ -23,6 +29,9 @@ public sealed class Game64SceneController : StandardGameScene<Game64GameManager>
 
     public Node boardText { get; internal set; } = null!;
     public Node buttonHolder { get; internal set; } = null!;
+
+    /// <summary>The tick or the cross that tells an answer, over the face's frame.</summary>
+    public Image responseAnim { get; internal set; } = null!;
 
     /// <summary>The person being met, from 0.</summary>
     public int _questionProgressIndex { get; private set; }
@@ -57,7 +66,8 @@ public sealed class Game64SceneController : StandardGameScene<Game64GameManager>
         isInteractable = false;
         var isRight = gm.CheckAnswer(buttonIndex);
         GameAssets.PlayVerdict(isRight);
-        Choices.Mark(buttonIndex, isRight);
+        ResponseAnimation(isRight);
+        Choices.MarkRightName(isRight);
         if (isRight)
             PuzzleParticleController.BurstOver(contentObject);
 
@@ -126,6 +136,17 @@ public sealed class Game64SceneController : StandardGameScene<Game64GameManager>
                 isInteractable = true;
                 contentObject.Node.FadeTo(1, FadeSeconds).Then(Choices.Open);
             });
+    }
+
+    private void ResponseAnimation(bool isRight)
+    {
+        var icon = responseAnim.Node;
+        responseAnim.Sprite = Art.FindSprite(isRight ? "theme/tick" : "theme/cross");
+        icon.CancelTweens();
+        icon.Active = true;
+        icon.Scale = Vector2.Zero;
+        icon.ScaleTo(ResponseScale, ResponseGrows)
+            .Then(() => icon.ScaleTo(0, ResponseShrinks).Delay(ResponseStands).Then(() => icon.Active = false));
     }
 
     private void Show(int person)

@@ -12,6 +12,10 @@ internal static class Game64Templates
     private const float BoardY = -90;
     private const float ButtonsY = -470;
 
+    // The answer's tick or cross stands on the frame's lower right corner, clear of the face's eyes and mouth.
+    private const float ResponseSide = 200;
+    private static readonly Vector2 ResponsePlace = new(FrameSide / 2 - 150, -(FrameSide / 2 - 150));
+
     [Template("Game64")]
     private static Node Game() =>
         GameScreen.Build<Game64SceneController>(game =>
@@ -22,6 +26,9 @@ internal static class Game64Templates
                 Ui.Image(sprite: null).Named("contentObject").Sized(FaceSide, FaceSide).At(0, Metrics.Edge / 2)
             );
             game.contentObject.KeepAspect = true;
+            game.responseAnim = frame.Node.Add(
+                Ui.Icon(sprite: null, ResponseSide).Named("responseAnim").At(ResponsePlace).Scaled(0).Inactive()
+            );
 
             var board = game.gameBoard.Add(
                 Ui.Card(BoardSize.X, BoardSize.Y, Palette.Card).Named("boardText").At(0, BoardY)

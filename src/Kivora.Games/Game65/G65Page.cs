@@ -133,8 +133,8 @@ public sealed class G65Page : Component
         G65ButonClick?.Invoke(tempString, tempInt);
     }
 
-    /// <summary>Tells the answer on the buttons: the tick or the cross where the child tapped, the right name marked.</summary>
-    public void ShowVerdict(int tappedIndex, bool isRight) => buttons?.Mark(tappedIndex, isRight);
+    /// <summary>Tells the answer on the right name alone, in its right or its wrong look; the tapped name stays plain.</summary>
+    public void ShowVerdict(bool isRight) => buttons?.MarkRightName(isRight);
 
     /// <summary>Turns the page over the spine, and is gone once it lies flat on the other side.</summary>
     public void PageTurn() =>

@@ -15,6 +15,11 @@ public sealed class Game65Player : GamePlayer<Game65SceneController>
     private bool isListening;
     private NameChoices? answered;
 
+    // A wrong name puts the right name in its wrong look at once, with no ring, and leaves the tapped one plain.
+    protected override bool RevealsWithRing => false;
+
+    protected override bool CrossesWrongAnswers => false;
+
     private AudioClip? lastHeard => sounds.Count > 0 ? sounds[^1] : null;
 
     protected override void Act()

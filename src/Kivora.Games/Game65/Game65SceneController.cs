@@ -70,7 +70,7 @@ public sealed class Game65SceneController : StandardGameScene<Game65GameManager>
         _answerProgressIndex++;
         var isRight = gm.CheckAnswer(letter);
         GameAssets.PlayVerdict(isRight);
-        page.ShowVerdict(ballIndex, isRight);
+        page.ShowVerdict(isRight);
         if (isRight)
             Feedback.Sparkle(page.stamp, radius: 260);
 

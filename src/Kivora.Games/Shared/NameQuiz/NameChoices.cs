@@ -70,8 +70,7 @@ public sealed class NameChoices
         var tapped = Buttons[tappedIndex];
         if (isRight)
         {
-            Right.changeSprite("right-button");
-            Feedback.Sparkle(Right.box.Face, SparkleShare * G64Button.StickerSize, Right.StickerPlace);
+            MarkFound();
             return;
         }
         Feedback.Verdict(
@@ -86,6 +85,24 @@ public sealed class NameChoices
         right.After(Feedback.RevealDelay, () => right.changeSprite("wrong-button"));
         // The hand that points at the right name must not hide the cross on the tapped one.
         tapped.Node.Lift = Right.Node.Lift + 1;
+    }
+
+    /// <summary>
+    /// Tells the answer on the right name alone, at once: "right-button" when the child tapped it, "wrong-button" when
+    /// another name was tapped. The tapped wrong name stays as it is, and no ring or hand comes.
+    /// </summary>
+    public void MarkRightName(bool isRight)
+    {
+        if (isRight)
+            MarkFound();
+        else
+            Right.changeSprite("wrong-button");
+    }
+
+    private void MarkFound()
+    {
+        Right.changeSprite("right-button");
+        Feedback.Sparkle(Right.box.Face, SparkleShare * G64Button.StickerSize, Right.StickerPlace);
     }
 
     private void SetOpen(bool isOpen)
