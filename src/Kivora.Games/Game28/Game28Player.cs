@@ -8,8 +8,10 @@ namespace Kivora.Games.Game28;
 /// </summary>
 public sealed class Game28Player : GamePlayer<Game28SceneController>
 {
-    // A wrong camera marks the right camera's button red at once, with no ring.
+    // A wrong camera marks the right camera's button red at once, with no ring, and leaves the tapped one plain.
     protected override bool RevealsWithRing => false;
+
+    protected override bool CrossesWrongAnswers => false;
 
     protected override void Act()
     {

@@ -93,10 +93,7 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
             Feedback.Verdict(shown, isRight: true);
         }
         else
-        {
-            Feedback.Verdict(buttons[buttonIndex], isRight: false);
             Mark(buttons[gvm.cameraIndex], "button-wrong");
-        }
 
         ClearBoard();
     }
@@ -177,7 +174,8 @@ public sealed class Game28SceneController : StandardGameScene<Game28GameManager>
         this.After(Feedback.RevealDelay, () => Mark(shown, "button-right"));
     }
 
-    // The right camera's button is marked after every answer: green after a right one, red after a wrong tap.
+    // The right camera's button is marked after every answer, green after a right one and red after a wrong tap; the
+    // tapped wrong button keeps its look.
     private static void Mark(Node button, string look) =>
         button.Children[0].Get<Image>().Sprite = GameAssets.Sprite(look);
 

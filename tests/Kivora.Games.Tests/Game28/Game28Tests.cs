@@ -53,20 +53,55 @@ public sealed class Game28Tests
         Assert.Equal(counts, shown);
     }
 
-    [Fact]
-    public void AWrongCameraMarksTheRightCamerasButtonRedAtOnceWithoutARing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAnswerMarksTheRightCamerasButtonAloneAtOnceWithoutARingAndLeavesTheTappedWrongOnePlain(bool tapsRight)
     {
         using var rig = new GameRig();
         var game = (Game28SceneController)GameVisit.Open(rig.Driver, gameId: 28, level: 1).Game;
         rig.Driver.WaitUntil(() => game.isInteractable);
         var right = game.buttons[game.gm.gvm.cameraIndex];
+        var tapped = tapsRight ? right : game.buttons.First(button => button != right && button.Active);
+        var plain = tapped.Children[0].Get<Image>().Sprite;
 
-        rig.Driver.Tap(game.buttons.First(button => button != right && button.Active));
+        rig.Driver.Tap(tapped);
         rig.Driver.WaitFrames();
-        Assert.NotNull(GameAssets.Sprite("button-wrong"));
-        Assert.Equal(GameAssets.Sprite("button-wrong"), right.Children[0].Get<Image>().Sprite);
+        var look = GameAssets.Sprite(tapsRight ? "button-right" : "button-wrong");
+        Assert.NotNull(look);
+        Assert.Equal(look, right.Children[0].Get<Image>().Sprite);
+        if (!tapsRight)
+            Assert.Equal(plain, tapped.Children[0].Get<Image>().Sprite);
 
         rig.Driver.Wait(0.5f);
-        Assert.Null(right.FindByName("Reveal"));
+        Assert.Null(game.Node.FindByName("Reveal"));
+        Assert.DoesNotContain(
+            game.buttons.SelectMany(button => button.FindAll<Image>(includeInactive: true)),
+            image => image.Sprite == Art.FindSprite("theme/cross")
+        );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheThingsShrinkHalfASecondAfterAnAnswerAndTheNextQuestionComesASecondAfterIt(bool tapsRight)
+    {
+        using var rig = new GameRig();
+        var game = (Game28SceneController)GameVisit.Open(rig.Driver, gameId: 28, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        rig.Driver.Wait(0.5f);
+        var things = game.OldListObject.ToList();
+        var right = game.gm.gvm.cameraIndex;
+
+        rig.Driver.Tap(game.buttons[tapsRight ? right : (right + 1) % game.gm.gvm.Row.CameraCount]);
+        rig.Driver.Wait(0.45f);
+        Assert.All(things, thing => Assert.Equal(Game28SceneController.StandScale, thing.Scale3));
+        rig.Driver.Wait(0.1f);
+        Assert.All(things, thing => Assert.True(thing.Scale3.X < Game28SceneController.StandScale.X));
+        rig.Driver.Wait(0.4f);
+        Assert.All(things, thing => Assert.False(thing.IsAlive));
+        Assert.Equal((1, false), (game.gm.gvm.currentQuestionIndex, game.isInteractable));
+        rig.Driver.Wait(0.1f);
+        Assert.Equal((2, true), (game.gm.gvm.currentQuestionIndex, game.isInteractable));
     }
 }
