@@ -61,7 +61,7 @@ public sealed class BookPage : Component
     public void StartShowing(float seconds) => this.After(seconds + ExtraShowingSeconds, () => PageDone?.Invoke());
 
     /// <summary>Tells the answer on the buttons: the tick or the cross where the child tapped, the right name marked.</summary>
-    public void ShowVerdict(int tappedIndex, bool isRight) => buttons?.Mark(tappedIndex, isRight);
+    public void ShowVerdict(bool isRight) => buttons?.MarkRightName(isRight);
 
     /// <summary>Turns the page over the spine, and is gone once it lies flat on the other side.</summary>
     public void PageTurn(string sound) =>

@@ -9,6 +9,11 @@ public abstract class BookPlayer<TViewModel> : GamePlayer<BookScene<TViewModel>>
     private readonly Dictionary<Sprite, string> seen = [];
     private NameChoices? answered;
 
+    // A wrong name puts the right name in its wrong look at once, with no ring, and leaves the tapped one plain.
+    protected override bool RevealsWithRing => false;
+
+    protected override bool CrossesWrongAnswers => false;
+
     protected override void Act()
     {
         if (Game.bookBookCover.Active && Game.bookBookCover.EulerAngles.Y is > 30 and < 80)

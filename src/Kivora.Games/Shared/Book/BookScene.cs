@@ -77,7 +77,7 @@ public abstract class BookScene<TViewModel> : StandardGameScene<BookManager<TVie
         _answerProgressIndex++;
         var isRight = gm.CheckAnswer(name);
         GameAssets.Play(isRight ? "Success" : "Fail");
-        page.ShowVerdict(index, isRight);
+        page.ShowVerdict(isRight);
         if (isRight)
             Feedback.Sparkle(page.stamp, radius: 260);
 

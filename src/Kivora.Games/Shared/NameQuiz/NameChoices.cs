@@ -61,33 +61,6 @@ public sealed class NameChoices
     public void Close() => SetOpen(false);
 
     /// <summary>
-    /// Tells the answer on the buttons: a tick on the right name when it was tapped; otherwise a cross where the child
-    /// tapped and the right name pointed out. Each button carries one sticker at most, so the tick of a right answer
-    /// is the right name's own.
-    /// </summary>
-    public void Mark(int tappedIndex, bool isRight)
-    {
-        var tapped = Buttons[tappedIndex];
-        if (isRight)
-        {
-            MarkFound();
-            return;
-        }
-        Feedback.Verdict(
-            tapped.box.Face,
-            isRight: false,
-            seconds: 1.2f,
-            size: G64Button.StickerSize,
-            offset: tapped.StickerPlace
-        );
-        Feedback.Reveal(Right);
-        var right = Right;
-        right.After(Feedback.RevealDelay, () => right.changeSprite("wrong-button"));
-        // The hand that points at the right name must not hide the cross on the tapped one.
-        tapped.Node.Lift = Right.Node.Lift + 1;
-    }
-
-    /// <summary>
     /// Tells the answer on the right name alone, at once: "right-button" when the child tapped it, "wrong-button" when
     /// another name was tapped. The tapped wrong name stays as it is, and no ring or hand comes.
     /// </summary>
