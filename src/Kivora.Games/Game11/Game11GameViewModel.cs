@@ -29,5 +29,11 @@ public sealed class Game11GameViewModel : BaseGameViewModel<G11Level>
     public int OddIndex { get; set; }
 
     protected override GameRules CreateRules() =>
-        new() { Type = GameType.Turn, OptimumQuestionCount = Row.QuestionCount };
+        new()
+        {
+            Type = GameType.Turn,
+            OptimumQuestionCount = Row.QuestionCount,
+            // A quick right answer earns up to a further unit score: at most the full score again.
+            Bonus = GameRules.CommonFullScore,
+        };
 }

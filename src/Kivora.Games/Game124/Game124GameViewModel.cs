@@ -50,6 +50,8 @@ public sealed class Game124GameViewModel : BaseGameViewModel<G124Level>
             Type = GameType.Turn,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = QuestionCount,
+            // A stop earns its unit score made whole at the most.
+            GreatestScore = QuestionCount * (GameRules.CommonFullScore / Row.OptimumQuestionCount).castUpperInt(),
         };
 
     /// <summary>

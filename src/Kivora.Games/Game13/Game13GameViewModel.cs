@@ -36,5 +36,6 @@ public sealed class Game13GameViewModel : BaseGameViewModel<G13Level>
             Type = GameType.Turn,
             QuestionCount = Row.QuestionCount,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            AnswersPerQuestion = Row.SelectBtnCount,
         };
 }

@@ -140,5 +140,13 @@ public sealed class Game136GameViewModel : BaseGameViewModel<G136Level>
             OptimumQuestionCount = Row.QuestionCount,
             FullScore = QuestionScore * Row.QuestionCount,
             ReportedTime = ReportedSeconds,
+            GreatestScore = QuestionScore * Row.QuestionCount * MostTapsPerTarget,
         };
+
+    /// <summary>
+    /// A question ends once as many footprints have landed as were dealt, and each landing deals one more, so at most
+    /// as many footprints are tapped as were dealt, each worth a share of the unit score by the target's own deal.
+    /// </summary>
+    private float MostTapsPerTarget =>
+        1 + (float)(COLORCOUNT * shapeCount - 1) * (Row.MaxShapeCount - 1) / Row.MinTargetShapeCount;
 }

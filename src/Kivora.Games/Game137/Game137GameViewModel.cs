@@ -39,5 +39,11 @@ public sealed class Game137GameViewModel : BaseGameViewModel<G137Level>
             new(12, 1, 3),
         ];
 
-    protected override GameRules CreateRules() => new() { Type = GameType.Turn, OptimumQuestionCount = Row.TreeCount };
+    protected override GameRules CreateRules() =>
+        new()
+        {
+            Type = GameType.Turn,
+            OptimumQuestionCount = Row.TreeCount,
+            Bonus = GreenBonus,
+        };
 }

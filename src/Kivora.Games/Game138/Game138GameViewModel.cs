@@ -104,5 +104,7 @@ public sealed class Game138GameViewModel : BaseGameViewModel<G138Level>
             Type = GameType.Progressive,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = Row.StepCount,
+            // A note hit in the middle of its zone scores twice.
+            AnswersPerQuestion = 2,
         };
 }

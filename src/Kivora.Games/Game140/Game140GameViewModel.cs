@@ -54,5 +54,6 @@ public sealed class Game140GameViewModel : BaseGameViewModel<G140Level>
             Type = GameType.Turn,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = Row.QuestionCount,
+            AnswersPerQuestion = Row.ObjectCount, // one racer joins once, and all but the last score
         };
 }

@@ -41,5 +41,6 @@ public sealed class Game141GameViewModel : BaseGameViewModel<G141Level>
             Type = GameType.Turn,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = Row.QuestionCount,
+            AnswersPerQuestion = MAXOBJECTCOUNT - 1, // racers join up to the most, and all but the last score
         };
 }

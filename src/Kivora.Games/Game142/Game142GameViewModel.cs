@@ -67,5 +67,7 @@ public sealed class Game142GameViewModel : BaseGameViewModel<G142Level>
             Type = GameType.Progressive,
             OptimumQuestionCount = Row.QuestionCount,
             FullScore = 100 * FirstBandShare,
+            // A fish tapped in its last band earns three unit scores.
+            AnswersPerQuestion = 3,
         };
 }

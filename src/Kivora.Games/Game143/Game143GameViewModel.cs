@@ -78,5 +78,6 @@ public sealed class Game143GameViewModel : BaseGameViewModel<G143Level>
             Type = GameType.Progressive,
             OptimumQuestionCount = Row.QuestionCount,
             FullScore = TargetsScore,
+            Bonus = CoinBonusSettings.FullBonus,
         };
 }

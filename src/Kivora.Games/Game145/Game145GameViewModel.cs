@@ -48,5 +48,6 @@ public sealed class Game145GameViewModel : BaseGameViewModel<G145Level>
             Type = GameType.Progressive,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = Row.QuestionCount,
+            Bonus = CoinBonusSettings.FullBonus,
         };
 }

@@ -57,6 +57,7 @@ public sealed class Game25GameViewModel : BaseGameViewModel<G25Level>
             Type = GameType.Turn,
             QuestionCount = Row.SetCount,
             OptimumQuestionCount = Row.SetCount * (2 * Row.NumberCount + 1),
+            AnswersPerQuestion = Row.NumberCount + 1,
             FullScore = 250,
         };
 }

@@ -48,5 +48,6 @@ public sealed class Game48GameViewModel : BaseGameViewModel<G48Level>
             Type = GameType.Turn,
             QuestionCount = Row.QuestionCount,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            AnswersPerQuestion = Row.SelectBtnCount,
         };
 }

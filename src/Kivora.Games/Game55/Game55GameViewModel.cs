@@ -47,6 +47,7 @@ public sealed class Game55GameViewModel : BaseGameViewModel<G55Level>
             Type = GameType.Turn,
             OptimumQuestionCount = Row.DisplayCount * Row.SetCount,
             QuestionCount = Row.SetCount,
+            AnswersPerQuestion = Row.DisplayCount + 1,
             FullScore = FullScore,
         };
 }

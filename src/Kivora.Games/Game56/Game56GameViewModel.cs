@@ -59,5 +59,6 @@ public sealed class Game56GameViewModel : BaseGameViewModel<G56Level>
             Type = GameType.Turn,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = Row.QuestionCount,
+            AnswersPerQuestion = Row.BoxCount,
         };
 }

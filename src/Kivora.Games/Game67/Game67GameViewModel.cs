@@ -54,5 +54,6 @@ public sealed class Game67GameViewModel : BaseGameViewModel<G67Level>
             Type = GameType.Turn,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             QuestionCount = Row.QuestionCount,
+            AnswersPerQuestion = Row.MissingCount,
         };
 }

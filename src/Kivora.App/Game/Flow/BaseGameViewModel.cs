@@ -30,7 +30,10 @@ public abstract class BaseGameViewModel : KRBaseAsset
     public List<GameQuestionState> questionIndexHudList { get; private set; } = [];
 
     /// <summary>The score made whole, halves going up.</summary>
-    public int Gold => (Score + RoundingSlack).castUpperInt();
+    public int Gold => Whole(Score);
+
+    /// <summary>The most gold that the level can give: its rules' greatest score, made whole as the score is.</summary>
+    public int GreatestGold => Whole(Rules.GreatestScore);
 
     public string GameName => Texts.Get($"kGame{GameId}Name");
 
@@ -44,6 +47,8 @@ public abstract class BaseGameViewModel : KRBaseAsset
         unitScore = Rules.FullScore / Rules.OptimumQuestionCount;
         questionIndexHudList = [.. Enumerable.Repeat(GameQuestionState.NotPlayed, Rules.QuestionCount)];
     }
+
+    private static int Whole(float score) => (score + RoundingSlack).castUpperInt();
 
     /// <summary>The rules of the level being played.</summary>
     protected abstract GameRules CreateRules();

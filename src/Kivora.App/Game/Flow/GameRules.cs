@@ -33,11 +33,43 @@ public sealed record GameRules
 
     private readonly int? reportedTime;
 
-    public float FullScore { get; init; } = 100;
+    /// <summary>The full score of a game that sets none.</summary>
+    public const float CommonFullScore = 100;
+
+    public float FullScore { get; init; } = CommonFullScore;
 
     /// <summary>The hearts that the HUD shows; losing the last one ends the game.</summary>
     public int Hearts { get; init; }
 
     /// <summary>The right answers in a row that fill the template's combo bar.</summary>
     public int ComboMax { get; init; }
+
+    /// <summary>
+    /// The seconds that a child needs at the least from one scored answer to the next: a look and a tap, five a second.
+    /// A game whose board lets answers come faster, or whose clock can stand longer than its seconds, states its own
+    /// <see cref="GreatestScore"/>.
+    /// </summary>
+    public const float QuickestAnswer = 0.2f;
+
+    /// <summary>The right answers that one question can score at the most, where each of its pieces scores by itself.</summary>
+    public int AnswersPerQuestion { get; init; } = 1;
+
+    /// <summary>What the rules pay beside the answers at the most, such as a bonus paid out at the end.</summary>
+    public float Bonus { get; init; }
+
+    /// <summary>
+    /// The most that the level can score, which the service takes as the bound of a real play: the unit score for each
+    /// answer that the questions, or the clock at one answer in <see cref="QuickestAnswer"/>, allow, and the bonus.
+    /// A game that scores otherwise states its own.
+    /// </summary>
+    public float GreatestScore
+    {
+        get => greatestScore ?? FullScore / OptimumQuestionCount * MostAnswers + Bonus;
+        init => greatestScore = value;
+    }
+
+    private readonly float? greatestScore;
+
+    private int MostAnswers =>
+        Math.Max(QuestionCount * AnswersPerQuestion, Time == NoClock ? 0 : (int)MathF.Ceiling(Time / QuickestAnswer));
 }

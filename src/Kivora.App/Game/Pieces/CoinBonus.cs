@@ -3,8 +3,11 @@ namespace Kivora.App.Game;
 /// <summary>What differs between the games that carry a coin bonus.</summary>
 public sealed record CoinBonusSettings
 {
+    /// <summary>The value that a counter starts from unless set, and so the most that a game's bonus pays.</summary>
+    public const float FullBonus = 100;
+
     /// <summary>The value that the counter starts from.</summary>
-    public float Start { get; init; } = 100;
+    public float Start { get; init; } = FullBonus;
 
     /// <summary>How far the counter swells when it goes down, and for how long each way.</summary>
     public float PulseScale { get; init; } = 1.1f;

@@ -20,6 +20,7 @@ public sealed class SpokenLettersViewModel : LetterRowViewModel
             Type = GameType.Turn,
             QuestionCount = Row.OptimumQuestionCount,
             OptimumQuestionCount = Row.OptimumQuestionCount * Row.LetterCount,
+            AnswersPerQuestion = Row.LetterCount,
             FullScore = 125,
         };
 }
