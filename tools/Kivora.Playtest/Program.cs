@@ -5,6 +5,7 @@ var playtest = new RootCommand("Plays Kivora without a window, on a simulated cl
 {
     new PlayCommand(),
     new SweepCommand(),
+    new GreatestScoresCommand(),
     new ScriptCommand(),
     new JourneyCommand(),
     new KillCommand(),

@@ -4,6 +4,7 @@ namespace Kivora.Packer;
 sealed class Configuration
 {
     const string PackagesFile = "packages.json";
+    const string GreatestScoresFile = "greatestScores.json";
 
     readonly Pack pack;
 
@@ -54,6 +55,13 @@ sealed class Configuration
     public Bundle Drawn => new(SourceTree.ConfigArea, SourceTree.ConfigArea, pack.Assets, pack.Folder.FullPath);
 
     public Package PackageOf(Game game) => Packages.First(package => package.Games.Contains(game));
+
+    /// <summary>
+    /// The greatest score that each game's rules allow, by the game's id, which the service takes as its bound of a play:
+    /// written by <c>./playtest greatest</c>, which opens every level of every game. A game that it lacks has none.
+    /// </summary>
+    public IReadOnlyDictionary<int, int> GreatestScores =>
+        pack.Folder.Has(GreatestScoresFile) ? pack.Read<Dictionary<int, int>>(GreatestScoresFile) : [];
 
     /// <summary>A hand-written file, which holds what the app finds under "data".</summary>
     public JsonObject Read(string name) => pack.Read<JsonObject>(name);

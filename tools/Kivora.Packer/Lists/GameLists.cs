@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kivora.Packer;
 
 /// <summary>The list of games as the app carries it and as the service chooses from it.</summary>
@@ -23,18 +25,27 @@ static class GameLists
             }),
         };
 
-    public static object ForService(ContentPlan plan) =>
-        new
+    public static object ForService(ContentPlan plan)
+    {
+        var greatestScores = plan.Configuration.GreatestScores;
+        return new
         {
-            games = plan.Games.Select(game => new
+            games = plan.Games.Select(game =>
             {
-                id = game.Id,
-                category = game.Category.Id,
-                skills = game.Skills,
-                grades = game.Grades.Select(grade => grade.Number),
-                packageId = plan.Configuration.PackageOf(game).Id,
-                levels = game.Description.Levels,
-                needs = game.Needs,
+                var listed = new JsonObject
+                {
+                    ["id"] = game.Id,
+                    ["category"] = game.Category.Id,
+                    ["skills"] = new JsonArray([.. game.Skills.Select(skill => JsonValue.Create(skill))]),
+                    ["grades"] = new JsonArray([.. game.Grades.Select(grade => JsonValue.Create(grade.Number))]),
+                    ["packageId"] = plan.Configuration.PackageOf(game).Id,
+                    ["levels"] = game.Description.Levels,
+                    ["needs"] = new JsonArray([.. game.Needs.Select(need => JsonValue.Create(need))]),
+                };
+                if (greatestScores.TryGetValue(game.Id, out var greatest))
+                    listed["greatestScore"] = greatest;
+                return listed;
             }),
         };
+    }
 }

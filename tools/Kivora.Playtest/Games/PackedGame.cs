@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Kivora.Playtest;
 
-/// <summary>A game as the packer lists it for the service.</summary>
-public sealed record PackedGame(int Id, int Category, int Levels, IReadOnlyList<Grade> Grades)
+/// <summary>A game as the packer lists it for the service, with the greatest score that the service takes from it.</summary>
+public sealed record PackedGame(int Id, int Category, int Levels, IReadOnlyList<Grade> Grades, int? GreatestScore)
 {
     public static IReadOnlyList<PackedGame> All { get; } = Read();
 

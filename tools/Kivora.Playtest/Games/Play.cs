@@ -69,11 +69,26 @@ public sealed record Play(
         player.PlayToEnd(driver, visit.Game, Style);
         visit.CloseSummary();
         var end = visit.End!;
+        CheckGreatestScore(driver, visit.Game.Manager.ViewModel.GreatestGold, end.score);
         driver.Check(end.gameId == Game && !end.didExitGame, "the record is that of this game, played to its end");
         driver.Check(
             visit.Reply?.profileGameData?.gold == goldBefore + end.score,
             "the service has added the score to the gold"
         );
         player.Check(end, visit.Reply!.star);
+    }
+
+    /// <summary>
+    /// A real play never scores more than its rules allow, and the service's list never bounds a game below them, so
+    /// that a bound too tight fails here rather than refusing a child's score.
+    /// </summary>
+    private void CheckGreatestScore(Driver driver, int greatest, int score)
+    {
+        driver.Check(score <= greatest, $"the score of {score} is within the level's greatest score, {greatest}");
+        var listed = PackedGame.Of(Game).GreatestScore;
+        driver.Check(
+            listed >= greatest,
+            $"the service's list bounds the game at the level's greatest score, {greatest}, or above (it says {listed?.ToString() ?? "nothing"})"
+        );
     }
 }

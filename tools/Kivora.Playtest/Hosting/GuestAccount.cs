@@ -92,6 +92,25 @@ public sealed class GuestAccount
             }
         );
 
+    /// <summary>
+    /// Pays the child gold through catalogue plays: one on game 1 where its greatest score allows, else as few as it
+    /// takes on the game with the greatest score of all, since the service refuses a score above its game's.
+    /// </summary>
+    public void Earn(int gold)
+    {
+        var first = PackedGame.Of(1);
+        if (gold <= (first.GreatestScore ?? int.MaxValue))
+        {
+            Score(gold);
+            return;
+        }
+
+        var richest = PackedGame.All.MaxBy(game => game.GreatestScore ?? int.MaxValue)!;
+        var most = richest.GreatestScore ?? gold;
+        for (var left = gold; left > 0; left -= most)
+            Score(Math.Min(left, most), gameId: richest.Id);
+    }
+
     /// <summary>Adds another child to the account, and returns its id.</summary>
     public string AddSibling(string name, int birthYear, string language = Languages.English) =>
         Call(

@@ -33,7 +33,7 @@ public sealed record SeededChild
         if (Family is null)
             guest.WalkTo(PathIndex, endOfDay: () => host.Clock.Advance(TimeSpan.FromDays(1)));
         if (Gold > 0)
-            guest.Score(Gold);
+            guest.Earn(Gold);
 
         KRUserManager.instance.Credentials = new Credentials
         {
