@@ -193,4 +193,31 @@ public sealed class ProgressTests : ServiceTest
         await other.ScoreAsync(new { gameId = 3, score = 0 });
         Assert.Equal(0, (await Guest.ScoreAsync(new { gameId = 3, score = 40 })).Int("otherUsersAvgScore"));
     }
+
+    [Fact]
+    public async Task AScoreAboveWhatItsGameCanGiveIsRefusedAndLeavesItsFiguresAlone()
+    {
+        var stranger = await Server.GuestAsync();
+        var before = Server.Dump();
+        foreach (var (gameId, score) in new[] { (5, 151), (5, 100_000), (1, 100_001) })
+        {
+            var reply = await stranger.ScoreAsync(new { gameId, score });
+            Assert.Equal((score, Reply.Rejected), (score, reply.Statuses));
+        }
+        Assert.Equal(before, Server.Dump());
+
+        // The bound itself is a score that a play can reach; a game that states none keeps the common one.
+        await stranger.ScoreAsync(new { gameId = 5, score = 150 });
+        await stranger.ScoreAsync(new { gameId = 1, score = 100_000 });
+        var card = await Guest.CallAsync(
+            "getTrainingGame",
+            new
+            {
+                fromTraining = 0,
+                gameId = 5,
+                beforeGameId = -1,
+            }
+        );
+        Assert.Equal((150, 150), (card.Int("otherUsersAvgScore"), card.Int("otherUsersRecordScore")));
+    }
 }

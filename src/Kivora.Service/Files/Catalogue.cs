@@ -29,7 +29,8 @@ internal sealed record Catalogue(
             (Category)game.Int("category", (int)Category.Memory, (int)Category.Language),
             game.Int("levels", least: 1),
             game.Ints("grades"),
-            game.Texts("needs").Aggregate(Abilities.None, (all, need) => all | AbilityFor(need))
+            game.Texts("needs").Aggregate(Abilities.None, (all, need) => all | AbilityFor(need)),
+            game.Has("greatestScore") ? game.Int("greatestScore", least: 0) : Game.CommonGreatestScore
         );
 
     private static Abilities AbilityFor(string need) =>

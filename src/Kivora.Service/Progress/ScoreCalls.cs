@@ -15,8 +15,10 @@ internal sealed class ScoreCalls(
     LocalCalendar calendar
 )
 {
-    private const int HighestScore = 100_000;
     private const int MostAnswers = 100_000;
+
+    /// <summary>The lowest score taken: penalties can take a game's score below zero.</summary>
+    private const int LowestScore = -Game.CommonGreatestScore;
 
     /// <summary>The app's word on things that the service knows better or does not need.</summary>
     private static readonly string[] UnusedNumbers =
@@ -75,8 +77,9 @@ internal sealed class ScoreCalls(
         var isOnPath = request.Int("from", 0, 1) == 1;
         var pathIndex = request.Int("pathIndex", least: isOnPath ? 1 : -1);
 
-        // Penalties can take a game's score below zero; they never take gold away.
-        var score = Math.Max(0, request.Int("score", -HighestScore, HighestScore));
+        // A score above what the game can give would set every child's average and record of it. Penalties can take
+        // a game's score below zero; they never take gold away.
+        var score = Math.Max(0, request.Int("score", LowestScore, game.GreatestScore));
         var stars = Scoring.StarsFor(score);
         return new Play
         {

@@ -179,7 +179,7 @@ internal sealed class TestService : IAsyncDisposable
               { "id": 2, "category": 1, "grades": [1, 2], "levels": 3, "needs": [] },
               { "id": 3, "category": 2, "grades": [1, 2], "levels": 3, "needs": [] },
               { "id": 4, "category": 3, "grades": [1, 2], "levels": 3, "needs": ["counting"] },
-              { "id": 5, "category": 4, "grades": [1], "levels": 3, "needs": [] },
+              { "id": 5, "category": 4, "grades": [1], "levels": 3, "needs": [], "greatestScore": 150 },
               { "id": 6, "category": 5, "grades": [1, 2], "levels": 3, "needs": ["letters", "reading"] }
             ] }
             """
