@@ -75,5 +75,7 @@ public sealed class Game128GameViewModel : BaseGameViewModel<G128Level>
             Time = Row.QuestionTime,
             OptimumQuestionCount = 1,
             ReportedTime = GameRules.NoClock,
+            // One picture: its cells painted right, and the bonus for finishing it.
+            GreatestScore = PictureScore + FinishBonus,
         };
 }

@@ -10,6 +10,9 @@ public sealed class Game130GameViewModel : BaseGameViewModel<G130Level>
 {
     private const int LevelTotal = 13;
 
+    /// <summary>The seconds from a right route to the next, and so at the least from one scored route to the next.</summary>
+    public const float NextRouteAfter = 1.5f;
+
     /// <summary>The routes of each level.</summary>
     public const int PatternsPerLevel = 10;
 
@@ -24,5 +27,6 @@ public sealed class Game130GameViewModel : BaseGameViewModel<G130Level>
             Type = GameType.Time,
             Time = Row.TimeLimit,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextRouteAfter,
         };
 }

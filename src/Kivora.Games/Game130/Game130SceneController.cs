@@ -7,7 +7,6 @@ namespace Kivora.Games.Game130;
 /// </summary>
 public sealed class Game130SceneController : StandardGameScene<Game130GameManager>
 {
-    private const float NextAfter = 1.5f;
     private const float HintSeconds = 1;
 
     public G130DrawBoard _drawBoard { get; internal set; } = null!;
@@ -107,6 +106,6 @@ public sealed class Game130SceneController : StandardGameScene<Game130GameManage
         var last = _drawBoard._path[^1];
         Feedback.Verdict(last, isRight: true, size: 120);
         PuzzleParticleController.BurstOver(_drawBoard);
-        this.After(NextAfter, CreateQuestion);
+        this.After(Game130GameViewModel.NextRouteAfter, CreateQuestion);
     }
 }

@@ -61,7 +61,7 @@ public sealed class Game139GameManager : BaseGameManager<Game139GameViewModel>
         AddScore(
             place switch
             {
-                1 => 100,
+                1 => Game139GameViewModel.FinishBonus,
                 2 => 50,
                 _ => 25,
             }

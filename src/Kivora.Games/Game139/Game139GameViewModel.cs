@@ -25,6 +25,9 @@ public sealed class Game139GameViewModel : BaseGameViewModel<G139Level>
 {
     public const int RaceSeconds = 90;
 
+    /// <summary>What crossing the finish line first adds.</summary>
+    public const int FinishBonus = 100;
+
     protected override IReadOnlyList<G139Level> Levels =>
         [
             new(8, 1200, 9, 3, 2, 20),
@@ -48,5 +51,7 @@ public sealed class Game139GameViewModel : BaseGameViewModel<G139Level>
             Time = RaceSeconds,
             OptimumQuestionCount = Row.TotalRacerCount,
             QuestionCount = Row.QuestionCount,
+            // Each racer scores once, when it is overtaken, and the finish line adds its bonus.
+            GreatestScore = GameRules.CommonFullScore + FinishBonus,
         };
 }

@@ -25,5 +25,6 @@ public sealed class Game146GameViewModel : BaseGameViewModel<G146Level>
             Time = Row.QuestionTime,
             OptimumQuestionCount = 1,
             FullScore = FullScore,
+            GreatestScore = FullScore, // one picture, each of its parts painted once
         };
 }

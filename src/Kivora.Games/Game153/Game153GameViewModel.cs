@@ -23,5 +23,6 @@ public sealed class Game153GameViewModel : BaseGameViewModel<G153Level>
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = Row.Questions,
+            GreatestScore = GameRules.CommonFullScore + CoinBonusSettings.FullBonus, // each pair once, and the bonus
         };
 }

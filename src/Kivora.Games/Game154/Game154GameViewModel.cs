@@ -36,5 +36,7 @@ public sealed class Game154GameViewModel : BaseGameViewModel<G154Level>
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = Row.PieceCount,
+            // One board, each of its pieces scoring once, and the bonus left at its end.
+            GreatestScore = GameRules.CommonFullScore + CoinBonusSettings.FullBonus,
         };
 }

@@ -54,5 +54,7 @@ public sealed class Game155GameViewModel : BaseGameViewModel<G155Level>
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = Row.RowSize * Row.ColumnSize,
+            // One board, each of its pieces scoring once, and the bonus left at its end.
+            GreatestScore = GameRules.CommonFullScore + CoinBonusSettings.FullBonus,
         };
 }

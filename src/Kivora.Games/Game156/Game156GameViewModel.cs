@@ -50,5 +50,7 @@ public sealed class Game156GameViewModel : BaseGameViewModel<G156Level>
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = Row.TargetCount,
+            // One board, each of its pieces scoring once, and the bonus left at its end.
+            GreatestScore = GameRules.CommonFullScore + CoinBonusSettings.FullBonus,
         };
 }

@@ -24,5 +24,7 @@ public sealed class Game160GameViewModel : BaseGameViewModel<G160Level>
             Type = GameType.Time,
             Time = Seconds,
             OptimumQuestionCount = Row.PieceCount,
+            // One board, each of its pieces scoring once, and the bonus left at its end.
+            GreatestScore = GameRules.CommonFullScore + CoinBonusSettings.FullBonus,
         };
 }

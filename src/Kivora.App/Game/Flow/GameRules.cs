@@ -51,6 +51,12 @@ public sealed record GameRules
     /// </summary>
     public const float QuickestAnswer = 0.2f;
 
+    /// <summary>
+    /// The fewest seconds from one scored answer to the next that the game's own pace allows, such as its wait before
+    /// the next board; <see cref="QuickestAnswer"/> unless set.
+    /// </summary>
+    public float FastestAnswer { get; init; } = QuickestAnswer;
+
     /// <summary>The right answers that one question can score at the most, where each of its pieces scores by itself.</summary>
     public int AnswersPerQuestion { get; init; } = 1;
 
@@ -59,7 +65,7 @@ public sealed record GameRules
 
     /// <summary>
     /// The most that the level can score, which the service takes as the bound of a real play: the unit score for each
-    /// answer that the questions, or the clock at one answer in <see cref="QuickestAnswer"/>, allow, and the bonus.
+    /// answer that the questions, or the clock at one answer in <see cref="FastestAnswer"/>, allow, and the bonus.
     /// A game that scores otherwise states its own.
     /// </summary>
     public float GreatestScore
@@ -71,5 +77,5 @@ public sealed record GameRules
     private readonly float? greatestScore;
 
     private int MostAnswers =>
-        Math.Max(QuestionCount * AnswersPerQuestion, Time == NoClock ? 0 : (int)MathF.Ceiling(Time / QuickestAnswer));
+        Math.Max(QuestionCount * AnswersPerQuestion, Time == NoClock ? 0 : (int)MathF.Ceiling(Time / FastestAnswer));
 }

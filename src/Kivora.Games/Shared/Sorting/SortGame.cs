@@ -54,6 +54,8 @@ public abstract class SortViewModel<TLevel> : BaseGameViewModel<TLevel>, ISortVi
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = new SortBoard(Row.Colours, Row.GlassCountByRow.Sum()).ColourCount,
+            // One board, each of its pieces scoring once, and the bonus left at its end.
+            GreatestScore = GameRules.CommonFullScore + CoinBonusSettings.FullBonus,
         };
 }
 
