@@ -16,7 +16,7 @@ public sealed class GuestAccount
     private readonly string? token;
     private long timeStamp;
 
-    internal GuestAccount(KivoraService service, Grade grade, string language, string name = "Ada")
+    public GuestAccount(KivoraService service, Grade grade, string language, string name = "Ada")
     {
         (Service, this.grade) = (service, grade);
         var signUp = Call(
