@@ -14,6 +14,7 @@ public sealed class GameTests : IDisposable
     public async Task AGamesFolderAlonePutsItIntoEveryList()
     {
         checkout.WriteGame(7);
+        checkout.Write("assets/config/greatestScores.json", """{ "7": 160, "8": 90 }""");
         await checkout.PackAsync();
 
         Assert.Equal(
@@ -21,7 +22,7 @@ public sealed class GameTests : IDisposable
             checkout.Read("builtin/bundles/app", "texts/gameInfoData.json")["games"]!.ToJsonString()
         );
         Assert.Equal(
-            """[{"id":7,"category":3,"skills":[9,28],"grades":[97,2,3],"packageId":4,"levels":3,"needs":[]}]""",
+            """[{"id":7,"category":3,"skills":[9,28],"grades":[97,2,3],"packageId":4,"levels":3,"needs":[],"greatestScore":160}]""",
             checkout.Read("remote/service/games.json")["games"]!.ToJsonString()
         );
         Assert.Equal("Name tr", (string?)checkout.Read("builtin/bundles/app", "texts/lng_tr.json")["kGame7Name"]);
