@@ -10,6 +10,9 @@ public sealed class Game18GameViewModel : BaseGameViewModel<G18Level>
 {
     public const int GameSeconds = 150;
 
+    /// <summary>The seconds from a solved board to the next, and so at the least between two scores.</summary>
+    public const float SolvedPause = 1;
+
     /// <summary>The index, in the level's pairs, of the pair in play.</summary>
     public int currentPairIndex { get; set; }
 
@@ -29,5 +32,6 @@ public sealed class Game18GameViewModel : BaseGameViewModel<G18Level>
             Type = GameType.Time,
             Time = GameSeconds,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = SolvedPause,
         };
 }

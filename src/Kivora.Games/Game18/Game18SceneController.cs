@@ -6,7 +6,6 @@ namespace Kivora.Games.Game18;
 /// </summary>
 public sealed class Game18SceneController : StandardGameScene<Game18GameManager>
 {
-    private const float SolvedPause = 1;
     private const float SkipSeconds = 1.9f;
     private const float FallSoundAfter = 0.1f;
     private const float TickSize = 260;
@@ -114,9 +113,9 @@ public sealed class Game18SceneController : StandardGameScene<Game18GameManager>
         if (gm.IsEnded || !gm.CheckAnswer(state))
             return;
         Shut();
-        Feedback.Verdict(GameArea, isRight: true, seconds: SolvedPause, size: TickSize);
+        Feedback.Verdict(GameArea, isRight: true, seconds: Game18GameViewModel.SolvedPause, size: TickSize);
         GameAssets.Play("Success");
-        this.After(SolvedPause, gm.CreateQuestionNext);
+        this.After(Game18GameViewModel.SolvedPause, gm.CreateQuestionNext);
     }
 
     private void Open() => isInteractable = GameArea.interactable = true;

@@ -19,7 +19,6 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
     private const string Tune = "MarketTune";
     private const float NarrowScreen = 0.54545456f;
     private const float NarrowScale = 0.92f;
-    private const float NextBillAfter = 1.5f;
 
     /// <summary>The stall's eight places, laid out in two rows.</summary>
     public Node questionGrid { get; internal set; } = null!;
@@ -107,7 +106,7 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
 
     /// <summary>
     /// Judges the total typed: a wrong one gives way to the total due, in red, at once. The next bill follows
-    /// <see cref="NextBillAfter"/> later either way.
+    /// <see cref="BillViewModel.NextBillAfter"/> later either way.
     /// </summary>
     private void CheckOut(int typed)
     {
@@ -123,7 +122,7 @@ public abstract class BillScene<TViewModel> : StandardGameScene<BillManager<TVie
             pad.ShowWrong((int)gvm.currentTotalPrice);
             pad.ShakeKeys();
         }
-        this.After(NextBillAfter, NextBill);
+        this.After(BillViewModel.NextBillAfter, NextBill);
     }
 
     /// <summary>The next bill, unless the game has ended meanwhile: nothing starts under the summary.</summary>

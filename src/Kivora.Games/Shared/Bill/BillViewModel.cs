@@ -3,6 +3,9 @@ namespace Kivora.Games.Shared;
 /// <summary>The levels of a shop bill, what its shops sell, and the bill being asked.</summary>
 public abstract class BillViewModel : BaseGameViewModel<BillLevel>
 {
+    /// <summary>The seconds from a check-out to the next bill, right or wrong, and so at the least between two scores.</summary>
+    public const float NextBillAfter = 1.5f;
+
     /// <summary>What makes the game the one it is.</summary>
     public abstract BillSettings Settings { get; }
 
@@ -35,5 +38,6 @@ public abstract class BillViewModel : BaseGameViewModel<BillLevel>
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextBillAfter,
         };
 }

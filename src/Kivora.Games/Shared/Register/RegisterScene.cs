@@ -22,7 +22,6 @@ public abstract class RegisterScene<TViewModel> : StandardGameScene<RegisterMana
     private const float OpenAfter = 0.61f;
     private const float LeaveAfter = 2;
     private const float LeaveSeconds = 0.3f;
-    private const float NextAfter = 2.5f;
 
     /// <summary>The customer's thing, its price (the tag is its parent) and, with hundredths, the price's hundredths.</summary>
     public Image QuestionImage { get; internal set; } = null!;
@@ -109,7 +108,7 @@ public abstract class RegisterScene<TViewModel> : StandardGameScene<RegisterMana
 
     /// <summary>
     /// Judges the change given: a right one turns green, a wrong one gives way to the change due, in red, at once. The
-    /// next customer follows <see cref="NextAfter"/> later.
+    /// next customer follows <see cref="RegisterViewModel.NextAfter"/> later.
     /// </summary>
     internal void ButonClickedCheckOut()
     {
@@ -132,7 +131,7 @@ public abstract class RegisterScene<TViewModel> : StandardGameScene<RegisterMana
         }
         gameMoney = null;
         this.After(LeaveAfter, () => FadeCustomer(0, LeaveSeconds));
-        this.After(NextAfter, CreateBoard);
+        this.After(RegisterViewModel.NextAfter, CreateBoard);
     }
 
     /// <summary>Whether a press of the key would be taken now.</summary>

@@ -3,6 +3,9 @@ namespace Kivora.Games.Shared;
 /// <summary>The levels of the till, its price lists, and the customer being served.</summary>
 public abstract class RegisterViewModel : BaseGameViewModel<RegisterLevel>
 {
+    /// <summary>The seconds from a check-out to the next customer, and so at the least between two scores.</summary>
+    public const float NextAfter = 2.5f;
+
     /// <summary>What makes the game the one it is.</summary>
     public abstract RegisterSettings Settings { get; }
 
@@ -40,5 +43,6 @@ public abstract class RegisterViewModel : BaseGameViewModel<RegisterLevel>
             Type = GameType.Time,
             Time = Row.Time,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextAfter,
         };
 }
