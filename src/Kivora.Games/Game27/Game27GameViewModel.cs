@@ -17,6 +17,9 @@ public sealed record G27Level(int OptimumQuestionCount, int ImgCounts, int Folde
 /// <summary>The level of the picture hunt, with the sizes of its picture sets.</summary>
 public sealed class Game27GameViewModel : BaseGameViewModel<G27Level>
 {
+    /// <summary>The seconds from a right choice to the next question, and so at the least between two scores.</summary>
+    public const float RightNextAfter = 1.4f;
+
     public const int OptionCount = 6;
     public const int SetCount = 3;
 
@@ -32,5 +35,6 @@ public sealed class Game27GameViewModel : BaseGameViewModel<G27Level>
             Type = GameType.Time,
             Time = 60,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = RightNextAfter,
         };
 }

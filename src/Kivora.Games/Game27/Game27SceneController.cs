@@ -11,7 +11,6 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
     private const float FlameLoopSeconds = 0.8f;
     private const float FireVolume = 0.3f;
     private const float FallAfter = 1;
-    private const float RightNextAfter = 1.4f;
     private const float WrongRevealAfter = 1;
     private const float WrongNextAfter = 1.8f;
 
@@ -127,7 +126,7 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
         }
         foreach (var option in options)
             option.Falldown(FallAfter);
-        this.After(RightNextAfter, ShowQuestion);
+        this.After(Game27GameViewModel.RightNextAfter, ShowQuestion);
     }
 
     // The wrong picks get their cross and the right ones among them turn green; after a second the wrong picks let go

@@ -11,6 +11,9 @@ public sealed record G33Level(int OptimumQuestionCount, int LevelParamVal, Arith
 /// <summary>The levels of the equation check, and the statement on the board.</summary>
 public sealed class Game33GameViewModel : BaseGameViewModel<G33Level>
 {
+    /// <summary>The seconds from an answer to the next statement, and so at the least between two scores.</summary>
+    public const float NextDelay = 0.4f;
+
     private const int GameSeconds = 60;
 
     /// <summary>The statement as shown, with its value after " = ".</summary>
@@ -45,5 +48,6 @@ public sealed class Game33GameViewModel : BaseGameViewModel<G33Level>
             Type = GameType.Time,
             Time = GameSeconds,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextDelay,
         };
 }

@@ -8,7 +8,6 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
     private const float GrowDelay = 0.1f;
     private const float GrowSeconds = 0.2f;
     private const float EraseSeconds = 0.61f;
-    private const float NextDelay = 0.4f;
     private const float VerdictSize = 150;
 
     private static readonly Vector2 VerdictPlace = new(130, 110);
@@ -43,9 +42,9 @@ public sealed class Game33SceneController : StandardGameScene<Game33GameManager>
         // After a wrong press the other answer's ring comes and goes in the moment before the next statement; the
         // button keeps its own colour, so that a cross never turns green.
         if (!isRight)
-            Feedback.Reveal(isRightClicked ? wrongButton : rightButton, endsBy: NextDelay);
+            Feedback.Reveal(isRightClicked ? wrongButton : rightButton, endsBy: Game33GameViewModel.NextDelay);
         Erase();
-        this.After(NextDelay, ShowQuestion);
+        this.After(Game33GameViewModel.NextDelay, ShowQuestion);
     }
 
     protected override void OnGameLoaded() => questionText.Value = "";

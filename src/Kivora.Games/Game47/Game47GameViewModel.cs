@@ -8,6 +8,9 @@ public sealed record G47Level(int OptimumQuestionCount, int SelectableTopic);
 /// <summary>The levels of the two-answer statements, and the statement on the board.</summary>
 public sealed class Game47GameViewModel : BaseGameViewModel<G47Level>
 {
+    /// <summary>The seconds from an answer to the next question, and so at the least between two scores.</summary>
+    public const float NextQuestionDelay = 0.8f;
+
     public const int GameSeconds = 60;
 
     // The combo bar holds this share of the optimum, cut down to a whole number.
@@ -44,5 +47,6 @@ public sealed class Game47GameViewModel : BaseGameViewModel<G47Level>
             Time = GameSeconds,
             OptimumQuestionCount = Row.OptimumQuestionCount,
             ComboMax = (int)(Row.OptimumQuestionCount * ComboShare),
+            FastestAnswer = NextQuestionDelay,
         };
 }

@@ -8,7 +8,6 @@ namespace Kivora.Games.Game47;
 public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
 {
     private const float FirstQuestionDelay = 1;
-    private const float NextQuestionDelay = 0.8f;
     private const float MarkSize = 120;
 
     /// <summary>The largest type of the answers: the same for both, so that neither stands out.</summary>
@@ -61,7 +60,7 @@ public sealed class Game47SceneController : StandardGameScene<Game47GameManager>
             ShowRight(tapped);
         else
             ShowWrong(tapped, other);
-        this.After(NextQuestionDelay, NextQuestion);
+        this.After(Game47GameViewModel.NextQuestionDelay, NextQuestion);
     }
 
     private void ShowQuestion()

@@ -52,8 +52,8 @@ public sealed record GameRules
     public const float QuickestAnswer = 0.2f;
 
     /// <summary>
-    /// The fewest seconds from one scored answer to the next that the game's own pace allows, such as its wait before
-    /// the next board; <see cref="QuickestAnswer"/> unless set.
+    /// The fewest seconds of the clock from one scored answer to the next that the game's own pace allows, such as its
+    /// wait before the next board while the clock runs on; <see cref="QuickestAnswer"/> unless set.
     /// </summary>
     public float FastestAnswer { get; init; } = QuickestAnswer;
 
