@@ -35,6 +35,9 @@ public sealed record G59Level(
 /// <summary>The levels of the missing parts, and the picture being completed.</summary>
 public sealed class Game59GameViewModel : BaseGameViewModel<G59Level>
 {
+    /// <summary>The seconds from a finished picture to the next, and so at the least between two scores.</summary>
+    public const float NextPictureDelay = 1.5f;
+
     public const int PlayTime = 90;
 
     /// <summary>The columns of the loose parts' grid.</summary>
@@ -87,5 +90,6 @@ public sealed class Game59GameViewModel : BaseGameViewModel<G59Level>
             Time = PlayTime,
             ReportedTime = 0,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextPictureDelay,
         };
 }

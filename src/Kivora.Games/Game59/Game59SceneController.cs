@@ -13,7 +13,6 @@ public sealed class Game59SceneController : StandardGameScene<Game59GameManager>
     private const float TrayMargin = 36;
     private const float JudgeDelay = 0.1f;
     private const float CloseGapsSeconds = 0.5f;
-    private const float NextPictureDelay = 1.5f;
 
     private Vector2 partSize;
     private Drag? liveDrag;
@@ -196,8 +195,8 @@ public sealed class Game59SceneController : StandardGameScene<Game59GameManager>
             .Then(() =>
             {
                 PuzzleParticleController.BurstOver(QuestionImg);
-                Feedback.Confetti(Stars, seconds: NextPictureDelay);
-                this.After(NextPictureDelay, CreateQuestion);
+                Feedback.Confetti(Stars, seconds: Game59GameViewModel.NextPictureDelay);
+                this.After(Game59GameViewModel.NextPictureDelay, CreateQuestion);
             });
     }
 

@@ -12,6 +12,9 @@ public sealed record G70Level(int OptimumQuestionCount, int CardCount, int MinVa
 /// <summary>The levels of the wheel throw, and the targets in play.</summary>
 public sealed class Game70GameViewModel : BaseGameViewModel<G70Level>
 {
+    /// <summary>The seconds from a ball's landing to the next ball, and so at the least between two scores.</summary>
+    public const float NextQuestionDelay = 0.7f;
+
     public const int GameSeconds = 60;
     public const int _maxOptionCount = 5;
 
@@ -48,5 +51,6 @@ public sealed class Game70GameViewModel : BaseGameViewModel<G70Level>
             Type = GameType.Time,
             Time = GameSeconds,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextQuestionDelay,
         };
 }

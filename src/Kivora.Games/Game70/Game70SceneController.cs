@@ -6,7 +6,6 @@ namespace Kivora.Games.Game70;
 /// </summary>
 public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
 {
-    private const float NextQuestionDelay = 0.7f;
     private const float VerdictSize = 130;
 
     /// <summary>The boards of two to five targets, in that order; one shows at a time.</summary>
@@ -101,7 +100,7 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
             gm.WrongAnswer();
         }
         ball.Node.Destroy();
-        this.After(NextQuestionDelay, NewQuestion);
+        this.After(Game70GameViewModel.NextQuestionDelay, NewQuestion);
     }
 
     /// <summary>Every target of the trigger's board: the children of its target's parent.</summary>
