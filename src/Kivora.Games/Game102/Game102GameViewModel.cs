@@ -20,6 +20,9 @@ public sealed record G102Level(
 /// <summary>The levels of the monster count: a minute of questions on one board that refills as monsters burst.</summary>
 public sealed class Game102GameViewModel : BaseGameViewModel<G102Level>
 {
+    /// <summary>The seconds from an answer to the next board, and so at the least between two scores.</summary>
+    public const float NextAfter = 1.5f;
+
     public const int TotalTime = 60;
 
     /// <summary>The kinds of monster, numbered from 1.</summary>
@@ -68,5 +71,6 @@ public sealed class Game102GameViewModel : BaseGameViewModel<G102Level>
             Type = GameType.Time,
             Time = TotalTime,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextAfter,
         };
 }

@@ -14,7 +14,6 @@ public sealed class Game102SceneController : StandardGameScene<Game102GameManage
     private const float SecondHalfAfter = 0.5f;
     private const float TargetSwapSeconds = 0.2f;
     private const float SlideAfterBurst = 0.55f;
-    private const float NextAfter = 1.5f;
     private const float SummaryAfter = 0.5f;
     private const float TimeOutBadgeSize = 90;
 
@@ -152,6 +151,6 @@ public sealed class Game102SceneController : StandardGameScene<Game102GameManage
             GameAssets.Play("explosion");
             this.After(SlideAfterBurst, () => GameAssets.Play("slide"));
         }
-        this.After(NextAfter, ShowQuestion);
+        this.After(Game102GameViewModel.NextAfter, ShowQuestion);
     }
 }

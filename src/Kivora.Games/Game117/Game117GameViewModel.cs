@@ -9,6 +9,9 @@ public sealed record G117Level(int OptimumQuestionCount, int MinSideLength, int 
 /// <summary>The levels of the perimeter comparison, and the shape on show.</summary>
 public sealed class Game117GameViewModel : BaseGameViewModel<G117Level>
 {
+    /// <summary>The seconds from an answer to the next shape, and so at the least between two scores.</summary>
+    public const float NextAfter = 0.5f;
+
     public const int TotalTime = 60;
 
     /// <summary>The answer that the new perimeter is smaller than the one before.</summary>
@@ -56,6 +59,7 @@ public sealed class Game117GameViewModel : BaseGameViewModel<G117Level>
             Type = GameType.Time,
             Time = TotalTime,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextAfter,
             ComboMax = (Row.OptimumQuestionCount * ComboShare).castUpperInt(),
         };
 }

@@ -11,7 +11,6 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
     private const float SlideSeconds = 0.2f;
     private const float SlideDistance = 1800;
     private const float ArmAfter = 0.2f;
-    private const float NextAfter = 0.5f;
     private const float BadgeSize = 96;
 
     // How far a badge comes down over its button's top edge.
@@ -152,7 +151,7 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
         GameAssets.PlayVerdict(isRight);
         Feedback.Verdict(isRight ? pressed : Spot(pressed), isRight, size: BadgeSize, offset: BadgePlace(pressed));
         // The next shape comes as soon after a wrong answer as after a right one, and the reveal fits in between.
-        this.After(NextAfter, ShowQuestion);
+        this.After(Game117GameViewModel.NextAfter, ShowQuestion);
         if (isRight)
         {
             PuzzleParticleController.BurstOver(shape.Card);
@@ -163,7 +162,7 @@ public sealed class Game117SceneController : StandardGameScene<Game117GameManage
         shape.SetAsWrong();
         comboBar.ComboDown();
         lastWrong = true;
-        Feedback.Reveal(pressed == minButton ? maxButton : minButton, endsBy: NextAfter);
+        Feedback.Reveal(pressed == minButton ? maxButton : minButton, endsBy: Game117GameViewModel.NextAfter);
     }
 
     /// <summary>

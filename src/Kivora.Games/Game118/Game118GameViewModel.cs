@@ -10,6 +10,9 @@ public sealed record G118Level(int OptimumQuestionCount, int UnitType, int MinSi
 /// <summary>The levels of the perimeter in units, and the question on show. Lengths are whole centimetres.</summary>
 public sealed class Game118GameViewModel : BaseGameViewModel<G118Level>
 {
+    /// <summary>The seconds from an answer to the next shape, and so at the least between two scores.</summary>
+    public const float NextAfter = 1.5f;
+
     public const int TotalTime = 60;
     public const int AnswerCount = 4;
 
@@ -54,5 +57,6 @@ public sealed class Game118GameViewModel : BaseGameViewModel<G118Level>
             Type = GameType.Time,
             Time = TotalTime,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextAfter,
         };
 }

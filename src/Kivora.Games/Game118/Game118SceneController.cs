@@ -7,7 +7,6 @@ namespace Kivora.Games.Game118;
 public sealed class Game118SceneController : StandardGameScene<Game118GameManager>
 {
     private const float FadeSeconds = 0.2f;
-    private const float NextAfter = 1.5f;
     private const float BadgeSize = 84;
 
     // The badge's middle from the button's top right corner: clear of the number and its unit.
@@ -65,13 +64,19 @@ public sealed class Game118SceneController : StandardGameScene<Game118GameManage
         var (tapped, right) = (buttons[buttonIndex], buttons[gvm.correctIndex]);
         var isRight = gm.CheckAnswer(buttonIndex);
         GameAssets.PlayVerdict(isRight);
-        Feedback.Verdict(tapped, isRight, seconds: NextAfter, size: BadgeSize, offset: Corner(tapped));
+        Feedback.Verdict(
+            tapped,
+            isRight,
+            seconds: Game118GameViewModel.NextAfter,
+            size: BadgeSize,
+            offset: Corner(tapped)
+        );
         // The right answer's button takes the colour of the verdict at once, also after a wrong tap.
         right.Light(isRight ? G118Answer.RightLook : G118Answer.WrongLook);
         // The burst goes over the shape, leaving the answer's length in sight.
         if (isRight)
             PuzzleParticleController.BurstOver(question);
-        this.After(NextAfter, ShowQuestion);
+        this.After(Game118GameViewModel.NextAfter, ShowQuestion);
     }
 
     private static Vector2 Corner(G118Answer answer) =>

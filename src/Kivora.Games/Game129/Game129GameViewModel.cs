@@ -9,6 +9,9 @@ public sealed record G129Level(int OptimumQuestionCount, int TimeLimit, int Imag
 /// <summary>The levels of the stamped shape, the pools of patterns, and the boards' values on show.</summary>
 public sealed class Game129GameViewModel : BaseGameViewModel<G129Level>
 {
+    /// <summary>The seconds from a solved pattern to the next, and so at the least between two scores.</summary>
+    public const float NextAfter = 1.5f;
+
     public const int Columns = 5;
     public const int Rows = 5;
     public const int CellCount = Columns * Rows;
@@ -78,5 +81,6 @@ public sealed class Game129GameViewModel : BaseGameViewModel<G129Level>
             Type = GameType.Time,
             Time = Row.TimeLimit,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextAfter,
         };
 }

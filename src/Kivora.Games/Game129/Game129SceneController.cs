@@ -8,7 +8,6 @@ namespace Kivora.Games.Game129;
 public sealed class Game129SceneController : StandardGameScene<Game129GameManager>
 {
     private const float WipeAfter = 0.5f;
-    private const float NextAfter = 1.5f;
 
     /// <summary>The names of the colours' pictures, from 1.</summary>
     private static readonly string[] Colors = ["", "red", "green", "yellow", "blue", "orange", "purple"];
@@ -86,7 +85,7 @@ public sealed class Game129SceneController : StandardGameScene<Game129GameManage
         isInteractable = false;
         GameAssets.PlayVerdict(isRight: true);
         PuzzleParticleController.BurstOver(answerBoard);
-        this.After(NextAfter, ShowQuestion);
+        this.After(Game129GameViewModel.NextAfter, ShowQuestion);
     }
 
     // A wiped stamp leaves the frame of an empty cell, as on the pattern's board.

@@ -21,6 +21,9 @@ public sealed record G95Level(
 /// <summary>The levels of the letter windows: a minute and three hearts, with a combo bar.</summary>
 public sealed class Game95GameViewModel : BaseGameViewModel<G95Level>
 {
+    /// <summary>The seconds from a right balloon to the next question, and so at the least between two scores.</summary>
+    public const float NextAfterRight = 1;
+
     public const int TotalTime = 60;
     public const int possibleWrongCount = 3;
 
@@ -55,6 +58,7 @@ public sealed class Game95GameViewModel : BaseGameViewModel<G95Level>
             Type = GameType.Time,
             Time = TotalTime,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = NextAfterRight,
             Hearts = possibleWrongCount,
             ComboMax = Row.ComboFlag,
         };

@@ -9,7 +9,6 @@ public sealed class Game95SceneController : StandardGameScene<Game95GameManager>
 {
     private const float RepeatSeconds = 4;
     private const float BalloonsAfter = 0.5f;
-    private const float NextAfterRight = 1;
     private const float TapsAgainAfterWrong = 0.2f;
     private const float SummaryAfter = 0.3f;
     private const float BadgeSize = 96;
@@ -149,7 +148,7 @@ public sealed class Game95SceneController : StandardGameScene<Game95GameManager>
         comboBar.ComboUp();
         window.AnimationCorrect();
         Feedback.Sparkle(window, radius: 160, offset: new Vector2(0, Game95Templates.BalloonY));
-        this.After(NextAfterRight, ShowQuestion);
+        this.After(Game95GameViewModel.NextAfterRight, ShowQuestion);
     }
 
     private void OnWrongHandler(G95Window window)
