@@ -10,6 +10,12 @@ public sealed record G66Level(int CoinGroups, int OptimumQuestionCount, int MinC
 /// <summary>The levels of the money boxes, the coins in use and the two boxes of the question.</summary>
 public sealed class Game66GameViewModel : BaseGameViewModel<G66Level>
 {
+    /// <summary>The seconds for which an answer's totals stand before the boxes are emptied.</summary>
+    public const float ShowSeconds = 1.2f;
+
+    /// <summary>The seconds from the emptied boxes to the next question.</summary>
+    public const float RefillSeconds = 0.2f;
+
     public const int GameSeconds = 60;
 
     /// <summary>What each coin kind is worth, from kind 0 to kind 4.</summary>
@@ -61,5 +67,6 @@ public sealed class Game66GameViewModel : BaseGameViewModel<G66Level>
             Type = GameType.Time,
             Time = GameSeconds,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = ShowSeconds + RefillSeconds,
         };
 }

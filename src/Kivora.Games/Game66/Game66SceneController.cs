@@ -7,8 +7,6 @@ namespace Kivora.Games.Game66;
 /// </summary>
 public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
 {
-    private const float ShowSeconds = 1.2f;
-    private const float RefillSeconds = 0.2f;
     private const float MarkSize = 150;
 
     /// <summary>The ink of the totals and the sign after a right answer, which themselves tell the answer.</summary>
@@ -74,20 +72,26 @@ public sealed class Game66SceneController : StandardGameScene<Game66GameManager>
                 slot.SetAsRight();
             else
                 slot.SetAsWrong();
-        Feedback.Verdict(tapped, isRight, ShowSeconds, MarkSize, tapped.Node.Size / 2 - new Vector2(MarkSize * 0.6f));
+        Feedback.Verdict(
+            tapped,
+            isRight,
+            Game66GameViewModel.ShowSeconds,
+            MarkSize,
+            tapped.Node.Size / 2 - new Vector2(MarkSize * 0.6f)
+        );
         ShowTotals(isRight);
         GameAssets.PlayVerdict(isRight);
         if (isRight)
             GameAssets.Play("coin");
 
         this.After(
-            ShowSeconds,
+            Game66GameViewModel.ShowSeconds,
             () =>
             {
                 tapped.Sprite = GameAssets.Sprite(BankPicture(moneyBoxIndex, ""));
                 foreach (var slot in slots)
                     slot.SetAsNormal();
-                this.After(RefillSeconds, ShowQuestion);
+                this.After(Game66GameViewModel.RefillSeconds, ShowQuestion);
             }
         );
     }
