@@ -46,6 +46,12 @@ public sealed class Game121GameViewModel : BaseGameViewModel<G121Level>
 {
     public const int GameSeconds = 90;
 
+    /// <summary>The seconds for which a stop's result stands before the next length comes.</summary>
+    public const float ResultSeconds = 1.5f;
+
+    /// <summary>The seconds from a new length to the bar's run, before which no stop is taken.</summary>
+    public const float BeforeBar = 2;
+
     /// <summary>The length asked now.</summary>
     public G121UnitValue currentQuestion { get; set; } = new(0, 0, G121UnitType.m);
 
@@ -69,5 +75,6 @@ public sealed class Game121GameViewModel : BaseGameViewModel<G121Level>
             Type = GameType.Time,
             Time = GameSeconds,
             OptimumQuestionCount = Row.OptimumQuestionCount,
+            FastestAnswer = ResultSeconds + BeforeBar,
         };
 }

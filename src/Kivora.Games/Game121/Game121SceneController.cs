@@ -9,8 +9,6 @@ public sealed class Game121SceneController : StandardGameScene<Game121GameManage
 {
     private const int TickCount = 11;
     private const float EmptySeconds = 0.4f;
-    private const float BeforeBar = 2;
-    private const float ResultSeconds = 1.5f;
     private const float PointsRise = 80;
     private const float PointsSeconds = 1;
 
@@ -97,13 +95,18 @@ public sealed class Game121SceneController : StandardGameScene<Game121GameManage
         Feedback.Verdict(
             UserSelectPlate,
             isRight,
-            ResultSeconds,
+            Game121GameViewModel.ResultSeconds,
             Game121Templates.BadgeSize,
             new Vector2(Game121Templates.LabelWidth / 2 + Game121Templates.BadgeSize / 2 + 10, 0)
         );
         if (!isRight)
             Feedback.Reveal(CorrectPlate);
-        this.After(isRight ? ResultSeconds : Math.Max(ResultSeconds, Feedback.RevealEnds), ClearResult);
+        this.After(
+            isRight
+                ? Game121GameViewModel.ResultSeconds
+                : Math.Max(Game121GameViewModel.ResultSeconds, Feedback.RevealEnds),
+            ClearResult
+        );
     }
 
     /// <summary>A new length: the ruler is labelled, the tube empties, the length shows, and the bar runs 2 s later.</summary>
@@ -130,7 +133,7 @@ public sealed class Game121SceneController : StandardGameScene<Game121GameManage
                 QuestionText.Value = $"{Number(question.questionValue)}{G121RulerPart.UnitText(question.UnitType)}";
                 UserSelect.Active = false;
                 this.After(
-                    BeforeBar,
+                    Game121GameViewModel.BeforeBar,
                     () =>
                     {
                         StartClock();
