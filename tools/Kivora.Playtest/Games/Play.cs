@@ -88,7 +88,7 @@ public sealed record Play(
         var listed = PackedGame.Of(Game).GreatestScore;
         driver.Check(
             listed >= greatest,
-            $"the service's list bounds the game at the level's greatest score, {greatest}, or above (it says {listed?.ToString() ?? "nothing"})"
+            $"the service's list bounds the game at the level's greatest score, {greatest}, or above (it says {listed?.ToString() ?? "nothing"}; ./playtest greatest --table assets/config/greatestScores.json writes it anew)"
         );
     }
 }
