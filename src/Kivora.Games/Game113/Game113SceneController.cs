@@ -21,7 +21,15 @@ public sealed class Game113SceneController : StandardGameScene<Game113GameManage
     private const float ShakeDegrees = 10;
     private const float ShakeSeconds = 0.2f;
     private const int ShakeRoundTrips = 2;
-    private const float BadgeSize = 160;
+    private const float BadgeSize = 110;
+
+    // The cross stands on the card's top right corner, clear of the pieces that it judges: the figure leaves the
+    // card's corners bare.
+    private static readonly Vector2 BadgePlace = new(
+        Game113Templates.CardSize / 2 - BadgeInset,
+        Game113Templates.CardSize / 2 - BadgeInset
+    );
+    private const float BadgeInset = 10;
 
     /// <summary>The middles of the six cells; cell = column + 2 x row, row 0 at the bottom.</summary>
     public List<Vector2> placeHolders { get; } = [];
@@ -152,7 +160,7 @@ public sealed class Game113SceneController : StandardGameScene<Game113GameManage
         tapped.Node.Angle = 0;
         tapped.Node.Alpha = 1;
         tapped.Node.AnchoredPosition = placeHolders[gridIndex];
-        Feedback.Verdict(tapped, isRight: false, size: BadgeSize);
+        Feedback.Verdict(tapped, isRight: false, size: BadgeSize, offset: BadgePlace);
         var onBoard = OnBoard();
         var greatestShapes = onBoard
             .Where(shape => MathF.Abs(_grids[shape._gridIndex] - greatest) < FractionPool.Glance)

@@ -103,4 +103,28 @@ public sealed class Game113Tests
         }
         Assert.Equal((4, 4), (game.gm.gvm.CorrectCount, game.gm.gvm.WrongCount));
     }
+
+    // A wrong tap's cross stands on the card's corner, leaving the coloured pieces it judges in sight and the screen whole.
+    [Fact]
+    public void AWrongTapsCrossLeavesTheFigureInSight()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game113SceneController)GameVisit.Open(driver, gameId: 113, level: 10).Game;
+        var cross = Art.FindSprite("theme/cross");
+        Assert.True(driver.TryWaitUntil(() => game.IsChoosing, 30));
+        driver.Wait(0.3f);
+        var shapes = game._createditems.OfType<G113OptionButton>().ToList();
+        var greatest = shapes.MaxBy(shape => shape.fraction.Value)!;
+        // The top right cell's shape: its corner lies nearest the screen's edge.
+        var tapped = shapes.Where(shape => shape != greatest).MaxBy(shape => shape._gridIndex)!;
+        driver.Tap(tapped);
+        driver.Wait(0.4f);
+
+        var badge = tapped.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        var figure = tapped.shape!.Node.WorldRect;
+        var pieces = Rect.Around(figure.Center, figure.Size * 0.85f);
+        Assert.False(badge.Overlaps(pieces), $"{badge} over {pieces}");
+        Assert.True(game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One));
+    }
 }
