@@ -15,6 +15,7 @@ public sealed class Game110SceneController : StandardGameScene<Game110GameManage
     private const float FlySoundAfter = 0.6f;
     private const float NextBoardAfter = 1.5f;
     private const float CardGap = 30;
+    private const float BadgeSize = 110;
 
     public Node cards { get; internal set; } = null!;
     public Node layout { get; internal set; } = null!;
@@ -151,7 +152,9 @@ public sealed class Game110SceneController : StandardGameScene<Game110GameManage
 
     private void Mismatched(G110UmbrellaPiece dragged, G110UmbrellaPiece target)
     {
-        Feedback.Verdict(target, isRight: false);
+        // The cross stands on the piece's top right corner: beside a top view's round canopy and above a side view's
+        // sloping one, leaving the panels' colours that were compared in sight.
+        Feedback.Verdict(target, isRight: false, size: BadgeSize, offset: target.Node.Size / 2);
         Feedback.Reveal(dragged.Partner);
         target.SetAsWrong();
         dragged.SetAsWrong();
