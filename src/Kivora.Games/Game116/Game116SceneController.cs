@@ -15,7 +15,10 @@ public sealed class Game116SceneController : StandardGameScene<Game116GameManage
     private const float FailedNextAfter = 2;
     private const float ClearSeconds = 0.3f;
     private const float shapeSpaces = 30;
-    private const float BadgeShare = 0.5f;
+    private const float BadgeShare = 0.4f;
+
+    // A larger badge on a big cell of the first board would reach the timer bar above it.
+    private const float LargestBadge = 100;
     private const float TimeOutBadgeSize = 90;
 
     /// <summary>The shapes' colours: the piece colours that stand out on the pale board.</summary>
@@ -119,8 +122,16 @@ public sealed class Game116SceneController : StandardGameScene<Game116GameManage
         isTapped = true;
         TimerBar.Stop();
         var result = gm.CheckAnswer(shapeStr);
-        var badge = tapped.Node.Size.Y * BadgeShare;
-        Feedback.Verdict(tapped, result != G116Result.Wrong, seconds: FoundFadeSeconds, size: badge);
+        // The badge stands on the cell's top edge at its right end, inside the screen and beside the shape whose outline
+        // it judges.
+        var badge = Math.Min(tapped.Node.Size.Y * BadgeShare, LargestBadge);
+        Feedback.Verdict(
+            tapped,
+            result != G116Result.Wrong,
+            seconds: FoundFadeSeconds,
+            size: badge,
+            offset: new Vector2(tapped.Node.Size.X / 2 - badge / 2, tapped.Node.Size.Y / 2)
+        );
         switch (result)
         {
             case G116Result.Found:

@@ -156,4 +156,33 @@ public sealed class Game116PlayTests : IDisposable
         Assert.False(game.TimerBar.IsTicking);
         Assert.Equal(1, game.gm.gvm.CorrectCount);
     }
+
+    // A tap's badge stands on its cell's corner: the shape whose outline it judges stays in sight, and so does the
+    // screen's edge beside the top right cell.
+    [Fact]
+    public void ATapsBadgeLeavesTheShapeItJudgesInSight()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game116SceneController)GameVisit.Open(driver, gameId: 116, level: 10).Game;
+        var cross = Art.FindSprite("theme/cross");
+        Assert.True(driver.TryWaitUntil(() => game.isInteractable && game.shapes.Count > 0, 30));
+        driver.Wait(0.6f);
+        var top = game.shapes.Max(shape => shape.Node.WorldRect.Center.Y);
+        var tapped = game
+            .shapes.Where(shape => shape.Node.WorldRect.Center.Y == top)
+            .Where(shape => !game.gm.gvm.correctShapes.Contains(shape.shapeStr))
+            .MaxBy(shape => shape.Node.WorldRect.Center.X)!;
+        driver.Tap(tapped);
+        driver.Wait(0.4f);
+
+        var badge = tapped.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        var drawing = tapped.img.Node.WorldRect;
+        var shape = Rect.Around(drawing.Center, drawing.Size * 0.8f);
+        Assert.False(badge.Overlaps(shape), $"{badge} over {shape}");
+        Assert.True(
+            game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One),
+            $"{badge} out of {game.Node.WorldRect}, cell {tapped.Node.WorldRect}"
+        );
+    }
 }
