@@ -11,7 +11,15 @@ public sealed class Game126SceneController : StandardGameScene<Game126GameManage
     private const float GrowSeconds = 0.5f;
     private const float ShrinkSeconds = 0.4f;
     private const float NextAfterRight = 1.4f;
-    private const float BadgeSize = 130;
+    private const float BadgeSize = 100;
+    private const float BadgeInset = 5;
+    private const float TimeOutBadgeSize = 91;
+
+    // The badge stands in the card's top right corner, beside the cube's top and right faces, whose marks it judges.
+    private static readonly Vector2 BadgePlace = new(
+        Game126Templates.OptionWidth / 2 - BadgeSize / 2 - BadgeInset,
+        Game126Templates.OptionHeight / 2 - BadgeSize / 2 - BadgeInset
+    );
 
     public QuestionTimeBar timebar { get; internal set; } = null!;
     public List<Image> cubeFaces { get; } = [];
@@ -89,7 +97,7 @@ public sealed class Game126SceneController : StandardGameScene<Game126GameManage
         var tapped = buttons[index];
         var isRight = gm.Answer(index);
         GameAssets.PlayVerdict(isRight);
-        Feedback.Verdict(tapped.Button, isRight, size: BadgeSize);
+        Feedback.Verdict(tapped.Button, isRight, size: BadgeSize, offset: BadgePlace);
         if (isRight)
         {
             PuzzleParticleController.BurstOver(tapped);
@@ -107,7 +115,7 @@ public sealed class Game126SceneController : StandardGameScene<Game126GameManage
         isInteractable = false;
         gm.Answer(null);
         GameAssets.PlayVerdict(isRight: false);
-        Feedback.Verdict(timebar, isRight: false, size: BadgeSize * 0.7f);
+        Feedback.Verdict(timebar, isRight: false, size: TimeOutBadgeSize);
         Reveal();
     }
 

@@ -1,4 +1,5 @@
 using Kivora.Games.Game126;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -84,5 +85,34 @@ public sealed class Game126Tests
 
         Assert.False(rules.Answer(null));
         Assert.Equal(1, rules.gvm.WrongCount);
+    }
+
+    // A wrong cube's cross stands in its card's corner, leaving the faces and their marks in sight, inside the screen.
+    [Fact]
+    public void AWrongCubesCrossLeavesItsFacesInSight()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game126SceneController)GameVisit.Open(driver, gameId: 126, level: 10).Game;
+        var cross = Art.FindSprite("theme/cross");
+        Assert.True(driver.TryWaitUntil(() => game.isInteractable, 30));
+        var right = game.buttons[game.gm.Question!.RightOption];
+        // The top right card lies nearest the screen's edge.
+        var tapped = game
+            .Options.Where(option => option != right)
+            .MaxBy(option => option.Button.Node.WorldRect.Center.X + option.Button.Node.WorldRect.Center.Y)!;
+        driver.Tap(tapped.Button);
+        driver.Wait(0.4f);
+
+        var badge = tapped.Button.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        var edges = GameAssets.Sprite("cube-edges");
+        var cube = tapped.Cube.FindAll<Image>().Single(image => image.Sprite == edges).Node.WorldRect;
+        // The cube stands on a corner: a hexagon as tall as its picture and cos 30 degrees as wide. The badge's point
+        // nearest the cube's middle lies outside the hexagon shrunk by a tenth.
+        var (halfWidth, halfHeight) = (0.9f * 0.866f * cube.Size.X / 2, 0.9f * cube.Size.Y / 2);
+        var near = Vector2.Abs(Vector2.Clamp(cube.Center, badge.Min, badge.Max) - cube.Center);
+        var inside = near.X <= halfWidth && near.Y <= halfHeight - halfHeight / 2 * near.X / halfWidth;
+        Assert.False(inside, $"{badge} over the cube {cube}");
+        Assert.True(game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One));
     }
 }
