@@ -16,7 +16,7 @@ public sealed class Game127SceneController : StandardGameScene<Game127GameManage
     private const float fadeoutWaitTime = 1;
     private const float moveWaitTime = 4;
     private const float FailedNextAfter = moveWaitTime + 2;
-    private const float BadgeSize = 110;
+    private const float BadgeSize = 100;
     private const float TimeOutBadgeSize = 90;
 
     /// <summary>The texts and clips of the ways by number: 1 right, 2 left, 3 up, 4 down; each way's number.</summary>
@@ -136,7 +136,8 @@ public sealed class Game127SceneController : StandardGameScene<Game127GameManage
             return;
         var tapped = activeFishes.First(fish => fish.Index == index);
         var result = gm.CheckAnswer(index);
-        Feedback.Verdict(tapped, result != G127Result.Wrong, size: BadgeSize);
+        // The badge stands on the fish's top right corner, clear of its head and tail, which show where it swims.
+        Feedback.Verdict(tapped, result != G127Result.Wrong, size: BadgeSize, offset: tapped.Node.Size / 2);
         if (result == G127Result.Wrong)
         {
             GameAssets.Play("fail");

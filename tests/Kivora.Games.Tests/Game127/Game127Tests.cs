@@ -1,4 +1,5 @@
 using Kivora.Games.Game127;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -65,5 +66,34 @@ public sealed class Game127Tests
         Assert.Equal(G127Result.Solved, rules.CheckAnswer(4));
         Assert.Equal((1, 1), (gvm.CorrectCount, gvm.WrongCount));
         Assert.Equal(GameQuestionState.Right, gvm.questionIndexHudList[1]);
+    }
+
+    // A wrong fish's cross stands on its corner, leaving the fish and the way it swims in sight, inside the screen.
+    [Fact]
+    public void AWrongFishsCrossLeavesItsHeadAndTailInSight()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game127SceneController)GameVisit.Open(driver, gameId: 127, level: 10).Game;
+        var cross = Art.FindSprite("theme/cross");
+        Assert.True(driver.TryWaitUntil(() => game.isInteractable, 30));
+        // The top right fish lies nearest the screen's edge.
+        var tapped = game
+            .activeFishes.Where(fish => !game.gm.gvm.correctFishIndexes.Contains(fish.Index))
+            .MaxBy(fish => fish.Node.WorldRect.Center.X + fish.Node.WorldRect.Center.Y)!;
+        driver.Tap(tapped);
+        driver.Wait(0.3f);
+
+        var badge = tapped.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        // The fish is round, filling the picture as it swims: the badge's point nearest its middle lies outside the
+        // ellipse within the picture, shrunk by a tenth.
+        var body = tapped.img.Node.WorldRect;
+        var (across, up) = (0.9f * body.Size.X / 2, 0.9f * body.Size.Y / 2);
+        var near = Vector2.Clamp(body.Center, badge.Min, badge.Max) - body.Center;
+        Assert.True(
+            near.X * near.X / (across * across) + near.Y * near.Y / (up * up) > 1,
+            $"{badge} over the fish {body}"
+        );
+        Assert.True(game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One));
     }
 }
