@@ -14,7 +14,16 @@ public sealed class Game104SceneController : StandardGameScene<Game104GameManage
     private const float TimerAfter = 0.5f;
     private const int GuidedRightAnswers = 2;
     private const float SummaryAfter = 0.5f;
-    private const float BadgeSize = 130;
+    private const float BadgeSize = 100;
+    private const float TimeOutBadgeSize = 91;
+    private const float BadgeInset = 10;
+
+    // The badge stands in a button's top corner toward the other button, where neither arrow has its head: the
+    // arrow that the child chose stays whole.
+    private static readonly Vector2 BadgeCorner = new(
+        Game104Templates.ButtonWidth / 2 - BadgeSize / 2 - BadgeInset,
+        Game104Templates.ButtonHeight / 2 - BadgeSize / 2 - BadgeInset
+    );
 
     public Node container { get; internal set; } = null!;
     public QuestionTimeBar timerFill { get; internal set; } = null!;
@@ -70,7 +79,8 @@ public sealed class Game104SceneController : StandardGameScene<Game104GameManage
         GameAssets.Play("click");
         var tapped = direction >= 0 ? rightButton : leftButton;
         var isRight = gm.Answer(direction, layout.answerDirection);
-        Feedback.Verdict(tapped, isRight, size: BadgeSize);
+        var corner = direction >= 0 ? BadgeCorner with { X = -BadgeCorner.X } : BadgeCorner;
+        Feedback.Verdict(tapped, isRight, size: BadgeSize, offset: corner);
         if (isRight)
             AnsweredCorrect(layout);
         else
@@ -131,7 +141,7 @@ public sealed class Game104SceneController : StandardGameScene<Game104GameManage
             return;
         canClick = false;
         gm.Answer(null, layout.answerDirection);
-        Feedback.Verdict(timerFill, isRight: false, size: BadgeSize * 0.7f);
+        Feedback.Verdict(timerFill, isRight: false, size: TimeOutBadgeSize);
         AnsweredWrong(layout);
     }
 }

@@ -101,4 +101,28 @@ public sealed class Game104Tests
         var share = (towards - gear.Angle) / (360f / gear.Teeth);
         return share - MathF.Floor(share);
     }
+
+    // A wrong button's cross stands in its top corner toward the other button: clear of the gear in the arrow's
+    // middle and of the arrow's outer half, where its head points the way chosen.
+    [Fact]
+    public void AWrongButtonsCrossLeavesItsArrowInSight()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game104SceneController)GameVisit.Open(driver, gameId: 104, level: 10).Game;
+        var cross = Art.FindSprite("theme/cross");
+        Assert.True(driver.TryWaitUntil(() => game.canClick && game.currentLayout is not null, 30));
+        var wrong = game.currentLayout!.answerDirection >= 0 ? game.leftButton : game.rightButton;
+        driver.Tap(wrong);
+        driver.Wait(0.4f);
+
+        var badge = wrong.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        var arrow = wrong.Face.Children.Single(child => child.TryGet<Image>() is { } image && image.Sprite != cross);
+        var icon = arrow.WorldRect;
+        var gear = Rect.Around(icon.Center, icon.Size * 0.4f);
+        var isLeft = wrong == game.leftButton;
+        var outerHalf = new Rect(isLeft ? icon.Min.X : icon.Center.X, icon.Min.Y, icon.Size.X / 2, icon.Size.Y);
+        Assert.False(badge.Overlaps(gear), $"{badge} over the gear {gear}");
+        Assert.False(badge.Overlaps(outerHalf), $"{badge} over the arrow's head {outerHalf}");
+    }
 }
