@@ -13,7 +13,8 @@ public sealed class Game82SceneController : StandardGameScene<Game82GameManager>
     /// <summary>How long after a throw the next animal sits in the bow.</summary>
     private const float ReloadSeconds = 1;
 
-    private const float VerdictSize = 150;
+    private const float VerdictSize = 110;
+    private const float BadgeOutset = 10;
     private const float LabelSize = 48;
 
     /// <summary>How long after the demonstration's hand takes hold the bow is drawn.</summary>
@@ -124,7 +125,13 @@ public sealed class Game82SceneController : StandardGameScene<Game82GameManager>
         }
         else
         {
-            Feedback.Verdict(hit.button, isRight: false, Feedback.ShortestVerdictSeconds, VerdictSize);
+            Feedback.Verdict(
+                hit.button,
+                isRight: false,
+                Feedback.ShortestVerdictSeconds,
+                VerdictSize,
+                offset: BadgePlace(hit.Node)
+            );
             var own = SelectedBoard.TargetOf(piece.type);
             Feedback.Reveal(own.button);
             own.WrongAnswer();
@@ -239,5 +246,13 @@ public sealed class Game82SceneController : StandardGameScene<Game82GameManager>
                         board.G82Wheel.Node.After(ReloadSeconds, () => Hand.Hide());
                     });
             });
+    }
+
+    // The round cross stands on the ring's shoulder toward the screen's middle, clear of the picture that it judges
+    // and of the name below, and inside the screen beside the targets at its sides.
+    private static Vector2 BadgePlace(Node target)
+    {
+        var along = (Game82Templates.ButtonSize / 2 + BadgeOutset) / MathF.Sqrt(2);
+        return new(target.AnchoredPosition.X > 0 ? -along : along, along);
     }
 }

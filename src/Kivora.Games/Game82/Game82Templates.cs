@@ -11,7 +11,7 @@ internal static class Game82Templates
     /// <summary>How far below the bow the demonstration's hand takes hold.</summary>
     public const float HandBelowBow = 40;
 
-    private const float ButtonSize = 250;
+    public const float ButtonSize = 250;
     private const float TriggerRadius = 160;
     private const float LabelWidth = 280;
     private const float LabelHeight = 72;

@@ -93,4 +93,32 @@ public sealed class Game82PlayTests : IDisposable
         Assert.Equal(0, game.SelectedBoard.Arrow.Color.A);
         Assert.False(game.Hud.timerPanel.IsStarted);
     }
+
+    // A wrong target's cross stands on its ring's top corner toward the screen's middle: the target's animal stays
+    // in sight, and the cross inside the screen, for the targets at either side too.
+    [Fact]
+    public void AWrongTargetsCrossLeavesItsAnimalInSight()
+    {
+        Open(level: 9);
+        var cross = Art.FindSprite("theme/cross");
+        foreach (var target in game.SelectedBoard.targets.Where(target => target.Node.IsActiveInTree))
+        {
+            if (target.type == game.gm.ReturnCurrentType())
+                continue;
+            Pull(heading: 90);
+            game.PieceEntered(target.Node.Children[0].Get<G82CollidersObject>(), Flying!);
+            Driver.Wait(0.3f);
+
+            var badge = target.button.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+            // The badge and the animal are round: their middles lie farther apart than their radii, the animal's
+            // taken as six tenths of the ring's.
+            var ring = target.button.Node.WorldRect;
+            var apart = Vector2.Distance(badge.Center, ring.Center);
+            Assert.True(apart > badge.Size.X / 2 + 0.6f * ring.Size.X / 2, $"{badge} over the animal in {ring}");
+            Assert.True(
+                game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One)
+            );
+            Driver.WaitUntil(() => game.IsAiming, 4);
+        }
+    }
 }
