@@ -18,7 +18,8 @@ public sealed class Game105SceneController : StandardGameScene<Game105GameManage
     private const float HandWaits = 1;
 
     private const float HandRaiseSeconds = 0.7f;
-    private const float VerdictSize = 150;
+    private const float VerdictSize = 110;
+    private const float BadgeOutset = 10;
     private const float LabelSize = 46;
 
     /// <summary>The boards of two to five zones, in that order; one shows at a time.</summary>
@@ -123,7 +124,13 @@ public sealed class Game105SceneController : StandardGameScene<Game105GameManage
         }
         else
         {
-            Feedback.Verdict(hit.zone, isRight: false, Feedback.ShortestVerdictSeconds, VerdictSize);
+            Feedback.Verdict(
+                hit.zone,
+                isRight: false,
+                Feedback.ShortestVerdictSeconds,
+                VerdictSize,
+                offset: BadgePlace(hit.Node)
+            );
             var own = SelectedBoard.ZoneOf(piece.type);
             Feedback.Reveal(own.zone);
             own.WrongAnswer();
@@ -235,5 +242,13 @@ public sealed class Game105SceneController : StandardGameScene<Game105GameManage
                     });
             }
         );
+    }
+
+    // The round cross stands on the ring's shoulder toward the screen's middle, clear of the picture that it judges
+    // and of the name below, and inside the screen beside the targets at its sides.
+    private static Vector2 BadgePlace(Node target)
+    {
+        var along = (Game105Templates.ZoneSize / 2 + BadgeOutset) / MathF.Sqrt(2);
+        return new(target.AnchoredPosition.X > 0 ? -along : along, along);
     }
 }

@@ -11,7 +11,7 @@ internal static class Game105Templates
     /// <summary>How far below the wheel's middle the demonstration's hand takes hold.</summary>
     public const float HandBelowWheel = 300;
 
-    private const float ZoneSize = 290;
+    public const float ZoneSize = 290;
     private const float TriggerRadius = 160;
     private const float LabelWidth = 310;
     private const float LabelHeight = 72;

@@ -91,4 +91,32 @@ public sealed class Game105PlayTests : IDisposable
 
         Assert.Equal(1, game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount);
     }
+
+    // A wrong zone's cross stands on its ring's top corner toward the screen's middle: the zone's picture stays in
+    // sight, and the cross inside the screen, for the zones at either side too.
+    [Fact]
+    public void AWrongZonesCrossLeavesItsPictureInSight()
+    {
+        Open(level: 9);
+        var cross = Art.FindSprite("theme/cross");
+        foreach (var zone in game.SelectedBoard.categoriesObjects.Where(zone => zone.Node.IsActiveInTree))
+        {
+            if (zone.category == game.gm.ReturnCurrentType())
+                continue;
+            Throw(toward: zone);
+            game.PieceEntered(zone.collider, Flying!);
+            Driver.Wait(0.3f);
+
+            var badge = zone.zone.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+            // The badge and the picture are round: their middles lie farther apart than their radii, the picture's
+            // taken as six tenths of the ring's.
+            var ring = zone.zone.Node.WorldRect;
+            var apart = Vector2.Distance(badge.Center, ring.Center);
+            Assert.True(apart > badge.Size.X / 2 + 0.6f * ring.Size.X / 2, $"{badge} over the picture in {ring}");
+            Assert.True(
+                game.Node.WorldRect.Contains(badge.Min) && game.Node.WorldRect.Contains(badge.Max - Vector2.One)
+            );
+            Driver.WaitUntil(() => game.IsAiming, 4);
+        }
+    }
 }
