@@ -9,7 +9,7 @@ public sealed class Game108SceneController : StandardGameScene<Game108GameManage
 {
     private const float NextAfter = 2.3f;
     private const float SummaryAfter = 1;
-    private const float BadgeSize = 110;
+    private const float BadgeSize = 80;
     private const float TimeOutBadgeSize = 90;
     private const float GhostsAfter = 1.5f;
     private const float FirstSmokeAfter = 0.3f;
@@ -124,7 +124,8 @@ public sealed class Game108SceneController : StandardGameScene<Game108GameManage
         var right = selectedMatris.Planets[gvm.Layout!.CorrectPlanetIndex];
         var isRight = gm.CheckAnswer(tapped.Cell, IsDemonstration);
         GameAssets.Play(isRight ? "Success" : "Fail");
-        Feedback.Verdict(IsDemonstration ? right : tapped, isRight, size: BadgeSize);
+        var judged = IsDemonstration ? right : tapped;
+        Feedback.Verdict(judged, isRight, size: BadgeSize, offset: OnTheRim(judged));
         if (!isRight)
             Feedback.Reveal(right);
         AnswerAnimation(isRight);
@@ -174,4 +175,8 @@ public sealed class Game108SceneController : StandardGameScene<Game108GameManage
         GameAssets.Play("explosion");
         this.After(0.1f, () => boomHeard = false);
     }
+
+    // The badge's middle stands on the planet's rim at its top right, between the planet and its neighbours, so that
+    // the planet it judges stays in sight.
+    private static Vector2 OnTheRim(G108Galaxy cell) => new Vector2(cell.galaxieObject.Node.Width / 2 / MathF.Sqrt(2));
 }

@@ -1,4 +1,5 @@
 using Kivora.Games.Game108;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -127,4 +128,33 @@ public sealed class Game108Tests
     [InlineData(4, 4, 3, 3, 2)]
     public void ALevelThatCannotLeaveOnePlanetFreeIsRefused(int rows, int columns, int rockets, int least, int most) =>
         Assert.NotNull(new G108Level(10, 8, rows, columns, 0, rockets, least, most, 10).Flaw);
+
+    // A wrong planet's cross stands on its rim, not over it, and stays clear of the planets beside it on the fullest
+    // board.
+    [Fact]
+    public void AWrongPlanetsCrossStandsOnItsRim()
+    {
+        using var rig = new GameRig();
+        var driver = rig.Driver;
+        var game = (Game108SceneController)GameVisit.Open(driver, gameId: 108, level: 12).Game;
+        var cross = Art.FindSprite("theme/cross");
+        Assert.True(driver.TryWaitUntil(() => game.isInteractable, 30));
+        var board = game.selectedMatris;
+        var free = board.Planets[game.gm.gvm.Layout!.CorrectPlanetIndex];
+        var tapped = board.Planets.First(cell => cell.HasPlanet && cell != free);
+        driver.Tap(tapped);
+        driver.Wait(0.4f);
+
+        var badge = tapped.Node.FindAll<Image>().Single(image => image.Sprite == cross).Node.WorldRect;
+        var planet = tapped.galaxieObject.Node.WorldRect;
+        // The planets swing, so their boxes on the screen grow with their turn: their radius is their own width's half.
+        var scale = tapped.Node.WorldRect.Size.X / tapped.Node.Width;
+        var (badgeRadius, planetRadius) = (badge.Size.X / 2, scale * tapped.galaxieObject.Node.Width / 2);
+        Assert.InRange(Vector2.Distance(badge.Center, planet.Center), 0.9f * planetRadius, 1.1f * planetRadius);
+        foreach (var other in board.Planets.Where(cell => cell != tapped && cell.galaxieObject.Node.IsActiveInTree))
+        {
+            var beside = other.galaxieObject.Node.WorldRect;
+            Assert.True(Vector2.Distance(badge.Center, beside.Center) >= badgeRadius + planetRadius);
+        }
+    }
 }
