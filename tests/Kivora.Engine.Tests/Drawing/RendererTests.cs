@@ -241,20 +241,38 @@ public sealed class RendererTests : DrawnWorld
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFrameDrawnOverTheLastShowsAPictureStillBeingDecodedInTheNextButAnOpaqueOneAtOnce(bool isOpaque)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AFrameDrawnOverTheLastShowsAPictureStillBeingDecodedInTheNextButAnOpaqueOneAtOnce(
+        bool isOpaque,
+        bool replacesAnother
+    )
     {
         var png = Quarters().EncodePng();
         using var mayRead = new ManualResetEventSlim();
         var sprite = Sprite.FromEncoded("slow", new Vector2(80), Read, isOpaque: isOpaque);
         Show(new Shape { Color = Blue }, 540, 960);
+        var before = replacesAnother
+            ? Show(new Image { Sprite = Sprite.FromPixels("before", 8, 8, (_, _) => Green) })
+            : null;
         DrawFrame();
 
-        Show(new Image { Sprite = sprite });
+        // An image that showed another picture keeps showing that one meanwhile.
+        if (before is null)
+            Show(new Image { Sprite = sprite });
+        else
+            before.Sprite = sprite;
         _ = Task.Delay(200).ContinueWith(_ => mayRead.Set(), TaskScheduler.Default);
         DrawChangedParts();
-        AssertColor(isOpaque ? Red : Blue, -100, 100);
+        AssertColor(
+            isOpaque ? Red
+                : replacesAnother ? Green
+                : Blue,
+            -100,
+            100
+        );
 
         World.Background.WaitUntilIdle();
         DrawChangedParts();

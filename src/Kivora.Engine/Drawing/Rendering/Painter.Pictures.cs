@@ -42,6 +42,10 @@ internal sealed partial class Painter
         if (ShowsLater(sprite, memory))
             return null;
 
+        // An image given a picture that is still being decoded shows the one before for a frame longer meanwhile.
+        if (sprite != memory.Key.Look.Sprite && memory.Stamp is { Pixels: not null } before && IsStillDecoding(sprite))
+            return before;
+
         var isFirstSight = memory.Key.Size == Vector2.Zero;
 
         var keepsSize = key.Width == memory.Key.Width && key.Height == memory.Key.Height;
