@@ -94,6 +94,9 @@ public abstract class BookScene<TViewModel> : StandardGameScene<BookManager<TVie
             bookBook.Scale = new Vector2(NarrowScale);
         gm.CreateQuestion();
         LayFirstPages();
+
+        // The open book's back is large and shows in the middle of the cover's turn: decoded then, it held that frame.
+        GameAssets.Sprite(Kind.OpenPage)?.Expect();
         if (Kind.HasMusic)
         {
             GameAssets.Play("LevelSlideIn");
