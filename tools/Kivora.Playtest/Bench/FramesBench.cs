@@ -37,7 +37,7 @@ internal sealed class FramesBench : Benchmark
     private static void ScrollThePath(TimedWindow window, Driver driver, FrameTimes frames)
     {
         var view = driver.Path().Node.Find<ScrollView>()!;
-        window.Shown = (_, milliseconds) => frames.Add(milliseconds);
+        window.Shown = (_, milliseconds) => frames.Add(milliseconds, window.LastFrame);
         for (var height = 0f; height < view.Range.Y; height += UnitsScrolledAFrame)
         {
             view.VerticalPosition = height / view.Range.Y;
@@ -56,7 +56,7 @@ internal sealed class FramesBench : Benchmark
         window.Shown = (_, milliseconds) =>
         {
             if (scene.HasBegun && !GameRounds.ShowsSummary(scene))
-                frames.Add(milliseconds);
+                frames.Add(milliseconds, window.LastFrame);
         };
         rounds.PlayUntilSummary(scene);
         window.Shown = null;

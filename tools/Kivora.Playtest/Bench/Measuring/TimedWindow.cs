@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Kivora.Desktop;
 
@@ -16,6 +17,9 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
 
     /// <summary>Hears how many milliseconds each shown frame took.</summary>
     public Action<World, double>? Shown { get; set; }
+
+    /// <summary>What the frame being heard cost, by the clock and by its thread, and what the collector did in it.</summary>
+    public FrameCost LastFrame { get; private set; }
 
     /// <summary>
     /// Whether the frame being heard is the first since the app was started, which has no frame before it to follow
@@ -122,11 +126,21 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
     private void RunFrame(World world, float seconds)
     {
         var start = Now;
+        var (wallStart, threadStart) = (Stopwatch.GetTimestamp(), ThreadMilliseconds());
+        var (collectionsStart, allocatedStart) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
+        var compilingStart = JitInfo.GetCompilationTime(currentThread: true);
         world.Step(seconds);
         if (++framesSinceShown >= Stride)
         {
             framesSinceShown = 0;
             window.Show(world);
+            LastFrame = new FrameCost(
+                Stopwatch.GetElapsedTime(wallStart).TotalMilliseconds,
+                ThreadMilliseconds() - threadStart,
+                GC.CollectionCount(0) - collectionsStart,
+                GC.GetAllocatedBytesForCurrentThread() - allocatedStart,
+                (JitInfo.GetCompilationTime(currentThread: true) - compilingStart).TotalMilliseconds
+            );
             Shown?.Invoke(world, Now - start);
             IsFirstFrame = false;
         }
