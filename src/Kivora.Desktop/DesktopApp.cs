@@ -79,9 +79,12 @@ internal static class DesktopApp
             ContentLibrary.Verify(ContentLibrary.BesideProgram);
             return File.ReadAllBytes(Path.Combine(ContentLibrary.BesideProgram, "icon.png"));
         });
+        var splash = Task.Run(() => Splash.Read(ContentLibrary.BesideProgram));
         var window = new AppWindow(options.Renderer);
         try
         {
+            using (var shown = splash.GetAwaiter().GetResult())
+                window.ShowSplash(shown);
             window.SetIcon(icon.GetAwaiter().GetResult());
             return window;
         }

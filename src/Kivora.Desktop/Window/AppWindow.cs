@@ -94,6 +94,16 @@ internal sealed unsafe class AppWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Shows a splash in the screen's place, between the bars, until the world's first frame is drawn whole.</summary>
+    public void ShowSplash(Splash splash)
+    {
+        var size = PixelSize;
+        var canvas = presenter.BeginFrame(size);
+        canvas.Clear(BarColor);
+        splash.DrawOn(canvas, ViewportIn(size));
+        presenter.Present([SKRectI.Create(size)]);
+    }
+
     /// <summary>Draws and presents the world's frame, unless the window already shows it; returns whether it drew.</summary>
     public bool Show(World world)
     {

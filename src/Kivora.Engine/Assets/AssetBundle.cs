@@ -69,6 +69,11 @@ public sealed class AssetBundle : IDisposable
         return sprites[name] = Sprite.FromEncoded(name, size, () => Read(picture.File), border, picture.Opaque);
     }
 
+    /// <summary>A picture's bytes as they are stored, undecoded: for a host that shows it before any world is made.</summary>
+    /// <exception cref="InvalidDataException">The bundle is damaged.</exception>
+    public byte[]? ReadEncodedPicture(string name) =>
+        manifest.Pictures?.GetValueOrDefault(name) is { } picture ? Read(picture.File) : null;
+
     public AudioClip? FindClip(string name)
     {
         if (clips.TryGetValue(name, out var known))
