@@ -28,6 +28,24 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(new SKColor(0xFF161C36), shown.GetPixel(Bar - 1, 500));
     }
 
+    [WindowFact]
+    public void TheSplashShowsTheLaunchSkyOverTheScreenAndItsCloudsAlongTheFootBetweenTheBars()
+    {
+        using var window = new AppWindow(RendererChoice.Cpu);
+        using var world = new World(seed: 1);
+        Open(window, world);
+        using (var splash = Splash.Read(ContentLibrary.BesideProgram))
+            window.ShowSplash(splash);
+
+        using var shown = display.Photograph();
+        var (sky, clouds) = (shown.GetPixel(Bar + 270, 100), shown.GetPixel(Bar + 270, 950));
+
+        // The launch's night sky is a deep violet, its clouds at the foot nearly white.
+        Assert.True(sky.Blue > sky.Green + 40 && sky.Red < 120, $"The sky is {sky}.");
+        Assert.True(clouds is { Red: > 200, Green: > 200, Blue: > 200 }, $"The clouds are {clouds}.");
+        Assert.Equal(new SKColor(0xFF161C36), shown.GetPixel(Bar - 1, 500));
+    }
+
     // The display is 1024 high, of which 0.94 is 962.56: the window stays a whole 9:16 below that.
     [WindowFact]
     public void TheWindowOpensInTheScreensShapeToThePixel()
