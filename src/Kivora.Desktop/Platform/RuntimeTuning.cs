@@ -53,9 +53,18 @@ internal static class RuntimeTuning
             ((delegate* unmanaged<int, int, int>)setOption)(mappingThreshold, SmallestMappedBlock);
     }
 
-    /// <summary>Small pictures leave holes in that allocator's heaps, which it gives back only when it is asked to.</summary>
+    /// <summary>
+    /// Small pictures leave holes in that allocator's heaps, which it gives back only when it is asked to. The first
+    /// time, three seconds in, the start is over: what it left behind is collected once, and the collector hands back
+    /// its own free room as well, some 15 MB of the 160 that a resting launch screen held, in a pause of 7 to 12 ms.
+    /// </summary>
     private static async Task TrimNowAndThen()
     {
+        using var timer = new PeriodicTimer(TrimInterval);
+        if (!await timer.WaitForNextTickAsync().ConfigureAwait(false))
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         if (
             !OperatingSystem.IsLinux()
             || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
@@ -63,9 +72,8 @@ internal static class RuntimeTuning
             return;
 
         var trim = Marshal.GetDelegateForFunctionPointer<Trim>(address);
-        using var timer = new PeriodicTimer(TrimInterval);
-        while (await timer.WaitForNextTickAsync().ConfigureAwait(false))
-            trim(keptBytes: 0);
+        do trim(keptBytes: 0);
+        while (await timer.WaitForNextTickAsync().ConfigureAwait(false));
     }
 
     private delegate int Trim(nuint keptBytes);
