@@ -33,6 +33,11 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
     private const float InSeconds = 0.5f;
     private const float VerdictSize = 150;
 
+    /// <summary>The cross on a meteor that was hit: smaller, at its upper right, clear of the number it judges.</summary>
+    private const float CrossSize = 110;
+
+    private static readonly Vector2 CrossPlace = new(70, 118);
+
     private Vector2 topPanelStart;
     private Vector2 middlePanelStart;
     private Vector2 bottomPanelStart;
@@ -222,8 +227,9 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
             return;
         }
 
-        // The cross goes on the meteor that was hit, and the shot glances off before the right one shines.
-        Feedback.Verdict(target, isRight: false, size: VerdictSize);
+        // The cross goes on the meteor that was hit, beside its number, and the shot glances off before the right one
+        // shines.
+        Feedback.Verdict(target, isRight: false, size: CrossSize, offset: CrossPlace);
         var side = Random.Range(0, 2) == 1 ? 1 : -1;
         shot.Angle = side * BounceTurn;
         shot.MoveTo(new Vector2(2 * side * ScreenWidth, -2 * ScreenHeight), BounceSeconds)

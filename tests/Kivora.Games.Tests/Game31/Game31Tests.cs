@@ -89,12 +89,20 @@ public sealed class Game31Tests
         if (game.gm.answers[game._currentMeteorIndex] == game.gm.Answer)
             rig.Driver.Tap(game._currentMeteorIndex == 0 ? game.rightButton : game.leftButton);
 
+        var hit = game.meteorList[game._currentMeteorIndex];
+        var number = game.meteorTextList[game._currentMeteorIndex];
         rig.Driver.Tap(game.fireButton);
         rig.Driver.WaitUntil(() => game.shineEffect.Active);
 
         Assert.Equal(1, game.gm.gvm.WrongCount);
         rig.Driver.Wait(0.5f);
         Assert.Null(game.Node.FindByName("Reveal"));
+        // The cross stands beside the number that it judges, not over it.
+        var cross = hit.Node.Children.Single(child => child.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross"));
+        Assert.False(
+            cross.WorldRect.Overlaps(number.Node.WorldRect),
+            $"the cross at {cross.WorldRect} covers \"{number.Value}\" at {number.Node.WorldRect}"
+        );
     }
 
     [Fact]
