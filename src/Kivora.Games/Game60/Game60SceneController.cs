@@ -202,9 +202,10 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
             gm.MarkEnd();
     }
 
+    // A train's verdict stands on its locomotive, so that every picture that it judges stays in sight.
     private void SuccessAnim(G60Train right)
     {
-        Feedback.Verdict(right, isRight: true, seconds: LeaveSeconds);
+        Feedback.Verdict(right, isRight: true, seconds: LeaveSeconds, offset: right.Head.Node.AnchoredPosition);
         GameAssets.Play("train-sound");
         GameAssets.Play("train-whistle");
         GameAssets.Play("ItemSuccess");
@@ -213,7 +214,7 @@ public sealed class Game60SceneController : StandardGameScene<Game60GameManager>
 
     private void FailAnim(G60Train tapped)
     {
-        Feedback.Verdict(tapped, isRight: false, seconds: 2 * LeaveSeconds);
+        Feedback.Verdict(tapped, isRight: false, seconds: 2 * LeaveSeconds, offset: tapped.Head.Node.AnchoredPosition);
         var odd = trains[gvm.currentAnswer];
         GameAssets.Play("train-shake");
         var y = tapped.Node.AnchoredPosition.Y;

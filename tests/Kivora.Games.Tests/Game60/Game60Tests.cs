@@ -162,6 +162,14 @@ public sealed class Game60Tests
         rig.Driver.Tap(tapped);
         rig.Driver.Wait(0.35f);
         Assert.Equal(oddY, odd.Node.AnchoredPosition.Y);
+        // The cross stands on the locomotive, clear of the pictures that it judges.
+        var cross = tapped.Node.Children.Single(child =>
+            child.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross")
+        );
+        Assert.All(
+            tapped.boxes,
+            box => Assert.False(cross.WorldRect.Overlaps(box.Node.WorldRect), $"the cross covers {box.Node.WorldRect}")
+        );
         rig.Driver.Wait(0.4f);
         Assert.NotEqual(oddY, odd.Node.AnchoredPosition.Y);
         Assert.Equal(tappedY, tapped.Node.AnchoredPosition.Y);
