@@ -17,6 +17,11 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
     private const float CrossSeconds = 1;
     private const float CrossLeaves = 0.3f;
 
+    // The cross's side and its place from the stone's middle, in cells: on the upper right corner, partly over the gap
+    // above the stone.
+    private const float CrossShare = 0.4f;
+    private static readonly Vector2 CrossPlace = new(0.36f, 0.46f);
+
     // How long a growing picture of the bird takes to be plainly seen.
     private const float QuestionSeen = 0.15f;
 
@@ -118,9 +123,16 @@ public sealed class Game16SceneController : StandardGameScene<Game16GameManager>
     private void Missed(G16BoardElementImage stone)
     {
         comboBar.ComboDown();
-        // The cross stays where the child tapped while the stones sink away beneath it.
+        // The cross stays where the child tapped while the stones sink away beneath it, on the stone's upper right
+        // corner, so that the bird it judges stays in sight.
         var tapped = board.Node.Add(Ui.Node("Tapped", board.CellSize, board.CellSize).At(stone.Node.AnchoredPosition));
-        Feedback.Verdict(tapped, isRight: false, CrossSeconds, size: board.CellSize * 0.6f);
+        Feedback.Verdict(
+            tapped,
+            isRight: false,
+            CrossSeconds,
+            size: board.CellSize * CrossShare,
+            offset: board.CellSize * CrossPlace
+        );
         tapped.After(CrossSeconds + CrossLeaves, tapped.Destroy);
         stone.ShakeNo();
         // The right stone's ring fades before the stones begin to sink.

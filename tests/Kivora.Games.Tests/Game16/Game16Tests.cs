@@ -95,9 +95,16 @@ public sealed class Game16Tests
         var game = Open(rig, level: 1);
         var right = game.realBoardElements.First(stone => stone.Bird == game.gm.gvm.correctAnswer);
 
-        rig.Driver.Tap(game.realBoardElements.First(stone => stone != right));
+        var tapped = game.realBoardElements.First(stone => stone != right);
+        rig.Driver.Tap(tapped);
         rig.Driver.Wait(0.3f);
         Assert.NotNull(right.Node.FindByName("Reveal"));
+        // The cross stands on the tapped stone's corner, clear of the middle of its bird.
+        var cross = Sight
+            .Nodes(game.Node.World)
+            .Single(node => node.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross"));
+        var bird = tapped.Node.WorldRect.Inflated(-tapped.Node.WorldRect.Width / 4);
+        Assert.False(cross.WorldRect.Overlaps(bird), $"the cross at {cross.WorldRect} covers the bird at {bird}");
         rig.Driver.Wait(0.25f);
         Assert.Null(right.Node.FindByName("Reveal"));
     }
