@@ -14,6 +14,10 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
     private const float WrongRevealAfter = 1;
     private const float WrongNextAfter = 1.8f;
 
+    // A wrong pick's cross sits on the button's upper right corner, so that the picture it judges stays in sight.
+    private const float CrossSize = 110;
+    private static readonly Vector2 CrossPlace = new(Game27Templates.ButtonSide / 2 - 30);
+
     private readonly List<G27OptionButton> selected = [];
     private readonly List<G27OptionButton> options = [];
 
@@ -141,7 +145,7 @@ public sealed class Game27SceneController : StandardGameScene<Game27GameManager>
                 continue;
             }
             pick.SetAsWrong();
-            Feedback.Verdict(pick, isRight: false, WrongRevealAfter);
+            Feedback.Verdict(pick, isRight: false, WrongRevealAfter, CrossSize, CrossPlace);
             pick.ShakeNo();
         }
         GameAssets.Play("Fail");

@@ -68,6 +68,19 @@ public sealed class Game27Tests
         rig.Driver.Wait(0.5f);
         Assert.All(shown, option => Assert.NotEqual(Palette.Stop, option.slab.Tone));
         Assert.Null(game.Node.FindByName("Reveal"));
+        // Each cross stands on its button's corner, clear of the middle of the picture that it judges.
+        var cross = Art.FindSprite("theme/cross");
+        var crossed = game.Options.Where(option =>
+            option.Node.Children.Any(child => child.TryGet<Image>()?.Sprite == cross)
+        );
+        Assert.NotEmpty(crossed);
+        foreach (var option in crossed)
+        {
+            var badge = option.Node.Children.Single(child => child.TryGet<Image>()?.Sprite == cross).WorldRect;
+            var picture = option.itemImage.Node.WorldRect;
+            var middle = picture.Inflated(-picture.Width / 4);
+            Assert.False(badge.Overlaps(middle), $"the cross at {badge} covers the picture at {middle}");
+        }
 
         rig.Driver.Wait(0.6f);
         Assert.All(shown, option => Assert.Equal(Palette.Stop, option.slab.Tone));
