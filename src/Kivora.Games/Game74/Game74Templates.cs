@@ -17,7 +17,7 @@ internal static class Game74Templates
                 game.gameBoard.Add(GameAssets.Image("shelf").Sized(1080, 420).At(0, BooksY - 60));
                 game.Books = game.gameBoard.Add(Ui.Node("Books").At(0, BooksY));
                 game.firstBook = game.Books.Add(Book("blue-book"));
-                game.secondBook = game.Books.Add(Book("green-book"));
+                game.secondBook = game.Books.Add(Book("violet-book"));
                 game.thirdBook = game.Books.Add(Book("orange-book"));
                 // After the books, so that a card is drawn over the book it is dragged onto.
                 game.templateContainer = game.gameBoard.Add(Ui.Node("Cards", GridWidth, GridHeight).At(0, GridY));

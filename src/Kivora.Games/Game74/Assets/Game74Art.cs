@@ -6,7 +6,12 @@ namespace Kivora.Packer.Generators;
 /// </summary>
 static class Game74Art
 {
-    static readonly string[] Books = ["blue-book", "green-book", "orange-book"];
+    static readonly string[] Books = ["blue-book", "closed-book", "orange-book"];
+
+    // The library's closed book is worn in the accent violet: its own red, like a green book, would be taken for a
+    // verdict.
+    static readonly string?[] BookTints = [null, Violet, null];
+    const string Violet = "#8C6BFF";
 
     [Generator]
     static void Pieces(Pack pack)
@@ -18,7 +23,7 @@ static class Game74Art
         pack.Picture("library", Room());
 
         var icon = new Svg(256, 256);
-        icon.Place("lib:green-book", 150, 150, 170);
+        icon.Place("lib:closed-book", 150, 150, 170).Recolor(Violet);
         CardAt(icon, 20, 40, 150, "");
         icon.Text("ABC", 95, 78, 34, "#23305A");
         pack.Picture("icon", icon);
@@ -111,9 +116,16 @@ static class Game74Art
             );
     }
 
+    static void PlaceBook(SvgNode svg, int book, double left, double top, double size)
+    {
+        var picture = svg.Use($"lib:{Books[book]}", left, top, size, size);
+        if (BookTints[book] is { } tint)
+            picture.Recolor(tint);
+    }
+
     static void BookAt(SvgNode svg, int book, double x, double y, double size, string name)
     {
-        svg.Use($"lib:{Books[book]}", x - size / 2, y - size / 2, size, size);
+        PlaceBook(svg, book, x - size / 2, y - size / 2, size);
         svg.Slab(x, y + size / 2 + 40, size + 20, 80, "#FFFFFF", 34);
         svg.Text(name, x, y + size / 2 + 40, Math.Min(44, (size + 10) * 1.6 / name.Length), "#23305A");
     }
@@ -152,7 +164,7 @@ static class Game74Art
         svg.Use("art:shelf", 0, 1500, 1080, 420);
         foreach (var (book, x, group) in new[] { (0, 300.0, 1), (2, 780.0, 0) })
         {
-            svg.Use($"lib:{Books[book]}", x - 150, 1500, 300, 300);
+            PlaceBook(svg, book, x - 150, 1500, 300);
             var name = upper(list.groups[group]);
             svg.Slab(x, 1830, 320, 96, "#FFFFFF", 40);
             svg.Text(name, x, 1834, Math.Min(52, 480.0 / name.Length), "#23305A");
