@@ -8,8 +8,10 @@ internal static class Game43Templates
     private static readonly Vector2 OwlSize = new(205, 340);
     private static readonly Vector2 OwlPicture = new(190, 207);
     private const float OwlY = 70;
-    private const float SignY = -100;
-    private static readonly Vector2 SignSize = new(205, 96);
+
+    // The sign takes a two-word name on two lines at the child's size.
+    private const float SignY = -120;
+    private static readonly Vector2 SignSize = new(205, 136);
     private const float GridHeight = 1070;
 
     private static readonly TypeStyle GroupStyle = TypeStyle.Label with { Size = G43Owl.LargestLabel, MinSize = 24 };

@@ -86,9 +86,18 @@ public sealed class Game43Tests
         Assert.All(labels, label => Assert.InRange(label.LineCount, 1, label.Value.Split(' ').Length));
         Assert.Single(labels.Select(label => label.FontSizeInUse).Distinct());
         // The longest name sets the size: its sign would not take it any larger.
-        var longest = labels.MaxBy(label => label.PreferredWidth)!;
-        Assert.Equal(longest.FontSizeInUse, longest.SizeFittingAll([longest.Value], G43Owl.LargestLabel));
+        Assert.Contains(
+            labels,
+            label => label.SizeFittingAll([label.Value], G43Owl.LargestLabel) == label.FontSizeInUse
+        );
+        // A two-word name goes on two lines, large enough for a child.
+        Assert.All(
+            labels,
+            label => Assert.True(label.FontSizeInUse >= LeastSignSize, $"{label.Value}: {label.FontSizeInUse}")
+        );
     }
+
+    private const float LeastSignSize = 34;
 
     private static readonly (int OwlCount, int GroundCount)[] Rows =
     [
