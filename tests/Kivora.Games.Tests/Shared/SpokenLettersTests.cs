@@ -58,4 +58,23 @@ public sealed class SpokenLettersTests
 
         IEnumerable<G5ButonBall> Balls() => game.ballPool.FindAll<G5ButonBall>();
     }
+
+    [Fact]
+    public void AWrongBallsCrossLeavesItsLetterInSight()
+    {
+        using var rig = new GameRig();
+        var game = (Game5SceneController)GameVisit.Open(rig.Driver, gameId: 5, level: 7).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        var due = game.gm.gvm.Question.Letters[0];
+        var wrong = game
+            .ballPool.FindAll<G5ButonBall>()
+            .First(ball => ball.Node.Interactable && ball.contentLetter != due);
+
+        rig.Driver.Tap(wrong);
+        rig.Driver.Wait(0.4f);
+
+        var cross = wrong.Node.Children.Single(child => child.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross"));
+        var letter = wrong.txtContent.TextRect.Transformed(wrong.txtContent.Node.LocalToScreen);
+        Assert.False(cross.WorldRect.Overlaps(letter), $"the cross at {cross.WorldRect} covers the letter at {letter}");
+    }
 }
