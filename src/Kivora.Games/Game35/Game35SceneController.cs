@@ -6,6 +6,11 @@ namespace Kivora.Games.Game35;
 public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
 {
     public const int MostClocks = 5;
+
+    // A wrong time's cross sits over the slot's upper left corner, clear of the time that it judges and of the clock.
+    private const float CrossSize = 110;
+    private static readonly Vector2 CrossPlace = new(-100, 112);
+
     private const float ClockStep = 300;
     private const float RefillDelay = 0.2f;
     private const float NextSetDelay = 0.4f;
@@ -144,7 +149,7 @@ public sealed class Game35SceneController : StandardGameScene<Game35GameManager>
         if (verdict == G35Verdict.Wrong)
         {
             GameAssets.PlayVerdict(isRight: false);
-            Feedback.Verdict(slot, isRight: false, size: 110, offset: new Vector2(-110, 40));
+            Feedback.Verdict(slot, isRight: false, size: CrossSize, offset: CrossPlace);
             if (InPlay.FirstOrDefault(clock => gvm.questions[clock] == time, -1) is var right and >= 0)
                 Feedback.Reveal(analogsList[right]);
             slot.FailAnim(slot.child!.GoBack);

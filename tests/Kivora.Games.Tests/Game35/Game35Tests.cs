@@ -63,6 +63,28 @@ public sealed class Game35Tests
     }
 
     [Fact]
+    public void AWrongTimesCrossLeavesTheTimeItJudgesInSight()
+    {
+        using var rig = new GameRig(language: "tr");
+        var game = (Game35SceneController)GameVisit.Open(rig.Driver, gameId: 35, level: 10).Game;
+        rig.Driver.WaitUntil(() => game.IsSetOpen && game.Hud.IsPauseButtonActive);
+        rig.Driver.Wait(0.7f);
+        var slot = game.digitalSlotsList[0];
+        var wrong = game.digitalsList.First(time => time.Back.Label!.Value != game.gm.gvm.questions[0].ToString());
+
+        rig.Driver.Drag(wrong, slot);
+        rig.Driver.Wait(0.35f);
+
+        // Measured in the slot's own space, since the slot shakes with the time and the cross on it.
+        var cross = slot.Node.Children.Single(child => child.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross"));
+        var badge = Rect.Around(cross.LocalPosition, cross.Size);
+        var label = wrong.Back.Label!;
+        Assert.True(Matrix3x2.Invert(slot.Node.LocalToScreen, out var toSlot));
+        var time = label.TextRect.Transformed(label.Node.LocalToScreen * toSlot);
+        Assert.False(badge.Overlaps(time), $"the cross at {badge} covers {label.Value} at {time}");
+    }
+
+    [Fact]
     public void ARestartedGameTakesDragsAgain()
     {
         using var rig = new GameRig();
