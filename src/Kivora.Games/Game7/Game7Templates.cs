@@ -51,11 +51,12 @@ internal static class Game7Templates
         game.Status = board.Add(GameAssets.Image("bubble").At(110, -525)).Node.Attach<G7StatusLine>();
         game.Status.StatusText = game.Status.Node.Add(Ui.Figure("", 124, 540).At(24, 6));
         game.Status.Parrot = parrot;
+        // The answers wear the choice blue and the accent violet: green and red belong to the verdicts.
         game.RightAnswer = board.Add(
-            Reply("kYes", Palette.Go, Glyphs.Tick, () => game.Reply(saysYes: true)).At(255, ButtonsHeight)
+            Reply("kYes", Palette.Choice, Glyphs.Tick, () => game.Reply(saysYes: true)).At(255, ButtonsHeight)
         );
         game.WrongAnswer = board.Add(
-            Reply("kNo", Palette.Stop, Glyphs.Close, () => game.Reply(saysYes: false)).At(-255, ButtonsHeight)
+            Reply("kNo", Palette.Accent, Glyphs.Close, () => game.Reply(saysYes: false)).At(-255, ButtonsHeight)
         );
     }
 

@@ -4,6 +4,10 @@ namespace Kivora.Packer.Generators;
 static class Game7Art
 {
     const string Ink = "#23305A";
+
+    // The answer buttons wear the choice blue and the accent violet: green and red belong to the verdicts.
+    const string Yes = "#3D8BFF";
+    const string No = "#8C6BFF";
     const int CardCount = 4;
 
     [Generator]
@@ -43,9 +47,9 @@ static class Game7Art
         svg.Place("art:parrot", 150, 1560, 200);
         svg.Use("art:bubble", 300, 1470, 600, 185);
         svg.Text(word, 620, 1560, 90, Ink);
-        svg.Slab(285, 1790, 400, 170, "#FF6B5E", radius: 85);
+        svg.Slab(285, 1790, 400, 170, No, radius: 85);
         svg.Place("art:theme/glyph-close", 285, 1790, 100);
-        svg.Slab(795, 1790, 400, 170, "#35B356", radius: 85);
+        svg.Slab(795, 1790, 400, 170, Yes, radius: 85);
         svg.Place("art:theme/glyph-tick", 795, 1790, 100);
         return svg;
     }
@@ -76,9 +80,9 @@ static class Game7Art
         svg.Use("art:parrot", 30, 200, 250);
         svg.Use("art:bubble", 260, 220, 600);
         svg.Text(word, 580, 308, 110, "#00FF00");
-        svg.Slab(650, 660, 340, 160, "#35B356", radius: 80);
+        svg.Slab(650, 660, 340, 160, Yes, radius: 80);
         svg.Place("art:theme/glyph-tick", 650, 660, 110);
-        svg.Slab(250, 660, 340, 160, "#FF6B5E", radius: 80);
+        svg.Slab(250, 660, 340, 160, No, radius: 80);
         svg.Place("art:theme/glyph-close", 250, 660, 110);
         svg.Use("art:theme/hand", isOnACard ? 660 : 260, 680, 200);
         return svg;
