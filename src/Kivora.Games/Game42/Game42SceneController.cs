@@ -3,6 +3,10 @@ namespace Kivora.Games.Game42;
 /// <summary>A belt carries shapes of many colours and patterns past bins; the child drags each into the bin it fits.</summary>
 public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
 {
+    // A wrong bin's cross sits on its lid, clear of the colour, pattern or shape that the bin stands for.
+    private const float CrossSize = 100;
+    private static readonly Vector2 CrossPlace = new(65, 95);
+
     private const float BinsWidth = 960;
     private const float OneRowY = 300;
     private const float UpperRowY = 460;
@@ -146,7 +150,7 @@ public sealed class Game42SceneController : StandardGameScene<Game42GameManager>
         {
             element.WrongAction();
             GameAssets.Play("ItemFail");
-            Feedback.Verdict(bin, isRight: false, size: 130);
+            Feedback.Verdict(bin, isRight: false, size: CrossSize, offset: CrossPlace);
             var right = boardElements.First(other => gm.IsRight(element.code, other.index));
             Feedback.Reveal(right);
             gm.IncreaseWrongCount();

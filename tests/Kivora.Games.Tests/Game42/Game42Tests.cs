@@ -105,9 +105,17 @@ public sealed class Game42Tests
         }
         var last = elements[^1];
         driver.WaitUntil(() => OnScreen(game).Contains(last), limit: 10);
-        driver.Drag(last, Bin(last, fits: false));
+        var wrong = Bin(last, fits: false);
+        driver.Drag(last, wrong);
         Assert.Equal(1, game.gm.gvm.WrongCount);
         driver.Wait(0.4f);
+        // The cross leaves in sight what the bin stands for.
+        var cross = wrong.Node.Children.Single(child => child.TryGet<Image>()?.Sprite == Art.FindSprite("theme/cross"));
+        var feature = wrong.contentImage.Node.WorldRect;
+        Assert.False(
+            cross.WorldRect.Overlaps(feature),
+            $"the cross at {cross.WorldRect} covers the bin's mark at {feature}"
+        );
         var bins = game.boardElements.ToList();
         driver.Drag(last, Bin(last, fits: true));
         Assert.Equal(3, game.gm.gvm.CorrectCount);
