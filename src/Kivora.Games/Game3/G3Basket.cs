@@ -17,6 +17,10 @@ public sealed class G3Basket : Component
     private const float FarScale = 0.8f;
     private const float BallInNetsHeight = RimHeight + 60;
 
+    // The cross on a missed ball, and how far up and to the right of its middle it stands, in the ball's radius.
+    private const float CrossSize = 84;
+    private const float CrossReach = 0.82f;
+
     /// <summary>The measure that the rows and the throws are laid out in.</summary>
     internal static readonly Vector2 Unit = new(90, 96);
 
@@ -97,8 +101,13 @@ public sealed class G3Basket : Component
         const float flightSeconds = 1.02f;
         var side = Random.Chance(0.5f) ? -1 : 1;
         Launch(ball, side * RimEdge.X, flightSeconds);
-        // The body rests at any turn, and its letter is turned back upright; so is the cross.
-        Feedback.Mark(ball.Body, isRight: false, size: 120).WorldAngle = 0;
+        // The body rests at any turn, and its letter is turned back upright; so is the cross, which sits on the ball's
+        // upper right, clear of the letter that it judges.
+        var cross = Feedback.Mark(ball.Body, isRight: false, size: CrossSize);
+        cross.WorldAngle = 0;
+        var body = ball.Body.Node;
+        var radius = Vector2.Distance(body.ToWorld(new Vector2(G3CharBall.Diameter / 2, 0)), body.Position);
+        cross.Position = body.Position + new Vector2(CrossReach * radius);
         ball.Body.MoveAnchoredYTo(RimEdge.Y, flightSeconds)
             .Ease(Ease.OutCirc)
             .Then(() =>
