@@ -6,14 +6,15 @@ static class Game23Art
     private const double Width = 300;
     private const double Height = 420;
 
+    // Glass and electronics take a piece teal and violet: the go green and the stop red belong to the verdicts.
     private static readonly (string Color, string Picture)[] Bins =
     [
         ("#8A97B3", "lib:canned-food"),
         ("#FFC21F", "lib:lotion-bottle"),
         ("#3D8BFF", "lib:newspaper"),
-        ("#35B356", "lib:wine-glass"),
+        (PieceColors.Hex(PieceColors.Teal), "lib:wine-glass"),
         ("#A8713F", "lib:red-apple"),
-        ("#FF6B5E", "lib:mobile-phone"),
+        (PieceColors.Hex(PieceColors.Violet), "lib:mobile-phone"),
     ];
 
     [Generator]
