@@ -13,7 +13,10 @@ public sealed class Game23SceneController : StandardGameScene<Game23GameManager>
     private const float BinPopSeconds = 0.1f;
     private const float NextQuestionAfter = 1;
     private const float MarkSeconds = 0.9f;
-    private const float MarkSize = 130;
+    private const float MarkSize = 110;
+
+    // A verdict sits on the bin's lid at its upper right, clear of the picture and the name that the bin shows.
+    private static readonly Vector2 MarkPlace = new(95, 160);
 
     /// <summary>The slots of the items by their count, as indices of <see cref="wasteContainers"/>, in item order.</summary>
     private static readonly int[][] Slots =
@@ -146,18 +149,17 @@ public sealed class Game23SceneController : StandardGameScene<Game23GameManager>
         if (!IsPlaying)
             return;
         GameAssets.Play("trash");
-        var mark = bin.Node.ToLocal(point);
         if (gm.CheckDrop(item.Item, bin.trashClass))
-            HandleCorrectAnswer(bin, item, mark);
+            HandleCorrectAnswer(bin, item);
         else
-            HandleWrongAnswer(bin, item, mark);
+            HandleWrongAnswer(bin, item);
     }
 
-    private void HandleCorrectAnswer(G23Trash bin, G23Waste item, Vector2 mark)
+    private void HandleCorrectAnswer(G23Trash bin, G23Waste item)
     {
         bin.HideArrow();
         item.SetAsCorrect(bin.Node.Position);
-        Feedback.Verdict(bin, isRight: true, seconds: MarkSeconds, size: MarkSize, offset: mark);
+        Feedback.Verdict(bin, isRight: true, seconds: MarkSeconds, size: MarkSize, offset: MarkPlace);
         GameAssets.Play("ding");
         if (++innerCorrectCount < _createdWasteList.Count)
             return;
@@ -166,9 +168,9 @@ public sealed class Game23SceneController : StandardGameScene<Game23GameManager>
         this.After(NextQuestionAfter, ShowQuestion);
     }
 
-    private void HandleWrongAnswer(G23Trash bin, G23Waste item, Vector2 mark)
+    private void HandleWrongAnswer(G23Trash bin, G23Waste item)
     {
-        Feedback.Verdict(bin, isRight: false, seconds: MarkSeconds, size: MarkSize, offset: mark);
+        Feedback.Verdict(bin, isRight: false, seconds: MarkSeconds, size: MarkSize, offset: MarkPlace);
         if (GetTrashByClass(item.Item.Class) is { } right)
             Feedback.Reveal(right);
         item.SetAsWrong(bin.Node.Position);
