@@ -234,6 +234,19 @@ public sealed class HostingTests : ServiceTest
     }
 
     [Fact]
+    public void AFileGoneBetweenTheListingAndItsTighteningIsPassedOver()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        // As a file that the program wrote under a passing name and renamed while the start went through its folder.
+        var gone = new FileInfo(Path.Combine(Server.Options.DataDirectory, "secret.tmp"));
+        var failed = new List<string>();
+
+        Assert.False(OwnerOnly.TrySetMode(gone, failed));
+        Assert.Empty(failed);
+    }
+
+    [Fact]
     public async Task AnAcknowledgedWriteIsInTheFilesThatAKillWouldLeave()
     {
         await Guest.ScoreAsync(new { score = 200 });

@@ -8,6 +8,7 @@ internal static class OwnerOnly
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode Folder = ReadWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode Vanished = (UnixFileMode)(-1);
     private const UnixFileMode OthersBits =
         UnixFileMode.GroupRead
         | UnixFileMode.GroupWrite
@@ -77,11 +78,14 @@ internal static class OwnerOnly
     // Only the other users' rights are taken away: what the owner may not do, such as write a file made read-only on
     // purpose, stays so, for the start to explain it rather than mend it behind the owner's back.
     [UnsupportedOSPlatform("windows")]
-    private static bool TrySetMode(FileSystemInfo entry, List<string> failed)
+    internal static bool TrySetMode(FileSystemInfo entry, List<string> failed)
     {
         try
         {
             var mode = entry.UnixFileMode;
+            // An entry gone since the folder was listed reads as every bit set, which no file can be given.
+            if (mode == Vanished)
+                return false;
             if ((mode & OthersBits) != 0)
                 File.SetUnixFileMode(entry.FullName, mode & ~OthersBits);
             return true;
