@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Kivora.Engine;
 
 /// <summary>
-/// Decodes a video's frames a few ahead of the one wanted, each on the world's background work, at no more pixels
-/// than its picture shows. A frame that time has passed before it was shown is dropped undrawn.
+/// Decodes a video's frames a few ahead of the one wanted, each on the world's background work, at the pixels that
+/// its picture covers: at the codec's smallest scale that still covers them, and stretched to them where the picture
+/// shows larger than the video, so that drawing a frame is a plain copy. A frame that time has passed before it was
+/// shown is dropped undrawn, and one that repeats the frame on show is not decoded at all.
 /// </summary>
 internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
 {
@@ -13,14 +15,26 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
 
     private readonly Dictionary<int, SKBitmap?> ready = [];
     private readonly HashSet<int> pending = [];
+    private readonly List<int> dropped = [];
+    private readonly PixelPool pool = new();
     private bool isDisposed;
 
     public int Count => file.Picture.Track.Samples.Count;
 
-    /// <summary>The size at which frames are decoded: at most the video's own.</summary>
+    /// <summary>The pixels that a frame covers on the screen.</summary>
     public (int Width, int Height) Size { get; set; } = (file.Picture.Width, file.Picture.Height);
 
     public bool IsReady(int index) => ready.ContainsKey(index);
+
+    /// <summary>Whether two frames are the same picture, stored once in the file.</summary>
+    public bool IsSamePicture(int index, long other)
+    {
+        var samples = file.Picture.Track.Samples;
+        if (other < 0 || other >= samples.Count)
+            return false;
+        var (one, two) = (samples[index], samples[(int)other]);
+        return one.Offset == two.Offset && one.Size == two.Size;
+    }
 
     /// <summary>Hands over a decoded frame, which its taker disposes; null for one that cannot be read.</summary>
     public SKBitmap? Take(int index)
@@ -32,11 +46,18 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
 
     /// <summary>
     /// Drops what lies before <paramref name="wanted"/> or too far past it, and asks for what is missing but the frame
-    /// already on show.
+    /// already on show and those that repeat it.
     /// </summary>
     public void Want(int wanted, long onShow)
     {
-        foreach (var index in ready.Keys.Where(index => index < wanted || index > wanted + Ahead).ToList())
+        dropped.Clear();
+        foreach (var index in ready.Keys)
+        {
+            if (index < wanted || index > wanted + Ahead)
+                dropped.Add(index);
+        }
+
+        foreach (var index in dropped)
         {
             ready[index]?.Dispose();
             ready.Remove(index);
@@ -44,7 +65,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
 
         for (var index = wanted; index < Math.Min(Count, wanted + Ahead + 1); index++)
         {
-            if (index != onShow && !ready.ContainsKey(index) && pending.Add(index))
+            if (index != onShow && !IsSamePicture(index, onShow) && !ready.ContainsKey(index) && pending.Add(index))
                 Decode(index);
         }
     }
@@ -55,6 +76,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         foreach (var bitmap in ready.Values)
             bitmap?.Dispose();
         ready.Clear();
+        pool.Dispose();
     }
 
     private void Decode(int index)
@@ -62,7 +84,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         var sample = file.Picture.Track.Samples[index];
         var size = Size;
         world.Background.Run(
-            () => DecodeJpeg(file.Bytes.AsMemory((int)sample.Offset, sample.Size), size),
+            () => DecodeJpeg(file.Bytes.AsMemory((int)sample.Offset, sample.Size), size, pool),
             bitmap => Deliver(index, bitmap),
             failure =>
             {
@@ -80,21 +102,32 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
             bitmap?.Dispose();
     }
 
-    /// <summary>Decodes at the smallest of the codec's own scales that still covers <paramref name="size"/>.</summary>
+    /// <summary>
+    /// Decodes at the smallest of the codec's own scales that still covers <paramref name="size"/>, and stretches that
+    /// to it where it is larger than the video.
+    /// </summary>
     /// <exception cref="InvalidDataException">The frame is not a JPEG picture.</exception>
-    private static SKBitmap DecodeJpeg(ReadOnlyMemory<byte> jpeg, (int Width, int Height) size)
+    private static SKBitmap DecodeJpeg(ReadOnlyMemory<byte> jpeg, (int Width, int Height) size, PixelPool pool)
     {
         using var data = SKData.CreateCopy(jpeg.Span);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("it is not a JPEG picture");
         var own = codec.Info;
         var scale = Math.Min(1, Math.Max((float)size.Width / own.Width, (float)size.Height / own.Height));
         var scaled = codec.GetScaledDimensions(scale);
-        var bitmap = Surfaces.Allocate(Surfaces.Format(scaled.Width, scaled.Height).WithAlphaType(SKAlphaType.Opaque));
+        var format = Surfaces.Format(scaled.Width, scaled.Height).WithAlphaType(SKAlphaType.Opaque);
+        var bitmap = pool.Rent(format);
         var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
         if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
             bitmap.Dispose();
             throw new InvalidDataException($"it cannot be decoded ({result})");
+        }
+
+        if (size.Width > scaled.Width || size.Height > scaled.Height)
+        {
+            using var decoded = bitmap;
+            bitmap = pool.Rent(format.WithSize(size.Width, size.Height));
+            decoded.ScalePixels(bitmap, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         bitmap.SetImmutable();

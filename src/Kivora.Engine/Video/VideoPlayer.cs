@@ -15,6 +15,9 @@ public enum VideoTimeSource
 /// </summary>
 public sealed class VideoPlayer : Component
 {
+    /// <summary>The most pixels across or up that a frame is decoded to, however large it shows.</summary>
+    private const int LargestSide = 4096;
+
     [NotCloned]
     private readonly List<(Sprite Sprite, SKBitmap Pixels, long Frame)> retired = [];
 
@@ -220,9 +223,15 @@ public sealed class VideoPlayer : Component
 
         frames!.Size = PixelSizeOf(image);
         frames.Want(wanted, onShow: Frame);
-        if (wanted == Frame)
+
+        // A frame that repeats the one on show changes nothing on the screen.
+        if (wanted == Frame || frames.IsSamePicture(wanted, Frame))
+        {
             Shown(wanted);
-        if (wanted == Frame || !frames.IsReady(wanted))
+            return;
+        }
+
+        if (!frames.IsReady(wanted))
             return;
 
         if (frames.Take(wanted) is { } pixels)
@@ -231,7 +240,8 @@ public sealed class VideoPlayer : Component
             var sprite = Sprite.FromBitmap(
                 $"{Path.GetFileNameWithoutExtension(Source)}#{wanted}",
                 new Vector2(file!.Picture.Width, file.Picture.Height),
-                pixels
+                pixels,
+                isOpaque: true
             );
             onShow = (sprite, pixels);
             image.Sprite = sprite;
@@ -251,14 +261,14 @@ public sealed class VideoPlayer : Component
         Frame = index;
     }
 
+    /// <summary>
+    /// The pixels that the image covers as the screen was last drawn, so that a frame decoded to them is only copied
+    /// there; the video's own before the first drawing.
+    /// </summary>
     private (int, int) PixelSizeOf(Image image)
     {
-        var shown = image.Node.WorldRect.Size;
-        var (width, height) = Size;
-        return (
-            Math.Clamp((int)MathF.Ceiling(MathF.Abs(shown.X)), 1, width),
-            Math.Clamp((int)MathF.Ceiling(MathF.Abs(shown.Y)), 1, height)
-        );
+        var (width, height) = World.Renderer.PixelsOf(Vector2.Abs(image.Node.WorldRect.Size));
+        return width < 1 || height < 1 ? Size : (Math.Min(width, LargestSide), Math.Min(height, LargestSide));
     }
 
     private void End()

@@ -13,6 +13,7 @@ public sealed class Sprite
     private const int LargestSmallPicture = 512 * 512;
 
     private readonly Func<SKImage?> decode;
+    private Stamp? ownStamp;
     private SKImage? pixels;
     private EarlyDecoding? early;
     private (int Width, int Height)? pixelSize;
@@ -45,6 +46,9 @@ public sealed class Sprite
     internal double KeptUntil { get; private set; }
 
     internal bool IsLarge => Size.X * Size.Y > LargestSmallPicture;
+
+    /// <summary>The pixels that it was made over, which its maker keeps.</summary>
+    private SKBitmap? Frame { get; init; }
 
     /// <summary>Whether it can be decoded without the world, on any thread.</summary>
     private bool StandsAlone { get; init; }
@@ -114,10 +118,24 @@ public sealed class Sprite
         new(name, size, default, assemble) { StandsAlone = true, Pivot = pivot };
 
     /// <summary>
-    /// A picture over pixels that its maker keeps and frees once no drawing needs them, such as a video's frame.
+    /// A picture over pixels that its maker keeps and frees once no drawing needs them, such as a video's frame. Shown
+    /// at the very size of its pixels, it is drawn from them rather than from a stamp of them.
     /// </summary>
-    internal static Sprite FromBitmap(string name, Vector2 size, SKBitmap bitmap) =>
-        new(name, size, default, () => SKImage.FromBitmap(bitmap));
+    internal static Sprite FromBitmap(string name, Vector2 size, SKBitmap bitmap, bool isOpaque = false) =>
+        new(name, size, default, () => SKImage.FromBitmap(bitmap)) { Frame = bitmap, IsOpaque = isOpaque };
+
+    /// <summary>
+    /// Its own pixels as a stamp, for a picture made over a bitmap and shown at that bitmap's size, unmirrored; null
+    /// for any other.
+    /// </summary>
+    internal Stamp? OwnStamp(int width, int height)
+    {
+        if (Frame is not { } bitmap || width != bitmap.Width || height != bitmap.Height)
+            return null;
+        if (ownStamp?.Pixels is null)
+            ownStamp = new Stamp(SKImage.FromBitmap(bitmap), width, height);
+        return ownStamp;
+    }
 
     /// <summary>A rectangle of this picture, given in its screen units from the lower left, as a picture of its own.</summary>
     public Sprite Region(string name, Rect area, SliceBorder border = default) =>
@@ -151,6 +169,8 @@ public sealed class Sprite
     /// <summary>Gives the pixels' memory back. The sprite stays usable.</summary>
     public void Release()
     {
+        ownStamp?.Release();
+        ownStamp = null;
         pixels?.Dispose();
         early?.Abandon();
         (pixels, early) = (null, null);

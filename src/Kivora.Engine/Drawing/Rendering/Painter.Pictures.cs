@@ -107,6 +107,10 @@ internal sealed partial class Painter
 
     private Stamp StampOfPicture(in StampKey<PictureLook> key, Stamp? old, bool isAtRest)
     {
+        // A video's frame, made at the size at which it shows, is copied from its own pixels.
+        if (key.Look.Sprite.OwnStamp(key.Width, key.Height) is { } own)
+            return own;
+
         var best = IsUpright ? key : FinerForTurning(key);
         if (old is not null && IsExact(old, best))
             return old;

@@ -479,12 +479,15 @@ internal sealed partial class Painter : IDisposable
         where TLook : struct, ILook
     {
         // Rounding the size up and the corner to the nearest pixel leaves no gap between pictures that touch.
-        var scale = new Vector2(ToPixels.X.Length(), ToPixels.Y.Length());
-        var pixels = Vector2.Round(area.Size * scale - new Vector2(Rounding), MidpointRounding.ToPositiveInfinity);
+        var pixels = PixelsCovering(area.Size, new Vector2(ToPixels.X.Length(), ToPixels.Y.Length()));
         if (IsUpright)
             pixels = Vector2.CopySign(pixels, new Vector2(ToPixels.M11, -ToPixels.M22));
         return new StampKey<TLook>(look, area.Size, (int)pixels.X, (int)pixels.Y);
     }
+
+    /// <summary>The pixels across and up that a stamp of a size in screen units takes at a scale.</summary>
+    internal static Vector2 PixelsCovering(Vector2 size, Vector2 scale) =>
+        Vector2.Round(size * scale - new Vector2(Rounding), MidpointRounding.ToPositiveInfinity);
 
     private Stamp? StampFor<TLook>(in StampKey<TLook> key, ref StampMemory<TLook> memory)
         where TLook : struct, ILook, IEquatable<TLook>

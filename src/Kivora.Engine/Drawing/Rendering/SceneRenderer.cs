@@ -37,6 +37,16 @@ public sealed class SceneRenderer : IDisposable
     /// <inheritdoc cref="Painter.PixelsResampled"/>
     internal long PixelsResampled => painter.PixelsResampled;
 
+    /// <summary>
+    /// The pixels across and up that an upright picture of a size in screen units covers, as the last frame was drawn;
+    /// none before the first.
+    /// </summary>
+    public (int Width, int Height) PixelsOf(Vector2 size)
+    {
+        var pixels = Painter.PixelsCovering(size, new Vector2(screenToPixels.M11, -screenToPixels.M22));
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+
     /// <summary>What shows where no graphic does.</summary>
     public Color Background { get; set; } = Color.Black;
 
