@@ -134,6 +134,34 @@ public sealed class TrainerTests : IDisposable, INotificationObserver
         Assert.Equal(1, firstPartsEnded);
     }
 
+    [Theory]
+    [InlineData(GymCharacterManager.IdleClip, 7.5)]
+    [InlineData("12", 30)]
+    public void AStandingTrainerTakesANewPoseAQuarterAsOftenAsAnExercisingOne(string key, float poses)
+    {
+        var trainer = Trainer(1);
+        var spine = trainer.Node.Subtree().First(node => node.Name == "spine");
+        trainer.PlayAnimation(
+            Clip.FromJson(
+                key,
+                """{"length": 4, "keys": [{"at": 0, "spine": [0, 0, 0]}, {"at": 4, "spine": [40, 0, 0]}]}"""
+            )
+        );
+        Run(0.5f);
+
+        // Two seconds, in which the standing trainer takes 15 poses.
+        var (changes, pose) = (0, spine.LocalRotation);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Run(1f / 60);
+            changes += spine.LocalRotation == pose ? 0 : 1;
+            pose = spine.LocalRotation;
+        }
+
+        Assert.Equal(2 * poses, changes);
+        Assert.Equal(poses, trainer.Face.PosesASecond);
+    }
+
     [Fact]
     public void AFaceSmilesBlinksTalksAndPausesOnTheGamesClock()
     {

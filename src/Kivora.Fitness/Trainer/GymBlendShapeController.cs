@@ -27,6 +27,9 @@ public sealed class GymBlendShapeController : KRBaseComponent
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>How often a second the face shows where it is: as often as the body is posed.</summary>
+    public float PosesASecond { get; set; } = TrainerTemplates.PosesASecond;
+
     /// <summary>The face's weight at a blend index, 0 to 100.</summary>
     public float Weight(int index) => face?[index] ?? 0;
 
@@ -42,13 +45,12 @@ public sealed class GymBlendShapeController : KRBaseComponent
         IsTalking = true;
         animIds[Talk] = this.Value(settings.TalkStartRate, settings.TalkFinishRate, settings.TalkingSpeed, Mouth)
             .PingPong()
-            .Stepped(TrainerTemplates.PosesASecond);
+            .Stepped(PosesASecond);
         animIds[TalkFinish] = this.After(
             talkTime,
             () =>
             {
-                this.Value(Weight(settings.MouthBlendIndex), 0, settings.TalkingSpeed, Mouth)
-                    .Stepped(TrainerTemplates.PosesASecond);
+                this.Value(Weight(settings.MouthBlendIndex), 0, settings.TalkingSpeed, Mouth).Stepped(PosesASecond);
                 Cancel(Talk);
                 IsTalking = false;
             }
@@ -65,8 +67,7 @@ public sealed class GymBlendShapeController : KRBaseComponent
         }
 
         IsSmiling = true;
-        animIds[SmileKey] = this.Value(0, smilePower, settings.SmileSpeed, SetSmile)
-            .Stepped(TrainerTemplates.PosesASecond);
+        animIds[SmileKey] = this.Value(0, smilePower, settings.SmileSpeed, SetSmile).Stepped(PosesASecond);
     }
 
     /// <summary>Blinks for ever, between these weights, or the settings' when the finish is -1.</summary>
@@ -86,10 +87,7 @@ public sealed class GymBlendShapeController : KRBaseComponent
         var blinksAMinute = World.Random.Range(FewestBlinksAMinute, MostBlinksAMinute + 1);
         animIds[BlinkLoop] = this.Every(
             60f / blinksAMinute,
-            () =>
-                animIds[Blink] = this.Value(from, to, settings.BlinkSpeed, Eyes)
-                    .PingPong(1)
-                    .Stepped(TrainerTemplates.PosesASecond)
+            () => animIds[Blink] = this.Value(from, to, settings.BlinkSpeed, Eyes).PingPong(1).Stepped(PosesASecond)
         );
     }
 

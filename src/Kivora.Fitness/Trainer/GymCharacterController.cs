@@ -48,6 +48,7 @@ public sealed class GymCharacterController : KRBaseComponent
     {
         StopAnimation();
         LastAnimation = clip;
+        player.StepsASecond = blend.PosesASecond = PosesASecondOf(clip);
         player.Play(clip, loops: !IsFirstPart(clip));
         KRLogManager.Log($"Animation Play: {clip.Name}");
     }
@@ -91,6 +92,12 @@ public sealed class GymCharacterController : KRBaseComponent
         isShown = status;
         ShowMeshes(status);
     }
+
+    /// <summary>The standing clip is posed at the gentler rate, every other at the exercise's.</summary>
+    public static float PosesASecondOf(Clip clip) =>
+        clip.Name == GymCharacterManager.IdleClip
+            ? TrainerTemplates.StandingPosesASecond
+            : TrainerTemplates.PosesASecond;
 
     public static bool IsFirstPart(Clip clip) => clip.Name.Contains(FirstPartMark, StringComparison.Ordinal);
 

@@ -19,6 +19,13 @@ public static class TrainerTemplates
     /// </summary>
     public const float PosesASecond = 30;
 
+    /// <summary>
+    /// How often a second a trainer that stands and waits takes a new pose: its breathing, its look round and its wave
+    /// still read at a quarter of the exercise's rate, and a screen that a family leaves open with it costs a quarter
+    /// of the drawing.
+    /// </summary>
+    public const float StandingPosesASecond = PosesASecond / 4;
+
     public static int TrainerCount => TrainerLooks.Trainers.Length;
 
     public static int CostumeCount => TrainerLooks.Costumes.Length;
