@@ -127,7 +127,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         {
             using var decoded = bitmap;
             bitmap = pool.Rent(format.WithSize(size.Width, size.Height));
-            decoded.ScalePixels(bitmap, new SKSamplingOptions(SKFilterMode.Linear));
+            FrameStretch.Stretch(decoded, bitmap);
         }
 
         bitmap.SetImmutable();
