@@ -53,7 +53,9 @@ internal sealed class IdleBench : Benchmark
                 : window.Rest(driver.Host, Lead, Measured);
             figures.Add(new($"{screen}IdlePercent", percent, BudgetPercent));
             driver.World.Renderer.SaveScreenshot(Path.Combine(photos.FullName, $"{figures.Count:00}-{screen}.png"));
-            Console.Error.WriteLine($"  left alone: {screen, -12} {percent, 5:0.0} % of a core");
+            Console.Error.WriteLine(
+                $"  left alone: {screen, -12} {percent, 5:0.0} % of a core, {window.DrawnFramesASecond, 4:0} frames drawn a second"
+            );
         }
 
         window.Run(host => Driver.Run(host, driver => FirstStart(driver, Rest)));

@@ -30,6 +30,9 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
     /// <summary>Shows only one frame in so many.</summary>
     public int Stride { get; set; } = 1;
 
+    /// <summary>How many frames a second the last <see cref="Rest"/> drew, of those that it ran.</summary>
+    public double DrawnFramesASecond { get; private set; }
+
     /// <summary>The milliseconds spent so far waiting for loads and calls.</summary>
     public double Waited { get; private set; }
 
@@ -61,6 +64,7 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         var clock = Stopwatch.StartNew();
         var (lastFrame, lastDue, unmixed) = (0.0, 0.0, 0.0);
         TimeSpan? processorAtStart = null;
+        var drawn = 0;
         Dictionary<(int, string), double> threadsAtStart = [];
         while (clock.Elapsed < lead + measured)
         {
@@ -70,7 +74,7 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
                 processorAtStart = self.TotalProcessorTime;
                 threadsAtStart = ThreadTimes.Read();
                 clock.Restart();
-                (lastFrame, lastDue) = (0, 0);
+                (lastFrame, lastDue, drawn) = (0, 0, 0);
                 lead = TimeSpan.Zero;
             }
 
@@ -85,12 +89,13 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
             world.Step((float)(now - lastFrame));
             unmixed += (now - lastFrame) * Mixer.SampleRate;
             lastFrame = now;
-            window.Show(world);
+            drawn += window.Show(world) ? 1 : 0;
             for (; unmixed >= sound.Length; unmixed -= sound.Length)
                 world.Require<Mixer>().Mix(sound);
         }
 
         self.Refresh();
+        DrawnFramesASecond = drawn / clock.Elapsed.TotalSeconds;
         ThreadTimes.Tell(threadsAtStart, ThreadTimes.Read(), clock.Elapsed);
         return (self.TotalProcessorTime - processorAtStart!.Value) / clock.Elapsed * 100;
     }
