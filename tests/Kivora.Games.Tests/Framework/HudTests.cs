@@ -58,6 +58,26 @@ public sealed class HudTests : SampleGameTest
     }
 
     [Fact]
+    public void TheClocksBarMovesOnlyWhenItsEndHasMovedByAWholeUnit()
+    {
+        Begin(Timed);
+        Game.StartClock();
+        Driver.Wait(10);
+
+        // Its 444 units less its round ends' 44 empty in 60 s: 6.7 units a second, in 60 frames.
+        var filling = Hud.timerPanel.bar.Filling.Node;
+        var (moves, width) = (0, filling.Width);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Driver.Wait(1f / 60);
+            moves += filling.Width == width ? 0 : 1;
+            width = filling.Width;
+        }
+
+        Assert.InRange(moves, 6, 7);
+    }
+
+    [Fact]
     public void EveryPressOfThePauseMenuIsHeard()
     {
         Begin(Timed);

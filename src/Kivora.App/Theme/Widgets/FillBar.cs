@@ -14,8 +14,9 @@ public sealed class FillBar : Component
             field = Math.Clamp(value, 0, 1);
             Filling.Node.Active = field > 0;
 
-            // The filling is never narrower than its own round ends.
-            Filling.Node.Width = float.Lerp(Node.Height, Node.Width, field);
+            // The filling is never narrower than its own round ends. It takes whole screen units, so that one that
+            // empties slowly, as a game's clock does, is drawn again only when its end has moved, not in every frame.
+            Filling.Node.Width = MathF.Round(float.Lerp(Node.Height, Node.Width, field));
         }
     }
 
