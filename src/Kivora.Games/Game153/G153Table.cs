@@ -15,7 +15,7 @@ public sealed class G153Table : Component
     private const int PairsOfTheSmallestBox = 3;
 
     /// <summary>How far the full table and the smallest box stand below the top, and the box from the sides.</summary>
-    private const float FullTopMargin = 300;
+    private const float FullTopMargin = 230;
     private const float SmallestSideMargin = 180;
     private const float SmallestTopMargin = 640;
 

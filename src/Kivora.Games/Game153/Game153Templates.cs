@@ -16,6 +16,7 @@ internal static class Game153Templates
     public const float PixelsPerUnit = 216;
 
     private const float CameraHeight = 10;
+    private const float DragHeight = 0.75f;
     private const float ToyMass = 1;
     private const float CornerY = -665;
     private const float CornerX = 415;
@@ -38,7 +39,14 @@ internal static class Game153Templates
         {
             var stage = game
                 .Question.Add(new Node("Stage3D"))
-                .Attach(new Stage3D { Ambient = 0.55f, LightStrength = 0.55f });
+                .Attach(
+                    new Stage3D
+                    {
+                        Ambient = 0.55f,
+                        LightStrength = 0.55f,
+                        DepthTested = true,
+                    }
+                );
             var view = game
                 .Question.Add(Ui.Box(Color.White.WithAlpha(0), 1080, 1920, 0).Named("TableView").TakingHits())
                 .Node;
@@ -70,7 +78,17 @@ internal static class Game153Templates
 
     private static G153Table Table(Node stage, Camera3D camera)
     {
-        var table = stage.Add(new Node("Table")).Attach(new G153Table { tableHeight = 1.5f, blockThickness = 0.3f });
+        // A toy picked up rides high enough to pass over the others as they lie, under the ceiling.
+        var table = stage
+            .Add(new Node("Table"))
+            .Attach(
+                new G153Table
+                {
+                    tableHeight = 1.5f,
+                    blockThickness = 0.3f,
+                    itemDragHeight = DragHeight,
+                }
+            );
         table.renderCamera = camera;
         table.floor = table
             .Node.Add(new Node("Floor"))
@@ -134,7 +152,7 @@ internal static class Game153Templates
     public static G153Item Toy(Node table, G153ToyData kind, Mesh? mesh, int key)
     {
         var node = table.Add(new Node($"Toy {kind.name}"));
-        node.Attach(new Mesh3D { Mesh = mesh });
+        node.Attach(new Mesh3D { Mesh = mesh, Shading = Shading.Smooth });
         foreach (var shape in kind.shapes)
         {
             var part = node.Add(new Node("Part") { LocalPosition3 = shape.Center });

@@ -152,10 +152,10 @@ public sealed class Game153Tests
     }
 
     [Fact]
-    public void EveryToyOfTheLargestHeapIsAChildsSizeOnTheScreenAndEvenALongOneIsAFingerWide()
+    public void EveryToyOfTheLargestHeapIsAChildsSizeOnTheScreenAndEvenALongOneIsAThumbWide()
     {
-        const float Long = 120,
-            Wide = 48;
+        const float Long = 140,
+            Wide = 75;
         using var rig = new GameRig();
         var game = Open(rig, level: 10);
         rig.Driver.WaitUntil(() => game.IsWaitingForFirstTouch, what: "the heap");

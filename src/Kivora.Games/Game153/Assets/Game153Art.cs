@@ -12,13 +12,13 @@ static class Game153Art
 {
     /// <summary>
     /// The size that a toy shows, however it lies, in the table's units: the mean of the two longest sides of its box.
-    /// At the camera's 216 pixels a unit that is some 140 pixels, so that every toy of the largest heap reads at a
+    /// At the camera's 216 pixels a unit that is some 155 pixels, so that every toy of the largest heap reads at a
     /// glance; a long toy, a pencil or a bone, stays within <see cref="ToyLength"/>.
     /// </summary>
-    const float ToySize = 0.66f;
+    const float ToySize = 0.72f;
 
     /// <summary>The longest that a toy is, so that a long one still lies flat under the table's ceiling.</summary>
-    const float ToyLength = 1f;
+    const float ToyLength = 1.05f;
 
     /// <summary>Pixels of a picture for one unit of the table, as the game's camera shows it.</summary>
     const double PixelsPerUnit = 216;
@@ -53,7 +53,7 @@ static class Game153Art
         foreach (var (index, toy) in toys.Index())
         {
             var scale = Scale(toy);
-            pack.Data($"toy-{index + 1}", toy.Model.ToData(scale));
+            pack.Data($"toy-{index + 1}", toy.Model.ToSharedData(scale));
             kinds.Add(
                 new
                 {
@@ -143,353 +143,692 @@ static class Game153Art
             House(),
         ];
 
-    static Toy Duck() =>
-        new(
-            "duck",
-            new Model()
-                .Sphere(Sun, 0.3f, Stretched(V(1, 0.85f, 1.25f), At(0, 0.27f, 0.08f)), rings: 5, segments: 10)
-                .Sphere(Sun, 0.2f, At(0, 0.5f, -0.24f), rings: 5, segments: 8)
-                .Wedge(Orange, V(0.18f, 0.06f, 0.2f), Pose(V(0, 0.46f, -0.46f)), ridge: 1)
-                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(-0.12f, 0.57f, -0.36f))
-                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(0.12f, 0.57f, -0.36f))
-                .Sphere(Orange, 0.14f, Stretched(V(1, 0.4f, 1.3f), At(0, 0.3f, 0.42f)), rings: 4, segments: 8),
-            [Ball(0, 0.27f, 0.08f, 0.3f), Ball(0, 0.5f, -0.24f, 0.2f)]
-        );
+    const string Leaf = "#14A37A";
+    const string DeepTeal = "#0B8FA1";
+
+    /// <summary>A profile of (radius, height) points, from the bottom up, for <see cref="Model.Lathe"/>.</summary>
+    static Vector2[] Profile(params float[] numbers) =>
+        [.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+
+    /// <summary>A pose that lays a part's upright axis along the toy, toward its front (-z), from a point.</summary>
+    static Matrix4x4 Forward(float x, float y, float z) => Pose(V(x, y, z), aboutX: -90);
+
+    /// <summary>A pose that lays a part's upright axis along the toy, toward its back (+z), from a point.</summary>
+    static Matrix4x4 Backward(float x, float y, float z) => Pose(V(x, y, z), aboutX: 90);
+
+    /// <summary>A pose that lays a part's upright axis across the toy, toward +x, from a point.</summary>
+    static Matrix4x4 Sideways(float x, float y, float z) => Pose(V(x, y, z), aboutZ: -90);
+
+    /// <summary>A pose at a point whose upright axis is turned to a way: a spot lying on a curved surface.</summary>
+    static Matrix4x4 Lying(Vector3 way, Vector3 at)
+    {
+        way = Vector3.Normalize(way);
+        var axis = Vector3.Cross(Vector3.UnitY, way);
+        var turn =
+            axis.LengthSquared() < 1e-8f
+                ? Matrix4x4.Identity
+                : Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(way.Y, -1, 1)));
+        return turn * Matrix4x4.CreateTranslation(at);
+    }
+
+    /// <summary>A point of the ground's unit circle, an angle in degrees from +x toward +z.</summary>
+    static Vector3 Round(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), 0, MathF.Sin(float.DegreesToRadians(degrees)));
+
+    /// <summary>A shiny dark eye with a white glint, round a point.</summary>
+    static Model Eye(this Model model, float x, float y, float z, float radius) =>
+        model
+            .Ellipsoid(Ink, V(radius, radius * 0.8f, radius), At(x, y, z), rings: 4, segments: 8)
+            .Ellipsoid(
+                White,
+                new Vector3(radius * 0.35f),
+                At(x + radius * 0.3f, y + radius * 0.6f, z + radius * 0.3f),
+                rings: 3,
+                segments: 5
+            );
+
+    static Toy Duck()
+    {
+        var duck = new Model()
+            .Ellipsoid(Sun, V(0.3f, 0.24f, 0.4f), At(0, 0.24f, 0.1f), rings: 8, segments: 16)
+            .Ellipsoid(Sun, V(0.1f, 0.08f, 0.14f), Pose(V(0, 0.38f, 0.46f), aboutX: 35), rings: 4, segments: 8)
+            .Ball(Sun, 0.2f, At(0, 0.52f, -0.22f), rings: 8, segments: 14)
+            .Ellipsoid(Orange, V(0.11f, 0.045f, 0.13f), At(0, 0.48f, -0.44f), rings: 5, segments: 10)
+            .Ellipsoid(Orange, V(0.09f, 0.03f, 0.1f), At(0, 0.43f, -0.41f), rings: 4, segments: 8)
+            .Eye(-0.1f, 0.62f, -0.3f, 0.045f)
+            .Eye(0.1f, 0.62f, -0.3f, 0.045f);
+        foreach (var side in new[] { -1, 1 })
+            duck.Ellipsoid(
+                "#F2B51F",
+                V(0.08f, 0.14f, 0.26f),
+                Pose(V(side * 0.26f, 0.3f, 0.14f), aboutZ: side * -25),
+                rings: 5,
+                segments: 10
+            );
+        return new("duck", duck, [Ball(0, 0.24f, 0.1f, 0.28f), Ball(0, 0.52f, -0.22f, 0.2f)]);
+    }
 
     static Toy BeachBall() =>
         new(
             "beach ball",
             new Model()
-                .Sphere([Blue, White, Magenta, White, Sun, White], 0.5f, At(0, 0.5f, 0), rings: 5, segments: 12)
-                .Cylinder(White, 0.12f, 0.02f, At(0, 0.995f, 0), sides: 8),
+                .Ellipsoid(
+                    [Blue, White, Magenta, White, Sun, White],
+                    new Vector3(0.5f),
+                    At(0, 0.5f, 0),
+                    rings: 10,
+                    segments: 24
+                )
+                .Lathe(White, Profile(0.13f, 0.985f, 0, 1.002f), At(0, 0, 0), segments: 14)
+                .Lathe(Sun, Profile(0.05f, 1.002f, 0, 1.005f), At(0, 0, 0), segments: 8),
             [Ball(0, 0.5f, 0, 0.5f)]
         );
 
     static Toy Car()
     {
         var car = new Model()
-            .Box(Blue, V(0.56f, 0.22f, 1), At(0, 0.22f, 0))
-            .Box(Sky, V(0.46f, 0.2f, 0.5f), At(0, 0.43f, 0.06f))
-            .Box(Blue, V(0.5f, 0.04f, 0.42f), At(0, 0.55f, 0.06f))
-            .Box(Sun, V(0.12f, 0.07f, 0.03f), At(-0.18f, 0.25f, -0.5f))
-            .Box(Sun, V(0.12f, 0.07f, 0.03f), At(0.18f, 0.25f, -0.5f));
-        foreach (var x in new[] { -0.29f, 0.29f })
+            .RoundedBox(Blue, V(0.62f, 0.26f, 1), 0.1f, At(0, 0.26f, 0), steps: 2)
+            .RoundedBox(Sky, V(0.52f, 0.22f, 0.56f), 0.1f, At(0, 0.47f, 0.08f), steps: 2)
+            .RoundedBox(Blue, V(0.4f, 0.05f, 0.34f), 0.025f, At(0, 0.585f, 0.1f), steps: 1)
+            .Box(Grey, V(0.66f, 0.08f, 0.06f), At(0, 0.19f, -0.5f))
+            .Box(Grey, V(0.66f, 0.08f, 0.06f), At(0, 0.19f, 0.5f))
+            .Ellipsoid(Sun, V(0.07f, 0.05f, 0.03f), At(-0.2f, 0.3f, -0.5f), rings: 4, segments: 8)
+            .Ellipsoid(Sun, V(0.07f, 0.05f, 0.03f), At(0.2f, 0.3f, -0.5f), rings: 4, segments: 8)
+            .Ellipsoid(Magenta, V(0.06f, 0.04f, 0.02f), At(-0.22f, 0.3f, 0.5f), rings: 3, segments: 6)
+            .Ellipsoid(Magenta, V(0.06f, 0.04f, 0.02f), At(0.22f, 0.3f, 0.5f), rings: 3, segments: 6);
+        foreach (var x in new[] { -0.31f, 0.31f })
         {
-            foreach (var z in new[] { -0.3f, 0.32f })
-                car.Box(Ink, V(0.1f, 0.26f, 0.26f), At(x, 0.13f, z));
+            foreach (var z in new[] { -0.3f, 0.3f })
+                car.Torus(Ink, 0.09f, 0.06f, Pose(V(x, 0.15f, z), aboutZ: 90), segments: 10, sides: 5)
+                    .Lathe(
+                        White,
+                        Profile(0, -0.045f, 0.08f, -0.045f, 0.08f, 0.045f, 0, 0.045f),
+                        Sideways(x, 0.15f, z),
+                        segments: 8
+                    );
         }
-        return new("car", car, [Box(0, 0.3f, 0, 0.66f, 0.5f, 1)]);
+        return new("car", car, [Box(0, 0.3f, 0, 0.74f, 0.6f, 1.05f)]);
     }
 
     static Toy Star() =>
         new(
             "star",
             new Model()
-                .Prism(Sun, Points(10, i => i % 2 == 0 ? 0.5f : 0.22f), 0.22f, At(0, 0, 0))
-                .Prism(Orange, Points(10, i => i % 2 == 0 ? 0.2f : 0.09f), 0.03f, At(0, 0.22f, 0)),
-            [Box(0, 0.11f, 0, 0.8f, 0.22f, 0.8f)]
+                .Puffed(Sun, Points(10, i => i % 2 == 0 ? 0.5f : 0.23f), 0.24f, 0.09f, At(0, 0, 0))
+                .Eye(-0.09f, 0.245f, 0.06f, 0.045f)
+                .Eye(0.09f, 0.245f, 0.06f, 0.045f)
+                .Torus(Orange, 0.07f, 0.016f, Pose(V(0, 0.24f, 0.0f), aboutY: 180), segments: 8, sides: 4, sweep: 180)
+                .Ellipsoid(Pink, V(0.05f, 0.015f, 0.035f), At(-0.17f, 0.24f, -0.01f), rings: 3, segments: 6)
+                .Ellipsoid(Pink, V(0.05f, 0.015f, 0.035f), At(0.17f, 0.24f, -0.01f), rings: 3, segments: 6),
+            [Box(0, 0.12f, 0, 0.8f, 0.24f, 0.8f)]
         );
+
+    /// <summary>A heart's outline, counter-clockwise from above, its point toward the front.</summary>
+    static Vector2[] HeartOutline() =>
+        [
+            .. Enumerable
+                .Range(0, 32)
+                .Select(i =>
+                {
+                    var t = 2 * MathF.PI * i / 32;
+                    var x = 16 * MathF.Pow(MathF.Sin(t), 3);
+                    var y = 13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t);
+                    return new Vector2(-x, y + 3) / 34;
+                }),
+        ];
 
     static Toy Heart() =>
         new(
             "heart",
             new Model()
-                .Box(Magenta, V(0.5f, 0.24f, 0.5f), Pose(V(0, 0.12f, 0.08f), aboutY: 45))
-                .Cylinder(Magenta, 0.25f, 0.24f, At(-0.18f, 0, -0.1f), sides: 12)
-                .Cylinder(Magenta, 0.25f, 0.24f, At(0.18f, 0, -0.1f), sides: 12)
-                .Sphere(Pink, 0.08f, Stretched(V(1, 0.3f, 1), At(-0.2f, 0.24f, -0.14f)), rings: 3, segments: 8),
-            [Box(0, 0.12f, 0, 0.86f, 0.24f, 0.8f)]
+                .Puffed(Magenta, HeartOutline(), 0.26f, 0.11f, At(0, 0, 0), steps: 3)
+                .Ellipsoid(
+                    Pink,
+                    V(0.09f, 0.02f, 0.06f),
+                    Pose(V(-0.2f, 0.255f, 0.2f), aboutY: 30),
+                    rings: 3,
+                    segments: 8
+                ),
+            [Box(0, 0.13f, 0, 0.94f, 0.26f, 0.86f)]
         );
 
     static Toy Donut()
     {
-        var donut = new Model();
-        const int pieces = 8;
-        for (var i = 0; i < pieces; i++)
+        var donut = new Model()
+            .Torus(Wood, 0.32f, 0.17f, At(0, 0.17f, 0), segments: 20, sides: 10)
+            .Torus(Pink, 0.32f, 0.155f, At(0, 0.205f, 0), segments: 20, sides: 10);
+        for (var i = 0; i < 12; i++)
         {
-            var angle = 360f * i / pieces;
-            var (x, z) = (
-                0.36f * MathF.Cos(float.DegreesToRadians(angle)),
-                0.36f * MathF.Sin(float.DegreesToRadians(angle))
+            var angle = 30f * i + i % 3 * 11;
+            var reach = 0.32f + (i % 3 - 1) * 0.08f;
+            donut.Box(
+                (i % 3) switch
+                {
+                    0 => Sun,
+                    1 => White,
+                    _ => Teal,
+                },
+                V(0.09f, 0.03f, 0.03f),
+                Pose(Round(angle) * reach + V(0, 0.355f - MathF.Abs(reach - 0.32f) * 0.6f, 0), aboutY: i * 47)
             );
-            donut.Box(Wood, V(0.32f, 0.2f, 0.3f), Pose(V(x, 0.1f, z), aboutY: -angle));
-            donut.Box(Pink, V(0.3f, 0.05f, 0.28f), Pose(V(x, 0.22f, z), aboutY: -angle));
-            if (i % 2 == 0)
-                donut.Box(
-                    i % 4 == 0 ? Sun : Teal,
-                    V(0.08f, 0.02f, 0.025f),
-                    Pose(V(x * 1.05f, 0.255f, z * 1.05f), aboutY: -angle + 60)
-                );
         }
-        return new("donut", donut, [Box(0, 0.12f, 0, 1, 0.25f, 1)]);
+        return new("donut", donut, [Box(0, 0.18f, 0, 1, 0.36f, 1)]);
     }
 
     static Toy Dice()
     {
-        var dice = new Model().Box(Cream, V(0.7f, 0.7f, 0.7f), At(0, 0.35f, 0));
-        (float X, float Z)[] top = [(-0.2f, -0.2f), (0.2f, 0.2f), (0, 0), (-0.2f, 0.2f), (0.2f, -0.2f)];
-        foreach (var (x, z) in top)
-            dice.Box(Navy, V(0.12f, 0.02f, 0.12f), At(x, 0.705f, z));
-        foreach (var (x, z) in new[] { (-0.16f, 0.16f), (0.16f, -0.16f) })
+        const float Half = 0.35f;
+        var dice = new Model().RoundedBox(Cream, new Vector3(2 * Half), 0.09f, At(0, Half, 0), steps: 2);
+        // The pips of each number, on the face's two axes; opposite faces add up to seven.
+        (float U, float V)[][] numbers =
+        [
+            [(0, 0)],
+            [(-1, -1), (1, 1)],
+            [(-1, -1), (0, 0), (1, 1)],
+            [(-1, -1), (1, 1), (-1, 1), (1, -1)],
+            [(-1, -1), (1, 1), (-1, 1), (1, -1), (0, 0)],
+            [(-1, -1), (1, 1), (-1, 1), (1, -1), (-1, 0), (1, 0)],
+        ];
+        (Vector3 Out, Vector3 U, Vector3 V, int Number)[] faces =
+        [
+            (Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, 5),
+            (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, 2),
+            (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 3),
+            (-Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 4),
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, 6),
+            (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, 1),
+        ];
+        foreach (var (way, u, v, number) in faces)
         {
-            dice.Box(Navy, V(0.02f, 0.12f, 0.12f), At(0.355f, 0.35f + x, z));
-            dice.Box(Navy, V(0.02f, 0.12f, 0.12f), At(-0.355f, 0.35f + x, z));
-            dice.Box(Navy, V(0.12f, 0.12f, 0.02f), At(z, 0.35f + x, -0.355f));
-            dice.Box(Navy, V(0.12f, 0.12f, 0.02f), At(z, 0.35f + x, 0.355f));
+            foreach (var (a, b) in numbers[number - 1])
+            {
+                var middle = Half * Vector3.UnitY + way * (Half - 0.012f) + 0.19f * (a * u + b * v);
+                dice.Ellipsoid(Navy, new Vector3(0.075f) - way * way * 0.055f, Pose(middle), rings: 3, segments: 6);
+            }
         }
-        return new("dice", dice, [Box(0, 0.35f, 0, 0.7f, 0.7f, 0.7f)]);
+        return new("dice", dice, [Box(0, Half, 0, 2 * Half, 2 * Half, 2 * Half)]);
     }
 
     static Toy Mushroom()
     {
         var mushroom = new Model()
-            .Cylinder(Cream, 0.16f, 0.3f, At(0, 0, 0), sides: 10)
-            .Cylinder(Violet, 0.5f, 0.2f, At(0, 0.28f, 0), sides: 12, topRadius: 0.32f)
-            .Cylinder(Violet, 0.32f, 0.08f, At(0, 0.48f, 0), sides: 12, topRadius: 0.1f);
-        foreach (
-            var (x, z, r) in new[]
-            {
-                (0, 0, 0.09f),
-                (0.3f, 0.1f, 0.07f),
-                (-0.22f, 0.24f, 0.07f),
-                (-0.15f, -0.28f, 0.08f),
-                (0.16f, -0.26f, 0.06f),
-            }
-        )
-            mushroom.Sphere(
-                White,
-                r,
-                Stretched(V(1, 0.35f, 1), At(x, 0.55f - (Math.Abs(x) + Math.Abs(z)) * 0.45f, z)),
-                rings: 2,
-                segments: 6
+            .Lathe(
+                Cream,
+                Profile(0, 0, 0.15f, 0, 0.15f, 0, 0.17f, 0.04f, 0.14f, 0.2f, 0.12f, 0.3f),
+                At(0, 0, 0),
+                segments: 14
+            )
+            .Lathe(
+                Violet,
+                Profile(0.1f, 0.26f, 0.44f, 0.27f, 0.5f, 0.32f, 0.48f, 0.4f, 0.38f, 0.52f, 0.22f, 0.6f, 0, 0.63f),
+                At(0, 0, 0),
+                segments: 22
             );
-        return new("mushroom", mushroom, [Box(0, 0.28f, 0, 1, 0.56f, 1)]);
+        // White spots on the cap: where each lies, and which way the cap faces there.
+        var spots = new List<(Vector3 At, Vector3 Way, float Size)> { (V(0, 0.63f, 0), Vector3.UnitY, 0.09f) };
+        foreach (var angle in new[] { 30f, 150f, 270f })
+            spots.Add((Round(angle) * 0.25f + V(0, 0.59f, 0), Round(angle) * 0.35f + Vector3.UnitY, 0.075f));
+        foreach (var angle in new[] { 90f, 210f, 330f })
+            spots.Add((Round(angle) * 0.42f + V(0, 0.47f, 0), Round(angle) * 0.8f + 0.6f * Vector3.UnitY, 0.065f));
+        foreach (var (at, way, size) in spots)
+            mushroom.Ellipsoid(White, V(size, 0.02f, size), Lying(way, at), rings: 3, segments: 8);
+        return new("mushroom", mushroom, [Box(0, 0.32f, 0, 1, 0.64f, 1)]);
     }
 
-    static Toy Carrot() =>
-        new(
-            "carrot",
-            new Model()
-                .Cone(Orange, 0.2f, 0.95f, Pose(V(0, 0.2f, 0.35f), aboutX: -90), sides: 10)
-                .Cone(Teal, 0.07f, 0.4f, Pose(V(0, 0.2f, 0.35f), aboutX: 60), sides: 6)
-                .Cone(Teal, 0.07f, 0.4f, Pose(V(0.05f, 0.2f, 0.35f), aboutX: 80, aboutY: 35), sides: 6)
-                .Cone(Teal, 0.07f, 0.4f, Pose(V(-0.05f, 0.2f, 0.35f), aboutX: 80, aboutY: -35), sides: 6),
-            [Box(0, 0.2f, 0.05f, 0.4f, 0.4f, 1.1f)]
-        );
-
-    static Toy Fish() =>
-        new(
-            "fish",
-            new Model()
-                .Sphere(Teal, 0.3f, Stretched(V(0.9f, 0.75f, 1.5f), At(0, 0.25f, -0.1f)), rings: 5, segments: 10)
-                .Wedge(Blue, V(0.05f, 0.4f, 0.3f), Pose(V(0, 0.05f, 0.52f)), ridge: 1)
-                .Box(Blue, V(0.05f, 0.18f, 0.3f), Pose(V(0, 0.5f, 0), aboutX: 20))
-                .Sphere(White, 0.07f, At(-0.2f, 0.32f, -0.38f), rings: 3, segments: 8)
-                .Sphere(White, 0.07f, At(0.2f, 0.32f, -0.38f), rings: 3, segments: 8)
-                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(-0.24f, 0.34f, -0.42f))
-                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(0.24f, 0.34f, -0.42f))
-                .Box(Sun, V(0.5f, 0.04f, 0.06f), At(0, 0.46f, -0.12f))
-                .Box(Sun, V(0.52f, 0.04f, 0.06f), At(0, 0.44f, 0.12f)),
-            [Box(0, 0.25f, 0.05f, 0.55f, 0.5f, 1.1f)]
-        );
-
-    static Toy Rocket()
+    static Toy Carrot()
     {
-        var rocket = new Model()
-            .Cylinder(White, 0.22f, 0.7f, Pose(V(0, 0.25f, 0.35f), aboutX: -90), sides: 12)
-            .Cone(Magenta, 0.22f, 0.35f, Pose(V(0, 0.25f, -0.35f), aboutX: -90), sides: 12)
-            .Cylinder(Sky, 0.1f, 0.03f, Pose(V(0, 0.46f, -0.1f)), sides: 10)
-            .Cone(Orange, 0.14f, 0.2f, Pose(V(0, 0.25f, 0.35f), aboutX: 90), sides: 8);
+        var root = Forward(0, 0.26f, 0.35f);
+        var carrot = new Model().Lathe(
+            Orange,
+            Profile(0, 0, 0.2f, 0.02f, 0.26f, 0.09f, 0.25f, 0.3f, 0.18f, 0.6f, 0.09f, 0.85f, 0, 0.95f),
+            root,
+            segments: 14
+        );
+        // Furrows round it, and its leaves behind.
+        foreach (var (height, radius) in new[] { (0.3f, 0.25f), (0.5f, 0.204f), (0.7f, 0.146f) })
+            carrot.Torus(
+                "#E07E1F",
+                radius,
+                0.013f,
+                Matrix4x4.CreateTranslation(0, height, 0) * root,
+                segments: 14,
+                sides: 4
+            );
+        foreach (var (turn, lift) in new[] { (-30f, 15f), (0f, 25f), (30f, 15f), (-14f, -5f), (14f, -5f) })
+            carrot.Ellipsoid(
+                Leaf,
+                V(0.07f, 0.03f, 0.2f),
+                Matrix4x4.CreateTranslation(0, 0, 0.2f) * Pose(V(0, 0.26f, 0.37f), aboutX: -lift, aboutY: turn),
+                rings: 4,
+                segments: 8
+            );
+        return new("carrot", carrot, [Box(0, 0.26f, 0.02f, 0.54f, 0.54f, 1.2f)]);
+    }
+
+    static Toy Fish()
+    {
+        // Fins stand upright along the fish: their outlines lie in its upright plane, height then length.
+        var upright = Matrix4x4.CreateRotationZ(MathF.PI / 2);
+        var fish = new Model()
+            .Ellipsoid(Teal, V(0.25f, 0.22f, 0.42f), At(0, 0.24f, -0.08f), rings: 8, segments: 16)
+            .Puffed(
+                Blue,
+                [new(0, -0.12f), new(0.16f, 0.14f), new(0, 0.08f), new(-0.16f, 0.14f)],
+                0.06f,
+                0.02f,
+                upright * Matrix4x4.CreateTranslation(0.03f, 0.24f, 0.44f),
+                steps: 2
+            )
+            .Puffed(
+                Blue,
+                [new(-0.03f, -0.14f), new(0.09f, 0.06f), new(-0.03f, 0.12f)],
+                0.05f,
+                0.02f,
+                upright * Matrix4x4.CreateTranslation(0.025f, 0.42f, -0.06f),
+                steps: 2
+            )
+            .Eye(-0.15f, 0.33f, -0.33f, 0.05f)
+            .Eye(0.15f, 0.33f, -0.33f, 0.05f)
+            .Torus(Navy, 0.05f, 0.014f, Pose(V(0, 0.25f, -0.49f), aboutX: 90), segments: 10, sides: 4);
+        foreach (var z in new[] { -0.12f, 0.08f })
+            fish.Ellipsoid(Sun, V(0.2f, 0.05f, 0.045f), At(0, 0.425f, z), rings: 4, segments: 8);
         foreach (var side in new[] { -1, 1 })
-            rocket.Wedge(
-                Magenta,
-                V(0.22f, 0.24f, 0.04f),
-                Pose(V(side * 0.3f, 0.25f, 0.28f), aboutX: 90, aboutZ: side * 90),
-                ridge: 1
-            );
-        return new("rocket", rocket, [Box(0, 0.25f, 0, 0.5f, 0.5f, 1.1f)]);
-    }
-
-    static Toy TrafficCone() =>
-        new(
-            "traffic cone",
-            new Model()
-                .Box(Orange, V(0.8f, 0.08f, 0.8f), At(0, 0.04f, 0))
-                .Cylinder(Orange, 0.3f, 0.85f, At(0, 0.08f, 0), sides: 12, topRadius: 0.06f)
-                .Cylinder(White, 0.245f, 0.14f, At(0, 0.24f, 0), sides: 12, topRadius: 0.22f)
-                .Cylinder(White, 0.17f, 0.12f, At(0, 0.52f, 0), sides: 12, topRadius: 0.15f),
-            [Box(0, 0.04f, 0, 0.8f, 0.08f, 0.8f), Box(0, 0.45f, 0, 0.4f, 0.75f, 0.4f)]
-        );
-
-    static Toy Teddy() =>
-        new(
-            "teddy bear",
-            new Model()
-                .Sphere(Brown, 0.38f, Stretched(V(1, 0.85f, 1), At(0, 0.32f, 0)), rings: 5, segments: 10)
-                .Sphere(Brown, 0.14f, At(-0.3f, 0.45f, 0.22f), rings: 4, segments: 8)
-                .Sphere(Brown, 0.14f, At(0.3f, 0.45f, 0.22f), rings: 4, segments: 8)
-                .Sphere(Wood, 0.08f, Stretched(V(1, 0.5f, 1), At(-0.3f, 0.56f, 0.22f)), rings: 3, segments: 8)
-                .Sphere(Wood, 0.08f, Stretched(V(1, 0.5f, 1), At(0.3f, 0.56f, 0.22f)), rings: 3, segments: 8)
-                .Sphere(Wood, 0.16f, Stretched(V(1.2f, 0.7f, 1), At(0, 0.5f, -0.2f)), rings: 3, segments: 8)
-                .Box(Ink, V(0.080f, 0.080f, 0.080f), At(0, 0.6f, -0.26f))
-                .Box(Ink, V(0.064f, 0.064f, 0.064f), At(-0.14f, 0.6f, -0.02f))
-                .Box(Ink, V(0.064f, 0.064f, 0.064f), At(0.14f, 0.6f, -0.02f)),
-            [Ball(0, 0.32f, 0, 0.38f)]
-        );
-
-    static Toy Flower()
-    {
-        var flower = new Model();
-        for (var i = 0; i < 6; i++)
-        {
-            var angle = float.DegreesToRadians(60 * i);
-            flower.Sphere(
-                Magenta,
-                0.2f,
-                Stretched(V(1, 0.35f, 1), At(0.3f * MathF.Cos(angle), 0.08f, 0.3f * MathF.Sin(angle))),
+            fish.Ellipsoid(
+                Blue,
+                V(0.03f, 0.06f, 0.1f),
+                Pose(V(side * 0.24f, 0.2f, -0.05f), aboutY: side * 20),
                 rings: 3,
                 segments: 6
             );
-        }
-        flower.Sphere(Sun, 0.19f, Stretched(V(1, 0.5f, 1), At(0, 0.12f, 0)), rings: 3, segments: 8);
-        return new("flower", flower, [Box(0, 0.09f, 0, 1, 0.2f, 1)]);
+        return new("fish", fish, [Box(0, 0.24f, 0.05f, 0.52f, 0.46f, 1.1f)]);
     }
 
-    static Toy Boat() =>
-        new(
-            "boat",
-            new Model()
-                .Box(Navy, V(0.5f, 0.2f, 0.7f), At(0, 0.1f, 0.05f))
-                .Wedge(
-                    Navy,
-                    V(0.5f, 0.2f, 0.3f),
-                    Pose(V(0, 0, -0.45f), aboutX: -90, aboutY: 0) * Matrix4x4.CreateTranslation(0, 0.2f, 0.15f),
-                    ridge: 0
+    static Toy Rocket()
+    {
+        var body = Forward(0, 0.25f, 0.36f);
+        var rocket = new Model()
+            .Lathe(White, Profile(0.17f, 0, 0.17f, 0, 0.21f, 0.1f, 0.22f, 0.4f, 0.2f, 0.58f), body, segments: 16)
+            .Lathe(Magenta, Profile(0.2f, 0.58f, 0.2f, 0.58f, 0.15f, 0.74f, 0.07f, 0.86f, 0, 0.9f), body, segments: 16)
+            .Lathe(Grey, Profile(0.1f, -0.08f, 0.16f, 0, 0, 0.001f), body, segments: 12)
+            .Lathe(Orange, Profile(0, -0.28f, 0.1f, -0.12f, 0.12f, -0.08f), body, segments: 10)
+            .Lathe(Sun, Profile(0, -0.2f, 0.07f, -0.08f), Matrix4x4.CreateTranslation(0, 0, 0.002f) * body, segments: 8)
+            .Lathe(Navy, Profile(0.095f, 0, 0.095f, 0.04f, 0, 0.05f), At(0, 0.42f, 0.02f), segments: 14)
+            .Lathe(Sky, Profile(0.075f, 0.042f, 0.05f, 0.058f, 0, 0.062f), At(0, 0.42f, 0.02f), segments: 14);
+        // Three fins round the tail, each a plate along the body, standing out from it.
+        var plate = Matrix4x4.CreateRotationX(MathF.PI / 2);
+        foreach (var turn in new[] { 90f, 210f, 330f })
+            rocket.Puffed(
+                Magenta,
+                [new(-0.07f, -0.15f), new(0.07f, -0.05f), new(0.07f, 0.1f), new(-0.07f, 0.15f)],
+                0.05f,
+                0.02f,
+                plate
+                    * Matrix4x4.CreateTranslation(0.26f, 0.15f, -0.025f)
+                    * Matrix4x4.CreateRotationY(float.DegreesToRadians(turn))
+                    * body,
+                steps: 2
+            );
+        return new("rocket", rocket, [Box(0, 0.25f, -0.05f, 0.54f, 0.54f, 1.2f)]);
+    }
+
+    static Toy TrafficCone()
+    {
+        var cone = new Model().RoundedBox(Orange, V(0.8f, 0.08f, 0.8f), 0.035f, At(0, 0.04f, 0), steps: 1);
+        // Its bands of orange and white, up to the round top.
+        (string Color, Vector2[] Profile)[] bands =
+        [
+            (Orange, Profile(0.32f, 0.08f, 0.29f, 0.2f)),
+            (White, Profile(0.29f, 0.2f, 0.25f, 0.36f)),
+            (Orange, Profile(0.25f, 0.36f, 0.2f, 0.54f)),
+            (White, Profile(0.2f, 0.54f, 0.16f, 0.68f)),
+            (Orange, Profile(0.16f, 0.68f, 0.09f, 0.88f, 0.06f, 0.91f, 0, 0.92f)),
+        ];
+        foreach (var (color, profile) in bands)
+            cone.Lathe(color, profile, At(0, 0, 0), segments: 18);
+        return new("traffic cone", cone, [Box(0, 0.04f, 0, 0.8f, 0.08f, 0.8f), Box(0, 0.5f, 0, 0.44f, 0.82f, 0.44f)]);
+    }
+
+    /// <summary>A teddy bear lying on its back: its face up, its head toward the front.</summary>
+    static Toy Teddy()
+    {
+        var teddy = new Model()
+            .Ellipsoid(Brown, V(0.3f, 0.22f, 0.32f), At(0, 0.22f, 0.16f), rings: 8, segments: 14)
+            .Ellipsoid(Wood, V(0.18f, 0.06f, 0.2f), At(0, 0.39f, 0.18f), rings: 4, segments: 10)
+            .Ball(Brown, 0.25f, At(0, 0.27f, -0.3f), rings: 8, segments: 14)
+            .Ellipsoid(Wood, V(0.12f, 0.08f, 0.1f), At(0, 0.45f, -0.4f), rings: 5, segments: 10)
+            .Ellipsoid(Ink, V(0.055f, 0.035f, 0.04f), At(0, 0.525f, -0.43f), rings: 4, segments: 8)
+            .Eye(-0.1f, 0.49f, -0.26f, 0.035f)
+            .Eye(0.1f, 0.49f, -0.26f, 0.035f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            teddy
+                .Ellipsoid(Brown, V(0.1f, 0.09f, 0.08f), At(side * 0.2f, 0.35f, -0.46f), rings: 5, segments: 10)
+                .Ellipsoid(Wood, V(0.06f, 0.03f, 0.05f), At(side * 0.21f, 0.43f, -0.47f), rings: 3, segments: 6)
+                .Ellipsoid(
+                    Brown,
+                    V(0.09f, 0.09f, 0.16f),
+                    Pose(V(side * 0.3f, 0.2f, 0.05f), aboutY: side * 35),
+                    rings: 5,
+                    segments: 10
                 )
-                .Box(Wood, V(0.44f, 0.03f, 0.64f), At(0, 0.2f, 0.05f))
-                .Cylinder(Brown, 0.03f, 0.55f, At(0, 0.2f, 0.05f), sides: 6)
-                .Wedge(White, V(0.04f, 0.45f, 0.5f), Pose(V(0.03f, 0.28f, 0.1f)), ridge: 0)
-                .Box(Sun, V(0.16f, 0.1f, 0.02f), At(0, 0.72f, 0.1f)),
-            [Box(0, 0.15f, -0.05f, 0.5f, 0.3f, 0.95f)]
-        );
+                .Ellipsoid(
+                    Brown,
+                    V(0.1f, 0.1f, 0.15f),
+                    Pose(V(side * 0.17f, 0.15f, 0.48f), aboutY: side * -15),
+                    rings: 5,
+                    segments: 10
+                )
+                .Ellipsoid(Wood, V(0.07f, 0.07f, 0.03f), At(side * 0.18f, 0.17f, 0.62f), rings: 3, segments: 8);
+        }
+        return new("teddy bear", teddy, [Ball(0, 0.22f, 0.16f, 0.3f), Ball(0, 0.27f, -0.3f, 0.25f)]);
+    }
 
-    static Toy IceCream() =>
-        new(
-            "ice cream",
-            new Model()
-                .Cone(Wood, 0.22f, 0.7f, Pose(V(0, 0.24f, -0.1f), aboutX: 90), sides: 10)
-                .Sphere(Pink, 0.27f, At(0, 0.27f, -0.18f), rings: 5, segments: 10)
-                .Sphere(Cream, 0.12f, Stretched(V(1, 0.6f, 1), At(0, 0.5f, -0.22f)), rings: 3, segments: 8)
-                .Box(Magenta, V(0.102f, 0.102f, 0.102f), At(0.04f, 0.56f, -0.24f)),
-            [Ball(0, 0.27f, -0.18f, 0.27f), Box(0, 0.22f, 0.3f, 0.35f, 0.35f, 0.55f)]
-        );
+    static Toy Flower()
+    {
+        var flower = new Model()
+            .Lathe(Leaf, Profile(0.035f, 0, 0.035f, 0.5f), Forward(0, 0.1f, 0.6f), segments: 6)
+            .Ellipsoid(Leaf, V(0.12f, 0.025f, 0.06f), Pose(V(0.1f, 0.1f, 0.38f), aboutY: -30), rings: 3, segments: 8);
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = 60f * i;
+            flower.Ellipsoid(
+                i % 2 == 0 ? Magenta : "#EE5DB8",
+                V(0.19f, 0.06f, 0.13f),
+                Pose(Round(angle) * 0.24f + V(0, 0.1f, -0.05f), aboutY: -angle),
+                rings: 4,
+                segments: 10
+            );
+        }
+        flower
+            .Ellipsoid(Sun, V(0.15f, 0.08f, 0.15f), At(0, 0.15f, -0.05f), rings: 5, segments: 12)
+            .Eye(-0.05f, 0.215f, -0.03f, 0.028f)
+            .Eye(0.05f, 0.215f, -0.03f, 0.028f);
+        return new("flower", flower, [Box(0, 0.1f, 0.05f, 0.86f, 0.22f, 1.05f)]);
+    }
 
-    static Toy Snowman() =>
-        new(
-            "snowman",
-            new Model()
-                .Sphere(White, 0.3f, At(0, 0.3f, 0.28f), rings: 4, segments: 10)
-                .Sphere(White, 0.22f, At(0, 0.24f, -0.22f), rings: 4, segments: 8)
-                .Cone(Orange, 0.05f, 0.2f, Pose(V(0, 0.46f, -0.24f)), sides: 8)
-                .Cylinder(Ink, 0.17f, 0.2f, Pose(V(0, 0.24f, -0.42f), aboutX: -90), sides: 10)
-                .Cylinder(Ink, 0.26f, 0.03f, Pose(V(0, 0.24f, -0.4f), aboutX: -90), sides: 12)
-                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(-0.08f, 0.44f, -0.3f))
-                .Box(Ink, V(0.06f, 0.06f, 0.06f), At(0.08f, 0.44f, -0.3f))
-                .Box(Teal, V(0.5f, 0.12f, 0.1f), At(0, 0.3f, 0.02f)),
-            [Ball(0, 0.3f, 0.28f, 0.3f), Ball(0, 0.24f, -0.22f, 0.22f)]
-        );
+    static Toy Boat()
+    {
+        var upright = Matrix4x4.CreateRotationZ(MathF.PI / 2);
+        var boat = new Model()
+            .Ellipsoid(Navy, V(0.28f, 0.2f, 0.5f), At(0, 0.22f, 0), rings: 8, segments: 16, ringsShown: 4)
+            .Ellipsoid(Navy, V(0.28f, 0.03f, 0.5f), At(0, 0.22f, 0), rings: 4, segments: 16)
+            .Ellipsoid(Wood, V(0.22f, 0.03f, 0.42f), At(0, 0.23f, 0), rings: 4, segments: 16)
+            .RoundedBox(White, V(0.26f, 0.14f, 0.22f), 0.04f, At(0, 0.29f, 0.2f), steps: 1)
+            .RoundedBox(Sky, V(0.2f, 0.05f, 0.02f), 0.01f, At(0, 0.31f, 0.085f), steps: 1)
+            .Lathe(Brown, Profile(0.025f, 0.2f, 0.025f, 0.85f), At(0, 0, -0.05f), segments: 6)
+            .Puffed(
+                White,
+                [new(-0.2f, -0.02f), new(0.25f, -0.02f), new(-0.2f, 0.28f)],
+                0.03f,
+                0.012f,
+                upright * Matrix4x4.CreateTranslation(0.015f, 0.52f, -0.03f),
+                steps: 1
+            )
+            .RoundedBox(Sun, V(0.02f, 0.1f, 0.14f), 0.01f, At(0, 0.8f, -0.12f), steps: 1);
+        foreach (var x in new[] { -0.26f, 0.26f })
+            boat.Torus(Magenta, 0.045f, 0.014f, Pose(V(x, 0.2f, -0.12f), aboutZ: 90), segments: 10, sides: 4);
+        return new("boat", boat, [Box(0, 0.2f, 0, 0.56f, 0.4f, 1)]);
+    }
+
+    static Toy IceCream()
+    {
+        var cone = Forward(0, 0.24f, 0.42f);
+        var ice = new Model()
+            .Lathe(Wood, Profile(0, 0, 0.2f, 0.58f, 0.22f, 0.62f), cone, segments: 14)
+            .Ball(Pink, 0.25f, At(0, 0.26f, -0.2f), rings: 8, segments: 14)
+            .Torus("#F47FB2", 0.2f, 0.05f, Pose(V(0, 0.25f, -0.12f), aboutX: 90), segments: 14, sides: 6)
+            .Ball(Cream, 0.12f, At(0.02f, 0.45f, -0.24f), rings: 5, segments: 10)
+            .Ball(Magenta, 0.06f, At(0.04f, 0.58f, -0.26f), rings: 5, segments: 8);
+        // The waffle's rings round the cone.
+        foreach (var height in new[] { 0.15f, 0.3f, 0.45f })
+            ice.Torus(
+                Brown,
+                height / 0.58f * 0.2f,
+                0.012f,
+                Matrix4x4.CreateTranslation(0, height, 0) * cone,
+                segments: 12,
+                sides: 4
+            );
+        return new("ice cream", ice, [Ball(0, 0.26f, -0.2f, 0.25f), Box(0, 0.24f, 0.25f, 0.4f, 0.4f, 0.45f)]);
+    }
+
+    /// <summary>A snowman lying on his back, his head toward the front.</summary>
+    static Toy Snowman()
+    {
+        var hat = Forward(0, 0.24f, -0.38f);
+        var snowman = new Model()
+            .Ball(White, 0.3f, At(0, 0.3f, 0.28f), rings: 8, segments: 14)
+            .Ball(White, 0.22f, At(0, 0.24f, -0.2f), rings: 8, segments: 14)
+            .Lathe(Orange, Profile(0.045f, 0, 0, 0.18f), At(0, 0.42f, -0.22f), segments: 8)
+            .Lathe(
+                Ink,
+                Profile(
+                    0,
+                    0,
+                    0.22f,
+                    0,
+                    0.22f,
+                    0,
+                    0.22f,
+                    0.03f,
+                    0.22f,
+                    0.03f,
+                    0.14f,
+                    0.03f,
+                    0.14f,
+                    0.03f,
+                    0.14f,
+                    0.2f,
+                    0.14f,
+                    0.2f,
+                    0,
+                    0.2f
+                ),
+                hat,
+                segments: 14
+            )
+            .Lathe(Magenta, Profile(0.145f, 0.03f, 0.145f, 0.07f), hat, segments: 14)
+            .Eye(-0.08f, 0.44f, -0.3f, 0.035f)
+            .Eye(0.08f, 0.44f, -0.3f, 0.035f)
+            .Torus(Teal, 0.2f, 0.06f, Pose(V(0, 0.26f, 0.02f), aboutX: 90), segments: 16, sides: 6)
+            .Ellipsoid(Teal, V(0.07f, 0.04f, 0.18f), Pose(V(0.16f, 0.38f, 0.12f), aboutY: -20), rings: 4, segments: 8);
+        foreach (var z in new[] { 0.2f, 0.36f })
+            snowman.Ball(Ink, 0.035f, At(0, 0.59f - MathF.Abs(z - 0.28f) * 0.5f, z), rings: 4, segments: 6);
+        return new("snowman", snowman, [Ball(0, 0.3f, 0.28f, 0.3f), Ball(0, 0.24f, -0.22f, 0.22f)]);
+    }
 
     static Toy Pencil() =>
         new(
             "pencil",
             new Model()
-                .Cylinder(Sun, 0.15f, 0.8f, Pose(V(0, 0.15f, 0.45f), aboutX: -90), sides: 6)
-                .Cone(Wood, 0.15f, 0.3f, Pose(V(0, 0.15f, -0.35f), aboutX: -90), sides: 6)
-                .Cone(Ink, 0.05f, 0.1f, Pose(V(0, 0.15f, -0.55f), aboutX: -90), sides: 6)
-                .Cylinder(Grey, 0.155f, 0.06f, Pose(V(0, 0.15f, 0.51f), aboutX: -90), sides: 6)
-                .Cylinder(Pink, 0.15f, 0.12f, Pose(V(0, 0.15f, 0.63f), aboutX: -90), sides: 6),
-            [Box(0, 0.15f, 0.02f, 0.3f, 0.3f, 1.25f)]
+                .Cylinder(Sun, 0.24f, 0.7f, Forward(0, 0.24f, 0.4f), sides: 6)
+                .Lathe(Wood, Profile(0.24f, 0, 0.07f, 0.28f), Forward(0, 0.24f, -0.3f), segments: 6)
+                .Lathe(Ink, Profile(0.07f, 0, 0, 0.11f), Forward(0, 0.24f, -0.58f), segments: 6)
+                .Lathe(
+                    Grey,
+                    Profile(0.245f, 0, 0.25f, 0.02f, 0.25f, 0.1f, 0.245f, 0.12f),
+                    Forward(0, 0.24f, 0.52f),
+                    segments: 12
+                )
+                .Lathe(
+                    Pink,
+                    Profile(0, 0, 0.2f, 0.02f, 0.24f, 0.08f, 0.24f, 0.18f),
+                    Forward(0, 0.24f, 0.7f),
+                    segments: 12
+                ),
+            [Box(0, 0.24f, 0.05f, 0.5f, 0.48f, 1.4f)]
         );
 
     static Toy Drum()
     {
         var drum = new Model()
-            .Cylinder(Blue, 0.42f, 0.45f, At(0, 0, 0), sides: 12)
-            .Cylinder(Cream, 0.4f, 0.02f, At(0, 0.45f, 0), sides: 12)
-            .Cylinder(Sun, 0.44f, 0.06f, At(0, 0.4f, 0), sides: 12);
-        drum.Cylinder(Brown, 0.025f, 0.5f, Pose(V(-0.05f, 0.5f, 0.1f), aboutZ: 80, aboutY: 30), sides: 5);
-        drum.Cylinder(Brown, 0.025f, 0.5f, Pose(V(0.05f, 0.5f, 0.1f), aboutZ: -80, aboutY: -30), sides: 5);
-        return new("drum", drum, [Box(0, 0.23f, 0, 0.84f, 0.47f, 0.84f)]);
+            .Lathe(Blue, Profile(0.41f, 0.04f, 0.43f, 0.22f, 0.41f, 0.4f), At(0, 0, 0), segments: 20)
+            .Lathe(Cream, Profile(0.4f, 0.44f, 0, 0.45f), At(0, 0, 0), segments: 20)
+            .Torus(Sun, 0.42f, 0.04f, At(0, 0.42f, 0), segments: 20, sides: 5)
+            .Torus(Sun, 0.42f, 0.04f, At(0, 0.04f, 0), segments: 20, sides: 5);
+        // The cords that lace the two rims, a zigzag round the side.
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = 36f * i;
+            drum.Box(
+                White,
+                V(0.025f, 0.4f, 0.025f),
+                Pose(Round(angle) * 0.435f + V(0, 0.22f, 0), aboutX: i % 2 == 0 ? 25 : -25, aboutY: -angle)
+            );
+        }
+        foreach (var side in new[] { -1, 1 })
+        {
+            var stick = Pose(V(side * 0.08f, 0.5f, 0.08f), aboutZ: side * 80, aboutY: side * 30);
+            drum.Lathe(Brown, Profile(0.025f, -0.28f, 0.025f, 0.28f), stick, segments: 6)
+                .Ball(Pink, 0.055f, Matrix4x4.CreateTranslation(0, 0.3f, 0) * stick, rings: 5, segments: 8);
+        }
+        return new("drum", drum, [Box(0, 0.23f, 0, 0.88f, 0.47f, 0.88f)]);
     }
 
     static Toy Mug() =>
         new(
             "mug",
             new Model()
-                .Cylinder(Sky, 0.3f, 0.55f, At(0, 0, 0), sides: 12)
-                .Cylinder(Brown, 0.25f, 0.01f, At(0, 0.55f, 0), sides: 12)
-                .Box(Sky, V(0.08f, 0.1f, 0.3f), At(0.38f, 0.42f, 0))
-                .Box(Sky, V(0.08f, 0.1f, 0.3f), At(0.38f, 0.14f, 0))
-                .Box(Sky, V(0.08f, 0.36f, 0.1f), At(0.44f, 0.28f, 0))
-                .Sphere(White, 0.1f, Stretched(V(1, 0.4f, 1), At(-0.05f, 0.56f, 0.04f)), rings: 3, segments: 8),
-            [Box(0.07f, 0.28f, 0, 0.74f, 0.56f, 0.6f)]
+                .Lathe(
+                    Sky,
+                    Profile(0, 0, 0.26f, 0, 0.29f, 0.03f, 0.3f, 0.52f, 0.29f, 0.56f, 0.25f, 0.56f, 0.24f, 0.5f),
+                    At(0, 0, 0),
+                    segments: 20
+                )
+                .Lathe(Brown, Profile(0.245f, 0.49f, 0, 0.49f), At(0, 0, 0), segments: 20)
+                .Ellipsoid(White, V(0.14f, 0.02f, 0.1f), At(-0.03f, 0.5f, 0.02f), rings: 3, segments: 10)
+                .Torus(
+                    Sky,
+                    0.15f,
+                    0.045f,
+                    Matrix4x4.CreateRotationX(-MathF.PI / 2)
+                        * Matrix4x4.CreateRotationZ(-MathF.PI / 2)
+                        * Matrix4x4.CreateTranslation(0.29f, 0.28f, 0),
+                    segments: 10,
+                    sides: 6,
+                    sweep: 180
+                )
+                .Lathe(White, Profile(0.302f, 0.2f, 0.302f, 0.32f), At(0, 0, 0), segments: 20)
+                .Ellipsoid(Magenta, V(0.08f, 0.06f, 0.02f), At(0, 0.26f, -0.3f), rings: 4, segments: 8),
+            [Box(0.07f, 0.28f, 0, 0.78f, 0.56f, 0.62f)]
         );
 
-    static Toy Bone() =>
-        new(
-            "bone",
-            new Model()
-                .Box(Cream, V(0.2f, 0.18f, 0.7f), At(0, 0.1f, 0))
-                .Sphere(Cream, 0.13f, At(-0.1f, 0.12f, -0.4f), rings: 4, segments: 8)
-                .Sphere(Cream, 0.13f, At(0.1f, 0.12f, -0.4f), rings: 4, segments: 8)
-                .Sphere(Cream, 0.13f, At(-0.1f, 0.12f, 0.4f), rings: 4, segments: 8)
-                .Sphere(Cream, 0.13f, At(0.1f, 0.12f, 0.4f), rings: 4, segments: 8),
-            [Box(0, 0.12f, 0, 0.45f, 0.25f, 1.05f)]
+    static Toy Bone()
+    {
+        var bone = new Model().Lathe(
+            Cream,
+            Profile(0, -0.42f, 0.1f, -0.38f, 0.08f, -0.25f, 0.075f, 0, 0.08f, 0.25f, 0.1f, 0.38f, 0, 0.42f),
+            Forward(0, 0.13f, 0),
+            segments: 12
         );
+        foreach (var x in new[] { -0.1f, 0.1f })
+        {
+            foreach (var z in new[] { -0.42f, 0.42f })
+                bone.Ball(Cream, 0.13f, At(x, 0.13f, z), rings: 7, segments: 10);
+        }
+        return new("bone", bone, [Box(0, 0.13f, 0, 0.46f, 0.26f, 1.1f)]);
+    }
 
     static Toy Cheese()
     {
-        var cheese = new Model().Prism(Sun, [new(0, -0.55f), new(0.45f, 0.4f), new(-0.45f, 0.4f)], 0.3f, At(0, 0, 0));
+        var cheese = new Model().Puffed(
+            Sun,
+            [new(0, -0.55f), new(0.46f, 0.4f), new(-0.46f, 0.4f)],
+            0.34f,
+            0.04f,
+            At(0, 0, 0),
+            steps: 2
+        );
         foreach (
             var (x, z, r) in new[]
             {
                 (0.05f, 0.15f, 0.08f),
-                (-0.16f, 0.28f, 0.05f),
+                (-0.17f, 0.28f, 0.055f),
                 (0.2f, 0.3f, 0.06f),
                 (0, -0.2f, 0.05f),
             }
         )
-            cheese.Cylinder(Orange, r, 0.01f, At(x, 0.3f, z), sides: 10);
-        return new("cheese", cheese, [Box(0, 0.15f, 0, 0.9f, 0.3f, 0.95f)]);
+            cheese.Ellipsoid(Orange, V(r, 0.02f, r), At(x, 0.335f, z), rings: 3, segments: 10);
+        foreach (var (x, y) in new[] { (-0.2f, 0.17f), (0.15f, 0.1f), (0.28f, 0.24f) })
+            cheese.Ellipsoid(Orange, V(0.05f, 0.05f, 0.02f), At(x, y, 0.4f), rings: 4, segments: 8);
+        return new("cheese", cheese, [Box(0, 0.17f, 0, 0.92f, 0.34f, 0.95f)]);
     }
 
     static Toy Turtle()
     {
         var turtle = new Model()
-            .Sphere([Teal, Blue], 0.4f, Stretched(V(1, 0.6f, 1.1f), At(0, 0.12f, 0)), rings: 6, segments: 8)
-            .Sphere(Sun, 0.13f, At(0, 0.14f, -0.5f), rings: 4, segments: 8)
-            .Box(Ink, V(0.048f, 0.048f, 0.048f), At(-0.07f, 0.2f, -0.58f))
-            .Box(Ink, V(0.048f, 0.048f, 0.048f), At(0.07f, 0.2f, -0.58f));
-        foreach (var x in new[] { -0.34f, 0.34f })
+            .Lathe(
+                Teal,
+                Profile(0.42f, 0.08f, 0.42f, 0.08f, 0.4f, 0.16f, 0.33f, 0.26f, 0.2f, 0.33f, 0, 0.35f),
+                Stretched(V(1, 1, 1.12f), At(0, 0, 0)),
+                segments: 20
+            )
+            .Torus(Sun, 0.41f, 0.035f, Stretched(V(1, 1, 1.12f), At(0, 0.09f, 0)), segments: 20, sides: 5)
+            .Ellipsoid(DeepTeal, V(0.12f, 0.03f, 0.12f), At(0, 0.335f, 0), rings: 3, segments: 6);
+        // The shell's plates round its top, each lying on the shell's curve.
+        for (var i = 0; i < 6; i++)
         {
-            foreach (var z in new[] { -0.26f, 0.28f })
-                turtle.Box(Sun, V(0.22f, 0.1f, 0.16f), Pose(V(x, 0.06f, z), aboutY: x * z * 200));
+            var way = Round(60f * i + 30) * V(1, 0, 1.12f);
+            turtle.Ellipsoid(
+                DeepTeal,
+                V(0.09f, 0.025f, 0.09f),
+                Lying(way * 0.7f + Vector3.UnitY, way * 0.25f + V(0, 0.285f, 0)),
+                rings: 3,
+                segments: 6
+            );
         }
-        return new("turtle", turtle, [Box(0, 0.15f, -0.05f, 0.85f, 0.3f, 1.1f)]);
+        turtle
+            .Ellipsoid(Sun, V(0.13f, 0.11f, 0.15f), At(0, 0.16f, -0.54f), rings: 6, segments: 10)
+            .Eye(-0.07f, 0.245f, -0.6f, 0.03f)
+            .Eye(0.07f, 0.245f, -0.6f, 0.03f)
+            .Lathe(Sun, Profile(0.05f, 0, 0, 0.14f), Backward(0, 0.1f, 0.44f), segments: 6);
+        foreach (var x in new[] { -0.36f, 0.36f })
+        {
+            foreach (var z in new[] { -0.3f, 0.32f })
+                turtle.Ellipsoid(
+                    Sun,
+                    V(0.12f, 0.06f, 0.09f),
+                    Pose(V(x, 0.07f, z), aboutY: x * z * 200),
+                    rings: 4,
+                    segments: 8
+                );
+        }
+        return new("turtle", turtle, [Box(0, 0.17f, -0.05f, 0.92f, 0.34f, 1.2f)]);
     }
 
-    static Toy House() =>
-        new(
-            "house",
-            new Model()
-                .Box(Cream, V(0.6f, 0.4f, 0.6f), At(0, 0.2f, 0))
-                .Wedge(Blue, V(0.74f, 0.3f, 0.74f), Pose(V(0, 0.4f, 0), aboutY: 90))
-                .Box(Brown, V(0.16f, 0.26f, 0.03f), At(0, 0.13f, -0.31f))
-                .Box(Sky, V(0.12f, 0.12f, 0.03f), At(-0.18f, 0.26f, -0.31f))
-                .Box(Sky, V(0.12f, 0.12f, 0.03f), At(0.18f, 0.26f, -0.31f))
-                .Box(Magenta, V(0.1f, 0.24f, 0.1f), At(0.2f, 0.6f, 0.12f)),
-            [Box(0, 0.3f, 0, 0.74f, 0.6f, 0.74f)]
-        );
+    static Toy House()
+    {
+        var house = new Model()
+            .RoundedBox(Cream, V(0.62f, 0.42f, 0.62f), 0.04f, At(0, 0.21f, 0), steps: 1)
+            .Wedge(Orange, V(0.8f, 0.3f, 0.8f), Pose(V(0, 0.41f, 0), aboutY: 90))
+            .Box(Brown, V(0.05f, 0.05f, 0.84f), At(0, 0.71f, 0))
+            .Box(Brown, V(0.16f, 0.26f, 0.03f), At(0, 0.13f, -0.315f))
+            .Ball(Sun, 0.018f, At(0.05f, 0.13f, -0.335f), rings: 3, segments: 5)
+            .RoundedBox(Brown, V(0.11f, 0.24f, 0.11f), 0.02f, At(0.2f, 0.6f, 0.12f), steps: 1)
+            .Box(Grey, V(0.13f, 0.03f, 0.13f), At(0.2f, 0.72f, 0.12f));
+        // Rows of tiles down each side of the roof.
+        foreach (var side in new[] { -1, 1 })
+        {
+            foreach (var share in new[] { 0.3f, 0.62f })
+                house.Box(
+                    "#D9822B",
+                    V(0.03f, 0.02f, 0.82f),
+                    Pose(V(side * 0.4f * share, 0.71f - 0.3f * share, 0), aboutZ: side * 37)
+                );
+        }
+        foreach (var x in new[] { -0.2f, 0.2f })
+            house
+                .Box(White, V(0.14f, 0.14f, 0.02f), At(x, 0.27f, -0.312f))
+                .Box(Sky, V(0.1f, 0.1f, 0.02f), At(x, 0.27f, -0.32f));
+        foreach (var z in new[] { -0.13f, 0.13f })
+        {
+            foreach (var x in new[] { -0.312f, 0.312f })
+                house
+                    .Box(White, V(0.02f, 0.14f, 0.14f), At(x, 0.25f, z))
+                    .Box(Sky, V(0.02f, 0.1f, 0.1f), At(x * 1.026f, 0.25f, z));
+        }
+        return new("house", house, [Box(0, 0.36f, 0, 0.78f, 0.72f, 0.78f)]);
+    }
 
     /// <summary>A ring of points round the origin, at the reach that each asks for, from +x counter-clockwise from above.</summary>
     static Vector2[] Points(int count, Func<int, float> reach) =>
