@@ -156,6 +156,46 @@ public sealed class StageViewTests : DrawnWorld
     }
 
     [Fact]
+    public void CamerasThatEachShowTheirPartDrawTheWholeAndWhatMovesInOneLeavesTheOtherAlone()
+    {
+        camera.Stage = null;
+        var halves = new[] { -1, 1 }
+            .Select(side =>
+            {
+                var half = World
+                    .Root.Add(new Node("Half").Sized(200, 400))
+                    .Attach(
+                        new Camera3D
+                        {
+                            Eye = new(side, 0, -10),
+                            OrthographicSize = 2,
+                            ShowsOnlyItsPart = true,
+                        }
+                    );
+                half.At(100 * side, 0);
+                half.Stage = stage;
+                return half.Node.Get<StageView>();
+            })
+            .ToArray();
+        var left = Square(Red, new(-1.2f, 0, 0));
+        Square(Blue, new(1.2f, 0, 0));
+        Square(Color.White, new(0, 1.2f, 0));
+        Settle();
+        AssertColor(Red, -120, 0);
+        AssertColor(Blue, 120, 0);
+        AssertColor(Color.White, -30, 120);
+        AssertColor(Color.White, 30, 120);
+        AssertColor(Green, 0, 0);
+
+        var (leftRevision, rightRevision) = (halves[0].Revision, halves[1].Revision);
+        left.LocalPosition3 = new(-1.4f, 0.2f, 0);
+        DrawChangedParts();
+        Assert.Equal(0, PixelsUnlikeWholeFrame());
+        Assert.Equal((leftRevision + 1, rightRevision), (halves[0].Revision, halves[1].Revision));
+        AssertColor(Red, -140, 20);
+    }
+
+    [Fact]
     public void SkiasBatchesAndThePixelsDrawTheSamePicture()
     {
         (stage.Ambient, stage.LightStrength) = (0.3f, 0.7f);

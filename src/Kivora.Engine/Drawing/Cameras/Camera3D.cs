@@ -48,6 +48,13 @@ public sealed class Camera3D : Component
     public float FogStart { get; set; }
 
     /// <summary>
+    /// Whether an orthographic camera leaves out what falls wholly outside its rectangle: the meshes whose reach does
+    /// not come into it, and the triangles that lie beyond it. One of several cameras that each show a part of a large
+    /// stage so draws only what it sees, and what moves elsewhere on the stage leaves its picture as it was.
+    /// </summary>
+    public bool ShowsOnlyItsPart { get; set; }
+
+    /// <summary>
     /// When set, the camera also draws that stage into its own rectangle, clipped to it, over its node's other graphics
     /// and under the billboards and lines below it.
     /// </summary>

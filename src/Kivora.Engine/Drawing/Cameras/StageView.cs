@@ -175,7 +175,7 @@ internal sealed class StageView : Graphic
         {
             if (!node.Active || node.Hidden)
                 continue;
-            if (node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown)
+            if (node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown && MayShow(node.LocalToWorld, mesh))
                 seen.Add(
                     new Seen(
                         node.LocalToWorld,
@@ -190,6 +190,38 @@ internal sealed class StageView : Graphic
             Collect(node);
         }
     }
+
+    /// <summary>
+    /// Whether a mesh in a pose may show in the view: always, but for a camera that shows only its part, whose
+    /// orthographic view leaves out a mesh whose reach lies wholly beside its rectangle.
+    /// </summary>
+    private bool MayShow(Matrix4x4 pose, Mesh mesh)
+    {
+        if (!Camera.ShowsOnlyItsPart || Camera.OrthographicSize is null || Camera.Curvature != Vector3.Zero)
+            return true;
+
+        var toView = pose * Camera.StageToView;
+        var (center, scale, _) = Camera.Lens;
+        var place = center + new Vector2(toView.Translation.X, toView.Translation.Y) * scale;
+        var reach = mesh.Reach * Stretch(toView) * scale;
+        var area = Node.LocalRect;
+        return place.X + reach >= area.Min.X
+            && place.X - reach <= area.Max.X
+            && place.Y + reach >= area.Min.Y
+            && place.Y - reach <= area.Max.Y;
+    }
+
+    /// <summary>The most that a pose stretches any length.</summary>
+    private static float Stretch(Matrix4x4 toView) =>
+        MathF.Sqrt(
+            MathF.Max(
+                new Vector3(toView.M11, toView.M12, toView.M13).LengthSquared(),
+                MathF.Max(
+                    new Vector3(toView.M21, toView.M22, toView.M23).LengthSquared(),
+                    new Vector3(toView.M31, toView.M32, toView.M33).LengthSquared()
+                )
+            )
+        );
 
     /// <summary>
     /// Works out where each corner of what is seen lies in the camera's space and in the node's, and the rectangle round
@@ -251,6 +283,7 @@ internal sealed class StageView : Graphic
         Project();
 
         var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, Camera.StageToView));
+        var within = Camera.ShowsOnlyItsPart ? PixelsOf(Node.LocalRect, toPixels) : ((Vector2, Vector2)?)null;
         if (stage.DepthTested)
         {
             // The nearest meshes first: what they hide of the others is then never drawn.
@@ -268,21 +301,29 @@ internal sealed class StageView : Graphic
                 {
                     var item = built[meshOrder[i]];
                     if (item.Beneath == beneath && (beneath || IsTranslucent(item) == translucent))
-                        Add(item, firsts[meshOrder[i]], toPixels, toLight, stage);
+                        Add(item, firsts[meshOrder[i]], toPixels, toLight, stage, within);
                 }
             }
         }
         else
         {
             for (var i = 0; i < built.Count; i++)
-                Add(built[i], firsts[i], toPixels, toLight, stage);
+                Add(built[i], firsts[i], toPixels, toLight, stage, within);
         }
 
         triangles.Sort(stage.DepthTested);
     }
 
+    /// <param name="within">The pixels beyond which a triangle is left out, for a camera that shows only its part.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(in Seen item, int first, Matrix3x2 toPixels, Vector3 toLight, Stage3D stage)
+    private void Add(
+        in Seen item,
+        int first,
+        Matrix3x2 toPixels,
+        Vector3 toLight,
+        Stage3D stage,
+        (Vector2 Least, Vector2 Most)? within
+    )
     {
         var mesh = item.Mesh;
         var toView = item.Pose * Camera.StageToView;
@@ -332,6 +373,14 @@ internal sealed class StageView : Graphic
             var (pa, pb, pc) = (pixels[ia], pixels[ib], pixels[ic]);
             var turned = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
             if (!(turned * mirror > 0))
+                continue;
+            if (
+                within is var (least, most)
+                && (
+                    Vector2.Max(Vector2.Max(pa, pb), pc) is var high && (high.X < least.X || high.Y < least.Y)
+                    || Vector2.Min(Vector2.Min(pa, pb), pc) is var low && (low.X > most.X || low.Y > most.Y)
+                )
+            )
                 continue;
 
             facing[visible++] = t;
@@ -408,22 +457,24 @@ internal sealed class StageView : Graphic
         }
     }
 
+    /// <summary>The pixels that a rectangle of the node covers, from their least to their most.</summary>
+    private static (Vector2, Vector2) PixelsOf(Rect area, Matrix3x2 toPixels)
+    {
+        var (a, b) = (Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
+        var (c, d) = (
+            Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toPixels),
+            Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), toPixels)
+        );
+        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>
     /// Whether the mesh lies wholly beyond the draw distance or behind the eye, judged by the sphere round its origin
     /// that holds all its corners.
     /// </summary>
     private bool IsOutOfReach(Mesh mesh, Matrix4x4 toView)
     {
-        var stretch = MathF.Sqrt(
-            MathF.Max(
-                new Vector3(toView.M11, toView.M12, toView.M13).LengthSquared(),
-                MathF.Max(
-                    new Vector3(toView.M21, toView.M22, toView.M23).LengthSquared(),
-                    new Vector3(toView.M31, toView.M32, toView.M33).LengthSquared()
-                )
-            )
-        );
-        var (depth, reach) = (toView.Translation.Z, mesh.Reach * stretch);
+        var (depth, reach) = (toView.Translation.Z, mesh.Reach * Stretch(toView));
         return depth - reach > Camera.DrawDistance || depth + reach < Camera3D.Nearest;
     }
 
