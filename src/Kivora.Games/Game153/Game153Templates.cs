@@ -17,6 +17,10 @@ internal static class Game153Templates
 
     private const float CameraHeight = 10;
     private const float DragHeight = 0.75f;
+
+    /// <summary>The tiles of the table's view, each drawn by a camera of its own.</summary>
+    private const int TileColumns = 3;
+    private const int TileRows = 6;
     private const float ToyMass = 1;
     private const float CornerY = -665;
     private const float CornerX = 415;
@@ -50,6 +54,7 @@ internal static class Game153Templates
             var view = game
                 .Question.Add(Ui.Box(Color.White.WithAlpha(0), 1080, 1920, 0).Named("TableView").TakingHits())
                 .Node;
+            // The camera of the whole table works out where things are; it draws nothing itself.
             var camera = view.Attach(
                 new Camera3D
                 {
@@ -58,7 +63,7 @@ internal static class Game153Templates
                     OrthographicSize = 1920 / 2f / PixelsPerUnit,
                 }
             );
-            camera.Stage = stage;
+            ShowInTiles(game.Question, view, camera, stage);
             game.tableView = view;
             game.table = Table(stage.Node, camera);
             game.itemComparator = game.table.itemComparator;
@@ -75,6 +80,36 @@ internal static class Game153Templates
             game.bonusPanel = bonusCard.Add(CoinBonus.Create(size: BonusSize));
             game.infoHand = game.Question.Add(HintHand.Create());
         });
+
+    /// <summary>
+    /// Shows the stage through cameras that each show one tile of the table's view, as the whole one would: a toy
+    /// that moves draws its own tiles again, and the rest of the heap stays as it was.
+    /// </summary>
+    private static void ShowInTiles(Node board, Node view, Camera3D whole, Stage3D stage)
+    {
+        // Beside the whole view rather than in it: what lies under a camera is its own space, not drawn in the plane.
+        var tiles = board.Add(Ui.Layer("Tiles"));
+        tiles.SiblingIndex = view.SiblingIndex;
+        var size = new Vector2(view.Width / TileColumns, view.Height / TileRows);
+        for (var column = 0; column < TileColumns; column++)
+        {
+            for (var row = 0; row < TileRows; row++)
+            {
+                var middle = view.LocalRect.Min + size * new Vector2(column + 0.5f, row + 0.5f);
+                var tile = tiles.Add(new Node("Tile") { LocalPosition = middle }.Sized(size.X, size.Y));
+                var part = tile.Attach(
+                    new Camera3D
+                    {
+                        Eye = whole.Eye + new Vector3(middle.X, 0, middle.Y) / PixelsPerUnit,
+                        EulerAngles = whole.EulerAngles,
+                        OrthographicSize = size.Y / 2 / PixelsPerUnit,
+                        ShowsOnlyItsPart = true,
+                    }
+                );
+                part.Stage = stage;
+            }
+        }
+    }
 
     private static G153Table Table(Node stage, Camera3D camera)
     {

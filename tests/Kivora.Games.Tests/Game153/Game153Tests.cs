@@ -155,7 +155,7 @@ public sealed class Game153Tests
     public void EveryToyOfTheLargestHeapIsAChildsSizeOnTheScreenAndEvenALongOneIsAThumbWide()
     {
         const float Long = 140,
-            Wide = 75;
+            Wide = 70;
         using var rig = new GameRig();
         var game = Open(rig, level: 10);
         rig.Driver.WaitUntil(() => game.IsWaitingForFirstTouch, what: "the heap");

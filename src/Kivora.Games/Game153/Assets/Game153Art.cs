@@ -175,26 +175,33 @@ static class Game153Art
     static Vector3 Round(float degrees) =>
         new(MathF.Cos(float.DegreesToRadians(degrees)), 0, MathF.Sin(float.DegreesToRadians(degrees)));
 
+    /// <summary>
+    /// A round spot raised a little from a surface that faces a way, at a point on it: a pip, a hole, a light. Few
+    /// triangles, for the small marks that many toys carry.
+    /// </summary>
+    static Model Spot(this Model model, string color, float radius, Vector3 way, Vector3 at, float rise = 0.012f) =>
+        model.Lathe(color, Profile(radius, 0, 0, rise), Lying(way, at), segments: 8);
+
     /// <summary>A shiny dark eye with a white glint, round a point.</summary>
     static Model Eye(this Model model, float x, float y, float z, float radius) =>
         model
-            .Ellipsoid(Ink, V(radius, radius * 0.8f, radius), At(x, y, z), rings: 4, segments: 8)
-            .Ellipsoid(
+            .Ellipsoid(Ink, V(radius, radius * 0.8f, radius), At(x, y, z), rings: 3, segments: 6)
+            .Spot(
                 White,
-                new Vector3(radius * 0.35f),
-                At(x + radius * 0.3f, y + radius * 0.6f, z + radius * 0.3f),
-                rings: 3,
-                segments: 5
+                radius * 0.35f,
+                Vector3.UnitY,
+                V(x + radius * 0.3f, y + radius * 0.75f, z + radius * 0.3f),
+                radius * 0.1f
             );
 
     static Toy Duck()
     {
         var duck = new Model()
-            .Ellipsoid(Sun, V(0.3f, 0.24f, 0.4f), At(0, 0.24f, 0.1f), rings: 8, segments: 16)
-            .Ellipsoid(Sun, V(0.1f, 0.08f, 0.14f), Pose(V(0, 0.38f, 0.46f), aboutX: 35), rings: 4, segments: 8)
-            .Ball(Sun, 0.2f, At(0, 0.52f, -0.22f), rings: 8, segments: 14)
-            .Ellipsoid(Orange, V(0.11f, 0.045f, 0.13f), At(0, 0.48f, -0.44f), rings: 5, segments: 10)
-            .Ellipsoid(Orange, V(0.09f, 0.03f, 0.1f), At(0, 0.43f, -0.41f), rings: 4, segments: 8)
+            .Ellipsoid(Sun, V(0.3f, 0.24f, 0.4f), At(0, 0.24f, 0.1f), rings: 5, segments: 10)
+            .Ellipsoid(Sun, V(0.1f, 0.08f, 0.14f), Pose(V(0, 0.38f, 0.46f), aboutX: 35), rings: 3, segments: 6)
+            .Ball(Sun, 0.2f, At(0, 0.52f, -0.22f), rings: 5, segments: 8)
+            .Ellipsoid(Orange, V(0.11f, 0.045f, 0.13f), At(0, 0.48f, -0.44f), rings: 3, segments: 6)
+            .Ellipsoid(Orange, V(0.09f, 0.03f, 0.1f), At(0, 0.43f, -0.41f), rings: 3, segments: 6)
             .Eye(-0.1f, 0.62f, -0.3f, 0.045f)
             .Eye(0.1f, 0.62f, -0.3f, 0.045f);
         foreach (var side in new[] { -1, 1 })
@@ -202,8 +209,8 @@ static class Game153Art
                 "#F2B51F",
                 V(0.08f, 0.14f, 0.26f),
                 Pose(V(side * 0.26f, 0.3f, 0.14f), aboutZ: side * -25),
-                rings: 5,
-                segments: 10
+                rings: 3,
+                segments: 6
             );
         return new("duck", duck, [Ball(0, 0.24f, 0.1f, 0.28f), Ball(0, 0.52f, -0.22f, 0.2f)]);
     }
@@ -216,35 +223,35 @@ static class Game153Art
                     [Blue, White, Magenta, White, Sun, White],
                     new Vector3(0.5f),
                     At(0, 0.5f, 0),
-                    rings: 10,
-                    segments: 24
+                    rings: 6,
+                    segments: 14
                 )
-                .Lathe(White, Profile(0.13f, 0.985f, 0, 1.002f), At(0, 0, 0), segments: 14)
-                .Lathe(Sun, Profile(0.05f, 1.002f, 0, 1.005f), At(0, 0, 0), segments: 8),
+                .Lathe(White, Profile(0.13f, 0.985f, 0, 1.002f), At(0, 0, 0), segments: 8)
+                .Lathe(Sun, Profile(0.05f, 1.002f, 0, 1.005f), At(0, 0, 0), segments: 6),
             [Ball(0, 0.5f, 0, 0.5f)]
         );
 
     static Toy Car()
     {
         var car = new Model()
-            .RoundedBox(Blue, V(0.62f, 0.26f, 1), 0.1f, At(0, 0.26f, 0), steps: 2)
-            .RoundedBox(Sky, V(0.52f, 0.22f, 0.56f), 0.1f, At(0, 0.47f, 0.08f), steps: 2)
+            .RoundedBox(Blue, V(0.62f, 0.26f, 1), 0.1f, At(0, 0.26f, 0), steps: 1)
+            .RoundedBox(Sky, V(0.52f, 0.22f, 0.56f), 0.1f, At(0, 0.47f, 0.08f), steps: 1)
             .RoundedBox(Blue, V(0.4f, 0.05f, 0.34f), 0.025f, At(0, 0.585f, 0.1f), steps: 1)
             .Box(Grey, V(0.66f, 0.08f, 0.06f), At(0, 0.19f, -0.5f))
             .Box(Grey, V(0.66f, 0.08f, 0.06f), At(0, 0.19f, 0.5f))
-            .Ellipsoid(Sun, V(0.07f, 0.05f, 0.03f), At(-0.2f, 0.3f, -0.5f), rings: 4, segments: 8)
-            .Ellipsoid(Sun, V(0.07f, 0.05f, 0.03f), At(0.2f, 0.3f, -0.5f), rings: 4, segments: 8)
-            .Ellipsoid(Magenta, V(0.06f, 0.04f, 0.02f), At(-0.22f, 0.3f, 0.5f), rings: 3, segments: 6)
-            .Ellipsoid(Magenta, V(0.06f, 0.04f, 0.02f), At(0.22f, 0.3f, 0.5f), rings: 3, segments: 6);
+            .Spot(Sun, 0.06f, -Vector3.UnitZ, V(-0.2f, 0.28f, -0.5f), 0.02f)
+            .Spot(Sun, 0.06f, -Vector3.UnitZ, V(0.2f, 0.28f, -0.5f), 0.02f)
+            .Spot(Magenta, 0.05f, Vector3.UnitZ, V(-0.22f, 0.28f, 0.5f), 0.02f)
+            .Spot(Magenta, 0.05f, Vector3.UnitZ, V(0.22f, 0.28f, 0.5f), 0.02f);
         foreach (var x in new[] { -0.31f, 0.31f })
         {
             foreach (var z in new[] { -0.3f, 0.3f })
-                car.Torus(Ink, 0.09f, 0.06f, Pose(V(x, 0.15f, z), aboutZ: 90), segments: 10, sides: 5)
+                car.Torus(Ink, 0.09f, 0.06f, Pose(V(x, 0.15f, z), aboutZ: 90), segments: 6, sides: 4)
                     .Lathe(
                         White,
                         Profile(0, -0.045f, 0.08f, -0.045f, 0.08f, 0.045f, 0, 0.045f),
                         Sideways(x, 0.15f, z),
-                        segments: 8
+                        segments: 6
                     );
         }
         return new("car", car, [Box(0, 0.3f, 0, 0.74f, 0.6f, 1.05f)]);
@@ -257,9 +264,9 @@ static class Game153Art
                 .Puffed(Sun, Points(10, i => i % 2 == 0 ? 0.5f : 0.23f), 0.24f, 0.09f, At(0, 0, 0))
                 .Eye(-0.09f, 0.245f, 0.06f, 0.045f)
                 .Eye(0.09f, 0.245f, 0.06f, 0.045f)
-                .Torus(Orange, 0.07f, 0.016f, Pose(V(0, 0.24f, 0.0f), aboutY: 180), segments: 8, sides: 4, sweep: 180)
-                .Ellipsoid(Pink, V(0.05f, 0.015f, 0.035f), At(-0.17f, 0.24f, -0.01f), rings: 3, segments: 6)
-                .Ellipsoid(Pink, V(0.05f, 0.015f, 0.035f), At(0.17f, 0.24f, -0.01f), rings: 3, segments: 6),
+                .Torus(Orange, 0.07f, 0.016f, Pose(V(0, 0.24f, 0.0f), aboutY: 180), segments: 6, sides: 4, sweep: 180)
+                .Spot(Pink, 0.045f, Vector3.UnitY, V(-0.17f, 0.24f, -0.01f))
+                .Spot(Pink, 0.045f, Vector3.UnitY, V(0.17f, 0.24f, -0.01f)),
             [Box(0, 0.12f, 0, 0.8f, 0.24f, 0.8f)]
         );
 
@@ -287,7 +294,7 @@ static class Game153Art
                     V(0.09f, 0.02f, 0.06f),
                     Pose(V(-0.2f, 0.255f, 0.2f), aboutY: 30),
                     rings: 3,
-                    segments: 8
+                    segments: 6
                 ),
             [Box(0, 0.13f, 0, 0.94f, 0.26f, 0.86f)]
         );
@@ -295,8 +302,8 @@ static class Game153Art
     static Toy Donut()
     {
         var donut = new Model()
-            .Torus(Wood, 0.32f, 0.17f, At(0, 0.17f, 0), segments: 20, sides: 10)
-            .Torus(Pink, 0.32f, 0.155f, At(0, 0.205f, 0), segments: 20, sides: 10);
+            .Torus(Wood, 0.32f, 0.17f, At(0, 0.17f, 0), segments: 12, sides: 6)
+            .Torus(Pink, 0.32f, 0.155f, At(0, 0.205f, 0), segments: 12, sides: 6);
         for (var i = 0; i < 12; i++)
         {
             var angle = 30f * i + i % 3 * 11;
@@ -318,7 +325,7 @@ static class Game153Art
     static Toy Dice()
     {
         const float Half = 0.35f;
-        var dice = new Model().RoundedBox(Cream, new Vector3(2 * Half), 0.09f, At(0, Half, 0), steps: 2);
+        var dice = new Model().RoundedBox(Cream, new Vector3(2 * Half), 0.09f, At(0, Half, 0), steps: 1);
         // The pips of each number, on the face's two axes; opposite faces add up to seven.
         (float U, float V)[][] numbers =
         [
@@ -343,7 +350,7 @@ static class Game153Art
             foreach (var (a, b) in numbers[number - 1])
             {
                 var middle = Half * Vector3.UnitY + way * (Half - 0.012f) + 0.19f * (a * u + b * v);
-                dice.Ellipsoid(Navy, new Vector3(0.075f) - way * way * 0.055f, Pose(middle), rings: 3, segments: 6);
+                dice.Spot(Navy, 0.07f, way, middle + way * 0.012f, 0.01f);
             }
         }
         return new("dice", dice, [Box(0, Half, 0, 2 * Half, 2 * Half, 2 * Half)]);
@@ -356,13 +363,13 @@ static class Game153Art
                 Cream,
                 Profile(0, 0, 0.15f, 0, 0.15f, 0, 0.17f, 0.04f, 0.14f, 0.2f, 0.12f, 0.3f),
                 At(0, 0, 0),
-                segments: 14
+                segments: 8
             )
             .Lathe(
                 Violet,
                 Profile(0.1f, 0.26f, 0.44f, 0.27f, 0.5f, 0.32f, 0.48f, 0.4f, 0.38f, 0.52f, 0.22f, 0.6f, 0, 0.63f),
                 At(0, 0, 0),
-                segments: 22
+                segments: 13
             );
         // White spots on the cap: where each lies, and which way the cap faces there.
         var spots = new List<(Vector3 At, Vector3 Way, float Size)> { (V(0, 0.63f, 0), Vector3.UnitY, 0.09f) };
@@ -371,7 +378,7 @@ static class Game153Art
         foreach (var angle in new[] { 90f, 210f, 330f })
             spots.Add((Round(angle) * 0.42f + V(0, 0.47f, 0), Round(angle) * 0.8f + 0.6f * Vector3.UnitY, 0.065f));
         foreach (var (at, way, size) in spots)
-            mushroom.Ellipsoid(White, V(size, 0.02f, size), Lying(way, at), rings: 3, segments: 8);
+            mushroom.Spot(White, size, way, at - Vector3.Normalize(way) * 0.005f, 0.02f);
         return new("mushroom", mushroom, [Box(0, 0.32f, 0, 1, 0.64f, 1)]);
     }
 
@@ -382,7 +389,7 @@ static class Game153Art
             Orange,
             Profile(0, 0, 0.2f, 0.02f, 0.26f, 0.09f, 0.25f, 0.3f, 0.18f, 0.6f, 0.09f, 0.85f, 0, 0.95f),
             root,
-            segments: 14
+            segments: 8
         );
         // Furrows round it, and its leaves behind.
         foreach (var (height, radius) in new[] { (0.3f, 0.25f), (0.5f, 0.204f), (0.7f, 0.146f) })
@@ -391,7 +398,7 @@ static class Game153Art
                 radius,
                 0.013f,
                 Matrix4x4.CreateTranslation(0, height, 0) * root,
-                segments: 14,
+                segments: 8,
                 sides: 4
             );
         foreach (var (turn, lift) in new[] { (-30f, 15f), (0f, 25f), (30f, 15f), (-14f, -5f), (14f, -5f) })
@@ -399,8 +406,8 @@ static class Game153Art
                 Leaf,
                 V(0.07f, 0.03f, 0.2f),
                 Matrix4x4.CreateTranslation(0, 0, 0.2f) * Pose(V(0, 0.26f, 0.37f), aboutX: -lift, aboutY: turn),
-                rings: 4,
-                segments: 8
+                rings: 3,
+                segments: 6
             );
         return new("carrot", carrot, [Box(0, 0.26f, 0.02f, 0.54f, 0.54f, 1.2f)]);
     }
@@ -410,7 +417,7 @@ static class Game153Art
         // Fins stand upright along the fish: their outlines lie in its upright plane, height then length.
         var upright = Matrix4x4.CreateRotationZ(MathF.PI / 2);
         var fish = new Model()
-            .Ellipsoid(Teal, V(0.25f, 0.22f, 0.42f), At(0, 0.24f, -0.08f), rings: 8, segments: 16)
+            .Ellipsoid(Teal, V(0.25f, 0.22f, 0.42f), At(0, 0.24f, -0.08f), rings: 5, segments: 10)
             .Puffed(
                 Blue,
                 [new(0, -0.12f), new(0.16f, 0.14f), new(0, 0.08f), new(-0.16f, 0.14f)],
@@ -429,9 +436,9 @@ static class Game153Art
             )
             .Eye(-0.15f, 0.33f, -0.33f, 0.05f)
             .Eye(0.15f, 0.33f, -0.33f, 0.05f)
-            .Torus(Navy, 0.05f, 0.014f, Pose(V(0, 0.25f, -0.49f), aboutX: 90), segments: 10, sides: 4);
+            .Torus(Navy, 0.05f, 0.014f, Pose(V(0, 0.25f, -0.49f), aboutX: 90), segments: 6, sides: 4);
         foreach (var z in new[] { -0.12f, 0.08f })
-            fish.Ellipsoid(Sun, V(0.2f, 0.05f, 0.045f), At(0, 0.425f, z), rings: 4, segments: 8);
+            fish.Ellipsoid(Sun, V(0.2f, 0.05f, 0.045f), At(0, 0.425f, z), rings: 3, segments: 6);
         foreach (var side in new[] { -1, 1 })
             fish.Ellipsoid(
                 Blue,
@@ -447,13 +454,13 @@ static class Game153Art
     {
         var body = Forward(0, 0.25f, 0.36f);
         var rocket = new Model()
-            .Lathe(White, Profile(0.17f, 0, 0.17f, 0, 0.21f, 0.1f, 0.22f, 0.4f, 0.2f, 0.58f), body, segments: 16)
-            .Lathe(Magenta, Profile(0.2f, 0.58f, 0.2f, 0.58f, 0.15f, 0.74f, 0.07f, 0.86f, 0, 0.9f), body, segments: 16)
-            .Lathe(Grey, Profile(0.1f, -0.08f, 0.16f, 0, 0, 0.001f), body, segments: 12)
-            .Lathe(Orange, Profile(0, -0.28f, 0.1f, -0.12f, 0.12f, -0.08f), body, segments: 10)
-            .Lathe(Sun, Profile(0, -0.2f, 0.07f, -0.08f), Matrix4x4.CreateTranslation(0, 0, 0.002f) * body, segments: 8)
-            .Lathe(Navy, Profile(0.095f, 0, 0.095f, 0.04f, 0, 0.05f), At(0, 0.42f, 0.02f), segments: 14)
-            .Lathe(Sky, Profile(0.075f, 0.042f, 0.05f, 0.058f, 0, 0.062f), At(0, 0.42f, 0.02f), segments: 14);
+            .Lathe(White, Profile(0.17f, 0, 0.17f, 0, 0.21f, 0.1f, 0.22f, 0.4f, 0.2f, 0.58f), body, segments: 10)
+            .Lathe(Magenta, Profile(0.2f, 0.58f, 0.2f, 0.58f, 0.15f, 0.74f, 0.07f, 0.86f, 0, 0.9f), body, segments: 10)
+            .Lathe(Grey, Profile(0.1f, -0.08f, 0.16f, 0, 0, 0.001f), body, segments: 7)
+            .Lathe(Orange, Profile(0, -0.28f, 0.1f, -0.12f, 0.12f, -0.08f), body, segments: 6)
+            .Lathe(Sun, Profile(0, -0.2f, 0.07f, -0.08f), Matrix4x4.CreateTranslation(0, 0, 0.002f) * body, segments: 6)
+            .Lathe(Navy, Profile(0.095f, 0, 0.095f, 0.04f, 0, 0.05f), At(0, 0.42f, 0.02f), segments: 8)
+            .Lathe(Sky, Profile(0.075f, 0.042f, 0.05f, 0.058f, 0, 0.062f), At(0, 0.42f, 0.02f), segments: 8);
         // Three fins round the tail, each a plate along the body, standing out from it.
         var plate = Matrix4x4.CreateRotationX(MathF.PI / 2);
         foreach (var turn in new[] { 90f, 210f, 330f })
@@ -484,7 +491,7 @@ static class Game153Art
             (Orange, Profile(0.16f, 0.68f, 0.09f, 0.88f, 0.06f, 0.91f, 0, 0.92f)),
         ];
         foreach (var (color, profile) in bands)
-            cone.Lathe(color, profile, At(0, 0, 0), segments: 18);
+            cone.Lathe(color, profile, At(0, 0, 0), segments: 11);
         return new("traffic cone", cone, [Box(0, 0.04f, 0, 0.8f, 0.08f, 0.8f), Box(0, 0.5f, 0, 0.44f, 0.82f, 0.44f)]);
     }
 
@@ -492,33 +499,33 @@ static class Game153Art
     static Toy Teddy()
     {
         var teddy = new Model()
-            .Ellipsoid(Brown, V(0.3f, 0.22f, 0.32f), At(0, 0.22f, 0.16f), rings: 8, segments: 14)
-            .Ellipsoid(Wood, V(0.18f, 0.06f, 0.2f), At(0, 0.39f, 0.18f), rings: 4, segments: 10)
-            .Ball(Brown, 0.25f, At(0, 0.27f, -0.3f), rings: 8, segments: 14)
-            .Ellipsoid(Wood, V(0.12f, 0.08f, 0.1f), At(0, 0.45f, -0.4f), rings: 5, segments: 10)
-            .Ellipsoid(Ink, V(0.055f, 0.035f, 0.04f), At(0, 0.525f, -0.43f), rings: 4, segments: 8)
+            .Ellipsoid(Brown, V(0.3f, 0.22f, 0.32f), At(0, 0.22f, 0.16f), rings: 5, segments: 8)
+            .Ellipsoid(Wood, V(0.18f, 0.06f, 0.2f), At(0, 0.39f, 0.18f), rings: 3, segments: 6)
+            .Ball(Brown, 0.25f, At(0, 0.27f, -0.3f), rings: 5, segments: 8)
+            .Ellipsoid(Wood, V(0.12f, 0.08f, 0.1f), At(0, 0.45f, -0.4f), rings: 3, segments: 6)
+            .Ellipsoid(Ink, V(0.055f, 0.035f, 0.04f), At(0, 0.525f, -0.43f), rings: 3, segments: 6)
             .Eye(-0.1f, 0.49f, -0.26f, 0.035f)
             .Eye(0.1f, 0.49f, -0.26f, 0.035f);
         foreach (var side in new[] { -1, 1 })
         {
             teddy
-                .Ellipsoid(Brown, V(0.1f, 0.09f, 0.08f), At(side * 0.2f, 0.35f, -0.46f), rings: 5, segments: 10)
+                .Ellipsoid(Brown, V(0.1f, 0.09f, 0.08f), At(side * 0.2f, 0.35f, -0.46f), rings: 3, segments: 6)
                 .Ellipsoid(Wood, V(0.06f, 0.03f, 0.05f), At(side * 0.21f, 0.43f, -0.47f), rings: 3, segments: 6)
                 .Ellipsoid(
                     Brown,
                     V(0.09f, 0.09f, 0.16f),
                     Pose(V(side * 0.3f, 0.2f, 0.05f), aboutY: side * 35),
-                    rings: 5,
-                    segments: 10
+                    rings: 3,
+                    segments: 6
                 )
                 .Ellipsoid(
                     Brown,
                     V(0.1f, 0.1f, 0.15f),
                     Pose(V(side * 0.17f, 0.15f, 0.48f), aboutY: side * -15),
-                    rings: 5,
-                    segments: 10
+                    rings: 3,
+                    segments: 6
                 )
-                .Ellipsoid(Wood, V(0.07f, 0.07f, 0.03f), At(side * 0.18f, 0.17f, 0.62f), rings: 3, segments: 8);
+                .Ellipsoid(Wood, V(0.07f, 0.07f, 0.03f), At(side * 0.18f, 0.17f, 0.62f), rings: 3, segments: 6);
         }
         return new("teddy bear", teddy, [Ball(0, 0.22f, 0.16f, 0.3f), Ball(0, 0.27f, -0.3f, 0.25f)]);
     }
@@ -527,7 +534,7 @@ static class Game153Art
     {
         var flower = new Model()
             .Lathe(Leaf, Profile(0.035f, 0, 0.035f, 0.5f), Forward(0, 0.1f, 0.6f), segments: 6)
-            .Ellipsoid(Leaf, V(0.12f, 0.025f, 0.06f), Pose(V(0.1f, 0.1f, 0.38f), aboutY: -30), rings: 3, segments: 8);
+            .Ellipsoid(Leaf, V(0.12f, 0.025f, 0.06f), Pose(V(0.1f, 0.1f, 0.38f), aboutY: -30), rings: 3, segments: 6);
         for (var i = 0; i < 6; i++)
         {
             var angle = 60f * i;
@@ -535,12 +542,12 @@ static class Game153Art
                 i % 2 == 0 ? Magenta : "#EE5DB8",
                 V(0.19f, 0.06f, 0.13f),
                 Pose(Round(angle) * 0.24f + V(0, 0.1f, -0.05f), aboutY: -angle),
-                rings: 4,
-                segments: 10
+                rings: 3,
+                segments: 6
             );
         }
         flower
-            .Ellipsoid(Sun, V(0.15f, 0.08f, 0.15f), At(0, 0.15f, -0.05f), rings: 5, segments: 12)
+            .Ellipsoid(Sun, V(0.15f, 0.08f, 0.15f), At(0, 0.15f, -0.05f), rings: 3, segments: 7)
             .Eye(-0.05f, 0.215f, -0.03f, 0.028f)
             .Eye(0.05f, 0.215f, -0.03f, 0.028f);
         return new("flower", flower, [Box(0, 0.1f, 0.05f, 0.86f, 0.22f, 1.05f)]);
@@ -550,11 +557,11 @@ static class Game153Art
     {
         var upright = Matrix4x4.CreateRotationZ(MathF.PI / 2);
         var boat = new Model()
-            .Ellipsoid(Navy, V(0.28f, 0.2f, 0.5f), At(0, 0.22f, 0), rings: 8, segments: 16, ringsShown: 4)
-            .Ellipsoid(Navy, V(0.28f, 0.03f, 0.5f), At(0, 0.22f, 0), rings: 4, segments: 16)
-            .Ellipsoid(Wood, V(0.22f, 0.03f, 0.42f), At(0, 0.23f, 0), rings: 4, segments: 16)
+            .Ellipsoid(Navy, V(0.28f, 0.2f, 0.5f), At(0, 0.22f, 0), rings: 5, segments: 10, ringsShown: 4)
+            .Ellipsoid(Navy, V(0.28f, 0.03f, 0.5f), At(0, 0.22f, 0), rings: 3, segments: 10)
+            .Ellipsoid(Wood, V(0.22f, 0.03f, 0.42f), At(0, 0.23f, 0), rings: 3, segments: 10)
             .RoundedBox(White, V(0.26f, 0.14f, 0.22f), 0.04f, At(0, 0.29f, 0.2f), steps: 1)
-            .RoundedBox(Sky, V(0.2f, 0.05f, 0.02f), 0.01f, At(0, 0.31f, 0.085f), steps: 1)
+            .Box(Sky, V(0.2f, 0.05f, 0.02f), At(0, 0.31f, 0.085f))
             .Lathe(Brown, Profile(0.025f, 0.2f, 0.025f, 0.85f), At(0, 0, -0.05f), segments: 6)
             .Puffed(
                 White,
@@ -564,9 +571,9 @@ static class Game153Art
                 upright * Matrix4x4.CreateTranslation(0.015f, 0.52f, -0.03f),
                 steps: 1
             )
-            .RoundedBox(Sun, V(0.02f, 0.1f, 0.14f), 0.01f, At(0, 0.8f, -0.12f), steps: 1);
+            .Box(Sun, V(0.02f, 0.1f, 0.14f), At(0, 0.8f, -0.12f));
         foreach (var x in new[] { -0.26f, 0.26f })
-            boat.Torus(Magenta, 0.045f, 0.014f, Pose(V(x, 0.2f, -0.12f), aboutZ: 90), segments: 10, sides: 4);
+            boat.Torus(Magenta, 0.045f, 0.014f, Pose(V(x, 0.2f, -0.12f), aboutZ: 90), segments: 6, sides: 4);
         return new("boat", boat, [Box(0, 0.2f, 0, 0.56f, 0.4f, 1)]);
     }
 
@@ -574,11 +581,11 @@ static class Game153Art
     {
         var cone = Forward(0, 0.24f, 0.42f);
         var ice = new Model()
-            .Lathe(Wood, Profile(0, 0, 0.2f, 0.58f, 0.22f, 0.62f), cone, segments: 14)
-            .Ball(Pink, 0.25f, At(0, 0.26f, -0.2f), rings: 8, segments: 14)
-            .Torus("#F47FB2", 0.2f, 0.05f, Pose(V(0, 0.25f, -0.12f), aboutX: 90), segments: 14, sides: 6)
-            .Ball(Cream, 0.12f, At(0.02f, 0.45f, -0.24f), rings: 5, segments: 10)
-            .Ball(Magenta, 0.06f, At(0.04f, 0.58f, -0.26f), rings: 5, segments: 8);
+            .Lathe(Wood, Profile(0, 0, 0.2f, 0.58f, 0.22f, 0.62f), cone, segments: 8)
+            .Ball(Pink, 0.25f, At(0, 0.26f, -0.2f), rings: 5, segments: 8)
+            .Torus("#F47FB2", 0.2f, 0.05f, Pose(V(0, 0.25f, -0.12f), aboutX: 90), segments: 8, sides: 4)
+            .Ball(Cream, 0.12f, At(0.02f, 0.45f, -0.24f), rings: 3, segments: 6)
+            .Ball(Magenta, 0.06f, At(0.04f, 0.58f, -0.26f), rings: 3, segments: 6);
         // The waffle's rings round the cone.
         foreach (var height in new[] { 0.15f, 0.3f, 0.45f })
             ice.Torus(
@@ -586,7 +593,7 @@ static class Game153Art
                 height / 0.58f * 0.2f,
                 0.012f,
                 Matrix4x4.CreateTranslation(0, height, 0) * cone,
-                segments: 12,
+                segments: 7,
                 sides: 4
             );
         return new("ice cream", ice, [Ball(0, 0.26f, -0.2f, 0.25f), Box(0, 0.24f, 0.25f, 0.4f, 0.4f, 0.45f)]);
@@ -597,9 +604,9 @@ static class Game153Art
     {
         var hat = Forward(0, 0.24f, -0.38f);
         var snowman = new Model()
-            .Ball(White, 0.3f, At(0, 0.3f, 0.28f), rings: 8, segments: 14)
-            .Ball(White, 0.22f, At(0, 0.24f, -0.2f), rings: 8, segments: 14)
-            .Lathe(Orange, Profile(0.045f, 0, 0, 0.18f), At(0, 0.42f, -0.22f), segments: 8)
+            .Ball(White, 0.3f, At(0, 0.3f, 0.28f), rings: 5, segments: 8)
+            .Ball(White, 0.22f, At(0, 0.24f, -0.2f), rings: 5, segments: 8)
+            .Lathe(Orange, Profile(0.045f, 0, 0, 0.18f), At(0, 0.42f, -0.22f), segments: 6)
             .Lathe(
                 Ink,
                 Profile(
@@ -625,15 +632,15 @@ static class Game153Art
                     0.2f
                 ),
                 hat,
-                segments: 14
+                segments: 8
             )
-            .Lathe(Magenta, Profile(0.145f, 0.03f, 0.145f, 0.07f), hat, segments: 14)
+            .Lathe(Magenta, Profile(0.145f, 0.03f, 0.145f, 0.07f), hat, segments: 8)
             .Eye(-0.08f, 0.44f, -0.3f, 0.035f)
             .Eye(0.08f, 0.44f, -0.3f, 0.035f)
-            .Torus(Teal, 0.2f, 0.06f, Pose(V(0, 0.26f, 0.02f), aboutX: 90), segments: 16, sides: 6)
-            .Ellipsoid(Teal, V(0.07f, 0.04f, 0.18f), Pose(V(0.16f, 0.38f, 0.12f), aboutY: -20), rings: 4, segments: 8);
+            .Torus(Teal, 0.2f, 0.06f, Pose(V(0, 0.26f, 0.02f), aboutX: 90), segments: 10, sides: 4)
+            .Ellipsoid(Teal, V(0.07f, 0.04f, 0.18f), Pose(V(0.16f, 0.38f, 0.12f), aboutY: -20), rings: 3, segments: 6);
         foreach (var z in new[] { 0.2f, 0.36f })
-            snowman.Ball(Ink, 0.035f, At(0, 0.59f - MathF.Abs(z - 0.28f) * 0.5f, z), rings: 4, segments: 6);
+            snowman.Spot(Ink, 0.04f, V(0, 0.3f, z - 0.28f), V(0, 0.59f - MathF.Abs(z - 0.28f) * 0.5f, z), 0.02f);
         return new("snowman", snowman, [Ball(0, 0.3f, 0.28f, 0.3f), Ball(0, 0.24f, -0.22f, 0.22f)]);
     }
 
@@ -641,20 +648,20 @@ static class Game153Art
         new(
             "pencil",
             new Model()
-                .Cylinder(Sun, 0.24f, 0.7f, Forward(0, 0.24f, 0.4f), sides: 6)
+                .Cylinder(Sun, 0.24f, 0.7f, Forward(0, 0.24f, 0.4f), sides: 4)
                 .Lathe(Wood, Profile(0.24f, 0, 0.07f, 0.28f), Forward(0, 0.24f, -0.3f), segments: 6)
                 .Lathe(Ink, Profile(0.07f, 0, 0, 0.11f), Forward(0, 0.24f, -0.58f), segments: 6)
                 .Lathe(
                     Grey,
                     Profile(0.245f, 0, 0.25f, 0.02f, 0.25f, 0.1f, 0.245f, 0.12f),
                     Forward(0, 0.24f, 0.52f),
-                    segments: 12
+                    segments: 7
                 )
                 .Lathe(
                     Pink,
                     Profile(0, 0, 0.2f, 0.02f, 0.24f, 0.08f, 0.24f, 0.18f),
                     Forward(0, 0.24f, 0.7f),
-                    segments: 12
+                    segments: 7
                 ),
             [Box(0, 0.24f, 0.05f, 0.5f, 0.48f, 1.4f)]
         );
@@ -662,10 +669,10 @@ static class Game153Art
     static Toy Drum()
     {
         var drum = new Model()
-            .Lathe(Blue, Profile(0.41f, 0.04f, 0.43f, 0.22f, 0.41f, 0.4f), At(0, 0, 0), segments: 20)
-            .Lathe(Cream, Profile(0.4f, 0.44f, 0, 0.45f), At(0, 0, 0), segments: 20)
-            .Torus(Sun, 0.42f, 0.04f, At(0, 0.42f, 0), segments: 20, sides: 5)
-            .Torus(Sun, 0.42f, 0.04f, At(0, 0.04f, 0), segments: 20, sides: 5);
+            .Lathe(Blue, Profile(0.41f, 0.04f, 0.43f, 0.22f, 0.41f, 0.4f), At(0, 0, 0), segments: 12)
+            .Lathe(Cream, Profile(0.4f, 0.44f, 0, 0.45f), At(0, 0, 0), segments: 12)
+            .Torus(Sun, 0.42f, 0.04f, At(0, 0.42f, 0), segments: 12, sides: 4)
+            .Torus(Sun, 0.42f, 0.04f, At(0, 0.04f, 0), segments: 12, sides: 4);
         // The cords that lace the two rims, a zigzag round the side.
         for (var i = 0; i < 10; i++)
         {
@@ -680,7 +687,7 @@ static class Game153Art
         {
             var stick = Pose(V(side * 0.08f, 0.5f, 0.08f), aboutZ: side * 80, aboutY: side * 30);
             drum.Lathe(Brown, Profile(0.025f, -0.28f, 0.025f, 0.28f), stick, segments: 6)
-                .Ball(Pink, 0.055f, Matrix4x4.CreateTranslation(0, 0.3f, 0) * stick, rings: 5, segments: 8);
+                .Ball(Pink, 0.055f, Matrix4x4.CreateTranslation(0, 0.3f, 0) * stick, rings: 3, segments: 6);
         }
         return new("drum", drum, [Box(0, 0.23f, 0, 0.88f, 0.47f, 0.88f)]);
     }
@@ -693,10 +700,10 @@ static class Game153Art
                     Sky,
                     Profile(0, 0, 0.26f, 0, 0.29f, 0.03f, 0.3f, 0.52f, 0.29f, 0.56f, 0.25f, 0.56f, 0.24f, 0.5f),
                     At(0, 0, 0),
-                    segments: 20
+                    segments: 12
                 )
-                .Lathe(Brown, Profile(0.245f, 0.49f, 0, 0.49f), At(0, 0, 0), segments: 20)
-                .Ellipsoid(White, V(0.14f, 0.02f, 0.1f), At(-0.03f, 0.5f, 0.02f), rings: 3, segments: 10)
+                .Lathe(Brown, Profile(0.245f, 0.49f, 0, 0.49f), At(0, 0, 0), segments: 12)
+                .Ellipsoid(White, V(0.14f, 0.02f, 0.1f), At(-0.03f, 0.5f, 0.02f), rings: 3, segments: 6)
                 .Torus(
                     Sky,
                     0.15f,
@@ -704,12 +711,12 @@ static class Game153Art
                     Matrix4x4.CreateRotationX(-MathF.PI / 2)
                         * Matrix4x4.CreateRotationZ(-MathF.PI / 2)
                         * Matrix4x4.CreateTranslation(0.29f, 0.28f, 0),
-                    segments: 10,
-                    sides: 6,
+                    segments: 6,
+                    sides: 4,
                     sweep: 180
                 )
-                .Lathe(White, Profile(0.302f, 0.2f, 0.302f, 0.32f), At(0, 0, 0), segments: 20)
-                .Ellipsoid(Magenta, V(0.08f, 0.06f, 0.02f), At(0, 0.26f, -0.3f), rings: 4, segments: 8),
+                .Lathe(White, Profile(0.302f, 0.2f, 0.302f, 0.32f), At(0, 0, 0), segments: 12)
+                .Ellipsoid(Magenta, V(0.08f, 0.06f, 0.02f), At(0, 0.26f, -0.3f), rings: 3, segments: 6),
             [Box(0.07f, 0.28f, 0, 0.78f, 0.56f, 0.62f)]
         );
 
@@ -719,12 +726,12 @@ static class Game153Art
             Cream,
             Profile(0, -0.42f, 0.1f, -0.38f, 0.08f, -0.25f, 0.075f, 0, 0.08f, 0.25f, 0.1f, 0.38f, 0, 0.42f),
             Forward(0, 0.13f, 0),
-            segments: 12
+            segments: 7
         );
         foreach (var x in new[] { -0.1f, 0.1f })
         {
             foreach (var z in new[] { -0.42f, 0.42f })
-                bone.Ball(Cream, 0.13f, At(x, 0.13f, z), rings: 7, segments: 10);
+                bone.Ball(Cream, 0.13f, At(x, 0.13f, z), rings: 4, segments: 6);
         }
         return new("bone", bone, [Box(0, 0.13f, 0, 0.46f, 0.26f, 1.1f)]);
     }
@@ -748,9 +755,9 @@ static class Game153Art
                 (0, -0.2f, 0.05f),
             }
         )
-            cheese.Ellipsoid(Orange, V(r, 0.02f, r), At(x, 0.335f, z), rings: 3, segments: 10);
+            cheese.Spot(Orange, r, Vector3.UnitY, V(x, 0.335f, z), 0.008f);
         foreach (var (x, y) in new[] { (-0.2f, 0.17f), (0.15f, 0.1f), (0.28f, 0.24f) })
-            cheese.Ellipsoid(Orange, V(0.05f, 0.05f, 0.02f), At(x, y, 0.4f), rings: 4, segments: 8);
+            cheese.Spot(Orange, 0.05f, Vector3.UnitZ, V(x, y, 0.4f), 0.008f);
         return new("cheese", cheese, [Box(0, 0.17f, 0, 0.92f, 0.34f, 0.95f)]);
     }
 
@@ -761,24 +768,18 @@ static class Game153Art
                 Teal,
                 Profile(0.42f, 0.08f, 0.42f, 0.08f, 0.4f, 0.16f, 0.33f, 0.26f, 0.2f, 0.33f, 0, 0.35f),
                 Stretched(V(1, 1, 1.12f), At(0, 0, 0)),
-                segments: 20
+                segments: 12
             )
-            .Torus(Sun, 0.41f, 0.035f, Stretched(V(1, 1, 1.12f), At(0, 0.09f, 0)), segments: 20, sides: 5)
-            .Ellipsoid(DeepTeal, V(0.12f, 0.03f, 0.12f), At(0, 0.335f, 0), rings: 3, segments: 6);
+            .Torus(Sun, 0.41f, 0.035f, Stretched(V(1, 1, 1.12f), At(0, 0.09f, 0)), segments: 12, sides: 4)
+            .Spot(DeepTeal, 0.12f, Vector3.UnitY, V(0, 0.345f, 0), 0.02f);
         // The shell's plates round its top, each lying on the shell's curve.
         for (var i = 0; i < 6; i++)
         {
             var way = Round(60f * i + 30) * V(1, 0, 1.12f);
-            turtle.Ellipsoid(
-                DeepTeal,
-                V(0.09f, 0.025f, 0.09f),
-                Lying(way * 0.7f + Vector3.UnitY, way * 0.25f + V(0, 0.285f, 0)),
-                rings: 3,
-                segments: 6
-            );
+            turtle.Spot(DeepTeal, 0.09f, way * 0.7f + Vector3.UnitY, way * 0.25f + V(0, 0.295f, 0), 0.02f);
         }
         turtle
-            .Ellipsoid(Sun, V(0.13f, 0.11f, 0.15f), At(0, 0.16f, -0.54f), rings: 6, segments: 10)
+            .Ellipsoid(Sun, V(0.13f, 0.11f, 0.15f), At(0, 0.16f, -0.54f), rings: 5, segments: 8)
             .Eye(-0.07f, 0.245f, -0.6f, 0.03f)
             .Eye(0.07f, 0.245f, -0.6f, 0.03f)
             .Lathe(Sun, Profile(0.05f, 0, 0, 0.14f), Backward(0, 0.1f, 0.44f), segments: 6);
@@ -789,8 +790,8 @@ static class Game153Art
                     Sun,
                     V(0.12f, 0.06f, 0.09f),
                     Pose(V(x, 0.07f, z), aboutY: x * z * 200),
-                    rings: 4,
-                    segments: 8
+                    rings: 3,
+                    segments: 6
                 );
         }
         return new("turtle", turtle, [Box(0, 0.17f, -0.05f, 0.92f, 0.34f, 1.2f)]);
@@ -803,8 +804,8 @@ static class Game153Art
             .Wedge(Orange, V(0.8f, 0.3f, 0.8f), Pose(V(0, 0.41f, 0), aboutY: 90))
             .Box(Brown, V(0.05f, 0.05f, 0.84f), At(0, 0.71f, 0))
             .Box(Brown, V(0.16f, 0.26f, 0.03f), At(0, 0.13f, -0.315f))
-            .Ball(Sun, 0.018f, At(0.05f, 0.13f, -0.335f), rings: 3, segments: 5)
-            .RoundedBox(Brown, V(0.11f, 0.24f, 0.11f), 0.02f, At(0.2f, 0.6f, 0.12f), steps: 1)
+            .Spot(Sun, 0.02f, -Vector3.UnitZ, V(0.05f, 0.13f, -0.33f), 0.01f)
+            .Box(Brown, V(0.11f, 0.24f, 0.11f), At(0.2f, 0.6f, 0.12f))
             .Box(Grey, V(0.13f, 0.03f, 0.13f), At(0.2f, 0.72f, 0.12f));
         // Rows of tiles down each side of the roof.
         foreach (var side in new[] { -1, 1 })
