@@ -9,6 +9,7 @@ public sealed class CompetitionVideo : Component
     private VideoPlayer player = null!;
     private Sprite? poster;
     private bool isRefused;
+    private bool silencedTheMusic;
 
     public Image surface { get; private set; } = null!;
 
@@ -63,17 +64,22 @@ public sealed class CompetitionVideo : Component
 
     public void Play()
     {
+        // Stopping gives back only the music that the video silenced: a tune paused before it, as the store's is once
+        // the child has left the store, stays paused.
+        var music = KRSoundFXManager.instance;
+        if (!IsPlaying)
+            silencedTheMusic = music.menuMusicAudioSource.IsPlaying;
         IsPlaying = true;
-        KRSoundFXManager.instance.PauseMenuMusic();
+        music.PauseMenuMusic();
         if (!isRefused)
             player.Play();
     }
 
     public void Stop()
     {
-        if (IsPlaying)
+        if (IsPlaying && silencedTheMusic)
             KRSoundFXManager.instance.UnPauseMenuMusic();
-        IsPlaying = false;
+        (IsPlaying, silencedTheMusic) = (false, false);
         player.Stop();
     }
 

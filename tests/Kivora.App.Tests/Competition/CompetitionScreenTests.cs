@@ -92,6 +92,30 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.True(driver.Sees(KRTabItem.NameOf(MenuTab.Path)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheQuizVideoGivesBackOnlyTheMusicThatItSilenced(bool isTheStoreTuneHeard)
+    {
+        var screen = Open(remaining: 600);
+        var music = KRSoundFXManager.instance;
+        music.ChangeMenuMusicToShop();
+        driver.Wait(1);
+        if (!isTheStoreTuneHeard)
+            music.PauseMenuMusic();
+        driver.Wait(1);
+
+        var video = screen.Node.Find<CompetitionVideo>(includeInactive: true)!;
+        video.Play();
+        video.Play();
+        driver.Wait(1);
+        Assert.False(music.menuMusicAudioSource.IsPlaying);
+
+        video.Stop();
+        driver.Wait(1);
+        Assert.Equal(isTheStoreTuneHeard, music.menuMusicAudioSource.IsPlaying);
+    }
+
     [Fact]
     public void ThePotentialPointsFallWithTheTimeAndStopAtNothing()
     {
