@@ -7,17 +7,19 @@ namespace Kivora.Desktop;
 internal static class DesktopApp
 {
     /// <summary>Runs until the window is closed; returns the exit code.</summary>
-    public static int Run(LaunchOptions options)
+    /// <param name="splash">The first picture, read on another thread since the start, for the first window.</param>
+    public static int Run(LaunchOptions options, Task<Splash> splash)
     {
+        Task<Splash>? unshown = splash;
         try
         {
-            RunApp(options);
+            RunApp(options, ref unshown);
             return 0;
         }
         catch (Exception failure) when (ReasonOf(failure) is var (reason, place))
         {
             Console.Error.WriteLine($"Kivora cannot run: {failure.Message}");
-            Explain(options, reason, place);
+            Explain(options, reason, place, unshown ?? Splash.ReadAhead(ContentLibrary.BesideProgram));
             return 1;
         }
         catch (Exception failure) when (RulesOutWindow(failure))
@@ -27,12 +29,12 @@ internal static class DesktopApp
         }
     }
 
-    private static void RunApp(LaunchOptions options)
+    private static void RunApp(LaunchOptions options, ref Task<Splash>? splash)
     {
         // Before anything is read, so that a second copy never touches the files of the first.
         using var claim = FolderClaim.Take(options.DataDirectory, Console.Error.WriteLine);
         using var service = new ServiceConnection(options);
-        using var window = OpenWindow(options);
+        using var window = OpenWindow(options, ref splash);
         using var world = CreateWorld();
         world.UseDataDirectory(options.DataDirectory);
         world.Provide<IClipboard>(new SystemClipboard());
@@ -45,11 +47,11 @@ internal static class DesktopApp
         service.ThrowIfFailed();
     }
 
-    private static void Explain(LaunchOptions options, string reason, string place)
+    private static void Explain(LaunchOptions options, string reason, string place, Task<Splash>? splash)
     {
         try
         {
-            using var window = OpenWindow(options);
+            using var window = OpenWindow(options, ref splash);
             using var world = CreateWorld();
             world.LookIntoDataDirectory(options.DataDirectory);
             StartFailureScreen.Show(world, reason, place);
@@ -72,18 +74,20 @@ internal static class DesktopApp
     /// <summary>Without a display, or without the program's own pictures and texts, only the console is left.</summary>
     private static bool RulesOutWindow(Exception failure) => failure is NoDisplayException || failure.IsDataError();
 
-    private static AppWindow OpenWindow(LaunchOptions options)
+    /// <summary>Opens a window that shows the splash, which it takes and disposes.</summary>
+    private static AppWindow OpenWindow(LaunchOptions options, ref Task<Splash>? splash)
     {
+        var splashShown = splash!;
+        splash = null;
         var icon = Task.Run(() =>
         {
             ContentLibrary.Verify(ContentLibrary.BesideProgram);
             return File.ReadAllBytes(Path.Combine(ContentLibrary.BesideProgram, "icon.png"));
         });
-        var splash = Task.Run(() => Splash.Read(ContentLibrary.BesideProgram));
         var window = new AppWindow(options.Renderer);
         try
         {
-            using (var shown = splash.GetAwaiter().GetResult())
+            using (var shown = splashShown.GetAwaiter().GetResult())
                 window.ShowSplash(shown);
             window.SetIcon(icon.GetAwaiter().GetResult());
             return window;

@@ -16,6 +16,9 @@ internal sealed class Splash : IDisposable
 
     private Splash(SKImage? sky, SKImage? clouds) => (this.sky, this.clouds) = (sky, clouds);
 
+    /// <summary>Reads and decodes the pictures on another thread.</summary>
+    public static Task<Splash> ReadAhead(string builtInDirectory) => Task.Run(() => Read(builtInDirectory));
+
     /// <summary>Reads and decodes the pictures, on any thread; a splash of nothing if they cannot be read.</summary>
     public static Splash Read(string builtInDirectory)
     {
