@@ -10,7 +10,7 @@ public sealed class VideoTests : IDisposable
     public void Dispose() => checkout.Dispose();
 
     [Fact]
-    public async Task AVideoDrawsEachOwnFrameAtItsTimeAndStoresARepeatedOneOnce()
+    public async Task AVideoDrawsEachOwnFrameAtItsTimeAsABaselineJpegWithHalfSizeColourAndStoresARepeatedOneOnce()
     {
         var times = new ConcurrentBag<double>();
         var dot = new Svg(8, 8);
@@ -45,6 +45,33 @@ public sealed class VideoTests : IDisposable
         Assert.Equal((0, 0, 75), Rgb(second.GetPixel(1, 1)), new Near());
         Assert.Equal((255, 255, 255), Rgb(second.GetPixel(16, 16)), new Near());
         Assert.Equal((0, 0, 75), Rgb(second.GetPixel(16, 4)), new Near());
+
+        // Brightness sampled at every pixel, both colours once for each 2 x 2, in a baseline frame.
+        Assert.All(
+            pictures,
+            picture =>
+            {
+                var (kind, sampling) = FrameHeader(picture);
+                Assert.Equal(0xC0, kind);
+                Assert.Equal([0x22, 0x11, 0x11], sampling);
+            }
+        );
+    }
+
+    /// <summary>A JPEG's kind of frame and each component's sampling, from its frame header.</summary>
+    static (byte Kind, byte[] Sampling) FrameHeader(byte[] jpeg)
+    {
+        for (var at = 2; at + 4 < jpeg.Length; at += 2 + (jpeg[at + 2] << 8 | jpeg[at + 3]))
+        {
+            var kind = jpeg[at + 1];
+            if (kind is >= 0xC0 and <= 0xC3)
+                return (
+                    kind,
+                    [.. Enumerable.Range(0, jpeg[at + 9]).Select(component => jpeg[at + 11 + 3 * component])]
+                );
+        }
+
+        throw new InvalidDataException("no frame header");
     }
 
     /// <summary>The JPEG pictures in a file, by their start markers, which nothing else in it holds.</summary>

@@ -12,7 +12,15 @@ sealed class VideoRecipe(VideoScript script, string name, PictureScope scope, To
     /// <summary>Raise this when the same script should give other bytes.</summary>
     const string Revision = "video 1";
 
-    const int JpegQuality = 82;
+    /// <summary>
+    /// Frames are baseline, with their colour at half the size each way: a player decodes them faster than progressive
+    /// ones or ones with colour at every pixel, and at the video's size they look the same.
+    /// </summary>
+    static readonly SKJpegEncoderOptions JpegFrame = new(
+        82,
+        SKJpegEncoderDownsample.Downsample420,
+        SKJpegEncoderAlphaOption.Ignore
+    );
 
     readonly Dictionary<string, PictureSource> pieces = script.Pieces.ToDictionary(
         piece => piece.Key,
@@ -109,7 +117,8 @@ sealed class VideoRecipe(VideoScript script, string name, PictureScope scope, To
         script.Draw(new VideoFrame(surface.Canvas, images, tools.Typefaces), (double)frame / script.FramesPerSecond);
         surface.Canvas.Restore();
         using var image = surface.Snapshot();
-        using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        using var pixels = image.PeekPixels() ?? throw new InvalidOperationException("a drawn frame has no pixels");
+        using var jpeg = pixels.Encode(JpegFrame) ?? throw new InvalidOperationException("a frame cannot be written");
         return jpeg.ToArray();
     }
 }
