@@ -63,7 +63,7 @@ internal static unsafe class FrameStretch
                     blended,
                     width
                 );
-                BlendAlong(blended, left, right, share, (uint*)(toPixels + y * (long)toRow), wide);
+                BlendAlong(blended, width, left, right, share, (uint*)(toPixels + y * (long)toRow), wide);
             }
         }
     }
@@ -90,15 +90,31 @@ internal static unsafe class FrameStretch
             into[x] = Blend(upper[x], lower[x], weight);
     }
 
-    private static void BlendAlong(uint* row, int* left, int* right, uint* share, uint* into, int wide)
+    private static void BlendAlong(uint* row, int width, int* left, int* right, uint* share, uint* into, int wide)
     {
         var x = 0;
         if (Avx2.IsSupported)
         {
             for (; x + Lanes <= wide; x += Lanes)
             {
-                var first = Avx2.GatherVector256(row, Vector256.Load(left + x), sizeof(uint));
-                var second = Avx2.GatherVector256(row, Vector256.Load(right + x), sizeof(uint));
+                var (lefts, rights) = (Vector256.Load(left + x), Vector256.Load(right + x));
+                Vector256<uint> first,
+                    second;
+                var from = left[x];
+                if (right[x + Lanes - 1] - from < Lanes && from + Lanes <= width)
+                {
+                    // Stretched, eight pixels come from eight or fewer side by side: one load, shuffled, serves them.
+                    var near = Vector256.Load(row + from);
+                    var start = Vector256.Create(from);
+                    first = Avx2.PermuteVar8x32(near, (lefts - start).AsUInt32());
+                    second = Avx2.PermuteVar8x32(near, (rights - start).AsUInt32());
+                }
+                else
+                {
+                    first = Avx2.GatherVector256(row, lefts, sizeof(uint));
+                    second = Avx2.GatherVector256(row, rights, sizeof(uint));
+                }
+
                 Blend(first, second, Vector256.Load(share + x)).Store(into + x);
             }
         }

@@ -13,15 +13,18 @@ public sealed class FrameStretchTests
         Assert.Equal(stretched[0], stretched[1]);
     }
 
-    [Fact]
-    public void ARampStaysARampAtEveryPixelOfALongRow()
+    [Theory]
+    [InlineData(24, 36)] // eight target pixels lie within eight source pixels side by side
+    [InlineData(5, 40)] // a row narrower than eight pixels
+    public void ARampStaysARampAtEveryPixelOfALongRow(int width, int wide)
     {
-        // Long enough for eight pixels at a time: target pixel x shows the source at (x + 0.5) * 2 / 3 - 0.5.
-        var stretched = Stretch([.. Enumerable.Range(0, 24).Select(x => (byte)(x * 10))], 36, rows: 1)[0];
-        for (var x = 0; x < 36; x++)
+        // Long enough for eight pixels at a time: target pixel x shows the source at (x + 0.5) * width / wide - 0.5.
+        var step = 230 / (width - 1);
+        var stretched = Stretch([.. Enumerable.Range(0, width).Select(x => (byte)(x * step))], wide, rows: 1)[0];
+        for (var x = 0; x < wide; x++)
         {
-            var at = Math.Clamp((x + 0.5) * 2 / 3 - 0.5, 0, 23);
-            Assert.InRange(stretched[x], Math.Floor(at * 10) - 1, Math.Ceiling(at * 10));
+            var at = Math.Clamp((x + 0.5) * width / wide - 0.5, 0, width - 1);
+            Assert.InRange(stretched[x], Math.Floor(at * step) - 1, Math.Ceiling(at * step));
         }
     }
 
