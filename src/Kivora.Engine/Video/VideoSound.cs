@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using NLayer;
 
 namespace Kivora.Engine;
 
 /// <summary>
 /// A video's sound from a given time on, as a clip that is decoded while it plays: the mixer hears silence where the
-/// decoder has not yet been, which it outruns at once.
+/// decoder has not yet been. The decoder keeps some seconds ahead of the time since it began rather than decoding
+/// minutes of a long video at once, which took the processor from the picture's first seconds.
 /// </summary>
 internal sealed class VideoSound : IDisposable
 {
@@ -12,6 +14,12 @@ internal sealed class VideoSound : IDisposable
     private const int WarmUpFrames = 2;
 
     private const int FramesPerRead = 4096;
+
+    /// <summary>How far the decoder runs ahead of the time since it began, far beyond the mixer's stutter.</summary>
+    private const double AheadSeconds = 8;
+
+    /// <summary>How long the decoder rests when it is far enough ahead.</summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
 
     private readonly CancellationTokenSource stopped = new();
     private readonly Log log = World.Current.Log;
@@ -36,7 +44,7 @@ internal sealed class VideoSound : IDisposable
     {
         var waveform = new Waveform(new float[(int)(length * sound.SampleRate)], sound.SampleRate) { Ready = 0 };
         var token = stopped.Token;
-        Task.Run(
+        Task.Factory.StartNew(
             () =>
             {
                 try
@@ -49,7 +57,10 @@ internal sealed class VideoSound : IDisposable
                     log.Warning($"The sound of \"{Clip.Name}\" breaks off: {failure.Message}");
                 }
             },
-            token
+            token,
+            // It rests between reads for as long as the video plays.
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
         );
         return waveform;
     }
@@ -75,8 +86,15 @@ internal sealed class VideoSound : IDisposable
         var target = waveform.Samples;
         var written = 0;
         var block = new float[FramesPerRead * channels];
+        var clock = Stopwatch.StartNew();
         for (int count; written < target.Length && !token.IsCancellationRequested; )
         {
+            if (written >= (clock.Elapsed.TotalSeconds + AheadSeconds) * waveform.SampleRate)
+            {
+                token.WaitHandle.WaitOne(Rest);
+                continue;
+            }
+
             count = mpeg.ReadSamples(block, 0, block.Length);
             if (count <= 0)
                 break;

@@ -55,4 +55,20 @@ public sealed class VideoFileTests : SteppedWorld
         Assert.True(SpinWait.SpinUntil(() => waveform.Ready == waveform.Samples.Length, TimeSpan.FromSeconds(10)));
         Assert.All(waveform.Samples, sample => Assert.Equal(0, sample));
     }
+
+    [Fact]
+    public async Task ALongSoundIsDecodedOnlyEightSecondsAheadOfTheTimeSinceItBegan()
+    {
+        var file = MediaFile.Read(VideoFixture.Video(frames: 3, soundSeconds: 60));
+        var since = System.Diagnostics.Stopwatch.StartNew();
+        using var sound = new VideoSound("clip", file, from: 0);
+        var waveform = await sound.Clip.DecodeAsync(World.Log);
+
+        Assert.True(SpinWait.SpinUntil(() => waveform.Ready >= 8 * 48000, TimeSpan.FromSeconds(20)));
+        Thread.Sleep(500);
+
+        // One read of 4096 samples may pass the mark.
+        var ahead = waveform.Ready / 48000.0 - since.Elapsed.TotalSeconds;
+        Assert.True(ahead <= 8 + 4096 / 48000.0, $"{ahead:0.00} s decoded ahead");
+    }
 }
