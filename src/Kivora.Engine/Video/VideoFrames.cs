@@ -1,11 +1,13 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kivora.Engine;
 
 /// <summary>
 /// Decodes a video's frames a few ahead of the one wanted, each on the world's background work, at the pixels that
-/// its picture covers: at the codec's smallest scale that still covers them, and stretched to them where the picture
-/// shows larger than the video, so that drawing a frame is a plain copy. A frame that time has passed before it was
+/// its picture covers, so that drawing a frame is a plain copy: straight onto them where the picture shows as large
+/// as the video or larger (<see cref="JpegFrameDecoder"/>), otherwise at the codec's smallest scale that still covers
+/// them. A frame that time has passed before it was
 /// shown is dropped undrawn, and one that repeats the frame on show is not decoded at all.
 /// </summary>
 internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
@@ -17,6 +19,9 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
     private readonly HashSet<int> pending = [];
     private readonly List<int> dropped = [];
     private readonly PixelPool pool = new();
+
+    /// <summary>One for each frame being decoded at once, each keeping its planes for the next frame.</summary>
+    private readonly ConcurrentBag<JpegFrameDecoder> decoders = [];
     private bool isDisposed;
 
     public int Count => file.Picture.Track.Samples.Count;
@@ -84,7 +89,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         var sample = file.Picture.Track.Samples[index];
         var size = Size;
         world.Background.Run(
-            () => DecodeJpeg(file.Bytes.AsMemory((int)sample.Offset, sample.Size), size, pool),
+            () => DecodeJpeg(file.Bytes.AsMemory((int)sample.Offset, sample.Size), size),
             bitmap => Deliver(index, bitmap),
             failure =>
             {
@@ -103,12 +108,36 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
     }
 
     /// <summary>
-    /// Decodes at the smallest of the codec's own scales that still covers <paramref name="size"/>, and stretches that
-    /// to it where it is larger than the video.
+    /// Decodes straight onto <paramref name="size"/> where that covers the video; otherwise, or for a frame of a kind
+    /// that only the codec reads, at the smallest of the codec's own scales that still covers it, stretched to it where
+    /// it is larger than the video.
     /// </summary>
     /// <exception cref="InvalidDataException">The frame is not a JPEG picture.</exception>
-    private static SKBitmap DecodeJpeg(ReadOnlyMemory<byte> jpeg, (int Width, int Height) size, PixelPool pool)
+    private SKBitmap DecodeJpeg(ReadOnlyMemory<byte> jpeg, (int Width, int Height) size)
     {
+        if (size.Width >= file.Picture.Width && size.Height >= file.Picture.Height && JpegFrameDecoder.IsSupported)
+        {
+            var decoder = decoders.TryTake(out var free) ? free : new JpegFrameDecoder();
+            var target = pool.Rent(Surfaces.Format(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
+            var isDecoded = false;
+            try
+            {
+                isDecoded = decoder.TryDecode(jpeg.Span, target);
+            }
+            finally
+            {
+                decoders.Add(decoder);
+                if (!isDecoded)
+                    target.Dispose();
+            }
+
+            if (isDecoded)
+            {
+                target.SetImmutable();
+                return target;
+            }
+        }
+
         using var data = SKData.CreateCopy(jpeg.Span);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("it is not a JPEG picture");
         var own = codec.Info;
