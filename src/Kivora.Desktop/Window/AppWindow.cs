@@ -138,6 +138,17 @@ internal sealed unsafe class AppWindow : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Waits up to so many milliseconds for the window's next event, as the frame loop does between frames: SDL looks
+    /// at the display's connection before and while it waits, which costs more than a plain sleep. False when none came.
+    /// </summary>
+    public bool WaitForEvent(int milliseconds, out SDL_Event happening)
+    {
+        happening = default;
+        fixed (SDL_Event* into = &happening)
+            return SDL_WaitEventTimeout(into, milliseconds);
+    }
+
     /// <summary>The point of the app's screen that lies under a point of the window.</summary>
     public Vector2 ToScreen(float x, float y)
     {

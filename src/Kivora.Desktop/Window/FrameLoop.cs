@@ -61,11 +61,10 @@ internal sealed unsafe class FrameLoop(AppWindow window, World world)
     private void WaitUntilDue()
     {
         const int forever = -1;
-        SDL_Event happening;
         while (!isClosed)
         {
             var milliseconds = world.IsInBackground ? forever : (int)Math.Max((lastDue + FrameSeconds - Now) * 1000, 0);
-            if (SDL_WaitEventTimeout(&happening, milliseconds))
+            if (window.WaitForEvent(milliseconds, out var happening))
                 Handle(happening);
             else if (!world.IsInBackground)
                 return;

@@ -66,6 +66,8 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         TimeSpan? processorAtStart = null;
         var drawn = 0;
         Dictionary<(int, string), double> threadsAtStart = [];
+        int MillisecondsLeft() =>
+            (int)Math.Max((lastDue + 1.0 / world.TargetFrameRate - clock.Elapsed.TotalSeconds) * 1000, 0);
         while (clock.Elapsed < lead + measured)
         {
             if (processorAtStart is null && clock.Elapsed >= lead)
@@ -78,10 +80,10 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
                 lead = TimeSpan.Zero;
             }
 
+            // The program's loop waits in SDL, watching the window's events to the millisecond below the frame's due
+            // time; nobody touches this window, so what comes is only the display's own news.
             var frameSeconds = 1.0 / world.TargetFrameRate;
-            var wait = lastDue + frameSeconds - clock.Elapsed.TotalSeconds;
-            if (wait > 0)
-                Thread.Sleep(TimeSpan.FromSeconds(wait));
+            while (window.WaitForEvent(MillisecondsLeft(), out _)) { }
 
             var now = clock.Elapsed.TotalSeconds;
             lastDue = Math.Max(lastDue + frameSeconds, now - frameSeconds / 2);
