@@ -270,6 +270,65 @@ public sealed unsafe class TriangleFillTests
         }
     }
 
+    /// <summary>
+    /// Runs of every length up to a few eights, beside the end of the clip's row or far from it, across depths that
+    /// they pass in front of and behind, with channels that reach past a byte: eight at a time they draw the same pixels
+    /// and depths as one at a time, and leave those beside the run as they were.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void ARunDrawnEightPixelsAtATimeMatchesOneDrawnPixelByPixel(int seed)
+    {
+        const int margin = 8;
+        var random = new Random(seed);
+        var (nearer, behind) = (0, 0);
+        for (var count = 1; count <= 35; count++)
+        {
+            foreach (var beyond in new[] { 0, 3, 20 })
+            {
+                var width = margin + count + beyond;
+                var (first, perX) = (
+                    new Vector4(Next(-40, 290), Next(-40, 290), Next(0, 255), Next(0.3f, 0.7f)),
+                    new Vector4(Next(-12, 12), Next(-12, 12), Next(-3, 3), Next(-0.02f, 0.02f))
+                );
+                var ground = Enumerable.Range(0, width).Select(_ => (uint)random.Next()).ToArray();
+
+                // Drawn depths that rise across the row, so that the run passes from behind them to in front.
+                var drawn = Enumerable
+                    .Range(0, width)
+                    .Select(x => 0.4f + 0.01f * (x - margin) * Next(0, 1.5f))
+                    .ToArray();
+                var (pixels, depths) = (ground.ToArray(), drawn.ToArray());
+                var (expectedPixels, expectedDepths) = (ground.ToArray(), drawn.ToArray());
+                fixed (
+                    uint* row = pixels,
+                        expectedRow = expectedPixels
+                )
+                fixed (
+                    float* depth = depths,
+                        expectedDepth = expectedDepths
+                )
+                {
+                    TriangleFill.OpaqueRun(row + margin, depth + margin, count, count + beyond, first, perX);
+                    TriangleFill.OpaqueRunByPixel(expectedRow + margin, expectedDepth + margin, count, first, perX);
+                }
+
+                Assert.Equal(expectedPixels, pixels);
+                Assert.Equal(expectedDepths, depths);
+                Assert.Equal(ground.AsSpan(0, margin), pixels.AsSpan(0, margin));
+                Assert.Equal(ground.AsSpan(margin + count), pixels.AsSpan(margin + count));
+                for (var x = margin; x < margin + count; x++)
+                    (nearer, behind) = pixels[x] != ground[x] ? (nearer + 1, behind) : (nearer, behind + 1);
+            }
+        }
+
+        Assert.InRange(nearer, 500, int.MaxValue);
+        Assert.InRange(behind, 500, int.MaxValue);
+
+        float Next(float least, float most) => least + (float)random.NextDouble() * (most - least);
+    }
+
     /// <summary>Twice the area from a side to a point, positive on the side on which the triangle lies.</summary>
     private static double Cross(SKPoint from, SKPoint to, double x, double y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);

@@ -110,7 +110,6 @@ internal static unsafe partial class TriangleFill
         var middleY = Corner(at, middleCorner).Y;
 
         var plane = Plane.Through(at, lanes, doubleArea);
-        var (perX, nearPerX) = (plane.PerX.AsVector128(), plane.PerX.W);
         for (var y = top; y < bottom; y++)
         {
             var middle = y + 0.5f;
@@ -124,17 +123,95 @@ internal static unsafe partial class TriangleFill
             depths.Note(y, first, end);
             var row = target.Row(y) + first;
             var depth = nearest + (y - clip.Top) * clip.Width + (first - clip.Left);
-            var values = plane.At(first + 0.5f, middle).AsVector128();
-            var near = values.GetElement(3);
-            for (var x = 0; x < end - first; x++, values += perX, near += nearPerX)
+            var values = plane.At(first + 0.5f, middle);
+            var count = end - first;
+            if (Vector256.IsHardwareAccelerated && clip.Width >= Vector256<float>.Count)
+                OpaqueRun(row, depth, count, clip.Right - first, values, plane.PerX);
+            else
+                OpaqueRunByPixel(row, depth, count, values, plane.PerX);
+        }
+    }
+
+    /// <summary>
+    /// A row's run of <paramref name="count"/> pixels one at a time, each worked out from the values at the run's first
+    /// pixel and their change from one pixel to the next, and drawn where it lies nearer than what is there.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void OpaqueRunByPixel(uint* row, float* depth, int count, Vector4 first, Vector4 perX)
+    {
+        for (var x = 0; x < count; x++)
+        {
+            var pixel = first + perX * x;
+            if (pixel.W > depth[x])
             {
-                if (near > depth[x])
-                {
-                    depth[x] = near;
-                    row[x] = Pixel(values);
-                }
+                depth[x] = pixel.W;
+                row[x] = Pixel(pixel.AsVector128());
             }
         }
+    }
+
+    /// <summary>
+    /// The same run eight pixels at a time, to the same pixels and depths as one at a time. The last few come with
+    /// eight that end at the run's end, or for a run shorter than eight with eight that lie within the clip's row, of
+    /// which <paramref name="room"/> pixels lie from the run's first on, and eight or more in all; the pixels beside
+    /// the run are left as they are.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void OpaqueRun(uint* row, float* depth, int count, int room, Vector4 first, Vector4 perX)
+    {
+        var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var x = 0;
+        for (; x + Vector256<float>.Count <= count; x += Vector256<float>.Count)
+            OpaqueEight(row, depth, x, Vector256<float>.AllBitsSet, first, perX);
+        if (x == count)
+            return;
+
+        // Eight that end at the run's end rework some pixels of the run, which lie no nearer than they were drawn.
+        var start =
+            count >= Vector256<float>.Count
+                ? count - Vector256<float>.Count
+                : Math.Min(0, room - Vector256<float>.Count);
+        var lanes = steps + Vector256.Create(start);
+        var inRun =
+            Vector256.GreaterThanOrEqual(lanes, Vector256<int>.Zero)
+            & Vector256.LessThan(lanes, Vector256.Create(count));
+        OpaqueEight(row, depth, start, inRun.AsSingle(), first, perX);
+    }
+
+    /// <summary>Eight pixels of a run from <paramref name="at"/> on, those of <paramref name="inRun"/> drawn where nearer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void OpaqueEight(
+        uint* row,
+        float* depth,
+        int at,
+        Vector256<float> inRun,
+        Vector4 first,
+        Vector4 perX
+    )
+    {
+        var along = Vector256.ConvertToSingle(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7) + Vector256.Create(at));
+        var near = Vector256.Create(first.W) + Vector256.Create(perX.W) * along;
+        var drawn = Vector256.Load(depth + at);
+        var isNearer = Vector256.GreaterThan(near, drawn) & inRun;
+        if (isNearer == Vector256<float>.Zero)
+            return;
+
+        Vector256.ConditionalSelect(isNearer, near, drawn).Store(depth + at);
+        var most = Vector256.Create((int)byte.MaxValue);
+        var pixels =
+            Vector256.Create(0xFF000000u)
+            | Channel(first.Z, perX.Z, along, most) << 16
+            | Channel(first.Y, perX.Y, along, most) << 8
+            | Channel(first.X, perX.X, along, most);
+        Vector256.ConditionalSelect(isNearer.AsUInt32(), pixels, Vector256.Load(row + at)).Store(row + at);
+    }
+
+    /// <summary>A channel at eight pixels, rounded as a single pixel's is and kept within a byte.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Channel(float first, float perX, Vector256<float> along, Vector256<int> most)
+    {
+        var whole = Vector256.ConvertToInt32Native(Vector256.Create(first) + Vector256.Create(perX) * along);
+        return Vector256.Min(Vector256.Max(whole, Vector256<int>.Zero), most).AsUInt32();
     }
 
     /// <summary>An opaque pixel of channels given from its low bits up, each kept within a byte.</summary>
