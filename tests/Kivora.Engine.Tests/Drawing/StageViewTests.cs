@@ -4,6 +4,9 @@ namespace Kivora.Engine.Tests;
 
 public sealed class StageViewTests : DrawnWorld
 {
+    private const System.Reflection.BindingFlags Private =
+        System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+
     private readonly Stage3D stage;
     private readonly Camera3D camera;
 
@@ -340,6 +343,43 @@ public sealed class StageViewTests : DrawnWorld
         Assert.Equal(0, PixelsUnlikeWholeFrame());
         AssertColor(Red, -140, 0);
         AssertColor(Green, -40, 0);
+    }
+
+    [Fact]
+    public void TrianglesBuiltWhileTheFrameIsSurveyedAreThoseThatTheFramesOwnThreadBuilds()
+    {
+        (stage.Ambient, stage.LightStrength) = (0.3f, 0.7f);
+        var square = Square(Red, Vector3.Zero, leftNormal: new(-1, 0, -1));
+        square.Get<Mesh3D>().Shading = Shading.Smooth;
+        Square(Blue, new(0.3f, 0.2f, 1));
+        var view = camera.Node.Get<StageView>();
+        DrawChangedParts();
+
+        // Surveyed and drawn as a window draws, the view builds its triangles on another thread.
+        square.LocalPosition3 = new(0.4f, -0.2f, 0);
+        square.Angle = 20;
+        Assert.NotEqual(0, DrawChangedParts());
+        Assert.NotNull(typeof(StageView).GetField("ahead", Private)!.GetValue(view));
+        var ahead = Triangles(view);
+
+        // Drawn whole, without a survey, it builds them on the frame's own thread.
+        square.LocalPosition3 = Vector3.Zero;
+        DrawFrame();
+        square.LocalPosition3 = new(0.4f, -0.2f, 0);
+        DrawFrame();
+        var own = Triangles(view);
+
+        Assert.Equal(4, own.Positions.Length / 3);
+        Assert.Equal(own.Positions, ahead.Positions);
+        Assert.Equal(own.Colors, ahead.Colors);
+        Assert.Equal(own.Nearness, ahead.Nearness);
+
+        static (SKPoint[] Positions, SKColor[] Colors, float[] Nearness) Triangles(StageView view)
+        {
+            var triangles = (SortedTriangles)typeof(StageView).GetField("triangles", Private)!.GetValue(view)!;
+            var corners = 3 * triangles.Count;
+            return (triangles.Positions[..corners], triangles.Colors[..corners], triangles.Nearness[..corners]);
+        }
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Kivora.Engine;
@@ -32,6 +33,9 @@ internal sealed class StageView : Graphic
 
     private Looking looking;
     private bool isBuilt;
+
+    /// <summary>Whether the view has built its triangles before, for the pixels in <see cref="builtToPixels"/>.</summary>
+    private bool hasBuilt;
     private bool isProjected;
 
     /// <summary>Where the corners that can show fall in the node's space, once <see cref="Project"/> has worked it out.</summary>
@@ -79,6 +83,22 @@ internal sealed class StageView : Graphic
 
     private Matrix3x2 builtToPixels;
 
+    /// <summary>The camera's turn and lens as <see cref="Project"/> found them, worked out once for every mesh.</summary>
+    private Matrix4x4 stageToView;
+
+    private (Vector2 Center, float Scale, bool IsOrthographic) lens;
+
+    /// <summary>The triangles' build on another thread, while the frame is surveyed and drawn up to the view.</summary>
+    [NotCloned]
+    private AheadBuild? ahead;
+
+    /// <summary>Whether a build on another thread has yet to be waited for, and whether the triangles came from one.</summary>
+    [NotCloned]
+    private bool isBuildingAhead;
+
+    [NotCloned]
+    private bool isBuiltAhead;
+
     public Camera3D Camera { get; set; } = null!;
 
     /// <summary>Counts the changes of what the view shows, apart from where its rectangle lies on the screen.</summary>
@@ -90,8 +110,14 @@ internal sealed class StageView : Graphic
         if (!painter.Sees(area))
             return;
 
+        Settle();
         Refresh();
         var toPixels = painter.ToPixels;
+
+        // Built ahead for the pixels that the view last took, the triangles are built again where it now takes others.
+        if (isBuiltAhead && builtToPixels != toPixels)
+            isBuilt = false;
+        isBuiltAhead = false;
         if (isBuilt && builtToPixels != toPixels && IsOnlyMoved(builtToPixels, toPixels))
         {
             // A view that slides, as with its panel, keeps its triangles and moves them along.
@@ -114,6 +140,7 @@ internal sealed class StageView : Graphic
         {
             Refresh();
             Project();
+            BuildAhead();
             var within = shown.Intersect(Node.LocalRect);
             return within.IsEmpty ? default : within;
         }
@@ -132,7 +159,7 @@ internal sealed class StageView : Graphic
         seen.Clear();
         var stage = Camera.Stage is { IsRunning: true } running ? running : null;
         if (stage is not null)
-            Collect(stage.Node);
+            Collect(stage.Node, Camera.StageToView, Camera.Lens);
 
         var now = new Looking(
             stage,
@@ -153,6 +180,7 @@ internal sealed class StageView : Graphic
         if (now == looking && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(built)))
             return;
 
+        Settle();
         looking = now;
         built.Clear();
         built.AddRange(seen);
@@ -160,7 +188,45 @@ internal sealed class StageView : Graphic
         Revision++;
     }
 
-    protected override void OnDestroy() => triangles.Dispose();
+    protected override void OnDestroy()
+    {
+        Settle();
+        ahead?.Dispose();
+        triangles.Dispose();
+    }
+
+    /// <summary>
+    /// Starts building the triangles on another thread, for a view that has drawn before and whose stage has changed
+    /// since, with the pixels that it took then: the view is then most often drawn without waiting for them. A texture
+    /// may yet have to be read, which is left to the frame's own thread.
+    /// </summary>
+    private void BuildAhead()
+    {
+        if (isBuilt || isBuildingAhead || !hasBuilt || looking.Stage is not { } stage)
+            return;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
+        {
+            if (item.Texture is not null && item.Mesh.HasTextureCoordinates)
+                return;
+        }
+
+        var toPixels = builtToPixels;
+        (isBuilt, isBuiltAhead, isBuildingAhead) = (true, true, true);
+        triangles.Clear();
+        ahead ??= new AheadBuild(this);
+        ahead.Start(stage, toPixels, Within(toPixels));
+    }
+
+    /// <summary>Waits for a build on another thread, if one was started; one that failed is done again here.</summary>
+    private void Settle()
+    {
+        if (!isBuildingAhead)
+            return;
+
+        isBuildingAhead = false;
+        if (!ahead!.Finish())
+            (isBuilt, isBuiltAhead) = (false, false);
+    }
 
     private static readonly (bool Beneath, bool Translucent)[] Layers = [(true, false), (false, false), (false, true)];
 
@@ -169,13 +235,16 @@ internal sealed class StageView : Graphic
     private static bool IsOnlyMoved(Matrix3x2 before, Matrix3x2 after) =>
         before with { Translation = Vector2.Zero } == after with { Translation = Vector2.Zero };
 
-    private void Collect(Node parent)
+    private void Collect(Node parent, in Matrix4x4 toView, in (Vector2, float, bool) lens)
     {
         foreach (var node in parent.Children)
         {
             if (!node.Active || node.Hidden)
                 continue;
-            if (node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown && MayShow(node.LocalToWorld, mesh))
+            if (
+                node.TryGet<Mesh3D>() is { Enabled: true, Mesh: { } mesh } shown
+                && MayShow(node.LocalToWorld, mesh, toView, lens)
+            )
                 seen.Add(
                     new Seen(
                         node.LocalToWorld,
@@ -187,7 +256,7 @@ internal sealed class StageView : Graphic
                         shown.Tint
                     )
                 );
-            Collect(node);
+            Collect(node, toView, lens);
         }
     }
 
@@ -195,13 +264,13 @@ internal sealed class StageView : Graphic
     /// Whether a mesh in a pose may show in the view: always, but for a camera that shows only its part, whose
     /// orthographic view leaves out a mesh whose reach lies wholly beside its rectangle.
     /// </summary>
-    private bool MayShow(Matrix4x4 pose, Mesh mesh)
+    private bool MayShow(Matrix4x4 pose, Mesh mesh, in Matrix4x4 stageToView, in (Vector2, float, bool) lens)
     {
         if (!Camera.ShowsOnlyItsPart || Camera.OrthographicSize is null || Camera.Curvature != Vector3.Zero)
             return true;
 
-        var toView = pose * Camera.StageToView;
-        var (center, scale, _) = Camera.Lens;
+        var toView = pose * stageToView;
+        var (center, scale, _) = lens;
         var place = center + new Vector2(toView.Translation.X, toView.Translation.Y) * scale;
         var reach = mesh.Reach * Stretch(toView) * scale;
         var area = Node.LocalRect;
@@ -234,6 +303,7 @@ internal sealed class StageView : Graphic
             return;
 
         isProjected = true;
+        (stageToView, lens) = (Camera.StageToView, Camera.Lens);
         shown = default;
         var total = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(built))
@@ -243,12 +313,12 @@ internal sealed class StageView : Graphic
         if (firsts.Length < built.Count)
             firsts = new int[built.Count];
 
-        var (center, scale, isOrthographic) = Camera.Lens;
+        var (center, scale, isOrthographic) = lens;
         var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         var first = 0;
         for (var k = 0; k < built.Count; k++)
         {
-            var (mesh, toView) = (built[k].Mesh, built[k].Pose * Camera.StageToView);
+            var (mesh, toView) = (built[k].Mesh, built[k].Pose * stageToView);
             firsts[k] = first;
             if (IsOutOfReach(mesh, toView))
                 continue;
@@ -275,21 +345,32 @@ internal sealed class StageView : Graphic
 
     private void Build(Matrix3x2 toPixels)
     {
-        (builtToPixels, isBuilt) = (toPixels, true);
+        (builtToPixels, isBuilt, hasBuilt) = (toPixels, true, true);
         triangles.Clear();
         if (looking.Stage is not { } stage)
             return;
 
         Project();
+        Lay(stage, toPixels, Within(toPixels));
+    }
 
-        var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, Camera.StageToView));
-        var within = Camera.ShowsOnlyItsPart ? PixelsOf(Node.LocalRect, toPixels) : ((Vector2, Vector2)?)null;
+    /// <param name="within">The pixels beyond which a triangle is left out, for a camera that shows only its part.</param>
+    private (Vector2 Least, Vector2 Most)? Within(Matrix3x2 toPixels) =>
+        Camera.ShowsOnlyItsPart ? PixelsOf(Node.LocalRect, toPixels) : null;
+
+    /// <summary>
+    /// Works out the triangles of what is seen, once it is projected, from the meshes and the camera as last noted; it
+    /// reads nothing else of the scene, so that it may run on another thread.
+    /// </summary>
+    private void Lay(Stage3D stage, Matrix3x2 toPixels, (Vector2 Least, Vector2 Most)? within)
+    {
+        var toLight = -Vector3.Normalize(Vector3.TransformNormal(stage.LightDirection, stageToView));
         if (stage.DepthTested)
         {
             // The nearest meshes first: what they hide of the others is then never drawn.
             if (meshDepths.Length < built.Count)
                 (meshDepths, meshOrder) = (new float[built.Count], new int[built.Count]);
-            var toView = Camera.StageToView;
+            var toView = stageToView;
             for (var i = 0; i < built.Count; i++)
                 (meshDepths[i], meshOrder[i]) = (Vector3.Transform(built[i].Pose.Translation, toView).Z, i);
             Array.Sort(meshDepths, meshOrder, 0, built.Count);
@@ -326,7 +407,7 @@ internal sealed class StageView : Graphic
     )
     {
         var mesh = item.Mesh;
-        var toView = item.Pose * Camera.StageToView;
+        var toView = item.Pose * stageToView;
         var mirror = toView.GetDeterminant() * toPixels.GetDeterminant();
         if (!(MathF.Abs(mirror) > 1e-12f) || !Matrix4x4.Invert(item.Pose, out var inverse))
             return;
@@ -388,13 +469,13 @@ internal sealed class StageView : Graphic
         }
 
         var isSmooth = item.Shading == Shading.Smooth;
+        var cornerColors = mesh.CornerColors;
         if (isSmooth)
         {
             // Normals follow the inverse of a stretch; the translation is left out, so that none leaks into the turn.
             inverse.Translation = Vector3.Zero;
-            var normalToView = Matrix4x4.Transpose(inverse) * Camera.StageToView;
+            var normalToView = Matrix4x4.Transpose(inverse) * stageToView;
             var isShiny = item.Shine > 0;
-            var cornerColors = mesh.CornerColors;
             for (var i = 0; i < count; i++)
             {
                 if (usedIn[i] != pass)
@@ -420,18 +501,22 @@ internal sealed class StageView : Graphic
         var fog = Camera.FogColor is { } haze ? new SKColor(Byte(haze.R), Byte(haze.G), Byte(haze.B)) : default;
         var texture = mesh.HasTextureCoordinates ? item.Texture : null;
         var textureSize = texture?.PixelSize ?? default;
+        var (faceColors, points) = (mesh.FaceColors, mesh.TextureCoordinates);
+        var (cornersOf, beneath) = (mesh.Corners, item.Beneath ? BeneathEverything : 0);
+        var facingSign = MathF.Sign(mirror * toPixels.GetDeterminant());
         foreach (var t in facing.AsSpan(0, visible))
         {
-            var (ia, ib, ic) = (mesh.Corners[3 * t], mesh.Corners[3 * t + 1], mesh.Corners[3 * t + 2]);
+            var (ia, ib, ic) = (cornersOf[3 * t], cornersOf[3 * t + 1], cornersOf[3 * t + 2]);
             var (a, b, c) = (corners[ia], corners[ib], corners[ic]);
-            var flat = isSmooth
-                ? 0
-                : FaceLight(Vector3.Cross(c - a, b - a) * MathF.Sign(mirror * toPixels.GetDeterminant()));
+            var flat = isSmooth ? 0 : FaceLight(Vector3.Cross(c - a, b - a) * facingSign);
+
+            // A face's colour is the same at its three corners, and is tinted once.
+            var face = cornerColors is null ? faceColors![t] * tint : default;
             triangles.Add(
-                (a.Z + b.Z + c.Z) / 3 + (item.Beneath ? BeneathEverything : 0),
-                Corner(ia, t, pixels[ia], a, isSmooth ? light[ia] : flat),
-                Corner(ib, t, pixels[ib], b, isSmooth ? light[ib] : flat),
-                Corner(ic, t, pixels[ic], c, isSmooth ? light[ic] : flat),
+                (a.Z + b.Z + c.Z) / 3 + beneath,
+                Corner(ia, face, pixels[ia], a, isSmooth ? light[ia] : flat),
+                Corner(ib, face, pixels[ib], b, isSmooth ? light[ib] : flat),
+                Corner(ic, face, pixels[ic], c, isSmooth ? light[ic] : flat),
                 texture,
                 isTranslucent
             );
@@ -439,18 +524,19 @@ internal sealed class StageView : Graphic
 
         float FaceLight(Vector3 normal) => Lit(normal, normal.Length(), toLight, stage);
 
-        SortedTriangles.Corner Corner(int index, int triangle, Vector2 pixel, Vector3 view, float brightness)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        SortedTriangles.Corner Corner(int index, Color face, Vector2 pixel, Vector3 view, float brightness)
         {
             var lit = isShadedOnce
                 ? shades[index]
                 : Shade(
-                    (mesh.CornerColors?[index] ?? mesh.FaceColors![triangle]) * tint,
+                    cornerColors is null ? face : cornerColors[index] * tint,
                     brightness,
                     isSmooth ? gleam[index] : 0
                 );
             if (hasFog && Camera.FogAt(view.Z) is var haze and > 0)
                 lit = Fade(lit, fog, haze);
-            var texturePoint = mesh.TextureCoordinates is { } points
+            var texturePoint = points is not null
                 ? new SKPoint(points[index].X * textureSize.Width, (1 - points[index].Y) * textureSize.Height)
                 : default;
             return new(new SKPoint(pixel.X, pixel.Y), lit, texturePoint, nears[index]);
@@ -489,14 +575,26 @@ internal sealed class StageView : Graphic
     private static byte Byte(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
 
     /// <summary>A colour as the light and a gleam of white show it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static SKColor Shade(Color color, float brightness, float shine)
     {
-        return new SKColor(Channel(color.R), Channel(color.G), Channel(color.B), Alpha(color.A));
-
-        byte Channel(float value) =>
-            (byte)Math.Clamp((value * brightness + shine) * byte.MaxValue + 0.5f, 0, byte.MaxValue);
-
-        static byte Alpha(float value) => (byte)Math.Clamp(value * byte.MaxValue + 0.5f, 0, byte.MaxValue);
+        // Each channel is lit and rounded as (value * brightness + shine) * 255 + 0.5 cut to a byte, and alpha as its
+        // value * 255 + 0.5: all four at once, alpha by a brightness of one and no shine.
+        var lit =
+            (
+                new Vector4(color.R, color.G, color.B, color.A) * new Vector4(brightness, brightness, brightness, 1)
+                + new Vector4(shine, shine, shine, 0)
+            ) * byte.MaxValue
+            + new Vector4(0.5f);
+        var whole = Vector128.ConvertToInt32(
+            Vector4.Clamp(lit, Vector4.Zero, new Vector4(byte.MaxValue)).AsVector128()
+        );
+        return new SKColor(
+            (uint)whole.GetElement(3) << 24
+                | (uint)whole.GetElement(0) << 16
+                | (uint)whole.GetElement(1) << 8
+                | (uint)whole.GetElement(2)
+        );
     }
 
     /// <summary>
@@ -527,6 +625,64 @@ internal sealed class StageView : Graphic
     {
         var facing = length > 0 ? Math.Max(Vector3.Dot(normal, toLight) / length, 0) : 0;
         return stage.Ambient + stage.LightStrength * facing;
+    }
+
+    /// <summary>
+    /// A view's build of its triangles on a thread of the pool, and the wait for it. One that no thread has taken up by
+    /// the time that the view is drawn is called off, and the frame's own thread builds them.
+    /// </summary>
+    private sealed class AheadBuild(StageView view) : IThreadPoolWorkItem, IDisposable
+    {
+        private const int Idle = 0;
+        private const int Queued = 1;
+        private const int Running = 2;
+
+        private readonly ManualResetEventSlim done = new(true);
+        private (Stage3D Stage, Matrix3x2 ToPixels, (Vector2, Vector2)? Within) work;
+        private int state;
+        private bool isFailed;
+
+        public void Start(Stage3D stage, Matrix3x2 toPixels, (Vector2, Vector2)? within)
+        {
+            (work, isFailed) = ((stage, toPixels, within), false);
+            done.Reset();
+            Volatile.Write(ref state, Queued);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        /// <summary>Waits until the build has ended, or calls it off if it has not begun; returns whether it built them.</summary>
+        public bool Finish()
+        {
+            if (Interlocked.CompareExchange(ref state, Idle, Queued) == Queued)
+                return false;
+
+            done.Wait();
+            return !isFailed;
+        }
+
+        public void Execute()
+        {
+            // A build called off, or taken up already, is not this one's to do.
+            if (Interlocked.CompareExchange(ref state, Running, Queued) != Queued)
+                return;
+
+            try
+            {
+                view.Lay(work.Stage, work.ToPixels, work.Within);
+            }
+            catch (Exception)
+            {
+                // The frame's own thread builds them again, and meets the fault itself.
+                isFailed = true;
+            }
+            finally
+            {
+                Volatile.Write(ref state, Idle);
+                done.Set();
+            }
+        }
+
+        public void Dispose() => done.Dispose();
     }
 
     /// <summary>A mesh in its pose, as the view last drew it.</summary>
