@@ -44,7 +44,8 @@ public sealed class GymCategoryDetailPopupController : KRBaseComponent
 
     public void OnTrainingButtonClicked(int id)
     {
-        if (isStarting)
+        // A list on its way out would be gone before the training's answer, and with it what takes the overlay away.
+        if (isStarting || isClosing)
             return;
         isStarting = true;
         ShowOverlayForGym();
@@ -65,7 +66,7 @@ public sealed class GymCategoryDetailPopupController : KRBaseComponent
 
     public void OnOpenExerciseSettingsPopUp(int exerciseId)
     {
-        if (isStarting)
+        if (isStarting || isClosing)
             return;
         KRSoundFXManager.instance.PlayDifficultyButtonSFX();
         lastSelectedExerciseId = exerciseId;
@@ -85,6 +86,9 @@ public sealed class GymCategoryDetailPopupController : KRBaseComponent
     }
 
     public override bool AmIOnTop() => !isClosing && base.AmIOnTop();
+
+    /// <summary>Closed before its icons came, it takes the overlay that waited for them with it.</summary>
+    protected override void OnDestroy() => HideOwnOverlay();
 
     protected override void OnCreate() =>
         SubscribeToNotificationWithSelector(NotificationType.GymExerciseIconsLoaded, CreateButtons);
