@@ -25,8 +25,8 @@ public static class PlatformServices
                 new ProtectedFileStore(files.PathOf("secrets"), world.Log.Warning),
                 new ProtectedFileStore(files.PathOf("secrets-spare"), world.Log.Warning)
             );
-            secrets.OpenAhead();
-            spare.OpenAhead();
+            secrets.OpenAhead(world.Background);
+            spare.OpenAhead(world.Background);
             world.Provide<ISecureStore>(new MirroredSecureStore(secrets, spare));
             world.Own(new KeyValueStore(files.PathOf(PreferencesFile), world.Log.Warning));
         }

@@ -21,30 +21,40 @@ public sealed class ProtectedFileStore : ISecureStore
     /// <summary>
     /// Opens the key ring on another thread and reads the stored secrets there, so that the first secret asked for or
     /// stored does not wait for the tens of milliseconds that the framework takes to set itself up the first time.
-    /// It writes nothing, and what cannot be read there is told when it is asked for.
+    /// It writes nothing, and what cannot be read there is told when it is asked for. Begun as the world's background
+    /// work, it is waited for with the rest of that, so that a host that closes the world waits for it too.
     /// </summary>
-    public void OpenAhead() =>
-        Task.Run(() =>
-        {
-            try
-            {
-                var ring = KeyRing;
-                if (Directory.Exists(directory))
-                {
-                    foreach (var file in Directory.EnumerateFiles(directory, SecretFiles))
-                        ring.CreateProtector(Path.GetFileNameWithoutExtension(file)).Unprotect(File.ReadAllText(file));
-                }
+    public void OpenAhead(BackgroundWork? background = null)
+    {
+        if (background is null)
+            Task.Run(Open);
+        else
+            background.Run(() => Open(), _ => { });
+    }
 
-                // The encryption itself is rehearsed with a key kept in memory: a ring makes its first key only when
-                // the first secret is stored.
-                var rehearsal = new EphemeralDataProtectionProvider().CreateProtector(nameof(OpenAhead));
-                rehearsal.Unprotect(rehearsal.Protect(nameof(OpenAhead)));
-            }
-            catch (Exception error) when (error is CryptographicException || error.IsFileError())
+    private bool Open()
+    {
+        try
+        {
+            var ring = KeyRing;
+            if (Directory.Exists(directory))
             {
-                // Told by whoever asks for the secret.
+                foreach (var file in Directory.EnumerateFiles(directory, SecretFiles))
+                    ring.CreateProtector(Path.GetFileNameWithoutExtension(file)).Unprotect(File.ReadAllText(file));
             }
-        });
+
+            // The encryption itself is rehearsed with a key kept in memory: a ring makes its first key only when
+            // the first secret is stored.
+            var rehearsal = new EphemeralDataProtectionProvider().CreateProtector(nameof(OpenAhead));
+            rehearsal.Unprotect(rehearsal.Protect(nameof(OpenAhead)));
+        }
+        catch (Exception error) when (error is CryptographicException || error.IsFileError())
+        {
+            // Told by whoever asks for the secret.
+        }
+
+        return true;
+    }
 
     public string? Get(string name)
     {
