@@ -7,7 +7,7 @@ namespace Kivora.App.Competition;
 /// live page with the video and the cards, and the end page with the child's place. It holds no protocol of its own:
 /// it answers its <see cref="CompetitionManager"/>'s calls.
 /// </summary>
-public sealed partial class CompetitionController : KRBaseComponent
+public sealed partial class CompetitionController : KRBaseComponent, IPaced
 {
     public const int MainPage = 1;
     public const int WaitingPage = 2;

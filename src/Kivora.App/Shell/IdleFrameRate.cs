@@ -1,7 +1,7 @@
 namespace Kivora.App.Shell;
 
 /// <summary>Saves power: after two minutes without input the app runs at a few frames a second, until the next touch.</summary>
-public sealed class IdleFrameRate : KRBaseComponent
+public sealed class IdleFrameRate : KRBaseComponent, IPaced
 {
     private const int NormalRate = 60;
     private const int IdleRate = 3;

@@ -8,23 +8,15 @@ namespace Kivora.Desktop;
 /// <summary>Runs a world in the window, at the frame rate that the world asks for, until either ends.</summary>
 internal sealed unsafe class FrameLoop(AppWindow window, World world)
 {
-    /// <summary>The rate while input arrives, however slowly the app has asked to run.</summary>
-    private const int AttentiveFrameRate = 60;
-
-    private const double AttentionSeconds = 0.5;
-
     private readonly InputRelay input = new(window, world);
+    private readonly FramePace pace = new(world);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;
-    private double lastDue;
-    private double attentiveUntil;
     private bool isClosed;
 
     private bool IsOver => isClosed || world.Lifetime.IsQuitRequested;
 
     private double Now => clock.Elapsed.TotalSeconds;
-
-    private double FrameSeconds => 1.0 / Math.Max(world.TargetFrameRate, Now < attentiveUntil ? AttentiveFrameRate : 1);
 
     public void Run()
     {
@@ -42,13 +34,13 @@ internal sealed unsafe class FrameLoop(AppWindow window, World world)
         if (isClosed)
             return;
 
-        // Counting from when the frame was due keeps the rate exact; a frame that is far behind starts a new count.
         var now = Now;
-        lastDue = Math.Max(lastDue + FrameSeconds, now - FrameSeconds / 2);
+        pace.Begin(now);
         world.Step((float)(now - lastFrame));
         lastFrame = now;
         input.FollowWorld();
         window.Show(world);
+        pace.End(now, Now);
     }
 
     /// <summary>Logging out, or Ctrl+C, ends the app as closing its window does: with everything saved.</summary>
@@ -63,7 +55,7 @@ internal sealed unsafe class FrameLoop(AppWindow window, World world)
         const int forever = -1;
         while (!isClosed)
         {
-            var milliseconds = world.IsInBackground ? forever : (int)Math.Max((lastDue + FrameSeconds - Now) * 1000, 0);
+            var milliseconds = world.IsInBackground ? forever : pace.MillisecondsLeft(Now);
             if (window.WaitForEvent(milliseconds, out var happening))
                 Handle(happening);
             else if (!world.IsInBackground)
@@ -90,10 +82,10 @@ internal sealed unsafe class FrameLoop(AppWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 // What covered the window may have taken its pixels with it.
                 world.Renderer.Invalidate();
-                attentiveUntil = Now + AttentionSeconds;
+                pace.Attend(Now);
                 break;
             case var _ when input.Relay(happening):
-                attentiveUntil = Now + AttentionSeconds;
+                pace.Attend(Now);
                 break;
         }
     }

@@ -52,6 +52,22 @@ public sealed class World : IDisposable
 
     internal LifeCycle LifeCycle { get; } = new();
 
+    /// <summary>
+    /// Real seconds from the frame just stepped until anything in the world is due to change what is shown by itself:
+    /// the next frame while something moves in every frame, a routine runs, work waits for the frame or a drawing is
+    /// provisional; otherwise the next step of a stepped tween or figure, a call's time, or what a paced component
+    /// tells; infinity when nothing is due. Input, and work that finishes on other threads, come on top.
+    /// </summary>
+    public double SecondsUntilChange()
+    {
+        if (Dispatcher.HasQueued || Optional<SceneRenderer>() is { HasRedrawDue: true })
+            return 0;
+        var soonest = Optional<TweenRunner>()?.SecondsUntilChange() ?? double.PositiveInfinity;
+        if (soonest > 0)
+            soonest = Math.Min(soonest, Optional<RoutineRunner>()?.SecondsUntilChange(Time) ?? double.PositiveInfinity);
+        return soonest > 0 ? Math.Min(soonest, LifeCycle.SecondsUntilChange()) : 0;
+    }
+
     public void MakeCurrent() => current = this;
 
     /// <summary>This world's one <typeparamref name="T"/>, made at first use and disposed with the world.</summary>

@@ -4,7 +4,7 @@ namespace Kivora.Engine;
 /// Plays one named state at a time, beginning with the first. Unlike a tween it rests while it is switched off or its
 /// node is inactive, and is copied with its node.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IPaced
 {
     private readonly Dictionary<string, State> states = [];
     private float elapsed;
@@ -44,6 +44,12 @@ public sealed class Animator : Component
         (Current, elapsed, isHolding) = (name, 0, false);
         state.Pose(0);
     }
+
+    /// <summary>A stepped loop poses at its next step; any other state that plays poses in every frame.</summary>
+    double IPaced.SecondsUntilChange =>
+        Current is not { } name || isHolding ? double.PositiveInfinity
+        : states[name].Loops && StepsASecond > 0 ? Time.SecondsToStep(StepsASecond)
+        : 0;
 
     protected override void OnFrame()
     {

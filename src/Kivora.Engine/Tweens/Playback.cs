@@ -48,6 +48,32 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
             Show(0);
     }
 
+    /// <summary>
+    /// Real seconds until the tween next shows a change or calls back: its start where that calls back, its next step,
+    /// the end of a round that calls back or ends it, or the next frame for one that moves in every frame.
+    /// </summary>
+    public double SecondsUntilChange(FrameTime time)
+    {
+        if (!IsPlaying)
+            return double.PositiveInfinity;
+
+        var isReal = IgnoresTimeScale;
+        var toBegin = hasBegun ? 0 : time.RealSeconds(Math.Max(Delay - elapsed, 0), isReal);
+        if (!hasBegun && Started is not null)
+            return toBegin;
+
+        var toRoundEnd = time.RealSeconds(Math.Max((hasBegun ? 0 : Delay) + RoundLength - elapsed, 0), isReal);
+        if (motion is null)
+            return toRoundEnd;
+        if (StepsASecond <= 0)
+            return toBegin;
+
+        // Between its steps a stepped round shows nothing, not even its end, unless that is the last or calls back.
+        var toStep = Math.Max(toBegin, time.SecondsToStep(StepsASecond, isReal));
+        var isLastRound = roundsLeft != Endless && roundsLeft <= 1;
+        return isLastRound || Looped is not null ? Math.Min(toStep, toRoundEnd) : toStep;
+    }
+
     public void Step(FrameTime time)
     {
         if (!IsPlaying || time.Frame == frameOfBirth || (time.Scale <= 0 && !IgnoresTimeScale))

@@ -43,6 +43,15 @@ public sealed class TweenRunner
         }
     }
 
+    /// <summary>Real seconds until a tween next shows a change or calls back.</summary>
+    internal double SecondsUntilChange()
+    {
+        var soonest = double.PositiveInfinity;
+        for (var i = 0; i < playbacks.Count && soonest > 0; i++)
+            soonest = Math.Min(soonest, playbacks[i].SecondsUntilChange(time));
+        return soonest;
+    }
+
     private void Step()
     {
         for (var i = 0; i < playbacks.Count; i++)

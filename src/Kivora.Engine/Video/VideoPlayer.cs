@@ -13,7 +13,7 @@ public enum VideoTimeSource
 /// Plays an MP4 file of JPEG frames and MP3 sound into an image, and its sound through a source. It is prepared
 /// first, off the frame; a file of another kind, or a damaged one, is refused with one line in the log.
 /// </summary>
-public sealed class VideoPlayer : Component
+public sealed class VideoPlayer : Component, IPaced
 {
     /// <summary>The most pixels across or up that a frame is decoded to, however large it shows.</summary>
     private const int LargestSide = 4096;
@@ -179,6 +179,27 @@ public sealed class VideoPlayer : Component
         nextToShow = WantedFrame();
         if (IsPlaying)
             StartSound();
+    }
+
+    /// <summary>
+    /// A frame that is wanted but not yet shown is looked for in every frame; one on show stays until the next frame's
+    /// time, or the end.
+    /// </summary>
+    double IPaced.SecondsUntilChange
+    {
+        get
+        {
+            if (file is null)
+                return double.PositiveInfinity;
+            var wanted = WantedFrame();
+            if (wanted != Frame && !(frames?.IsSamePicture(wanted, Frame) ?? false))
+                return 0;
+            if (!IsPlaying)
+                return double.PositiveInfinity;
+            var samples = file.Picture.Track.Samples;
+            var next = wanted + 1 < samples.Count ? samples[wanted + 1].Time : Length;
+            return Math.Max(next - Position, 0);
+        }
     }
 
     protected override void OnFrame()

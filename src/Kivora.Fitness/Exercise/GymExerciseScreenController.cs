@@ -7,7 +7,7 @@ namespace Kivora.Fitness;
 /// trainer's intro, a count to the start and the exercise itself, and at the end a closing line, the result for the
 /// service and a summary. A run can be paused at any point of an exercise, and left from the pause menu.
 /// </summary>
-public sealed class GymExerciseScreenController : KRBaseComponent
+public sealed class GymExerciseScreenController : KRBaseComponent, IPaced
 {
     private const float MusicVolume = 0.1f;
     private const float SlideSeconds = 0.5f;

@@ -1,7 +1,7 @@
 namespace Kivora.Fitness;
 
 /// <summary>Over a paused exercise: go on, switch the trainer's voice or the music, or end the run.</summary>
-public sealed class GymPauseMenuController : KRBaseComponent
+public sealed class GymPauseMenuController : KRBaseComponent, IPaced
 {
     private const float TweenSpeed = 0.2f;
 

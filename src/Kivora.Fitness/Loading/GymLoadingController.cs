@@ -1,7 +1,7 @@
 namespace Kivora.Fitness;
 
 /// <summary>Shows how much of the trainer has arrived, with five tips that take turns every five seconds.</summary>
-public sealed class GymLoadingController : KRBaseComponent
+public sealed class GymLoadingController : KRBaseComponent, IPaced
 {
     private const float ActiveWidth = 60;
     private const float PassiveWidth = 20;

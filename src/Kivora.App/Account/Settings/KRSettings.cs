@@ -1,7 +1,7 @@
 namespace Kivora.App.Account;
 
 /// <summary>The parents' screen: the family's children, the sound, the account, and the ways to the panels behind it.</summary>
-public sealed class KRSettings : KRBaseComponent
+public sealed class KRSettings : KRBaseComponent, IPaced
 {
     private const float LockSeconds = 0.5f;
     private const float CloseSeconds = 0.4f;

@@ -1,7 +1,7 @@
 namespace Kivora.App.Progress;
 
 /// <summary>One path on show: its levels with their stars, the pointer, the gifts and the parchments.</summary>
-public sealed partial class PathController : KRBaseComponent
+public sealed partial class PathController : KRBaseComponent, IPaced
 {
     private const float SecondsBetweenProfileChecks = 10;
 

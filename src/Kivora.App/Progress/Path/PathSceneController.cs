@@ -1,7 +1,7 @@
 namespace Kivora.App.Progress;
 
 /// <summary>The menu's first tab: it keeps the child's current path on show, and asks before the back key ends the app.</summary>
-public sealed class PathSceneController : KRBaseSceneController
+public sealed class PathSceneController : KRBaseSceneController, IPaced
 {
     private bool isWaitingForPath;
 

@@ -1,7 +1,7 @@
 namespace Kivora.App.Progress;
 
 /// <summary>The dressing room: the child buys things with its gold, and dresses its avatar in them.</summary>
-public sealed class StoreSceneController : KRBaseSceneController
+public sealed class StoreSceneController : KRBaseSceneController, IPaced
 {
     private const float SecondsUntilTheBookCoversIt = 0.3f;
 

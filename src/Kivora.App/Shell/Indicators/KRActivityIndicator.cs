@@ -1,7 +1,7 @@
 namespace Kivora.App.Shell;
 
 /// <summary>Three dots that travel to the right: the last shrinks away while a new one grows on the left.</summary>
-public sealed class KRActivityIndicator : Component
+public sealed class KRActivityIndicator : Component, IPaced
 {
     private const float StepSeconds = 0.3f;
     private const int Steps = 4;
@@ -15,6 +15,21 @@ public sealed class KRActivityIndicator : Component
         return Ui.Node("ActivityIndicator", 2 * spacing + dotSize, dotSize)
             .Containing(tones.Select(tone => Ui.Disc(tone.Face, dotSize)))
             .Attach(new KRActivityIndicator { spacing = spacing });
+    }
+
+    /// <summary>Its dots travel in every frame while it shows; hidden, shrunk to nothing or clear, it shows nothing.</summary>
+    double IPaced.SecondsUntilChange
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+            {
+                if (node.Hidden || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+                    return double.PositiveInfinity;
+            }
+
+            return 0;
+        }
     }
 
     // On real time and outside the tweens, so that neither a pause nor a screen's exit freezes it.

@@ -1,7 +1,7 @@
 namespace Kivora.App.Shell;
 
 /// <summary>The first screen of every pass over the start-up road: a rocket hovers while the app gets ready, then flies off.</summary>
-public sealed class LaunchSceneV2Controller : KRBaseSceneController
+public sealed class LaunchSceneV2Controller : KRBaseSceneController, IPaced
 {
     /// <summary>The scene parameter with which the sign-in screen asks for the buttons when it goes back.</summary>
     public const string RequiresRegistrationKey = "requiresRegistration";

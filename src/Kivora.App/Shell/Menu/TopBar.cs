@@ -4,7 +4,7 @@ namespace Kivora.App.Shell;
 /// The bar at the top of the menu: the child's portrait, gold, stars and gems, the language and the settings, and on the
 /// path the invitation and the live quiz.
 /// </summary>
-public sealed class TopBar : KRBaseComponent
+public sealed class TopBar : KRBaseComponent, IPaced
 {
     private const float ListSeconds = 0.5f;
     private const int OldestGatedAge = 12;

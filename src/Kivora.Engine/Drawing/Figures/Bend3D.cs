@@ -6,7 +6,7 @@ namespace Kivora.Engine;
 /// the joint). Corners near the joint, shared between the two, make a smooth bend rather than two parts meeting at a
 /// seam. The shown mesh is made anew once a frame at most, when the joint has turned.
 /// </summary>
-public sealed class Bend3D : Component
+public sealed class Bend3D : Component, IPaced
 {
     private Matrix4x4 shown = new(float.NaN, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
 

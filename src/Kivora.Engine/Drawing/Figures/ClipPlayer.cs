@@ -5,7 +5,7 @@ namespace Kivora.Engine;
 /// each frame it works the pose out once and gives it to all of them. It runs on the world's scaled time, so a stopped
 /// clock holds the figure too. A clip starts from its beginning at once, cutting off what played before.
 /// </summary>
-public sealed class ClipPlayer : Component
+public sealed class ClipPlayer : Component, IPaced
 {
     private readonly List<Skeleton> skeletons = [];
     private Quaternion[] turns = [];
@@ -70,6 +70,20 @@ public sealed class ClipPlayer : Component
 
     /// <summary>Ends the clip where it is; the figure keeps that pose, and nothing ends later.</summary>
     public void Stop() => (Clip, IsPlaying, IsPaused, Position) = (null, false, false, 0);
+
+    /// <summary>A stepped clip changes the pose at its next step, or at its end if that comes first.</summary>
+    double IPaced.SecondsUntilChange
+    {
+        get
+        {
+            if (Clip is not { } clip || !IsPlaying || IsPaused)
+                return double.PositiveInfinity;
+            if (StepsASecond <= 0)
+                return 0;
+            var step = Time.SecondsToStep(StepsASecond);
+            return Loops ? step : Math.Min(step, Time.RealSeconds(Math.Max(clip.Length - Position, 0)));
+        }
+    }
 
     protected override void OnFrame()
     {

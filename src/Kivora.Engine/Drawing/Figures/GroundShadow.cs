@@ -4,7 +4,7 @@ namespace Kivora.Engine;
 /// Keeps its node on the ground (y = 0 of its parent's space) under another node, as a shadow cast from straight
 /// above, and shrinks it a little as that node rises, so that a jump lifts the figure off its shadow.
 /// </summary>
-public sealed class GroundShadow : Component
+public sealed class GroundShadow : Component, IPaced
 {
     /// <summary>Above the ground, so that the shadow never sinks into a floor drawn at the same height.</summary>
     private const float Lift = 0.002f;

@@ -50,7 +50,7 @@ public sealed class MorphMesh
 /// Shows a <see cref="MorphMesh"/> through the <see cref="Mesh3D"/> of its node at weights that can be set and read
 /// one by one, 0 to 100. The shown mesh is made anew once a frame at most, when a weight has changed.
 /// </summary>
-public sealed class Morph3D : Component
+public sealed class Morph3D : Component, IPaced
 {
     private float[] weights = [];
     private bool isStale = true;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kivora.Engine;
 
 /// <summary>Throws sprites or confetti from anywhere in its node's rectangle, in bursts or as a stream.</summary>
-public sealed class ParticleEmitter : Graphic
+public sealed class ParticleEmitter : Graphic, IPaced
 {
     private const int MostParticles = 2000;
 
@@ -70,6 +70,12 @@ public sealed class ParticleEmitter : Graphic
     protected override void OnEnable() => Burst(BurstOnEnable);
 
     protected override void OnDisable() => Clear();
+
+    /// <summary>Particles that fly, or a stream that makes them, move at the next step, or in every frame.</summary>
+    double IPaced.SecondsUntilChange =>
+        particles.Count == 0 && Rate <= 0 ? double.PositiveInfinity
+        : StepsASecond > 0 ? Time.SecondsToStep(StepsASecond, IgnoreTimeScale)
+        : 0;
 
     protected override void OnFrame()
     {

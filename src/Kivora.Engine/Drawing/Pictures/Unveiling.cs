@@ -6,7 +6,7 @@ namespace Kivora.Engine;
 /// keeps its frames, and the frame that first draws the node does not wait for a decode. A host on a simulated clock
 /// waits for those decodes between frames, as for all background work.
 /// </summary>
-public sealed class Unveiling : Component
+public sealed class Unveiling : Component, IPaced
 {
     /// <summary>The longest that a node waits out of sight: a few frames, too few for a child to notice.</summary>
     public const float LongestSeconds = 0.1f;
@@ -21,6 +21,9 @@ public sealed class Unveiling : Component
         node.Hidden = true;
         node.Attach(new Unveiling { due = node.World.Time.RealNow + LongestSeconds, shown = shown });
     }
+
+    /// <summary>It shows its pictures once they are decoded, which the frames after their decoding find, or at its time.</summary>
+    double IPaced.SecondsUntilChange => Math.Max(due - Time.RealNow, 0);
 
     protected override void OnFrame()
     {

@@ -98,6 +98,12 @@ internal sealed class Changes
     /// Whether a survey in a world's <paramref name="frameNumber"/> would find what it found last: nothing has changed
     /// since, nothing on the screen changes without telling and no provisional drawing is due.
     /// </summary>
+    /// <summary>Whether a node drawn provisionally is to be drawn again in a later frame.</summary>
+    public bool HasRedrawDue => nextDue != long.MaxValue;
+
+    /// <summary>Whether the whole viewport is to be drawn in the next frame.</summary>
+    public bool IsAllStale => isAllStale;
+
     public bool WouldFindNothing(SKRectI frame, Color color, long frameNumber) =>
         !isAllStale
         && Made == madeBefore

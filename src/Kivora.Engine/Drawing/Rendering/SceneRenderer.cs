@@ -64,6 +64,9 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool IsFrameDue(SKRectI viewport) => Survey(viewport).Count > 0;
 
+    /// <summary>Whether something drawn provisionally, or everything, is to be drawn again in a coming frame.</summary>
+    internal bool HasRedrawDue => changes.HasRedrawDue || changes.IsAllStale;
+
     /// <summary>
     /// Draws only the parts of the frame that differ from the last one, onto a canvas that still holds that one;
     /// returns those parts, in pixels.

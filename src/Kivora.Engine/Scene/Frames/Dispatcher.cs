@@ -9,6 +9,9 @@ public sealed class Dispatcher(Log log)
 
     public void Post(Action work) => queue.Enqueue(work);
 
+    /// <summary>Whether work waits to be run in the next frame.</summary>
+    public bool HasQueued => !queue.IsEmpty;
+
     internal void RunQueued()
     {
         // What is posted meanwhile waits for the next frame, or work that posts itself would never let go.

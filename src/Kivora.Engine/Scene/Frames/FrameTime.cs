@@ -31,6 +31,26 @@ public sealed class FrameTime
         return Math.Max(now - Math.Floor(now * stepsASecond + slack) / stepsASecond, 0);
     }
 
+    /// <summary>
+    /// Real seconds until the next step of a clock that ticks so many times a second, on the world's time, or of the
+    /// real one; infinity while the world's time stands still.
+    /// </summary>
+    public double SecondsToStep(float stepsASecond, bool isReal = false)
+    {
+        const double slack = 1e-4;
+        var (now, scale) = isReal ? (RealNow, 1f) : (Now, Scale);
+        if (scale <= 0)
+            return double.PositiveInfinity;
+        var next = (Math.Floor(now * stepsASecond + slack) + 1) / stepsASecond;
+        return (next - now) / scale;
+    }
+
+    /// <summary>Real seconds until so many seconds have passed on the world's time, or on the real one.</summary>
+    public double RealSeconds(double seconds, bool isReal = false) =>
+        isReal ? seconds
+        : Scale > 0 ? seconds / Scale
+        : double.PositiveInfinity;
+
     /// <summary>Whether a step of such a clock falls in the frame that ends at <paramref name="now"/>.</summary>
     internal static bool StepFalls(double now, double delta, float stepsASecond)
     {

@@ -49,6 +49,31 @@ internal sealed class LifeCycle
         }
     }
 
+    /// <summary>
+    /// Real seconds until a component's frame hooks next change what is shown: at once for components that may move
+    /// something in any frame, otherwise as soon as the paced ones say. Components that are still to start, or to be
+    /// destroyed, want the next frame.
+    /// </summary>
+    public double SecondsUntilChange()
+    {
+        if (unstarted.Count > 0 || dying.Count > 0)
+            return 0;
+
+        var soonest = double.PositiveInfinity;
+        foreach (var components in stepping.Values)
+        {
+            for (var i = 0; i < components.Count && soonest > 0; i++)
+            {
+                var component = components[i];
+                if (!component.IsRunning)
+                    continue;
+                soonest = component is IPaced paced ? Math.Min(soonest, paced.SecondsUntilChange) : 0;
+            }
+        }
+
+        return soonest;
+    }
+
     public void FinishDestroying()
     {
         while (dying.TryDequeue(out var component))

@@ -27,6 +27,23 @@ public sealed class Routine
 
     public void Stop() => hasEnded = true;
 
+    /// <summary>
+    /// Real seconds until the routine goes on: the rest of its wait, or the next frame. One that waits for a condition
+    /// waits for news from elsewhere, which the frames that come anyway find.
+    /// </summary>
+    internal double SecondsUntilChange(FrameTime time)
+    {
+        if (!IsRunning)
+            return double.PositiveInfinity;
+        if (lastFrame < 0)
+            return 0;
+        if (!Owner.Node.IsActiveInTree || (time.Scale == 0 && !ignoresTimeScale))
+            return double.PositiveInfinity;
+        if (secondsLeft > RoundingSlack)
+            return time.RealSeconds(secondsLeft, ignoresTimeScale);
+        return condition is null ? 0 : double.PositiveInfinity;
+    }
+
     internal void Step()
     {
         var time = Owner.World.Time;

@@ -23,6 +23,15 @@ internal sealed class RoutineRunner
         }
     }
 
+    /// <summary>Real seconds until a routine goes on.</summary>
+    public double SecondsUntilChange(FrameTime time)
+    {
+        var soonest = double.PositiveInfinity;
+        for (var i = 0; i < routines.Count && soonest > 0; i++)
+            soonest = Math.Min(soonest, routines[i].SecondsUntilChange(time));
+        return soonest;
+    }
+
     private void Step()
     {
         for (var i = 0; i < routines.Count; i++)

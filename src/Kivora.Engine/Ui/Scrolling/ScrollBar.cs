@@ -1,7 +1,7 @@
 namespace Kivora.Engine;
 
 /// <summary>Shows where a scroll view stands with a handle in its track, and scrolls it when pressed or dragged.</summary>
-public sealed class ScrollBar : Control, IDragHandler
+public sealed class ScrollBar : Control, IDragHandler, IPaced
 {
     private const float ShortestHandle = 60;
 

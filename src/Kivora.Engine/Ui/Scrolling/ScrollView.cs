@@ -4,7 +4,7 @@ namespace Kivora.Engine;
 /// Moves its content, a child of a masked node, by drag and wheel. The content coasts after a flick, can be pulled
 /// past its ends, and springs back. It runs in real time, whatever the time scale.
 /// </summary>
-public class ScrollView : Component, IPointerDownHandler, IDragHandler, IWheelHandler
+public class ScrollView : Component, IPointerDownHandler, IDragHandler, IWheelHandler, IPaced
 {
     /// <summary>How far one notch of the wheel scrolls.</summary>
     public const float WheelStep = 160;
@@ -205,6 +205,10 @@ public class ScrollView : Component, IPointerDownHandler, IDragHandler, IWheelHa
         offsetTold = Offset;
         Scrolled?.Invoke();
     }
+
+    /// <summary>A view that moves, or stands beyond its ends and will coast back, moves in every frame.</summary>
+    double IPaced.SecondsUntilChange =>
+        IsMoving || Offset * Axes != Vector2.Clamp(Offset * Axes, Vector2.Zero, Range) ? 0 : double.PositiveInfinity;
 
     private void Coast(float seconds)
     {

@@ -44,6 +44,12 @@ public sealed partial class TextField
         Unfocus();
     }
 
+    /// <summary>The caret of a field with the focus blinks; nothing else in it changes by itself.</summary>
+    double IPaced.SecondsUntilChange =>
+        HasFocus && !editor.HasSelection
+            ? BlinkSeconds - (Time.RealNow - shownSince) % BlinkSeconds
+            : double.PositiveInfinity;
+
     protected override void OnLateFrame()
     {
         var now = (Value, editor.Caret, editor.Mark, Masked, HasFocus, window!.Size);

@@ -5,7 +5,7 @@ using System.Text;
 namespace Kivora.Engine;
 
 /// <summary>A line that can be typed in. It shows what was typed literally, and makes its own caret and highlight.</summary>
-public sealed partial class TextField : Control, IDragHandler, IKeyboardTarget
+public sealed partial class TextField : Control, IDragHandler, IKeyboardTarget, IPaced
 {
     private const float DoubleClickSeconds = 0.35f;
 

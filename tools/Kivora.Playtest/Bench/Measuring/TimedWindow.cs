@@ -51,8 +51,8 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
     }
 
     /// <summary>
-    /// Runs the app in real time, as the program's frame loop does when nobody touches it: a frame whenever one is due at
-    /// the rate that the world asks for, stepped by the time that passed, shown, and its sound mixed as the sound device
+    /// Runs the app in real time, as the program's frame loop does when nobody touches it: a frame whenever one is due,
+    /// at the rate that the world asks for or at the world's next change, stepped by the time that passed, shown, and its sound mixed as the sound device
     /// would pull it. After <paramref name="lead"/>, returns the processor time of the whole process, every thread
     /// included, as a share of one core over <paramref name="measured"/>.
     /// </summary>
@@ -62,12 +62,11 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
         world.Background.IsHeld = false;
         var self = Process.GetCurrentProcess();
         var clock = Stopwatch.StartNew();
-        var (lastFrame, lastDue, unmixed) = (0.0, 0.0, 0.0);
+        var (lastFrame, unmixed) = (0.0, 0.0);
+        var pace = new FramePace(world);
         TimeSpan? processorAtStart = null;
         var drawn = 0;
         Dictionary<(int, string), double> threadsAtStart = [];
-        int MillisecondsLeft() =>
-            (int)Math.Max((lastDue + 1.0 / world.TargetFrameRate - clock.Elapsed.TotalSeconds) * 1000, 0);
         while (clock.Elapsed < lead + measured)
         {
             if (processorAtStart is null && clock.Elapsed >= lead)
@@ -76,22 +75,23 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
                 processorAtStart = self.TotalProcessorTime;
                 threadsAtStart = ThreadTimes.Read();
                 clock.Restart();
-                (lastFrame, lastDue, drawn) = (0, 0, 0);
+                (lastFrame, drawn) = (0, 0);
+                pace = new FramePace(world);
                 lead = TimeSpan.Zero;
             }
 
-            // The program's loop waits in SDL, watching the window's events to the millisecond below the frame's due
-            // time; nobody touches this window, so what comes is only the display's own news.
-            var frameSeconds = 1.0 / world.TargetFrameRate;
-            while (window.WaitForEvent(MillisecondsLeft(), out _)) { }
+            // The program's loop waits in SDL, watching the window's events until the frame is due, as its pace has it;
+            // nobody touches this window, so what comes is only the display's own news.
+            while (window.WaitForEvent(pace.MillisecondsLeft(clock.Elapsed.TotalSeconds), out _)) { }
 
             var now = clock.Elapsed.TotalSeconds;
-            lastDue = Math.Max(lastDue + frameSeconds, now - frameSeconds / 2);
+            pace.Begin(now);
             host.Clock.Advance(TimeSpan.FromSeconds(now - lastFrame));
             world.Step((float)(now - lastFrame));
             unmixed += (now - lastFrame) * Mixer.SampleRate;
             lastFrame = now;
             drawn += window.Show(world) ? 1 : 0;
+            pace.End(now, clock.Elapsed.TotalSeconds);
             for (; unmixed >= sound.Length; unmixed -= sound.Length)
                 world.Require<Mixer>().Mix(sound);
         }

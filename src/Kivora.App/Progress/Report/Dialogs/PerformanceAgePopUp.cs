@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kivora.App.Progress;
 
 /// <summary>Asks for the child's year of birth, which the report needs to find others of the same age.</summary>
-public sealed class PerformanceAgePopUp : SinkingPopup
+public sealed class PerformanceAgePopUp : SinkingPopup, IPaced
 {
     private const int YearDigits = 4;
     private const int OldestAge = 120;
