@@ -54,13 +54,13 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Real seconds from the frame just stepped until anything in the world is due to change what is shown by itself:
-    /// the next frame while something moves in every frame, a routine runs, work waits for the frame or a drawing is
-    /// provisional; otherwise the next step of a stepped tween or figure, a call's time, or what a paced component
+    /// the next frame while something moves in every frame, a routine runs, work waits for the frame or a provisional
+    /// drawing is due again; otherwise the next step of a stepped tween or figure, a call's time, or what a paced component
     /// tells; infinity when nothing is due. Input, and work that finishes on other threads, come on top.
     /// </summary>
     public double SecondsUntilChange()
     {
-        if (Dispatcher.HasQueued || Optional<SceneRenderer>() is { HasRedrawDue: true })
+        if (Dispatcher.HasQueued || Optional<SceneRenderer>()?.IsRedrawDueNext(Time.Frame) == true)
             return 0;
         var soonest = Optional<TweenRunner>()?.SecondsUntilChange() ?? double.PositiveInfinity;
         if (soonest > 0)

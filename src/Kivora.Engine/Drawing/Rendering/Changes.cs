@@ -94,16 +94,16 @@ internal sealed class Changes
     /// <summary>Tells every survey that what every node looks like may have changed.</summary>
     public static void HappenedEverywhere() => Volatile.Write(ref madeEverywhere, Interlocked.Increment(ref made));
 
-    /// <summary>
-    /// Whether a survey in a world's <paramref name="frameNumber"/> would find what it found last: nothing has changed
-    /// since, nothing on the screen changes without telling and no provisional drawing is due.
-    /// </summary>
-    /// <summary>Whether a node drawn provisionally is to be drawn again in a later frame.</summary>
-    public bool HasRedrawDue => nextDue != long.MaxValue;
+    /// <summary>The frame in which a node drawn provisionally is to be drawn again, unless it changes first.</summary>
+    public long NextRedraw => nextDue;
 
     /// <summary>Whether the whole viewport is to be drawn in the next frame.</summary>
     public bool IsAllStale => isAllStale;
 
+    /// <summary>
+    /// Whether a survey in a world's <paramref name="frameNumber"/> would find what it found last: nothing has changed
+    /// since, nothing on the screen changes without telling and no provisional drawing is due.
+    /// </summary>
     public bool WouldFindNothing(SKRectI frame, Color color, long frameNumber) =>
         !isAllStale
         && Made == madeBefore

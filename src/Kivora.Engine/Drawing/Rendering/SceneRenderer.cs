@@ -64,8 +64,12 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool IsFrameDue(SKRectI viewport) => Survey(viewport).Count > 0;
 
-    /// <summary>Whether something drawn provisionally, or everything, is to be drawn again in a coming frame.</summary>
-    internal bool HasRedrawDue => changes.HasRedrawDue || changes.IsAllStale;
+    /// <summary>
+    /// Whether everything, or something drawn provisionally, is to be drawn again in the next frame. A drawing due
+    /// again later waits for the frames that come anyway: one that is to rest for some frames before it gets its exact
+    /// stamp, as a swaying picture's between its steps, rests for as many of them.
+    /// </summary>
+    internal bool IsRedrawDueNext(long frame) => changes.IsAllStale || changes.NextRedraw <= frame + 1;
 
     /// <summary>
     /// Draws only the parts of the frame that differ from the last one, onto a canvas that still holds that one;
