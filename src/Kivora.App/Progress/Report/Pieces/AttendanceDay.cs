@@ -52,7 +52,8 @@ public sealed class AttendanceDay : Component
     private void AddPulse()
     {
         var ring = Node.Add(Ui.Layer("Today").Attach(new Arc { Color = TodayColor, Thickness = 8 }));
-        ring.ScaleTo(PulseScale, PulseSeconds).Loop();
-        ring.FadeTo(0, PulseSeconds).Loop();
+        // An endless motion, stepped at the ambient rate as the others are.
+        ring.ScaleTo(PulseScale, PulseSeconds).Loop().Stepped(Idle.StepsASecond);
+        ring.FadeTo(0, PulseSeconds).Loop().Stepped(Idle.StepsASecond);
     }
 }
