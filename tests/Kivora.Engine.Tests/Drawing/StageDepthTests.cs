@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kivora.Engine.Tests;
 
 public sealed class StageDepthTests : DrawnWorld
@@ -86,6 +88,89 @@ public sealed class StageDepthTests : DrawnWorld
         // Facing both the light and the eye, the middle mirrors all of its shine.
         Assert.Equal(0.5f * 0.5f + 0.5f, ColorAt(0, 0).R, 0.03f);
         Assert.Equal(0.25f, matte, 0.03f);
+    }
+
+    [Fact]
+    public void DepthTestedViewsShowInTheOrderOfTheTreeUnderWhatComesAfterThemAndInsideTheirMasks()
+    {
+        stage.DepthTested = true;
+        Square(Red, Vector3.Zero).Scale3 = new(3, 3, 1);
+        Square(Color.White, new(10, 0, 0));
+
+        // A picture lies over the view, a second view over it shows the white square, and a third view lies in a
+        // mask with round corners.
+        World.Root.Add(new Node("Cover").Sized(60, 60).At(-100, -100)).Attach(new Image { Color = Blue });
+        World
+            .Root.Add(new Node("Over").Sized(100, 100).At(100, 100))
+            .Attach(new Camera3D { Eye = new(10, 0, -10), OrthographicSize = 0.5f })
+            .Stage = stage;
+        var mask = World.Root.Add(new Node("Window").Sized(200, 200).At(0, 500)).Attach(new Mask { CornerRadius = 60 });
+        mask
+            .Node.Add(new Node("Inside").Sized(200, 200))
+            .Attach(new Camera3D { Eye = new(0, 0, -10), OrthographicSize = 1 })
+            .Stage = stage;
+        DrawFrame();
+
+        AssertColor(Red, 0, 0);
+        AssertColor(Color.White, 100, 100);
+        AssertColor(Blue, -100, -100);
+        AssertColor(Red, 0, 500);
+        AssertColor(Green, 92, 592);
+    }
+
+    [Fact]
+    public void ViewsSideBySideFilledOnSeveralThreadsDrawWhatOneThreadDraws()
+    {
+        stage.DepthTested = true;
+        var random = new Random(7);
+        for (var i = 0; i < 24; i++)
+        {
+            var square = Square(
+                new Color(random.NextSingle(), random.NextSingle(), random.NextSingle()),
+                new(4 * random.NextSingle() - 2, 4 * random.NextSingle() - 2, random.NextSingle())
+            );
+            square.EulerAngles = new(60 * random.NextSingle(), 60 * random.NextSingle(), 360 * random.NextSingle());
+        }
+
+        // As a table is drawn in tiles: four by four cameras, each showing its part of the stage.
+        for (var column = 0; column < 4; column++)
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                var middle = new Vector2(100 * column - 150, 100 * row - 150);
+                World
+                    .Root.Add(new Node("Tile").Sized(100, 100).At(middle.X, middle.Y))
+                    .Attach(
+                        new Camera3D
+                        {
+                            Eye = new(middle.X / 100, middle.Y / 100, -10),
+                            OrthographicSize = 0.5f,
+                            ShowsOnlyItsPart = true,
+                        }
+                    )
+                    .Stage = stage;
+            }
+        }
+
+        var helpers = DepthFills.Helpers;
+        try
+        {
+            DepthFills.Helpers = 0;
+            DrawFrame();
+            using var alone = World.Renderer.Capture();
+            DepthFills.Helpers = 3;
+            for (var run = 0; run < 5; run++)
+            {
+                using var together = World.Renderer.Capture();
+                Assert.Equal(alone.Pixels, together.Pixels);
+            }
+
+            Assert.InRange(alone.Pixels.Count(pixel => pixel != SKColors.Lime), 10_000, 40_000);
+        }
+        finally
+        {
+            DepthFills.Helpers = helpers;
+        }
     }
 
     private Node Square(Color color, Vector3 position)

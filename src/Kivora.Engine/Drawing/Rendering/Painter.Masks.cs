@@ -10,6 +10,7 @@ internal sealed partial class Painter
     /// </summary>
     public RoundCorners? ClipRounded(Rect area, float radius)
     {
+        fills.Finish();
         var scale = Math.Abs(ToPixels.M11);
         var staysRound = IsUpright && Math.Abs(scale - Math.Abs(ToPixels.M22)) < 1e-4f;
         if ((radius <= 0 && IsUpright) || isAccelerated || software.Target is not { } target)
@@ -38,6 +39,7 @@ internal sealed partial class Painter
     /// <summary>Cuts to a sprite over an area of the node until the result is disposed; null where only a layer can.</summary>
     public Cutout? TryCutOut(Sprite sprite, Rect area, ref StampMemory<PictureLook> memory)
     {
+        fills.Finish();
         if (isAccelerated || software.Target is not { } target || Choose(sprite, area, ref memory) is not { } stamp)
             return null;
 
@@ -51,6 +53,7 @@ internal sealed partial class Painter
     /// <summary>Collects what is drawn from now on, until <see cref="CutLayer"/>.</summary>
     public void BeginLayer()
     {
+        fills.Finish();
         canvas.SaveLayer(null);
         software.Layers++;
     }
@@ -58,6 +61,7 @@ internal sealed partial class Painter
     /// <summary>Shows the layer as far as a sprite, stretched over an area of the node, is opaque.</summary>
     public void CutLayer(Sprite cutout, Rect area)
     {
+        fills.Finish();
         canvas.SaveLayer(Brushes.Cutter);
         new ImageLook(cutout, SKColors.White).Paint(InNodeSpace(), area.ToSkia(), Brushes, alpha: 1, isKept: false);
         canvas.Restore();

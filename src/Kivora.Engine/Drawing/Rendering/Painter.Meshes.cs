@@ -13,17 +13,25 @@ internal sealed partial class Painter
 
     /// <summary>
     /// Draws sorted triangles, given in the canvas's pixels, clipped to an area of the node; depth-tested, the nearest
-    /// wins each pixel where they cross.
+    /// wins each pixel where they cross. Where all of them go straight onto the pixels, their fill waits until anything
+    /// else is drawn, so that those of views beside one another are done together.
     /// </summary>
     public void DrawTriangles(SortedTriangles triangles, Rect area, bool isDepthTested = false)
     {
         if (triangles.Count == 0)
             return;
 
-        var canvas = ClipGraphic();
+        var canvas = ClippedNodeSpace();
         canvas.ClipRect(area.ToSkia());
         canvas.ResetMatrix();
         var isFaded = Alpha < 1;
+        if (isDepthTested && !isFaded && !isAccelerated && software.Target is { } reached && IsFilledWhole(triangles))
+        {
+            fills.Add(reached, Within(canvas.DeviceClipBounds, triangles), triangles);
+            return;
+        }
+
+        fills.Finish();
         if (isFaded)
         {
             canvas.SaveLayer(Brushes.Fill(Color.White, Alpha));
@@ -81,6 +89,18 @@ internal sealed partial class Painter
             canvas.Restore();
             software.Layers--;
         }
+    }
+
+    /// <summary>Whether every batch goes straight onto the pixels when depth-tested: none has a texture.</summary>
+    private static bool IsFilledWhole(SortedTriangles triangles)
+    {
+        foreach (ref var batch in triangles.Batches)
+        {
+            if (batch.Texture is not null)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The part of a clip that the triangles can cover, so that no more depths are cleared than are used.</summary>

@@ -21,6 +21,7 @@ internal sealed partial class Painter
     /// <summary>Draws a sprite stretched over an area of the node.</summary>
     public void DrawPicture(Sprite sprite, SKColor tint, Rect area, ref StampMemory<PictureLook> memory)
     {
+        fills.Finish();
         if (Choose(sprite, area, ref memory) is { } stamp)
             Place(
                 stamp,

@@ -27,6 +27,7 @@ internal sealed partial class Painter : IDisposable
 
     private readonly StampCache stamps;
     private readonly SoftwareCanvas software = new();
+    private readonly DepthFills fills = new();
     private SKCanvas canvas = null!;
     private float screenPixels;
     private SKRectI screen;
@@ -82,6 +83,7 @@ internal sealed partial class Painter : IDisposable
     /// </summary>
     public void BeginFrame(SKCanvas target, SKRectI viewport, bool still, bool isOverLast)
     {
+        fills.Finish();
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
         mayShowLate = isOverLast && !still;
         (StandInsShown, RedrawDue, DependsOnClip, frame) = (0, null, false, World.Current.Time.Frame);
@@ -95,15 +97,27 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Goes on drawing the frame on another canvas.</summary>
     public void Retarget(SKCanvas target)
     {
+        fills.Finish();
         canvas = target;
         if (!isAccelerated)
             software.BeginFrame(target);
     }
 
     /// <summary>Copies an area from pixels laid out as the canvas's own; false if the canvas's cannot be reached.</summary>
-    public bool TryCopy(PixelGrid from, SKRectI area) => !isAccelerated && software.TryCopy(from, area);
+    public bool TryCopy(PixelGrid from, SKRectI area)
+    {
+        fills.Finish();
+        return !isAccelerated && software.TryCopy(from, area);
+    }
 
-    public void EndFrame() => stamps.EndFrame();
+    public void EndFrame()
+    {
+        fills.Finish();
+        stamps.EndFrame();
+    }
+
+    /// <summary>Finishes the fills of depth-tested views that wait, before the pixels are drawn on or cut otherwise.</summary>
+    public void FinishFills() => fills.Finish();
 
     /// <inheritdoc cref="StampCache.IsSweepDue"/>
     public bool IsSweepDue => stamps.IsSweepDue;
@@ -114,17 +128,15 @@ internal sealed partial class Painter : IDisposable
     /// <summary>The canvas, set to the node's space with y running down.</summary>
     public SKCanvas InNodeSpace()
     {
-        canvas.SetMatrix(ToPixels.ToSkia());
-        return canvas;
+        fills.Finish();
+        return NodeSpace();
     }
 
     /// <summary>The canvas in the node's space, ready for a clip that lasts until <see cref="EndGraphic"/>.</summary>
     public SKCanvas ClipGraphic()
     {
-        if (!isGraphicClipped)
-            canvas.Save();
-        isGraphicClipped = true;
-        return InNodeSpace();
+        fills.Finish();
+        return ClippedNodeSpace();
     }
 
     public void EndGraphic()
@@ -136,6 +148,7 @@ internal sealed partial class Painter : IDisposable
 
     public void FillRect(Rect area, Color color)
     {
+        fills.Finish();
         var paint = Brushes.Fill(color, Alpha);
         if (!IsUpright)
         {
@@ -155,6 +168,7 @@ internal sealed partial class Painter : IDisposable
     public void Draw<TLook>(in TLook look, Rect area, ref StampMemory<TLook> memory)
         where TLook : struct, ILook, IEquatable<TLook>
     {
+        fills.Finish();
         var key = KeyOf(look, area);
         if (StampFor(key, ref memory) is not { } stamp)
         {
@@ -178,6 +192,7 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Draws a wheel of rays over a square of the node, worked out afresh rather than stamped.</summary>
     public void DrawRays(Rect area, int count, float fill, Color color, ref WheelMemory memory)
     {
+        fills.Finish();
         if (!isAccelerated)
         {
             // A wheel that stands where it stood keeps the distances and angles of its pixels. One on the move is drawn
@@ -241,10 +256,25 @@ internal sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        fills.Dispose();
         stamps.Dispose();
         software.Dispose();
         ForgetTextureShaders();
         Brushes.Dispose();
+    }
+
+    private SKCanvas NodeSpace()
+    {
+        canvas.SetMatrix(ToPixels.ToSkia());
+        return canvas;
+    }
+
+    private SKCanvas ClippedNodeSpace()
+    {
+        if (!isGraphicClipped)
+            canvas.Save();
+        isGraphicClipped = true;
+        return NodeSpace();
     }
 
     private bool IsUpright => Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < 1e-4f;

@@ -222,6 +222,7 @@ public sealed class SceneRenderer : IDisposable
     {
         (drawnFrom, drawnEnd) = (from, end);
         DrawTree(world.Root, alpha: 1);
+        painter.FinishFills();
         (drawnFrom, drawnEnd) = (0, int.MaxValue);
     }
 
@@ -364,7 +365,10 @@ public sealed class SceneRenderer : IDisposable
         {
             NoteDrawing(mask.Node);
             using (cutout)
+            {
                 DrawChildren(mask.Node, alpha);
+                painter.FinishFills();
+            }
         }
         else
         {
@@ -385,6 +389,7 @@ public sealed class SceneRenderer : IDisposable
         if (mask.Sprite is not null)
             painter.BeginLayer();
         DrawChildren(mask.Node, alpha);
+        painter.FinishFills();
         if (mask.Sprite is not null && TryEnter(mask.Node))
             painter.CutLayer(mask.Sprite, area);
     }
