@@ -173,6 +173,7 @@ internal sealed class SortedTriangles : IDisposable
     }
 
     /// <summary>Moves every triangle by so many pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Move(Vector2 pixels)
     {
         foreach (ref var position in Positions.AsSpan(0, 3 * Count))

@@ -62,6 +62,11 @@ public static class ViewRehearsal
             world.Step(world.Time.FixedStep);
             world.Renderer.DrawChanges(surface.Canvas, viewport);
         }
+
+        // A view that slides, as with a board coming in, moves the triangles that it has.
+        camera.Node.AnchoredPosition += new Vector2(4, 0);
+        world.Step(world.Time.FixedStep);
+        world.Renderer.DrawChanges(surface.Canvas, viewport);
     }
 
     /// <summary>A square lying flat under the cubes, half of it see-through.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Kivora.Engine;
@@ -16,6 +17,7 @@ internal static unsafe class SoftEdges
     private static readonly ThreadLocal<Blended> Kept = new(() => new Blended());
 
     /// <summary>Blends the pixels on edges within the depths' clip, one pixel in from its border.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Smooth(PixelGrid target, DepthBuffer depths)
     {
         var clip = depths.Clip;
