@@ -346,6 +346,22 @@ public sealed class StageViewTests : DrawnWorld
     }
 
     [Fact]
+    public void AViewLooksAtItsStageOnceAFrameButStillSeesWhatChangesWithinIt()
+    {
+        var square = Square(Red, new(-1, 0, 0));
+        DrawFrame();
+        AssertColor(Red, -100, 0);
+
+        // Drawn again in the same frame, as a frame's survey and its drawing are, after a move and a turn of the camera.
+        square.LocalPosition3 = new(1, 0, 0);
+        using (var moved = World.Renderer.Capture())
+            Assert.Equal((SKColors.Lime, SKColors.Red), (moved.GetPixel(220, 480), moved.GetPixel(320, 480)));
+        camera.Eye = new(2, 0, -10);
+        using (var turned = World.Renderer.Capture())
+            Assert.Equal((SKColors.Red, SKColors.Lime), (turned.GetPixel(220, 480), turned.GetPixel(320, 480)));
+    }
+
+    [Fact]
     public void TrianglesBuiltWhileTheFrameIsSurveyedAreThoseThatTheFramesOwnThreadBuilds()
     {
         (stage.Ambient, stage.LightStrength) = (0.3f, 0.7f);

@@ -34,6 +34,13 @@ internal sealed class StageView : Graphic
     private Looking looking;
     private bool isBuilt;
 
+    /// <summary>
+    /// The frame, the count of the tree's changes and the camera's choice of what it shows when the view last looked at
+    /// its stage: the survey and the drawing of a frame look again only where something has changed since.
+    /// </summary>
+    [NotCloned]
+    private (long Frame, long Changes, bool ShowsOnlyItsPart)? lookedAt;
+
     /// <summary>Whether the view has built its triangles before, for the pixels in <see cref="builtToPixels"/>.</summary>
     private bool hasBuilt;
     private bool isProjected;
@@ -156,12 +163,8 @@ internal sealed class StageView : Graphic
     /// <summary>Notes what the stage holds now; a change of any of it makes the triangles stale.</summary>
     internal void Refresh()
     {
-        seen.Clear();
         var stage = Camera.Stage is { IsRunning: true } running ? running : null;
-        if (stage is not null)
-            Collect(stage.Node, Camera.StageToView, Camera.Lens);
-
-        var now = new Looking(
+        var looks = new Looking(
             stage,
             stage?.LightDirection ?? default,
             stage?.LightStrength ?? 0,
@@ -177,11 +180,19 @@ internal sealed class StageView : Graphic
             Camera.FogStart,
             Node.Size
         );
-        if (now == looking && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(built)))
+        var now = (Time.Frame, Changes.Made, Camera.ShowsOnlyItsPart);
+        if (now == lookedAt && looks == looking)
+            return;
+
+        lookedAt = now;
+        seen.Clear();
+        if (stage is not null)
+            Collect(stage.Node, Camera.StageToView, Camera.Lens);
+        if (looks == looking && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(built)))
             return;
 
         Settle();
-        looking = now;
+        looking = looks;
         built.Clear();
         built.AddRange(seen);
         (isBuilt, isProjected) = (false, false);
