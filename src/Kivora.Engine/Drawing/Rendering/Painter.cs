@@ -83,7 +83,7 @@ internal sealed partial class Painter : IDisposable
     /// </summary>
     public void BeginFrame(SKCanvas target, SKRectI viewport, bool still, bool isOverLast)
     {
-        fills.Finish();
+        fills.Forget();
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
         mayShowLate = isOverLast && !still;
         (StandInsShown, RedrawDue, DependsOnClip, frame) = (0, null, false, World.Current.Time.Frame);

@@ -67,16 +67,25 @@ internal sealed class DepthFills : IDisposable
         for (var i = 0; i < helping; i++)
             helpers[i].Finish();
 
-        for (var i = 0; i < count; i++)
-            fills[i].Let();
-        count = 0;
+        Forget();
         if (Interlocked.Exchange(ref failure, null) is { } fault)
             World.Current.Log.Exception(fault);
     }
 
+    /// <summary>
+    /// Lets the fills that wait go undone, as when a frame that failed half way is followed by another, whose pixels
+    /// may lie elsewhere.
+    /// </summary>
+    public void Forget()
+    {
+        for (var i = 0; i < count; i++)
+            fills[i].Let();
+        count = 0;
+    }
+
     public void Dispose()
     {
-        Finish();
+        Forget();
         foreach (var helper in helpers)
             helper.Dispose();
     }
