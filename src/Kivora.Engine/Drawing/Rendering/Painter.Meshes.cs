@@ -48,14 +48,7 @@ internal sealed partial class Painter
             var (first, count) = (3 * batch.First, 3 * batch.Count);
             if (batch.Texture is null && onPixels is { } target && depths is { } buffer)
             {
-                TriangleFill.FillNearest(
-                    target,
-                    buffer,
-                    triangles.Positions.AsSpan(first, count),
-                    triangles.Colors.AsSpan(first, count),
-                    triangles.Nearness.AsSpan(first, count),
-                    batch.IsTranslucent
-                );
+                DepthFills.FillNearest(target, buffer, triangles, batch);
                 continue;
             }
 

@@ -90,6 +90,25 @@ internal sealed class DepthFills : IDisposable
             helper.Dispose();
     }
 
+    /// <summary>Fills a batch of sorted triangles where they lie nearer than what is drawn, within the depths' clip.</summary>
+    public static void FillNearest(
+        PixelGrid target,
+        DepthBuffer depths,
+        SortedTriangles triangles,
+        in SortedTriangles.Batch batch
+    )
+    {
+        var (first, corners) = (3 * batch.First, 3 * batch.Count);
+        TriangleFill.FillNearest(
+            target,
+            depths,
+            triangles.Positions.AsSpan(first, corners),
+            triangles.Colors.AsSpan(first, corners),
+            triangles.Nearness.AsSpan(first, corners),
+            batch.IsTranslucent
+        );
+    }
+
     /// <summary>Takes the fills that are left one by one, on whichever thread calls it.</summary>
     private void Work()
     {
@@ -132,18 +151,7 @@ internal sealed class DepthFills : IDisposable
                 drawnRows = new (int, int)[clip.Height];
             var depths = new DepthBuffer(nearest, clip, drawnRows);
             foreach (ref var batch in shown.Batches)
-            {
-                var (first, corners) = (3 * batch.First, 3 * batch.Count);
-                TriangleFill.FillNearest(
-                    target,
-                    depths,
-                    shown.Positions.AsSpan(first, corners),
-                    shown.Colors.AsSpan(first, corners),
-                    shown.Nearness.AsSpan(first, corners),
-                    batch.IsTranslucent
-                );
-            }
-
+                FillNearest(target, depths, shown, batch);
             SoftEdges.Smooth(target, depths);
         }
     }
