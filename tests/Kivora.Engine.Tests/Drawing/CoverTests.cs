@@ -34,6 +34,20 @@ public sealed class CoverTests : DrawnWorld
     }
 
     [Fact]
+    public void WhatLiesUnderTheSheetIsToldFromWhatLiesOnItUntilTheSheetGoes()
+    {
+        below.Node.AnchoredPosition = new Vector2(30, 20);
+        DrawChangedParts();
+        Assert.True(World.Renderer.IsUnderCover(below.Node));
+        Assert.False(World.Renderer.IsUnderCover(above.Node));
+        Assert.False(World.Renderer.IsUnderCover(sheet.Node));
+
+        sheet.Node.Hidden = true;
+        DrawChangedParts();
+        Assert.False(World.Renderer.IsUnderCover(below.Node));
+    }
+
+    [Fact]
     public void WhatMovesOnTheSheetIsDrawnOverTheSheetAlone()
     {
         below.Draws = 0;

@@ -17,11 +17,16 @@ public sealed class KRActivityIndicator : Component, IPaced
             .Attach(new KRActivityIndicator { spacing = spacing });
     }
 
-    /// <summary>Its dots travel in every frame while it shows; hidden, shrunk to nothing or clear, it shows nothing.</summary>
+    /// <summary>
+    /// Its dots travel in every frame while it shows; hidden, shrunk to nothing, clear or under a sheet that covers the
+    /// screen, it shows nothing.
+    /// </summary>
     double IPaced.SecondsUntilChange
     {
         get
         {
+            if (World.Renderer.IsUnderCover(Node))
+                return double.PositiveInfinity;
             for (var node = Node; node is not null; node = node.Parent)
             {
                 if (node.Hidden || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)

@@ -65,6 +65,13 @@ public sealed class SceneRenderer : IDisposable
     public bool IsFrameDue(SKRectI viewport) => Survey(viewport).Count > 0;
 
     /// <summary>
+    /// Whether the last survey found the node, and all below it, beneath a picture that hides the whole screen, as a
+    /// screen is beneath a sheet that opened over it: nothing of it shows, however it moves.
+    /// </summary>
+    public bool IsUnderCover(Node node) =>
+        changes.IsCovered && node.Surveyed.End > 0 && node.Surveyed.End <= changes.FirstShown;
+
+    /// <summary>
     /// Whether everything, or something drawn provisionally, is to be drawn again in the next frame. A drawing due
     /// again later waits for the frames that come anyway: one that is to rest for some frames before it gets its exact
     /// stamp, as a swaying picture's between its steps, rests for as many of them.
