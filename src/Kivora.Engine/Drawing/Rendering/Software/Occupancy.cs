@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Kivora.Engine;
 
 /// <summary>
@@ -51,6 +54,7 @@ internal sealed unsafe class Occupancy
     }
 
     /// <summary>Whether every pixel from one corner to the other, both included, is clear; beyond the picture all are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsClear(int left, int top, int right, int bottom)
     {
         (left, top) = (Math.Max(left, 0), Math.Max(top, 0));
@@ -60,10 +64,12 @@ internal sealed unsafe class Occupancy
 
         var (first, last) = (left >> SquareShift, (right >> SquareShift) + 1);
         var (above, below) = ((top >> SquareShift) * corners, ((bottom >> SquareShift) + 1) * corners);
-        return heldBefore[below + last]
-                - heldBefore[above + last]
-                - heldBefore[below + first]
-                + heldBefore[above + first]
+        // Every corner from the first to the last square lies in the table, so its bounds need no check.
+        ref var counts = ref MemoryMarshal.GetArrayDataReference(heldBefore);
+        return Unsafe.Add(ref counts, below + last)
+                - Unsafe.Add(ref counts, above + last)
+                - Unsafe.Add(ref counts, below + first)
+                + Unsafe.Add(ref counts, above + first)
             == 0;
     }
 
