@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kivora.Engine.Tests;
 
 public sealed class ImageTests : DrawnWorld
@@ -210,6 +212,55 @@ public sealed class ImageTests : DrawnWorld
 
         Assert.Contains(read, pixel => pixel != 0);
         Assert.Equal(read, passedOver);
+    }
+
+    /// <summary>
+    /// A large turned picture is drawn by bands of rows that the frame's thread shares with a helper: drawn again and
+    /// again, as a turning wheel's slices are, each drawing comes out as one drawn whole on one thread.
+    /// </summary>
+    [Fact]
+    public unsafe void ALargeTurnedPictureDrawnByBandsOnTwoThreadsShowsAsDrawnWhole()
+    {
+        const int side = 300;
+        var sprite = Sprite.FromPixels(
+            "wedge",
+            side,
+            side / 2,
+            (x, y) => Math.Abs(x - side / 2) < y ? new Color(x / (float)side, 0.3f, y / (float)side, 0.9f) : Color.Clear
+        );
+        var picture = PixelGrid.Of(sprite.Pixels!);
+        var ink = new Ink(new Color(0.9f, 0.6f, 0.5f).ToSkia(), alpha: 0.8f);
+        using var surface = SKSurface.Create(Surfaces.Format(400, 400));
+        using var software = new SoftwareCanvas();
+        var (expected, navy) = (new uint[400 * 400], Navy());
+        for (var turn = 0; turn < 40; turn++)
+        {
+            var toTarget =
+                Matrix3x2.CreateTranslation(-side / 2f, 0)
+                * Matrix3x2.CreateRotation(turn * 0.157f)
+                * Matrix3x2.CreateTranslation(200.3f, 199.6f);
+            var resampler = new Resampler(picture, toTarget, isUpright: false, Occupancy.Of(picture));
+            surface.Canvas.Clear(SKColors.Navy);
+            software.BeginFrame(surface.Canvas);
+            software.Draw(resampler, ink);
+            var drawn = surface.PeekPixels().GetPixelSpan<uint>().ToArray();
+
+            fixed (uint* first = expected)
+            {
+                var target = new PixelGrid(first, 400, 400);
+                new Span<uint>(first, expected.Length).Fill(navy);
+                resampler.Draw(target, default, SKRectI.Intersect(resampler.Covered, target.Bounds), ink);
+            }
+
+            Assert.Equal(expected, drawn);
+        }
+    }
+
+    private static uint Navy()
+    {
+        using var plain = SKSurface.Create(Surfaces.Format(1, 1));
+        plain.Canvas.Clear(SKColors.Navy);
+        return plain.PeekPixels().GetPixelSpan<uint>()[0];
     }
 
     [Fact]

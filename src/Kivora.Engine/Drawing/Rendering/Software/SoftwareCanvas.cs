@@ -11,12 +11,16 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
 {
     private const int TileSide = 256;
 
+    /// <summary>A picture resampled over this many pixels or more is drawn with the helper's help.</summary>
+    private const int SharedPixels = 32_768;
+
     private readonly SKPixmap peek = new();
     private readonly SKBitmap tile = new(Surfaces.Format(TileSide, TileSide));
     private readonly SKImage tileImage;
     private readonly PixelGrid tilePixels;
     private SKCanvas canvas = null!;
     private PixelGrid? target;
+    private SharedRows? sharedRows;
 
     public SoftwareCanvas()
     {
@@ -64,6 +68,19 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Draws a resampled picture. A large one on the canvas's own pixels is drawn by bands of rows, shared with a thread
+    /// of the canvas's own, so that a frame that turns many large pictures takes about half as long.
+    /// </summary>
+    public void Draw(in Resampler picture, in Ink ink)
+    {
+        var bounds = SKRectI.Intersect(picture.Covered, canvas.DeviceClipBounds);
+        if (Target is { } pixels && (long)bounds.Width * bounds.Height >= SharedPixels)
+            (sharedRows ??= new SharedRows()).Draw(picture, pixels, bounds, ink);
+        else
+            Draw<Resampler>(picture, ink);
+    }
+
     public void Draw<TPicture>(in TPicture picture, in Ink ink)
         where TPicture : struct, ISoftwarePicture
     {
@@ -84,6 +101,7 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
 
     public void Dispose()
     {
+        sharedRows?.Dispose();
         tileImage.Dispose();
         tile.Dispose();
         peek.Dispose();
