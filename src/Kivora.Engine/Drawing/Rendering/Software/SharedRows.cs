@@ -32,9 +32,12 @@ internal sealed class SharedRows : IDisposable
     /// <summary>Draws a part of a picture on a target, band by band, with the helper's help where it comes in time.</summary>
     public void Draw(in Resampler picture, PixelGrid target, SKRectI part, in Ink ink)
     {
+        // A helper still looking at the last picture finds the next closed before its fields change, and takes no band
+        // of it until it is given out.
+        var number = (ticket >> 32) + 1;
+        Interlocked.Exchange(ref ticket, number << 32 | int.MaxValue);
         (this.picture, this.target, this.part, this.ink) = (picture, target, part, ink);
         (bands, bandsDone) = ((part.Height + BandRows - 1) / BandRows, 0);
-        var number = (ticket >> 32) + 1;
         Interlocked.Exchange(ref ticket, number << 32);
         if (thread is null)
         {
@@ -79,7 +82,11 @@ internal sealed class SharedRows : IDisposable
                 }
             }
 
-            number = Volatile.Read(ref ticket) >> 32;
+            // A picture closed while its fields are set is given out a moment later.
+            var given = Volatile.Read(ref ticket);
+            for (; (int)given == int.MaxValue && !isDisposed; given = Volatile.Read(ref ticket))
+                Thread.SpinWait(1);
+            number = given >> 32;
             DrawBands(number);
         }
     }
