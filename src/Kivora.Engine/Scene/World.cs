@@ -60,9 +60,10 @@ public sealed class World : IDisposable
     /// </summary>
     public double SecondsUntilChange()
     {
-        if (Dispatcher.HasQueued || Optional<SceneRenderer>()?.IsRedrawDueNext(Time.Frame) == true)
+        var renderer = Optional<SceneRenderer>();
+        if (Dispatcher.HasQueued || renderer?.IsRedrawDueNext(Time.Frame) == true)
             return 0;
-        var soonest = Optional<TweenRunner>()?.SecondsUntilChange() ?? double.PositiveInfinity;
+        var soonest = Optional<TweenRunner>()?.SecondsUntilChange(renderer) ?? double.PositiveInfinity;
         if (soonest > 0)
             soonest = Math.Min(soonest, Optional<RoutineRunner>()?.SecondsUntilChange(Time) ?? double.PositiveInfinity);
         return soonest > 0 ? Math.Min(soonest, LifeCycle.SecondsUntilChange()) : 0;

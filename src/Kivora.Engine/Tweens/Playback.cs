@@ -50,10 +50,14 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
 
     /// <summary>
     /// Real seconds until the tween next shows a change or calls back: its start where that calls back, its next step,
-    /// the end of a round that calls back or ends it, or the next frame for one that moves in every frame.
+    /// the end of a round that calls back or ends it, or the next frame for one that moves in every frame. What it shows
+    /// counts for nothing while it is <paramref name="isHidden"/>: only its callbacks do.
     /// </summary>
-    public double SecondsUntilChange(FrameTime time)
+    public double SecondsUntilChange(FrameTime time, bool isHidden = false)
     {
+        if (isHidden)
+            return SecondsUntilCallback(time);
+
         if (!IsPlaying)
             return double.PositiveInfinity;
 
@@ -72,6 +76,23 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
         var toStep = Math.Max(toBegin, time.SecondsToStep(StepsASecond, isReal));
         var isLastRound = roundsLeft != Endless && roundsLeft <= 1;
         return isLastRound || Looped is not null ? Math.Min(toStep, toRoundEnd) : toStep;
+    }
+
+    private double SecondsUntilCallback(FrameTime time)
+    {
+        if (!IsPlaying)
+            return double.PositiveInfinity;
+
+        var isReal = IgnoresTimeScale;
+        if (!hasBegun)
+            return Started is not null
+                ? time.RealSeconds(Math.Max(Delay - elapsed, 0), isReal)
+                : double.PositiveInfinity;
+
+        var isLastRound = roundsLeft != Endless && roundsLeft <= 1;
+        return Looped is not null || (isLastRound && Completed is not null)
+            ? time.RealSeconds(Math.Max(RoundLength - elapsed, 0), isReal)
+            : double.PositiveInfinity;
     }
 
     public void Step(FrameTime time)

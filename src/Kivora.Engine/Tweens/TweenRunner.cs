@@ -43,12 +43,23 @@ public sealed class TweenRunner
         }
     }
 
-    /// <summary>Real seconds until a tween next shows a change or calls back.</summary>
-    internal double SecondsUntilChange()
+    /// <summary>
+    /// Real seconds until a tween next shows a change or calls back. A stepped tween, which only changes how its node
+    /// looks, shows nothing while the node is inactive or lies under a cover, and so waits for nothing but its callbacks
+    /// there.
+    /// </summary>
+    internal double SecondsUntilChange(SceneRenderer? renderer)
     {
         var soonest = double.PositiveInfinity;
         for (var i = 0; i < playbacks.Count && soonest > 0; i++)
-            soonest = Math.Min(soonest, playbacks[i].SecondsUntilChange(time));
+        {
+            var playback = playbacks[i];
+            var isHidden =
+                playback.StepsASecond > 0
+                && (!playback.Owner.IsActiveInTree || renderer?.IsUnderCover(playback.Owner) == true);
+            soonest = Math.Min(soonest, playback.SecondsUntilChange(time, isHidden));
+        }
+
         return soonest;
     }
 

@@ -48,6 +48,27 @@ public sealed class CoverTests : DrawnWorld
     }
 
     [Fact]
+    public void AStepMotionUnderTheSheetOrOnAnInactiveNodeWantsNoFrameButItsCallbacksDo()
+    {
+        below.Node.MoveLocalXTo(50, 1.3f).PingPong().Stepped(20);
+        DrawChangedParts();
+        Assert.True(double.IsPositiveInfinity(World.SecondsUntilChange()));
+
+        var looped = below.Node.RotateBy(30, 0.9f).Loop().Stepped(7.5f).OnLoop(() => { });
+        DrawChangedParts();
+        Assert.InRange(World.SecondsUntilChange(), 0.8, 0.9);
+
+        looped.Cancel();
+        sheet.Node.Hidden = true;
+        DrawChangedParts();
+        Assert.InRange(World.SecondsUntilChange(), 0.001, 0.05);
+
+        below.Node.Active = false;
+        DrawChangedParts();
+        Assert.True(double.IsPositiveInfinity(World.SecondsUntilChange()));
+    }
+
+    [Fact]
     public void WhatMovesOnTheSheetIsDrawnOverTheSheetAlone()
     {
         below.Draws = 0;
