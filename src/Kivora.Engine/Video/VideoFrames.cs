@@ -1,14 +1,13 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kivora.Engine;
 
 /// <summary>
-/// Decodes a video's frames a few ahead of the one wanted, each on the world's background work, at the pixels that
-/// its picture covers, so that drawing a frame is a plain copy: straight onto them where the picture shows as large
-/// as the video or larger (<see cref="JpegFrameDecoder"/>), otherwise at the codec's smallest scale that still covers
-/// them. A frame that time has passed before it was
-/// shown is dropped undrawn, and one that repeats the frame on show is not decoded at all.
+/// Decodes a video's frames a few ahead of the one wanted, one after another on the videos' own thread
+/// (<see cref="FrameThread"/>), at the pixels that its picture covers, so that drawing a frame is a plain copy:
+/// straight onto them where the picture shows as large as the video or larger (<see cref="JpegFrameDecoder"/>),
+/// otherwise at the codec's smallest scale that still covers them. A frame that time has passed before it was shown is
+/// dropped undrawn, and one that repeats the frame on show is not decoded at all.
 /// </summary>
 internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
 {
@@ -20,8 +19,8 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
     private readonly List<int> dropped = [];
     private readonly PixelPool pool = new();
 
-    /// <summary>One for each frame being decoded at once, each keeping its planes for the next frame.</summary>
-    private readonly ConcurrentBag<JpegFrameDecoder> decoders = [];
+    /// <summary>Used on the videos' thread alone, it keeps its planes for the next frame.</summary>
+    private readonly JpegFrameDecoder decoder = new();
     private bool isDisposed;
 
     public int Count => file.Picture.Track.Samples.Count;
@@ -90,6 +89,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         var size = Size;
         world.Background.Run(
             () => DecodeJpeg(file.Bytes.AsMemory((int)sample.Offset, sample.Size), size),
+            FrameThread.Shared,
             bitmap => Deliver(index, bitmap),
             failure =>
             {
@@ -117,7 +117,6 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
     {
         if (size.Width >= file.Picture.Width && size.Height >= file.Picture.Height && JpegFrameDecoder.IsSupported)
         {
-            var decoder = decoders.TryTake(out var free) ? free : new JpegFrameDecoder();
             var target = pool.Rent(Surfaces.Format(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
             var isDecoded = false;
             try
@@ -126,7 +125,6 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
             }
             finally
             {
-                decoders.Add(decoder);
                 if (!isDecoded)
                     target.Dispose();
             }

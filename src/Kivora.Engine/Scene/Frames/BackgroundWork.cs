@@ -15,9 +15,19 @@ public sealed class BackgroundWork(Log log)
     public bool IsHeld { get; set; }
 
     /// <summary>Begins <paramref name="work"/>, which must not touch the world. Unhandled failures are logged.</summary>
-    public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> onDone, Action<Exception>? onFailed = null)
+    public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> onDone, Action<Exception>? onFailed = null) =>
+        Begin(Task.Run(() => work(worldEnded.Token)), onDone, onFailed);
+
+    /// <inheritdoc cref="Run{T}(Func{CancellationToken, Task{T}}, Action{T}, Action{Exception}?)"/>
+    public void Run<T>(Func<T> work, Action<T> onDone, Action<Exception>? onFailed = null) =>
+        Run(_ => Task.FromResult(work()), onDone, onFailed);
+
+    /// <summary>Begins <paramref name="work"/> on the threads of <paramref name="scheduler"/> rather than the pool's.</summary>
+    internal void Run<T>(Func<T> work, TaskScheduler scheduler, Action<T> onDone, Action<Exception>? onFailed = null) =>
+        Begin(Task.Factory.StartNew(work, worldEnded.Token, TaskCreationOptions.None, scheduler), onDone, onFailed);
+
+    private void Begin<T>(Task<T> task, Action<T> onDone, Action<Exception>? onFailed)
     {
-        var task = Task.Run(() => work(worldEnded.Token));
         jobs.Add((task, Deliver));
 
         void Deliver()
@@ -36,10 +46,6 @@ public sealed class BackgroundWork(Log log)
             onDone(result);
         }
     }
-
-    /// <inheritdoc cref="Run{T}(Func{CancellationToken, Task{T}}, Action{T}, Action{Exception}?)"/>
-    public void Run<T>(Func<T> work, Action<T> onDone, Action<Exception>? onFailed = null) =>
-        Run(_ => Task.FromResult(work()), onDone, onFailed);
 
     /// <summary>Begins <paramref name="work"/>, which must not touch the world, for a routine to wait for.</summary>
     public Job<T> Start<T>(Func<CancellationToken, Task<T>> work)
