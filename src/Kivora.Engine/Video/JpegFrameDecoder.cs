@@ -9,8 +9,8 @@ namespace Kivora.Engine;
 
 /// <summary>
 /// Decodes a video's frame, a baseline JPEG picture in colour, straight onto a bitmap of its own size or larger: its
-/// blocks into planes of brightness and colour eight samples at a time, which are then stretched and turned into
-/// pixels in one pass. Skia's decoder works out each sample and pixel on its own and needs a stretch after it, which
+/// blocks into planes of brightness and colour eight samples at a time (<see cref="JpegPlanes"/>), which are then
+/// stretched and turned into pixels in one pass, there or later straight onto the screen. Skia's decoder works out each sample and pixel on its own and needs a stretch after it, which
 /// together took half as long again. A frame of any other kind (progressive, grey, with restart markers,
 /// damaged or cut short), or a processor without AVX2 and FMA, is told by false and left to Skia.
 /// </summary>
@@ -36,19 +36,8 @@ internal sealed unsafe class JpegFrameDecoder
     private readonly HuffmanTable[] acTables = [new(), new(), new(), new()];
     private readonly Component[] components = [new(), new(), new()];
     private readonly float[] block = new float[64];
-    private byte[][] planes =
-    [
-        [],
-        [],
-        [],
-    ];
-    private float[] brightRow = [],
-        blueRow = [],
-        redRow = [];
-    private int[] lumaLeft = [],
-        chromaLeft = [];
-    private float[] lumaShare = [],
-        chromaShare = [];
+    private readonly JpegPlanes own = new();
+    private JpegPlanes planes = null!;
     private int width,
         height,
         mcusAcross,
@@ -63,10 +52,29 @@ internal sealed unsafe class JpegFrameDecoder
     /// </summary>
     public bool TryDecode(ReadOnlySpan<byte> jpeg, SKBitmap target)
     {
-        if (!IsSupported || target.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+        if (!CanDraw(target) || !TryDecode(jpeg, own, target.Width, target.Height))
             return false;
-        if (jpeg.Length < 4 || jpeg[0] != 0xFF || jpeg[1] != 0xD8)
+        var whole = SKRectI.Create(target.Width, target.Height);
+        own.Draw(PixelGrid.Of(target), SKPointI.Empty, whole, target.Width, target.Height, IsBgra(target));
+        return true;
+    }
+
+    /// <summary>Whether a frame can be drawn onto the pixels of <paramref name="target"/>.</summary>
+    public static bool CanDraw(SKBitmap target) =>
+        IsSupported && target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888;
+
+    public static bool IsBgra(SKBitmap target) => target.ColorType == SKColorType.Bgra8888;
+
+    /// <summary>
+    /// Decodes <paramref name="jpeg"/> into <paramref name="into"/>, for a picture of <paramref name="wide"/> by
+    /// <paramref name="tall"/> pixels, and tells false where it cannot, or cannot be stretched over such a picture.
+    /// </summary>
+    public bool TryDecode(ReadOnlySpan<byte> jpeg, JpegPlanes into, int wide, int tall)
+    {
+        if (!IsSupported || jpeg.Length < 4 || jpeg[0] != 0xFF || jpeg[1] != 0xD8)
             return false;
+
+        planes = into;
 
         Array.Clear(hasQuantities);
         for (var id = 0; id < 4; id++)
@@ -98,13 +106,12 @@ internal sealed unsafe class JpegFrameDecoder
                     return false;
                 case 0xDA:
                     return width > 0
-                        && target.Width >= width
-                        && target.Height >= height
-                        && target.Width <= 2 * LargestSide
-                        && target.Height <= 2 * LargestSide
+                        && wide >= width
+                        && tall >= height
+                        && wide <= 2 * LargestSide
+                        && tall <= 2 * LargestSide
                         && ReadScan(segment)
-                        && DecodeBlocks(jpeg[at..])
-                        && Draw(target);
+                        && DecodeBlocks(jpeg[at..]);
                 case (>= 0xC2 and <= 0xCF and not 0xC4) or (>= 0xD0 and <= 0xD9):
                     return false;
             }
@@ -186,11 +193,7 @@ internal sealed unsafe class JpegFrameDecoder
             (width + 8 * luma.Across - 1) / (8 * luma.Across),
             (height + 8 * luma.Down - 1) / (8 * luma.Down)
         );
-        var chromaBytes = mcusAcross * mcusDown * 64;
-        if (planes[0].Length < chromaBytes * luma.Across * luma.Down)
-            planes[0] = new byte[chromaBytes * luma.Across * luma.Down];
-        if (planes[1].Length < chromaBytes)
-            (planes[1], planes[2]) = (new byte[chromaBytes], new byte[chromaBytes]);
+        planes.Prepare(width, height, luma.Across, luma.Down, mcusAcross, mcusDown);
         return true;
     }
 
@@ -220,6 +223,7 @@ internal sealed unsafe class JpegFrameDecoder
     private bool DecodeBlocks(ReadOnlySpan<byte> data)
     {
         var bits = new BitReader(data);
+        var samples = planes.Samples;
         var luma = components[0];
         var lumaStride = mcusAcross * 8 * luma.Across;
         var chromaStride = mcusAcross * 8;
@@ -232,14 +236,14 @@ internal sealed unsafe class JpegFrameDecoder
                     for (var bx = 0; bx < luma.Across; bx++)
                     {
                         var offset = ((my * luma.Down + by) * 8) * lumaStride + (mx * luma.Across + bx) * 8;
-                        if (!DecodeBlock(ref bits, luma, planes[0], offset, lumaStride))
+                        if (!DecodeBlock(ref bits, luma, samples[0], offset, lumaStride))
                             return false;
                     }
                 }
 
                 for (var c = 1; c < 3; c++)
                 {
-                    if (!DecodeBlock(ref bits, components[c], planes[c], my * 8 * chromaStride + mx * 8, chromaStride))
+                    if (!DecodeBlock(ref bits, components[c], samples[c], my * 8 * chromaStride + mx * 8, chromaStride))
                         return false;
                 }
             }
@@ -467,232 +471,6 @@ internal sealed unsafe class JpegFrameDecoder
         var whole = Avx.ConvertToVector256Int32(samples + Vector256.Create(128f));
         var narrow = Sse2.PackSignedSaturate(whole.GetLower(), whole.GetUpper());
         *(ulong*)into = Sse2.PackUnsignedSaturate(narrow, narrow).AsUInt64().ToScalar();
-    }
-
-    /// <summary>
-    /// The planes stretched over the target as a linear filter does, each colour sample standing at the middle of the
-    /// pixels that it covers, and turned into pixels.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Draw(SKBitmap target)
-    {
-        var (wide, tall) = (target.Width, target.Height);
-        var luma = components[0];
-        var (chromaWidth, chromaHeight) = (
-            (width + luma.Across - 1) / luma.Across,
-            (height + luma.Down - 1) / luma.Down
-        );
-        var lumaStride = mcusAcross * 8 * luma.Across;
-        var chromaStride = mcusAcross * 8;
-        if (lumaLeft.Length < wide + 8)
-            (lumaLeft, chromaLeft, lumaShare, chromaShare) = (
-                new int[wide + 8],
-                new int[wide + 8],
-                new float[wide + 8],
-                new float[wide + 8]
-            );
-        if (brightRow.Length < lumaStride + 8)
-            brightRow = new float[lumaStride + 8];
-        if (blueRow.Length < chromaStride + 8)
-            (blueRow, redRow) = (new float[chromaStride + 8], new float[chromaStride + 8]);
-        for (var x = 0; x < wide; x++)
-        {
-            (lumaLeft[x], lumaShare[x]) = Place(x, width, wide);
-            (chromaLeft[x], chromaShare[x]) = Place(x, (double)width / luma.Across, wide, chromaWidth);
-        }
-
-        var isBgra = target.ColorType == SKColorType.Bgra8888;
-        var pixels = (byte*)target.GetPixels();
-        var rowBytes = target.RowBytes;
-        fixed (
-            byte* y0 = planes[0],
-                cb0 = planes[1],
-                cr0 = planes[2]
-        )
-        fixed (
-            float* bright = brightRow,
-                blue = blueRow,
-                red = redRow
-        )
-        fixed (
-            int* lumaLefts = lumaLeft,
-                chromaLefts = chromaLeft
-        )
-        fixed (
-            float* lumaShares = lumaShare,
-                chromaShares = chromaShare
-        )
-        {
-            for (var y = 0; y < tall; y++)
-            {
-                var (upper, down) = Place(y, height, tall);
-                BlendRows(
-                    y0 + upper * lumaStride,
-                    y0 + Math.Min(upper + 1, height - 1) * lumaStride,
-                    down,
-                    0,
-                    bright,
-                    width
-                );
-                var (chromaUpper, chromaDown) = Place(y, (double)height / luma.Down, tall, chromaHeight);
-                var chromaLower = Math.Min(chromaUpper + 1, chromaHeight - 1);
-                BlendRows(
-                    cb0 + chromaUpper * chromaStride,
-                    cb0 + chromaLower * chromaStride,
-                    chromaDown,
-                    128,
-                    blue,
-                    chromaWidth
-                );
-                BlendRows(
-                    cr0 + chromaUpper * chromaStride,
-                    cr0 + chromaLower * chromaStride,
-                    chromaDown,
-                    128,
-                    red,
-                    chromaWidth
-                );
-                var into = (uint*)(pixels + y * (long)rowBytes);
-                var x = 0;
-                for (; x + 8 <= wide; x += 8)
-                {
-                    var b = Along(bright, width, lumaLefts + x, lumaShares + x);
-                    var (cb, cr) = Along(blue, red, chromaWidth, chromaLefts + x, chromaShares + x);
-                    Pixels(b, cb, cr, isBgra).Store(into + x);
-                }
-
-                for (; x < wide; x++)
-                {
-                    var (l, c) = (lumaLefts[x], chromaLefts[x]);
-                    var b = bright[l] + (bright[Math.Min(l + 1, width - 1)] - bright[l]) * lumaShares[x];
-                    var cb = blue[c] + (blue[Math.Min(c + 1, chromaWidth - 1)] - blue[c]) * chromaShares[x];
-                    var cr = red[c] + (red[Math.Min(c + 1, chromaWidth - 1)] - red[c]) * chromaShares[x];
-                    into[x] = Pixels(Vector256.Create(b), Vector256.Create(cb), Vector256.Create(cr), isBgra)
-                        .ToScalar();
-                }
-            }
-        }
-
-        return true;
-    }
-
-    private static (int Index, float Share) Place(int index, double sourceSize, int targetSize, int? count = null)
-    {
-        var last = (count ?? (int)sourceSize) - 1;
-        var at = Math.Max((index + 0.5) * sourceSize / targetSize - 0.5, 0);
-        var before = Math.Min((int)at, last);
-        return (before, before == last ? 0 : (float)(at - before));
-    }
-
-    /// <summary>Two rows of samples blended into one of numbers, less <paramref name="middle"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void BlendRows(byte* upper, byte* lower, float down, float middle, float* into, int count)
-    {
-        var (share, less) = (Vector256.Create(down), Vector256.Create(middle));
-        for (var x = 0; x < count; x += 8)
-        {
-            var above = Avx.ConvertToVector256Single(Avx2.ConvertToVector256Int32(upper + x)) - less;
-            var below = Avx.ConvertToVector256Single(Avx2.ConvertToVector256Int32(lower + x)) - less;
-            Fma.MultiplyAdd(below - above, share, above).Store(into + x);
-        }
-    }
-
-    /// <summary>
-    /// Eight stretched samples of a row: eight or fewer side by side serve them, loaded at once and shuffled, unless the
-    /// row shrinks there.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Along(float* row, int count, int* left, float* share)
-    {
-        var lefts = Vector256.Load(left);
-        var rights = Vector256.Min(lefts + Vector256<int>.One, Vector256.Create(count - 1));
-        var from = left[0];
-        Vector256<float> first,
-            second;
-        if (left[7] + 1 - from < 8)
-        {
-            var near = Vector256.Load(row + from);
-            var start = Vector256.Create(from);
-            first = Avx2.PermuteVar8x32(near, lefts - start);
-            second = Avx2.PermuteVar8x32(near, rights - start);
-        }
-        else
-        {
-            first = Avx2.GatherVector256(row, lefts, sizeof(float));
-            second = Avx2.GatherVector256(row, rights, sizeof(float));
-        }
-
-        return Fma.MultiplyAdd(second - first, Vector256.Load(share), first);
-    }
-
-    /// <summary>Eight stretched samples of each of two rows of the same length, as <see cref="Along(float*, int, int*, float*)"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<float>, Vector256<float>) Along(
-        float* one,
-        float* two,
-        int count,
-        int* left,
-        float* share
-    )
-    {
-        var lefts = Vector256.Load(left);
-        var rights = Vector256.Min(lefts + Vector256<int>.One, Vector256.Create(count - 1));
-        var from = left[0];
-        Vector256<float> firstOne,
-            secondOne,
-            firstTwo,
-            secondTwo;
-        if (left[7] + 1 - from < 8)
-        {
-            var start = Vector256.Create(from);
-            var (onLeft, onRight) = (lefts - start, rights - start);
-            var (nearOne, nearTwo) = (Vector256.Load(one + from), Vector256.Load(two + from));
-            (firstOne, secondOne) = (Avx2.PermuteVar8x32(nearOne, onLeft), Avx2.PermuteVar8x32(nearOne, onRight));
-            (firstTwo, secondTwo) = (Avx2.PermuteVar8x32(nearTwo, onLeft), Avx2.PermuteVar8x32(nearTwo, onRight));
-        }
-        else
-        {
-            (firstOne, secondOne) = (
-                Avx2.GatherVector256(one, lefts, sizeof(float)),
-                Avx2.GatherVector256(one, rights, sizeof(float))
-            );
-            (firstTwo, secondTwo) = (
-                Avx2.GatherVector256(two, lefts, sizeof(float)),
-                Avx2.GatherVector256(two, rights, sizeof(float))
-            );
-        }
-
-        var shares = Vector256.Load(share);
-        return (
-            Fma.MultiplyAdd(secondOne - firstOne, shares, firstOne),
-            Fma.MultiplyAdd(secondTwo - firstTwo, shares, firstTwo)
-        );
-    }
-
-    /// <summary>Eight opaque pixels of brightness and two colours about zero.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Pixels(
-        Vector256<float> bright,
-        Vector256<float> blue,
-        Vector256<float> red,
-        bool isBgra
-    )
-    {
-        var r = Fma.MultiplyAdd(red, Vector256.Create(1.402f), bright);
-        var g = Fma.MultiplyAdd(
-            red,
-            Vector256.Create(-0.714136f),
-            Fma.MultiplyAdd(blue, Vector256.Create(-0.344136f), bright)
-        );
-        var b = Fma.MultiplyAdd(blue, Vector256.Create(1.772f), bright);
-        var (zero, most) = (Vector256<int>.Zero, Vector256.Create(255));
-        var (ri, gi, bi) = (
-            Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32(r), zero), most).AsUInt32(),
-            Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32(g), zero), most).AsUInt32(),
-            Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32(b), zero), most).AsUInt32()
-        );
-        var (low, high) = isBgra ? (bi, ri) : (ri, bi);
-        return low | Vector256.ShiftLeft(gi, 8) | Vector256.ShiftLeft(high, 16) | Vector256.Create(0xFF000000u);
     }
 
     /// <summary>The zigzag goes along the block's diagonals, up and to the right on each even one.</summary>

@@ -1,23 +1,29 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kivora.Engine;
 
 /// <summary>
 /// Decodes a video's frames a few ahead of the one wanted, one after another on the videos' own thread
-/// (<see cref="FrameThread"/>), at the pixels that its picture covers, so that drawing a frame is a plain copy:
-/// straight onto them where the picture shows as large as the video or larger (<see cref="JpegFrameDecoder"/>),
-/// otherwise at the codec's smallest scale that still covers them. A frame that time has passed before it was shown is
-/// dropped undrawn, and one that repeats the frame on show is not decoded at all.
+/// (<see cref="FrameThread"/>), for the pixels that its picture covers: where the picture shows as large as the video
+/// or larger, into planes that are stretched straight onto the screen when the frame is drawn
+/// (<see cref="JpegFrameDecoder"/>, <see cref="DecodedFrame"/>), otherwise at the codec's smallest scale that still
+/// covers them, so that drawing the frame is a plain copy. A frame that time has passed before it was shown is dropped
+/// undrawn, and one that repeats the frame on show is not decoded at all.
 /// </summary>
 internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
 {
     /// <summary>Frames decoded or being decoded beyond the one wanted.</summary>
     public const int Ahead = 3;
 
-    private readonly Dictionary<int, SKBitmap?> ready = [];
+    /// <summary>Planes kept for the next frames: those decoded ahead, the one on show and one on its way out.</summary>
+    private const int MostSparePlanes = Ahead + 3;
+
+    private readonly Dictionary<int, DecodedFrame?> ready = [];
     private readonly HashSet<int> pending = [];
     private readonly List<int> dropped = [];
     private readonly PixelPool pool = new();
+    private readonly ConcurrentBag<JpegPlanes> sparePlanes = [];
 
     /// <summary>Used on the videos' thread alone, it keeps its planes for the next frame.</summary>
     private readonly JpegFrameDecoder decoder = new();
@@ -41,11 +47,11 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
     }
 
     /// <summary>Hands over a decoded frame, which its taker disposes; null for one that cannot be read.</summary>
-    public SKBitmap? Take(int index)
+    public DecodedFrame? Take(int index)
     {
-        var bitmap = ready[index];
+        var frame = ready[index];
         ready.Remove(index);
-        return bitmap;
+        return frame;
     }
 
     /// <summary>
@@ -77,8 +83,8 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
     public void Dispose()
     {
         isDisposed = true;
-        foreach (var bitmap in ready.Values)
-            bitmap?.Dispose();
+        foreach (var frame in ready.Values)
+            frame?.Dispose();
         ready.Clear();
         pool.Dispose();
     }
@@ -90,7 +96,7 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         world.Background.Run(
             () => DecodeJpeg(file.Bytes.AsMemory((int)sample.Offset, sample.Size), size),
             FrameThread.Shared,
-            bitmap => Deliver(index, bitmap),
+            frame => Deliver(index, frame),
             failure =>
             {
                 // The picture before it stays on show.
@@ -100,40 +106,40 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         );
     }
 
-    private void Deliver(int index, SKBitmap? bitmap)
+    private void Deliver(int index, DecodedFrame? frame)
     {
         pending.Remove(index);
-        if (isDisposed || !ready.TryAdd(index, bitmap))
-            bitmap?.Dispose();
+        if (isDisposed || !ready.TryAdd(index, frame))
+            frame?.Dispose();
+    }
+
+    private void GiveBack(JpegPlanes planes)
+    {
+        if (sparePlanes.Count < MostSparePlanes)
+            sparePlanes.Add(planes);
     }
 
     /// <summary>
-    /// Decodes straight onto <paramref name="size"/> where that covers the video; otherwise, or for a frame of a kind
-    /// that only the codec reads, at the smallest of the codec's own scales that still covers it, stretched to it where
-    /// it is larger than the video.
+    /// Decodes into planes for <paramref name="size"/> where that covers the video, whose pixels are set when the frame
+    /// is drawn; otherwise, or for a frame of a kind that only the codec reads, at the smallest of the codec's own
+    /// scales that still covers it, stretched to it where it is larger than the video.
     /// </summary>
     /// <exception cref="InvalidDataException">The frame is not a JPEG picture.</exception>
-    private SKBitmap DecodeJpeg(ReadOnlyMemory<byte> jpeg, (int Width, int Height) size)
+    private DecodedFrame DecodeJpeg(ReadOnlyMemory<byte> jpeg, (int Width, int Height) size)
     {
         if (size.Width >= file.Picture.Width && size.Height >= file.Picture.Height && JpegFrameDecoder.IsSupported)
         {
             var target = pool.Rent(Surfaces.Format(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
-            var isDecoded = false;
-            try
+            var planes = sparePlanes.TryTake(out var spare) ? spare : new JpegPlanes();
+            if (JpegFrameDecoder.CanDraw(target) && decoder.TryDecode(jpeg.Span, planes, size.Width, size.Height))
             {
-                isDecoded = decoder.TryDecode(jpeg.Span, target);
-            }
-            finally
-            {
-                if (!isDecoded)
-                    target.Dispose();
+                // Its pixels are set in place later: a picture made over it shares them.
+                target.SetImmutable();
+                return new DecodedFrame(target, planes, GiveBack);
             }
 
-            if (isDecoded)
-            {
-                target.SetImmutable();
-                return target;
-            }
+            GiveBack(planes);
+            target.Dispose();
         }
 
         using var data = SKData.CreateCopy(jpeg.Span);
@@ -158,6 +164,6 @@ internal sealed class VideoFrames(World world, MediaFile file) : IDisposable
         }
 
         bitmap.SetImmutable();
-        return bitmap;
+        return new DecodedFrame(bitmap);
     }
 }

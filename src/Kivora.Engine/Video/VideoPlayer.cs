@@ -19,7 +19,7 @@ public sealed class VideoPlayer : Component, IPaced
     private const int LargestSide = 4096;
 
     [NotCloned]
-    private readonly List<(Sprite Sprite, SKBitmap Pixels, long Frame)> retired = [];
+    private readonly List<(Sprite Sprite, DecodedFrame Pixels, long Frame)> retired = [];
 
     [NotCloned]
     private MediaFile? file;
@@ -31,7 +31,7 @@ public sealed class VideoPlayer : Component, IPaced
     private VideoSound? sound;
 
     [NotCloned]
-    private (Sprite Sprite, SKBitmap Pixels)? onShow;
+    private (Sprite Sprite, DecodedFrame Pixels)? onShow;
 
     [NotCloned]
     private int preparation;
@@ -258,7 +258,7 @@ public sealed class VideoPlayer : Component, IPaced
         if (frames.Take(wanted) is { } pixels)
         {
             RetireOnShow();
-            var sprite = Sprite.FromBitmap(
+            var sprite = Sprite.FromFrame(
                 $"{Path.GetFileNameWithoutExtension(Source)}#{wanted}",
                 new Vector2(file!.Picture.Width, file.Picture.Height),
                 pixels,

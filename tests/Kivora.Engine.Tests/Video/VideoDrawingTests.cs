@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kivora.Engine.Tests;
 
 /// <summary>What a playing video costs the screen: its own rectangle, once for each picture that it shows.</summary>
@@ -61,6 +63,54 @@ public sealed class VideoDrawingTests : DrawnWorld, IDisposable
         for (var frame = 0; frame < 5; frame++)
             DrawChangedPartsAfterDecoding();
         Assert.Equal((4L, 4), (player.Frame, VideoFixture.FrameIn(screen.Sprite)));
+    }
+
+    [Fact]
+    public void AFrameDrawnStraightOntoTheScreenShowsWhatItsOwnPixelsHoldWhereverItIsDrawn()
+    {
+        byte[][] ramps = [Ramp(0), Ramp(1), Ramp(2)];
+        Play(VideoWriter.Write(VideoFixture.Width, VideoFixture.Height, VideoFixture.FramesPerSecond, ramps, null));
+        var card = Show(new Shape { Color = Red }, 60, 60);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            card.Node.AnchoredPosition = new Vector2(frame * 13 - 90, frame * 29 - 160);
+            DrawChangedPartsAfterDecoding();
+            Assert.Equal(0, PixelsUnlikeWholeFrame());
+        }
+
+        // Read only now, the picture's own pixels are those that were drawn onto the screen from its planes.
+        var sprite = screen.Sprite!;
+        Assert.Equal(2, player.Frame);
+        foreach (var (x, y) in new[] { (-170f, 300f), (0f, 0f), (120f, -250f), (170f, -310f) })
+        {
+            var local = new Vector2(x, y) / 2 + new Vector2(90, 160);
+            AssertColor(sprite.GetPixel((int)local.X, (int)local.Y), x, y);
+        }
+
+        // Turned, it is drawn from those pixels.
+        var upright = ColorAt(0, 0);
+        screen.Node.Angle = 3;
+        DrawChangedPartsAfterDecoding();
+        AssertColor(upright, 0, 0);
+    }
+
+    /// <summary>A frame that darkens across and reddens down, unlike at any two places.</summary>
+    private static byte[] Ramp(int frame)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(VideoFixture.Width, VideoFixture.Height));
+        using var paint = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(VideoFixture.Width, VideoFixture.Height),
+                [new SKColor(30, (byte)(220 - frame * 20), 240), new SKColor(240, 90, 40)],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        surface.Canvas.DrawRect(0, 0, VideoFixture.Width, VideoFixture.Height, paint);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Jpeg, 90);
+        return data.ToArray();
     }
 
     private static Color ColorOfFrame(int frame) => Color.FromBytes((byte)(frame * 10), (byte)(255 - frame * 10), 128);

@@ -50,6 +50,9 @@ public sealed class Sprite
     /// <summary>The pixels that it was made over, which its maker keeps.</summary>
     private SKBitmap? Frame { get; init; }
 
+    /// <summary>The video's frame whose pixels those are, which may be yet to be drawn.</summary>
+    private DecodedFrame? VideoFrame { get; init; }
+
     /// <summary>Whether it can be decoded without the world, on any thread.</summary>
     private bool StandsAlone { get; init; }
 
@@ -125,6 +128,27 @@ public sealed class Sprite
         new(name, size, default, () => SKImage.FromBitmap(bitmap)) { Frame = bitmap, IsOpaque = isOpaque };
 
     /// <summary>
+    /// A picture of a video's frame, as <see cref="FromBitmap"/>; one whose pixels are still to be drawn is drawn straight
+    /// onto the screen where it shows at their size, and into them before anything else reads them.
+    /// </summary>
+    internal static Sprite FromFrame(string name, Vector2 size, DecodedFrame frame, bool isOpaque) =>
+        new(
+            name,
+            size,
+            default,
+            () =>
+            {
+                frame.Fill();
+                return SKImage.FromBitmap(frame.Bitmap);
+            }
+        )
+        {
+            Frame = frame.Bitmap,
+            VideoFrame = frame,
+            IsOpaque = isOpaque,
+        };
+
+    /// <summary>
     /// Its own pixels as a stamp, for a picture made over a bitmap and shown at that bitmap's size, unmirrored; null
     /// for any other.
     /// </summary>
@@ -133,7 +157,7 @@ public sealed class Sprite
         if (Frame is not { } bitmap || width != bitmap.Width || height != bitmap.Height)
             return null;
         if (ownStamp?.Pixels is null)
-            ownStamp = new Stamp(SKImage.FromBitmap(bitmap), width, height);
+            ownStamp = new Stamp(SKImage.FromBitmap(bitmap), width, height) { Frame = VideoFrame };
         return ownStamp;
     }
 

@@ -304,6 +304,10 @@ internal sealed partial class Painter : IDisposable
         // Whole pixels are sharpest and fastest, but on them a slow drift would show as steps. Once the drift has
         // stopped for a while, the picture comes to rest on whole pixels.
         var glides = isDrifting && (isAccelerated || stamp.Bytes <= LargestGlidingBytes);
+
+        // A video's frame is drawn straight onto the screen only where it is copied as it is; anything else reads it.
+        if (stamp.Frame is { } videoFrame && !(IsUpright && isExact && !glides))
+            videoFrame.Fill();
         if (IsUpright && isExact && glides)
         {
             RedrawIn(SteadyFramesBeforeStamping);
@@ -480,10 +484,15 @@ internal sealed partial class Painter : IDisposable
 
     private void Copy(Stamp stamp, Vector2 corner, SKColor tint)
     {
-        if (
-            !isAccelerated
-            && software.TryCopy(stamp.Grid, new SKPointI((int)corner.X, (int)corner.Y), new Ink(tint, Alpha))
-        )
+        var (at, ink) = (new SKPointI((int)corner.X, (int)corner.Y), new Ink(tint, Alpha));
+        if (stamp.Frame is { } videoFrame)
+        {
+            if (!isAccelerated && ink.IsPlain && software.TryDraw(videoFrame, at))
+                return;
+            videoFrame.Fill();
+        }
+
+        if (!isAccelerated && software.TryCopy(stamp.Grid, at, ink))
             return;
 
         canvas.ResetMatrix();

@@ -30,6 +30,9 @@ internal readonly unsafe struct Ink
 
     public static Ink Plain { get; } = new(SKColors.White, alpha: 1);
 
+    /// <summary>Whether it lays pixels as they are, untinted and opaque.</summary>
+    public bool IsPlain => isPlain;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector256<ushort> Even(Vector256<uint> pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xFF);
 

@@ -55,6 +55,22 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Draws a video's frame with its top left corner at <paramref name="corner"/> straight onto the canvas's own pixels,
+    /// where it is drawn yet; false if those cannot be reached, or the frame's pixels are set already.
+    /// </summary>
+    public bool TryDraw(DecodedFrame frame, SKPointI corner)
+    {
+        if (Target is not { } pixels)
+            return false;
+
+        var part = SKRectI.Intersect(
+            SKRectI.Create(corner, new SKSizeI(frame.Width, frame.Height)),
+            canvas.DeviceClipBounds
+        );
+        return part.IsEmpty || frame.TryDrawOnto(pixels, corner, part);
+    }
+
     /// <summary>Copies the pixels of an area from others laid out as the canvas's own; false if those cannot be reached.</summary>
     public bool TryCopy(PixelGrid from, SKRectI area)
     {

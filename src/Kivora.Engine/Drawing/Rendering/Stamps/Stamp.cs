@@ -18,6 +18,13 @@ internal sealed class Stamp
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>
+    /// The video's frame whose pixels it shows, which may be yet to be drawn: copied as it is, it is drawn straight onto
+    /// the screen, and before any other use it is drawn into those pixels.
+    /// </summary>
+    public DecodedFrame? Frame { get; init; }
+
     public long Bytes => sizeof(uint) * Math.Abs((long)Width * Height);
 
     /// <summary>Which of its squares are clear, read when it is first turned.</summary>
