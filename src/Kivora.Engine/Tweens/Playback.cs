@@ -95,7 +95,11 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
             : double.PositiveInfinity;
     }
 
-    public void Step(FrameTime time)
+    /// <summary>
+    /// Moves the tween on by the frame's time. One that is <paramref name="isHidden"/> shows nothing on the way, but
+    /// still its end and calls back.
+    /// </summary>
+    public void Step(FrameTime time, bool isHidden = false)
     {
         if (!IsPlaying || time.Frame == frameOfBirth || (time.Scale <= 0 && !IgnoresTimeScale))
             return;
@@ -103,7 +107,7 @@ internal sealed class Playback(Node owner, float duration, Motion? motion)
         var delta = IgnoresTimeScale ? time.RealDelta : time.Delta;
         var now = IgnoresTimeScale ? time.RealNow : time.Now;
         elapsed += delta;
-        isShownNow = StepsASecond <= 0 || IsStep(now, delta);
+        isShownNow = !isHidden && (StepsASecond <= 0 || IsStep(now, delta));
         if (!hasBegun && !TryBegin())
             return;
 

@@ -6,6 +6,7 @@ namespace Kivora.Engine;
 public sealed class TweenRunner
 {
     private readonly List<Playback> playbacks = [];
+    private readonly World world = World.Current;
     private readonly FrameTime time = World.Current.Time;
 
     public TweenRunner() => World.Current.AddStep(FramePhase.Tweens, Step);
@@ -54,19 +55,20 @@ public sealed class TweenRunner
         for (var i = 0; i < playbacks.Count && soonest > 0; i++)
         {
             var playback = playbacks[i];
-            var isHidden =
-                playback.StepsASecond > 0
-                && (!playback.Owner.IsActiveInTree || renderer?.IsUnderCover(playback.Owner) == true);
-            soonest = Math.Min(soonest, playback.SecondsUntilChange(time, isHidden));
+            soonest = Math.Min(soonest, playback.SecondsUntilChange(time, IsHidden(playback, renderer)));
         }
 
         return soonest;
     }
 
+    private static bool IsHidden(Playback playback, SceneRenderer? renderer) =>
+        playback.StepsASecond > 0 && (!playback.Owner.IsActiveInTree || renderer?.IsUnderCover(playback.Owner) == true);
+
     private void Step()
     {
+        var renderer = world.Optional<SceneRenderer>();
         for (var i = 0; i < playbacks.Count; i++)
-            playbacks[i].Step(time);
+            playbacks[i].Step(time, IsHidden(playbacks[i], renderer));
         playbacks.RemoveAll(static playback => !playback.IsAlive);
     }
 }

@@ -69,6 +69,28 @@ public sealed class CoverTests : DrawnWorld
     }
 
     [Fact]
+    public void AStepMotionUnderTheSheetStandsStillButStillEndsWhereItShould()
+    {
+        below.Node.MoveLocalXTo(50, 1.3f).PingPong().Stepped(20);
+        var other = Show(new CountedRectangle { Color = Red }, 100, 100);
+        other.Node.SiblingIndex = 0;
+        other.Node.MoveLocalYTo(80, 0.4f).Stepped(20);
+        DrawChangedParts();
+        var (held, start) = (below.Node.LocalPosition, other.Node.LocalPosition);
+        for (var frame = 0; frame < 30; frame++)
+            DrawChangedParts();
+
+        Assert.Equal(held, below.Node.LocalPosition);
+        Assert.Equal(80, other.Node.LocalPosition.Y);
+        Assert.NotEqual(start, other.Node.LocalPosition);
+
+        sheet.Node.Hidden = true;
+        for (var frame = 0; frame < 4; frame++)
+            DrawChangedParts();
+        Assert.NotEqual(held, below.Node.LocalPosition);
+    }
+
+    [Fact]
     public void WhatMovesOnTheSheetIsDrawnOverTheSheetAlone()
     {
         below.Draws = 0;
