@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -260,6 +261,7 @@ internal sealed unsafe class JpegFrameDecoder
         ref var zigzag = ref MemoryMarshal.GetArrayDataReference(Zigzag);
         var (dc, ac) = (component.Dc, component.Ac);
         ref var acCodes = ref MemoryMarshal.GetArrayDataReference(ac.Lookup);
+        ref var quickCoefficients = ref MemoryMarshal.GetArrayDataReference(ac.Coefficients);
         bool isFlat;
         fixed (
             float* coefficients = block,
@@ -288,7 +290,22 @@ internal sealed unsafe class JpegFrameDecoder
             {
                 if (count < 32)
                     (bits, count) = reader.Refill(bits, count);
-                found = Unsafe.Add(ref acCodes, (int)(bits >> (64 - HuffmanTable.LookedUpBits)));
+                var top = (int)(bits >> (64 - HuffmanTable.LookedUpBits));
+                var quick = Unsafe.Add(ref quickCoefficients, top);
+                if (quick != 0)
+                {
+                    // A short code and its coefficient's bits, both within the nine looked up: read at once.
+                    k += (quick >> 4) & 15;
+                    if (k > 63)
+                        return false;
+                    var place = Unsafe.Add(ref zigzag, k++);
+                    coefficients[place] = (quick >> 8) * quantity[place];
+                    (bits, count) = (bits << (quick & 15), count - (quick & 15));
+                    isFlat = false;
+                    continue;
+                }
+
+                found = Unsafe.Add(ref acCodes, top);
                 if (found == 0 && (found = ac.FindLong(bits)) == 0)
                     return false;
                 (bits, count) = (bits << (found >> 8), count - (found >> 8));
@@ -510,6 +527,7 @@ internal sealed unsafe class JpegFrameDecoder
 
         /// <summary>For each nine bits that start with a short code, its length and symbol; 0 for a longer code.</summary>
         private readonly ushort[] lookup = new ushort[1 << LookedUpBits];
+        private readonly int[] coefficients = new int[1 << LookedUpBits];
         private readonly int[] largest = new int[18];
         private readonly int[] firstIndex = new int[17];
         private readonly byte[] symbols = new byte[256];
@@ -520,6 +538,7 @@ internal sealed unsafe class JpegFrameDecoder
         public bool Build(ReadOnlySpan<byte> counts, ReadOnlySpan<byte> values)
         {
             Array.Clear(lookup);
+            Array.Clear(coefficients);
             values.CopyTo(symbols);
             symbolCount = values.Length;
             var (code, index) = (0, 0);
@@ -544,11 +563,27 @@ internal sealed unsafe class JpegFrameDecoder
             }
 
             largest[17] = int.MaxValue;
+            for (var bits = 0; bits < lookup.Length; bits++)
+            {
+                var (length, symbol) = (lookup[bits] >> 8, lookup[bits] & 0xFF);
+                var size = symbol & 15;
+                if (length == 0 || size == 0 || length + size > LookedUpBits)
+                    continue;
+                var value = Extend((bits >> (LookedUpBits - length - size)) & ((1 << size) - 1), size);
+                coefficients[bits] = value << 8 | (symbol >> 4) << 4 | (length + size);
+            }
+
             IsDefined = true;
             return true;
         }
 
         public ushort[] Lookup => lookup;
+
+        /// <summary>
+        /// For each nine bits that start with a short code of a coefficient and all of that coefficient's bits, the
+        /// coefficient times 256, the zeros before it times 16, and the bits that the two take; 0 for any other.
+        /// </summary>
+        public int[] Coefficients => coefficients;
 
         /// <summary>
         /// The code that <paramref name="bits"/> start with, as its length times 256 and its symbol; 0 for bits that
@@ -599,6 +634,21 @@ internal sealed unsafe class JpegFrameDecoder
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (ulong Bits, int Count) Refill(ulong bits, int count)
         {
+            // Most often the next eight bytes hold no 0xFF, and as many whole bytes as there is room for are taken.
+            if (padded == 0 && at + 8 <= data.Length)
+            {
+                var next = BinaryPrimitives.ReadUInt64BigEndian(data[at..]);
+                var taken = (63 - count) >> 3;
+                var wanted = next & ~(ulong.MaxValue >> (taken * 8));
+                // A byte is 0xFF where its complement is 0: the usual test for a zero byte.
+                var complement = ~wanted | (ulong.MaxValue >> (taken * 8));
+                if (((complement - 0x0101010101010101UL) & ~complement & 0x8080808080808080UL) == 0)
+                {
+                    at += taken;
+                    return (bits | wanted >> count, count + taken * 8);
+                }
+            }
+
             while (count <= 56)
             {
                 var next = 0;

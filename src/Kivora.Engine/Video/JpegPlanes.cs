@@ -23,13 +23,24 @@ internal sealed unsafe class JpegPlanes
     private float[] brightRow = [],
         blueRow = [],
         redRow = [];
+
+    /// <summary>For each pixel across, the sample to its left in each plane and how far it lies toward the next.</summary>
     private int[] lumaLeft = [],
         chromaLeft = [];
     private float[] lumaShare = [],
         chromaShare = [];
 
-    /// <summary>The width across which the places along a row were last worked out.</summary>
-    private int placedWide;
+    /// <summary>
+    /// For each eight pixels across from the picture's left edge, the samples that serve them at once, and then for the
+    /// last eight of a row.
+    /// </summary>
+    private Group[] groups = [];
+
+    /// <summary>For each row of the picture, the rows of samples above it in each plane and how far it lies below them.</summary>
+    private (int Luma, float LumaShare, int Chroma, float ChromaShare)[] rows = [];
+
+    /// <summary>The picture's size for which the places along and down were last worked out.</summary>
+    private (int Wide, int Tall) placed;
 
     /// <summary>The frame's size in pixels.</summary>
     public int Width { get; private set; }
@@ -44,7 +55,9 @@ internal sealed unsafe class JpegPlanes
     /// <summary>Makes room for a frame's samples, keeping the planes of an earlier frame where they are large enough.</summary>
     internal void Prepare(int width, int height, int lumaAcross, int lumaDown, int blocksAcross, int blocksDown)
     {
-        (Width, Height, across, down, mcusAcross, placedWide) = (width, height, lumaAcross, lumaDown, blocksAcross, 0);
+        if ((width, height, lumaAcross, lumaDown) != (Width, Height, across, down))
+            placed = default;
+        (Width, Height, across, down, mcusAcross) = (width, height, lumaAcross, lumaDown, blocksAcross);
         var chromaBytes = blocksAcross * blocksDown * 64;
         if (Samples[0].Length < chromaBytes * lumaAcross * lumaDown)
             Samples[0] = new byte[chromaBytes * lumaAcross * lumaDown];
@@ -58,109 +71,239 @@ internal sealed unsafe class JpegPlanes
     /// sample standing at the middle of the pixels that it covers, and turned into pixels; only the pixels of
     /// <paramref name="part"/>, in the target's own places, which must lie within the picture.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(PixelGrid target, SKPointI corner, SKRectI part, int wide, int tall, bool isBgra)
     {
-        var (width, height) = (Width, Height);
-        var (chromaWidth, chromaHeight) = ((width + across - 1) / across, (height + down - 1) / down);
         var lumaStride = mcusAcross * 8 * across;
         var chromaStride = mcusAcross * 8;
-        if (lumaLeft.Length < wide + 8)
-        {
-            (lumaLeft, chromaLeft, lumaShare, chromaShare, placedWide) = (
-                new int[wide + 8],
-                new int[wide + 8],
-                new float[wide + 8],
-                new float[wide + 8],
-                0
-            );
-        }
-
         if (brightRow.Length < lumaStride + 8)
             brightRow = new float[lumaStride + 8];
         if (blueRow.Length < chromaStride + 8)
             (blueRow, redRow) = (new float[chromaStride + 8], new float[chromaStride + 8]);
-        if (placedWide != wide)
-        {
-            for (var x = 0; x < wide; x++)
-            {
-                (lumaLeft[x], lumaShare[x]) = Place(x, width, wide);
-                (chromaLeft[x], chromaShare[x]) = Place(x, (double)width / across, wide, chromaWidth);
-            }
+        if (placed != (wide, tall))
+            Place(wide, tall);
 
-            placedWide = wide;
-        }
-
-        var (first, last) = (part.Left - corner.X, part.Right - corner.X);
         fixed (
-            byte* y0 = Samples[0],
-                cb0 = Samples[1],
-                cr0 = Samples[2]
+            byte* luma = Samples[0],
+                blue = Samples[1],
+                red = Samples[2]
         )
         fixed (
-            float* bright = brightRow,
-                blue = blueRow,
-                red = redRow
+            float* brightness = brightRow,
+                blues = blueRow,
+                reds = redRow
         )
-        fixed (
-            int* lumaLefts = lumaLeft,
-                chromaLefts = chromaLeft
-        )
-        fixed (
-            float* lumaShares = lumaShare,
-                chromaShares = chromaShare
-        )
+        fixed (Group* eights = groups)
         {
+            var planes = new Rows(brightness, blues, reds, Width, (Width + across - 1) / across);
+            var (first, last) = (part.Left - corner.X, part.Right - corner.X);
+            // Pixels before the first whole eight and after the last are worked out one at a time.
+            var (firstEight, lastEight) = (Math.Min((first + 7) / 8, last / 8), last / 8);
+            var (height, chromaHeight) = (Height, (Height + down - 1) / down);
             for (var row = part.Top; row < part.Bottom; row++)
             {
-                var y = row - corner.Y;
-                var (upper, share) = Place(y, height, tall);
+                var (upper, share, chromaUpper, chromaDown) = rows[row - corner.Y];
                 BlendRows(
-                    y0 + upper * lumaStride,
-                    y0 + Math.Min(upper + 1, height - 1) * lumaStride,
+                    luma + upper * lumaStride,
+                    luma + Math.Min(upper + 1, height - 1) * lumaStride,
                     share,
                     0,
-                    bright,
-                    width
+                    brightness,
+                    planes.Width
                 );
-                var (chromaUpper, chromaDown) = Place(y, (double)height / down, tall, chromaHeight);
                 var chromaLower = Math.Min(chromaUpper + 1, chromaHeight - 1);
                 BlendRows(
-                    cb0 + chromaUpper * chromaStride,
-                    cb0 + chromaLower * chromaStride,
+                    blue + chromaUpper * chromaStride,
+                    blue + chromaLower * chromaStride,
                     chromaDown,
                     128,
-                    blue,
-                    chromaWidth
+                    blues,
+                    planes.ChromaWidth
                 );
                 BlendRows(
-                    cr0 + chromaUpper * chromaStride,
-                    cr0 + chromaLower * chromaStride,
+                    red + chromaUpper * chromaStride,
+                    red + chromaLower * chromaStride,
                     chromaDown,
                     128,
-                    red,
-                    chromaWidth
+                    reds,
+                    planes.ChromaWidth
                 );
                 var into = target.Row(row) + corner.X;
-                var x = first;
-                for (; x + 8 <= last; x += 8)
+                OneByOne(planes, first, firstEight * 8, into, isBgra);
+                if (isBgra)
+                    ByEights<Bgra>(planes, eights + firstEight, lastEight - firstEight, into + firstEight * 8);
+                else
+                    ByEights<Rgba>(planes, eights + firstEight, lastEight - firstEight, into + firstEight * 8);
+                var rest = Math.Max(first, lastEight * 8);
+                if (rest < last && last == wide && wide - 8 >= first)
                 {
-                    var b = Along(bright, width, lumaLefts + x, lumaShares + x);
-                    var (cb, cr) = Along(blue, red, chromaWidth, chromaLefts + x, chromaShares + x);
-                    Pixels(b, cb, cr, isBgra).Store(into + x);
+                    // The row's last pixels, after its last whole eight, are the last eight's, some of them again.
+                    if (isBgra)
+                        ByEights<Bgra>(planes, eights + wide / 8, 1, into + wide - 8);
+                    else
+                        ByEights<Rgba>(planes, eights + wide / 8, 1, into + wide - 8);
                 }
-
-                for (; x < last; x++)
+                else
                 {
-                    var (l, c) = (lumaLefts[x], chromaLefts[x]);
-                    var b = bright[l] + (bright[Math.Min(l + 1, width - 1)] - bright[l]) * lumaShares[x];
-                    var cb = blue[c] + (blue[Math.Min(c + 1, chromaWidth - 1)] - blue[c]) * chromaShares[x];
-                    var cr = red[c] + (red[Math.Min(c + 1, chromaWidth - 1)] - red[c]) * chromaShares[x];
-                    into[x] = Pixels(Vector256.Create(b), Vector256.Create(cb), Vector256.Create(cr), isBgra)
-                        .ToScalar();
+                    OneByOne(planes, rest, last, into, isBgra);
                 }
             }
         }
+    }
+
+    /// <summary>Works out, for a picture of the given size, where each of its columns and rows falls among the samples.</summary>
+    private void Place(int wide, int tall)
+    {
+        var (width, height) = (Width, Height);
+        var (chromaWidth, chromaHeight) = ((width + across - 1) / across, (height + down - 1) / down);
+        if (lumaLeft.Length < wide)
+            (lumaLeft, chromaLeft, lumaShare, chromaShare) = (
+                new int[wide],
+                new int[wide],
+                new float[wide],
+                new float[wide]
+            );
+        for (var x = 0; x < wide; x++)
+        {
+            (lumaLeft[x], lumaShare[x]) = Place(x, width, wide);
+            (chromaLeft[x], chromaShare[x]) = Place(x, (double)width / across, wide, chromaWidth);
+        }
+
+        // After the whole eights from the left edge, the last eight pixels of a row, where the row ends between two.
+        var eights = wide / 8;
+        if (groups.Length < eights + 1)
+            groups = new Group[eights + 1];
+        for (var g = 0; g <= eights && wide >= 8; g++)
+        {
+            var at = g < eights ? g * 8 : wide - 8;
+            groups[g] = new Group(
+                Group.Serving(lumaLeft.AsSpan(at, 8), width),
+                Group.Serving(chromaLeft.AsSpan(at, 8), chromaWidth),
+                Vector256.Create(lumaShare.AsSpan(at, 8)),
+                Vector256.Create(chromaShare.AsSpan(at, 8))
+            );
+        }
+
+        if (rows.Length < tall)
+            rows = new (int, float, int, float)[tall];
+        for (var y = 0; y < tall; y++)
+        {
+            var (upper, share) = Place(y, height, tall);
+            var (chromaUpper, chromaDown) = Place(y, (double)height / down, tall, chromaHeight);
+            rows[y] = (upper, share, chromaUpper, chromaDown);
+        }
+
+        placed = (wide, tall);
+    }
+
+    /// <summary>A row of each plane, blended down to the row of the picture being drawn, about zero for the colours.</summary>
+    private readonly struct Rows(float* brightness, float* blue, float* red, int width, int chromaWidth)
+    {
+        public readonly float* Brightness = brightness;
+        public readonly float* Blue = blue;
+        public readonly float* Red = red;
+        public readonly int Width = width;
+        public readonly int ChromaWidth = chromaWidth;
+    }
+
+    /// <summary>
+    /// Where eight pixels side by side take their samples in a plane: within eight samples from <see cref="From"/> on,
+    /// loaded at once, each pixel's sample to its left at <see cref="Left"/> among them, and the next one after it; or,
+    /// where the picture shrinks there, each pixel's own sample, gathered.
+    /// </summary>
+    private readonly struct Samples8(int from, Vector256<int> left, bool isNear, Vector256<int> right)
+    {
+        public readonly Vector256<int> Left = left;
+        public readonly Vector256<int> Right = right;
+        public readonly int From = from;
+        public readonly bool IsNear = isNear;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (Vector256<float> Left, Vector256<float> Right) Of(float* row)
+        {
+            if (IsNear)
+            {
+                var near = Vector256.Load(row + From);
+                return (Avx2.PermuteVar8x32(near, Left), Avx2.PermuteVar8x32(near, Right));
+            }
+
+            return (Avx2.GatherVector256(row, Left, sizeof(float)), Avx2.GatherVector256(row, Right, sizeof(float)));
+        }
+    }
+
+    private readonly struct Group(
+        Samples8 luma,
+        Samples8 chroma,
+        Vector256<float> lumaShare,
+        Vector256<float> chromaShare
+    )
+    {
+        public readonly Samples8 Luma = luma;
+        public readonly Samples8 Chroma = chroma;
+        public readonly Vector256<float> LumaShare = lumaShare;
+        public readonly Vector256<float> ChromaShare = chromaShare;
+
+        public static Samples8 Serving(ReadOnlySpan<int> lefts, int count)
+        {
+            var from = lefts[0];
+            var left = Vector256.Create(lefts);
+            var right = Vector256.Min(left + Vector256<int>.One, Vector256.Create(count - 1));
+            return lefts[7] + 1 - from < 8
+                ? new Samples8(from, left - Vector256.Create(from), true, right - Vector256.Create(from))
+                : new Samples8(from, left, false, right);
+        }
+    }
+
+    /// <summary>The pixels of a row from eight at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ByEights<TOrder>(in Rows planes, Group* group, int count, uint* into)
+        where TOrder : struct, IByteOrder
+    {
+        float* brightness = planes.Brightness,
+            blue = planes.Blue,
+            red = planes.Red;
+        for (var end = group + count; group < end; group++, into += 8)
+        {
+            var (left, right) = group->Luma.Of(brightness);
+            var b = Fma.MultiplyAdd(right - left, group->LumaShare, left);
+            var (blueLeft, blueRight) = group->Chroma.Of(blue);
+            var (redLeft, redRight) = group->Chroma.Of(red);
+            var share = group->ChromaShare;
+            var cb = Fma.MultiplyAdd(blueRight - blueLeft, share, blueLeft);
+            var cr = Fma.MultiplyAdd(redRight - redLeft, share, redLeft);
+            Pixels(b, cb, cr, TOrder.IsBgra).Store(into);
+        }
+    }
+
+    /// <summary>The pixels of a row from <paramref name="first"/> to <paramref name="end"/>, one at a time.</summary>
+    private void OneByOne(in Rows planes, int first, int end, uint* into, bool isBgra)
+    {
+        float* bright = planes.Brightness,
+            blue = planes.Blue,
+            red = planes.Red;
+        var (width, chromaWidth) = (planes.Width, planes.ChromaWidth);
+        for (var x = first; x < end; x++)
+        {
+            var (l, c) = (lumaLeft[x], chromaLeft[x]);
+            var b = bright[l] + (bright[Math.Min(l + 1, width - 1)] - bright[l]) * lumaShare[x];
+            var cb = blue[c] + (blue[Math.Min(c + 1, chromaWidth - 1)] - blue[c]) * chromaShare[x];
+            var cr = red[c] + (red[Math.Min(c + 1, chromaWidth - 1)] - red[c]) * chromaShare[x];
+            into[x] = Pixels(Vector256.Create(b), Vector256.Create(cb), Vector256.Create(cr), isBgra).ToScalar();
+        }
+    }
+
+    private interface IByteOrder
+    {
+        static abstract bool IsBgra { get; }
+    }
+
+    private struct Bgra : IByteOrder
+    {
+        public static bool IsBgra => true;
+    }
+
+    private struct Rgba : IByteOrder
+    {
+        public static bool IsBgra => false;
     }
 
     private static (int Index, float Share) Place(int index, double sourceSize, int targetSize, int? count = null)
@@ -182,78 +325,6 @@ internal sealed unsafe class JpegPlanes
             var below = Avx.ConvertToVector256Single(Avx2.ConvertToVector256Int32(lower + x)) - less;
             Fma.MultiplyAdd(below - above, share, above).Store(into + x);
         }
-    }
-
-    /// <summary>
-    /// Eight stretched samples of a row: eight or fewer side by side serve them, loaded at once and shuffled, unless the
-    /// row shrinks there.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Along(float* row, int count, int* left, float* share)
-    {
-        var lefts = Vector256.Load(left);
-        var rights = Vector256.Min(lefts + Vector256<int>.One, Vector256.Create(count - 1));
-        var from = left[0];
-        Vector256<float> first,
-            second;
-        if (left[7] + 1 - from < 8)
-        {
-            var near = Vector256.Load(row + from);
-            var start = Vector256.Create(from);
-            first = Avx2.PermuteVar8x32(near, lefts - start);
-            second = Avx2.PermuteVar8x32(near, rights - start);
-        }
-        else
-        {
-            first = Avx2.GatherVector256(row, lefts, sizeof(float));
-            second = Avx2.GatherVector256(row, rights, sizeof(float));
-        }
-
-        return Fma.MultiplyAdd(second - first, Vector256.Load(share), first);
-    }
-
-    /// <summary>Eight stretched samples of each of two rows of the same length, as <see cref="Along(float*, int, int*, float*)"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<float>, Vector256<float>) Along(
-        float* one,
-        float* two,
-        int count,
-        int* left,
-        float* share
-    )
-    {
-        var lefts = Vector256.Load(left);
-        var rights = Vector256.Min(lefts + Vector256<int>.One, Vector256.Create(count - 1));
-        var from = left[0];
-        Vector256<float> firstOne,
-            secondOne,
-            firstTwo,
-            secondTwo;
-        if (left[7] + 1 - from < 8)
-        {
-            var start = Vector256.Create(from);
-            var (onLeft, onRight) = (lefts - start, rights - start);
-            var (nearOne, nearTwo) = (Vector256.Load(one + from), Vector256.Load(two + from));
-            (firstOne, secondOne) = (Avx2.PermuteVar8x32(nearOne, onLeft), Avx2.PermuteVar8x32(nearOne, onRight));
-            (firstTwo, secondTwo) = (Avx2.PermuteVar8x32(nearTwo, onLeft), Avx2.PermuteVar8x32(nearTwo, onRight));
-        }
-        else
-        {
-            (firstOne, secondOne) = (
-                Avx2.GatherVector256(one, lefts, sizeof(float)),
-                Avx2.GatherVector256(one, rights, sizeof(float))
-            );
-            (firstTwo, secondTwo) = (
-                Avx2.GatherVector256(two, lefts, sizeof(float)),
-                Avx2.GatherVector256(two, rights, sizeof(float))
-            );
-        }
-
-        var shares = Vector256.Load(share);
-        return (
-            Fma.MultiplyAdd(secondOne - firstOne, shares, firstOne),
-            Fma.MultiplyAdd(secondTwo - firstTwo, shares, firstTwo)
-        );
     }
 
     /// <summary>Eight opaque pixels of brightness and two colours about zero.</summary>
