@@ -25,12 +25,14 @@ internal sealed class IdleBench : Benchmark
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(20);
 
     /// <summary>
-    /// The quiz's live page gets ready for 15 s before its first question, so it is left alone for a shorter time.
+    /// The quiz's live page gets ready for 15 s before its first question, so it settles for less and is left alone for
+    /// less; the compiler has as long as on any other screen to finish what the page's arrival started, which the window
+    /// read from outside the program waits for too.
     /// </summary>
     private const string BriefScreen = "quizGetReady";
 
     private const float BriefSettling = 1;
-    private static readonly TimeSpan BriefLead = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan BriefLead = Lead;
     private static readonly TimeSpan BriefMeasured = TimeSpan.FromSeconds(10);
 
     /// <summary>Late enough for the next quiz to be open to join, and far enough off to wait for it a while.</summary>
