@@ -46,6 +46,8 @@ internal sealed class MixerChannel
         var length = waveform.Samples.Length;
         var loops = Settings.Loops && length > 0;
         var stride = (double)Settings.Pitch * waveform.SampleRate / Mixer.SampleRate;
+        // A stream's samples that are ready stay as they are, so how many there are is read once for the whole span.
+        var ready = waveform.Ready;
         for (var i = 0; i < output.Length && (isPlaying || gain > 0); i++)
         {
             if (position >= length)
@@ -56,7 +58,7 @@ internal sealed class MixerChannel
             }
 
             gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
-            output[i] += gain * waveform.At(position, loops);
+            output[i] += gain * waveform.Within(position, ready, loops);
             position += stride;
         }
 
