@@ -37,6 +37,9 @@ public sealed class AudioClip
     /// </summary>
     internal static AudioClip Streaming(string name, float length, Func<Waveform> begin) => new(name, length, begin);
 
+    /// <summary>Gives the clip its waveform, decoded or being filled already, so that its next play sounds at once.</summary>
+    internal void Decoded(Waveform waveform) => decoding = Task.FromResult(waveform);
+
     /// <summary>Lets go of the decoded samples. What sounds now plays on, and the next play decodes anew.</summary>
     public void Release() => decoding = null;
 

@@ -18,6 +18,12 @@ public sealed class VideoPlayer : Component, IPaced
     /// <summary>The most pixels across or up that a frame is decoded to, however large it shows.</summary>
     private const int LargestSide = 4096;
 
+    /// <summary>
+    /// How much of its sound from the start a prepared video has decoded before it plays: its first sample sounds at
+    /// once, and its first moments, its busiest, decode none.
+    /// </summary>
+    private const double SoundReadySeconds = 30;
+
     [NotCloned]
     private readonly List<(Sprite Sprite, DecodedFrame Pixels, long Frame)> retired = [];
 
@@ -29,6 +35,10 @@ public sealed class VideoPlayer : Component, IPaced
 
     [NotCloned]
     private VideoSound? sound;
+
+    /// <summary>The sound from the start, decoded ahead once the file is prepared, for the first play to take.</summary>
+    [NotCloned]
+    private VideoSound? readySound;
 
     [NotCloned]
     private (Sprite Sprite, DecodedFrame Pixels)? onShow;
@@ -306,7 +316,18 @@ public sealed class VideoPlayer : Component, IPaced
         if (AudioOutput is null || file?.Sound is not { } track || Position >= track.Track.Duration)
             return;
 
-        sound = new VideoSound(Path.GetFileNameWithoutExtension(Source) ?? "video", file, Position);
+        if (readySound is { } ready && ready.From == Position)
+        {
+            (sound, readySound) = (ready, null);
+            ready.Playing();
+        }
+        else
+        {
+            // Played from elsewhere first, it is not kept for a later play from the start.
+            readySound?.Dispose();
+            readySound = null;
+            sound = new VideoSound(SoundName, file, Position);
+        }
         AudioOutput.Clip = sound.Clip;
         AudioOutput.Loop = false;
         AudioOutput.Play();
@@ -327,10 +348,14 @@ public sealed class VideoPlayer : Component, IPaced
         sound = null;
     }
 
+    private string SoundName => Path.GetFileNameWithoutExtension(Source) ?? "video";
+
     private void Load(MediaFile media)
     {
         file = media;
         frames = new VideoFrames(World, media);
+        if (AudioOutput is not null && media.Sound is not null)
+            readySound = new VideoSound(SoundName, media, 0, SoundReadySeconds);
         (TimeReference, ClockTime, Frame, SkippedFrames, nextToShow, hasEnded) = (0, 0, -1, 0, 0, false);
         Prepared?.Invoke(this);
     }
@@ -347,6 +372,8 @@ public sealed class VideoPlayer : Component, IPaced
         preparation++;
         IsPlaying = false;
         StopSound();
+        readySound?.Dispose();
+        readySound = null;
         if (onShow is { } shown && TargetImage?.Sprite == shown.Sprite)
             TargetImage.Sprite = null;
 

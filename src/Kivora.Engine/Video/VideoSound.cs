@@ -6,7 +6,8 @@ namespace Kivora.Engine;
 /// <summary>
 /// A video's sound from a given time on, as a clip that is decoded while it plays: the mixer hears silence where the
 /// decoder has not yet been. The decoder keeps some seconds ahead of the time since it began rather than decoding
-/// minutes of a long video at once, which took the processor from the picture's first seconds.
+/// minutes of a long video at once, which took the processor from the picture's first seconds; a sound got ready
+/// before it plays has its first seconds decoded then.
 /// </summary>
 internal sealed class VideoSound : IDisposable
 {
@@ -23,15 +24,35 @@ internal sealed class VideoSound : IDisposable
 
     private readonly CancellationTokenSource stopped = new();
     private readonly Log log = World.Current.Log;
+    private readonly MediaFile file;
+    private readonly MediaFile.SoundTrack sound;
+    private readonly double from;
+    private readonly double readySeconds;
 
-    public VideoSound(string name, MediaFile file, double from)
+    /// <summary>When the sound first played, in the stopwatch's ticks; 0 before.</summary>
+    private long begunAt;
+
+    private Waveform? waveform;
+
+    /// <summary>
+    /// The sound from <paramref name="from"/> seconds on. Given <paramref name="readySeconds"/>, its first seconds are
+    /// decoded at once, before it plays, and the decoder keeps so far ahead at least until it has played that long.
+    /// </summary>
+    public VideoSound(string name, MediaFile file, double from, double readySeconds = 0)
     {
-        var sound = file.Sound ?? throw new InvalidOperationException("The video has no sound.");
+        this.file = file;
+        sound = file.Sound ?? throw new InvalidOperationException("The video has no sound.");
+        (this.from, this.readySeconds) = (from, readySeconds);
         var length = (float)Math.Max(0, sound.Track.Duration - from);
-        Clip = AudioClip.Streaming($"{name}@{from:0.###}", length, () => Begin(file, sound, from, length));
+        Clip = AudioClip.Streaming($"{name}@{from:0.###}", length, Begin);
+        if (readySeconds > 0)
+            Clip.Decoded(Decode());
     }
 
     public AudioClip Clip { get; }
+
+    /// <summary>Where in the video the sound begins.</summary>
+    public double From => from;
 
     /// <summary>Stops the decoder; what it has filled plays on until the source lets go.</summary>
     public void Dispose()
@@ -40,38 +61,56 @@ internal sealed class VideoSound : IDisposable
         Clip.Release();
     }
 
-    private Waveform Begin(MediaFile file, MediaFile.SoundTrack sound, double from, float length)
+    /// <summary>Tells the decoder that the sound plays from now on, which it keeps ahead of.</summary>
+    public void Playing() => Interlocked.CompareExchange(ref begunAt, Stopwatch.GetTimestamp(), 0);
+
+    private Waveform Begin()
     {
-        var waveform = new Waveform(new float[(int)(length * sound.SampleRate)], sound.SampleRate) { Ready = 0 };
-        var token = stopped.Token;
-        Task.Factory.StartNew(
-            () =>
-            {
-                try
-                {
-                    Fill(file, sound, from, waveform, token);
-                }
-                catch (Exception failure)
-                {
-                    // What was decoded plays; the rest is silent.
-                    log.Warning($"The sound of \"{Clip.Name}\" breaks off: {failure.Message}");
-                }
-            },
-            token,
-            // It rests between reads for as long as the video plays.
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default
-        );
-        return waveform;
+        Playing();
+        return Decode();
     }
 
-    private static void Fill(
-        MediaFile file,
-        MediaFile.SoundTrack sound,
-        double from,
-        Waveform waveform,
-        CancellationToken token
-    )
+    private Waveform Decode()
+    {
+        lock (stopped)
+        {
+            if (waveform is not null)
+                return waveform;
+
+            var length = (float)Math.Max(0, sound.Track.Duration - from);
+            waveform = new Waveform(new float[(int)(length * sound.SampleRate)], sound.SampleRate) { Ready = 0 };
+            var (into, token) = (waveform, stopped.Token);
+            Task.Factory.StartNew(
+                () =>
+                {
+                    try
+                    {
+                        Fill(into, token);
+                    }
+                    catch (Exception failure)
+                    {
+                        // What was decoded plays; the rest is silent.
+                        log.Warning($"The sound of \"{Clip.Name}\" breaks off: {failure.Message}");
+                    }
+                },
+                token,
+                // It rests between reads for as long as the video plays.
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            );
+            return waveform;
+        }
+    }
+
+    /// <summary>How many seconds of the sound the decoder may have filled by now.</summary>
+    private double SecondsAllowed()
+    {
+        var begun = Volatile.Read(ref begunAt);
+        var played = begun == 0 ? 0 : Stopwatch.GetElapsedTime(begun).TotalSeconds;
+        return Math.Max(readySeconds, played + AheadSeconds);
+    }
+
+    private void Fill(Waveform waveform, CancellationToken token)
     {
         var samples = sound.Track.Samples;
         var first = Math.Max(0, sound.Track.SampleAt(from) - WarmUpFrames);
@@ -86,10 +125,9 @@ internal sealed class VideoSound : IDisposable
         var target = waveform.Samples;
         var written = 0;
         var block = new float[FramesPerRead * channels];
-        var clock = Stopwatch.StartNew();
         for (int count; written < target.Length && !token.IsCancellationRequested; )
         {
-            if (written >= (clock.Elapsed.TotalSeconds + AheadSeconds) * waveform.SampleRate)
+            if (written >= SecondsAllowed() * waveform.SampleRate)
             {
                 token.WaitHandle.WaitOne(Rest);
                 continue;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kivora.Engine.Tests;
 
 public sealed class VideoPlayerTests : SteppedWorld, IDisposable
@@ -140,6 +142,27 @@ public sealed class VideoPlayerTests : SteppedWorld, IDisposable
 
         player.Stop();
         Assert.Equal((false, false, 0.0), (speaker.IsPlaying, player.IsPlaying, player.Position));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public async Task APreparedVideoHasTheFirstSecondsOfItsSoundDecodedBeforeItPlays()
+    {
+        World.Provide(new Mixer());
+        PrepareAndPlay(VideoFixture.Video(FrameCount, soundSeconds: 40));
+
+        // Its first play takes the sound got ready: decoded 30 s ahead, where one begun at the play keeps 8 s ahead.
+        var decoding = speaker.Clip!.DecodeAsync(World.Log);
+        Assert.True(decoding.IsCompleted);
+        var waveform = await decoding;
+        var ready = 29 * waveform.SampleRate;
+        for (var waited = Stopwatch.StartNew(); waveform.Ready < ready && waited.Elapsed.TotalSeconds < 10; )
+            await Task.Delay(10);
+        Assert.InRange(waveform.Ready, ready, 31 * waveform.SampleRate);
+
+        // Played from elsewhere, the sound is decoded from there, as it plays.
+        player.Seek(1);
+        Assert.Equal(VideoFixture.Mp3Seconds(40) - 1, speaker.Clip!.Length, 3);
         Assert.Empty(warnings);
     }
 
