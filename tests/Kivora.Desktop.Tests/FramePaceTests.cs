@@ -33,6 +33,21 @@ public sealed class FramePaceTests : IDisposable
         Assert.InRange(pace.Due - now, 0, Frame);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(15)]
+    public void StepsThatComeTwelveTimesASecondOrMoreAreWaitedForWithNoFrameBetween(int steps)
+    {
+        var pace = new FramePace(world);
+        world.Root.Add(new Node()).MoveLocalXTo(10, 1).Loop().Stepped(steps);
+        var now = Show(pace, 0);
+        for (var i = 0; i < 5; i++)
+        {
+            now = Show(pace, pace.Due);
+            Assert.InRange(pace.Due - now, 1.0 / steps - 0.002, 1.0 / steps + 0.002);
+        }
+    }
+
     [Fact]
     public void ASlowerRateThatTheAppAsksForHoldsOverThePace()
     {

@@ -3,8 +3,8 @@ namespace Kivora.Desktop;
 /// <summary>
 /// When a window's next frame is due: at the rate that the world asks for while input comes, or while something in
 /// the world moves in every frame; otherwise once the world's next change is due, as a stepped motion's next step,
-/// and at least <see cref="LeastFrameRate"/> times a second. A screen that only breathes in steps so draws the same
-/// frames as before, and is not stepped in between.
+/// and at least <see cref="LeastFrameRate"/> times a second, unless the next change comes within a twelfth of one. A
+/// screen that only breathes in steps so draws the same frames as before, and is not stepped in between.
 /// </summary>
 internal sealed class FramePace(World world)
 {
@@ -13,6 +13,12 @@ internal sealed class FramePace(World world)
     /// other threads, shows within a twentieth of a second, and stepped motions come in frames of their own.
     /// </summary>
     public const int LeastFrameRate = 20;
+
+    /// <summary>
+    /// A change due within this rate's frame is the next frame, with none before it: something that changes as often
+    /// shows anything else that changed without telling soon enough.
+    /// </summary>
+    private const int NearFrameRate = 12;
 
     /// <summary>The rate while input arrives, however slowly the app has asked to run.</summary>
     private const int AttentiveFrameRate = 60;
@@ -54,7 +60,10 @@ internal sealed class FramePace(World world)
         if (IsAttentive(now))
             return;
 
-        var rest = Math.Min(world.SecondsUntilChange(), 1.0 / LeastFrameRate);
+        // A change due soon, such as a video's next frame, is waited for rather than stepped towards in between.
+        var untilChange = world.SecondsUntilChange();
+        var rest =
+            untilChange <= 1.0 / NearFrameRate + Lateness ? untilChange : Math.Min(untilChange, 1.0 / LeastFrameRate);
         if (rest > 0)
             Due = Math.Max(Due, began + rest + Lateness);
     }
