@@ -354,7 +354,8 @@ public sealed class VideoPlayer : Component, IPaced
     {
         file = media;
         frames = new VideoFrames(World, media);
-        if (AudioOutput is not null && media.Sound is not null)
+        // Where nothing mixes sound, none is heard and none decoded.
+        if (AudioOutput is not null && media.Sound is not null && World.Optional<Mixer>() is not null)
             readySound = new VideoSound(SoundName, media, 0, SoundReadySeconds);
         (TimeReference, ClockTime, Frame, SkippedFrames, nextToShow, hasEnded) = (0, 0, -1, 0, 0, false);
         Prepared?.Invoke(this);

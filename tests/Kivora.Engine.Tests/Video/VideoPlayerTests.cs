@@ -159,6 +159,7 @@ public sealed class VideoPlayerTests : SteppedWorld, IDisposable
         for (var waited = Stopwatch.StartNew(); waveform.Ready < ready && waited.Elapsed.TotalSeconds < 10; )
             await Task.Delay(10);
         Assert.InRange(waveform.Ready, ready, 31 * waveform.SampleRate);
+        World.MakeCurrent();
 
         // Played from elsewhere, the sound is decoded from there, as it plays.
         player.Seek(1);
