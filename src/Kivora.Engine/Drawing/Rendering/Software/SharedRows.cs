@@ -29,6 +29,9 @@ internal sealed class SharedRows : IDisposable
     private SKRectI part;
     private Ink ink;
 
+    /// <summary>Whether the helper is looking out for the next picture rather than asleep.</summary>
+    public bool IsAwake => thread is not null && !isAsleep;
+
     /// <summary>Draws a part of a picture on a target, band by band, with the helper's help where it comes in time.</summary>
     public void Draw(in Resampler picture, PixelGrid target, SKRectI part, in Ink ink)
     {

@@ -14,6 +14,12 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
     /// <summary>A picture resampled over this many pixels or more is drawn with the helper's help.</summary>
     private const int SharedPixels = 32_768;
 
+    /// <summary>
+    /// A smaller one over this many is too, while the helper is awake from the last: it then costs the helper no more
+    /// than its looking out for the next, where waking it for one small picture alone would cost more than it saves.
+    /// </summary>
+    private const int SharedWhileAwakePixels = 8_192;
+
     private readonly SKPixmap peek = new();
     private readonly SKBitmap tile = new(Surfaces.Format(TileSide, TileSide));
     private readonly SKImage tileImage;
@@ -91,7 +97,10 @@ internal sealed unsafe class SoftwareCanvas : IDisposable
     public void Draw(in Resampler picture, in Ink ink)
     {
         var bounds = SKRectI.Intersect(picture.Covered, canvas.DeviceClipBounds);
-        if (Target is { } pixels && (long)bounds.Width * bounds.Height >= SharedPixels)
+        var covered = (long)bounds.Width * bounds.Height;
+        var isShared =
+            covered >= SharedPixels || (covered >= SharedWhileAwakePixels && sharedRows is { IsAwake: true });
+        if (Target is { } pixels && isShared)
             (sharedRows ??= new SharedRows()).Draw(picture, pixels, bounds, ink);
         else
             Draw<Resampler>(picture, ink);
