@@ -24,11 +24,18 @@ public sealed class GameVisit
 
     public Node? Summary => Game.Node.Children.FirstOrDefault(child => child.TryGet<SummaryControl>() is not null);
 
-    /// <summary>Loads the game's bundle and opens its screen, or <paramref name="template"/> in its place.</summary>
+    /// <summary>
+    /// Loads the game's bundle and opens its screen, or <paramref name="template"/> in its place, at
+    /// <paramref name="level"/> kept within the game's levels as the app keeps the service's choice.
+    /// </summary>
     public static GameVisit Open(Driver driver, int gameId, int level, Template? template = null)
     {
         driver.World.MakeCurrent();
         var bundles = KRAssetBundleManager.instance;
+        // Kept here, once, so that the bundle is chosen for the level that is then played.
+        level = new GameTrainingModel { gameId = gameId, level = level }
+            .WithinItsLevels()
+            .level;
         var start = new GameStartData
         {
             gameId = gameId,

@@ -45,7 +45,7 @@ public sealed record Play(
         var end = visit?.End ?? new GameEndData();
         return new PlayOutcome(
             Game,
-            Level,
+            visit?.Start.level ?? Level,
             visit?.End is not null,
             end.score,
             end.correctCount,

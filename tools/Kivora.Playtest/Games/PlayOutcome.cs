@@ -1,7 +1,7 @@
 namespace Kivora.Playtest;
 
 /// <summary>
-/// How a play went. It has ended if the game handed its record back; the average answer time is the record's, -1 for a
+/// How a play went, at the level that was played. It has ended if the game handed its record back; the average answer time is the record's, -1 for a
 /// game that reports no time.
 /// </summary>
 public sealed record PlayOutcome(
