@@ -10,6 +10,10 @@ internal static class CompetitionTemplates
     private const float PictureGap = 20;
     private const float PictureOptionHeight = 440;
     private const float PictureResultHeight = 470;
+
+    /// <summary>The end page's card, and how far below the middle of the screen it sits.</summary>
+    private const float ResultHeight = 1320;
+    private const float ResultDrop = 80;
     private static readonly Color StageTop = Color.Rgb(0x5B3FD9);
     private static readonly Color StageBottom = Color.Rgb(0x2F7BEA);
 
@@ -161,27 +165,29 @@ internal static class CompetitionTemplates
     {
         var page = Ui.Layer("EndPage").Inactive();
         page.Add(Backdrop.Rays(1300, 0.35f).At(0, 560));
-        var card = page.Add(Ui.Card(Metrics.CardWidth, 1160).Named("Result").At(0, 0)).Node;
+        // The buttons stand one above the other, as wide as the card's other buttons so that every language's words
+        // read large; the card is the taller for them and sits that much lower, whole, so that its top stays put.
+        var card = page.Add(Ui.Card(Metrics.CardWidth, ResultHeight).Named("Result").At(0, -ResultDrop)).Node;
         card.Add(Ui.Emblem(Pictures + "party", Palette.RewardWell).At(0, 120));
-        card.Add(Ui.Title("", 820).Localized("kCompetitionEndTitle").At(0, 320));
-        screen.gameEndUsername = card.Add(Ui.Heading("", 820, 90).AsTyped().Tinted(Palette.SoftText).At(0, 220));
+        card.Add(Ui.Title("", 820).Localized("kCompetitionEndTitle").At(0, 400));
+        screen.gameEndUsername = card.Add(Ui.Heading("", 820, 90).AsTyped().Tinted(Palette.SoftText).At(0, 300));
 
-        screen.gameEndRank = Figure(card, "kCompetitionRank", Pictures + "trophy", Palette.RewardWell, -210, 40);
-        screen.gameEndScore = Figure(card, "kCompetitionScore", "theme/star", Palette.ChoiceWell, 210, 40);
-        screen.gameEndRight = Figure(card, "kCompetitionRight", "theme/tick", Palette.RightWell, -210, -200);
-        screen.gameEndWrong = Figure(card, "kCompetitionWrong", "theme/cross", Palette.WrongWell, 210, -200);
+        screen.gameEndRank = Figure(card, "kCompetitionRank", Pictures + "trophy", Palette.RewardWell, -210, 120);
+        screen.gameEndScore = Figure(card, "kCompetitionScore", "theme/star", Palette.ChoiceWell, 210, 120);
+        screen.gameEndRight = Figure(card, "kCompetitionRight", "theme/tick", Palette.RightWell, -210, -120);
+        screen.gameEndWrong = Figure(card, "kCompetitionWrong", "theme/cross", Palette.WrongWell, 210, -120);
 
         card.Add(
-            Ui.Button("", Palette.Reward, screen.ShowCompetitionEndLeaderboard, 400, 150, Pictures + "trophy")
+            Ui.Button("", Palette.Reward, screen.ShowCompetitionEndLeaderboard, icon: Pictures + "trophy")
                 .Localized("kCompetitionLeaderboard")
                 .Named("EndLeaderboard")
-                .At(-210, -420)
+                .At(0, -350)
         );
         card.Add(
-            Ui.Button("", Palette.Go, screen.CloseOrPrevPage, 400, 150, Glyphs.Tick)
+            Ui.Button("", Palette.Go, screen.CloseOrPrevPage, icon: Glyphs.Tick)
                 .Localized("kCompetitionDone")
                 .Named("Done")
-                .At(210, -420)
+                .At(0, -535)
         );
         return page;
     }

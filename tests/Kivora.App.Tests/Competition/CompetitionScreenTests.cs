@@ -316,6 +316,46 @@ public sealed class CompetitionScreenTests : CompetitionScreen
         Assert.Equal("4", screen.userCount.userCount.Value);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("tr")]
+    [InlineData("pt_br")]
+    [InlineData("us_es")]
+    public void TheEndCardsButtonsReadLargeAndTheCardStandsWholeOnTheScreen(string language)
+    {
+        var screen = Open(remaining: -20, state: 2, language: language);
+        Post(NotificationType.GameOverReceived, Record<GameOverData>("""{"rank": 0, "total_score": 4400}"""));
+        driver.Wait(0.5f);
+
+        var card = screen.pages[3].FindByName("Result")!;
+        var emblem = card.Children.First(child => child.WorldRect.Top > card.WorldRect.Top);
+        var tiles = card.Children.Where(child => child.Name.StartsWith("kCompetition")).Select(tile => tile.WorldRect);
+        var buttons = new[] { "EndLeaderboard", "Done" }
+            .Select(name => card.FindByName(name)!.Get<SlabButton>())
+            .ToList();
+        var screenRect = new Rect(0, 0, World.ScreenSize.X, World.ScreenSize.Y);
+        Assert.All(
+            new[] { card.WorldRect, emblem.WorldRect },
+            part => Assert.True(Inside(part, screenRect), $"{part} leaves the screen")
+        );
+        var rects = buttons.Select(button => button.Node.WorldRect).ToList();
+        Assert.False(rects[0].Overlaps(rects[1]), $"{rects[0]} over {rects[1]}");
+        foreach (var button in buttons)
+        {
+            var (rect, label) = (button.Node.WorldRect, button.Label!);
+            Assert.True(label.FontSizeInUse >= 40, $"\"{label.Value}\" is drawn at {label.FontSizeInUse} px");
+            Assert.True(Inside(rect, card.WorldRect), $"{rect} leaves the card at {card.WorldRect}");
+            Assert.All(tiles, tile => Assert.False(rect.Overlaps(tile), $"{rect} over {tile}"));
+        }
+
+        static bool Inside(Rect part, Rect whole) =>
+            part.Left >= whole.Left
+            && part.Right <= whole.Right
+            && part.Bottom >= whole.Bottom
+            && part.Top <= whole.Top;
+    }
+
     /// <summary>The folder of the quiz's video, for a quiz whose bundle the service does not hold.</summary>
     private string VideoFolder()
     {
