@@ -123,6 +123,41 @@ public sealed class Game58Tests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoSignComesDownOverAHatOfTheDwarfsThatRideTheBeam(bool leftHeavier)
+    {
+        using var rig = new GameRig();
+        var sides = SeesawTemplates.DwarfsASide;
+        var (game, groups) = Settled(rig, sides, sides, leftHeavier);
+        game.Seasaw.Release();
+        groups.ForEach(group => group.ActionAnimation());
+
+        // A hat's tip is where its stick ends; the room kept above it is that which the hat's own top takes.
+        const float hatHalfWidth = 24;
+        const float room = 14;
+        var riders = groups[leftHeavier ? 0 : 1];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rig.Driver.WaitFrames();
+            var tips = riders.sticks.Select(stick => (Sign: stick.Parent!, Tip: Bottom(stick.WorldRect))).ToList();
+            foreach (var sign in groups.SelectMany(group => group.labels).Select(label => label.Node.Parent!))
+            {
+                var rect = sign.WorldRect;
+                foreach (var (own, tip) in tips.Where(hat => hat.Sign != sign))
+                    Assert.False(
+                        MathF.Abs(rect.Center.X - tip.X) < rect.Width / 2 + hatHalfWidth
+                            && rect.Y < tip.Y + room
+                            && tip.Y < rect.Y + rect.Height,
+                        $"{sign.Path} at {rect} comes down over the hat at {tip} in frame {frame}"
+                    );
+            }
+        }
+    }
+
+    private static Vector2 Bottom(Rect rect) => new(rect.Center.X, rect.Y);
+
+    [Theory]
     [InlineData(1, 4, true)]
     [InlineData(4, 1, false)]
     [InlineData(3, 4, true)]

@@ -36,6 +36,13 @@ public sealed class SeesawGroup : Component
     /// <summary>The least room between two signs that meet as the loads move: enough that each reads as a sign of its own.</summary>
     public const float SignGap = 20;
 
+    /// <summary>
+    /// How far either side of its tip a hat reaches near the top, and the least room between a hat and a sign above it.
+    /// A hat whose tip has come up under a sign lifts it; one that comes down onto a sign from above leaves it be.
+    /// </summary>
+    private const float HatHalfWidth = 30;
+    private const float HatGap = 24;
+
     public bool heavySide { get; private set; }
 
     /// <summary>The question has been answered, or its time is over.</summary>
@@ -74,24 +81,20 @@ public sealed class SeesawGroup : Component
     /// <summary>
     /// The signs, and the frame round the loads, go where the loads went. A sign stays upright over its hat, so that it
     /// reads however its load leans; where loads come close, as on the tipping beam, a sign that would cover another
-    /// rises above it on a longer stick.
+    /// sign, or the hat of another load, rises above it on a longer stick.
     /// </summary>
     protected override void OnLateFrame()
     {
         var placed = Other?.ShownSigns().Select(sign => Node.ToLocal(sign.Position)).ToList() ?? [];
-        var tips = new List<(int Sign, Vector2 Tip)>();
-        foreach (var (i, offset) in hatTips.Index())
-        {
-            if (!Sign(i).Active)
-                continue;
-            var load = dwarfs[i].Node;
-            var turn = Matrix3x2.CreateRotation(load.Angle * MathF.PI / 180);
-            tips.Add((i, load.LocalPosition + Vector2.Transform(offset, turn)));
-        }
+        var tips = HatTips().ToList();
+        var hats = tips.Select(place => place.Tip)
+            .Concat(Other?.HatTips().Select(place => Node.ToLocal(Other.Node.ToWorld(place.Tip))) ?? [])
+            .ToList();
         foreach (var (i, tip) in tips.OrderBy(place => place.Tip.Y + signRises[place.Sign]))
         {
             var sign = Sign(i);
-            var middle = Clear(new Vector2(tip.X, tip.Y + signRises[i]), sign.Size, placed);
+            var others = hats.Where(hat => hat != tip).ToList();
+            var middle = Clear(new Vector2(tip.X, tip.Y + signRises[i]), sign.Size, placed, others);
             placed.Add(middle);
             sign.LocalPosition = middle;
             sign.Angle = 0;
@@ -102,23 +105,47 @@ public sealed class SeesawGroup : Component
         Follow();
     }
 
-    /// <summary>The lowest middle, at or above the wanted one, where a sign of that size covers none of the placed.</summary>
-    private static Vector2 Clear(Vector2 wanted, Vector2 size, List<Vector2> placed)
+    /// <summary>Where each shown load's hat holds its stick, in the group's frame, by the load's place in the group.</summary>
+    private IEnumerable<(int Sign, Vector2 Tip)> HatTips()
+    {
+        foreach (var (i, offset) in hatTips.Index())
+        {
+            if (!Sign(i).Active)
+                continue;
+            var load = dwarfs[i].Node;
+            var turn = Matrix3x2.CreateRotation(load.Angle * MathF.PI / 180);
+            yield return (i, load.LocalPosition + Vector2.Transform(offset, turn));
+        }
+    }
+
+    /// <summary>
+    /// The lowest middle, at or above the wanted one, where a sign of that size covers none of the placed signs and
+    /// stands clear above every hat that lies under it.
+    /// </summary>
+    private static Vector2 Clear(Vector2 wanted, Vector2 size, List<Vector2> placed, List<Vector2> hats)
     {
         var middle = wanted;
-        // Each pass lifts the sign above one more of the placed, so as many passes as there are placed suffice.
-        for (var pass = 0; pass <= placed.Count; pass++)
+        // Each pass lifts the sign above one more of the placed or of the hats, so that many passes suffice.
+        for (var pass = 0; pass <= placed.Count + hats.Count; pass++)
         {
             var below = placed
                 .Where(other =>
                     MathF.Abs(middle.X - other.X) < size.X + SignGap
                     && MathF.Abs(middle.Y - other.Y) < size.Y + SignGap - 0.5f
                 )
-                .Select(other => (float?)other.Y)
+                .Select(other => (float?)(other.Y + size.Y + SignGap))
+                .Concat(
+                    hats.Where(hat =>
+                            MathF.Abs(middle.X - hat.X) < size.X / 2 + HatHalfWidth
+                            && middle.Y - size.Y / 2 < hat.Y + HatGap - 0.5f
+                            && hat.Y < middle.Y + size.Y / 2
+                        )
+                        .Select(hat => (float?)(hat.Y + HatGap + size.Y / 2))
+                )
                 .Max();
-            if (below is not { } top)
+            if (below is not { } least)
                 break;
-            middle.Y = top + size.Y + SignGap;
+            middle.Y = least;
         }
         return middle;
     }
