@@ -5,7 +5,7 @@ namespace Kivora.Games.Game20;
 
 /// <summary>
 /// The words of the sentence in one language, and its word order. The pieces are joined by single spaces, a comma
-/// ends the condition and the first answer, and a full stop the sentence.
+/// ends the first answer (in German, Spanish and Portuguese the condition too), and a full stop the sentence.
 /// </summary>
 public sealed record G20Sentence(
     string IfText,
@@ -95,7 +95,7 @@ public sealed record G20Sentence(
             Order.Portuguese =>
                 $"{condition}, {Join(SelectText, Name(thenBox))}, {OtherwiseText}, {Join(SelectText, Name(otherwiseBox))}.",
             _ =>
-                $"{condition}, {Join(SelectText, Article, Name(thenBox))}, {Join(OtherwiseText, SelectText, Article, Name(otherwiseBox))}.",
+                $"{Join(condition, SelectText, Article, Name(thenBox))}, {Join(OtherwiseText, SelectText, Article, Name(otherwiseBox))}.",
         };
     }
 

@@ -15,16 +15,16 @@ public sealed class Game20Tests
     public static TheoryData<string, int, string> Sentences =>
         new()
         {
-            { "en", 1, "If the apple is in box 2, tap the watermelon, otherwise tap the lemon." },
+            { "en", 1, "If the apple is in box 2 select the watermelon, otherwise select the lemon." },
             {
                 "en",
                 2,
-                "If the apple is in box 1 and the bunch of grapes is not in box 3, tap the watermelon, otherwise tap the lemon."
+                "If the apple is in box 1 and the bunch of grapes is not in box 3 select the watermelon, otherwise select the lemon."
             },
             {
                 "en",
                 3,
-                "If the apple is in box 1 and the pear is not in box 6, or if the bunch of grapes is in box 7, tap the watermelon, otherwise tap the lemon."
+                "If the apple is in box 1 and the pear is not in box 6, or if the bunch of grapes is in box 7 select the watermelon, otherwise select the lemon."
             },
             { "de", 1, "Wenn der Apfel in Kiste 2 ist, tippe auf die Wassermelone, sonst tippe auf die Zitrone." },
             {
