@@ -57,6 +57,11 @@ public static class G146Pictures
         Brown = 9,
         Sky = 10;
 
+    /// <summary>
+    /// The tone of a part still to be painted: a pale grey, so that a part painted white, colour 1, shows as painted.
+    /// </summary>
+    public const string Unpainted = "#D5DBEA";
+
     /// <summary>The palette's colours, colour n at n - 1.</summary>
     public static readonly string[] Colors =
     [

@@ -3,7 +3,7 @@ using Kivora.Playtest;
 namespace Kivora.Games.Game146;
 
 /// <summary>
-/// Reads the numbers on the picture: picks the colour of a part still white and taps every part of that number;
+/// Reads the numbers on the picture: picks the colour of a part still unpainted and taps every part of that number;
 /// badly, it taps a part of another number than the picked colour's.
 /// </summary>
 public sealed class Game146Player : GamePlayer<Game146SceneController>
@@ -17,6 +17,8 @@ public sealed class Game146Player : GamePlayer<Game146SceneController>
             return;
         var picked = Game._currentColor;
         Think(0.25f);
+        if (Game.parts.Any(part => part.Color == G146Pictures.White && !part._interactable))
+            Shot("painted white");
         if (PlaysWell)
         {
             if (open.FirstOrDefault(part => part.Color == picked) is { } right)

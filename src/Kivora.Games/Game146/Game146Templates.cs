@@ -2,7 +2,7 @@ namespace Kivora.Games.Game146;
 
 /// <summary>
 /// Builds the board: the fourteen pictures on a sheet of paper, each hidden until it is chosen, every part its own
-/// white shape with its number under the picture's lines; and the palette of ten numbered colours below, the picked one ringed.
+/// shape, pale grey with its number until it is painted, under the picture's lines; and the palette of ten numbered colours below, the picked one ringed.
 /// </summary>
 internal static class Game146Templates
 {
@@ -56,6 +56,7 @@ internal static class Game146Templates
             );
             if (region.Color > 0)
             {
+                image.Color = G146Pictures.Unpainted.ToColor();
                 var size = Math.Clamp(
                     Math.Min(region.Max.X - region.Min.X, region.Max.Y - region.Min.Y) * 0.35f,
                     SmallestNumber,

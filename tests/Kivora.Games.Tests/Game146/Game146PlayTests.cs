@@ -47,6 +47,29 @@ public sealed class Game146PlayTests : IDisposable
     }
 
     [Fact]
+    public void APartPaintedAnyColourWhiteIncludedLooksPlainlyOtherThanOneStillToPaint()
+    {
+        // Each channel apart by at least this much, on one of them, reads at a glance.
+        const float Apart = 0.12f;
+        static float Distance(Color a, Color b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(MathF.Abs);
+
+        game = (Game146SceneController)GameVisit.Open(Driver, gameId: 146, level: 1).Game;
+        Driver.WaitUntil(() => game.isInteractable);
+        var unpainted = game.parts.First(part => part.Color > 0).image.Color;
+        Assert.All(
+            G146Pictures.Colors,
+            color => Assert.True(Distance(color.ToColor(), unpainted) >= Apart, $"{color} beside {unpainted}")
+        );
+
+        // The apple's gleam is white, colour 1, which is picked at the start.
+        var gleam = game.parts.Single(part => part.Color == G146Pictures.White);
+        Driver.Tap(gleam.image);
+        Driver.Wait(0.5f);
+        Assert.False(gleam._interactable);
+        Assert.True(Distance(gleam.image.Color, unpainted) >= Apart, $"painted {gleam.image.Color}");
+    }
+
+    [Fact]
     public void AWrongTapsCrossLeavesTheNumberItJudgesReadable()
     {
         game = (Game146SceneController)GameVisit.Open(Driver, gameId: 146, level: 2).Game;

@@ -120,7 +120,10 @@ static class Game146Art
         for (var j = 0; j < picture.Parts.Count; j++)
         {
             var part = picture.Parts[j];
-            var fill = j < painted && part.Color > 0 ? G146Pictures.Colors[part.Color - 1] : "#FFFFFF";
+            var fill =
+                part.Color == 0 ? "#FFFFFF"
+                : j < painted ? G146Pictures.Colors[part.Color - 1]
+                : G146Pictures.Unpainted;
             svg.Path(PathOf(part.Outline, -left / scale, -top / scale) + " Z", fill)
                 .Stroke(Ink, Stroke)
                 .Set("stroke-linejoin", "round")
