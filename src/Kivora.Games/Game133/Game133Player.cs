@@ -4,7 +4,7 @@ namespace Kivora.Games.Game133;
 
 /// <summary>
 /// Watches the cars as a child does, counting each one that reaches its place under the roof and each one that leaves
-/// at the top; when the traffic stops it sets the count with plus and minus and taps the tick. A wrong count is one
+/// at the top; when the traffic stops it reads the question, sets the count with plus and minus and taps the tick. A wrong count is one
 /// too many.
 /// </summary>
 public sealed class Game133Player : GamePlayer<Game133SceneController>
@@ -33,6 +33,8 @@ public sealed class Game133Player : GamePlayer<Game133SceneController>
         var playsWell = PlaysWell;
         var count = playsWell ? counted : counted + 1;
         Shot("the cars have stopped");
+        // A child reads the question that comes in on the card before setting the count.
+        Think();
         while (parking.carCount != count && !IsOver)
             Tap(parking.carCount < count ? parking.IncreaseBtn : parking.DecreaseBtn);
         if (!playsWell)
