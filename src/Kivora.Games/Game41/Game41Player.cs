@@ -8,6 +8,8 @@ namespace Kivora.Games.Game41;
 /// </summary>
 public sealed class Game41Player : GamePlayer<Game41SceneController>
 {
+    private string? askedWhenTapped;
+
     protected override void Act()
     {
         var ghosts = Game._createdGhosts.Where(ghost =>
@@ -15,6 +17,8 @@ public sealed class Game41Player : GamePlayer<Game41SceneController>
         );
         if (!Game._isEnabled || !ghosts.Any())
             return;
+        if (askedWhenTapped is { } before && before != Game.questionText.Value)
+            Shot("next word");
         Think(0.6f);
         if (!Game._isEnabled)
             return;
@@ -24,6 +28,10 @@ public sealed class Game41Player : GamePlayer<Game41SceneController>
         bool IsRight(G41BlueGhost ghost) => pairs.Contains($"{asked}-{ghost.Word}");
         var open = ghosts.Where(ghost => ghost.IsEnabled).ToList();
         // The last ghost of a wave is always the right one: playing badly, there is nothing else to miss with.
-        Tap(open.Any(ghost => IsRight(ghost) == PlaysWell) ? Choose(open, IsRight) : open.First(IsRight));
+        var ghost = open.Any(one => IsRight(one) == PlaysWell) ? Choose(open, IsRight) : open.First(IsRight);
+        askedWhenTapped = asked;
+        Tap(ghost);
+        if (!IsRight(ghost))
+            Shot("miss");
     }
 }

@@ -16,6 +16,8 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
     private const float FramesSeconds = 0.3f;
     private const float WrongSeconds = 0.2f;
     private const float MarkSeconds = 0.9f;
+    private const float MarkSize = 130;
+    private const float WordGrowSeconds = 0.1f;
 
     /// <summary>The barrel's angle and the beam's length towards each of the ten places.</summary>
     public static readonly int[] _rotations = [-150, -179, -210, -32, 0, 32, -130, 130, -39, 39];
@@ -24,6 +26,9 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
 
     private int _correctCount;
     private string _currentWordGroup = "";
+
+    // The crosses of the word asked now, which go as the next word comes.
+    private readonly List<Node> crosses = [];
 
     public Text questionText { get; internal set; } = null!;
     public Node questionBoard { get; internal set; } = null!;
@@ -120,17 +125,23 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
 
     private void SetNextWord()
     {
+        // A cross tells of the word that was asked, and a ghost that it stands by may carry the answer to this one:
+        // it leaves as this word grows in.
+        foreach (var cross in crosses.Where(cross => cross.IsAlive))
+            cross.ScaleTo(0, WordGrowSeconds).Then(cross.Destroy);
+        crosses.Clear();
         _currentWordGroup = gm.gvm.questionList[_correctCount];
         questionText.Node.Scale = Vector2.Zero;
         questionText.Value = Game41GameViewModel.Question(_currentWordGroup);
-        questionText.Node.ScaleTo(1, 0.1f);
+        questionText.Node.ScaleTo(1, WordGrowSeconds);
     }
 
     private void PlayCorrectAnimation(G41BlueGhost ghost)
     {
         _correctCount++;
         SetGun("green");
-        var tapped = ghost.Node.Position;
+        // The tick rides on the ghost into the barrel, and so is gone before the next word shows.
+        Feedback.Verdict(ghost, isRight: true, seconds: MarkSeconds, size: MarkSize / ghost.Node.Scale.X);
         gunBarrel.CancelTweens();
         gunBarrel
             .RotateTo(ghost.zRotation, TurnSeconds)
@@ -148,14 +159,15 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
                         lazerRect.Node.HeightTo(0, HitSeconds).Delay(BeamHold);
                         ghost.Node.ScaleTo(0, HitSeconds).Delay(BeamHold);
                         lazerRect.Node.After(BeamHold, () => lazer.StartAnimation(FramesSeconds, hide: true));
-                        ghost.Node.MoveTo(gunBarrel.Position, HitSeconds).Delay(BeamHold).Then(() => EndShot(tapped));
+                        ghost.Node.MoveTo(gunBarrel.Position, HitSeconds).Delay(BeamHold).Then(EndShot);
                     });
             });
     }
 
-    private void EndShot(Vector2 tapped)
+    private void EndShot()
     {
-        Mark(tapped, isRight: true);
+        // The gun has swallowed the ghost: it sparkles as the answer counts.
+        Feedback.Sparkle(gunBg, radius: MarkSize);
         SetGun("yellow");
         _createdGhosts.ForEach(other => other.SetAsEnabled());
         _isEnabled = true;
@@ -182,7 +194,7 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
         GameAssets.PlayVerdict(false);
         gm.CountWrong();
         gm.HudUpdater();
-        Mark(ghost.Node.Position, isRight: false);
+        Cross(ghost.Node.Position);
         // The ghost with the word is pointed out, and the word stays for the child to shoot it.
         if (
             _createdGhosts.FirstOrDefault(other => other.wordGroup == _currentWordGroup && other.Node.Active) is
@@ -202,13 +214,14 @@ public sealed class Game41SceneController : StandardGameScene<Game41GameManager>
         );
     }
 
-    /// <summary>The verdict stands where the ghost was tapped, also once a shot ghost has shrunk into the gun.</summary>
-    private void Mark(Vector2 tapped, bool isRight)
+    /// <summary>The cross stands where the ghost was tapped, still while the ghost floats on.</summary>
+    private void Cross(Vector2 tapped)
     {
         var spot = container.Add(Ui.Node("Verdict", 200, 200));
         spot.Position = tapped;
-        Feedback.Verdict(spot, isRight, seconds: MarkSeconds, size: 130);
+        Feedback.Verdict(spot, isRight: false, seconds: MarkSeconds, size: MarkSize);
         spot.After(MarkSeconds + 0.5f, spot.Destroy);
+        crosses.Add(spot);
     }
 
     private void SetGun(string colour)
