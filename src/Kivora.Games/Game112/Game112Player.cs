@@ -5,6 +5,8 @@ namespace Kivora.Games.Game112;
 /// <summary>Reads the fraction on each bubble and pops the smallest; badly, it taps another.</summary>
 public sealed class Game112Player : GamePlayer<Game112SceneController>
 {
+    private bool missedLast;
+
     protected override void Act()
     {
         if (!Game.IsChoosing)
@@ -16,8 +18,12 @@ public sealed class Game112Player : GamePlayer<Game112SceneController>
         var smallest = bubbles.MinBy(Value);
         if (bubbles.Count == 1)
             HadNoWrongChoice();
-        Tap(Choose(bubbles, bubble => bubble == smallest).cg);
+        var bubble = Choose(bubbles, one => one == smallest);
+        Tap(bubble.cg);
         Shot(bubbles.Count == 1 ? "last bubble" : "bubbles");
+        if (bubble == smallest && missedLast)
+            Shot(bubbles.Count == 1 ? "set after a miss" : "pop after a miss");
+        missedLast = bubble != smallest;
     }
 
     private static float Value(G112OptionButton bubble) =>

@@ -29,7 +29,7 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
         [.. buttons.Where(button => button.isEnabled).OrderBy(button => button.index)];
 
     /// <summary>Whether a set is on show and its bubbles take taps.</summary>
-    public bool IsChoosing => IsPlaying && InPlay.Count > 0;
+    public bool IsChoosing => IsPlaying && InPlay.Count > 0 && !isHeld;
 
     protected override GameSetup Setup =>
         new() { StartPicture = "startscreen", FirstMove = StartMove.TapStored("startscreen-tap") };
@@ -38,6 +38,11 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
 
     // The ring round the bubble due after a wrong tap, which goes, hand and all, when that bubble pops.
     private Node? revealed;
+
+    // The cross of a wrong tap tells of the order as it stood: it stays until it has been seen, and the bubbles take
+    // no tap meanwhile, so that it goes with the next pop and never stands on a bubble that has become the one due.
+    private Node? cross;
+    private bool isHeld;
 
     protected override void OnGameLoaded()
     {
@@ -79,7 +84,7 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
 
     private void OnClickHandler(G112OptionButton button, int index)
     {
-        if (!IsPlaying)
+        if (!IsPlaying || isHeld)
             return;
         GameAssets.Play("click");
         if (index != _index)
@@ -87,7 +92,15 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
             gm.WrongTap();
             GameAssets.PlayVerdict(isRight: false);
             button.SetAsWrong();
-            Feedback.Verdict(button.cg, isRight: false, size: BadgeSize, offset: BadgeOffset);
+            cross = Feedback.Verdict(
+                button.cg,
+                isRight: false,
+                Feedback.ShortestVerdictSeconds,
+                BadgeSize,
+                BadgeOffset
+            );
+            isHeld = true;
+            this.After(Feedback.ShortestVerdictSeconds, () => isHeld = false);
             // A ring still standing from an earlier wrong tap gives way once the new one is seen, never two at once.
             if (revealed is { IsAlive: true } earlier)
                 this.After(
@@ -105,6 +118,9 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
         if (revealed is { IsAlive: true })
             revealed.Destroy();
         revealed = null;
+        if (cross is { IsAlive: true })
+            cross.Destroy();
+        cross = null;
 
         _index = index + 1;
         button.SetAsCorrect();
