@@ -9,6 +9,8 @@ namespace Kivora.Games.Game110;
 public sealed class Game110Player : GamePlayer<Game110SceneController>
 {
     private int moves;
+    private int boards;
+    private Game110UmbrellaSide? firstOfBoard;
 
     protected override void Act()
     {
@@ -19,6 +21,13 @@ public sealed class Game110Player : GamePlayer<Game110SceneController>
             return;
         if (Game.hand.Node.Active)
             Shot("hand");
+        if (firstOfBoard != Game.Sides[0])
+        {
+            (firstOfBoard, boards) = (Game.Sides[0], boards + 1);
+            if (boards > 1)
+                Shot("next board");
+        }
+        var wrongBefore = Game.gm.gvm.WrongCount;
         var side = Game.Sides.First(piece => !piece.IsPaired);
         if (moves++ % 3 == 2)
         {
@@ -27,6 +36,8 @@ public sealed class Game110Player : GamePlayer<Game110SceneController>
         }
         else
             Drag(side, Choose(Game.Tops.Where(piece => !piece.IsPaired), piece => Fits(side, piece)));
+        if (boards > 1 && Game.gm.gvm.WrongCount > wrongBefore)
+            Shot("wrong on a next board");
     }
 
     private bool Ready() =>

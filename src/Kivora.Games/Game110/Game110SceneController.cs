@@ -14,6 +14,7 @@ public sealed class Game110SceneController : StandardGameScene<Game110GameManage
     private const float LockUntil = 0.4f;
     private const float FlySoundAfter = 0.6f;
     private const float NextBoardAfter = 1.5f;
+    private const float ConfettiFades = 0.4f;
     private const float CardGap = 30;
     private const float BadgeSize = 110;
 
@@ -146,7 +147,10 @@ public sealed class Game110SceneController : StandardGameScene<Game110GameManage
             return;
         }
         GameAssets.Play("LevelSuccess");
-        Feedback.Confetti(gameBoard);
+        // The confetti cheers this board alone: it falls on the board's layer, fades out as the next board is due and
+        // goes with the board's pieces.
+        var confetti = Feedback.Confetti(layout, NextBoardAfter - ConfettiFades).Node;
+        confetti.FadeTo(0, ConfettiFades).Delay(NextBoardAfter - ConfettiFades);
         this.After(NextBoardAfter, ShowQuestion);
     }
 
