@@ -11,6 +11,7 @@ public sealed class Game149Player : GamePlayer<Game149SceneController>
 {
     private int? worked;
     private int answered = -1;
+    private bool wasRight;
 
     protected override void Act()
     {
@@ -20,10 +21,13 @@ public sealed class Game149Player : GamePlayer<Game149SceneController>
         var index = Game.gm.gvm.currentQuestionIndex;
         if (index == answered)
             return;
+        if (answered >= 0)
+            Shot(wasRight ? "next task" : "next chain");
         Think(0.6f);
         var result = Read(task.userText.Value);
         worked = result;
         answered = index;
+        wasRight = PlaysWell;
         if (PlaysWell)
         {
             foreach (var key in Game.pad.KeysFor(result))

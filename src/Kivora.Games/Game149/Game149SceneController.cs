@@ -14,6 +14,10 @@ public sealed class Game149SceneController : StandardGameScene<Game149GameManage
     private const float MoveSeconds = 0.3f;
     private const float ResultSeconds = 0.75f;
     private const float NextScale = 0.4f;
+    private const float BadgeSize = 150;
+
+    /// <summary>Where a tick or a cross stands on the big planet: at its top right, clear of the task.</summary>
+    private static readonly Vector2 BadgePlace = new(190, 170);
 
     public Node rootQuestionLocation { get; internal set; } = null!;
     public Node nextQuestionLocation { get; internal set; } = null!;
@@ -103,8 +107,11 @@ public sealed class Game149SceneController : StandardGameScene<Game149GameManage
         responseTime.Stop();
         interactable = false;
         pad.Close();
-        pad.ShowRight();
+        // The tick goes on the big planet, which makes way for the next task with it; the display, which the next
+        // task empties for its own answer, shows the number in the go colour alone.
+        pad.Display!.Color = Palette.Go.Face;
         rootQuestionImage!.SetEyes(1);
+        Feedback.Verdict(rootQuestionImage, isRight: true, size: BadgeSize, offset: BadgePlace);
         Feedback.Sparkle(rootQuestionImage, radius: 260);
         GameAssets.Play("ding");
         KRSoundManager.instance.PlayCorrectSound();
@@ -120,7 +127,7 @@ public sealed class Game149SceneController : StandardGameScene<Game149GameManage
         pad.Close();
         gm.WrongAnswer();
         rootQuestionImage!.SetEyes(-1);
-        Feedback.Verdict(rootQuestionImage, isRight: false, size: 150, offset: new Vector2(190, 170));
+        Feedback.Verdict(rootQuestionImage, isRight: false, size: BadgeSize, offset: BadgePlace);
         KeyedAnswer.Reveal(pad.Display!, $"{gvm.currentResult}");
         KRSoundManager.instance.PlayWrongSound();
         this.After(
