@@ -29,7 +29,10 @@ public sealed class Game135Player : GamePlayer<Game135SceneController>
             return;
         Shot("question");
         var button = Choose(options, IsRight);
+        var shown = Game.buttons.Select(other => other._buttonName).ToList();
         Driver.Tap(button);
+        if (Game.buttons.Take(shown.Count).Select(other => other._buttonName).SequenceEqual(shown) is false)
+            Shot("a button changed");
         nextPress = Driver.Seconds + (playsWell ? 0.25f : 1.2f);
         if (!IsRight(button))
         {

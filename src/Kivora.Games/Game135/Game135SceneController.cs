@@ -40,6 +40,9 @@ public sealed class Game135SceneController : StandardGameScene<Game135GameManage
     private readonly List<string> usingShapes = [];
     private readonly Queue<string> selectedShapes = [];
     private readonly Dictionary<string, Sprite[]> bursts = [];
+
+    // The tick or cross of each button's last press, while it stands: it tells of the shape the button showed then.
+    private readonly Dictionary<G135Button, (Node Badge, bool IsRight)> verdicts = [];
     private ObjectPool pool = null!;
     private G135Shapes catalogue = null!;
     private string currentColor = "";
@@ -216,13 +219,9 @@ public sealed class Game135SceneController : StandardGameScene<Game135GameManage
         var isRight = matched.Count > 0;
         button.Flash(isRight);
         var badge = BadgeOf(button);
-        if (isRight)
+        verdicts[button] = (Feedback.Verdict(button, isRight, size: badge.Size, offset: badge.Offset), isRight);
+        if (!isRight)
         {
-            Feedback.Verdict(button, isRight: true, size: badge.Size, offset: badge.Offset);
-        }
-        else
-        {
-            Feedback.Verdict(button, isRight: false, size: badge.Size, offset: badge.Offset);
             Feedback.Reveal(buttons.Where(other => Falling(other._buttonName).Count > 0).ToList());
             OnDecreaseHealth();
         }
@@ -268,7 +267,10 @@ public sealed class Game135SceneController : StandardGameScene<Game135GameManage
         burst.PlayFrames(bursts[G135Shapes.ColorOf(shape.Name)], BurstFramesPerSecond).Then(burst.Node.Destroy);
     }
 
-    /// <summary>Gives a button a new shape, unless a shape of the kind that it shows is still in the air.</summary>
+    /// <summary>
+    /// Gives a button a new shape, unless a shape of the kind that it shows is still in the air, or its cross still
+    /// tells of a press on the shape that it shows; a tick on it goes with its old shape.
+    /// </summary>
     private void UpdateButton()
     {
         var random = Node.World.Random;
@@ -279,6 +281,13 @@ public sealed class Game135SceneController : StandardGameScene<Game135GameManage
             var button = buttons[index];
             if (pooled.Any(element => element.Node.Active && element.Name == button._buttonName))
                 continue;
+            if (verdicts.TryGetValue(button, out var verdict) && verdict.Badge.IsAlive)
+            {
+                if (!verdict.IsRight)
+                    continue;
+                verdict.Badge.Destroy();
+            }
+            verdicts.Remove(button);
             usingShapes[index] = shape;
             button.SetData(GameAssets.Sprite(shape)!, shape);
             var picture = button.shape.Node;

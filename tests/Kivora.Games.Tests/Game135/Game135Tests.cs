@@ -88,4 +88,45 @@ public sealed class Game135Tests
         var expected = (top.Y + 2 * World.ScreenSize.Y) / 16;
         Assert.InRange(fallen, expected * 0.9f, expected * 1.1f);
     }
+
+    // A button that takes a new shape while the tick or cross of a press on its old one still stands would tell of a
+    // shape that it no longer shows: one with a cross keeps its shape until the cross has gone, a tick goes with the
+    // old shape. Of the two buttons of level 1, the one pressed to ask for the change has its shapes still bursting,
+    // so the change falls on the other, which wears the mark.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonTakesANewShapeWithoutTheMarkOfAPressOnItsOldOne(bool wasRight)
+    {
+        using var rig = new GameRig();
+        var game = (Game135SceneController)GameVisit.Open(rig.Driver, gameId: 135, level: 1).Game;
+        bool IsFalling(G135Button button) => game.shapes.Any(s => s.IsFalling && s.Name == button._buttonName);
+        Assert.True(
+            rig.Driver.TryWaitUntil(
+                () => game.isInteractable && game.buttons.Count(IsFalling) == (wasRight ? 2 : 1),
+                30
+            )
+        );
+        var marked = game.buttons.First(button => IsFalling(button) == wasRight);
+        rig.Driver.Tap(marked);
+        rig.Driver.Wait(0.2f);
+        var pressed = game.buttons.Single(button => button != marked);
+        var shown = game.buttons.ToDictionary(button => button, button => button._buttonName);
+        var bursting = game.shapes.Count(s => s.IsFalling && s.Node.Active && s.Name == pressed._buttonName);
+        game.gm.gvm.CorrectCount = 2 * Game135GameManager.ChangeEvery - bursting;
+
+        rig.Driver.Tap(pressed);
+
+        if (!wasRight)
+            Assert.Equal(shown[marked], marked._buttonName);
+        var (tick, cross) = (Art.FindSprite("theme/tick"), Art.FindSprite("theme/cross"));
+        Assert.All(
+            game.buttons.Where(button => button._buttonName != shown[button]),
+            changed =>
+                Assert.DoesNotContain(
+                    changed.Node.Children,
+                    child => child.TryGet<Image>()?.Sprite is { } sprite && (sprite == tick || sprite == cross)
+                )
+        );
+    }
 }
