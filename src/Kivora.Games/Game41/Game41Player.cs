@@ -32,6 +32,12 @@ public sealed class Game41Player : GamePlayer<Game41SceneController>
         askedWhenTapped = asked;
         Tap(ghost);
         if (!IsRight(ghost))
+        {
             Shot("miss");
+            return;
+        }
+        // Taps are off while the gun shoots: the tick is pictured on its way into the barrel with the ghost.
+        Driver.Wait(0.3f);
+        Shot("shot");
     }
 }
