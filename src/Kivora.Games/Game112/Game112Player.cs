@@ -11,7 +11,8 @@ public sealed class Game112Player : GamePlayer<Game112SceneController>
     {
         if (!Game.IsChoosing)
             return;
-        Think(0.5f);
+        // After a miss a child takes in the cross before the next tap, which takes the cross away.
+        Think(missedLast ? Feedback.ShortestVerdictSeconds : 0.5f);
         var bubbles = Game.InPlay;
         if (!Game.IsChoosing || bubbles.Count == 0)
             return;

@@ -29,7 +29,7 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
         [.. buttons.Where(button => button.isEnabled).OrderBy(button => button.index)];
 
     /// <summary>Whether a set is on show and its bubbles take taps.</summary>
-    public bool IsChoosing => IsPlaying && InPlay.Count > 0 && !isHeld;
+    public bool IsChoosing => IsPlaying && InPlay.Count > 0;
 
     protected override GameSetup Setup =>
         new() { StartPicture = "startscreen", FirstMove = StartMove.TapStored("startscreen-tap") };
@@ -39,10 +39,9 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
     // The ring round the bubble due after a wrong tap, which goes, hand and all, when that bubble pops.
     private Node? revealed;
 
-    // The cross of a wrong tap tells of the order as it stood: it stays until it has been seen, and the bubbles take
-    // no tap meanwhile, so that it goes with the next pop and never stands on a bubble that has become the one due.
+    // The cross of a wrong tap tells of the order as it stood, so it goes with the next pop and never stands on a
+    // bubble that has become the one due. The bubbles take taps all the while.
     private Node? cross;
-    private bool isHeld;
 
     protected override void OnGameLoaded()
     {
@@ -84,7 +83,7 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
 
     private void OnClickHandler(G112OptionButton button, int index)
     {
-        if (!IsPlaying || isHeld)
+        if (!IsPlaying)
             return;
         GameAssets.Play("click");
         if (index != _index)
@@ -99,8 +98,6 @@ public sealed class Game112SceneController : StandardGameScene<Game112GameManage
                 BadgeSize,
                 BadgeOffset
             );
-            isHeld = true;
-            this.After(Feedback.ShortestVerdictSeconds, () => isHeld = false);
             // A ring still standing from an earlier wrong tap gives way once the new one is seen, never two at once.
             if (revealed is { IsAlive: true } earlier)
                 this.After(
