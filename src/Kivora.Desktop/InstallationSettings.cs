@@ -29,12 +29,19 @@ internal sealed record InstallationSettings
     /// <summary>The integration ids with which a corporate link may sign in to the local service.</summary>
     public string[] CorporateIds { get; init; } = [];
 
+    /// <param name="warn">Hears that something other than a file stands in the file's place, which is passed over.</param>
     /// <exception cref="DamagedSettingsException">The file is there, but is not what it should be.</exception>
-    public static InstallationSettings Read(string dataDirectory)
+    public static InstallationSettings Read(string dataDirectory, Action<string> warn)
     {
         var path = Path.Combine(dataDirectory, FileName);
         try
         {
+            if (DiskEntry.At(path) is { IsFile: false })
+            {
+                // A pipe would hold the start for as long as nothing writes to it; a folder holds no settings.
+                warn($"{path} is no plain file and is passed over: the app runs on this computer.");
+                return new();
+            }
             var settings = File.Exists(path)
                 ? JsonSerializer.Deserialize<InstallationSettings>(File.ReadAllText(path), Format)
                 : null;

@@ -19,7 +19,7 @@ internal sealed class ServiceConnection : IDisposable
     /// <exception cref="ServiceStartException">No service runs on the data folder named by --service-of.</exception>
     public ServiceConnection(LaunchOptions options)
     {
-        settings = InstallationSettings.Read(options.DataDirectory);
+        settings = InstallationSettings.Read(options.DataDirectory, Console.Error.WriteLine);
         if (options.ServiceOf is { } other)
         {
             otherWindow = ServiceEndpoint.Read(other);

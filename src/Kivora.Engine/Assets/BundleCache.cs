@@ -50,7 +50,7 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
         try
         {
             var path = PathOf(source);
-            return File.Exists(path) && ChecksumOf(path) == source.Crc;
+            return DiskEntry.IsFileAt(path) && ChecksumOf(path) == source.Crc;
         }
         catch (Exception error) when (error.IsFileError() || error is InvalidDataException)
         {
@@ -89,16 +89,19 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
             Evict(source.Name, keptHash: source.Hash);
             return true;
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error) when (error.IsDataError())
         {
             log.Warning($"The bundle {source.Name} could not be taken from this computer: {error.Message}");
             return false;
         }
     }
 
+    /// <exception cref="IOException">No plain file stands at the path, or it cannot be read.</exception>
     internal static uint ChecksumOf(string path)
     {
         const int chunkSize = 64 * 1024;
+        if (!DiskEntry.IsFileAt(path))
+            throw new FileNotFoundException($"{path} is not there.", path);
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, chunkSize);
         var checksum = new Crc32();
         checksum.Append(file);
@@ -107,38 +110,28 @@ public sealed class BundleCache(string directory, Downloader downloader, Log log
 
     private bool HoldsSoundCopy(string path, BundleSource source)
     {
-        if (Directory.Exists(path))
+        if (DiskEntry.ClearWayFor(path))
         {
             log.Warning($"A folder stands where the cached bundle {path} belongs, and is replaced by the bundle.");
-            RemoveFolder(path);
             return false;
         }
-        if (!File.Exists(path))
-            return false;
 
         var reason = "It does not match its checksum.";
         try
         {
+            if (!DiskEntry.IsFileAt(path))
+                return false;
             if (ChecksumOf(path) == source.Crc)
                 return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
+            // A pipe or a device in its place is replaced by the download as a damaged copy is.
             reason = error.Message;
         }
 
         log.Warning($"The cached bundle {path} is damaged and is downloaded again: {reason}");
         return false;
-    }
-
-    /// <summary>Removes a folder and what it holds; a link to a folder loses only itself.</summary>
-    private static void RemoveFolder(string path)
-    {
-        var folder = new DirectoryInfo(path);
-        if (folder.LinkTarget is not null)
-            folder.Delete();
-        else
-            folder.Delete(recursive: true);
     }
 
     private string PathOf(BundleSource source) =>

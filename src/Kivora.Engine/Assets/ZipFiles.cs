@@ -38,7 +38,11 @@ public static class ZipFiles
             .Select(entry => (Path: PathIn(folder, entry.FullName), Content: entry.ReadChecked()))
             .ToList();
         foreach (var (path, content) in files)
+        {
+            // A folder in a file's place is a damaged copy, which the rename below could never replace.
+            DiskEntry.ClearWayFor(path);
             AtomicFile.Write(path, content);
+        }
     }
 
     private static string PathIn(string folder, string entryName) =>

@@ -117,10 +117,10 @@ public sealed class KeyValueStore : IDisposable
 
     private JsonObject Load()
     {
-        if (!File.Exists(path))
-            return [];
         try
         {
+            if (!DiskEntry.IsFileAt(path))
+                return [];
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It holds no JSON object.");

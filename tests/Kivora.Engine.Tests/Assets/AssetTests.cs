@@ -118,6 +118,18 @@ public sealed class AssetTests : SteppedWorld, IDisposable
     }
 
     [Fact]
+    public void AnArchiveReplacesAFolderOrAPipeThatStandsWhereItsFileBelongs()
+    {
+        Directory.CreateDirectory(folder.PathOf("a.json/inside"));
+        TemporaryFolder.MakePipe(folder.PathOf("b.json"));
+
+        ZipFiles.Unpack(Zip(("a.json", [1]), ("b.json", [2])), folder.Root);
+
+        Assert.Equal([1], File.ReadAllBytes(folder.PathOf("a.json")));
+        Assert.Equal([2], File.ReadAllBytes(folder.PathOf("b.json")));
+    }
+
+    [Fact]
     public void AnArchiveWithAFlippedBitIsRefused()
     {
         var archive = Zip(("a.json", "content"u8.ToArray()));
@@ -156,7 +168,8 @@ public sealed class AssetTests : SteppedWorld, IDisposable
         Assert.Equal([1, 2, 3], File.ReadAllBytes(first));
         Assert.Contains(first, Assert.Single(warnings));
 
-        // A folder where the file belongs, or a link to one, whose own files are not the cache's to delete.
+        // A folder where the file belongs, or a link to one, whose own files are not the cache's to delete; or a pipe,
+        // which a reader waits on for ever.
         var elsewhere = Directory.CreateDirectory(folder.PathOf("elsewhere")).FullName;
         File.WriteAllBytes(Path.Combine(elsewhere, "kept"), [5]);
         foreach (
@@ -164,12 +177,13 @@ public sealed class AssetTests : SteppedWorld, IDisposable
             {
                 () => Directory.CreateDirectory(Path.Combine(first, "inside")),
                 () => Directory.CreateSymbolicLink(first, elsewhere),
+                () => TemporaryFolder.MakePipe(first),
             }
         )
         {
             File.Delete(first);
             stranger();
-            await Fetch(server, SourceOf(server.Body, 'a'));
+            await Task.Run(() => Fetch(server, SourceOf(server.Body, 'a'))).WaitAsync(TimeSpan.FromSeconds(10));
             Assert.Equal([1, 2, 3], File.ReadAllBytes(first));
         }
         Assert.Equal([5], File.ReadAllBytes(Path.Combine(elsewhere, "kept")));

@@ -59,6 +59,17 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task APipeInTheFilesPlaceCountsAsADamagedFile()
+    {
+        TemporaryFolder.MakePipe(StorePath);
+        using (var store = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(10)))
+            store.SetInt("Sound", 1);
+
+        Assert.Equal(1, Open().GetInt("Sound"));
+        Assert.Contains(StorePath, Assert.Single(warnings));
+    }
+
+    [Fact]
     public void AFailedSaveIsReportedAndMadeUpForByTheNext()
     {
         var store = Open();

@@ -39,10 +39,10 @@ public sealed partial class KRConfigManager : KRSingleton<KRConfigManager>
     private static LenientJson ReadData(string folder, string name, bool isRequired = false)
     {
         var path = Path.Combine(folder, $"{name}.json");
-        if (!isRequired && !File.Exists(path))
+        if (!isRequired && !DiskEntry.IsFileAt(path) && !Directory.Exists(path))
             return default;
 
-        var text = File.ReadAllText(path);
+        var text = DiskEntry.ReadText(path);
         KRLogManager.Log($"{name} : {text}");
         return LenientJson.TryParse(text, out var file) && file["data"].IsObject
             ? file["data"]
