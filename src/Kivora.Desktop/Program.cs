@@ -6,6 +6,9 @@ return LaunchOptions.Invoke(
     args,
     options =>
     {
+        // Before anything in the folder is read or written.
+        if (!TrustedData.Allows(options.DataDirectory, Console.Error.WriteLine))
+            return 1;
         RuntimeTuning.CompileAsLastTime(options.DataDirectory);
         RuntimeTuning.Apply();
         return DesktopApp.Run(options, splash);

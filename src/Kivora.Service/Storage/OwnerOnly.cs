@@ -34,10 +34,10 @@ internal static class OwnerOnly
         var failed = new List<string>();
         Tighten(root, failed);
         var unchanged = failed.Count == 0 ? "" : $" {failed.Count} could not be changed, the first {failed[0]}";
-        if (wasOpen)
+        if (wasOpen && failed.Count == 0)
             said(
                 $"The data folder {folder} was open to other users of the computer; it and what it holds are now its "
-                    + $"owner's alone.{unchanged}"
+                    + "owner's alone."
             );
         else if (failed.Count > 0)
             said($"Not all that the data folder {folder} holds could be made its owner's alone:{unchanged}");
