@@ -253,7 +253,9 @@ public sealed class CompetitionManager : KRBaseAsset
 
     private void SocketDisconnected(bool isUnplanned)
     {
-        KRLogManager.Log("Socket Disconnected XXXXXXXXXX");
+        KRLogManager.Log(
+            isUnplanned ? "The quiz's connection was lost; joining again." : "The quiz's connection was closed."
+        );
         isSocketConnected = false;
         OnSocketDisconnect?.Invoke();
         if (isUnplanned)

@@ -49,7 +49,6 @@ public sealed class GymLoadingController : KRBaseComponent, IPaced
             .Node.WidthTo(PassiveWidth, TweenSpeed)
             .Then(() =>
             {
-                KRLogManager.Log($"{oldPanel} to right");
                 loadingTexts[oldPanel].Node.AnchoredPosition = new Vector2(screenWidth, 0);
                 Fill(loadingTexts[oldPanel], oldDot);
                 previousTextIndex++;
