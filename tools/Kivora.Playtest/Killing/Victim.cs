@@ -128,7 +128,8 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
 
     /// <summary>
     /// Opens the quiz as its link does, joins the next one and answers right every question that it can. A question
-    /// whose card comes too late to be tapped before the next one, as on a busy machine, or before the join, is let go.
+    /// whose card comes too late to be tapped before the next one, as on a busy machine, or before the join, is let go;
+    /// so is one whose time ran out while the tap was on its way, for the card then slides away without taking it.
     /// </summary>
     private static void PlayQuiz(Driver driver)
     {
@@ -138,6 +139,13 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
         var card = screen.compeitionQuestionTemplate;
         var language = driver.Host.Options.Language;
         var (questions, answered) = (screen.Manager.competitionData!.questionCount, 0);
+        var timedOut = -1;
+        var witness = new Witness();
+        KRNotificationCenter.instance.AddObserver(
+            witness,
+            NotificationType.QuestionTimeOver,
+            post => timedOut = Math.Max(timedOut, (int)post.Data!)
+        );
         for (var next = 0; next < questions; )
         {
             // The card takes taps only once it stands, and the last result may still lie over it.
@@ -155,13 +163,19 @@ internal sealed class Victim() : DelegatingHandler(new SocketsHttpHandler { UseP
             var asked = card._questionData!;
             Tell(new(Answers));
             driver.Tap(right);
-            if (card._questionData == asked && card._lastSelectedOption != QuizAnswers.RightOptionOf(asked, language))
+            var isLate = card._lastSelectedOption < 0 && timedOut >= asked.id;
+            if (
+                card._questionData == asked
+                && !isLate
+                && card._lastSelectedOption != QuizAnswers.RightOptionOf(asked, language)
+            )
                 throw new PlaytestException(
                     $"A tap on the right option of question {asked.id} chose option {card._lastSelectedOption}."
                 );
             (next, answered) = (asked.id + 1, answered + 1);
         }
 
+        KRNotificationCenter.instance.RemoveObserver(witness);
         driver.WaitUntil(() => screen._currentPage == CompetitionController.EndPage, 60, "the end");
         if (answered == 0)
             throw new PlaytestException($"No question of the {questions} of the quiz took a tap.");
