@@ -52,6 +52,13 @@ public sealed class RunningProgram : IDisposable
         return (process.ExitCode, process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    /// <summary>Waits until it ends by itself, and returns its exit code with all that it has said on the console.</summary>
+    public (int Code, string[] Lines) WaitForEnd()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     public void Dispose()
     {
         process.Kill();

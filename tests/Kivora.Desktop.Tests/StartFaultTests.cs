@@ -35,6 +35,44 @@ public sealed class StartFaultTests : IDisposable
         Assert.Equal(before, Contents("service/kivora.db", "secrets/AccountCredentials.secret"));
     }
 
+    [WindowTheory]
+    [InlineData("chown 65534 .", "", "belongs to another user")]
+    [InlineData("chmod 777 .", "", "can be written by every user")]
+    [InlineData("echo {} > settings.json; chown 65534 settings.json", "/settings.json", "belongs to another user")]
+    [InlineData("echo {} > settings.json; chmod 666 settings.json", "/settings.json", "can be written by every user")]
+    public void AFolderOrSettingsThatAnotherUserOwnsOrCanWriteIsRefusedInOneLine(
+        string mischief,
+        string named,
+        string complaint
+    )
+    {
+        Shell(mischief);
+        var before = Contents("service/kivora.db", "secrets/AccountCredentials.secret");
+
+        using var program = new RunningProgram("--data-dir", data);
+        var (code, lines) = program.WaitForEnd();
+
+        Assert.Equal($"Kivora cannot run: {data}{named} {complaint}", Assert.Single(lines).Split(" of the")[0]);
+        Assert.Equal(1, code);
+        Assert.Equal(before, Contents("service/kivora.db", "secrets/AccountCredentials.secret"));
+    }
+
+    [WindowFact]
+    public void APipeInPlaceOfTheSettingsIsPassedOverWithAWord()
+    {
+        var settings = Path.Combine(data, "settings.json");
+        Shell("mkfifo settings.json");
+        var endpoint = Path.Combine(data, "service", "endpoint.json");
+        using var program = new RunningProgram("--data-dir", data);
+
+        // Only the service of this computer writes where it listens.
+        program.WaitUntil(() => File.Exists(endpoint));
+        var (code, lines) = program.Close();
+
+        Assert.Contains($"{settings} is no plain file", Assert.Single(lines));
+        Assert.Equal(0, code);
+    }
+
     [WindowFact]
     public void ATakenPortIsPassedOverAndASecondCopyTouchesNothing()
     {
