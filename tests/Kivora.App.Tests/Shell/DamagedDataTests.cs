@@ -37,6 +37,10 @@ public sealed class DamagedDataTests : IDisposable
         Halved,
         Scrambled,
         OneLetterChanged,
+
+        /// <summary>A named pipe, which a reader waits on until something writes to it.</summary>
+        Pipe,
+        Folder,
     }
 
     public void Dispose() => driver.Dispose();
@@ -49,11 +53,20 @@ public sealed class DamagedDataTests : IDisposable
     [InlineData("secrets", "*")]
     public void TheGuestIsBackOnThePathWhateverHappenedToTheseFiles(string folder, string pattern)
     {
-        foreach (var damage in Enum.GetValues<Damage>())
+        foreach (var damage in Enum.GetValues<Damage>().Where(damage => damage < Damage.Pipe))
         {
             RestartAfter(() => Spoil(folder, pattern, damage));
             ExpectTheGuestOnThePath();
         }
+    }
+
+    [Theory]
+    [InlineData("bundles", "*")]
+    [InlineData(".", "preferences.json")]
+    public void APipeInPlaceOfAFileNeitherHoldsNorStopsTheStart(string folder, string pattern)
+    {
+        RestartAfter(() => Spoil(folder, pattern, Damage.Pipe));
+        ExpectTheGuestOnThePath();
     }
 
     [Fact]
@@ -90,6 +103,8 @@ public sealed class DamagedDataTests : IDisposable
     [Theory]
     [InlineData(Damage.Deleted)]
     [InlineData(Damage.Scrambled)]
+    [InlineData(Damage.Pipe)]
+    [InlineData(Damage.Folder)]
     public void LostConfigurationFilesCostOneDialog(Damage damage)
     {
         driver.Problems.Expect("configuration files cannot be read");
@@ -202,14 +217,25 @@ public sealed class DamagedDataTests : IDisposable
         {
             var bytes = File.ReadAllBytes(file);
             File.Delete(file);
-            if (damage == Damage.Scrambled)
+            if (damage == Damage.Pipe)
+                MakePipe(file);
+            else if (damage == Damage.Folder)
+                Directory.CreateDirectory(file);
+            else if (damage == Damage.Scrambled)
                 new Random(1).NextBytes(bytes);
             else if (damage == Damage.OneLetterChanged && bytes.Length > 0)
                 bytes[bytes.Length * 9 / 10] = (byte)'?';
             else
                 bytes = bytes[..(damage == Damage.Halved ? bytes.Length / 2 : 0)];
-            if (damage != Damage.Deleted)
+            if (damage is not (Damage.Deleted or Damage.Pipe or Damage.Folder))
                 File.WriteAllBytes(file, bytes);
         }
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
     }
 }
