@@ -175,10 +175,11 @@ public sealed class ProgressTests : ServiceTest
             gameId = 1,
             beforeGameId = -1,
         };
-        // A score's reply has no average while nobody else has played; the game's card still shows 0.
+        // Neither a score's reply nor the game's card has an average while nobody else has played.
         Assert.Null((await Guest.ScoreAsync(new { score = 40 }))["otherUsersAvgScore"]);
         var alone = await Guest.CallAsync("getTrainingGame", game);
-        Assert.Equal((0, 0), (alone.Int("otherUsersAvgScore"), alone.Int("otherUsersRecordScore")));
+        Assert.Null(alone["otherUsersAvgScore"]);
+        Assert.Equal(0, alone.Int("otherUsersRecordScore"));
 
         var other = await Server.GuestAsync();
         await other.ScoreAsync(new { score = 100 });

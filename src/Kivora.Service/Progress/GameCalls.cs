@@ -37,7 +37,7 @@ internal sealed class GameCalls(
         {
             ["gameId"] = game.Id,
             ["level"] = Scoring.CurrentLevel(game, standing.Plays),
-            ["otherUsersAvgScore"] = scores.Average ?? 0,
+            ["otherUsersAvgScore"] = scores.Average,
             ["otherUsersRecordScore"] = scores.Record,
         };
     }

@@ -5,7 +5,10 @@ public sealed class GameTrainingModel(LenientJson data = default)
 {
     public int gameId { get; set; } = data["gameId"].Int;
     public int level { get; set; } = data["level"].Int;
-    public int otherUsersAvgScore { get; set; } = data["otherUsersAvgScore"].Int;
+
+    /// <summary>The other children's average score in the game; none while no other child has played it.</summary>
+    public int? otherUsersAvgScore { get; set; } =
+        data["otherUsersAvgScore"] is { Exists: true } average ? average.Int : null;
     public int otherUsersRecordScore { get; set; } = data["otherUsersRecordScore"].Int;
 
     // The screen that opens the game fills in the rest.

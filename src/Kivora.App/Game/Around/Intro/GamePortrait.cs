@@ -30,7 +30,8 @@ public sealed class GamePortrait : Component
     {
         GameIcon.Sprite = KRAssetBundleManager.instance.GetGameIconSprite(game.gameId);
         GameName.Value = Texts.Get($"kGame{game.gameId}Name");
-        AverageScore.Value = game.otherUsersAvgScore.ToString(CultureInfo.InvariantCulture);
+        // With no other child's plays there is no average to show, rather than a 0.
+        AverageScore.Value = game.otherUsersAvgScore?.ToString(CultureInfo.InvariantCulture) ?? "";
         BestScore.Value = game.otherUsersRecordScore.ToString(CultureInfo.InvariantCulture);
         ShowLevel(game.level, game.maxLevel);
         if (KRConfigManager.instance.GetGameInfo(game.gameId) is { } gameInfo)
