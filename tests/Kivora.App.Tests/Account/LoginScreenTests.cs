@@ -39,6 +39,37 @@ public sealed class LoginScreenTests() : AccountScreens(new HostOptions { Child 
     }
 
     [Fact]
+    public void SigningOutOfAnAddressKeepsTheAddressButNotThePassword()
+    {
+        const string address = "ada@example.com";
+        const string password = "moon-42";
+        ConnectAccountPopUp.Open(Driver.WaitForMenu(), () => { });
+        Driver.SubmitLogin(address, password);
+        Driver.Tap(Texts.Get("kOk"));
+        Driver.WaitUntil(() => Stored is { LoginType: LoginType.Email });
+
+        SignOut();
+        foreach (var restarted in new[] { false, true })
+        {
+            if (restarted)
+            {
+                Driver.Restart();
+                Driver.WaitFor<LoginSceneController>();
+                Driver.Wait(0.1f);
+            }
+            Assert.Equal(address, Driver.Find(EmailField).Get<TextField>().Value);
+            Assert.Equal("", Driver.Find(PasswordField).Get<TextField>().Value);
+            Assert.Null(Stored!.Password);
+        }
+
+        Driver.Tap("Login");
+        ExpectMessage("kLoginScreenLoginError");
+        Driver.SubmitLogin(address, password);
+        Driver.WaitForMenu();
+        Assert.Equal(password, Stored!.Password);
+    }
+
+    [Fact]
     public void ConnectingExplainsWhatIsWrongAndChangesNothingUntilItSucceeds()
     {
         var isConnected = false;

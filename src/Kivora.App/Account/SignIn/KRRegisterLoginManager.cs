@@ -50,8 +50,8 @@ public sealed partial class KRRegisterLoginManager : KRSingleton<KRRegisterLogin
     public void LogOut()
     {
         HTTPAPI.instance.ForgetSignIn();
-        KRUserManager.instance.Credentials?.IsActive = false;
         SignOutOfProvider(KRUserManager.instance.Credentials?.LoginType);
+        KRUserManager.instance.SignOut();
         Post(NotificationType.LoggedOut);
         KRModelsManager.instance.SetAllDirty();
     }

@@ -58,6 +58,20 @@ public sealed class KRUserManager : KRSingleton<KRUserManager>
 
     public bool IsInactive() => credentials is { IsActive: false };
 
+    /// <summary>
+    /// Marks the record signed out, in memory, and forgets its password, so that the sign-in form cannot let anyone
+    /// back in with it. A guest's stays: its account has no address through which to choose another.
+    /// </summary>
+    public void SignOut()
+    {
+        if (credentials is null)
+            return;
+
+        credentials.IsActive = false;
+        if (credentials.LoginType != LoginType.Guest)
+            credentials = credentials with { Password = null };
+    }
+
     public void UpdatePassword(string password)
     {
         if (credentials is not null)
