@@ -132,12 +132,15 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(!opens, gate.IsAlive);
     }
 
-    // A guest's first child has no birth year until the report or the child's profile asks it.
+    // A guest's first child has no birth year until the report or the child's profile asks it, and may be as young as any.
     [Theory]
-    [InlineData(null, false)]
+    [InlineData(null, true)]
     [InlineData(2014, true)]
     [InlineData(2013, false)]
-    public void TheGateComesBeforeEveryOpeningOfTheSettingsOfAChildOfTwelveOrLess(int? birthYear, bool isGated)
+    public void TheGateComesBeforeEveryOpeningOfTheSettingsOfAChildOfTwelveOrLessOrOfUnknownAge(
+        int? birthYear,
+        bool isGated
+    )
     {
         if (birthYear is { } year)
         {
