@@ -6,6 +6,7 @@ namespace Kivora.App.Tests.Net;
 public sealed class RestClientTests : ScriptedClientWorld
 {
     private const string CommonKeys = "platformId appVersion clientTimeStamp";
+    private const int MaxAttempts = 3;
 
     [Fact]
     public void TheCommonKeysFollowTheCallsOwnAndCarryTheLocalWallClock()
@@ -47,6 +48,40 @@ public sealed class RestClientTests : ScriptedClientWorld
         Assert.Equal($"connectType connectUid {child} {lastKey}{CommonKeys}", sent.Keys);
         Assert.Equal("2019-01-01", sent.Body["birthDate"].Text);
         Assert.Equal(["true", "false"], sent.Body["catList"].Texts());
+    }
+
+    [Fact]
+    public void AScoreThatGotNoAnswerGoesAgainUnchangedWhereTheServiceNowIsBeforeTheNextAnswerIsHandedOn()
+    {
+        Profiles.selectedProfile = new AccountProfile { userId = "u1" };
+        Answer("""{"status": "SUCCESS", "data": {"signInToken": "t0k"}}""");
+        ReplyTo(Api.UserRated("u1", 5));
+        var failures = 0;
+        Api.WriteScore(new GameEndData { score = 40 }, maxLevel: 20).Then(Screen, _ => { }, () => failures++);
+        Run();
+        Assert.Equal(1, failures);
+        Assert.Equal([ErrorCodes.Request], Dialogs);
+
+        // The service is back elsewhere: the next call that it answers waits until the score has gone again.
+        var sentBeforeTheAnswer = 0;
+        UseHost("127.0.0.1:2");
+        Answer(Accepted, times: 3);
+        Api.UserRated("u1", 5).Then(Screen, _ => sentBeforeTheAnswer = Requests.Count);
+        Run();
+        ReplyTo(Api.UserRated("u1", 5));
+
+        var sent = Requests.Skip(1).ToList();
+        Assert.Equal(
+            ["writeScore", "writeScore", "writeScore", "updateRate", "writeScore", "updateRate"],
+            sent.Select(request => request.Command)
+        );
+        Assert.Equal(1 + 5, sentBeforeTheAnswer);
+        var (lost, again) = (sent[0], sent[MaxAttempts + 1]);
+        Assert.Equal(
+            ("http://127.0.0.1:2/KivoraWS.svc/writeScore", "Bearer t0k"),
+            (again.Address.ToString(), again.Authorization)
+        );
+        Assert.Equal(lost.Body.ToString(), again.Body.ToString());
     }
 
     [Fact]

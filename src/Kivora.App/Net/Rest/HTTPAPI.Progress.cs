@@ -26,7 +26,7 @@ public sealed partial class HTTPAPI
     {
         var child = KRProfileViewModel.instance.Child;
         var clock = World.Clock;
-        return Post(
+        return PostResult(
             "writeScore",
             reply => WriteScoreResponseModel.From(reply, clock),
             ("userId", child.userId),

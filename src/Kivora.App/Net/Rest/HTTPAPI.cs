@@ -10,8 +10,19 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
     private const int MaxAttempts = 3;
     private const float SecondsBetweenAttempts = 0.2f;
 
+    /// <summary>The service's answer to a sign-in token that it does not know.</summary>
+    private const string UnknownSignIn = "UNAUTHORIZED";
+
     // Held in memory only: every start signs in anew.
     private string? signInToken;
+
+    // Results that never reached the service, or whose answer never came back, oldest first. Each is sent again, body
+    // unchanged so that the service counts it once, as soon as the service answers again.
+    private readonly List<ServerRequest> unacknowledged = [];
+    private bool isResending;
+
+    // The sign-in that the service no longer knew when the kept results went again: they wait for the next one.
+    private string? refusedSignIn;
 
     /// <summary>A call has failed for good and its caller has been told. The argument is the code for the error dialog.</summary>
     public event Action<string>? GaveUp;
@@ -79,19 +90,38 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
         Post(command, reply => reply, entries);
 
     /// <summary>Sends a command whose reply <paramref name="read"/> turns into a record off the frame: so it must not touch the world.</summary>
-    private ServerCall<T> Post<T>(string command, Func<ServerReply, T> read, params Entry[] entries)
+    private ServerCall<T> Post<T>(string command, Func<ServerReply, T> read, params Entry[] entries) =>
+        Post(NewRequest(Services.GetHTTPURL(), command, entries, signInToken), read, isKept: false);
+
+    /// <summary>Sends a result that must not be lost: when no answer comes, it is kept and sent again later.</summary>
+    private ServerCall<T> PostResult<T>(string command, Func<ServerReply, T> read, params Entry[] entries) =>
+        Post(NewRequest(Services.GetHTTPURL(), command, entries, signInToken), read, isKept: true);
+
+    private ServerCall<T> Post<T>(ServerRequest request, Func<ServerReply, T> read, bool isKept)
     {
         var call = new ServerCall<T>();
-        var request = NewRequest(Services.GetHTTPURL(), command, entries, signInToken);
         StartRoutine(Deliver(request, MaxAttempts, read, Finish), ignoreTimeScale: true);
         return call;
 
+        // The results kept from before go first, so that what the caller asks next already counts them.
         void Finish(Arrival<T> arrival)
         {
-            var result = arrival.Result;
             if (arrival.Reply is { } reply)
-            {
                 signInToken = reply.Data["signInToken"].Text ?? signInToken;
+            else if (isKept)
+                unacknowledged.Add(request);
+
+            if (arrival.Reply is not null && CanResend)
+                StartRoutine(Resend(then: () => Answer(arrival)), ignoreTimeScale: true);
+            else
+                Answer(arrival);
+        }
+
+        void Answer(Arrival<T> arrival)
+        {
+            var result = arrival.Result;
+            if (arrival.Reply is not null)
+            {
                 if (arrival.Fits)
                 {
                     call.Succeed(arrival.Record!);
@@ -106,6 +136,46 @@ public sealed partial class HTTPAPI : KRSingleton<HTTPAPI>
                 KRBugReportManager.instance.ReportError(LogData.Of(request, result));
             GaveUp?.Invoke(ErrorCodes.Request);
         }
+    }
+
+    private bool CanResend =>
+        unacknowledged.Count > 0 && signInToken is not null && signInToken != refusedSignIn && !isResending;
+
+    /// <summary>
+    /// Sends the kept results again, one by one, where the service now is and with the current sign-in. One that still
+    /// gets no answer, or whose sign-in the service no longer knows, stays with those after it; any other answer
+    /// settles it.
+    /// </summary>
+    private IEnumerable<Wait> Resend(Action then)
+    {
+        isResending = true;
+        while (unacknowledged.Count > 0 && signInToken is { } token && token != refusedSignIn)
+        {
+            var kept = unacknowledged[0];
+            var again = kept with
+            {
+                Address = new Uri($"{Services.GetHTTPURL()}/{kept.Command}"),
+                SignInToken = token,
+                InstallationProof = Services.InstallationProof(),
+            };
+            var transfer = Send(again, reply => reply);
+            yield return transfer.UntilEnded();
+
+            if (transfer.Result?.Reply is not { } reply)
+                break;
+            if (reply.ErrorCode == UnknownSignIn)
+            {
+                refusedSignIn = token;
+                break;
+            }
+
+            unacknowledged.RemoveAt(0);
+            if (!reply.IsSuccess)
+                KRLogManager.Warning($"The service refused the kept {kept.Command}.");
+        }
+
+        isResending = false;
+        then();
     }
 
     /// <summary>For the app's last moment, after which no frame could deliver anything: one short, blocking attempt.</summary>
