@@ -14,7 +14,7 @@ internal sealed class ServiceConnection : IDisposable
 
     private readonly InstallationSettings settings;
     private readonly Task<KivoraService>? localService;
-    private readonly ServiceEndpoint? otherWindow;
+    private readonly OtherWindowsService? otherWindow;
 
     /// <exception cref="ServiceStartException">No service runs on the data folder named by --service-of.</exception>
     public ServiceConnection(LaunchOptions options)
@@ -22,7 +22,7 @@ internal sealed class ServiceConnection : IDisposable
         settings = InstallationSettings.Read(options.DataDirectory, Console.Error.WriteLine);
         if (options.ServiceOf is { } other)
         {
-            otherWindow = ServiceEndpoint.Read(other);
+            otherWindow = new OtherWindowsService(other);
             return;
         }
 
@@ -41,7 +41,8 @@ internal sealed class ServiceConnection : IDisposable
     {
         if (otherWindow is { } other)
         {
-            Provide(world, other.Address.Authority, KeyOf(other.GuestCipher), KeyOf(other.SocketCipher));
+            Provide(world, other.Endpoint);
+            other.Follow(world, moved => Provide(world, moved).ShowInstallationTo(world.Downloader));
             return;
         }
         if (localService is null)
@@ -60,7 +61,7 @@ internal sealed class ServiceConnection : IDisposable
             service =>
             {
                 world.Provide(new LocalContent(service.ContentFileOf));
-                Provide(world, service.Address.Authority, KeyOf(service.GuestCipher), KeyOf(service.SocketCipher));
+                Provide(world, new ServiceEndpoint(service.Address, service.GuestCipher, service.SocketCipher));
                 world.Provide(
                     new LocalAccounts(async () =>
                         await service.ReopenLatestAccountAsync() is { } account
@@ -104,16 +105,21 @@ internal sealed class ServiceConnection : IDisposable
     /// <summary>The socket's sign-in is one block under ECB, which takes no initialisation vector.</summary>
     private static CipherKey KeyOf(SocketCipher cipher) => new(cipher.Key, new byte[SocketCipher.Size]);
 
-    private void Provide(World world, string host, CipherKey guestTokenKey, CipherKey socketLoginKey) =>
-        world.Provide(
-            new ServiceSettings
-            {
-                ProductionHost = host,
-                TestHost = settings.TestHost ?? host,
-                LogHost = settings.LogHost ?? host,
-                CompetitionHost = settings.CompetitionHost ?? host,
-                GuestTokenKey = guestTokenKey,
-                SocketLoginKey = socketLoginKey,
-            }
-        );
+    private ServiceSettings Provide(World world, ServiceEndpoint endpoint) =>
+        Provide(world, endpoint.Address.Authority, KeyOf(endpoint.GuestCipher), KeyOf(endpoint.SocketCipher));
+
+    private ServiceSettings Provide(World world, string host, CipherKey guestTokenKey, CipherKey socketLoginKey)
+    {
+        var services = new ServiceSettings
+        {
+            ProductionHost = host,
+            TestHost = settings.TestHost ?? host,
+            LogHost = settings.LogHost ?? host,
+            CompetitionHost = settings.CompetitionHost ?? host,
+            GuestTokenKey = guestTokenKey,
+            SocketLoginKey = socketLoginKey,
+        };
+        world.Provide(services);
+        return services;
+    }
 }

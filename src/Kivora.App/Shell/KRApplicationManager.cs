@@ -26,14 +26,7 @@ public sealed class KRApplicationManager : KRSingleton<KRApplicationManager>
             KRLocalizationManager.instance.GetIsReady() && World.Optional<ServiceSettings>() is not null
         );
 
-        // Downloads show the installation as the calls do, so that a service on this computer never takes them for a
-        // stranger's, whose connections it cuts first.
-        var services = World.Require<ServiceSettings>();
-        World.Downloader.ShowTo(
-            new Uri(services.GetHTTPURL()).Authority,
-            ServerRequest.InstallationHeader,
-            services.InstallationProof()
-        );
+        World.Require<ServiceSettings>().ShowInstallationTo(World.Downloader);
         Post(NotificationType.ApplicationDidFinishLaunching);
         Post(NotificationType.LocalizationDataLoaded);
     }

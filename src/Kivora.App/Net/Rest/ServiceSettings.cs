@@ -40,6 +40,13 @@ public sealed record ServiceSettings
     /// </summary>
     public string InstallationProof() => Convert.ToBase64String(SocketLoginKey.EncryptName(InstallationName));
 
+    /// <summary>
+    /// Has downloads show the installation as the calls do, so that a service on this computer never takes them for a
+    /// stranger's, whose connections it cuts first.
+    /// </summary>
+    public void ShowInstallationTo(Downloader downloader) =>
+        downloader.ShowTo(new Uri(GetHTTPURL()).Authority, ServerRequest.InstallationHeader, InstallationProof());
+
     /// <summary>The base of every server call.</summary>
     public string GetHTTPURL() => $"{Origin(isProduction ? ProductionHost : TestHost)}/KivoraWS.svc";
 
