@@ -153,6 +153,12 @@ public sealed class AccountsJourney : Journey
         driver.Shot("the foot of the settings");
         driver.Tap("LogOut");
         driver.WaitFor<LoginSceneController>();
+        driver.Wait(0.5f);
+        driver.Shot("signed out");
+        driver.Check(
+            driver.Find("PasswordRow/Password").Get<TextField>().Value == "",
+            "the sign-in form keeps the address but no password"
+        );
         driver.SubmitLogin(Address, "sun 7 stras");
         driver.WaitFor($"* {Texts.Get("kLoginScreenLoginError")}");
         driver.Wait(1);
