@@ -7,6 +7,7 @@ public sealed class Game73Player : GamePlayer<Game73SceneController>
 {
     private const float LookSeconds = 0.3f;
     private const float AfterMistake = 1.2f;
+    private const float RevealShown = 0.6f;
     private const float SettledSpeed = 60;
 
     protected override void Act()
@@ -23,12 +24,34 @@ public sealed class Game73Player : GamePlayer<Game73SceneController>
             return;
         Think(LookSeconds);
         var (first, second) = Choose(pairs, MakesTen);
+        if (Shown(first) + Shown(second) != Game73GameManager.Ten)
+            Missed(Fitting(first, second));
         Tap(first);
         Driver.TryWaitUntil(() => IsOver || Game.isInteractable, 1);
         Tap(second);
         // A child looks at the shaking pair before going on.
-        if (Shown(first) + Shown(second) != Game73GameManager.Ten)
-            Driver.Wait(AfterMistake);
+        if (Shown(first) + Shown(second) == Game73GameManager.Ten)
+            return;
+        Driver.Wait(RevealShown);
+        Shot("cross and reveal");
+        Driver.Wait(AfterMistake - RevealShown);
+    }
+
+    /// <summary>
+    /// The balls to be ringed after a wrong pair: those that make ten with the first, else with the second, else any
+    /// two of the others that make ten.
+    /// </summary>
+    private List<G73NumberBall> Fitting(G73NumberBall first, G73NumberBall second)
+    {
+        var others = Game.Balls.Where(ball => ball != first && ball != second).ToList();
+        bool Fit(G73NumberBall one, G73NumberBall other) =>
+            one != other && Shown(one) + Shown(other) == Game73GameManager.Ten;
+        foreach (var picked in new[] { first, second })
+        {
+            if (others.Where(ball => Fit(ball, picked)).ToList() is { Count: > 0 } fitting)
+                return fitting;
+        }
+        return [.. others.Where(ball => others.Any(other => Fit(ball, other)))];
     }
 
     /// <summary>The number printed on the ball's face.</summary>

@@ -9,6 +9,8 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
     /// <summary>The most balls that the pit holds before the spawner rests.</summary>
     public const int MostBalls = 30;
 
+    private const int Ten = Game73GameManager.Ten;
+
     private const float DropStep = 0.13f;
     private const float FirstDropDelay = 1;
     private const float TapLock = 0.15f;
@@ -20,6 +22,7 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
     private const float CrossSeconds = 1;
 
     private Tween? spawnTween;
+    private Tween? liftEnds;
     private bool boardCreated;
 
     /// <summary>The three points at the top of the pit that the balls drop from; the balls stay their children.</summary>
@@ -198,8 +201,8 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
     }
 
     /// <summary>
-    /// Both balls shake and are let go; the cross lies on each, and the pair that the first would have made is ringed:
-    /// the first ball with a ball that fits it.
+    /// Both balls shake and are let go, each with its cross. A ball that would have made ten with the first is ringed,
+    /// or else one that would have with the second, or else a pair of the others that makes ten; never a crossed ball.
     /// </summary>
     private void Shake(G73NumberBall first, G73NumberBall second)
     {
@@ -209,10 +212,52 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
             ball.isSelected = false;
             Feedback.Verdict(ball, isRight: false, CrossSeconds, CrossSize, CrossPlace);
         }
-        var partner = Balls.FirstOrDefault(ball =>
-            ball != first && ball.Number == Game73GameManager.Ten - first.Number
+        if (Revealed(Balls, first, second) is { Count: > 0 } right)
+        {
+            Feedback.Reveal(right, isSnug: true);
+            LiftWhileRevealed(right);
+        }
+    }
+
+    /// <summary>
+    /// The balls of the three drop points lie in one pile: those of the revealed balls' points are drawn above the
+    /// others until the reveal is gone, so that no ball of another point hides the ring or the hand.
+    /// </summary>
+    private void LiftWhileRevealed(IReadOnlyList<G73NumberBall> right)
+    {
+        liftEnds?.Cancel();
+        foreach (var point in spawnPoints)
+            point.Lift = right.Any(ball => ball.Node.Parent == point) ? 1 : 0;
+        liftEnds = this.After(
+            Feedback.RevealEnds,
+            () =>
+            {
+                foreach (var point in spawnPoints)
+                    point.Lift = 0;
+            }
         );
-        if (partner is not null)
-            Feedback.Reveal([partner, first], isSnug: true);
+    }
+
+    /// <summary>
+    /// What a wrong pair reveals: the ball that fits the first, else the ball that fits the second, else the first pair
+    /// of the other balls that makes ten; none of them one of the wrong pair, which wears its cross.
+    /// </summary>
+    public static IReadOnlyList<G73NumberBall> Revealed(
+        IEnumerable<G73NumberBall> balls,
+        G73NumberBall first,
+        G73NumberBall second
+    )
+    {
+        var others = balls.Where(ball => ball != first && ball != second).ToList();
+        G73NumberBall? FitFor(G73NumberBall ball, int from = 0) =>
+            others.Skip(from).FirstOrDefault(other => other != ball && other.Number + ball.Number == Ten);
+        if ((FitFor(first) ?? FitFor(second)) is { } fit)
+            return [fit];
+        foreach (var (i, ball) in others.Index())
+        {
+            if (FitFor(ball, i + 1) is { } pair)
+                return [ball, pair];
+        }
+        return [];
     }
 }

@@ -80,4 +80,64 @@ public sealed class Game73Tests
         Assert.True(touched.isSelected);
         Assert.Same(touched, game.firstSelectedObject);
     }
+
+    [Fact]
+    public void AWrongPairIsCrossedAndTheBallThatFitsTheFirstIsRingedButNeitherCrossedBall()
+    {
+        using var rig = new GameRig();
+        var game = (Game73SceneController)GameVisit.Open(rig.Driver, gameId: 73, level: 28).Game;
+        rig.Driver.WaitUntil(() => game.isInteractable && game.Balls.Count() >= 20);
+        var balls = game.Balls.ToList();
+        var (first, second) = balls
+            .SelectMany(one => balls.Select(other => (First: one, Second: other)))
+            .First(pair =>
+                pair.First != pair.Second
+                && pair.First.Number + pair.Second.Number != 10
+                && balls.Any(ball => ball != pair.First && ball.Number == 10 - pair.First.Number)
+            );
+
+        first.ButtonClick();
+        rig.Driver.WaitUntil(() => game.isInteractable);
+        second.ButtonClick();
+        rig.Driver.Wait(Feedback.RevealDelay + 0.2f);
+
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        var ringed = game
+            .Node.FindAll<Shape>()
+            .Where(shape => shape.Node.Name == "Reveal")
+            .Select(shape => shape.Node.Parent!.TryGet<G73NumberBall>())
+            .ToList();
+        var partner = Assert.Single(ringed);
+        Assert.NotNull(partner);
+        Assert.Equal(10, first.Number + partner.Number);
+        Assert.NotSame(first, partner);
+        Assert.NotSame(second, partner);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 8, 2, 9 }, new[] { 3 })]
+    [InlineData(new[] { 1, 8, 5, 2 }, new[] { 3 })]
+    [InlineData(new[] { 5, 4, 6, 5 }, new[] { 3 })]
+    [InlineData(new[] { 1, 8, 3, 5, 4, 5 }, new[] { 3, 5 })]
+    [InlineData(new[] { 1, 8, 1, 8, 4 }, new int[0])]
+    public void AWrongPairRevealsTheBallThatFitsTheFirstElseTheSecondElseAnotherPairButNeverItself(
+        int[] numbers,
+        int[] ringed
+    )
+    {
+        using var rig = new GameRig();
+        var game = (Game73SceneController)GameVisit.Open(rig.Driver, gameId: 73, level: 1).Game;
+        var balls = numbers
+            .Select(number =>
+            {
+                var ball = GameAssets.Make<G73NumberBall>("Game73/NumberBallPrefab", game.gameBoard);
+                ball.SetData(number, sprite: null);
+                return ball;
+            })
+            .ToList();
+
+        var revealed = Game73SceneController.Revealed(balls, balls[0], balls[1]);
+
+        Assert.Equal(ringed, revealed.Select(ball => balls.IndexOf(ball)));
+    }
 }
