@@ -67,6 +67,31 @@ public static class G122Figures
             _ => [new(-1, -0.5f), new(0, -0.5f), new(1, 0.5f), new(0, 0.5f)],
         };
 
+    /// <summary>
+    /// The largest circle within a kind's outline unturned, in units: a triangle's incircle, and the circle about the
+    /// middle of the square and the parallelogram that touches their nearest sides.
+    /// </summary>
+    public static (Vector2 Middle, float Radius) Inside(G122Kind kind)
+    {
+        var corners = Outline(kind);
+        if (corners.Count == 3)
+        {
+            var (a, b, c) = (corners[0], corners[1], corners[2]);
+            var (ab, bc, ca) = (Vector2.Distance(a, b), Vector2.Distance(b, c), Vector2.Distance(c, a));
+            var middle = (bc * a + ca * b + ab * c) / (ab + bc + ca);
+            var twiceArea = MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X));
+            return (middle, twiceArea / (ab + bc + ca));
+        }
+        var nearest = corners
+            .Select((corner, i) => (corner, next: corners[(i + 1) % corners.Count]))
+            .Min(side =>
+                MathF.Abs(Cross(side.next - side.corner, -side.corner)) / Vector2.Distance(side.corner, side.next)
+            );
+        return (Vector2.Zero, nearest);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
     /// <summary>The size of a kind's box unturned, in units.</summary>
     public static Vector2 Size(G122Kind kind) =>
         kind switch

@@ -9,6 +9,10 @@ namespace Kivora.Games.Game122;
 /// </summary>
 public sealed class Game122Player : GamePlayer<Game122SceneController>
 {
+    // Moments after the drop: while the piece wobbles where it landed, and when the cross and the ring stand together.
+    private const float WobbleShown = 0.2f;
+    private const float CrossAndRingShown = 0.6f;
+
     protected override void Act()
     {
         if (!Game.IsOpen)
@@ -50,6 +54,10 @@ public sealed class Game122Player : GamePlayer<Game122SceneController>
             .MaxBy(slot => ownPlaces.Min(place => Vector2.Distance(place, slot.Position)))!;
         Missed([tray.RightSlot(piece)]);
         Drag(piece, other);
+        Driver.Wait(WobbleShown);
+        Shot("cross where dropped");
+        Driver.Wait(CrossAndRingShown - WobbleShown);
+        Shot("cross and reveal");
         Driver.WaitUntil(() => IsOver || !piece.IsReturning, what: "the piece back in the tray");
     }
 }

@@ -7,6 +7,7 @@ namespace Kivora.Games.Game122;
 public sealed class Game122SceneController : StandardGameScene<Game122GameManager>
 {
     private const float SummaryAfter = 0.5f;
+    private const float CrossSize = 130;
 
     public Node figure { get; internal set; } = null!;
     public G122ButtonHolder buttonHolders { get; internal set; } = null!;
@@ -66,16 +67,27 @@ public sealed class Game122SceneController : StandardGameScene<Game122GameManage
         gm.Finish(SummaryAfter);
     }
 
-    /// <summary>A cross where the piece landed, and a ring round the place where it belongs.</summary>
+    /// <summary>
+    /// A cross on the thrown piece, in the middle of its own shape, which it takes back to the tray; and a ring along
+    /// the outline of the place where the piece belongs.
+    /// </summary>
     private void Thrown(G122DragObject piece)
     {
         GameAssets.PlayVerdict(false);
         gm.WrongAnswer();
-        var landed = gameBoard.Add(Ui.Node("Landed", 10, 10));
-        landed.Position = piece.Node.Position;
-        Feedback.Verdict(landed, false);
+        var kind = G122Figures.Kinds[piece.indexCurrent];
+        var (middle, radius) = G122Figures.Inside(kind);
+        // The badge keeps upright on a turned piece.
+        var landed = piece.Node.Add(Ui.Node("Landed", 10, 10).At(middle * Game122Templates.Unit));
+        landed.Angle = -piece.Node.Angle;
+        Feedback.Verdict(landed, false, size: Math.Min(CrossSize, 2 * radius * Game122Templates.Unit));
         landed.After(Feedback.RevealEnds, landed.Destroy);
         var slot = buttonHolders.RightSlot(piece);
-        Feedback.Reveal(slot);
+        var index = buttonHolders.emptySlots.IndexOf(slot);
+        var place = gvm.Figure.Slots[index].Place;
+        OutlineReveal.Around(
+            slot,
+            [.. G122Figures.Placed(gvm.Figure, index).Select(c => (c - place) * Game122Templates.Unit)]
+        );
     }
 }

@@ -1,4 +1,5 @@
 using Kivora.Games.Game122;
+using Kivora.Playtest;
 
 namespace Kivora.Games.Tests;
 
@@ -108,6 +109,54 @@ public sealed class Game122Tests
         Assert.Equal(G122Drop.Placed, tray.Drop(0, slots[0], 0, far).Drop);
         Assert.Equal(G122Drop.Wrong, tray.Drop(3, slots[0], 0, far).Drop);
         Assert.Equal(G122Drop.Back, tray.Drop(3, slots[0], 0, slots[0] + new Vector2(0, 200)).Drop);
+    }
+
+    // The parallelogram thrown onto the large triangle already in its place: the cross stands on the parallelogram,
+    // drawn above the triangle, and the ring runs just inside the outline of the parallelogram's own place.
+    [Fact]
+    public void AThrownPieceWearsTheCrossOverAPlacedOneAndItsPlaceIsRingedAlongItsOutline()
+    {
+        using var rig = new GameRig();
+        var game = (Game122SceneController)GameVisit.Open(rig.Driver, gameId: 122, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsOpen);
+        var (tray, figure) = (game.buttonHolders, game.gm.gvm.Figure);
+        Assert.Equal(0, figure.Slots[0].Angle);
+        var (placed, thrown) = (tray.buttons[0], tray.buttons[6]);
+        rig.Driver.Drag(placed, tray.emptySlots[0]);
+        rig.Driver.WaitUntil(() => placed.IsPlaced);
+
+        rig.Driver.Drag(thrown, tray.emptySlots[0]);
+
+        Assert.Equal(1, game.gm.gvm.WrongCount);
+        var cross = Art.FindSprite("theme/cross");
+        var badge = Assert.Single(game.Node.FindAll<Image>(), image => image.Sprite == cross).Node;
+        Assert.True(badge.IsWithin(thrown.Node), "The cross stands on the thrown piece.");
+        var order = thrown.Node.Parent!.DrawOrder;
+        Assert.True(order.IndexOf(placed.Node) < order.IndexOf(thrown.Node), "The thrown piece lies above the placed.");
+
+        rig.Driver.Wait(Feedback.RevealDelay + 0.2f);
+        var ring = tray.emptySlots[6].FindByName("Reveal")!;
+        Assert.Equal(0, ring.Get<Shape>().StrokeWidth);
+        var line = ring.FindAll<Polyline>().Single(polyline => polyline.Color == Palette.Go.Face);
+        var place = figure.Slots[6].Place;
+        var outline = G122Figures.Placed(figure, 6).Select(corner => (corner - place) * Unit).ToList();
+        Assert.Equal(outline.Count, line.Points.Count);
+        Assert.All(line.Points, point => Assert.True(Encloses(outline, point), $"{point} lies inside the place."));
+    }
+
+    [Theory]
+    [InlineData(G122Kind.Large, -0.414f, -0.414f, 0.586f)]
+    [InlineData(G122Kind.Small, -0.207f, -0.207f, 0.293f)]
+    [InlineData(G122Kind.Medium, 0, -0.086f, 0.414f)]
+    [InlineData(G122Kind.Square, 0, 0, 0.5f)]
+    [InlineData(G122Kind.Parallelogram, 0, 0, 0.354f)]
+    public void TheCircleWithinAPieceTouchesItsNearestSides(G122Kind kind, float x, float y, float radius)
+    {
+        var (middle, within) = G122Figures.Inside(kind);
+
+        Assert.Equal(x, middle.X, tolerance: 0.002f);
+        Assert.Equal(y, middle.Y, tolerance: 0.002f);
+        Assert.Equal(radius, within, tolerance: 0.002f);
     }
 
     private static readonly Vector2 Home = new(0, -2000);
