@@ -14,8 +14,17 @@ public sealed class Game143Player : GamePlayer<Game143SceneController>
     // How far from the arrow's path a balloon's middle may be when the head arrives.
     private const float Aim = 20;
 
+    // Moments after a burst: while the sparkles fly, and when the cross and the ring stand together.
+    private const float SparkleShown = 0.15f;
+    private const float CrossAndRingShown = 0.5f;
+
+    private (int Right, int Wrong) counted;
+    private bool isSparklePictured;
+    private bool isCrossPictured;
+
     protected override void Act()
     {
+        PictureTheVerdicts();
         if (!Game.isInteractable || Game.arrow is not { } arrow)
             return;
         var gm = Game.gm;
@@ -37,6 +46,25 @@ public sealed class Game143Player : GamePlayer<Game143SceneController>
         if (!playsWell)
             Missed([Game.questionCircle]);
         Driver.Tap(arrow);
+    }
+
+    private void PictureTheVerdicts()
+    {
+        var gvm = Game.gm.gvm;
+        var (right, wrong) = (gvm.CorrectCount, gvm.WrongCount);
+        if (right > counted.Right && !isSparklePictured)
+        {
+            isSparklePictured = true;
+            Driver.Wait(SparkleShown);
+            Shot("sparkle");
+        }
+        else if (wrong > counted.Wrong && !isCrossPictured)
+        {
+            isCrossPictured = true;
+            Driver.Wait(CrossAndRingShown);
+            Shot("cross and reveal");
+        }
+        counted = (gvm.CorrectCount, gvm.WrongCount);
     }
 
     /// <summary>

@@ -20,10 +20,17 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
     private const float PayOutAfter = 0.5f;
     private const float EscapeCrossDrop = 110;
 
+    /// <summary>
+    /// The reach of a right burst's sparkles, which keep within the burst balloon's own stretch of the column, clear
+    /// of the balloons just above and below it.
+    /// </summary>
+    private const float SparkleRadius = 60;
+
     private readonly List<Sprite?> boomSprites = [];
     private bool balloonExplodedState;
     private Tween burstGrace;
     private int destroyedBalloons;
+    private float riseSpeed;
 
     public Node balloonsLayer { get; internal set; } = null!;
     public Node arrowLayer { get; internal set; } = null!;
@@ -117,6 +124,7 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
         gm.SetState(GameState.Answer);
         isInteractable = true;
         var top = balloonsLayer.ToLocal(endPoint.Position).Y;
+        riseSpeed = (top - balloonsLayer.ToLocal(spawnPoint.Position).Y) / Row.BalloonSpeed;
         foreach (var (i, balloon) in balloonList.ToList().Index())
             balloon.After(Row.DiffMovement * i, () => balloon.Release(top, Row.BalloonSpeed));
     }
@@ -158,7 +166,7 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
         burstGrace = this.After(BurstGraceSeconds, () => balloonExplodedState = false);
         if (arrowList.FirstOrDefault(shot => shot.IsFlying) is { } oldest)
             oldest.explodedBalloonColor = balloon.color;
-        var place = Marker(balloon.Node.ToWorld(new Vector2(0, Game143Templates.BalloonMiddle)));
+        var place = Marker(balloon.Node.ToWorld(new Vector2(0, Game143Templates.BalloonMiddle)), rises: true);
         if (gm.CheckBurst(balloon.color))
             CorrectAnswer(place);
         else
@@ -169,7 +177,7 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
     private void CorrectAnswer(Node place)
     {
         GameAssets.Play("balloon-pop");
-        Feedback.Sparkle(place, radius: 150);
+        Feedback.Sparkle(place, SparkleRadius);
         Hud.progressivePanel.UpdateProgressiveBar();
         CheckForEnd();
     }
@@ -200,7 +208,7 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
         {
             gm.Missed();
             var column = spawnPoint.Position.X;
-            WrongShot(Marker(new Vector2(column, shot.flight.Position.Y)), withSound: true);
+            WrongShot(Marker(new Vector2(column, shot.flight.Position.Y), rises: true), withSound: true);
         }
         arrowList.Remove(shot);
         shot.Node.Destroy();
@@ -224,11 +232,17 @@ public sealed class Game143SceneController : StandardGameScene<Game143GameManage
         CheckForEnd();
     }
 
-    /// <summary>A spot on the board for a verdict, where a balloon or an arrow will be gone from before it fades.</summary>
-    private Node Marker(Vector2 position)
+    /// <summary>
+    /// A spot on the board for a verdict, where a balloon or an arrow will be gone from before it fades. A spot in the
+    /// column rises with the balloons, so that its sign keeps to the gap that the burst or the miss left, and never
+    /// stands on a balloon that rises after.
+    /// </summary>
+    private Node Marker(Vector2 position, bool rises = false)
     {
         var place = gameBoard.Add(Ui.Node("G143Verdict", 1, 1));
         place.Position = position;
+        if (rises)
+            place.MoveLocalYTo(place.LocalPosition.Y + riseSpeed * Feedback.RevealEnds, Feedback.RevealEnds);
         place.After(Feedback.RevealEnds, place.Destroy);
         return place;
     }

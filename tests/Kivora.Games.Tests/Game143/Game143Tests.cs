@@ -99,4 +99,55 @@ public sealed class Game143Tests
         rig.Driver.Wait(5);
         Assert.Equal(10, game.gm.gvm.WrongCount);
     }
+
+    // Shooting at every balloon that crosses the arrow's path at the fastest level: no cross or sparkle of a burst
+    // stands on a balloon that still rises, while it lasts.
+    [Fact]
+    public void ABurstsSignsKeepToItsGapInTheColumnClearOfTheBalloonsRisingAfter()
+    {
+        using var rig = new GameRig();
+        var game = (Game143SceneController)GameVisit.Open(rig.Driver, gameId: 143, level: 10).Game;
+        Assert.True(rig.Driver.TryWaitUntil(() => game.isInteractable, 30));
+        var (cross, sparkle) = (Art.FindSprite("theme/cross"), Art.FindSprite("theme/sparkle"));
+        var row = game.gm.gvm.Row;
+        var rise = (game.endPoint.Position.Y - game.spawnPoint.Position.Y) / row.BalloonSpeed;
+        var stood = new List<string>();
+        var watched = 0;
+        while (game.gm.gvm.CorrectCount + game.gm.gvm.WrongCount < 6 && watched++ < 60 * 40)
+        {
+            if (game.isInteractable && game.arrow is { } arrow)
+            {
+                var headX = arrow.flight.Position.X - Game143Templates.ArrowLength / 2;
+                var arrival = (headX - game.spawnPoint.Position.X) / game.ArrowSpeed;
+                var crossing = game.balloonList.Any(balloon =>
+                    balloon.interactable
+                    && balloon.Node.Scale.X > 0.9f
+                    && MathF.Abs(
+                        balloon.Node.Position.Y
+                            + Game143Templates.BalloonMiddle
+                            + rise * arrival
+                            - arrow.flight.Position.Y
+                    ) < 20
+                );
+                if (crossing)
+                    rig.Driver.Tap(arrow);
+            }
+            rig.Driver.WaitFrames();
+            var signs = game
+                .gameBoard.FindAll<Image>()
+                .Where(image => image.Node.IsActiveInTree && (image.Sprite == cross || image.Sprite == sparkle));
+            foreach (var sign in signs)
+            {
+                var centre = sign.Node.WorldRect.Center;
+                if (game.balloonList.Any(balloon => balloon.interactable && balloon.Node.WorldRect.Contains(centre)))
+                    stood.Add($"{sign.Node.Path} at {centre}");
+            }
+        }
+
+        Assert.True(
+            game.gm.gvm.CorrectCount > 0 && game.gm.wrongShots > 0,
+            "Both a right and a wrong burst were seen."
+        );
+        Assert.Empty(stood);
+    }
 }
