@@ -24,10 +24,10 @@ public sealed class Game73Player : GamePlayer<Game73SceneController>
             return;
         Think(LookSeconds);
         var (first, second) = Choose(pairs, MakesTen);
-        if (Shown(first) + Shown(second) != Game73GameManager.Ten)
-            Missed(Fitting(first, second));
         Tap(first);
         Driver.TryWaitUntil(() => IsOver || Game.isInteractable, 1);
+        if (Shown(first) + Shown(second) != Game73GameManager.Ten)
+            Missed(Fitting(first, second));
         Tap(second);
         // A child looks at the shaking pair before going on.
         if (Shown(first) + Shown(second) == Game73GameManager.Ten)
@@ -38,20 +38,21 @@ public sealed class Game73Player : GamePlayer<Game73SceneController>
     }
 
     /// <summary>
-    /// The balls to be ringed after a wrong pair: those that make ten with the first, else with the second, else any
-    /// two of the others that make ten.
+    /// The balls that a wrong pair may have ringed: those besides the pair that make ten with one of it, or with
+    /// another ball besides the pair. Told once the first is picked, they are all in the pit that the game draws from.
     /// </summary>
     private List<G73NumberBall> Fitting(G73NumberBall first, G73NumberBall second)
     {
         var others = Game.Balls.Where(ball => ball != first && ball != second).ToList();
-        bool Fit(G73NumberBall one, G73NumberBall other) =>
-            one != other && Shown(one) + Shown(other) == Game73GameManager.Ten;
-        foreach (var picked in new[] { first, second })
-        {
-            if (others.Where(ball => Fit(ball, picked)).ToList() is { Count: > 0 } fitting)
-                return fitting;
-        }
-        return [.. others.Where(ball => others.Any(other => Fit(ball, other)))];
+        return
+        [
+            .. others.Where(ball =>
+                others
+                    .Append(first)
+                    .Append(second)
+                    .Any(other => other != ball && Shown(ball) + Shown(other) == Game73GameManager.Ten)
+            ),
+        ];
     }
 
     /// <summary>The number printed on the ball's face.</summary>

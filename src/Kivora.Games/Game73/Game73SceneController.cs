@@ -23,6 +23,7 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
 
     private Tween? spawnTween;
     private Tween? liftEnds;
+    private List<G73NumberBall> pitAtFirstPick = [];
     private bool boardCreated;
 
     /// <summary>The three points at the top of the pit that the balls drop from; the balls stay their children.</summary>
@@ -66,6 +67,9 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
             firstSelectedObject = ball;
         else
             secondSelectedObject = ball;
+        // What a wrong pair reveals is drawn from the pit as it lay when the pair was begun.
+        if (firstSelectedObject is null || secondSelectedObject is null)
+            pitAtFirstPick = [.. Balls];
         ball.Selected();
         if (firstSelectedObject is { } first && secondSelectedObject is { } second)
             Judge(first, second);
@@ -212,7 +216,7 @@ public sealed class Game73SceneController : StandardGameScene<Game73GameManager>
             ball.isSelected = false;
             Feedback.Verdict(ball, isRight: false, CrossSeconds, CrossSize, CrossPlace);
         }
-        if (Revealed(Balls, first, second) is { Count: > 0 } right)
+        if (Revealed(Balls.Where(pitAtFirstPick.Contains), first, second) is { Count: > 0 } right)
         {
             Feedback.Reveal(right, isSnug: true);
             LiftWhileRevealed(right);
