@@ -132,15 +132,12 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(!opens, gate.IsAlive);
     }
 
-    // A guest's first child has no birth year until the report or the child's profile asks it, and may be as young as any.
+    // A guest's first child has no birth year until the report or the child's profile asks it.
     [Theory]
-    [InlineData(null, true)]
+    [InlineData(null, false)]
     [InlineData(2014, true)]
     [InlineData(2013, false)]
-    public void TheGateComesBeforeEveryOpeningOfTheSettingsOfAChildOfTwelveOrLessOrOfUnknownAge(
-        int? birthYear,
-        bool isGated
-    )
+    public void TheGateComesBeforeEveryOpeningOfTheSettingsOfAChildOfTwelveOrLess(int? birthYear, bool isGated)
     {
         if (birthYear is { } year)
         {

@@ -75,13 +75,12 @@ public sealed class TopBar : KRBaseComponent, IPaced
 
     internal void DidClickOnSettings()
     {
-        // A child whose birth year nobody has given yet, as a guest's first one, may be as young as any.
-        var isGrownEnough =
+        var isYoung =
             int.TryParse(Family.Profile.profileUserData.birthData, out var birthYear)
-            && World.Clock.GetLocalNow().Year - birthYear > OldestGatedAge;
+            && World.Clock.GetLocalNow().Year - birthYear <= OldestGatedAge;
         KRSoundFXManager.instance.PlayGeneralButtonSoundFX();
         CloseLanguageList();
-        if (!isGrownEnough)
+        if (isYoung)
             ParentalZone.Open(MenuSceneController.Root, passed: _ => GoToSettings());
         else
             GoToSettings();
