@@ -91,6 +91,46 @@ public sealed class ImageTests : DrawnWorld
     }
 
     [Fact]
+    public void RegionsOfAnEncodedPictureAreCutOnAnotherThreadFromOneDecodingEvenAfterTheWholeWasGivenBack()
+    {
+        var png = Quarters().EncodePng();
+        var reads = 0;
+        var whole = Sprite.FromEncoded(
+            "quarters",
+            new Vector2(80),
+            () =>
+            {
+                Interlocked.Increment(ref reads);
+                return png;
+            }
+        );
+        var red = whole.Region("red", new Rect(0, 40, 40, 40));
+        var green = whole.Region("green", new Rect(40, 40, 40, 40));
+        var blue = whole.Region("blue", new Rect(0, 0, 40, 40));
+        Cut(red);
+        Cut(green);
+        Assert.Equal((1, false), (reads, whole.IsDecoded));
+
+        // Both the whole and the cuts are given back when idle, and cut again from a new decoding.
+        Run(32);
+        Cut(red);
+        Cut(blue);
+        Show(new Image { Sprite = red }, 100, 100).At(-100, 0);
+        Show(new Image { Sprite = blue }, 100, 100).At(100, 0);
+        DrawFrame();
+        Assert.Equal(2, reads);
+        AssertColor(Red, -100, 0);
+        AssertColor(Blue, 100, 0);
+
+        static void Cut(Sprite region)
+        {
+            for (var wait = 0; wait < 500 && !region.DecodeEarly(); wait++)
+                Thread.Sleep(10);
+            Assert.True(region.DecodeEarly());
+        }
+    }
+
+    [Fact]
     public void AStampIsHalvedFromTheLastHalfAtHandPixelForPixelAsFromThePicture()
     {
         var noise = new Random(5);

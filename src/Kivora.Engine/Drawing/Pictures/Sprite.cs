@@ -13,8 +13,12 @@ public sealed class Sprite
     private const int LargestSmallPicture = 512 * 512;
 
     private readonly Func<SKImage?> decode;
+
+    // Regions are cut on other threads, from these pixels or from a decoding of their own that the picture keeps.
+    private readonly Lock cutting = new();
     private Stamp? ownStamp;
     private SKImage? pixels;
+    private SKImage? cutFrom;
     private EarlyDecoding? early;
     private (int Width, int Height)? pixelSize;
     private bool isUnreadable;
@@ -55,6 +59,9 @@ public sealed class Sprite
 
     /// <summary>Whether it can be decoded without the world, on any thread.</summary>
     private bool StandsAlone { get; init; }
+
+    /// <summary>The picture that it is a rectangle of, if it is one.</summary>
+    private Sprite? Whole { get; init; }
 
     /// <summary>The decoded picture; null, and logged once, if it cannot be read.</summary>
     internal SKImage? Pixels
@@ -162,8 +169,12 @@ public sealed class Sprite
     }
 
     /// <summary>A rectangle of this picture, given in its screen units from the lower left, as a picture of its own.</summary>
+    /// <remarks>
+    /// A rectangle of a picture that can be decoded on any thread is cut on another thread too, so that a board of
+    /// pieces coming into sight, or one piece shown long after the others, holds up no frame to decode the whole.
+    /// </remarks>
     public Sprite Region(string name, Rect area, SliceBorder border = default) =>
-        new(name, area.Size, border, () => Cut(area));
+        new(name, area.Size, border, () => Cut(area)) { StandsAlone = StandsAlone, Whole = this };
 
     /// <summary>The colour of a pixel, counted from the lower left; clear outside the picture.</summary>
     public Color GetPixel(int x, int y)
@@ -195,9 +206,15 @@ public sealed class Sprite
     {
         ownStamp?.Release();
         ownStamp = null;
-        pixels?.Dispose();
+        lock (cutting)
+        {
+            pixels?.Dispose();
+            cutFrom?.Dispose();
+            (pixels, cutFrom) = (null, null);
+        }
+
         early?.Abandon();
-        (pixels, early) = (null, null);
+        early = null;
     }
 
     public override string ToString() => Name;
@@ -217,6 +234,7 @@ public sealed class Sprite
         early ??= new EarlyDecoding(decode);
         KeepFor(IdleSeconds);
         World.Current.Get<PictureMemory>().Track(this);
+        Whole?.KeepForCutting();
         return early.HasEnded;
     }
 
@@ -231,13 +249,26 @@ public sealed class Sprite
 
     private void KeepFor(double seconds) => KeptUntil = World.Current.Time.RealNow + seconds;
 
+    /// <summary>Keeps whatever its regions are cut from, and has it given back once it has long gone unused.</summary>
+    private void KeepForCutting()
+    {
+        KeepFor(IdleSeconds);
+        World.Current.Get<PictureMemory>().Track(this);
+    }
+
     private void Decode()
     {
         var world = World.Current;
         var reason = "it is not a picture";
         try
         {
-            pixels = early is null ? decode() : early.Take();
+            // What a region was cut from is the very picture: it is not decoded again.
+            lock (cutting)
+                (pixels, cutFrom) = (cutFrom, null);
+            if (pixels is not null)
+                early?.Abandon();
+            else
+                pixels = early is null ? decode() : early.Take();
         }
         catch (Exception failure)
             when (failure is InvalidDataException or ObjectDisposedException || failure.IsFileError())
@@ -251,13 +282,23 @@ public sealed class Sprite
             world.Log.Error($"The picture \"{Name}\" cannot be read: {reason}");
         else
             world.Get<PictureMemory>().Track(this);
+        Whole?.KeepForCutting();
     }
 
+    /// <summary>A rectangle of its pixels, on any thread; null if it cannot be read.</summary>
+    /// <exception cref="InvalidDataException">The picture cannot be read.</exception>
     private SKImage? Cut(Rect area)
     {
-        if (Pixels is not { } whole)
-            return null;
+        if (!StandsAlone)
+            return Pixels is { } decoded ? Cut(decoded, area) : null;
 
+        // Giving the pixels back waits until the cut is made.
+        lock (cutting)
+            return (pixels ?? (cutFrom ??= decode())) is { } whole ? Cut(whole, area) : null;
+    }
+
+    private SKImage Cut(SKImage whole, Rect area)
+    {
         var density = new Vector2(whole.Width, whole.Height) / Size;
         var size = Vector2.Max(Vector2.Round(area.Size * density), Vector2.One);
         var corner = Vector2.Round(new Vector2(area.Left, Size.Y - area.Top) * density);
