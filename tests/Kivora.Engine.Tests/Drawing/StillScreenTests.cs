@@ -351,6 +351,40 @@ public sealed class StillScreenTests : DrawnWorld
     }
 
     [Fact]
+    public void ABoardOfPicturesThatSwayAlikeIsSoonCopiedFromTheirStampsAsItShowsUnstamped()
+    {
+        var finelyDrawn = Sprite.FromPixels("checks", 200, 200, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);
+        var board = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+            {
+                var swaying = Show(new Image { Sprite = finelyDrawn }, 200, 200).Node;
+                swaying.AnchoredPosition = new Vector2(i % 3 * 300 - 300, i / 3 * 300 - 450);
+                return swaying;
+            })
+            .ToList();
+        Settle();
+        foreach (var swaying in board)
+        {
+            swaying.Angle = -4;
+            swaying.RotateBy(8, 1).Ease(Ease.InOutSine).PingPong().Stepped(20);
+        }
+
+        var frames = Enumerable
+            .Range(0, 360)
+            .Select(_ =>
+            {
+                var before = World.Renderer.PixelsResampled;
+                DrawFrameIfDue();
+                return (Resampled: World.Renderer.PixelsResampled - before, Unlike: PixelsUnlikeStillPicture());
+            })
+            .ToList();
+
+        Assert.All(frames.Skip(300), frame => Assert.Equal(0, frame.Resampled));
+        Assert.All(frames.Skip(3), frame => Assert.InRange(frame.Unlike, 0, 12 * 1600));
+    }
+
+    [Fact]
     public void ASmallTiltedPictureAtRestOverWhatChangesIsSoonCopiedFromItsStamp()
     {
         var finelyDrawn = Sprite.FromPixels("checks", 100, 100, (x, y) => (x / 6 + y / 6) % 2 == 0 ? Red : Blue);

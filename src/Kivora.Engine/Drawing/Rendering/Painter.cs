@@ -20,6 +20,13 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>A sway that needs more stamps than this wanders rather than swings, and is resampled.</summary>
     private const int MostStampsOfASway = 48;
+
+    /// <summary>
+    /// The new stamps of sways that one frame makes, in bytes; the rest of the sways are resampled in that frame, and
+    /// stamped in the frames after. A board of pictures that sway alike met its new turns all in the same frames, and
+    /// making all of their stamps at once took 10 to 14 ms of each of game 45's first frames.
+    /// </summary>
+    private const int MostSwayStampBytesAFrame = 384 << 10;
     private const int LargestStampSide = 4096;
     private const float MostShrinking = 0.5f;
     private const float MostStretching = 1.25f;
@@ -36,6 +43,7 @@ internal sealed partial class Painter : IDisposable
     private bool isAccelerated;
     private bool isGraphicClipped;
     private long frame;
+    private long swayStampBytes;
 
     public Painter() => stamps = new StampCache(Brushes);
 
@@ -87,6 +95,7 @@ internal sealed partial class Painter : IDisposable
         (canvas, isStill, isAccelerated) = (target, still, target.Context is not null);
         mayShowLate = isOverLast && !still;
         (StandInsShown, RedrawDue, DependsOnClip, frame) = (0, null, false, World.Current.Time.Frame);
+        swayStampBytes = 0;
         Visible = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         (screen, screenPixels) = (viewport, viewport.Width * viewport.Height);
         stamps.BeginFrame(World.Current.Time.RealNow);
@@ -425,10 +434,11 @@ internal sealed partial class Painter : IDisposable
             var isSwaying =
                 (bobs || (hasSwayed && (!isCarried || rocksAndBobs))) && memory.SwayStamps < MostStampsOfASway;
             memory.Turned = stamps.Find(key);
-            if (memory.Turned is null && (isAtRest || isSwaying))
+            if (memory.Turned is null && (isAtRest || (isSwaying && swayStampBytes < MostSwayStampBytesAFrame)))
             {
                 memory.Turned = stamps.Get(key);
-                memory.SwayStamps += isAtRest ? 0 : 1;
+                if (!isAtRest)
+                    (memory.SwayStamps, swayStampBytes) = (memory.SwayStamps + 1, swayStampBytes + memory.Turned.Bytes);
             }
 
             if (memory.Turned is null)
