@@ -333,15 +333,7 @@ public sealed class StillScreenTests : DrawnWorld
             swaying.MoveAnchoredYTo(swaying.AnchoredPosition.Y + 14, 0.5f).PingPong().Stepped(20);
             swaying.MoveAnchoredXTo(swaying.AnchoredPosition.X - 5, 0.7f).PingPong().Stepped(20);
         }
-        var frames = Enumerable
-            .Range(0, 300)
-            .Select(_ =>
-            {
-                var before = World.Renderer.PixelsResampled;
-                DrawFrameIfDue();
-                return (Resampled: World.Renderer.PixelsResampled - before, Unlike: PixelsUnlikeStillPicture());
-            })
-            .ToList();
+        var frames = DrawnFrames(300);
 
         Assert.NotEqual(0, frames.Take(60).Sum(frame => frame.Resampled));
         Assert.All(frames.Skip(240), frame => Assert.Equal(0, frame.Resampled));
@@ -370,19 +362,24 @@ public sealed class StillScreenTests : DrawnWorld
             swaying.RotateBy(8, 1).Ease(Ease.InOutSine).PingPong().Stepped(20);
         }
 
-        var frames = Enumerable
-            .Range(0, 360)
-            .Select(_ =>
-            {
-                var before = World.Renderer.PixelsResampled;
-                DrawFrameIfDue();
-                return (Resampled: World.Renderer.PixelsResampled - before, Unlike: PixelsUnlikeStillPicture());
-            })
-            .ToList();
+        var frames = DrawnFrames(360);
 
         Assert.All(frames.Skip(300), frame => Assert.Equal(0, frame.Resampled));
         Assert.All(frames.Skip(3), frame => Assert.InRange(frame.Unlike, 0, 12 * 1600));
     }
+
+    /// <summary>Draws the frames that are due, and tells for each the pixels resampled and those unlike a still picture.</summary>
+    private List<(long Resampled, int Unlike)> DrawnFrames(int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    var before = World.Renderer.PixelsResampled;
+                    DrawFrameIfDue();
+                    return (World.Renderer.PixelsResampled - before, PixelsUnlikeStillPicture());
+                }),
+        ];
 
     [Fact]
     public void ASmallTiltedPictureAtRestOverWhatChangesIsSoonCopiedFromItsStamp()
