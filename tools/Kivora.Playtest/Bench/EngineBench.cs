@@ -18,7 +18,7 @@ internal sealed class EngineBench : Benchmark
         using var driver = new Driver(HostOptions.Bare);
         BuildScreen(driver.World);
         Figure[] figures = [.. MeasureDrawnFrames(driver.World), MeasureUndrawnPlay(driver)];
-        driver.Problems.ThrowIfAny();
+        options.Problems.AddAll(driver.Problems.All);
         return figures;
     }
 

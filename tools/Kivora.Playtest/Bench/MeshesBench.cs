@@ -30,7 +30,7 @@ internal sealed class MeshesBench : Benchmark
         for (var frame = 0; frame < MeasuredFrames; frame++)
             times[frame] = TimeFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        driver.Problems.ThrowIfAny();
+        options.Problems.AddAll(driver.Problems.All);
 
         Array.Sort(times);
         Console.Error.WriteLine($"median {times[MeasuredFrames / 2]:0.00} ms");

@@ -42,7 +42,7 @@ internal sealed class TrainerBench : Benchmark
         var times = new double[MeasuredFrames];
         for (var frame = 0; frame < MeasuredFrames; frame++)
             times[frame] = TimeFrame();
-        stage.Driver.Problems.ThrowIfAny();
+        options.Problems.AddAll(stage.Driver.Problems.All);
 
         Array.Sort(times);
         Console.Error.WriteLine($"median {times[MeasuredFrames / 2]:0.00} ms");

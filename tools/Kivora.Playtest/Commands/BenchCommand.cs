@@ -27,34 +27,65 @@ internal sealed class BenchCommand : Command
         SetAction(Run);
     }
 
-    private static int Report(IReadOnlyList<Figure> figures)
+    /// <summary>Tells the figures, then the problems met while measuring them; it fails on either.</summary>
+    private static int Report(IReadOnlyList<Figure> figures, IReadOnlyList<string> problems)
     {
         foreach (var figure in figures)
         {
             var budget = figure.Most is { } most ? $"at most {most}{(figure.IsOverBudget ? ": MISSED" : "")}" : "";
             Console.WriteLine($"{figure.Name, -28} {figure.Value, 10}  {budget}".TrimEnd());
         }
+        foreach (var problem in problems)
+            Console.WriteLine($"PROBLEM: {problem}");
 
         Console.WriteLine(
             JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Name, figure => figure.Value))
         );
-        return figures.Any(figure => figure.IsOverBudget) ? 1 : 0;
+        return figures.Any(figure => figure.IsOverBudget) || problems.Count > 0 ? 1 : 0;
     }
 
     private int Run(ParseResult given)
     {
         var options = new BenchOptions(games.ChosenIn(given), given.GetValue(processorTime));
         var chosen = Benchmark.All.Where(one => given.GetValue(names) is not [_, ..] some || some.Contains(one.Name));
-        if (!given.GetValue(onDisplay))
-            return Report([
-                .. chosen.SelectMany(one => one.OpensWindow ? OnDisplay(one, options) : one.Measure(options)),
-            ]);
+        if (given.GetValue(onDisplay))
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Measure(chosen.Single(), options)));
+            return 0;
+        }
 
-        Console.WriteLine(JsonSerializer.Serialize(chosen.Single().Measure(options)));
-        return 0;
+        var answers = chosen.Select(one => one.OpensWindow ? OnDisplay(one, options) : Measure(one, options)).ToList();
+        return Report(
+            [.. answers.SelectMany(answer => answer.Figures)],
+            [.. answers.SelectMany(answer => answer.Problems)]
+        );
     }
 
-    private Figure[] OnDisplay(Benchmark benchmark, BenchOptions options)
+    /// <summary>
+    /// Measures, keeping the problems met beside the figures. A problem that stops the measuring leaves no figures,
+    /// and is told as the others are.
+    /// </summary>
+    private static BenchAnswer Measure(Benchmark benchmark, BenchOptions options)
+    {
+        var own = options with { Problems = new ProblemLog() };
+        IReadOnlyList<Figure> figures;
+        try
+        {
+            figures = benchmark.Measure(own);
+        }
+        catch (Exception failure) when (failure is PlaytestException || own.Problems.All.Count > 0)
+        {
+            own.Problems.Add(
+                failure is PlaytestException stop
+                    ? $"The benchmark {benchmark.Name} stopped: {stop.Message}"
+                    : $"The benchmark {benchmark.Name} could not work its figures out: {failure.Message}"
+            );
+            figures = [];
+        }
+        return new BenchAnswer(figures, own.Problems.All);
+    }
+
+    private BenchAnswer OnDisplay(Benchmark benchmark, BenchOptions options)
     {
         string[] choice = [games.Name, string.Join(',', options.Games.Select(game => game.Id))];
         string[] timing = options.CountsProcessorTime ? [processorTime.Name] : [];
@@ -66,7 +97,7 @@ internal sealed class BenchCommand : Command
         var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0
-            ? JsonSerializer.Deserialize<Figure[]>(answer)!
-            : throw new PlaytestException($"The benchmark {benchmark.Name} did not come to its end.");
+            ? JsonSerializer.Deserialize<BenchAnswer>(answer)!
+            : new BenchAnswer([], [$"The benchmark {benchmark.Name} did not come to its end."]);
     }
 }

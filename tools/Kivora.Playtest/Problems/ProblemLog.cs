@@ -29,6 +29,12 @@ public sealed class ProblemLog
         }
     }
 
+    public void AddAll(IEnumerable<string> problems)
+    {
+        foreach (var problem in problems)
+            Add(problem);
+    }
+
     /// <summary>From now on errors that contain this text are no problem, and their absence is one.</summary>
     public void Expect(string errorText)
     {

@@ -39,15 +39,18 @@ internal sealed class TimedWindow(BenchOptions options) : IDisposable
     private double Now =>
         options.CountsProcessorTime ? ThreadMilliseconds() : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
 
-    /// <summary>Runs the app in the window; any problem ends the measuring.</summary>
+    /// <summary>
+    /// Runs the app in the window. Its problems go to the benchmark's, which still tells what it has measured beside
+    /// them; one that stops the run ends it there.
+    /// </summary>
     public void Run(SeededChild child, Action<Driver> play) =>
         Run(host => Driver.Run(host with { Child = child }, play));
 
     /// <inheritdoc cref="Run(SeededChild, Action{Driver})"/>
     public void Run(Func<HostOptions, IReadOnlyList<string>> run)
     {
-        if (run(new HostOptions { Launch = Launch, RunFrame = RunFrame }) is [.., var last] problems)
-            throw new PlaytestException(last, problems.SkipLast(1));
+        foreach (var problem in run(new HostOptions { Launch = Launch, RunFrame = RunFrame }))
+            options.Problems.Add(problem);
     }
 
     /// <summary>
