@@ -103,6 +103,65 @@ public sealed class VerdictWatchTests : SampleGameTest
         AssertFound(problems, problem);
     }
 
+    [Theory]
+    [InlineData("next board", "outlives its board")]
+    [InlineData("next question", "outlives its question")]
+    [InlineData("ringed", "wears a cross and a revealing ring")]
+    [InlineData("after its board", null)]
+    [InlineData("passed over", null)]
+    public void ACrossStaysWithThePieceAndTheBoardThatItJudges(string shown, string? problem)
+    {
+        Begin(Turns);
+        List<string> problems = [];
+        Game.Node.Attach(new VerdictWatch(Game, problems.Add));
+        var passing = Game.gameBoard.Add(Ui.Answer("2", 300, 300, () => { }).At(0, -600)).Node;
+        Game.IsRight = false;
+        Game.Tell = (piece, _) =>
+        {
+            var cross = Feedback.Verdict(piece, isRight: false);
+            switch (shown)
+            {
+                case "next board":
+                    piece.After(0.3f, () => NextPiece(piece));
+                    break;
+                case "next question":
+                    piece.After(0.3f, () => piece.Find<Text>()!.Value = "2");
+                    break;
+                case "ringed":
+                    Feedback.Reveal(piece);
+                    break;
+                case "after its board":
+                    cross.Parent!.After(
+                        1.3f,
+                        () =>
+                        {
+                            piece.Hidden = true;
+                            NextPiece(piece);
+                        }
+                    );
+                    break;
+                case "passed over":
+                    passing.MoveTo(piece.Position, 0.3f);
+                    break;
+            }
+        };
+
+        Driver.Tap(Game.Piece);
+        Driver.Wait(2);
+
+        AssertFound(problems, problem);
+    }
+
+    /// <summary>The next board's piece grows in under the place of the last one, which stays drawn over it.</summary>
+    private void NextPiece(Node last)
+    {
+        last.Lift = 1;
+        var next = Game.gameBoard.Add(Ui.Answer("3", 300, 300, () => { })).Node;
+        next.Position = last.Position;
+        next.Scale = Vector2.Zero;
+        next.ScaleTo(1, 0.3f);
+    }
+
     private static void AssertFound(List<string> problems, string? problem)
     {
         if (problem is null)

@@ -5,7 +5,10 @@ namespace Kivora.Playtest;
 /// within <see cref="Within"/> and stays long enough to be seen, and by a ring in the go colour round a right answer
 /// that the player passed over while it was in sight; a right one by a tick, sparkles or a cheer. Only what is drawn
 /// counts: alive, active, shown, not faded out and on the screen. At no time may more than one hand point, nor a
-/// badge or ring run over the screen's edge, nor a cross and a tick cover each other.
+/// badge or ring run over the screen's edge, nor a cross and a tick cover each other. A tick or a cross belongs to the
+/// piece that it was put on, on the board of its answer: it never stands on a piece that came into sight after it (the
+/// next board's), nor on its piece once the piece's words have changed (the next question's), and a piece never wears a
+/// cross and a revealing ring at once.
 /// </summary>
 public sealed class VerdictWatch : Component
 {
@@ -21,6 +24,10 @@ public sealed class VerdictWatch : Component
     private readonly float crossSeconds;
     private HashSet<Node> crossesBefore = [];
     private HashSet<Node> cheersBefore = [];
+    private HashSet<Node> piecesBefore = [];
+
+    /// <summary>The pieces that were in sight as the last answer was given, and when it was counted.</summary>
+    private (HashSet<Node> Pieces, double Since) answered = ([], double.NegativeInfinity);
     private (int Right, int Wrong) counted;
     private Awaited? wrong;
     private Awaited? right;
@@ -30,6 +37,10 @@ public sealed class VerdictWatch : Component
     private Awaited? reveal;
     private (Node Ring, double Since, int Right)? shownRing;
     private Dictionary<Node, Vector2> standing = [];
+    private Dictionary<Node, Belonging> belongings = [];
+
+    /// <summary>The signs told to run over the edge, each once however it pulses.</summary>
+    private readonly HashSet<Node> overEdge = [];
 
     public VerdictWatch(
         BaseGameSceneController game,
@@ -50,7 +61,7 @@ public sealed class VerdictWatch : Component
     {
         // Game time, which stands while the game is paused, as the signs on the screen do.
         var now = World.Time.Now;
-        var (crosses, cheers, rings, hands) = Signs();
+        var (crosses, cheers, rings, hands, pieces, order) = Signs();
         var (rightCount, wrongCount) = (game.Manager.ViewModel.CorrectCount, game.Manager.ViewModel.WrongCount);
         if (wrongCount > counted.Wrong)
         {
@@ -62,10 +73,11 @@ public sealed class VerdictWatch : Component
         if (rightCount > counted.Right)
             right = new Awaited(now, rightCount, cheersBefore);
         if ((rightCount, wrongCount) != counted)
-            missed = [];
+            (missed, answered) = ([], (piecesBefore, now));
         counted = (rightCount, wrongCount);
         WatchTheReveal(rings, now);
         WatchTheLayout(crosses, cheers, rings, hands);
+        WatchTheBelonging(crosses, cheers, rings, pieces, order);
 
         if (wrong is { } w && crosses.FirstOrDefault(cross => !w.Before.Contains(cross)) is { } cross)
             (wrong, seen) = (null, (cross, now));
@@ -77,7 +89,7 @@ public sealed class VerdictWatch : Component
             (right, _) = (null, Tell($"Right answer {slow.Count} shows no tick, sparkle or cheer within {Within} s."));
         WatchTheCrossStay(crosses, now);
 
-        (crossesBefore, cheersBefore, ringsBefore) = (crosses, cheers, rings);
+        (crossesBefore, cheersBefore, ringsBefore, piecesBefore) = (crosses, cheers, rings, pieces);
     }
 
     private void WatchTheReveal(HashSet<Node> rings, double now)
@@ -129,8 +141,9 @@ public sealed class VerdictWatch : Component
                 standing.TryGetValue(sign, out var before)
                 && Vector2.Distance(before, centre) < 0.5f
                 && !IsWithinScreen(sign)
+                && overEdge.Add(sign)
             )
-                Tell($"A {What(sign)} runs over the screen's edge.");
+                Tell($"A {What(sign)} on {sign.Parent?.Path} runs over the screen's edge, at {Drawn(sign)}.");
         }
         standing = centres;
         // The summary and the pause card show their own ticks and crosses over the board.
@@ -142,6 +155,104 @@ public sealed class VerdictWatch : Component
                 Tell("A cross and a tick cover each other.");
         }
     }
+
+    /// <summary>
+    /// Sees that each tick and cross stays with the piece and the board that it judges, and that no piece wears a
+    /// cross and a revealing ring at once.
+    /// </summary>
+    private void WatchTheBelonging(
+        HashSet<Node> crosses,
+        HashSet<Node> cheers,
+        HashSet<Node> rings,
+        HashSet<Node> pieces,
+        Dictionary<Node, int> order
+    )
+    {
+        // The summary and the pause card show their own ticks and crosses over the board.
+        if (game.Manager.IsEnded || game.Hud.IsPaused)
+        {
+            belongings = [];
+            return;
+        }
+        var marks = crosses.Concat(cheers.Where(IsTick)).ToList();
+        var kept = new Dictionary<Node, Belonging>();
+        foreach (var mark in marks)
+        {
+            if (!belongings.TryGetValue(mark, out var belonging))
+            {
+                // A sign grows in: what was in sight when its answer was given is the board that it judges.
+                var board = World.Time.Now - answered.Since <= Within ? answered.Pieces : pieces;
+                kept[mark] = new Belonging(board, WordsOf(mark.Parent));
+                continue;
+            }
+            kept[mark] = belonging;
+            if (belonging.IsTold)
+                continue;
+            var centre = mark.WorldRect.Center;
+            var own = mark.Parent;
+            if (
+                pieces.FirstOrDefault(piece =>
+                    !belonging.PiecesInSight.Contains(piece)
+                    && !IsWithin(piece, own)
+                    // A newcomer drawn over the sign hides it rather than wearing it.
+                    && order[piece] < order[mark]
+                    && Sight.AreaOf(piece).Contains(centre)
+                ) is
+                { } newcomer
+            )
+            {
+                belonging.IsTold = Tell(
+                    $"A {What(mark)} stands on \"{WordsOf(newcomer)}\" ({newcomer.Path}), a piece that came "
+                        + "into sight after it: it outlives its board."
+                );
+            }
+            else if (WordsOf(own) is var words && words != belonging.Words)
+            {
+                belonging.IsTold = Tell(
+                    $"A {What(mark)} stands on {own?.Path} after its words changed from \"{belonging.Words}\" to "
+                        + $"\"{words}\": it outlives its question."
+                );
+            }
+        }
+        belongings = kept;
+
+        foreach (var cross in crosses)
+        {
+            if (rings.Any(ring => IsWithin(cross, ring.Parent) || IsWithin(ring, cross.Parent)))
+                Tell($"{cross.Parent?.Path} wears a cross and a revealing ring at once.");
+        }
+    }
+
+    /// <summary>Whether a node is the piece given or lies on it.</summary>
+    private static bool IsWithin(Node node, Node? piece) => piece is not null && Sight.Lineage(node).Contains(piece);
+
+    /// <summary>The words written on a piece, shown or not, beside those of its signs.</summary>
+    private static string WordsOf(Node? piece)
+    {
+        if (piece is null)
+            return "";
+        List<string> words = [];
+        Collect(piece);
+        return string.Join(" ", words);
+
+        void Collect(Node node)
+        {
+            if (!node.IsAlive || node.Name == RingName || IsSign(node))
+                return;
+            if (node.TryGet<Text>()?.PlainText is { Length: > 0 } written)
+                words.Add(written);
+            foreach (var child in node.Children)
+                Collect(child);
+        }
+    }
+
+    private static bool IsSign(Node node) =>
+        node.TryGet<Image>()?.Sprite is { } sprite
+        && (
+            sprite == Art.FindSprite("theme/tick")
+            || sprite == Art.FindSprite("theme/cross")
+            || sprite == Art.FindSprite("theme/sparkle")
+        );
 
     private static string What(Node sign) =>
         sign.Name == RingName ? "revealing ring"
@@ -159,6 +270,12 @@ public sealed class VerdictWatch : Component
         && node.IsActiveInTree
         && Sight.Lineage(node).All(above => !above.Hidden && above.Alpha >= FaintestAlpha)
         && !Sight.AreaOf(node).IsEmpty;
+
+    private static string Drawn(Node sign)
+    {
+        var rect = sign.WorldRect;
+        return $"({rect.Left:0}, {rect.Bottom:0}) to ({rect.Right:0}, {rect.Top:0})";
+    }
 
     /// <summary>Whether a sign keeps inside the screen, give or take its pop, its pulse and its shake.</summary>
     private static bool IsWithinScreen(Node sign)
@@ -199,17 +316,26 @@ public sealed class VerdictWatch : Component
             Tell($"A wrong answer's cross is gone after {now - since:0.00} s, before a child has seen it.");
     }
 
+    /// <summary>Reports a problem with the game, level and seed that replay it.</summary>
     private bool Tell(string problem)
     {
-        report(problem);
+        var rules = game.Manager.ViewModel;
+        report($"Game {rules.GameId} at level {rules.Level}, seed {World.Random.Seed}: {problem}");
         return true;
     }
 
     /// <summary>
-    /// The crosses; the ticks, sparkles and live particles; the revealing rings; and the number of hands that are
-    /// drawn now.
+    /// The crosses; the ticks, sparkles and live particles; the revealing rings; the number of hands; and the pieces
+    /// that take the finger, that are drawn now; and the order in which the signs and pieces are drawn.
     /// </summary>
-    private (HashSet<Node> Crosses, HashSet<Node> Cheers, HashSet<Node> Rings, int Hands) Signs()
+    private (
+        HashSet<Node> Crosses,
+        HashSet<Node> Cheers,
+        HashSet<Node> Rings,
+        int Hands,
+        HashSet<Node> Pieces,
+        Dictionary<Node, int> Order
+    ) Signs()
     {
         var (cross, tick, sparkle) = (
             Art.FindSprite("theme/cross"),
@@ -219,6 +345,8 @@ public sealed class VerdictWatch : Component
         HashSet<Node> crosses = [];
         HashSet<Node> cheers = [];
         HashSet<Node> rings = [];
+        HashSet<Node> pieces = [];
+        Dictionary<Node, int> order = [];
         var hands = 0;
         // Only the game's own signs: the screen that opened it may still hold ticks of its own, such as the path's
         // opened gifts, wherever it was left scrolled.
@@ -226,7 +354,7 @@ public sealed class VerdictWatch : Component
         for (var above = game.Node.Parent; above is not null; above = above.Parent)
             alphaAbove *= above.Alpha;
         Look(game.Node, alphaAbove);
-        return (crosses, cheers, rings, hands);
+        return (crosses, cheers, rings, hands, pieces, order);
 
         void Look(Node node, float alpha)
         {
@@ -251,9 +379,26 @@ public sealed class VerdictWatch : Component
                 cheers.Add(node);
             }
 
+            if (IsPiece(node))
+                pieces.Add(node);
+            // Where it is drawn, for a sign drawn over a piece to be told from one that a piece covers.
+            if (pieces.Contains(node) || crosses.Contains(node) || cheers.Contains(node))
+                order[node] = order.Count;
+
             foreach (var child in node.DrawOrder)
                 Look(child, alpha);
         }
+    }
+
+    /// <summary>Whether a node is something that a child may answer with: it takes the finger, and is big enough to see.</summary>
+    private static bool IsPiece(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true, TakesHits: true })
+                return IsBigEnough(node);
+        }
+        return false;
     }
 
     private static bool IsDrawn(Node node, Image image) => image.Color.A >= FaintestAlpha && IsBigEnough(node);
@@ -263,6 +408,16 @@ public sealed class VerdictWatch : Component
 
     private static bool IsOnScreen(ParticleEmitter emitter) =>
         emitter.ParticlePlaces.Any(new Rect(Vector2.Zero, World.ScreenSize).Contains);
+
+    /// <summary>What a tick or a cross came to: the pieces in sight then, and the words of its own piece.</summary>
+    private sealed class Belonging(HashSet<Node> piecesInSight, string words)
+    {
+        public HashSet<Node> PiecesInSight { get; } = piecesInSight;
+        public string Words { get; } = words;
+
+        /// <summary>Whether its fault has been told, which it is once.</summary>
+        public bool IsTold { get; set; }
+    }
 
     private sealed record Awaited(double Since, int Count, HashSet<Node> Before)
     {
