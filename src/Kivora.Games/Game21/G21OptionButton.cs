@@ -25,16 +25,16 @@ public sealed class G21OptionButton : Component
         Node.ScaleTo(GrownScale, GrowSeconds).Ease(Ease.OutBack).Then(() => IsEnabled = true);
     }
 
-    /// <summary>
-    /// Takes no more taps and shrinks away, as long as a button of the next board takes to grow in, and is gone; what
-    /// stands on it goes with it.
-    /// </summary>
-    public void Leave()
+    /// <summary>How long a button takes to shrink away with its board.</summary>
+    public const float LeaveSeconds = 0.25f;
+
+    /// <summary>Takes no more taps and shrinks away after <paramref name="delay"/>, and is gone; what stands on it goes with it.</summary>
+    public void Leave(float delay)
     {
         IsEnabled = false;
         OnClickHandler = null;
         Node.CancelTweens();
-        Node.ScaleTo(0, GrowSeconds).Ease(Ease.InCubic).Then(Node.Destroy);
+        Node.ScaleTo(0, LeaveSeconds).Delay(delay).Ease(Ease.InCubic).Then(Node.Destroy);
     }
 
     public void OnClick()

@@ -14,15 +14,18 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     /// <summary>How long the spot of a right tap outlives its board, as long as its sparkles show.</summary>
     private const float SpotSeconds = 1.1f;
 
+    /// <summary>How long a wrong tap's board stands with its cross before it shrinks away.</summary>
+    public const float CrossHoldSeconds = 0.3f;
+
+    /// <summary>When after a wrong tap the next board comes: once the last one, and the cross with it, is gone.</summary>
+    public const float NextAfterWrong = CrossHoldSeconds + G21OptionButton.LeaveSeconds;
+
     private bool isEnabled;
 
     public Text questionText { get; internal set; } = null!;
     public GridLayout grid { get; internal set; } = null!;
 
-    /// <summary>
-    /// Where the sparkles of a right tap stay a moment after its button has made way for the next board, and where a
-    /// wrongly tapped button leaves with its cross, in front of the next board.
-    /// </summary>
+    /// <summary>Where the sparkles of a right tap stay a moment after its button has made way for the next board.</summary>
     public Node marks { get; internal set; } = null!;
 
     public ComboBar comboBar { get; internal set; } = null!;
@@ -63,6 +66,8 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     private void ShowQuestion()
     {
         isEnabled = false;
+        if (gm.IsEnded)
+            return;
         foreach (var button in buttons)
             button.Node.Destroy();
         buttons.Clear();
@@ -95,24 +100,23 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
         {
             comboBar.ComboUp();
             Feedback.Sparkle(SpotWhereTapped(button), radius: button.Node.Height);
+            ShowQuestion();
+            return;
         }
-        else
-        {
-            comboBar.ComboDown();
-            // The next board comes at once: the cross belongs to the button tapped, which leaves with it while the
-            // new buttons grow in, so that it never stands on one of them once they take taps.
-            buttons.Remove(button);
-            button.Node.SetParent(marks, keepWorldPose: true);
-            Feedback.Verdict(
-                button,
-                isRight: false,
-                Feedback.ShortestVerdictSeconds,
-                MarkSize / button.Node.Scale.X,
-                MarkPlace(button)
-            );
-            button.Leave();
-        }
-        ShowQuestion();
+
+        // The cross stands on the button tapped, on its own board, which then shrinks away with it; the next board
+        // comes once they are gone, so that the cross never stands on one of its buttons.
+        comboBar.ComboDown();
+        Feedback.Verdict(
+            button,
+            isRight: false,
+            Feedback.ShortestVerdictSeconds,
+            MarkSize / button.Node.Scale.X,
+            MarkPlace(button)
+        );
+        foreach (var leaving in buttons)
+            leaving.Leave(delay: CrossHoldSeconds);
+        this.After(NextAfterWrong, ShowQuestion);
     }
 
     private static Vector2 MarkPlace(G21OptionButton button) => button.Node.Size * new Vector2(0.4f, 0.26f);

@@ -66,23 +66,28 @@ public sealed class Game21Tests
     }
 
     [Fact]
-    public void AWrongTapBringsTheNextBoardAtOnceAndItsCrossLeavesWithTheButtonBeforeTheNewOnesTakeTaps()
+    public void AWrongTapsCrossStandsOnTheButtonTappedAndLeavesWithItsBoardBeforeTheNextBoardShows()
     {
         using var rig = new GameRig();
         var game = (Game21SceneController)GameVisit.Open(rig.Driver, gameId: 21, level: 10).Game;
+        List<string> problems = [];
+        game.Node.Attach(new VerdictWatch(game, problems.Add, crossSeconds: G21OptionButton.GrowSeconds));
         rig.Driver.WaitUntil(() => game.IsChoosing);
-        var board = game.buttons.ToList();
-        var tapped = board.First(button => button.WordIndex != game.gm.gvm.InkIndex);
 
-        rig.Driver.Tap(tapped);
+        for (var wrong = 1; wrong <= 3; wrong++)
+        {
+            var board = game.buttons.ToList();
+            var tapped = board.First(button => button.WordIndex != game.gm.gvm.InkIndex);
+            rig.Driver.Tap(tapped);
 
-        Assert.Equal(1, game.gm.gvm.WrongCount);
-        Assert.DoesNotContain(game.buttons, board.Contains);
-        var cross = Crosses(game).Single();
-        Assert.True(cross.IsWithin(tapped.Node), "The cross stands on the button tapped.");
-        rig.Driver.WaitUntil(() => game.IsChoosing);
-        Assert.Empty(Crosses(game));
+            Assert.Equal(wrong, game.gm.gvm.WrongCount);
+            Assert.True(Crosses(game).Single().IsWithin(tapped.Node), "The cross stands on the button tapped.");
+            rig.Driver.WaitUntil(() => game.IsChoosing);
+            Assert.Empty(Crosses(game));
+        }
+
         Assert.Null(game.Node.FindByName("Reveal"));
+        Assert.Empty(problems);
     }
 
     private static List<Node> Crosses(Game21SceneController game)
