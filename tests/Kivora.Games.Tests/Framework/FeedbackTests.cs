@@ -2,6 +2,23 @@ namespace Kivora.Games.Tests;
 
 public sealed class FeedbackTests : SampleGameTest
 {
+    // A game brings its next question when its verdict's time is up: the badge must have left by then.
+    [Theory]
+    [InlineData(0.5f, Feedback.ShortestVerdictSeconds)]
+    [InlineData(1.5f, 1.5f)]
+    public void AVerdictStandsItsTimeAndIsGoneWhenItIsUp(float seconds, float lasts)
+    {
+        Begin(Turns);
+        var piece = Game.Stage.Add(Ui.Box(Color.White, 160, 160));
+
+        var badge = Feedback.Verdict(piece, isRight: false, seconds);
+        Driver.Wait(lasts - 0.25f);
+        Assert.True(badge.IsAlive && badge.Scale.X > 0.9f, "The cross still stands at full size.");
+        Driver.Wait(0.25f + 1f / 60);
+
+        Assert.False(badge.IsAlive);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(440, 0)]

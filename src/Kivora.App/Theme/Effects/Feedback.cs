@@ -44,10 +44,13 @@ public static class Feedback
     /// <summary>How far the hint hand reaches from its fingertip, sideways and down.</summary>
     private static readonly Vector2 HandReach = new(170, 230);
 
+    /// <summary>How long a verdict takes to shrink away, at the end of its time.</summary>
+    private const float VerdictLeaves = 0.2f;
+
     /// <summary>
     /// Pops a tick or a cross onto the middle of <paramref name="target"/>, or <paramref name="offset"/> from it, and
-    /// takes it off again after <paramref name="seconds"/>, or after <see cref="ShortestVerdictSeconds"/> if that is
-    /// longer. A cross goes on what the child tapped.
+    /// has it gone again after <paramref name="seconds"/>, or after <see cref="ShortestVerdictSeconds"/> if that is
+    /// longer, so that a board that follows then never shows it. A cross goes on what the child tapped.
     /// </summary>
     public static Node Verdict(
         IHasNode target,
@@ -58,7 +61,11 @@ public static class Feedback
     )
     {
         var badge = Mark(target, isRight, size, offset);
-        badge.ScaleTo(0, 0.2f).Delay(Math.Max(seconds, ShortestVerdictSeconds)).Ease(Ease.InBack).Then(badge.Destroy);
+        badge
+            .ScaleTo(0, VerdictLeaves)
+            .Delay(Math.Max(seconds, ShortestVerdictSeconds) - VerdictLeaves)
+            .Ease(Ease.InBack)
+            .Then(badge.Destroy);
         return badge;
     }
 
