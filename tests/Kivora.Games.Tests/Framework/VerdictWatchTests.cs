@@ -106,7 +106,7 @@ public sealed class VerdictWatchTests : SampleGameTest
     [Theory]
     [InlineData("next board", "outlives its board")]
     [InlineData("next question", "outlives its question")]
-    [InlineData("ringed", "wears a cross and a revealing ring")]
+    [InlineData("ringed", "wears a cross and the revealing ring")]
     [InlineData("after its board", null)]
     [InlineData("passed over", null)]
     public void ACrossStaysWithThePieceAndTheBoardThatItJudges(string shown, string? problem)
@@ -152,10 +152,11 @@ public sealed class VerdictWatchTests : SampleGameTest
         AssertFound(problems, problem);
     }
 
-    /// <summary>The next board's piece grows in under the place of the last one, which stays drawn over it.</summary>
+    /// <summary>The next board's piece grows in under the last one, which shrinks away over it.</summary>
     private void NextPiece(Node last)
     {
         last.Lift = 1;
+        last.ScaleTo(0.5f, 0.3f);
         var next = Game.gameBoard.Add(Ui.Answer("3", 300, 300, () => { })).Node;
         next.Position = last.Position;
         next.Scale = Vector2.Zero;

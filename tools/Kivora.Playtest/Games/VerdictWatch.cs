@@ -39,6 +39,9 @@ public sealed class VerdictWatch : Component
     private Dictionary<Node, Vector2> standing = [];
     private Dictionary<Node, Belonging> belongings = [];
 
+    /// <summary>The revealing rings in sight, each with the number of answers counted when it came.</summary>
+    private Dictionary<Node, int> ringAnswers = [];
+
     /// <summary>The signs told to run over the edge, each once however it pulses.</summary>
     private readonly HashSet<Node> overEdge = [];
 
@@ -157,8 +160,8 @@ public sealed class VerdictWatch : Component
     }
 
     /// <summary>
-    /// Sees that each tick and cross stays with the piece and the board that it judges, and that no piece wears a
-    /// cross and a revealing ring at once.
+    /// Sees that each tick and cross stays with the piece and the board that it judges, and that no piece wears the
+    /// cross of an answer and the ring that the same answer reveals.
     /// </summary>
     private void WatchTheBelonging(
         HashSet<Node> crosses,
@@ -168,79 +171,124 @@ public sealed class VerdictWatch : Component
         Dictionary<Node, int> order
     )
     {
+        var answers = counted.Right + counted.Wrong;
+        ringAnswers = rings.ToDictionary(ring => ring, ring => ringAnswers.GetValueOrDefault(ring, answers));
         // The summary and the pause card show their own ticks and crosses over the board.
         if (game.Manager.IsEnded || game.Hud.IsPaused)
         {
             belongings = [];
             return;
         }
-        var marks = crosses.Concat(cheers.Where(IsTick)).ToList();
         var kept = new Dictionary<Node, Belonging>();
-        foreach (var mark in marks)
+        foreach (var mark in crosses.Concat(cheers.Where(IsTick)))
         {
             if (!belongings.TryGetValue(mark, out var belonging))
             {
                 // A sign grows in: what was in sight when its answer was given is the board that it judges.
                 var board = World.Time.Now - answered.Since <= Within ? answered.Pieces : pieces;
-                kept[mark] = new Belonging(board, WordsOf(mark.Parent));
+                kept[mark] = new Belonging(board, WordsOf(mark.Parent), answers);
                 continue;
             }
             kept[mark] = belonging;
-            if (belonging.IsTold)
-                continue;
-            var centre = mark.WorldRect.Center;
-            var own = mark.Parent;
-            if (
-                pieces.FirstOrDefault(piece =>
-                    !belonging.PiecesInSight.Contains(piece)
-                    && !IsWithin(piece, own)
-                    // A newcomer drawn over the sign hides it rather than wearing it.
-                    && order[piece] < order[mark]
-                    && Sight.AreaOf(piece).Contains(centre)
-                ) is
-                { } newcomer
-            )
-            {
-                belonging.IsTold = Tell(
-                    $"A {What(mark)} stands on \"{WordsOf(newcomer)}\" ({newcomer.Path}), a piece that came "
-                        + "into sight after it: it outlives its board."
-                );
-            }
-            else if (WordsOf(own) is var words && words != belonging.Words)
-            {
-                belonging.IsTold = Tell(
-                    $"A {What(mark)} stands on {own?.Path} after its words changed from \"{belonging.Words}\" to "
-                        + $"\"{words}\": it outlives its question."
-                );
-            }
+            if (!belonging.IsTold)
+                belonging.IsTold = IsAStranger(mark, belonging, pieces, order);
         }
         belongings = kept;
 
         foreach (var cross in crosses)
         {
-            if (rings.Any(ring => IsWithin(cross, ring.Parent) || IsWithin(ring, cross.Parent)))
-                Tell($"{cross.Parent?.Path} wears a cross and a revealing ring at once.");
+            var centre = cross.WorldRect.Center;
+            if (
+                rings.FirstOrDefault(ring =>
+                    ringAnswers[ring] == kept[cross].Answer
+                    && ring.Parent is { } ringed
+                    && IsWithin(cross, ringed)
+                    && Sight.AreaOf(ringed).Contains(centre)
+                ) is
+                { } both
+            )
+                Tell($"{both.Parent!.Path} wears a cross and the revealing ring of the same answer at once.");
         }
     }
+
+    /// <summary>
+    /// Tells whether a sign stands where it does not belong: on a piece that came into sight after its answer, drawn
+    /// under it, or on its own piece once that shows other words.
+    /// </summary>
+    private bool IsAStranger(Node mark, Belonging belonging, HashSet<Node> pieces, Dictionary<Node, int> order)
+    {
+        var (centre, own) = (mark.WorldRect.Center, mark.Parent);
+        var newcomer = pieces.FirstOrDefault(piece =>
+            !belonging.PiecesInSight.Contains(piece)
+            && !IsWithin(piece, own)
+            // A newcomer drawn over the sign hides it rather than wearing it, and one that the sign's own board hides,
+            // as a page turning away over the next one, is not yet in sight.
+            && order[piece] < order[mark]
+            && Sight.AreaOf(piece) is var area
+            && area.Contains(centre)
+            && !IsHiddenBy(mark, piece, area)
+        );
+        if (newcomer is not null)
+            return Tell(
+                $"A {What(mark)} stands on \"{Joined(WordsOf(newcomer))}\" ({newcomer.Path}), a piece that came "
+                    + "into sight after its answer: it outlives its board."
+            );
+
+        // Words that go or come leave a piece what it was, as a slot that empties; words that turn into others do not.
+        var words = WordsOf(own);
+        var turned = belonging.Words.Where(word =>
+            words.TryGetValue(word.Key, out var now) && now.Length > 0 && word.Value.Length > 0 && now != word.Value
+        );
+        return turned.Any()
+            && Tell(
+                $"A {What(mark)} stands on {own?.Path} after its words turned from \"{Joined(belonging.Words)}\" "
+                    + $"to \"{Joined(words)}\": it outlives its question."
+            );
+    }
+
+    /// <summary>
+    /// Whether the sign's own board hides the piece where the sign stands: a page that turns away over the next one
+    /// takes its signs with it. A board is more than twice the piece's size; a piece of the same size that leaves over
+    /// its newcomer does not hide it.
+    /// </summary>
+    private static bool IsHiddenBy(Node mark, Node piece, Rect area)
+    {
+        var shared = Sight.Lineage(piece).ToHashSet();
+        var board = Sight.Lineage(mark).TakeWhile(above => !shared.Contains(above)).Last();
+        var (centre, least) = (mark.WorldRect.Center, 2 * area.Width * area.Height);
+        return board
+            .FindAll<Graphic>()
+            .Select(graphic => graphic.Node)
+            .Prepend(board)
+            .Any(node =>
+                node.IsActiveInTree
+                && node.TryGet<Graphic>() is { Enabled: true }
+                && !IsSign(node)
+                && node.WorldRect is var rect
+                && rect.Contains(centre)
+                && rect.Width * rect.Height >= least
+            );
+    }
+
+    private static string Joined(Dictionary<Text, string> words) => string.Join(" ", words.Values);
 
     /// <summary>Whether a node is the piece given or lies on it.</summary>
     private static bool IsWithin(Node node, Node? piece) => piece is not null && Sight.Lineage(node).Contains(piece);
 
-    /// <summary>The words written on a piece, shown or not, beside those of its signs.</summary>
-    private static string WordsOf(Node? piece)
+    /// <summary>The words written on a piece, text by text, shown or not, beside those of its signs.</summary>
+    private static Dictionary<Text, string> WordsOf(Node? piece)
     {
-        if (piece is null)
-            return "";
-        List<string> words = [];
-        Collect(piece);
-        return string.Join(" ", words);
+        Dictionary<Text, string> words = [];
+        if (piece is not null)
+            Collect(piece);
+        return words;
 
         void Collect(Node node)
         {
             if (!node.IsAlive || node.Name == RingName || IsSign(node))
                 return;
-            if (node.TryGet<Text>()?.PlainText is { Length: > 0 } written)
-                words.Add(written);
+            if (node.TryGet<Text>() is { } text)
+                words[text] = text.PlainText;
             foreach (var child in node.Children)
                 Collect(child);
         }
@@ -409,11 +457,15 @@ public sealed class VerdictWatch : Component
     private static bool IsOnScreen(ParticleEmitter emitter) =>
         emitter.ParticlePlaces.Any(new Rect(Vector2.Zero, World.ScreenSize).Contains);
 
-    /// <summary>What a tick or a cross came to: the pieces in sight then, and the words of its own piece.</summary>
-    private sealed class Belonging(HashSet<Node> piecesInSight, string words)
+    /// <summary>
+    /// What a tick or a cross came to: the pieces in sight as its answer was given, the words of its own piece, and
+    /// the number of answers counted then.
+    /// </summary>
+    private sealed class Belonging(HashSet<Node> piecesInSight, Dictionary<Text, string> words, int answer)
     {
         public HashSet<Node> PiecesInSight { get; } = piecesInSight;
-        public string Words { get; } = words;
+        public Dictionary<Text, string> Words { get; } = words;
+        public int Answer { get; } = answer;
 
         /// <summary>Whether its fault has been told, which it is once.</summary>
         public bool IsTold { get; set; }
