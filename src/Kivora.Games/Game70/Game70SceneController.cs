@@ -84,7 +84,8 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
             return;
         isInteractable = false;
         var hit = trigger.Target;
-        if (ball.type == trigger.type)
+        var isRight = ball.type == trigger.type;
+        if (isRight)
         {
             PuzzleParticleController.BurstOver(hit.badge);
             hit.Flash();
@@ -100,7 +101,8 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
             gm.WrongAnswer();
         }
         ball.Node.Destroy();
-        this.After(Game70GameViewModel.NextQuestionDelay, NewQuestion);
+        // The next ball's numbers come on the same badges, once a wrong one's cross has gone.
+        this.After(isRight ? Game70GameViewModel.NextQuestionDelay : Feedback.ShortestVerdictSeconds, NewQuestion);
     }
 
     /// <summary>Every target of the trigger's board: the children of its target's parent.</summary>
