@@ -152,6 +152,39 @@ public sealed class VerdictWatchTests : SampleGameTest
         AssertFound(problems, problem);
     }
 
+    // A tick left on a spot of its own, where its piece was, belongs to a board that has gone once a miss is crossed;
+    // one on a piece still there marks that piece on the same board.
+    [Theory]
+    [InlineData(true, "still floats")]
+    [InlineData(false, null)]
+    public void ATickThatFloatsWhereItsPieceWasIsGoneBeforeTheNextMiss(bool onASpot, string? problem)
+    {
+        Begin(Turns);
+        List<string> problems = [];
+        Game.Node.Attach(new VerdictWatch(Game, problems.Add));
+        var other = Game.gameBoard.Add(Ui.Answer("2", 300, 300, () => { }).At(0, -500)).Node;
+        Game.Tell = (piece, isRight) =>
+        {
+            if (!isRight)
+            {
+                Feedback.Verdict(piece, isRight: false);
+                return;
+            }
+            var spot = Game.gameBoard.Add(Ui.Node("Spot", 200, 200).At(0, -500));
+            Feedback.Verdict(onASpot ? spot : other, isRight: true, seconds: 2);
+            if (onASpot)
+                other.Hidden = true;
+        };
+
+        Driver.Tap(Game.Piece);
+        Driver.Wait(0.5f);
+        Game.IsRight = false;
+        Driver.Tap(Game.Piece);
+        Driver.Wait(1);
+
+        AssertFound(problems, problem);
+    }
+
     /// <summary>The next board's piece grows in under the last one, which shrinks away over it.</summary>
     private void NextPiece(Node last)
     {

@@ -19,6 +19,9 @@ public sealed class VerdictWatch : Component
     private const float FaintestAlpha = 0.3f;
     private const string RingName = "Reveal";
 
+    /// <summary>How many times a tick's size a piece under it may be: a bigger one is the board's ground.</summary>
+    private const float LargestPieceToSign = 12;
+
     private readonly BaseGameSceneController game;
     private readonly Action<string> report;
     private readonly float crossSeconds;
@@ -187,6 +190,8 @@ public sealed class VerdictWatch : Component
                 // A sign grows in: what was in sight when its answer was given is the board that it judges.
                 var board = World.Time.Now - answered.Since <= Within ? answered.Pieces : pieces;
                 kept[mark] = new Belonging(board, WordsOf(mark.Parent), answers);
+                if (crosses.Contains(mark))
+                    TellOfAFloatingTick(cheers, pieces, answers);
                 continue;
             }
             kept[mark] = belonging;
@@ -208,6 +213,36 @@ public sealed class VerdictWatch : Component
                 { } both
             )
                 Tell($"{both.Parent!.Path} wears a cross and the revealing ring of the same answer at once.");
+        }
+    }
+
+    /// <summary>
+    /// Tells of a tick of an earlier answer that still floats on a spot where its piece was, over no piece, as a miss
+    /// is crossed: it belongs to a board that has gone.
+    /// </summary>
+    private void TellOfAFloatingTick(HashSet<Node> cheers, HashSet<Node> pieces, int answers)
+    {
+        foreach (var (tick, belonging) in belongings)
+        {
+            // A tick on a spot of its own, drawn nowhere but by the tick, marks where its piece was.
+            if (
+                !cheers.Contains(tick)
+                || !IsTick(tick)
+                || belonging.Answer >= answers
+                || tick.Parent?.TryGet<Graphic>() is not null
+            )
+                continue;
+            var (centre, size) = (tick.WorldRect.Center, tick.WorldRect.Width * tick.WorldRect.Height);
+            // The board's ground and the screen take the finger too, but are no piece that a tick can judge.
+            var isOverAPiece = pieces.Any(piece =>
+                Sight.AreaOf(piece) is var area
+                && area.Contains(centre)
+                && area.Width * area.Height <= LargestPieceToSign * size
+            );
+            if (!isOverAPiece)
+                Tell(
+                    $"A tick still floats on {tick.Parent?.Path} as a later answer is crossed: it outlives its board."
+                );
         }
     }
 
