@@ -294,12 +294,10 @@ public sealed class Game43SceneController : StandardGameScene<Game43GameManager>
         owl.SetAsDisabled();
         owl.BeSad();
         IHasNode tapped = OwlAsks ? ground : owl;
-        // The cross takes the place of a tick still standing there from the owl's last match.
-        var place = tapped.Node.Position + MarkPlace(tapped) * tapped.Node.WorldScale.X;
-        ticks
-            .Where(tick => tick.IsAlive && Vector2.Distance(tick.Position, place) < MarkSize)
-            .ToList()
-            .ForEach(tick => tick.Destroy());
+        // The ticks of the last matches, some where their grounds were, go as the cross comes: they judged other
+        // questions, and none stays in its place.
+        ticks.ForEach(tick => tick.Destroy());
+        ticks.Clear();
         Feedback.Verdict(tapped, isRight: false, size: MarkSize, offset: MarkPlace(tapped));
         // One match is pointed out; the same owl or ground then goes on asking.
         IHasNode? right = OwlAsks
