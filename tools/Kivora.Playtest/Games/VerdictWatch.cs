@@ -6,9 +6,10 @@ namespace Kivora.Playtest;
 /// that the player passed over while it was in sight; a right one by a tick, sparkles or a cheer. Only what is drawn
 /// counts: alive, active, shown, not faded out and on the screen. At no time may more than one hand point, nor a
 /// badge or ring run over the screen's edge, nor a cross and a tick cover each other. A tick or a cross belongs to the
-/// piece that it was put on, on the board of its answer: it never stands on a piece that came into sight after it (the
-/// next board's), nor on its piece once the piece's words have changed (the next question's), and a piece never wears a
-/// cross and a revealing ring at once.
+/// piece that it was put on, on the board of its answer: it never stands on a piece that came into sight after its
+/// answer (the next board's), nor on its piece once the piece's words have turned into others (the next question's),
+/// nor floats where its piece was as a later miss is crossed; and no piece wears the cross of an answer and the ring
+/// that the same answer reveals. Each problem names the game, its level and the seed.
 /// </summary>
 public sealed class VerdictWatch : Component
 {
