@@ -46,6 +46,9 @@ public sealed class VerdictWatch : Component
     /// <summary>The revealing rings in sight, each with the number of answers counted when it came.</summary>
     private Dictionary<Node, int> ringAnswers = [];
 
+    /// <summary>The pieces on which a sign was told to stand where it does not belong.</summary>
+    private readonly HashSet<string> toldStrangers = [];
+
     /// <summary>The signs told to run over the edge, each once however it pulses.</summary>
     private readonly HashSet<Node> overEdge = [];
 
@@ -265,22 +268,25 @@ public sealed class VerdictWatch : Component
             && !IsHiddenBy(mark, piece, area)
         );
         if (newcomer is not null)
-            return Tell(
-                $"A {What(mark)} stands on \"{Joined(WordsOf(newcomer))}\" ({newcomer.Path}), a piece that came "
-                    + "into sight after its answer: it outlives its board."
+            return TellOnce(
+                $"A {What(mark)} stands on {newcomer.Path}",
+                $" (\"{Joined(WordsOf(newcomer))}\"), a piece that came into sight after its answer: it outlives its board."
             );
 
         // Words that go or come leave a piece what it was, as a slot that empties; words that turn into others do not.
         var words = WordsOf(own);
-        var turned = belonging.Words.Where(word =>
+        var turned = belonging.Words.FirstOrDefault(word =>
             words.TryGetValue(word.Key, out var now) && now.Length > 0 && word.Value.Length > 0 && now != word.Value
         );
-        return turned.Any()
-            && Tell(
-                $"A {What(mark)} stands on {own?.Path} after its words turned from \"{Joined(belonging.Words)}\" "
-                    + $"to \"{Joined(words)}\": it outlives its question."
+        return turned.Key is { } text
+            && TellOnce(
+                $"A {What(mark)} stands on {own?.Path}",
+                $" after its words turned from \"{turned.Value}\" to \"{words[text]}\": it outlives its question."
             );
     }
+
+    /// <summary>Tells a fault of a sign once for the piece where it stands, however many boards repeat it.</summary>
+    private bool TellOnce(string where, string what) => toldStrangers.Add(where) && Tell(where + what);
 
     /// <summary>
     /// Whether the sign's own board hides the piece where the sign stands: a page that turns away over the next one
