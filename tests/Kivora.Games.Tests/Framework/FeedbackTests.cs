@@ -19,6 +19,21 @@ public sealed class FeedbackTests : SampleGameTest
         Assert.False(badge.IsAlive);
     }
 
+    // A game whose next board comes sooner than the shortest verdict has its cross leave with the board.
+    [Fact]
+    public void AVerdictUntilABoardThatGoesSoonerIsGoneByThen()
+    {
+        Begin(Turns);
+        var piece = Game.Stage.Add(Ui.Box(Color.White, 160, 160));
+
+        var badge = Feedback.VerdictUntil(piece, isRight: false, 0.7f);
+        Driver.Wait(0.45f);
+        Assert.True(badge.IsAlive && badge.Scale.X > 0.9f, "The cross still stands at full size.");
+        Driver.Wait(0.25f + 1f / 60);
+
+        Assert.False(badge.IsAlive);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(440, 0)]

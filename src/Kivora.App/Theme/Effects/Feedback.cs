@@ -70,6 +70,25 @@ public static class Feedback
     }
 
     /// <summary>
+    /// Like <see cref="Verdict"/>, for a game whose own rules bring the next board sooner than
+    /// <see cref="ShortestVerdictSeconds"/>: the badge is gone by <paramref name="seconds"/> exactly, however short, so
+    /// that the cross leaves with its board.
+    /// </summary>
+    public static Node VerdictUntil(
+        IHasNode target,
+        bool isRight,
+        float seconds,
+        float size = BadgeSize,
+        Vector2 offset = default
+    )
+    {
+        var badge = Mark(target, isRight, size, offset);
+        var leaves = Math.Min(VerdictLeaves, seconds / 2);
+        badge.ScaleTo(0, leaves).Delay(seconds - leaves).Ease(Ease.InBack).Then(badge.Destroy);
+        return badge;
+    }
+
+    /// <summary>
     /// Like <see cref="Verdict"/>, but the badge stays until it is destroyed. It takes the place of a badge that still
     /// stands at the same spot, so that a quick second answer on a piece never leaves a tick and a cross over each other.
     /// </summary>
