@@ -25,16 +25,20 @@ public sealed class G21OptionButton : Component
         Node.ScaleTo(GrownScale, GrowSeconds).Ease(Ease.OutBack).Then(() => IsEnabled = true);
     }
 
-    /// <summary>How long a button takes to shrink away with its board.</summary>
-    public const float LeaveSeconds = 0.25f;
+    /// <summary>
+    /// How long a wrongly tapped button takes to leave with its cross: well within the next board's growth, so that
+    /// it is gone before the new words can be read.
+    /// </summary>
+    public const float LeaveSeconds = 0.28f;
 
-    /// <summary>Takes no more taps and shrinks away after <paramref name="delay"/>, and is gone; what stands on it goes with it.</summary>
-    public void Leave(float delay)
+    /// <summary>Takes no more taps, shrinks and fades away, and is gone; what stands on it goes with it.</summary>
+    public void Leave()
     {
         IsEnabled = false;
         OnClickHandler = null;
         Node.CancelTweens();
-        Node.ScaleTo(0, LeaveSeconds).Delay(delay).Ease(Ease.InCubic).Then(Node.Destroy);
+        Node.FadeTo(0, LeaveSeconds).Ease(Ease.InQuad);
+        Node.ScaleTo(0, LeaveSeconds).Ease(Ease.InCubic).Then(Node.Destroy);
     }
 
     public void OnClick()

@@ -8,8 +8,8 @@ public sealed class Game21Player : GamePlayer<Game21SceneController>
     // Every tap brings the next board at once, so a wrong one shows no answer.
     protected override bool RevealsWithRing => false;
 
-    // The cross leaves with the button tapped, as its board shrinks away before the next one comes.
-    protected override float CrossSeconds => Game21SceneController.CrossHoldSeconds + G21OptionButton.LeaveSeconds / 2;
+    // The cross leaves with the button tapped, behind the next board's buttons as they grow in.
+    protected override float CrossSeconds => G21OptionButton.LeaveSeconds / 2;
 
     protected override void Act()
     {

@@ -14,12 +14,6 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
     /// <summary>How long the spot of a right tap outlives its board, as long as its sparkles show.</summary>
     private const float SpotSeconds = 1.1f;
 
-    /// <summary>How long a wrong tap's board stands with its cross before it shrinks away.</summary>
-    public const float CrossHoldSeconds = 0.3f;
-
-    /// <summary>When after a wrong tap the next board comes: once the last one, and the cross with it, is gone.</summary>
-    public const float NextAfterWrong = CrossHoldSeconds + G21OptionButton.LeaveSeconds;
-
     private bool isEnabled;
 
     public Text questionText { get; internal set; } = null!;
@@ -27,6 +21,12 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
 
     /// <summary>Where the sparkles of a right tap stay a moment after its button has made way for the next board.</summary>
     public Node marks { get; internal set; } = null!;
+
+    /// <summary>
+    /// Where a wrongly tapped button leaves with its cross, behind the next board's buttons, so that the cross never
+    /// covers a word of the next board.
+    /// </summary>
+    public Node leaving { get; internal set; } = null!;
 
     public ComboBar comboBar { get; internal set; } = null!;
 
@@ -100,23 +100,24 @@ public sealed class Game21SceneController : StandardGameScene<Game21GameManager>
         {
             comboBar.ComboUp();
             Feedback.Sparkle(SpotWhereTapped(button), radius: button.Node.Height);
-            ShowQuestion();
-            return;
         }
-
-        // The cross stands on the button tapped, on its own board, which then shrinks away with it; the next board
-        // comes once they are gone, so that the cross never stands on one of its buttons.
-        comboBar.ComboDown();
-        Feedback.Verdict(
-            button,
-            isRight: false,
-            Feedback.ShortestVerdictSeconds,
-            MarkSize / button.Node.Scale.X,
-            MarkPlace(button)
-        );
-        foreach (var leaving in buttons)
-            leaving.Leave(delay: CrossHoldSeconds);
-        this.After(NextAfterWrong, ShowQuestion);
+        else
+        {
+            comboBar.ComboDown();
+            // The next board comes at once: the cross belongs to the button tapped, which leaves with it behind the
+            // new buttons and is gone before they have grown in far enough to be read.
+            buttons.Remove(button);
+            button.Node.SetParent(leaving, keepWorldPose: true);
+            Feedback.Verdict(
+                button,
+                isRight: false,
+                Feedback.ShortestVerdictSeconds,
+                MarkSize / button.Node.Scale.X,
+                MarkPlace(button)
+            );
+            button.Leave();
+        }
+        ShowQuestion();
     }
 
     private static Vector2 MarkPlace(G21OptionButton button) => button.Node.Size * new Vector2(0.4f, 0.26f);

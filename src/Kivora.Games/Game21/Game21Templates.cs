@@ -12,6 +12,7 @@ internal static class Game21Templates
             var sheet = game.gameBoard.Add(Ui.Card(900, 440).At(0, 420));
             game.questionText = sheet.Node.Add(Ui.Figure("", WordSize, 820).At(0, 8).Inactive());
 
+            game.leaving = game.gameBoard.Add(Ui.Layer("Leaving"));
             var buttons = Ui.Node("Buttons", 860, 720).At(-36, -390).AsGrid(Vector2.Zero, alignment: Anchor.Center);
             game.grid = game.gameBoard.Add(buttons).Get<GridLayout>();
             game.marks = game.gameBoard.Add(Ui.Layer("Marks"));

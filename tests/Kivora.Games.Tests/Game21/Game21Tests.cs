@@ -66,12 +66,12 @@ public sealed class Game21Tests
     }
 
     [Fact]
-    public void AWrongTapsCrossStandsOnTheButtonTappedAndLeavesWithItsBoardBeforeTheNextBoardShows()
+    public void AWrongTapsCrossLeavesWithItsButtonBehindTheNextBoardWhichComesAtOnce()
     {
         using var rig = new GameRig();
         var game = (Game21SceneController)GameVisit.Open(rig.Driver, gameId: 21, level: 10).Game;
         List<string> problems = [];
-        game.Node.Attach(new VerdictWatch(game, problems.Add, crossSeconds: G21OptionButton.GrowSeconds));
+        game.Node.Attach(new VerdictWatch(game, problems.Add, crossSeconds: G21OptionButton.LeaveSeconds / 2));
         rig.Driver.WaitUntil(() => game.IsChoosing);
 
         for (var wrong = 1; wrong <= 3; wrong++)
@@ -81,9 +81,13 @@ public sealed class Game21Tests
             rig.Driver.Tap(tapped);
 
             Assert.Equal(wrong, game.gm.gvm.WrongCount);
+            Assert.DoesNotContain(game.buttons, board.Contains);
             Assert.True(Crosses(game).Single().IsWithin(tapped.Node), "The cross stands on the button tapped.");
-            rig.Driver.WaitUntil(() => game.IsChoosing);
+            rig.Driver.Wait(G21OptionButton.LeaveSeconds + 1f / 30);
+            Assert.Empty(problems);
             Assert.Empty(Crosses(game));
+            Assert.False(game.IsChoosing, "The next board's buttons are still growing in.");
+            rig.Driver.WaitUntil(() => game.IsChoosing);
         }
 
         Assert.Null(game.Node.FindByName("Reveal"));
