@@ -8,6 +8,9 @@ public sealed class Game70Player : GamePlayer<Game70SceneController>
     // A wrong throw turns the right target's number red for a moment, with no ring.
     protected override bool RevealsWithRing => false;
 
+    // The cross leaves with its board as the next ball's numbers come, shrinking away in its last fifth of a second.
+    protected override float CrossSeconds => Game70GameViewModel.NextQuestionDelay - 0.2f;
+
     protected override void Act()
     {
         if (!Game.IsAiming || Game.SelectedBoard.g70ImageController.Shown is not { } pictures)

@@ -84,8 +84,7 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
             return;
         isInteractable = false;
         var hit = trigger.Target;
-        var isRight = ball.type == trigger.type;
-        if (isRight)
+        if (ball.type == trigger.type)
         {
             PuzzleParticleController.BurstOver(hit.badge);
             hit.Flash();
@@ -94,15 +93,15 @@ public sealed class Game70SceneController : StandardGameScene<Game70GameManager>
         }
         else
         {
-            Feedback.Verdict(hit.badge, isRight: false, Feedback.ShortestVerdictSeconds, VerdictSize);
+            // The next ball's numbers come on the same badges when the wait is up, so the cross leaves with its board by then.
+            Feedback.VerdictUntil(hit.badge, isRight: false, Game70GameViewModel.NextQuestionDelay, VerdictSize);
             foreach (var target in Targets(trigger).Where(target => target.currentValue == ball.type))
                 target.Flash(wasMissed: true);
             GameAssets.PlayVerdict(false);
             gm.WrongAnswer();
         }
         ball.Node.Destroy();
-        // The next ball's numbers come on the same badges, once a wrong one's cross has gone.
-        this.After(isRight ? Game70GameViewModel.NextQuestionDelay : Feedback.ShortestVerdictSeconds, NewQuestion);
+        this.After(Game70GameViewModel.NextQuestionDelay, NewQuestion);
     }
 
     /// <summary>Every target of the trigger's board: the children of its target's parent.</summary>
