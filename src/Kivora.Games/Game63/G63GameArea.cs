@@ -6,7 +6,9 @@ namespace Kivora.Games.Game63;
 public sealed class G63GameArea : Component
 {
     private const float VerdictSize = 110;
-    private const float VerdictSeconds = 0.9f;
+
+    // A verdict leaves with its word, by the time the next one rolls in.
+    private const float VerdictSeconds = Game63SceneController.NextWordSeconds;
 
     private Action? onComplete;
 
@@ -45,7 +47,7 @@ public sealed class G63GameArea : Component
     public void SuccessAnim(int indx)
     {
         var bar = SlotsBars[indx];
-        Feedback.Verdict(Node, true, VerdictSeconds, VerdictSize, BadgePlace(bar));
+        Feedback.VerdictUntil(Node, true, VerdictSeconds, VerdictSize, BadgePlace(bar));
         PuzzleParticleController.BurstOn(bar);
     }
 
@@ -54,7 +56,7 @@ public sealed class G63GameArea : Component
     {
         var tapped = SlotsBars[selectedIndx];
         tapped.FailAnim();
-        Feedback.Verdict(Node, false, VerdictSeconds, VerdictSize, BadgePlace(tapped));
+        Feedback.VerdictUntil(Node, false, VerdictSeconds, VerdictSize, BadgePlace(tapped));
         PuzzleParticleController.BurstOn(SlotsBars[rightIndx]);
     }
 

@@ -9,6 +9,9 @@ public sealed class Game63Player : GamePlayer<Game63SceneController>
     // Stars, not a ring, show the bar that held the word after a wrong bar.
     protected override bool RevealsWithRing => false;
 
+    // The cross leaves with its word as the next one rolls in, shrinking away in its last fifth of a second.
+    protected override float CrossSeconds => Game63SceneController.NextWordSeconds - 0.2f;
+
     protected override void Act()
     {
         if (!Game.isInteractable)

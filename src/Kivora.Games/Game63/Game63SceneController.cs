@@ -8,8 +8,10 @@ public sealed class Game63SceneController : StandardGameScene<Game63GameManager>
 {
     private const string RollingLoop = "spin-loop-letter";
     private const float BlinkSeconds = 0.3f;
-    private const float FeedbackSeconds = 0.7f;
     private const float RebuildSeconds = 0.5f;
+
+    /// <summary>How long after an answer the next word rolls in, or the bars are rebuilt for longer words.</summary>
+    public const float NextWordSeconds = 0.7f;
 
     public Node Lights { get; internal set; } = null!;
     public Node RedLamp { get; internal set; } = null!;
@@ -53,7 +55,7 @@ public sealed class Game63SceneController : StandardGameScene<Game63GameManager>
         }
         GreenLamp.Active = isRight;
         RedLamp.Active = !isRight;
-        this.After(FeedbackSeconds, CheckRecreate);
+        this.After(NextWordSeconds, CheckRecreate);
     }
 
     protected override void OnGameLoaded()
