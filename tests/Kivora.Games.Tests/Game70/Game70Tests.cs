@@ -112,4 +112,24 @@ public sealed class Game70Tests
         Assert.True(rig.Driver.TryWaitUntil(() => right.categoryName.Color == new Color(1, 0, 0), 2));
         Assert.Null(game.Node.FindByName("Reveal"));
     }
+
+    [Fact]
+    public void AWrongThrowBringsTheNextBallAfterSevenTenthsWithItsCrossGoneByThen()
+    {
+        using var rig = new GameRig();
+        var game = (Game70SceneController)GameVisit.Open(rig.Driver, gameId: 70, level: 1).Game;
+        rig.Driver.WaitUntil(() => game.IsAiming && game.SelectedBoard.g70ImageController.Shown is not null);
+        var board = game.SelectedBoard;
+        var count = board.g70ImageController.Shown!.Children.Count(picture => picture.IsActiveInTree);
+        var wrong = board.categoriesObjects.First(slice => slice.categoryName.Value != $"{count}");
+        var cross = Art.FindSprite("theme/cross");
+
+        rig.Driver.Drag(board.G70Wheel, wrong.badge);
+        rig.Driver.WaitUntil(() => game.Manager.ViewModel.WrongCount == 1);
+        var judged = game.World.Time.Now;
+        rig.Driver.WaitUntil(() => game.IsAiming);
+
+        Assert.InRange(game.World.Time.Now - judged, Game70GameViewModel.NextQuestionDelay - 0.05, 0.75);
+        Assert.DoesNotContain(game.Node.FindAll<Image>(), image => image.Sprite == cross);
+    }
 }
