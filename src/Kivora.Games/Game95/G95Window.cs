@@ -14,6 +14,10 @@ public sealed class G95Window : Component
     private const float NailFlightSeconds = 0.15f;
     private const float BurstSeconds = 0.35f;
     private const float FreeAfterBurst = 0.4f;
+    private const float LetterShrinkSeconds = 0.05f;
+
+    /// <summary>How long a wrongly tapped balloon shakes before it shrinks away.</summary>
+    public const float WrongShakeSeconds = 2 * ShakeSeconds * ShakeTrips;
 
     /// <summary>Where the dart waits, beside the balloon, before it flies.</summary>
     public static readonly Vector2 NailStart = new(250, 50);
@@ -130,8 +134,11 @@ public sealed class G95Window : Component
             });
     }
 
-    /// <summary>The balloon and its letter shake, then shrink away.</summary>
-    public void AnimationFalse()
+    /// <summary>
+    /// The balloon and its letter shake, then shrink away. The cross on them shrinks with the letter and is gone
+    /// before the window is free, as the next balloon may pop up in it at once with another letter.
+    /// </summary>
+    public void AnimationFalse(Node cross)
     {
         if (balloon is not { } look)
             return;
@@ -145,7 +152,14 @@ public sealed class G95Window : Component
             .Then(() =>
             {
                 look.Node.ScaleTo(0, 0.1f);
-                letterText.Node.ScaleTo(0, 0.05f).Then(() => canShow = true);
+                cross.ScaleTo(0, LetterShrinkSeconds);
+                letterText
+                    .Node.ScaleTo(0, LetterShrinkSeconds)
+                    .Then(() =>
+                    {
+                        cross.Destroy();
+                        canShow = true;
+                    });
             });
     }
 

@@ -8,6 +8,9 @@ public sealed class Game95Player : GamePlayer<Game95SceneController>
     private bool isListening;
     private char? heard;
 
+    // The cross leaves with the wrongly tapped balloon, which frees its window sooner than a cross would stay.
+    protected override float CrossSeconds => G95Window.WrongShakeSeconds;
+
     protected override void Act()
     {
         if (!isListening)

@@ -155,8 +155,7 @@ public sealed class Game95SceneController : StandardGameScene<Game95GameManager>
     {
         GameAssets.Play("Fail");
         comboBar.ComboDown();
-        window.AnimationFalse();
-        Feedback.Verdict(window, isRight: false, size: BadgeSize, offset: CrossPlace);
+        window.AnimationFalse(Feedback.Mark(window, isRight: false, BadgeSize, CrossPlace));
         var rights = windows.Where(other => other != window && other.ShowsBalloon && other.letter == gvm.targetLetter);
         Feedback.Reveal(rights.ToList(), isSnug: true);
         this.After(TapsAgainAfterWrong, () => isInteractable = true);
