@@ -11,6 +11,10 @@ public sealed class Game136SceneController : StandardGameScene<Game136GameManage
     private const float TargetSeconds = 1;
     private const float FadeSeconds = 0.3f;
     private const float SummaryAfter = 0.4f;
+    private const float CrossSize = 90;
+
+    // The cross sits on the footprint's lower corner, inside its square, so that the print tapped stays in sight.
+    private static readonly Vector2 CrossPlace = new(52, -52);
 
     private float delay;
     private float update;
@@ -57,11 +61,9 @@ public sealed class Game136SceneController : StandardGameScene<Game136GameManage
         }
         foot.SetAsWrong();
         GameAssets.Play("fail");
-        // The cross stays where the finger was, while the footprint falls on past it.
-        var place = footContainer.Add(Ui.Node("G136Miss", 1, 1));
-        place.Position = foot.Node.Position;
-        Feedback.Verdict(place, isRight: false, size: 150);
-        place.After(Feedback.ShortestVerdictSeconds + 0.5f, place.Destroy);
+        // The cross rides down on the footprint tapped, so that it never stands over the prints that fall after it
+        // down the same column, and lands with it.
+        Feedback.Verdict(foot, isRight: false, size: CrossSize, offset: CrossPlace);
         var missed = footList.Where(other =>
             other.interactable && other.kind == gvm.target && other.SecondsInSight > Feedback.RevealEnds + 0.1f
         );
