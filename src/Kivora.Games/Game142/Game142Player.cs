@@ -11,6 +11,8 @@ public sealed class Game142Player : GamePlayer<Game142SceneController>
     private const float WellAt = 0.93f;
     private const float SmallBelow = 0.4f;
 
+    protected override float CrossSeconds => Game142SceneController.LeaveSeconds;
+
     protected override void Act()
     {
         var playsWell = PlaysWell;

@@ -11,7 +11,11 @@ public sealed class Game142SceneController : StandardGameScene<Game142GameManage
 {
     private const float QuestionAfter = 0.5f;
     private const float StartsAfter = 1;
-    private const float LeaveSeconds = 0.75f;
+
+    /// <summary>How long a fish that is done takes to float away: the next fish then takes its slot.</summary>
+    public const float LeaveSeconds = 0.75f;
+
+    private const float CrossLeaves = 0.2f;
     private const float SummaryAfter = 1;
     private const float PulseScale = 0.94f;
     private const float PulseSeconds = 0.4f;
@@ -128,10 +132,17 @@ public sealed class Game142SceneController : StandardGameScene<Game142GameManage
     {
         wrong.SetAsWrong();
         GameAssets.Play("bubbles-popping");
-        var spot = effects.Add(Ui.Node("Missed", 200, 200));
+        // The cross stays in the fish's slot, drawn under the slots below it, so that a fish from there that floats up
+        // past it covers it rather than wears it. The next fish grows into this slot as the fish is gone, sooner than a
+        // verdict's own time: the cross leaves with the fish, so that it never stands on the next one.
+        var spot = activeLayout[wrong.index].Add(Ui.Node("Missed", 200, 200));
         spot.Position = wrong.Node.Position;
-        Feedback.Verdict(spot, isRight: false, size: 170);
-        spot.After(Feedback.RevealEnds, spot.Destroy);
+        Feedback
+            .Mark(spot, isRight: false, size: 170)
+            .ScaleTo(0, CrossLeaves)
+            .Delay(LeaveSeconds - CrossLeaves)
+            .Ease(Ease.InBack)
+            .Then(spot.Destroy);
         PopBubbles(wrong);
         Leave(wrong, spin: true);
     }
