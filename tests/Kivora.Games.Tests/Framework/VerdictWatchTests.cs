@@ -153,16 +153,19 @@ public sealed class VerdictWatchTests : SampleGameTest
     }
 
     // A tick left on a spot of its own, where its piece was, belongs to a board that has gone once a miss is crossed;
-    // one on a piece still there marks that piece on the same board.
+    // one on a piece still there marks that piece on the same board, also while it shrinks away over it.
     [Theory]
-    [InlineData(true, "still floats")]
-    [InlineData(false, null)]
-    public void ATickThatFloatsWhereItsPieceWasIsGoneBeforeTheNextMiss(bool onASpot, string? problem)
+    [InlineData("spot", "still floats")]
+    [InlineData("piece", null)]
+    [InlineData("spot over the piece, leaving", null)]
+    public void ATickThatFloatsWhereItsPieceWasIsGoneBeforeTheNextMiss(string where, string? problem)
     {
         Begin(Turns);
         List<string> problems = [];
         Game.Node.Attach(new VerdictWatch(Game, problems.Add));
-        var other = Game.gameBoard.Add(Ui.Answer("2", 300, 300, () => { }).At(0, -500)).Node;
+        // As big as a piece under a tick may be, measured by the tick as it was put.
+        var other = Game.gameBoard.Add(Ui.Answer("2", 340, 340, () => { }).At(0, -500)).Node;
+        var isLeaving = where.EndsWith("leaving");
         Game.Tell = (piece, isRight) =>
         {
             if (!isRight)
@@ -171,13 +174,14 @@ public sealed class VerdictWatchTests : SampleGameTest
                 return;
             }
             var spot = Game.gameBoard.Add(Ui.Node("Spot", 200, 200).At(0, -500));
-            Feedback.Verdict(onASpot ? spot : other, isRight: true, seconds: 2);
-            if (onASpot)
+            Feedback.Verdict(where == "piece" ? other : spot, isRight: true, isLeaving ? 1 : 2, size: 100);
+            if (where == "spot")
                 other.Hidden = true;
         };
 
         Driver.Tap(Game.Piece);
-        Driver.Wait(0.5f);
+        // A leaving tick has begun to shrink as the miss is crossed.
+        Driver.Wait(isLeaving ? 0.9f : 0.5f);
         Game.IsRight = false;
         Driver.Tap(Game.Piece);
         Driver.Wait(1);

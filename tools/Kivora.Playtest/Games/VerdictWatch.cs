@@ -236,7 +236,12 @@ public sealed class VerdictWatch : Component
                 || tick.Parent?.TryGet<Graphic>() is not null
             )
                 continue;
-            var (centre, size) = (tick.WorldRect.Center, tick.WorldRect.Width * tick.WorldRect.Height);
+            // Its size as it was put, not as it pops in or shrinks away: a leaving tick judges no smaller a piece.
+            var scale = tick.Parent?.WorldScale ?? Vector3.One;
+            var (centre, size) = (
+                tick.WorldRect.Center,
+                tick.Size.X * MathF.Abs(scale.X) * tick.Size.Y * MathF.Abs(scale.Y)
+            );
             // The board's ground and the screen take the finger too, but are no piece that a tick can judge.
             var isOverAPiece = pieces.Any(piece =>
                 Sight.AreaOf(piece) is var area
