@@ -9,6 +9,9 @@ internal static class Game41Templates
     private const float GhostReach = 30;
     private const float BeamWidth = 64;
 
+    /// <summary>The lowest middle of a ghost, above the board's bottom edge by the half of its ring, pulse and float.</summary>
+    private const float LowestPlaceY = -1580 / 2f + 185;
+
     // The stand's centre lies below the seat the barrel turns on; the barrel's ball is near its foot, its muzzle at
     // the top.
     private const float StandBelowSeat = -45;
@@ -53,6 +56,9 @@ internal static class Game41Templates
                     var reach = BarrelLength + length * Game41SceneController.BeamScale + GhostReach;
                     var turn = float.DegreesToRadians(rotation);
                     var place = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * reach + new Vector2(0, GunY);
+                    // The place straight below the gun would let its ghost float so low that the ring that reveals
+                    // it ran over the screen's bottom edge; the ghost floats higher, and the beam still ends in it.
+                    place.Y = Math.Max(place.Y, LowestPlaceY);
                     game.positionList.Add(game.container.Add(Ui.Node("Place").At(place)));
                 }
             },
