@@ -33,10 +33,13 @@ public sealed class Game31SceneController : StandardGameScene<Game31GameManager>
     private const float InSeconds = 0.5f;
     private const float VerdictSize = 150;
 
-    /// <summary>The cross on a meteor that was hit: smaller, at its upper right, clear of the number it judges.</summary>
+    /// <summary>
+    /// The cross on a meteor that was hit: smaller, at its upper right, clear of the number it judges even as it swells a
+    /// little on its way out.
+    /// </summary>
     private const float CrossSize = 110;
 
-    private static readonly Vector2 CrossPlace = new(70, 118);
+    private static readonly Vector2 CrossPlace = new(70, 126);
 
     private Vector2 topPanelStart;
     private Vector2 middlePanelStart;
