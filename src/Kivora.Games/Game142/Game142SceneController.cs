@@ -15,7 +15,6 @@ public sealed class Game142SceneController : StandardGameScene<Game142GameManage
     /// <summary>How long a fish that is done takes to float away: the next fish then takes its slot.</summary>
     public const float LeaveSeconds = 0.75f;
 
-    private const float CrossLeaves = 0.2f;
     private const float SummaryAfter = 1;
     private const float PulseScale = 0.94f;
     private const float PulseSeconds = 0.4f;
@@ -137,12 +136,8 @@ public sealed class Game142SceneController : StandardGameScene<Game142GameManage
         // verdict's own time: the cross leaves with the fish, so that it never stands on the next one.
         var spot = activeLayout[wrong.index].Add(Ui.Node("Missed", 200, 200));
         spot.Position = wrong.Node.Position;
-        Feedback
-            .Mark(spot, isRight: false, size: 170)
-            .ScaleTo(0, CrossLeaves)
-            .Delay(LeaveSeconds - CrossLeaves)
-            .Ease(Ease.InBack)
-            .Then(spot.Destroy);
+        Feedback.VerdictUntil(spot, isRight: false, LeaveSeconds, size: 170);
+        spot.After(LeaveSeconds, spot.Destroy);
         PopBubbles(wrong);
         Leave(wrong, spin: true);
     }
