@@ -47,7 +47,7 @@ public sealed class GameOpeningTests : IDisposable
         Driver.Wait(1);
         var name = Driver.WaitFor("GameName").Get<Text>().Value;
         // The seeded child is the only one who has played: the service has no average, and the card shows none.
-        Assert.Equal("", Driver.Find("AverageScore").Get<Text>().Value);
+        Assert.Equal("–", Driver.Find("AverageScore").Get<Text>().Value);
         Driver.Tap("Play");
         Driver.Wait(2);
 

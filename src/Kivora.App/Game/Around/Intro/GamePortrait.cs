@@ -5,6 +5,8 @@ namespace Kivora.App.Game;
 /// <summary>What the intro card shows of a game: its icon in the ring of levels, its name, skills and scores.</summary>
 public sealed class GamePortrait : Component
 {
+    private const string NoAverage = "–";
+
     private const int FastTurns = 20;
     private const int SlowingTurns = 10;
     private const float FastTurnSeconds = 0.05f;
@@ -30,8 +32,8 @@ public sealed class GamePortrait : Component
     {
         GameIcon.Sprite = KRAssetBundleManager.instance.GetGameIconSprite(game.gameId);
         GameName.Value = Texts.Get($"kGame{game.gameId}Name");
-        // With no other child's plays there is no average to show, rather than a 0.
-        AverageScore.Value = game.otherUsersAvgScore?.ToString(CultureInfo.InvariantCulture) ?? "";
+        // With no other child's plays there is no average: a dash says so, where a 0 would be a score and a blank a fault.
+        AverageScore.Value = game.otherUsersAvgScore?.ToString(CultureInfo.InvariantCulture) ?? NoAverage;
         BestScore.Value = game.otherUsersRecordScore.ToString(CultureInfo.InvariantCulture);
         ShowLevel(game.level, game.maxLevel);
         if (KRConfigManager.instance.GetGameInfo(game.gameId) is { } gameInfo)
